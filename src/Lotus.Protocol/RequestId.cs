@@ -1,0 +1,138 @@
+namespace Lotus.Protocol;
+
+/// <summary>The id of a request, which travels from client to server.</summary>
+public enum RequestId
+{
+    // Log-in, characters and zone entry
+    T_LOAD = 1,
+    T_CREATE_AVATAR = 2,
+    T_DELETE_AVATAR = 3,
+    T_ZONE_1 = 4,
+    T_ZONE_2 = 5,
+    T_CHANGE_AVATAR_NAME = 101,
+    T_LINK = 228,
+    T_SET_AVATAR_STATE = 303,
+
+    // Actions and news
+    T_G_ACTION_INFO_1 = 6,
+    T_G_ACTION_INFO_2 = 7,
+    T_COORD = 8,
+    T_HIT = 10,
+    T_NEWS = 11,
+    T_ZONE_TELEPORT = 14,
+    T_REVIVE = 202,
+
+    // Inventory, equipment, hot keys and options
+    T_USE_ITEM_HOTKEY = 17,
+    T_USE_INVENTORY_ITEM = 18,
+    T_AUTO_RECOVERY_RATIO = 19,
+    T_SET_ITEM_HOTKEY = 20,
+    T_SET_SKILL_HOTKEY = 21,
+    T_SET_COMMUNITY_OPTION_INFO = 22,
+    T_SET_AUTO_HUNT_INFO = 23,
+    T_INVENTORY_TO_EQUIP = 25,
+    T_EQUIP_TO_INVENTORY = 26,
+    T_CHANGE_COSTUME_USE_STATE = 204,
+
+    // Trade, warehouse, private shops and mail
+    T_INVENTORY_TO_TRADE = 27,
+    T_TRADE_TO_INVENTORY = 28,
+    T_INVENTORY_TO_STORE = 29,
+    T_STORE_TO_INVENTORY = 30,
+    T_INVENTORY_TO_SHOP_INVEN = 39,
+    T_SHOP_INVEN_TO_INVENTORY = 40,
+    T_SHOP_INVEN_STATE = 41,
+    T_GET_SHOP_INVEN_INFO = 42,
+    T_BUY_SHOP_INVEN_ITEM = 43,
+    T_GET_MAILBOX_INFO = 46,
+    T_MAILBOX_TO_INVENTORY = 47,
+
+    // Stores and gold purchases
+    T_DEMAND_SHOP_INFO = 13,
+    T_INVENTORY_TO_SHOP = 44,
+    T_SHOP_TO_INVENTORY = 45,
+    T_BUY_GOLD_MONEY = 75,
+    T_BUY_GOLD_MONEY_FOR_APPSTORE = 229,
+    T_BUY_GOLD_MONEY_FOR_MYCARD = 230,
+
+    // Forge and compose
+    T_ITEM_IMPROVE = 48,
+    T_ITEM_MELT = 49,
+    T_ITEM_UPGRADE = 203,
+    T_ITEM_DOWNGRADE = 214,
+    T_PET_COMPOSE = 404,
+    T_WEAPON_COMPOSE = 405,
+    T_BOOK_COMPOSE = 406,
+    T_ITEM_HOLE = 411,
+    T_ITEM_HOLE_PLUS = 412,
+    T_ITEM_HOLE_MINUS = 413,
+    T_GEM_COMPOSE = 414,
+    T_REGISTER_WEAFON_COLLECTION = 415,
+    T_EVENT_COMPOSE = 418,
+    T_ITEM_WAKEUP = 419,
+    T_ITEM_SIN_UPGRADE = 425,
+
+    // Progression and rankings
+    T_DEMAND_RANK_INFO = 12,
+    T_USE_SKILL_POINT = 16,
+    T_TRY_QIGONG = 403,
+    T_USE_STAT_POINT = 408,
+    T_TRY_FIVEELE = 421,
+    T_USE_FIVEELE_POINT = 422,
+    T_INIT_FIVEELE_POINT = 423,
+
+    // Events and rewards
+    T_AUCTION = 407,
+    T_ATTENDANCE = 409,
+    T_EVENT_REWARD_TO_INVENTORY = 410,
+    T_AD_START = 416,
+    T_AD_END = 417,
+    T_USE_COUPON = 424,
+
+    // Chat, quests and community
+    T_CHAT = 50,
+    T_QUEST = 51,
+    T_COMMUNITY = 52,
+
+    // Party
+    T_PARTY_CREATE = 53,
+    T_PARTY_OPTION = 54,
+    T_PARTY_GATHER = 55,
+    T_PARTY_SEARCH = 56,
+    T_PARTY_ENTER = 57,
+    T_PARTY_LEAVE = 59,
+    T_PARTY_BANISH = 60,
+
+    // Guild
+    T_GUILD_CREATE = 61,
+    T_GUILD_SEARCH = 62,
+    T_GUILD_PERMIT = 63,
+    T_GUILD_PERMIT_CANCEL = 64,
+    T_GUILD_PERMIT_ANSWER = 65,
+    T_GUILD_LEAVE = 66,
+    T_GUILD_BANISH = 67,
+    T_GUILD_EXPAND = 68,
+    T_GUILD_MEMBER = 69,
+    T_GUILD_NOTICE = 70,
+    T_GUILD_MEMBER_ROLE = 71,
+    T_GUILD_MEMBER_CALLNAME = 72,
+    T_GUILD_DELEGATION = 73,
+    T_GUILD_MASTER_CHANGE = 74,
+    T_GUILD_MARK_CHANGE = 201,
+    T_GUILD_WITHDRAW_MONEY = 401,
+
+    // Tribe
+    T_REGISTER_TRIBE_VOTE = 205,
+    T_CANCEL_REGISTER_TRIBE_VOTE = 206,
+    T_DO_TRIBE_VOTE = 207,
+    T_SET_TRIBE_SUB_MASTER = 208,
+    T_OFF_TRIBE_SUB_MASTER = 209,
+    T_DEMAND_TRIBE_SAFE_INFO = 212,
+    T_WITHDRAW_TRIBE_SAFE_INFO = 213,
+
+    // World auction
+    T_MARKET_REGISTER = 10007,
+    T_MARKET_SEARCH = 10008,
+    T_MARKET_CANCEL = 10009,
+    T_MARKET_BUY = 10010,
+}
