@@ -1,0 +1,81 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Lotus.Protocol;
+
+/// <summary>
+/// Reads the packed fields of one message at the start of a buffer. Reading past the message's end throws
+/// <see cref="WireFormatException"/>. One reader serves a whole connection, and only texts allocate.
+/// </summary>
+public sealed class WireReader(byte[] buffer, Encoding encoding)
+{
+    /// <summary>The encoding of the texts that <see cref="ReadText"/> meets.</summary>
+    public Encoding Encoding { get; set; } = encoding;
+
+    /// <summary>Where the message ends: the whole buffer until <see cref="Begin"/> says otherwise.</summary>
+    public int Length { get; private set; } = buffer.Length;
+
+    public int Position { get; set; }
+
+    /// <summary>Turns to a new message of <paramref name="length"/> bytes.</summary>
+    public void Begin(int length, int position = 0)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(length, buffer.Length);
+        Length = length;
+        Position = position;
+    }
+
+    public int ReadInt32() => Read<int>();
+
+    public float ReadSingle() => Read<float>();
+
+    /// <summary>Reads a number that selects one of <paramref name="count"/> elements, and refuses any other.</summary>
+    public int ReadIndex(int count)
+    {
+        int index = ReadInt32();
+        return index >= 0 && index < count
+            ? index
+            : throw new WireFormatException($"Index {index} lies outside 0 to {count - 1}.");
+    }
+
+    /// <summary>Reads a number, a vector or a record of numbers such as <see cref="ITEM_FACTOR"/>.</summary>
+    public T Read<T>()
+        where T : unmanaged => MemoryMarshal.Read<T>(ReadBytes(Unsafe.SizeOf<T>()));
+
+    public void ReadInto<T>(Span<T> values)
+        where T : unmanaged
+    {
+        Span<byte> bytes = MemoryMarshal.AsBytes(values);
+        ReadBytes(bytes.Length).CopyTo(bytes);
+    }
+
+    /// <summary>Reads a text field of <paramref name="width"/> bytes, up to its first NUL.</summary>
+    public string ReadText(int width)
+    {
+        ReadOnlySpan<byte> field = ReadBytes(width);
+        int end = field.IndexOf((byte)0);
+        return Encoding.GetString(end < 0 ? field : field[..end]);
+    }
+
+    /// <summary>Reads a UTF-16 text field of <paramref name="width"/> bytes, up to its first NUL.</summary>
+    public string ReadWideText(int width)
+    {
+        ReadOnlySpan<byte> field = ReadBytes(width);
+        int end = MemoryMarshal.Cast<byte, char>(field).IndexOf('\0');
+        return Encoding.Unicode.GetString(end < 0 ? field : field[..(end * sizeof(char))]);
+    }
+
+    public void Skip(int byteCount) => ReadBytes(byteCount);
+
+    public ReadOnlySpan<byte> ReadBytes(int count)
+    {
+        if (Position < 0 || count < 0 || count > Length - Position)
+        {
+            throw new WireFormatException($"A message of {Length} bytes has no {count} bytes at offset {Position}.");
+        }
+
+        Position += count;
+        return buffer.AsSpan(Position - count, count);
+    }
+}
