@@ -1,0 +1,30 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Lotus.Engine.Platform;
+
+/// <summary>The machine that the game runs on, as far as the game may use it.</summary>
+public static class Device
+{
+    public static PlatformServices Services { get; set; } = new();
+
+    public static string Version => Services.Version;
+    public static IReadOnlyDictionary<string, string> Settings => Services.Settings;
+    public static IPreferences Preferences => Services.Preferences;
+    public static IKeyring Keyring => Services.Keyring;
+    public static INotifications Notifications => Services.Notifications;
+    public static IToasts Toasts => Services.Toasts;
+
+    /// <summary>Shows a web page in the user's browser. False, with nothing opened, for any other address.</summary>
+    public static bool OpenUrl(string? url)
+    {
+        if (!TryParseWebAddress(url, out var address))
+            return false;
+
+        Services.Browser.Open(address);
+        return true;
+    }
+
+    /// <summary>Accepts http and https only: addresses arrive in downloads, and other schemes can start programs.</summary>
+    public static bool TryParseWebAddress(string? url, [NotNullWhen(true)] out Uri? address) =>
+        Uri.TryCreate(url, UriKind.Absolute, out address) && address.Scheme is "http" or "https";
+}

@@ -1,0 +1,20 @@
+namespace Lotus.Engine.Platform;
+
+/// <summary>
+/// Everything that a host lends the game besides its window. Whatever the host leaves out lives in memory only,
+/// which is what a headless run wants.
+/// </summary>
+public sealed record PlatformServices
+{
+    /// <summary>The installed build. Digits only: it is sent to the gate and names the bundle set.</summary>
+    public string Version { get; init; } = "1";
+
+    /// <summary>Values that replace the game's built-in addresses and keys.</summary>
+    public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
+
+    public IPreferences Preferences { get; init; } = new MemoryPreferences();
+    public IKeyring Keyring { get; init; } = new MemoryKeyring();
+    public INotifications Notifications { get; init; } = new MemoryNotifications();
+    public IToasts Toasts { get; init; } = new MemoryToasts();
+    public IBrowser Browser { get; init; } = new MemoryBrowser();
+}
