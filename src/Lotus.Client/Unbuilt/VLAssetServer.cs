@@ -1,0 +1,11 @@
+namespace Lotus.Client.Assets;
+
+public static class VLAssetServer
+{
+    public static TextAsset? LoadData(string name) => null;
+
+    public static TextAsset? LoadPortalData(int zoneNumber) => null;
+
+    public static T? LoadResource<T>(string path)
+        where T : class => null;
+}

@@ -1,0 +1,6 @@
+namespace Lotus.Client.Services;
+
+public static class VLStringTable
+{
+    public static string Get(int id) => $"{id}";
+}
