@@ -5,3 +5,8 @@ global using Lotus.Client.Net;
 global using Lotus.Client.Services;
 global using Lotus.Client.Tables;
 global using Lotus.Engine.Assets;
+global using Lotus.Engine;
+global using Lotus.Engine.Assets;
+global using Lotus.Engine.Mathematics;
+global using Lotus.Engine.Scenes;
+global using Lotus.Engine.Timing;

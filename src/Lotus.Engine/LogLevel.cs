@@ -1,0 +1,8 @@
+namespace Lotus.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

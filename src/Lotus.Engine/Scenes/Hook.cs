@@ -1,0 +1,12 @@
+namespace Lotus.Engine.Scenes;
+
+internal enum Hook
+{
+    Create,
+    Shown,
+    FirstFrame,
+    Frame,
+    LateFrame,
+    Hidden,
+    Release,
+}

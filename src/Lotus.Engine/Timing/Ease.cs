@@ -1,0 +1,12 @@
+namespace Lotus.Engine.Timing;
+
+public enum Ease
+{
+    Linear,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    OutCubic,
+    InOutSine,
+    OutBack,
+}

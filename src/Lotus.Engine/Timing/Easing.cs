@@ -1,0 +1,21 @@
+namespace Lotus.Engine.Timing;
+
+public static class Easing
+{
+    private const float Overshoot = 1.70158f;
+
+    public static float Apply(this Ease ease, float t)
+    {
+        var rest = 1 - t;
+        return ease switch
+        {
+            Ease.InQuad => t * t,
+            Ease.OutQuad => 1 - rest * rest,
+            Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * rest * rest,
+            Ease.OutCubic => 1 - rest * rest * rest,
+            Ease.InOutSine => (1 - MathF.Cos(MathF.PI * t)) / 2,
+            Ease.OutBack => 1 + rest * rest * (Overshoot - (Overshoot + 1) * rest),
+            _ => t,
+        };
+    }
+}

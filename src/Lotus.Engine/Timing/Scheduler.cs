@@ -1,0 +1,35 @@
+namespace Lotus.Engine.Timing;
+
+internal static class Scheduler
+{
+    private static readonly List<Job> Jobs = [];
+
+    public static T Add<T>(T job)
+        where T : Job
+    {
+        Jobs.Add(job);
+        return job;
+    }
+
+    public static void Stop<T>(EngineObject owner)
+        where T : Job
+    {
+        foreach (var job in Jobs)
+        {
+            if (job.Owner == owner && job is T)
+                job.Stop();
+        }
+    }
+
+    public static void Run()
+    {
+        for (var i = 0; i < Jobs.Count; i++)
+        {
+            if (!Jobs[i].IsDone)
+                Jobs[i].Resume();
+        }
+        Jobs.RemoveAll(static job => job.IsDone);
+    }
+
+    public static void Clear() => Jobs.Clear();
+}
