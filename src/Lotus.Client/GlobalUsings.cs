@@ -4,7 +4,6 @@ global using Lotus.Client.Core;
 global using Lotus.Client.Net;
 global using Lotus.Client.Services;
 global using Lotus.Client.Tables;
-global using Lotus.Engine.Assets;
 global using Lotus.Engine;
 global using Lotus.Engine.Assets;
 global using Lotus.Engine.Mathematics;
