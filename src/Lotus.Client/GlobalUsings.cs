@@ -9,3 +9,4 @@ global using Lotus.Engine.Assets;
 global using Lotus.Engine.Mathematics;
 global using Lotus.Engine.Scenes;
 global using Lotus.Engine.Timing;
+global using Lotus.Protocol;

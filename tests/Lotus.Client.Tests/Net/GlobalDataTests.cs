@@ -1,0 +1,93 @@
+using System.Text;
+using Lotus.Client.Core;
+using Lotus.Client.Net;
+using Lotus.Protocol;
+using Lotus.Testing;
+
+namespace Lotus.Client.Tests.Net;
+
+public sealed class GlobalDataTests : EngineTest
+{
+    public GlobalDataTests() => VL_GLOBAL_DATA.Initialize();
+
+    [Fact]
+    public void A_reset_forgets_the_log_in_and_keeps_the_world()
+    {
+        VL_GLOBAL_DATA.SetLoginInfo(VLEnum.E_LOGIN_TYPE.GUEST, "abc", "secret", "social", "mail");
+        VL_GLOBAL_DATA.SetSelectedServerNumber(3);
+        VL_GLOBAL_DATA.G_AVATAR_INFO[8].mAvatarName = "Mei";
+        PrefsStore.SetInt("GM_SPEED", 200);
+        Assert.True(VL_GLOBAL_DATA.HasAnyAvatarInfo());
+
+        VL_GLOBAL_DATA.Initialize();
+
+        Assert.False(VL_GLOBAL_DATA.HasAnyAvatarInfo());
+        Assert.Equal(("", ""), (VL_GLOBAL_DATA.USER_ID, VL_GLOBAL_DATA.USER_PWD));
+        Assert.Equal(("social", 3), (VL_GLOBAL_DATA.SOCIAL_ID, VL_GLOBAL_DATA.SelectedServerNumber));
+        Assert.Equal((100, 150), (VL_GLOBAL_DATA.PLAYER_LIMIT_NUM, VL_GLOBAL_DATA.GM_SPEED));
+    }
+
+    [Theory]
+    [InlineData(-3, 0)]
+    [InlineData(12, 8)]
+    public void The_chosen_slot_is_clamped_and_remembered_for_its_account(int chosen, int expected)
+    {
+        VL_GLOBAL_DATA.USER_ID = "abc";
+
+        VL_GLOBAL_DATA.SetCurrAvatarSlotIndex(chosen);
+
+        Assert.Same(VL_GLOBAL_DATA.G_AVATAR_INFO[expected], VL_GLOBAL_DATA.CUR_AVATAR);
+        Assert.Equal(expected, PrefsStore.GetInt("abc_AVATAR_SLOT", -1));
+        VL_GLOBAL_DATA.USER_ID = "someone else";
+        Assert.Equal(0, VL_GLOBAL_DATA.GetSavedAvatarSlotIndex());
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(200)]
+    public void An_index_or_sort_out_of_range_changes_nothing(int bad)
+    {
+        var item = new ITEM_FACTOR { mIndex = 7 };
+
+        VL_GLOBAL_DATA.SetCurAvatarEquipInfo(bad, item);
+        VL_GLOBAL_DATA.SetCurAvatarInventoryInfo(bad, item);
+        VL_GLOBAL_DATA.SetCurAvatarStoreInfo(bad, item);
+        VL_GLOBAL_DATA.SetCurAvatarSkillInfo(0, bad, 1);
+        VL_GLOBAL_DATA.SetCurAvatarQigongInfo(bad, 1, 1);
+        VL_GLOBAL_DATA.SetCurAvatarWeaponCollectionInfo(bad, 1, 0);
+        VL_GLOBAL_DATA.SetCurAvatarWeaponCollectionInfo(0, 1, bad);
+        VL_GLOBAL_DATA.SetFriendInfo(bad, "Mei");
+        VL_GLOBAL_DATA.SetCurAvatarPotionStat(bad, 1);
+        VL_GLOBAL_DATA.SetGuildMemberLevelInfo(bad, 1);
+
+        WireWriter state = new WireWriter(new byte[40_000], Encoding.UTF8)
+            .Record(VL_GLOBAL_DATA.CUR_AVATAR)
+            .Record(VL_GLOBAL_DATA.G_GUILD_INFO);
+        Assert.False(state.Written.ContainsAnyExcept((byte)0));
+        Assert.False(VL_GLOBAL_DATA.HasAvatarInfo(bad));
+    }
+
+    [Fact]
+    public void Registering_a_collection_socket_keeps_the_others()
+    {
+        VL_GLOBAL_DATA.SetCurAvatarWeaponCollectionInfo(3, 1234, 5);
+        VL_GLOBAL_DATA.SetCurAvatarWeaponCollectionInfo(3, 1234, 2);
+
+        WEAPON_COLLECTION entry = VL_GLOBAL_DATA.CUR_AVATAR.mWeaponCollection[3];
+        Assert.Equal(1234, entry.mIndex);
+        Assert.Equal([0, 0, 1, 0, 0, 1], (int[])[.. entry.mSocket]);
+    }
+
+    [Fact]
+    public void An_event_ranking_replaces_its_own_zones_alone()
+    {
+        VL_GLOBAL_DATA.CUR_ZONE_NUMBER = 1;
+        VL_GLOBAL_DATA.SetGlobalEventRank(["Old"], [1], [1]);
+        VL_GLOBAL_DATA.SetGlobalEventRank(["A", "B", "C"], [10, 20], [5, 6, 7]);
+        VL_GLOBAL_DATA.CUR_ZONE_NUMBER = 2;
+        VL_GLOBAL_DATA.SetGlobalEventRank(["D"], null, [1]);
+
+        Assert.Equal([new("A", 10, 5), new("B", 20, 6)], VL_GLOBAL_DATA.GetGlobalEventRank(1));
+        Assert.Empty(VL_GLOBAL_DATA.GetGlobalEventRank(2));
+    }
+}
