@@ -1,0 +1,31 @@
+using System.Runtime.InteropServices;
+
+namespace Lotus.Engine.Rendering;
+
+/// <summary>A component that cameras show while it is enabled on a shown object.</summary>
+public abstract class Drawable : Component
+{
+    private static readonly List<Drawable> Shown = [];
+
+    private int slot;
+
+    internal static ReadOnlySpan<Drawable> All => CollectionsMarshal.AsSpan(Shown);
+
+    /// <summary>Adds itself to a camera's draw lists, if it is in sight.</summary>
+    internal abstract void Draw(View view);
+
+    protected override void OnShown()
+    {
+        slot = Shown.Count;
+        Shown.Add(this);
+    }
+
+    protected override void OnHidden()
+    {
+        // The last one fills the gap, so hiding costs the same however many are shown.
+        var last = Shown[^1];
+        Shown[slot] = last;
+        last.slot = slot;
+        Shown.RemoveAt(Shown.Count - 1);
+    }
+}

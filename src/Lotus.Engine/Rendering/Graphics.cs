@@ -1,0 +1,26 @@
+namespace Lotus.Engine.Rendering;
+
+/// <summary>Fills the draw lists at the end of every frame. A window submits them; a headless host drops them.</summary>
+public static class Graphics
+{
+    static Graphics()
+    {
+        GameLoop.Add(FramePhase.Input, Ui.Clear);
+        GameLoop.Add(FramePhase.Draw, FillViews);
+        GameLoop.Stopped += Ui.Clear;
+        GameLoop.Stopped += FillViews;
+    }
+
+    public static DrawFrame Frame { get; } = new();
+
+    /// <summary>Emptied when a frame begins, and drawn over what the cameras show.</summary>
+    public static UiDrawList Ui => Frame.Ui;
+
+    internal static List<Camera> Cameras { get; } = [];
+
+    private static void FillViews()
+    {
+        Cameras.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        Frame.FillViews(Cameras);
+    }
+}

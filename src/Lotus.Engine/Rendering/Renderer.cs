@@ -1,0 +1,98 @@
+namespace Lotus.Engine.Rendering;
+
+/// <summary>Shows a mesh, once with each of its materials. Disable it to hide the mesh.</summary>
+public abstract class Renderer : Drawable
+{
+    private static readonly Material[] PlainLit = [new Material("lit")];
+
+    private readonly List<Material> ownMaterials = [];
+    private long lastDrawnFrame = long.MinValue;
+
+    [Authored]
+    public Mesh? Mesh { get; set; }
+
+    /// <summary>The surface, then whatever is laid over it. The array may be shared: replace it, never write to it.</summary>
+    [Authored]
+    public Material[] Materials { get; set; } = PlainLit;
+
+    /// <summary>The surface: the first material, which other renderers may share.</summary>
+    [Authored]
+    public Material? Material
+    {
+        get => Materials is [var first, ..] ? first : null;
+        set => Materials = value is null ? [] : [value, .. Materials.Skip(1)];
+    }
+
+    [Authored]
+    public bool CastsShadows { get; set; } = true;
+
+    [Authored]
+    public bool ReceivesShadows { get; set; } = true;
+
+    /// <summary>Whether the mesh or its shadow was in the last frame drawn.</summary>
+    public bool IsVisible => lastDrawnFrame == Graphics.Frame.Number;
+
+    public void AddMaterial(Material material) => Materials = [.. Materials, material];
+
+    public void RemoveMaterial(Material material) => Materials = [.. Materials.Where(other => other != material)];
+
+    /// <summary>
+    /// Swaps shared surfaces for copies that only this renderer uses, and returns the list. An outline stays
+    /// shared, since whoever added it removes it by identity.
+    /// </summary>
+    public IReadOnlyList<Material> OwnMaterials()
+    {
+        Materials = Array.ConvertAll(Materials, Own);
+        return Materials;
+    }
+
+    internal sealed override void Draw(View view)
+    {
+        if (Mesh is not { } mesh || !mesh.IsAlive() || Materials is not [var surface, ..])
+            return;
+
+        var extent = Extent(mesh).Transformed(Owner.WorldMatrix);
+        var inSight = view.Sees(extent, surface.MaxFog);
+        var castsIntoSight = CastsShadows && !surface.IsTranslucent && view.CatchesShadowOf(extent);
+        if (!inSight && !castsIntoSight)
+            return;
+
+        lastDrawnFrame = Graphics.Frame.Number;
+        var firstMatrix = view.Matrices.Length;
+        var pose = view.ReserveMatrices(MatrixCount(mesh));
+        Pose(mesh, pose);
+
+        var item = new DrawItem(
+            mesh,
+            surface,
+            firstMatrix,
+            pose.Length,
+            ReceivesShadows && view.IsInShadowRange(extent)
+        );
+        if (castsIntoSight)
+            view.AddShadowCaster(item);
+        if (!inSight)
+            return;
+
+        foreach (var material in Materials)
+            view.Add(item with { Material = material }, extent.Center);
+    }
+
+    /// <summary>A sphere in the object's space that holds the mesh.</summary>
+    private protected abstract Sphere Extent(Mesh mesh);
+
+    private protected abstract int MatrixCount(Mesh mesh);
+
+    /// <summary>Writes the matrices that take the mesh into the world.</summary>
+    private protected abstract void Pose(Mesh mesh, Span<Matrix4x4> matrices);
+
+    private Material Own(Material material)
+    {
+        if (material.Shading == Shading.Outline || ownMaterials.Contains(material))
+            return material;
+
+        var copy = material.Copy();
+        ownMaterials.Add(copy);
+        return copy;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Lotus.Engine.Rendering;
+
+/// <summary>Shows a mesh that bones move. Its object must stay near them, since culling goes by the object.</summary>
+public sealed class SkinnedRenderer : Renderer
+{
+    /// <summary>How far a lunge, a leap or a raised weapon may carry the mesh beyond its rest pose.</summary>
+    private const float PoseAllowance = 2;
+
+    /// <summary>One for each bone of the mesh's skin. Vertices of a missing bone stay at rest.</summary>
+    [Wired(Optional = true)]
+    public SceneObject?[] Bones { get; set; } = [];
+
+    /// <summary>Moves the mesh onto another skeleton, which is asked for each bone by name.</summary>
+    public void RebindBones(Func<string, SceneObject?> findBone) =>
+        Bones = Array.ConvertAll(Mesh?.Skin?.BoneNames ?? [], name => findBone(name));
+
+    private protected override Sphere Extent(Mesh mesh) => new(Vector3.Zero, mesh.Reach + PoseAllowance);
+
+    private protected override int MatrixCount(Mesh mesh) => Math.Max(mesh.Skin?.UsedBones.Length ?? 0, 1);
+
+    private protected override void Pose(Mesh mesh, Span<Matrix4x4> matrices)
+    {
+        if (mesh.Skin is not { UsedBones.Length: > 0 } skin)
+        {
+            matrices[0] = Owner.WorldMatrix;
+            return;
+        }
+
+        var bones = Bones;
+        for (var i = 0; i < matrices.Length; i++)
+        {
+            var index = skin.UsedBones[i];
+            matrices[i] =
+                index < bones.Length && bones[index] is { } bone && bone.IsAlive()
+                    ? skin.InverseBindPoses[index] * bone.WorldMatrix
+                    : Owner.WorldMatrix;
+        }
+    }
+}

@@ -1,0 +1,92 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Lotus.Engine.Rendering;
+
+/// <summary>A picture in memory. The top row comes first, and texture coordinate (0, 0) is its top left.</summary>
+public sealed class Texture : Asset
+{
+    public const int BytesPerPixel = 4;
+
+    private int changedTop = int.MaxValue;
+    private int changedBottom;
+
+    /// <param name="pixels">Red, green, blue and straight alpha of each pixel; transparent when omitted.</param>
+    public Texture(string name, int width, int height, byte[]? pixels = null)
+        : base(name)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        Width = width;
+        Height = height;
+        Pixels = pixels ?? new byte[width * height * BytesPerPixel];
+        ArgumentOutOfRangeException.ThrowIfNotEqual(Pixels.Length, width * height * BytesPerPixel, nameof(pixels));
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>Call <see cref="MarkChanged()"/> after writing here, or the screen keeps the old picture.</summary>
+    public byte[] Pixels { get; }
+
+    public Span<PackedColor> Colors => MemoryMarshal.Cast<byte, PackedColor>(Pixels.AsSpan());
+
+    /// <summary>Grows with every change of the pixels.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Whether smaller copies are kept, so that the picture stays smooth when drawn far below its size.</summary>
+    public bool IsMipmapped { get; init; }
+
+    /// <summary>Whether coordinates beyond the edge wrap around. Set it before the texture is first drawn.</summary>
+    public bool Repeats { get; set; }
+
+    /// <summary>Reads a PNG, WebP or JPEG file.</summary>
+    /// <exception cref="InvalidDataException">The bytes are no whole picture.</exception>
+    public static unsafe Texture Decode(string name, ReadOnlySpan<byte> file)
+    {
+        const int MaxSide = 8192;
+
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("The file is not a picture.");
+        var layout = LayoutOf(codec.Info.Width, codec.Info.Height);
+        if (layout.Width > MaxSide || layout.Height > MaxSide)
+            throw new InvalidDataException($"The picture is larger than {MaxSide} pixels a side.");
+
+        var texture = new Texture(name, layout.Width, layout.Height) { IsMipmapped = true };
+        fixed (byte* pixels = texture.Pixels)
+        {
+            if (codec.GetPixels(layout, (nint)pixels) != SKCodecResult.Success)
+                throw new InvalidDataException("The picture is damaged.");
+        }
+        return texture;
+    }
+
+    public byte[] EncodePng()
+    {
+        using var image = SKImage.FromPixelCopy(LayoutOf(Width, Height), Pixels);
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    public void MarkChanged() => MarkChanged(0, Height);
+
+    /// <summary>Tells that only some rows changed, which spares uploading the rest.</summary>
+    public void MarkChanged(int top, int rows)
+    {
+        changedTop = Math.Min(changedTop, Math.Max(top, 0));
+        changedBottom = Math.Max(changedBottom, Math.Min(top + rows, Height));
+        Version++;
+    }
+
+    /// <summary>For the host: the rows that changed since it last asked.</summary>
+    public (int Top, int Rows) TakeChangedRows()
+    {
+        var changed = changedBottom > changedTop ? (changedTop, changedBottom - changedTop) : (0, 0);
+        (changedTop, changedBottom) = (int.MaxValue, 0);
+        return changed;
+    }
+
+    private static SKImageInfo LayoutOf(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+}

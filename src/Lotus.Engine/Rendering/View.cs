@@ -1,0 +1,104 @@
+namespace Lotus.Engine.Rendering;
+
+/// <summary>What one camera shows in one frame: culled, posed and sorted, ready for a host to submit.</summary>
+public sealed class View
+{
+    private readonly DrawQueue solids = new();
+    private readonly DrawQueue translucents = new();
+    private readonly FrameList<DrawItem> shadowCasters = new();
+    private readonly FrameList<Matrix4x4> matrices = new();
+    private Frustum frustum;
+    private ShadowVolume shadows;
+
+    public Backdrop Backdrop { get; private set; }
+    public Color BackdropColor { get; private set; }
+    public Atmosphere Atmosphere { get; private set; } = Atmosphere.Current;
+    public Vector3 Eye { get; private set; }
+    public Vector3 Right { get; private set; }
+    public Vector3 Up { get; private set; }
+    public Vector3 Forward { get; private set; }
+
+    /// <inheritdoc cref="Camera.HalfSpread"/>
+    public Vector2 HalfSpread { get; private set; }
+
+    /// <inheritdoc cref="Camera.ViewProjection"/>
+    public Matrix4x4 ViewProjection { get; private set; }
+
+    public ref readonly ShadowVolume Shadows => ref shadows;
+
+    /// <summary>Nearest first, so that hidden pixels are not shaded.</summary>
+    public ReadOnlySpan<DrawItem> Solids => solids.Items;
+
+    /// <summary>Farthest first.</summary>
+    public ReadOnlySpan<DrawItem> Translucents => translucents.Items;
+
+    public ReadOnlySpan<DrawItem> ShadowCasters => shadowCasters.Items;
+    public ReadOnlySpan<Matrix4x4> Matrices => matrices.Items;
+    public bool IsEmpty => Solids.IsEmpty && Translucents.IsEmpty;
+
+    internal void Fill(Camera camera)
+    {
+        Clear();
+        Aim(camera);
+
+        var layers = camera.LayerMask;
+        foreach (var drawable in Drawable.All)
+        {
+            if ((layers & (1 << drawable.Owner.Layer)) != 0)
+                drawable.Draw(this);
+        }
+
+        solids.Sort();
+        translucents.Sort();
+    }
+
+    internal void Clear()
+    {
+        solids.Clear();
+        translucents.Clear();
+        shadowCasters.Clear();
+        matrices.Clear();
+    }
+
+    internal bool Sees(in Sphere extent, float maxFog = 1) =>
+        frustum.Touches(extent) && (maxFog < 1 || IsWithin(extent, Eye, Atmosphere.FogEnd));
+
+    internal bool CatchesShadowOf(in Sphere extent) => Atmosphere.ShadowRange > 0 && shadows.Frustum.Touches(extent);
+
+    internal bool IsInShadowRange(in Sphere extent) =>
+        Atmosphere.ShadowRange > 0 && IsWithin(extent, shadows.Sphere.Center, shadows.Sphere.Radius);
+
+    internal Span<Matrix4x4> ReserveMatrices(int count) => matrices.Append(count);
+
+    internal void AddShadowCaster(in DrawItem item) => shadowCasters.Add(item);
+
+    internal void Add(in DrawItem item, Vector3 center)
+    {
+        var distanceSquared = Vector3.DistanceSquared(center, Eye);
+        if (!item.Material.IsTranslucent)
+            solids.Add(item, distanceSquared);
+        else if (item.Material.Shading == Shading.Water)
+            translucents.Add(item, float.MinValue); // A lake's centre says little; all else is above it.
+        else
+            translucents.Add(item, -distanceSquared);
+    }
+
+    private static bool IsWithin(in Sphere extent, Vector3 point, float distance) =>
+        Vector3.DistanceSquared(extent.Center, point) < (distance + extent.Radius) * (distance + extent.Radius);
+
+    private void Aim(Camera camera)
+    {
+        var rotation = camera.Owner.Rotation;
+        Eye = camera.Owner.Position;
+        Right = Vector3.Transform(Vector3.UnitX, rotation);
+        Up = Vector3.Transform(Vector3.UnitY, rotation);
+        Forward = Vector3.Transform(Vector3.UnitZ, rotation);
+        HalfSpread = camera.HalfSpread;
+        ViewProjection = camera.ViewProjection;
+        Backdrop = camera.Backdrop;
+        BackdropColor = camera.BackdropColor;
+        Atmosphere = Atmosphere.Current;
+        frustum = Frustum.Of(ViewProjection);
+        shadows = Atmosphere.ShadowRange > 0 ? new(Eye, Forward, Atmosphere.ToSun, Atmosphere.ShadowRange) : default;
+    }
+}
