@@ -55,6 +55,7 @@ public static class GameLoop
         FrameHooks.Clear();
         Scheduler.Clear();
         LoopContext.Renew();
+        InputFeed.Reset();
         Stopped?.Invoke();
         host = null;
     }
@@ -62,6 +63,7 @@ public static class GameLoop
     private static void RunPhases()
     {
         Host.BeginFrame();
+        InputFeed.BeginFrame();
         Clock.Advance();
         Stage.ApplyPendingChanges();
         Run(FramePhase.Input);

@@ -1,0 +1,7 @@
+namespace Lotus.Engine.Input;
+
+public interface IClipboard
+{
+    /// <summary>Empty when the clipboard holds no text.</summary>
+    string Text { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace Lotus.Engine.Input;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+}

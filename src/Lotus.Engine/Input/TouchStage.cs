@@ -1,0 +1,9 @@
+namespace Lotus.Engine.Input;
+
+public enum TouchStage
+{
+    Began,
+    Moved,
+    Resting,
+    Ended,
+}

@@ -1,0 +1,7 @@
+namespace Lotus.Engine.UI;
+
+/// <summary>Places its children from left to right.</summary>
+public sealed class Row : Strip
+{
+    private protected override bool IsVertical => false;
+}

@@ -1,0 +1,10 @@
+namespace Lotus.Engine.UI;
+
+public enum ClipShape
+{
+    None,
+    Box,
+
+    /// <summary>The circle that fits the rectangle.</summary>
+    Round,
+}

@@ -1,0 +1,6 @@
+namespace Lotus.Engine.UI;
+
+public interface IWheelable : IPointerListener
+{
+    void OnWheel(Pointer pointer);
+}

@@ -1,0 +1,69 @@
+using Lotus.Engine.Rendering;
+
+namespace Lotus.Engine.UI;
+
+/// <summary>Shows a sprite, whole or partly filled. Without a living sprite it shows nothing.</summary>
+public sealed class Image : Widget
+{
+    [Authored]
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (value?.Size != field?.Size)
+                InvalidateLayout();
+            field = value;
+        }
+    }
+
+    [Authored]
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Keeps the sprite's proportions, leaving room on two sides.</summary>
+    [Authored]
+    public bool KeepShape { get; set; }
+
+    /// <summary>How much shows, held between 0 and 1.</summary>
+    [Authored]
+    public float Fill
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0 : Scalar.Clamp01(value);
+    } = 1;
+
+    [Authored]
+    public FillMode FillMode { get; set; }
+
+    private Vector2 SpriteSize => Sprite?.Size ?? Vector2.Zero;
+
+    /// <summary>Fixes the size at the sprite's own.</summary>
+    public void FitToSprite() => Size = SpriteSize;
+
+    protected override float MeasureWidth() => Math.Max(SpriteSize.X, base.MeasureWidth());
+
+    protected override float MeasureHeight(float width) => Math.Max(SpriteSize.Y, base.MeasureHeight(width));
+
+    protected override void Draw(Painter painter)
+    {
+        if (!Sprite.IsAlive())
+            return;
+
+        var area = KeepShape ? Fitted(ContentArea) : ContentArea;
+        if (Fill >= 1)
+            painter.Sprite(Sprite, area, Color);
+        else if (FillMode == FillMode.Horizontal)
+            painter.Sprite(Sprite, area, Color, area with { Width = area.Width * Fill });
+        else if (FillMode == FillMode.Vertical)
+            painter.Sprite(Sprite, area, Color, area with { Height = area.Height * Fill });
+        else
+            painter.Sector(Sprite, area, Color, FillMode == FillMode.Clockwise ? Fill : -Fill);
+    }
+
+    private Rect Fitted(Rect room)
+    {
+        var ratio = room.Size / SpriteSize;
+        var size = SpriteSize * Math.Min(ratio.X, ratio.Y);
+        return new Rect(room.Center - size / 2, size);
+    }
+}
