@@ -1,0 +1,10 @@
+namespace Lotus.Engine.UI.Text;
+
+public enum FontFace
+{
+    Sans,
+    Bold,
+
+    /// <summary>The bold serif of titles.</summary>
+    Serif,
+}

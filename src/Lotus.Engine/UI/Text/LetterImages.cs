@@ -1,0 +1,90 @@
+using Lotus.Engine.Rendering;
+using Lotus.Engine.UI.Theming;
+using SkiaSharp;
+
+namespace Lotus.Engine.UI.Text;
+
+/// <summary>Rasterises letters into the interface's atlas at the size that they have on the screen.</summary>
+internal static class LetterImages
+{
+    private const float SizeStepsPerPixel = 4;
+    private const float LargestSize = UiAtlas.LargestSide / 2;
+    private const float OutlinePerSize = 0.085f;
+    private const float ThinnestOutline = 1.4f;
+
+    // Small letters are rasterised at thirds of a pixel: on whole pixels their spacing would visibly limp.
+    private const int Phases = 3;
+    private const float LargestPhasedSize = 30;
+
+    private static readonly Dictionary<Request, LetterImage?> Cache = [];
+    private static int _generation;
+
+    /// <param name="size">The font size in pixels.</param>
+    /// <param name="pen">In pixels, y up.</param>
+    /// <param name="isOutline">Asks for the fattened shape that is drawn behind the letter.</param>
+    /// <returns>The image, moved to the pen; null for a letter that leaves no mark.</returns>
+    public static LetterImage? Place(Letter letter, float size, Vector2 pen, bool isOutline)
+    {
+        if (_generation != UiAtlas.Generation)
+        {
+            Cache.Clear();
+            _generation = UiAtlas.Generation;
+        }
+
+        size = MathF.Min(MathF.Round(size * SizeStepsPerPixel) / SizeStepsPerPixel, LargestSize);
+        int phases = size <= LargestPhasedSize ? Phases : 1;
+        float steps = MathF.Round(pen.X * phases);
+        float column = MathF.Floor(steps / phases);
+
+        var request = new Request(letter, size, (steps - column * phases) / phases, isOutline);
+        if (!Cache.TryGetValue(request, out var cached))
+            Cache[request] = cached = Rasterise(request);
+        if (cached is not { Area: var area } image)
+            return null;
+
+        return image with
+        {
+            Area = new Rect(area.X + column, area.Y + MathF.Round(pen.Y), area.Width, area.Height),
+        };
+    }
+
+    private static LetterImage? Rasterise(Request request)
+    {
+        using var font = new SKFont(request.Letter.Typeface, request.Size)
+        {
+            Edging = SKFontEdging.Antialias,
+            Hinting = SKFontHinting.Slight,
+            Subpixel = true,
+        };
+        font.MeasureText([request.Letter.Glyph], out var ink);
+        if (ink.IsEmpty)
+            return null;
+
+        float outline = request.IsOutline ? MathF.Max(request.Size * OutlinePerSize, ThinnestOutline) : 0;
+        var box = SKRectI.Ceiling(SKRect.Inflate(ink, outline + 1, outline + 1), outwards: true);
+        var (width, height) = (Math.Min(box.Width, UiAtlas.LargestSide), Math.Min(box.Height, UiAtlas.LargestSide));
+        var pen = new SKPoint(request.Phase - box.Left, -box.Top);
+        var region = UiAtlas.Add(width, height, canvas => Paint(canvas, font, request.Letter.Glyph, pen, outline));
+
+        var sprite = new Sprite("Letter", UiAtlas.Page, region);
+        return new LetterImage(sprite.Texture, new Rect(box.Left, -box.Top - height, width, height), sprite.Uv);
+    }
+
+    private static void Paint(SKCanvas canvas, SKFont font, ushort glyph, SKPoint pen, float outline)
+    {
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = SKColors.White,
+            Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
+            StrokeWidth = 2 * outline,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        using var builder = new SKTextBlobBuilder();
+        builder.AddRun([glyph], font);
+        using var blob = builder.Build();
+        canvas.DrawText(blob, pen.X, pen.Y, paint);
+    }
+
+    private readonly record struct Request(Letter Letter, float Size, float Phase, bool IsOutline);
+}

@@ -1,0 +1,130 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Lotus.Engine.UI.Text;
+
+/// <summary>
+/// Breaks a text into lines, in canvas units from its top left with y down. It keeps its result until the text or
+/// the format changes, and once warm it allocates nothing.
+/// </summary>
+public sealed class TextLayout
+{
+    /// <summary>A line's height, as a multiple of its largest font size.</summary>
+    public const float LineHeight = 1.32f;
+
+    /// <summary>By how much a text may exceed a box and still fit, which absorbs rounding in the box's layout.</summary>
+    public const float Tolerance = 0.05f;
+
+    // Puts capitals and digits in the middle of the line.
+    private const float BaselineDepth = 1.02f;
+
+    private static readonly RichTextReader Reader = new();
+
+    private readonly List<TextCharacter> _characters = [];
+    private readonly List<PlacedLetter> _letters = [];
+    private readonly List<TextLine> _lines = [];
+    private int _sourceLength;
+    private bool _isArranged;
+
+    public TextFormat Format { get; private set; }
+    public ReadOnlySpan<TextCharacter> Characters => CollectionsMarshal.AsSpan(_characters);
+
+    /// <summary>An empty text has none, and a line break at the very end opens none.</summary>
+    public IReadOnlyList<TextLine> Lines => _lines;
+
+    public Vector2 Size { get; private set; }
+
+    /// <summary>One for each of the <see cref="Characters"/>.</summary>
+    internal ReadOnlySpan<PlacedLetter> Letters => CollectionsMarshal.AsSpan(_letters);
+
+    public void SetText(ReadOnlySpan<char> text, bool isRich = true)
+    {
+        Reader.Read(text, isRich, _characters);
+        _sourceLength = text.Length;
+        _isArranged = false;
+    }
+
+    /// <returns>The size of the text.</returns>
+    public Vector2 Arrange(TextFormat format)
+    {
+        if (_isArranged && format == Format)
+            return Size;
+
+        (Format, Size, _isArranged) = (format, Vector2.Zero, true);
+        _letters.Clear();
+        _lines.Clear();
+        while (_letters.Count < _characters.Count)
+        {
+            int start = _letters.Count;
+            PlaceLine(start);
+            CloseLine(start, _letters.Count);
+        }
+        return Size;
+    }
+
+    /// <summary>Adds the letters of the line that begins at a character: always at least one.</summary>
+    private void PlaceLine(int start)
+    {
+        var font = Font.Of(Format.Face);
+        float pen = 0;
+        int lastBreak = start;
+        for (int index = start; index < _characters.Count; index++)
+        {
+            var character = _characters[index];
+            var letter = new PlacedLetter(
+                font.LetterOf(character.Rune),
+                (character.Size ?? Format.Size) * Format.Scale,
+                pen
+            );
+            if (index > start && !character.IsSpace)
+            {
+                if (MayBreakBefore(index))
+                    lastBreak = index;
+                if (letter.Right > Format.WrapWidth + Tolerance)
+                {
+                    CollectionsMarshal.SetCount(_letters, lastBreak > start ? lastBreak : index);
+                    return;
+                }
+            }
+
+            _letters.Add(letter);
+            pen = letter.Right;
+            if (character.IsLineBreak)
+                return;
+        }
+    }
+
+    private bool MayBreakBefore(int index)
+    {
+        var (previous, next) = (_characters[index - 1], _characters[index].Rune);
+        return previous.IsSpace || (previous.Rune.Value == '-' && Rune.IsLetter(next)) || IsWrittenWithoutSpaces(next);
+    }
+
+    // Kana and ideographs. Korean has spaces between its words.
+    private static bool IsWrittenWithoutSpaces(Rune rune) =>
+        rune.Value is (>= 0x3040 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF);
+
+    private void CloseLine(int start, int end)
+    {
+        float width = 0;
+        float fontSize = 0;
+        for (int index = start; index < end; index++)
+        {
+            if (index == start || !_characters[index].IsLineBreak)
+                fontSize = MathF.Max(fontSize, _letters[index].Size);
+            if (!_characters[index].IsSpace)
+                width = _letters[index].Right;
+        }
+
+        int firstIndex = start == 0 ? 0 : _characters[start - 1].SourceEnd;
+        int sourceEnd = end == _characters.Count ? _sourceLength : _characters[end - 1].SourceEnd;
+        var line = new TextLine(firstIndex, sourceEnd - 1, width, Size.Y, fontSize * LineHeight)
+        {
+            Start = start,
+            End = end,
+            Baseline = Size.Y + fontSize * BaselineDepth,
+        };
+        _lines.Add(line);
+        Size = new Vector2(MathF.Max(Size.X, width), line.Bottom);
+    }
+}

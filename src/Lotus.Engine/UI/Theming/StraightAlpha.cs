@@ -1,0 +1,43 @@
+using System.Runtime.InteropServices;
+using Lotus.Engine.Rendering;
+using SkiaSharp;
+
+namespace Lotus.Engine.UI.Theming;
+
+/// <summary>Turns what Skia painted into the pixels of a texture.</summary>
+internal static class StraightAlpha
+{
+    /// <summary>
+    /// Clear pixels take the colour of a painted neighbour: left black, they would darken every filtered edge.
+    /// </summary>
+    /// <param name="bitmap">In premultiplied RGBA.</param>
+    public static PackedColor[] PixelsOf(SKBitmap bitmap)
+    {
+        var pixels = MemoryMarshal.Cast<byte, PackedColor>(bitmap.GetPixelSpan()).ToArray();
+        foreach (ref var pixel in pixels.AsSpan())
+        {
+            if (pixel.A is not (0 or byte.MaxValue))
+                pixel = new(Divide(pixel.R, pixel.A), Divide(pixel.G, pixel.A), Divide(pixel.B, pixel.A), pixel.A);
+        }
+
+        for (int index = 0; index < pixels.Length; index++)
+        {
+            if (pixels[index].A == 0)
+                pixels[index] = BoldestNeighbour(pixels, index, bitmap.Width) with { A = 0 };
+        }
+        return pixels;
+    }
+
+    private static byte Divide(byte channel, byte alpha) => (byte)Math.Min(channel * byte.MaxValue / alpha, 255);
+
+    private static PackedColor BoldestNeighbour(PackedColor[] pixels, int index, int width)
+    {
+        var boldest = PackedColor.White with { A = 0 };
+        foreach (int neighbour in (ReadOnlySpan<int>)[index - 1, index + 1, index - width, index + width])
+        {
+            if ((uint)neighbour < pixels.Length && pixels[neighbour].A > boldest.A)
+                boldest = pixels[neighbour];
+        }
+        return boldest;
+    }
+}

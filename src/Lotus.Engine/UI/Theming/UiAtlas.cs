@@ -1,0 +1,88 @@
+using Lotus.Engine.Rendering;
+using SkiaSharp;
+
+namespace Lotus.Engine.UI.Theming;
+
+/// <summary>
+/// The one texture that letters, frames and glyphs are rasterised into on demand, so that a whole dialog draws in
+/// a few batches.
+/// </summary>
+internal static class UiAtlas
+{
+    /// <summary>The most pixels that a picture may have on a side.</summary>
+    public const int LargestSide = 512;
+
+    private const int PageSide = 2048;
+    private const int Gutter = 1;
+    private const int ShelfStep = 4;
+
+    private static readonly List<Shelf> Shelves = [];
+    private static Texture? _sparePage;
+
+    public static Texture Page { get; private set; } = NewPage();
+
+    /// <summary>Grows when the atlas has filled up and begun afresh. What was added before must be added again.</summary>
+    public static int Generation { get; private set; }
+
+    /// <returns>Where the picture lies on <see cref="Page"/>, which this call may have replaced.</returns>
+    public static Rect Add(int width, int height, Action<SKCanvas> paint)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            paint(canvas);
+        }
+
+        var (left, top) = Reserve(width + 2 * Gutter, height + 2 * Gutter);
+        CopyWithGutter(StraightAlpha.PixelsOf(bitmap), width, height, left, top);
+        return new Rect(left + Gutter, top + Gutter, width, height);
+    }
+
+    private static (int Left, int Top) Reserve(int width, int height)
+    {
+        int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        var shelf =
+            Shelves.Find(candidate => candidate.Height == shelfHeight && candidate.Used + width <= PageSide)
+            ?? OpenShelf(shelfHeight);
+        shelf.Used += width;
+        return (shelf.Used - width, shelf.Top);
+    }
+
+    private static Shelf OpenShelf(int height)
+    {
+        int top = Shelves is [.., var last] ? last.Top + last.Height : 0;
+        if (top + height > PageSide)
+        {
+            // Two pages take turns, because what this frame has drawn so far still shows the full one.
+            (Page, _sparePage) = (_sparePage ?? NewPage(), Page);
+            Shelves.Clear();
+            Generation++;
+            top = 0;
+        }
+
+        Shelves.Add(new Shelf(top, height));
+        return Shelves[^1];
+    }
+
+    // The gutter repeats the picture's edge, so that filtering never reaches a neighbour.
+    private static void CopyWithGutter(PackedColor[] pixels, int width, int height, int left, int top)
+    {
+        for (int y = -Gutter; y < height + Gutter; y++)
+        {
+            var source = pixels.AsSpan(Math.Clamp(y, 0, height - 1) * width, width);
+            var target = Page.Colors.Slice((top + Gutter + y) * PageSide + left, width + 2 * Gutter);
+            target[..Gutter].Fill(source[0]);
+            source.CopyTo(target[Gutter..]);
+            target[^Gutter..].Fill(source[^1]);
+        }
+        Page.MarkChanged(top, height + 2 * Gutter);
+    }
+
+    private static Texture NewPage() => new("Interface atlas", PageSide, PageSide);
+
+    private sealed record Shelf(int Top, int Height)
+    {
+        public int Used { get; set; }
+    }
+}
