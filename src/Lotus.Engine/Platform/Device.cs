@@ -3,9 +3,22 @@ using System.Diagnostics.CodeAnalysis;
 namespace Lotus.Engine.Platform;
 
 /// <summary>The machine that the game runs on, as far as the game may use it.</summary>
-public static class Device
+public static partial class Device
 {
-    public static PlatformServices Services { get; set; } = new();
+    private const float FlushInterval = 1;
+
+    // Serves tools that use the game's code without running it.
+    private static readonly PlatformServices Detached = new();
+
+    private static float lastFlush;
+
+    static Device()
+    {
+        GameLoop.Add(FramePhase.Input, Tick);
+        GameLoop.Stopped += Reset;
+    }
+
+    public static PlatformServices Services => GameLoop.IsRunning ? GameLoop.Host.Services : Detached;
 
     public static string Version => Services.Version;
     public static IReadOnlyDictionary<string, string> Settings => Services.Settings;
@@ -27,4 +40,24 @@ public static class Device
     /// <summary>Accepts http and https only: addresses arrive in downloads, and other schemes can start programs.</summary>
     public static bool TryParseWebAddress(string? url, [NotNullWhen(true)] out Uri? address) =>
         Uri.TryCreate(url, UriKind.Absolute, out address) && address.Scheme is "http" or "https";
+
+    private static void Tick()
+    {
+        Notifications.Deliver(Clock.Now);
+        BackgroundTasks.Tick();
+        if (Clock.UnscaledTime - lastFlush < FlushInterval)
+            return;
+
+        lastFlush = Clock.UnscaledTime;
+        Preferences.Flush();
+    }
+
+    private static void Reset()
+    {
+        Preferences.Flush();
+        BackgroundTasks.StopAll();
+        lastFlush = 0;
+        HasFocus = true;
+        IsPaused = IsQuitting = false;
+    }
 }

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Lotus.Engine.Platform;
 
 namespace Lotus.Client.Core;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Lotus.Engine.Platform;
 
 namespace Lotus.Client.Core;
 

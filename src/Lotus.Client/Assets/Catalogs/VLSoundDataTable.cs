@@ -1,0 +1,46 @@
+namespace Lotus.Client.Assets;
+
+/// <summary>The listed sounds, and the generated ones. A listed row wins over a generated one.</summary>
+public static class VLSoundDataTable
+{
+    private static readonly Dictionary<int, VL_SOUND_DATA> _SoundDataDic = [];
+
+    public static void Setup()
+    {
+        AddSoundTableData();
+        AddMonsterSoundData();
+        AddNpcSoundData();
+        AddExtraSoundData();
+    }
+
+    public static bool TRY_GET_SOUND_DATA(int soundID, [NotNullWhen(true)] out VL_SOUND_DATA? data) => _SoundDataDic.TryGetValue(soundID, out data);
+
+    private static void AddSoundTableData() => _SoundDataDic.Read("asset_info_sound", new TableLoader("VLSoundDataTable.AddSoundTableData") { KeyName = "SoundID" }, (id, asset, bundle) => new(id, asset, bundle));
+
+    private static void AddMonsterSoundData()
+    {
+        foreach (var monster in Catalog.MonsterModels)
+        {
+            foreach (var (animIndex, soundIndex) in VLMonsterAnimDataTable.SoundOfAnimation)
+                AddMonsterSoundDataInner(monster.mDataSortNumber, animIndex, soundIndex);
+        }
+    }
+
+    private static void AddMonsterSoundDataInner(int resIdx, int animIndex, int soundIndex) =>
+        Add(VLSoundID.GetMonsterSoundID(resIdx, animIndex), $"m{resIdx:D3}001{soundIndex:D3}", BundleNames.Monster(resIdx));
+
+    private static void AddNpcSoundData()
+    {
+        const int greeting = 2;
+        foreach (var resIdx in VLNPCListTable.NPCList)
+            Add(VLSoundID.GetNpcSoundId(resIdx, greeting), $"n{resIdx:D3}001{greeting:D3}", BundleNames.Npc(resIdx));
+    }
+
+    private static void AddExtraSoundData()
+    {
+        foreach (var index in Enumerable.Sequence(1, 217, 1).Concat(Enumerable.Sequence(501, 513, 1)))
+            Add(VLSoundID.GetExtraSoundID(index), $"e{index:D3}001001", BundleNames.ExtraSounds);
+    }
+
+    private static void Add(int id, string asset, string bundle) => _SoundDataDic.TryAdd(id, new(id, asset, bundle));
+}

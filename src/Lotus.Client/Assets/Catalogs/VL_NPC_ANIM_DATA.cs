@@ -1,0 +1,3 @@
+namespace Lotus.Client.Assets;
+
+public sealed record VL_NPC_ANIM_DATA(int mAnimID, string mAnimName, string mBundleName, int mSoundID) : AnimationData(mAnimID, mAnimName, mBundleName, 0, mSoundID);

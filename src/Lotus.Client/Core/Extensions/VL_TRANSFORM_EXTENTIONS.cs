@@ -1,0 +1,23 @@
+namespace Lotus.Client.Core;
+
+/// <summary>Each of these does nothing when an object is null or destroyed.</summary>
+public static class VL_TRANSFORM_EXTENTIONS
+{
+    /// <summary>The children leave the tree at once, though they are destroyed only at the end of the frame.</summary>
+    public static void DestroyAllChildren(this SceneObject? parent)
+    {
+        while (parent.IsAlive() && parent.Children is [.., var child])
+        {
+            child.SetParent(null);
+            child.Destroy();
+        }
+    }
+
+    /// <summary>The first object of that name: the root itself, then parents before children.</summary>
+    public static SceneObject? FindChildByName(this SceneObject? root, string name) => root.IsAlive() ? root.FindDescendant(name) : null;
+
+    public static void AttachChild(this SceneObject? parent, SceneObject? child) => parent.AttachChildObj(child);
+
+    public static void AttachChild(this SceneObject? parent, SceneObject? child, Vector3 position, Quaternion rotation, Vector3 scale) =>
+        parent.AttachChildObj(child, position, rotation, scale);
+}

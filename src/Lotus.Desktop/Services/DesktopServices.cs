@@ -1,0 +1,28 @@
+using Lotus.Engine;
+using Lotus.Engine.Platform;
+
+namespace Lotus.Desktop.Services;
+
+internal static class DesktopServices
+{
+    /// <param name="settings">Settings from the command line, which win over the user's file.</param>
+    public static PlatformServices Create(UserFolders folders, IReadOnlyDictionary<string, string> settings)
+    {
+        var userSettings = TextMapFile.Read(Path.Combine(folders.Data, "settings.json")) ?? [];
+        foreach (var (key, value) in settings)
+            userSettings[key] = value;
+
+        var notifications = new MemoryNotifications();
+        notifications.Received += notification => Log.Info($"Notification: {notification.Title}: {notification.Text}");
+
+        return new()
+        {
+            Settings = userSettings,
+            Preferences = new FilePreferences(Path.Combine(folders.Data, "preferences.json")),
+            Keyring = new SystemKeyring(folders.Data),
+            Notifications = notifications,
+            Toasts = new LoggedToasts(),
+            Browser = new SystemBrowser(),
+        };
+    }
+}

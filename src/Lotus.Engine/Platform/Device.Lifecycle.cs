@@ -1,0 +1,39 @@
+namespace Lotus.Engine.Platform;
+
+public static partial class Device
+{
+    /// <summary>The game was sent to the background (true) or came back. Losing the focus is not a pause.</summary>
+    public static event Action<bool>? PauseChanged;
+
+    /// <summary>Raised once, while every object is still alive.</summary>
+    public static event Action? Quitting;
+
+    public static BackgroundTasks BackgroundTasks { get; } = new();
+
+    /// <summary>Whether input goes to the game's window. The host keeps it up to date.</summary>
+    public static bool HasFocus { get; set; } = true;
+
+    public static bool IsPaused { get; private set; }
+
+    /// <summary>Once it is true, the host ends its loop.</summary>
+    public static bool IsQuitting { get; private set; }
+
+    public static void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+            return;
+
+        IsPaused = paused;
+        PauseChanged?.Invoke(paused);
+    }
+
+    /// <summary>Ends the game after this frame. The host calls it too, when its window is closed.</summary>
+    public static void Quit()
+    {
+        if (IsQuitting)
+            return;
+
+        IsQuitting = true;
+        Quitting?.Invoke();
+    }
+}
