@@ -1,13 +1,13 @@
+global using System.Diagnostics.CodeAnalysis;
 global using Lotus.Client.Assets;
 global using Lotus.Client.Core;
 global using Lotus.Client.Net;
 global using Lotus.Client.Services;
 global using Lotus.Client.Tables;
+global using Lotus.Engine;
 global using Lotus.Engine.Assets;
 global using Lotus.Engine.Mathematics;
 global using Lotus.Engine.Platform;
 global using Lotus.Engine.Scenes;
 global using Lotus.Engine.Timing;
-global using Lotus.Engine;
 global using Lotus.Protocol;
-global using System.Diagnostics.CodeAnalysis;

@@ -13,7 +13,8 @@ public static class Debug
     public static void LogErrorFormat(EngineObject? context, string format, params object?[] args) =>
         LogError(Format(format, args), context);
 
-    public static void LogException(Exception exception, EngineObject? context = null) => Log.Exception(exception, context);
+    public static void LogException(Exception exception, EngineObject? context = null) =>
+        Log.Exception(exception, context);
 
     private static string Format(string format, object?[] args)
     {

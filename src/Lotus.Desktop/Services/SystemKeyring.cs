@@ -19,7 +19,8 @@ internal sealed class SystemKeyring(string dataFolder) : IKeyring
         return secret is { Length: > 0 } ? Encoding.UTF8.GetString(secret) : null;
     }
 
-    public void Store(string name, string secret) => Use(name, entry => entry.WriteData(Encoding.UTF8.GetBytes(secret)));
+    public void Store(string name, string secret) =>
+        Use(name, entry => entry.WriteData(Encoding.UTF8.GetBytes(secret)));
 
     public void Delete(string name) => Use(name, entry => entry.Clear());
 
@@ -43,7 +44,13 @@ internal sealed class SystemKeyring(string dataFolder) : IKeyring
     {
         var properties = new StorageCreationPropertiesBuilder($"{name}.secret", dataFolder)
             .WithMacKeyChain(Service, $"{dataFolder}:{name}")
-            .WithLinuxKeyring(Service, MsalCacheHelper.LinuxKeyRingDefaultCollection, "Verdant Lotus", new("entry", name), new("profile", dataFolder))
+            .WithLinuxKeyring(
+                Service,
+                MsalCacheHelper.LinuxKeyRingDefaultCollection,
+                "Verdant Lotus",
+                new("entry", name),
+                new("profile", dataFolder)
+            )
             .Build();
         var entry = Storage.Create(properties);
         entry.VerifyPersistence();

@@ -19,7 +19,10 @@ internal sealed record UserFolders(string Data, string Cache)
     }
 
     private static string LocalData =>
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify
+        );
 
     private static string SystemCache()
     {

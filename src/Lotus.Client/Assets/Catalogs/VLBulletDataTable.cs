@@ -28,7 +28,11 @@ public static class VLBulletDataTable
         for (var tribe = VLDT.TribeType.JEONGPA; tribe <= VLDT.TribeType.MAGYO; tribe++)
         {
             foreach (var number in VLBulletID.PC_BULLET_LIST)
-                Add(VLBulletID.GetPCBulletID(tribe, number), $"C{tribe:D3}{number:D3}", BundleNames.PlayerBullets(tribe));
+                Add(
+                    VLBulletID.GetPCBulletID(tribe, number),
+                    $"C{tribe:D3}{number:D3}",
+                    BundleNames.PlayerBullets(tribe)
+                );
         }
     }
 

@@ -11,9 +11,15 @@ public static class VLEffectDataTable
         AddMonsterEffectData();
     }
 
-    public static bool TRY_GET_EFFECT_DATA(int effectID, [NotNullWhen(true)] out VL_EFFECT_DATA? data) => _EffectDataDic.TryGetValue(effectID, out data);
+    public static bool TRY_GET_EFFECT_DATA(int effectID, [NotNullWhen(true)] out VL_EFFECT_DATA? data) =>
+        _EffectDataDic.TryGetValue(effectID, out data);
 
-    private static void AddEffectTableData() => _EffectDataDic.Read("asset_info_effect", new TableLoader("VLEffectDataTable.AddEffectTableData") { KeyName = "EffectID" }, (id, asset, bundle) => new(id, asset, bundle));
+    private static void AddEffectTableData() =>
+        _EffectDataDic.Read(
+            "asset_info_effect",
+            new TableLoader("VLEffectDataTable.AddEffectTableData") { KeyName = "EffectID" },
+            (id, asset, bundle) => new(id, asset, bundle)
+        );
 
     private static void AddMonsterEffectData()
     {

@@ -6,7 +6,12 @@ public static class VLMonsterAnimDataTable
     private const int AnimationCount = 7;
 
     internal static readonly int[] AnimationsWithEffect = [5, 7];
-    internal static readonly Dictionary<int, int> SoundOfAnimation = new() { [5] = 6, [6] = 9, [7] = 13 };
+    internal static readonly Dictionary<int, int> SoundOfAnimation = new()
+    {
+        [5] = 6,
+        [6] = 9,
+        [7] = 13,
+    };
 
     private static readonly Dictionary<int, VL_MONSTER_ANIM_DATA> _MonsterAnimDataDic = [];
 
@@ -30,7 +35,13 @@ public static class VLMonsterAnimDataTable
     public static VL_MONSTER_ANIM_DATA AddMonsterAnimData(int animID, int resIdx, int animIdx)
     {
         GetMonsterEffectAndSoundID(resIdx, animIdx, out var effectID, out var soundID);
-        return _MonsterAnimDataDic[animID] = new(animID, AnimationData.ClipName(animIdx), BundleNames.Monster(resIdx), effectID, soundID);
+        return _MonsterAnimDataDic[animID] = new(
+            animID,
+            AnimationData.ClipName(animIdx),
+            BundleNames.Monster(resIdx),
+            effectID,
+            soundID
+        );
     }
 
     public static void GetMonsterEffectAndSoundID(int resIdx, int animIdx, out int effectID, out int soundID)

@@ -25,5 +25,10 @@ public static class VLNPCAnimDataTable
     }
 
     public static VL_NPC_ANIM_DATA AddNPCAnimData(int animID, int resIdx, int animIdx) =>
-        _NPCAnimDataDic[animID] = new(animID, AnimationData.ClipName(animIdx), BundleNames.Npc(resIdx), VLSoundID.GetNpcSoundId(resIdx, animIdx));
+        _NPCAnimDataDic[animID] = new(
+            animID,
+            AnimationData.ClipName(animIdx),
+            BundleNames.Npc(resIdx),
+            VLSoundID.GetNpcSoundId(resIdx, animIdx)
+        );
 }

@@ -13,9 +13,15 @@ public static class VLSoundDataTable
         AddExtraSoundData();
     }
 
-    public static bool TRY_GET_SOUND_DATA(int soundID, [NotNullWhen(true)] out VL_SOUND_DATA? data) => _SoundDataDic.TryGetValue(soundID, out data);
+    public static bool TRY_GET_SOUND_DATA(int soundID, [NotNullWhen(true)] out VL_SOUND_DATA? data) =>
+        _SoundDataDic.TryGetValue(soundID, out data);
 
-    private static void AddSoundTableData() => _SoundDataDic.Read("asset_info_sound", new TableLoader("VLSoundDataTable.AddSoundTableData") { KeyName = "SoundID" }, (id, asset, bundle) => new(id, asset, bundle));
+    private static void AddSoundTableData() =>
+        _SoundDataDic.Read(
+            "asset_info_sound",
+            new TableLoader("VLSoundDataTable.AddSoundTableData") { KeyName = "SoundID" },
+            (id, asset, bundle) => new(id, asset, bundle)
+        );
 
     private static void AddMonsterSoundData()
     {
@@ -27,7 +33,11 @@ public static class VLSoundDataTable
     }
 
     private static void AddMonsterSoundDataInner(int resIdx, int animIndex, int soundIndex) =>
-        Add(VLSoundID.GetMonsterSoundID(resIdx, animIndex), $"m{resIdx:D3}001{soundIndex:D3}", BundleNames.Monster(resIdx));
+        Add(
+            VLSoundID.GetMonsterSoundID(resIdx, animIndex),
+            $"m{resIdx:D3}001{soundIndex:D3}",
+            BundleNames.Monster(resIdx)
+        );
 
     private static void AddNpcSoundData()
     {

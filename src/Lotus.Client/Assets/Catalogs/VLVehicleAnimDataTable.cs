@@ -25,5 +25,9 @@ public static class VLVehicleAnimDataTable
     }
 
     public static VL_VEHICLE_ANIM_DATA AddVehicleAnimData(int animID, int dataIndex, int motionIndex) =>
-        _VehicleAnimDataDic[animID] = new(animID, AnimationData.ClipName(motionIndex), BundleNames.VehicleMotions(dataIndex));
+        _VehicleAnimDataDic[animID] = new(
+            animID,
+            AnimationData.ClipName(motionIndex),
+            BundleNames.VehicleMotions(dataIndex)
+        );
 }

@@ -5,5 +5,6 @@ public static class VLVehicleListTable
 {
     public static List<int> VehicleList { get; } = [];
 
-    public static void Setup() => VehicleList.Read("vehicle_list", TableLoader.For(nameof(VLVehicleListTable)), "Vehicle");
+    public static void Setup() =>
+        VehicleList.Read("vehicle_list", TableLoader.For(nameof(VLVehicleListTable)), "Vehicle");
 }

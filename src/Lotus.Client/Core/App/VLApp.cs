@@ -44,7 +44,9 @@ public sealed partial class VLApp : VLSingletonObj<VLApp>
     /// <summary>Copies the limits that the data tables set.</summary>
     public static void ResetGlobalVariables()
     {
-        if (VLContentDataTable.TRY_GET_CONTENT_DATA(VL_CONTENT_KEY._43, out var row) && row.mIParams2 is [var limit, ..])
+        if (
+            VLContentDataTable.TRY_GET_CONTENT_DATA(VL_CONTENT_KEY._43, out var row) && row.mIParams2 is [var limit, ..]
+        )
             VLGameDef.MAX_NUM_CATAPULT_BULLETS = limit;
     }
 
@@ -77,7 +79,9 @@ public sealed partial class VLApp : VLSingletonObj<VLApp>
     }
 
     private static void GetAppVersion() =>
-        VLAppCfg.APP_VERSION = int.TryParse(Device.Version, CultureInfo.InvariantCulture, out var version) ? version : 0;
+        VLAppCfg.APP_VERSION = int.TryParse(Device.Version, CultureInfo.InvariantCulture, out var version)
+            ? version
+            : 0;
 
     private static void InitGlobalObjs()
     {

@@ -9,5 +9,6 @@ public static class VL_COMPONENT_EXTENTIONS
             component.Owner.SetActive(active);
     }
 
-    public static bool IsActiveSelf([NotNullWhen(true)] this Component? component) => component.IsAlive() && component.Owner.IsActiveSelf;
+    public static bool IsActiveSelf([NotNullWhen(true)] this Component? component) =>
+        component.IsAlive() && component.Owner.IsActiveSelf;
 }

@@ -23,7 +23,13 @@ public static class VL_GAME_OBJECT_EXTENTIONS
     public static void AttachChildObj(this SceneObject? parent, SceneObject? child) =>
         parent.AttachChildObj(child, Vector3.Zero, Quaternion.Identity, Vector3.One);
 
-    public static void AttachChildObj(this SceneObject? parent, SceneObject? child, Vector3 position, Quaternion rotation, Vector3 scale)
+    public static void AttachChildObj(
+        this SceneObject? parent,
+        SceneObject? child,
+        Vector3 position,
+        Quaternion rotation,
+        Vector3 scale
+    )
     {
         if (!parent.IsAlive() || !child.IsAlive())
             return;

@@ -14,10 +14,16 @@ public static class VL_TRANSFORM_EXTENTIONS
     }
 
     /// <summary>The first object of that name: the root itself, then parents before children.</summary>
-    public static SceneObject? FindChildByName(this SceneObject? root, string name) => root.IsAlive() ? root.FindDescendant(name) : null;
+    public static SceneObject? FindChildByName(this SceneObject? root, string name) =>
+        root.IsAlive() ? root.FindDescendant(name) : null;
 
     public static void AttachChild(this SceneObject? parent, SceneObject? child) => parent.AttachChildObj(child);
 
-    public static void AttachChild(this SceneObject? parent, SceneObject? child, Vector3 position, Quaternion rotation, Vector3 scale) =>
-        parent.AttachChildObj(child, position, rotation, scale);
+    public static void AttachChild(
+        this SceneObject? parent,
+        SceneObject? child,
+        Vector3 position,
+        Quaternion rotation,
+        Vector3 scale
+    ) => parent.AttachChildObj(child, position, rotation, scale);
 }

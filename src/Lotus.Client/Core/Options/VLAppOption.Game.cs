@@ -12,9 +12,18 @@ public static partial class VLAppOption
     private static readonly FlagOption _ShowGuildFlag = new(VLPPK.OPT_SHOW_GUILD_FLAG, true);
     private static readonly FlagOption _ShowCharViewCostume = new(VLPPK.OPT_SHOW_CHAR_VIEW_COSTUME, true);
     private static readonly NumberOption _AutoHuntType = new(VLPPK.OPT_AUTO_HUNT_TYPE, 0);
-    private static readonly NumberOption _SingleTargetAttackSkillIndex = new(VLPPK.OPT_SINGLE_TARGET_ATTACK_SKILL_INDEX, 0);
-    private static readonly NumberOption _MultiTargetAttackSkillIndex = new(VLPPK.OPT_MULTI_TARGET_ATTACK_SKILL_INDEX, 0);
-    private static readonly NumberOption _MultiTargetSkillActiveCondition = new(VLPPK.OPT_MULTI_TARGET_SKILL_ACTIVE_CONDITION, 0);
+    private static readonly NumberOption _SingleTargetAttackSkillIndex = new(
+        VLPPK.OPT_SINGLE_TARGET_ATTACK_SKILL_INDEX,
+        0
+    );
+    private static readonly NumberOption _MultiTargetAttackSkillIndex = new(
+        VLPPK.OPT_MULTI_TARGET_ATTACK_SKILL_INDEX,
+        0
+    );
+    private static readonly NumberOption _MultiTargetSkillActiveCondition = new(
+        VLPPK.OPT_MULTI_TARGET_SKILL_ACTIVE_CONDITION,
+        0
+    );
     private static readonly FlagOption _EnableMapTouchMove = new(VLPPK.OPT_ENABLE_MAP_TOUCH_MOVE, true);
 
     /// <summary>A number, unlike its siblings: the chat lets whispers through for anything but 0.</summary>

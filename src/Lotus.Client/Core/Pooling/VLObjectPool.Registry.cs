@@ -5,8 +5,18 @@ public sealed partial class VLObjectPool
     private static readonly Dictionary<long, VLObjectPool> _PoolDic = [];
 
     /// <summary>Adds a pool to the owner. If the id already has one, that is returned as it is.</summary>
-    public static VLObjectPool? NewPool(SceneObject owner, long poolID, VLPooledObject? template, int allocBlockSize, int minPoolSize, int maxPoolSize,
-        EPoolExceededMode onMaxPoolSize = EPoolExceededMode.Ignore, bool autoCull = false, float cullingSpeed = ShortestCullInterval, bool hideOnDespawn = false)
+    public static VLObjectPool? NewPool(
+        SceneObject owner,
+        long poolID,
+        VLPooledObject? template,
+        int allocBlockSize,
+        int minPoolSize,
+        int maxPoolSize,
+        EPoolExceededMode onMaxPoolSize = EPoolExceededMode.Ignore,
+        bool autoCull = false,
+        float cullingSpeed = ShortestCullInterval,
+        bool hideOnDespawn = false
+    )
     {
         if (!template.IsAlive())
             return null;
@@ -14,7 +24,17 @@ public sealed partial class VLObjectPool
             return existing;
 
         var pool = owner.Add<VLObjectPool>();
-        pool.Prepare(poolID, template, allocBlockSize, minPoolSize, maxPoolSize, onMaxPoolSize, autoCull, cullingSpeed, hideOnDespawn);
+        pool.Prepare(
+            poolID,
+            template,
+            allocBlockSize,
+            minPoolSize,
+            maxPoolSize,
+            onMaxPoolSize,
+            autoCull,
+            cullingSpeed,
+            hideOnDespawn
+        );
         return pool;
     }
 

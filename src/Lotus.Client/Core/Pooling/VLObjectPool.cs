@@ -9,22 +9,48 @@ public sealed partial class VLObjectPool : Component
 
     private readonly Stack<VLPooledObject> _Stock = [];
 
-    [Authored] private long _PoolID;
-    [Wired(Optional = true)] private VLPooledObject? _Template;
-    [Authored] private int _AllocBlockSize = 2;
-    [Authored] private int _MinPoolSize = 2;
-    [Authored] private int _MaxPoolSize = 2;
-    [Authored] private EPoolExceededMode _OnMaxPoolSize;
-    [Authored] private bool _AutoCull = true;
-    [Authored] private float _CullingSpeed = ShortestCullInterval;
-    [Authored] private bool _HideOnDespawn;
+    [Authored]
+    private long _PoolID;
+
+    [Wired(Optional = true)]
+    private VLPooledObject? _Template;
+
+    [Authored]
+    private int _AllocBlockSize = 2;
+
+    [Authored]
+    private int _MinPoolSize = 2;
+
+    [Authored]
+    private int _MaxPoolSize = 2;
+
+    [Authored]
+    private EPoolExceededMode _OnMaxPoolSize;
+
+    [Authored]
+    private bool _AutoCull = true;
+
+    [Authored]
+    private float _CullingSpeed = ShortestCullInterval;
+
+    [Authored]
+    private bool _HideOnDespawn;
 
     private float _LastCullTime;
 
     /// <param name="maxPoolSize">How many idle copies culling leaves.</param>
     /// <param name="hideOnDespawn">Idle copies stay active, far away, instead of being deactivated.</param>
-    public void Prepare(long poolID, VLPooledObject? template, int allocBlockSize, int minPoolSize, int maxPoolSize,
-        EPoolExceededMode onMaxPoolSize, bool autoCull, float cullingSpeed, bool hideOnDespawn)
+    public void Prepare(
+        long poolID,
+        VLPooledObject? template,
+        int allocBlockSize,
+        int minPoolSize,
+        int maxPoolSize,
+        EPoolExceededMode onMaxPoolSize,
+        bool autoCull,
+        float cullingSpeed,
+        bool hideOnDespawn
+    )
     {
         Unregister();
         _PoolID = poolID;

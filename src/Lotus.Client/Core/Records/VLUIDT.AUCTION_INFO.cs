@@ -3,7 +3,8 @@ namespace Lotus.Client.Core;
 public static partial class VLUIDT
 {
     /// <summary>One hit of a market search, identified by its market index alone.</summary>
-    public struct AUCTION_INFO(int marketInfoIndex, string seller, ITEM_FACTOR item, int goldMoney, int period) : IEquatable<AUCTION_INFO>
+    public struct AUCTION_INFO(int marketInfoIndex, string seller, ITEM_FACTOR item, int goldMoney, int period)
+        : IEquatable<AUCTION_INFO>
     {
         public int tMarketInfoIndex = marketInfoIndex;
         public readonly string tSeller = seller;

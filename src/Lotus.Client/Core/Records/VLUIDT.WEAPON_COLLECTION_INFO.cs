@@ -34,7 +34,8 @@ public static partial class VLUIDT
         public int GetCollectionGrade() => CollectionData?.mCollectionInfo[1] ?? 0;
 
         public bool IsAllComplete() =>
-            CollectionData is not null && IsCollectItem.AsSpan().Count(true) == VLWeaponCollectionUtil.GET_EXIST_SLOT_COUNT(CollectionData);
+            CollectionData is not null
+            && IsCollectItem.AsSpan().Count(true) == VLWeaponCollectionUtil.GET_EXIST_SLOT_COUNT(CollectionData);
 
         public int GetHasItemCount() => HasItem.AsSpan().Count(true);
 

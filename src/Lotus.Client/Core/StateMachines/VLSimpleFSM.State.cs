@@ -31,7 +31,8 @@ public sealed partial class VLSimpleFSM
             Priority = priority;
         }
 
-        public void OnEnter(State prevState, object? param1, object? param2) => onEnter?.Invoke(prevState, param1, param2);
+        public void OnEnter(State prevState, object? param1, object? param2) =>
+            onEnter?.Invoke(prevState, param1, param2);
 
         public void OnReEnter(object? param1, object? param2) => onReEnter?.Invoke(param1, param2);
 

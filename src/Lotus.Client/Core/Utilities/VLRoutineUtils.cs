@@ -18,7 +18,12 @@ public static class VLRoutineUtils
     }
 
     /// <summary>Tests the predicate at once and then at every interval of game time, until it holds or time is up.</summary>
-    public static IEnumerator WaitUntilSuccess(Func<bool> predicate, float timeout, float interval, Action<bool>? onComplete = null)
+    public static IEnumerator WaitUntilSuccess(
+        Func<bool> predicate,
+        float timeout,
+        float interval,
+        Action<bool>? onComplete = null
+    )
     {
         var start = Clock.Time;
         while (Clock.Time - start < timeout)

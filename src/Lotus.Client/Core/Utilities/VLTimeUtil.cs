@@ -41,7 +41,13 @@ public static class VLTimeUtil
 
     /// <summary>Midnight of a date written yyyymmdd; the local time now when there is no such date.</summary>
     public static DateTime GetDateTimeForCSV(int date) =>
-        DateTime.TryParseExact($"{date / 10_000}-{date / 100 % 100:D2}-{date % 100:D2}", "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
+        DateTime.TryParseExact(
+            $"{date / 10_000}-{date / 100 % 100:D2}-{date % 100:D2}",
+            "yyyy-MM-dd",
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.None,
+            out var day
+        )
             ? day
             : Clock.Now;
 

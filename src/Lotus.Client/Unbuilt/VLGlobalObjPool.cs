@@ -1,0 +1,6 @@
+namespace Lotus.Client.World;
+
+public sealed class VLGlobalObjPool : VLSingletonObj<VLGlobalObjPool>
+{
+    public void Initialize() { }
+}

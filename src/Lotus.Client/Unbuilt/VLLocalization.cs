@@ -1,0 +1,6 @@
+namespace Lotus.Client.Services;
+
+public static class VLLocalization
+{
+    public static void Initialize() { }
+}

@@ -1,0 +1,3 @@
+namespace Lotus.Client.Services;
+
+public sealed class VLSoundManager : VLSingletonObj<VLSoundManager>;
