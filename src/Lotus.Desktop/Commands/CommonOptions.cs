@@ -1,0 +1,42 @@
+using System.CommandLine;
+using Lotus.Desktop.Hosting;
+using Lotus.Desktop.Services;
+
+namespace Lotus.Desktop.Commands;
+
+/// <summary>What every command takes.</summary>
+internal static class CommonOptions
+{
+    public static readonly Option<string?> Data = new("--data")
+    {
+        Description = "Keep preferences, saves, logs and downloads here instead of in your own folders.",
+        HelpName = "DIR",
+        Recursive = true,
+    };
+
+    /// <summary>Runs a command's work in the chosen folders and under a log file, and returns its exit code.</summary>
+    public static int Run(ParseResult arguments, string logName, Func<UserFolders, int> work)
+    {
+        UserFolders folders;
+        try
+        {
+            folders = UserFolders.Locate(arguments.GetValue(Data));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Console.Error.WriteLine($"The data folder cannot be used: {exception.Message}");
+            return 1;
+        }
+
+        using var log = new LogFile(Path.Combine(folders.Data, "logs"), logName);
+        try
+        {
+            return work(folders);
+        }
+        catch (Exception exception)
+        {
+            log.ReportCrash(exception);
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,112 @@
+using Lotus.Engine.Rendering;
+using Raylib_cs;
+using Mesh = Lotus.Engine.Rendering.Mesh;
+
+namespace Lotus.Desktop.Hosting;
+
+/// <summary>Submits the engine's draw lists to OpenGL. It needs an open window.</summary>
+internal sealed class FramePainter : IDisposable
+{
+    /// <summary>In our left-handed space a front face winds clockwise, which OpenGL takes for the back.</summary>
+    private const int CullCounterClockwise = 0;
+
+    private static readonly PackedColor Black = new(0, 0, 0);
+
+    private readonly ViewUniforms uniforms = new();
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
+    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
+    private readonly ShadowMap shadowMap = new();
+    private readonly GpuProgram sky = new("sky.vert", "sky.frag");
+    private readonly uint noVertices = Rlgl.LoadVertexArray();
+    private readonly MeshPainter meshPainter;
+    private readonly UiPainter uiPainter;
+
+    public FramePainter()
+    {
+        meshPainter = new MeshPainter(uniforms, meshes, textures);
+        uiPainter = new UiPainter(uniforms, textures);
+        Rlgl.SetCullFace(CullCounterClockwise);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+    }
+
+    /// <param name="seconds">Drives the ripples of water.</param>
+    public void Draw(DrawFrame frame, Vector2 screenSize, float seconds)
+    {
+        uniforms.SetScreen(screenSize);
+        Rlgl.Viewport(0, 0, (int)screenSize.X, (int)screenSize.Y);
+        if (frame.Views is [] or [{ Backdrop: Backdrop.None }, ..])
+            Clear(Black);
+
+        foreach (var view in frame.Views)
+        {
+            uniforms.SetView(view, seconds);
+            Draw(view, screenSize);
+        }
+
+        uiPainter.Draw(frame.Ui);
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        meshPainter.Dispose();
+        uiPainter.Dispose();
+        meshes.Dispose();
+        textures.Dispose();
+        shadowMap.Dispose();
+        sky.Dispose();
+        Rlgl.UnloadVertexArray(noVertices);
+    }
+
+    private static void Clear(PackedColor color)
+    {
+        Rlgl.ClearColor(color.R, color.G, color.B, byte.MaxValue);
+        Rlgl.ClearScreenBuffers();
+    }
+
+    private static void ClearDepth()
+    {
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+
+    private void Draw(View view, Vector2 screenSize)
+    {
+        if (view.Backdrop == Backdrop.None && view.IsEmpty)
+            return;
+
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        if (!view.ShadowCasters.IsEmpty)
+        {
+            shadowMap.BeginDrawing();
+            meshPainter.DrawShadowCasters(view);
+            shadowMap.EndDrawing();
+            Rlgl.Viewport(0, 0, (int)screenSize.X, (int)screenSize.Y);
+        }
+
+        if (view.Backdrop == Backdrop.None)
+            ClearDepth();
+        else
+            Clear(view.BackdropColor);
+        meshPainter.Draw(view, view.Solids);
+
+        Rlgl.DisableDepthMask();
+        if (view.Backdrop == Backdrop.Sky)
+            DrawSky();
+
+        Rlgl.EnableColorBlend();
+        meshPainter.Draw(view, view.Translucents);
+        Rlgl.EnableDepthMask();
+    }
+
+    /// <summary>Comes after the solids, so that only the pixels which they left open are shaded.</summary>
+    private void DrawSky()
+    {
+        sky.Use(uniforms);
+        Rlgl.EnableVertexArray(noVertices);
+        Rlgl.DrawVertexArray(0, 3);
+    }
+}

@@ -1,0 +1,90 @@
+using Lotus.Engine.Rendering;
+using Lotus.Engine;
+using Raylib_cs;
+using Material = Lotus.Engine.Rendering.Material;
+using Mesh = Lotus.Engine.Rendering.Mesh;
+
+namespace Lotus.Desktop.Hosting;
+
+/// <summary>Submits draw items, each with the leanest shader that serves it.</summary>
+internal sealed class MeshPainter(
+    ViewUniforms uniforms,
+    GpuCache<Mesh, GpuMesh> meshes,
+    GpuCache<Texture, GpuTexture> textures
+) : IDisposable
+{
+    private readonly Dictionary<ShaderFeatures, GpuProgram> programs = [];
+
+    public void Draw(View view, ReadOnlySpan<DrawItem> items)
+    {
+        var hasShadows = !view.ShadowCasters.IsEmpty;
+        foreach (ref readonly var item in items)
+        {
+            var shadows = hasShadows && item.ReceivesShadows ? ShaderFeatures.Shadowed : ShaderFeatures.None;
+            Draw(view, item, FeaturesOf(item.Material) | shadows);
+        }
+    }
+
+    public void DrawShadowCasters(View view)
+    {
+        foreach (ref readonly var item in view.ShadowCasters)
+            Draw(view, item, ShaderFeatures.Depth);
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in programs.Values)
+            program.Dispose();
+    }
+
+    private static ShaderFeatures FeaturesOf(Material material)
+    {
+        var shading = material.Shading switch
+        {
+            Shading.GuildFlag => ShaderFeatures.Flag,
+            Shading.Outline => ShaderFeatures.Outline,
+            Shading.Water => ShaderFeatures.Water,
+            Shading.Unlit => ShaderFeatures.Unlit,
+            Shading.Additive => ShaderFeatures.Additive,
+            _ => ShaderFeatures.None,
+        };
+        return material.Texture.IsAlive() ? shading | ShaderFeatures.Textured : shading;
+    }
+
+    private void Draw(View view, in DrawItem item, ShaderFeatures features)
+    {
+        var material = item.Material;
+        if (item.IsSkinned)
+            features |= ShaderFeatures.Skinned;
+        if ((features & ShaderFeatures.Textured) != 0 && material.Texture is { } picture)
+            textures.Bind(TextureSlot.Picture, picture);
+        if (material is { Dissolves: true, DissolveNoise: { } noise })
+        {
+            features |= ShaderFeatures.Dissolving;
+            textures.Bind(TextureSlot.Noise, noise);
+        }
+
+        if (material.IsTwoSided)
+            Rlgl.DisableBackfaceCulling();
+        else
+            Rlgl.EnableBackfaceCulling();
+
+        var program = ProgramFor(features);
+        program.Use(uniforms);
+        program.SetPose(view.Matrices.Slice(item.FirstMatrix, item.MatrixCount));
+        program.SetMaterial([
+            material.Color.ToVector(),
+            (material.Glow with { A = material.MaxFog }).ToVector(),
+            material.MarkColor.ToVector(),
+            (material.BackgroundColor with { A = material.DissolveAmount }).ToVector(),
+        ]);
+        meshes.Get(item.Mesh).Draw((features & ShaderFeatures.Outline) != 0 ? GpuProgram.OutlineCopies : 1);
+    }
+
+    private GpuProgram ProgramFor(ShaderFeatures features)
+    {
+        if (!programs.TryGetValue(features, out var program))
+            programs.Add(features, program = new GpuProgram("mesh.vert", "mesh.frag", features));
+        return program;
+    }
+}

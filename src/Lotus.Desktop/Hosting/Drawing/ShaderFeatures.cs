@@ -1,0 +1,21 @@
+namespace Lotus.Desktop.Hosting;
+
+/// <summary>
+/// What a shader is compiled with; each name, in capitals, is a macro in the GLSL. Software GL pays for every
+/// branch of a shader, so a draw gets one that holds only what it needs.
+/// </summary>
+[Flags]
+internal enum ShaderFeatures
+{
+    None = 0,
+    Skinned = 1 << 0,
+    Shadowed = 1 << 1,
+    Textured = 1 << 2,
+    Dissolving = 1 << 3,
+    Depth = 1 << 4,
+    Outline = 1 << 5,
+    Flag = 1 << 6,
+    Water = 1 << 7,
+    Unlit = 1 << 8,
+    Additive = 1 << 9,
+}

@@ -1,0 +1,8 @@
+namespace Lotus.Desktop.Hosting;
+
+internal enum TextureSlot
+{
+    Picture,
+    ShadowMap,
+    Noise,
+}

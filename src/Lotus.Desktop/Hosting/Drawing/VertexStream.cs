@@ -1,0 +1,34 @@
+using Raylib_cs;
+
+namespace Lotus.Desktop.Hosting;
+
+/// <summary>A vertex buffer that is rewritten every frame.</summary>
+internal sealed unsafe class VertexStream<TVertex>(params VertexField[] fields) : IDisposable
+    where TVertex : unmanaged
+{
+    private readonly uint vertexArray = Rlgl.LoadVertexArray();
+    private uint buffer;
+    private int capacity;
+
+    /// <summary>Replaces the vertices and binds them for drawing.</summary>
+    public void Load(ReadOnlySpan<TVertex> vertices)
+    {
+        Rlgl.EnableVertexArray(vertexArray);
+        if (vertices.Length > capacity)
+        {
+            capacity = vertices.Length * 2;
+            Rlgl.UnloadVertexBuffer(buffer);
+            buffer = Rlgl.LoadVertexBuffer(null, capacity * sizeof(TVertex), true);
+            VertexField.Describe(0, sizeof(TVertex), fields);
+        }
+
+        fixed (TVertex* first = vertices)
+            Rlgl.UpdateVertexBuffer(buffer, first, vertices.Length * sizeof(TVertex), 0);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(vertexArray);
+        Rlgl.UnloadVertexBuffer(buffer);
+    }
+}

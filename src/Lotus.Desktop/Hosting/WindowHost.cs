@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using Lotus.Engine;
+using Lotus.Engine.Hosting;
+using Lotus.Engine.Platform;
+using Lotus.Engine.Rendering;
+using Raylib_cs;
+
+namespace Lotus.Desktop.Hosting;
+
+/// <summary>Runs the engine in a real window, on the real clock.</summary>
+internal sealed class WindowHost(GameWindow window) : IHost
+{
+    /// <summary>Ripples start over after this many seconds, before a float gets too coarse for them.</summary>
+    private const double RipplePeriod = 2000 * Math.PI;
+
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly WindowInput input = new();
+    private double nextFrame;
+
+    public Vector2 ScreenSize { get; private set; } = GameWindow.Size;
+    public double RealTime => clock.Elapsed.TotalSeconds;
+    public TimeProvider Calendar => TimeProvider.System;
+
+    public void BeginFrame()
+    {
+        input.Poll();
+        ScreenSize = GameWindow.Size;
+        Device.HasFocus = Raylib.IsWindowFocused();
+        if (Raylib.WindowShouldClose())
+            Device.Quit();
+    }
+
+    public void EndFrame()
+    {
+        if (!Raylib.IsWindowMinimized())
+        {
+            window.Draw(Graphics.Frame, ScreenSize, (float)(RealTime % RipplePeriod));
+            window.Present();
+        }
+        KeepToFrameCap();
+    }
+
+    private void KeepToFrameCap()
+    {
+        if (GameLoop.FrameCap <= 0)
+            return;
+
+        // Deadlines follow one another, so that oversleeping evens out; a slow frame is not made up for.
+        nextFrame = Math.Max(nextFrame + 1.0 / GameLoop.FrameCap, RealTime);
+        var spare = nextFrame - RealTime;
+        if (spare > 0)
+            Thread.Sleep(TimeSpan.FromSeconds(spare));
+    }
+}

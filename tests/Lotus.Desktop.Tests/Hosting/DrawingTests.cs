@@ -1,0 +1,119 @@
+using static Lotus.Desktop.Tests.Hosting.Shapes;
+
+namespace Lotus.Desktop.Tests.Hosting;
+
+/// <summary>Scenes drawn by the real window, judged by the pixels at chosen points.</summary>
+public sealed class DrawingTests : EngineTest
+{
+    private static readonly Color Grass = Color.FromRgb(0x6F9A55);
+    private static readonly Color Cloth = Color.FromRgb(0xD0D0D0);
+    private static readonly Vector3 Pillar = new(1, 2, 1);
+
+    private readonly Camera camera = Watch(Vector3.UnitY, from: new Vector3(0, 4, -9));
+    private Texture shot = null!;
+
+    [Fact]
+    public void TheSunCastsShadowsUnlessTheRendererForbidsIt()
+    {
+        var air = new SceneObject("Air").Add<Atmosphere>();
+        (air.SunBearing, air.SunHeight) = (270, 45);
+        Place(Ground(400, Grass));
+        var pillar = Place(Box(Pillar, Cloth));
+        Vector3 eastOfIt = new(1.5f, 0, 0), westOfIt = new(-1.5f, 0, 0);
+
+        Shoot();
+        Assert.True(At(eastOfIt).G < At(westOfIt).G - 30);
+
+        pillar.CastsShadows = false;
+        Shoot();
+        Assert.InRange(At(eastOfIt).G - At(westOfIt).G, -3, 3);
+    }
+
+    [Fact]
+    public void ASkinnedMeshFollowsTheBonesItWasReboundTo()
+    {
+        camera.Backdrop = Backdrop.Color;
+        var top = new SceneObject("Top") { Position = new Vector3(3, 2, 0) };
+        var figure = new SceneObject("Figure").Add<SkinnedRenderer>();
+        figure.Mesh = Box(Pillar, Color.Red, skinned: true);
+        figure.RebindBones(name => name == top.Name ? top : null);
+
+        Shoot();
+
+        Assert.True(At(new Vector3(2.8f, 1.9f, 0)).R > 100);
+        Assert.True(At(new Vector3(0.1f, 0.1f, 0)).R > 100);
+        Assert.Equal(0, At(new Vector3(0, 1.9f, 0)).R);
+    }
+
+    [Fact]
+    public void EachMaterialHasItsLook()
+    {
+        var noise = Picture(new(40, 0, 0), new(220, 0, 0), new(220, 0, 0), new(40, 0, 0));
+        var mark = Picture(PackedColor.White, default, default, default);
+        Place(Ground(400, Grass));
+        Place(Box(Pillar, Cloth), new(-5, 0, 0)).AddMaterial(new Material("", Shading.Outline) { Color = Color.Red });
+        Place(Box(Pillar, Cloth), new(-3, 0, 0), new Material("") { Glow = new Color(0, 0.3f, 0.6f) });
+        var dissolving = new Material("") { Dissolves = true, DissolveNoise = noise, DissolveAmount = 0.5f };
+        Place(Box(Pillar, Color.Magenta), new(0, 0, 0), dissolving);
+        Place(Box(Pillar, Color.Red), new(3, 0, 0), new Material("", Shading.Additive));
+        Place(Box(Pillar, Color.Black.WithAlpha(0.5f)), new(5, 0, 0), new Material("", Shading.Unlit));
+        Place(Ground(14, Color.FromRgb(0x3E86A9).WithAlpha(0.85f)), new(2, 0.05f, 9), new Material("", Shading.Water));
+        var flag = new Material("", Shading.GuildFlag) { Texture = mark, MarkColor = Color.Red, BackgroundColor = Color.Blue };
+        Place(Ground(2, Color.White), new(0, 0.05f, -3), flag);
+
+        Shoot("materials");
+        Assert.Contains(new PackedColor(255, 0, 0), shot.Colors.ToArray());
+        Assert.True(At(new(-3, 1, -0.5f)) is var glowing && glowing.B > glowing.R + 30);
+        Assert.True(At(new(3, 0.5f, -0.5f)) is { R: 255, G: > 80 });
+        Assert.True(At(new(5, 0.5f, -0.5f)).G is > 40 and < 100);
+        Assert.True(At(new(-0.8f, 0.05f, -2.2f)) is { R: > 200, B: < 30 });
+        Assert.True(At(new(0.8f, 0.05f, -3.8f)) is { R: < 30, B: > 200 });
+        Assert.Contains(shot.Colors.ToArray(), IsMagenta);
+
+        dissolving.DissolveAmount = 1;
+        Shoot();
+        Assert.DoesNotContain(shot.Colors.ToArray(), IsMagenta);
+
+        static bool IsMagenta(PackedColor pixel) => pixel is { R: > 150, G: < 10, B: > 150 };
+    }
+
+    [Fact]
+    public void TheInterfaceIsClippedAndShowsChangedPixels()
+    {
+        camera.Enabled = false;
+        var picture = Picture(new(255, 0, 0), new(255, 0, 0), new(0, 255, 0), new(0, 255, 0));
+        RunFrames();
+        Graphics.Ui.Clip = new Rect(0, 0, 50, 100);
+        Graphics.Ui.AddQuad(picture, new Rect(0, 0, 100, 100), UvRect.Whole, PackedColor.White);
+        Screenshot.Take();
+
+        picture.Colors[2..].Fill(new PackedColor(0, 0, 255));
+        picture.MarkChanged(top: 1, rows: 1);
+        shot = Screenshot.Take();
+
+        Assert.Equal(new PackedColor(255, 0, 0), AtPixel(10, 90));
+        Assert.Equal(new PackedColor(0, 0, 255), AtPixel(10, 10));
+        Assert.Equal(new PackedColor(0, 0, 0), AtPixel(60, 10));
+    }
+
+    private static Texture Picture(params ReadOnlySpan<PackedColor> fourPixels)
+    {
+        var picture = new Texture("picture", 2, 2);
+        fourPixels.CopyTo(picture.Colors);
+        return picture;
+    }
+
+    private void Shoot(string? name = null)
+    {
+        RunFrames();
+        shot = name is null ? Screenshot.Take() : Screenshot.Save(name);
+    }
+
+    private PackedColor At(Vector3 worldPoint)
+    {
+        var point = camera.WorldToScreen(worldPoint);
+        return AtPixel((int)point.X, (int)point.Y);
+    }
+
+    private PackedColor AtPixel(int x, int fromBottom) => shot.Colors[(shot.Height - 1 - fromBottom) * shot.Width + x];
+}
