@@ -1,7 +1,6 @@
 using System.CommandLine;
 using Lotus.Desktop.Hosting;
 using Lotus.Desktop.Services;
-using Lotus.Engine.Platform;
 
 namespace Lotus.Desktop.Commands;
 
@@ -26,7 +25,7 @@ internal static class PlayCommand
         if (arguments.GetValue(Content) is { } address)
             settings["liveContentUrl"] = settings["devContentUrl"] = address;
 
-        WindowLoop.Run(() => Device.Services = DesktopServices.Create(folders, settings));
+        WindowLoop.Run(DesktopServices.Create(folders, settings));
         return 0;
     }
 }

@@ -8,7 +8,7 @@ using Raylib_cs;
 namespace Lotus.Desktop.Hosting;
 
 /// <summary>Runs the engine in a real window, on the real clock.</summary>
-internal sealed class WindowHost(GameWindow window) : IHost
+internal sealed class WindowHost(GameWindow window, PlatformServices services) : IHost
 {
     /// <summary>Ripples start over after this many seconds, before a float gets too coarse for them.</summary>
     private const double RipplePeriod = 2000 * Math.PI;
@@ -20,6 +20,7 @@ internal sealed class WindowHost(GameWindow window) : IHost
     public Vector2 ScreenSize { get; private set; } = GameWindow.Size;
     public double RealTime => clock.Elapsed.TotalSeconds;
     public TimeProvider Calendar => TimeProvider.System;
+    public PlatformServices Services => services;
 
     public void BeginFrame()
     {

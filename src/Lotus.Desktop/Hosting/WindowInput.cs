@@ -42,7 +42,8 @@ internal sealed class WindowInput
     private void ReportPointer()
     {
         // Only macOS measures the pointer in points instead of pixels.
-        var fromTop = Raylib.GetMousePosition() * (OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI() : Vector2.One);
+        var fromTop =
+            Raylib.GetMousePosition() * (OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI() : Vector2.One);
         var position = fromTop with { Y = GameWindow.Size.Y - fromTop.Y };
         if (position != pointer)
             InputFeed.MovePointer(pointer = position);

@@ -10,14 +10,15 @@ internal static class WindowLoop
     private const int FirstHeight = 720;
 
     /// <summary>Opens the window, calls <paramref name="start"/> on the running engine, and returns on quitting.</summary>
-    public static void Run(Action start)
+    public static void Run(PlatformServices services, Action? start = null)
     {
         using var window = new GameWindow(FirstWidth, FirstHeight, smoothEdges: true, ExitWithoutWindow);
-        GameLoop.Start(new WindowHost(window));
+        GameLoop.Start(new WindowHost(window, services));
         try
         {
             Clipboard.Device = new SystemClipboard();
-            GameLoop.Invoke(start);
+            if (start is not null)
+                GameLoop.Invoke(start);
             while (!Device.IsQuitting)
                 GameLoop.RunFrame();
         }

@@ -19,7 +19,8 @@ public sealed class DrawingTests : EngineTest
         (air.SunBearing, air.SunHeight) = (270, 45);
         Place(Ground(400, Grass));
         var pillar = Place(Box(Pillar, Cloth));
-        Vector3 eastOfIt = new(1.5f, 0, 0), westOfIt = new(-1.5f, 0, 0);
+        Vector3 eastOfIt = new(1.5f, 0, 0),
+            westOfIt = new(-1.5f, 0, 0);
 
         Shoot();
         Assert.True(At(eastOfIt).G < At(westOfIt).G - 30);
@@ -53,12 +54,22 @@ public sealed class DrawingTests : EngineTest
         Place(Ground(400, Grass));
         Place(Box(Pillar, Cloth), new(-5, 0, 0)).AddMaterial(new Material("", Shading.Outline) { Color = Color.Red });
         Place(Box(Pillar, Cloth), new(-3, 0, 0), new Material("") { Glow = new Color(0, 0.3f, 0.6f) });
-        var dissolving = new Material("") { Dissolves = true, DissolveNoise = noise, DissolveAmount = 0.5f };
+        var dissolving = new Material("")
+        {
+            Dissolves = true,
+            DissolveNoise = noise,
+            DissolveAmount = 0.5f,
+        };
         Place(Box(Pillar, Color.Magenta), new(0, 0, 0), dissolving);
         Place(Box(Pillar, Color.Red), new(3, 0, 0), new Material("", Shading.Additive));
         Place(Box(Pillar, Color.Black.WithAlpha(0.5f)), new(5, 0, 0), new Material("", Shading.Unlit));
         Place(Ground(14, Color.FromRgb(0x3E86A9).WithAlpha(0.85f)), new(2, 0.05f, 9), new Material("", Shading.Water));
-        var flag = new Material("", Shading.GuildFlag) { Texture = mark, MarkColor = Color.Red, BackgroundColor = Color.Blue };
+        var flag = new Material("", Shading.GuildFlag)
+        {
+            Texture = mark,
+            MarkColor = Color.Red,
+            BackgroundColor = Color.Blue,
+        };
         Place(Ground(2, Color.White), new(0, 0.05f, -3), flag);
 
         Shoot("materials");

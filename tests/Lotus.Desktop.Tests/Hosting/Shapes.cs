@@ -20,7 +20,15 @@ internal static class Shapes
             .Range(0, 8)
             .Select(bits => new Vector3((bits & 1) - 0.5f, bits >> 1 & 1, (bits >> 2) - 0.5f) * size)
             .ToArray();
-        int[][] faces = [[0, 2, 3, 1], [5, 7, 6, 4], [4, 6, 2, 0], [1, 3, 7, 5], [2, 6, 7, 3], [4, 0, 1, 5]];
+        int[][] faces =
+        [
+            [0, 2, 3, 1],
+            [5, 7, 6, 4],
+            [4, 6, 2, 0],
+            [1, 3, 7, 5],
+            [2, 6, 7, 3],
+            [4, 0, 1, 5],
+        ];
         var indices = faces.SelectMany(face => new[] { face[0], face[1], face[2], face[0], face[2], face[3] });
         var skin = new Skin(
             ["Foot", "Unused", "Top"],

@@ -1,5 +1,5 @@
-using Lotus.Engine.Assets;
 using Lotus.Engine;
+using Lotus.Engine.Assets;
 
 namespace Lotus.Desktop.Hosting;
 

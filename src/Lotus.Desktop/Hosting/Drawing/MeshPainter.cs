@@ -1,5 +1,5 @@
-using Lotus.Engine.Rendering;
 using Lotus.Engine;
+using Lotus.Engine.Rendering;
 using Raylib_cs;
 using Material = Lotus.Engine.Rendering.Material;
 using Mesh = Lotus.Engine.Rendering.Mesh;
