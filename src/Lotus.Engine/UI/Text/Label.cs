@@ -1,0 +1,106 @@
+using System.Buffers;
+using System.Runtime.CompilerServices;
+
+namespace Lotus.Engine.UI.Text;
+
+/// <summary>Shows a text, which may hold the tags of <see cref="RichText"/>.</summary>
+public partial class Label : Widget
+{
+    private readonly TextBlock _block = new();
+    private readonly ArrayBufferWriter<char> _characters = new();
+    private string? _text = "";
+
+    [Authored]
+    public string Text
+    {
+        get => _text ??= _characters.WrittenSpan.ToString();
+        set
+        {
+            SetText(value);
+            _text = value;
+        }
+    }
+
+    /// <summary>When off, tags show as they stand.</summary>
+    [Authored("rich")]
+    public bool IsRich
+    {
+        get;
+        set
+        {
+            field = value;
+            ReadText();
+        }
+    } = true;
+
+    public override string VisibleText => IsRich ? RichText.Plain(Text) : Text;
+
+    /// <summary>The lines at the label's present width. Known at any time, even while it is inactive.</summary>
+    public IReadOnlyList<TextLine> Lines => Fitted().Layout.Lines;
+
+    /// <summary>The height that the whole text needs at the label's present width, however tall the label is.</summary>
+    public float TextHeight => MeasureHeight(ContentArea.Width) + Pad.Vertical;
+
+    /// <summary>Whether some of the text runs over the edge or has been cut off.</summary>
+    public bool Overflows => !Fitted().Fits;
+
+    /// <summary>Sets the text without making a string of it: for numbers that change from frame to frame.</summary>
+    public void SetText(ref DefaultInterpolatedStringHandler text)
+    {
+        SetText(text.Text);
+        text.Clear();
+    }
+
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (text.SequenceEqual(_characters.WrittenSpan))
+            return;
+
+        _text = null;
+        _characters.ResetWrittenCount();
+        _characters.Write(text);
+        ReadText();
+    }
+
+    /// <returns>The id of the link under a point, or null.</returns>
+    public string? LinkAt(Vector2 screenPoint)
+    {
+        var point = ScreenToLocal(screenPoint) - TopLeft;
+        int index = Fitted().CharacterAt(new Vector2(point.X, -point.Y));
+        return index >= 0 && _block.Layout.Characters[index].Link is { } id ? Text[id] : null;
+    }
+
+    protected override float MeasureWidth() => _block.Measure(new TextFormat(Face, FontSize)).X;
+
+    // An empty label keeps the height of a line, so that nothing jumps when it is filled.
+    protected override float MeasureHeight(float width) =>
+        _characters.WrittenCount == 0
+            ? FontSize * TextLayout.LineHeight
+            : _block.Measure(BoxOf(new Vector2(width, 0)).Format()).Y;
+
+    protected override void Draw(Painter painter) => Fitted().Draw(painter, TopLeft, Color);
+
+    private Vector2 TopLeft => ContentArea.Min + new Vector2(0, ContentArea.Height);
+
+    private TextBlock Fitted()
+    {
+        _block.Fit(BoxOf(ContentArea.Size));
+        return _block;
+    }
+
+    private TextBox BoxOf(Vector2 size) =>
+        new(size, Face, FontSize)
+        {
+            Wraps = Wraps,
+            IsOutlined = IsOutlined,
+            Overflow = Overflow,
+            Horizontal = TextAlign,
+            Vertical = VerticalAlign ?? (Wraps ? Alignment.Start : Alignment.Center),
+        };
+
+    private void ReadText()
+    {
+        _block.SetText(_characters.WrittenSpan, IsRich);
+        InvalidateLayout();
+    }
+}

@@ -1,0 +1,88 @@
+using System.Text;
+using Lotus.Engine.UI.Theming;
+
+namespace Lotus.Engine.UI.Text;
+
+internal sealed partial class TextBlock
+{
+    private static readonly Rune Ellipsis = new('…');
+
+    private readonly List<Mark> _outlines = [];
+    private readonly List<Mark> _fills = [];
+    private float _rasterScale;
+    private int _rasterGeneration;
+
+    /// <param name="topLeft">The box's corner in the painter's space.</param>
+    /// <param name="color">Colours what no tag colours, and its alpha fades everything.</param>
+    public void Draw(Painter painter, Vector2 topLeft, Color color)
+    {
+        if (_rasterScale != painter.PixelsPerUnit || _rasterGeneration != UiAtlas.Generation)
+            Rasterise(painter.PixelsPerUnit);
+
+        var origin = painter.Snap(topLeft);
+        foreach (var mark in _outlines)
+            Draw(mark, Theme.TextOutline.WithAlpha(mark.Color?.A ?? 1));
+        foreach (var mark in _fills)
+            Draw(mark, mark.Color ?? color.WithAlpha(1));
+
+        void Draw(in Mark mark, Color ink)
+        {
+            var (texture, pixels, uv) = mark.Image;
+            var area = new Rect(origin + pixels.Min / _rasterScale, pixels.Size / _rasterScale);
+            painter.Quad(texture, area, uv, ink.WithAlpha(ink.A * color.A));
+        }
+    }
+
+    private void Rasterise(float pixelsPerUnit)
+    {
+        (_rasterScale, _rasterGeneration) = (pixelsPerUnit, UiAtlas.Generation);
+        _outlines.Clear();
+        _fills.Clear();
+
+        var (lines, shown, top) = (Layout.Lines, ShownLines, Top);
+        for (int row = 0; row < shown; row++)
+        {
+            var line = lines[row];
+            bool isTooWide = line.Width > _box.Size.X + TextLayout.Tolerance && _box.Overflow != TextOverflow.Spill;
+            if (isTooWide || (row == shown - 1 && shown < lines.Count))
+                AddShortenedLine(line, top + line.Baseline);
+            else
+                AddLetters(line.Start, line.End, new Vector2(LeftOf(line.Width), top + line.Baseline));
+        }
+    }
+
+    private void AddShortenedLine(TextLine line, float baseline)
+    {
+        var letters = _layout.Letters;
+        var dots = new PlacedLetter(Font.Of(_box.Face).LetterOf(Ellipsis), _box.FontSize * _scale, 0);
+        int end = line.End;
+        while (
+            end > line.Start
+            && (_layout.Characters[end - 1].IsSpace || letters[end - 1].Right + dots.Width > _box.Size.X)
+        )
+            end--;
+
+        dots = dots with { Left = end > line.Start ? letters[end - 1].Right : 0 };
+        var pen = new Vector2(LeftOf(dots.Right), baseline);
+        AddLetters(line.Start, end, pen);
+        AddLetter(dots, pen, _layout.Characters[Math.Max(end - 1, line.Start)].Color);
+    }
+
+    private void AddLetters(int start, int end, Vector2 linePen)
+    {
+        for (int index = start; index < end; index++)
+            AddLetter(_layout.Letters[index], linePen, _layout.Characters[index].Color);
+    }
+
+    private void AddLetter(PlacedLetter placed, Vector2 linePen, Color? color)
+    {
+        var pen = new Vector2(linePen.X + placed.Left, -linePen.Y) * _rasterScale;
+        float size = placed.Size * _rasterScale;
+        if (_box.IsOutlined && LetterImages.Place(placed.Letter, size, pen, isOutline: true) is { } outline)
+            _outlines.Add(new Mark(outline, color));
+        if (LetterImages.Place(placed.Letter, size, pen, isOutline: false) is { } fill)
+            _fills.Add(new Mark(fill, color));
+    }
+
+    private readonly record struct Mark(LetterImage Image, Color? Color);
+}
