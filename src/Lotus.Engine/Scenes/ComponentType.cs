@@ -32,6 +32,12 @@ internal sealed class ComponentType
 
     public static ComponentType Of(Type type) => Known.GetOrAdd(type, static type => new ComponentType(type));
 
+    public ComponentMember? FindWired(string name) =>
+        Array.Find(Members, member => member.Wired is not null && member.Name == name);
+
+    public ComponentMember? FindAuthored(string attribute) =>
+        Array.FindLast(Members, member => member.IsAuthored && TemplateAttribute.SameName(member.Name, attribute));
+
     public Component Create()
     {
         var component = (Component)Activator.CreateInstance(type, nonPublic: true)!;

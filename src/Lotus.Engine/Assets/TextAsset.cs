@@ -1,6 +1,6 @@
 namespace Lotus.Engine.Assets;
 
-public sealed class TextAsset(string text)
+public sealed class TextAsset(string text) : Asset
 {
     public string Text => text;
 }

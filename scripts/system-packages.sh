@@ -1,0 +1,26 @@
+#!/usr/bin/env bash
+# Installs the Debian packages that the game needs and this machine lacks; with "test", those of the tests too.
+# Other systems bring their own windowing and fonts, so there it does nothing.
+set -euo pipefail
+command -v dpkg-query >/dev/null || exit 0
+
+wanted=(libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1 fonts-noto-core fonts-nanum)
+[ "${1:-}" != test ] || wanted+=(xvfb xauth xdotool)
+
+missing=()
+for package in "${wanted[@]}"; do
+  [[ $(dpkg-query --show --showformat='${db:Status-Status}\n' "$package" 2>/dev/null) =~ (^|$'\n')installed ]] || missing+=("$package")
+done
+[ ${#missing[@]} -gt 0 ] || exit 0
+
+as_root=()
+if [ "$(id -u)" -ne 0 ]; then
+  read -r -p "Verdant Lotus needs ${missing[*]}. Install them with sudo apt-get? [y/N] " answer || answer=n
+  if [[ $answer != [yY]* ]]; then
+    echo "Going on without them." >&2
+    exit 0
+  fi
+  as_root=(sudo)
+fi
+"${as_root[@]}" apt-get update -qq
+"${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null

@@ -1,0 +1,33 @@
+namespace Lotus.Engine.Assets;
+
+/// <summary>Makes one kind of asset from files of certain extensions. Every subclass in the engine is found by itself.</summary>
+internal abstract class AssetImporter(Type assetType, string[] extensions)
+{
+    private static readonly AssetImporter[] All =
+    [
+        .. typeof(AssetImporter)
+            .Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(AssetImporter)))
+            .Select(type => (AssetImporter)Activator.CreateInstance(type, nonPublic: true)!)
+            // A template may wrap the model of its own name, and then stands for it.
+            .OrderByDescending(importer => importer is TemplateImporter),
+    ];
+
+    public string[] Extensions => extensions;
+
+    private Type AssetType => assetType;
+
+    public static IEnumerable<AssetImporter> Yielding(Type wanted) =>
+        All.Where(importer => wanted.IsAssignableFrom(importer.AssetType));
+
+    /// <summary>Throws on a malformed file.</summary>
+    public abstract EngineObject ImportAsset(AssetFile file);
+}
+
+internal abstract class AssetImporter<T>(params string[] extensions) : AssetImporter(typeof(T), extensions)
+    where T : EngineObject
+{
+    public sealed override EngineObject ImportAsset(AssetFile file) => Import(file);
+
+    protected abstract T Import(AssetFile file);
+}

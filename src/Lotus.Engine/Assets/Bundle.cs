@@ -1,0 +1,115 @@
+using System.IO.Compression;
+
+namespace Lotus.Engine.Assets;
+
+/// <summary>A zip file of assets, held in memory. Each asset is made on first use and then shared.</summary>
+public sealed class Bundle : EngineObject
+{
+    private static readonly List<Bundle> Opened = [];
+
+    private readonly Dictionary<string, ZipArchiveEntry> files = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<(ZipArchiveEntry, AssetImporter), EngineObject?> imported = [];
+    private readonly HashSet<(ZipArchiveEntry, AssetImporter)> importing = [];
+    private readonly List<EngineObject> owned = [];
+
+    static Bundle() => GameLoop.Stopped += () => Opened.ToList().ForEach(bundle => bundle.Unload());
+
+    private Bundle(string name, ZipArchive archive)
+    {
+        Name = name;
+        foreach (var entry in archive.Entries)
+            files[entry.FullName] = entry;
+        Opened.Add(this);
+    }
+
+    public static IReadOnlyList<Bundle> Loaded => Opened;
+
+    /// <summary>The paths of the bundle's files, with their extensions.</summary>
+    public IReadOnlyCollection<string> FileNames => files.Keys;
+
+    /// <summary>Logs an error and gives null if the bytes are not a bundle.</summary>
+    public static Bundle? Open(string name, byte[] bytes)
+    {
+        try
+        {
+            return new Bundle(name, new ZipArchive(new MemoryStream(bytes)));
+        }
+        catch (Exception exception) when (exception is InvalidDataException or IOException or ArgumentException)
+        {
+            Log.Exception(exception, name);
+            return null;
+        }
+    }
+
+    public static Bundle Of(string name, params IEnumerable<BundleFile> files) =>
+        new(name, new ZipArchive(new MemoryStream(BundleFile.Zip(files))));
+
+    public static Bundle? Find(string name) => Opened.FindLast(bundle => bundle.Name == name);
+
+    /// <summary>
+    /// The asset of a kind whose file has that path, less the extension. Null if there is none, and null after one logged
+    /// error if the file is malformed.
+    /// </summary>
+    public T? Load<T>(string name)
+        where T : EngineObject => (T?)Load(typeof(T), name);
+
+    /// <inheritdoc cref="Load{T}"/>
+    public EngineObject? Load(Type type, string name)
+    {
+        foreach (var importer in AssetImporter.Yielding(type))
+        {
+            foreach (var extension in importer.Extensions)
+            {
+                // A file cannot need itself: while it is being read, its name means the next file of that name.
+                if (files.TryGetValue(name + extension, out var entry) && !importing.Contains((entry, importer)))
+                    return Import(entry, importer);
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Closes the bundle. Unless told otherwise, every asset made from it dies too; copies of templates live on.</summary>
+    public void Unload(bool withAssets = true)
+    {
+        foreach (var asset in withAssets ? owned : [])
+        {
+            (asset as Asset)?.Unload();
+            (asset as SceneObject)?.DestroyNow();
+        }
+        owned.Clear();
+        imported.Clear();
+        files.Clear();
+        Opened.Remove(this);
+        IsDestroyed = true;
+    }
+
+    internal void Own(EngineObject asset) => owned.Add(asset);
+
+    internal AssetFile? Read(string fileName) => files.TryGetValue(fileName, out var entry) ? Read(entry) : null;
+
+    private AssetFile Read(ZipArchiveEntry entry) => new(this, entry.FullName, OriginOf(entry), BundleFile.Read(entry));
+
+    private string OriginOf(ZipArchiveEntry entry) =>
+        entry.Comment.Length > 0 ? entry.Comment : $"{Name}/{entry.FullName}";
+
+    private EngineObject? Import(ZipArchiveEntry entry, AssetImporter importer)
+    {
+        if (imported.TryGetValue((entry, importer), out var asset))
+            return asset;
+
+        importing.Add((entry, importer));
+        try
+        {
+            var file = Read(entry);
+            asset = importer.ImportAsset(file);
+            asset.Name = file.Name;
+            Own(asset);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, exception is ContentException ? null : OriginOf(entry));
+        }
+        importing.Remove((entry, importer));
+        return imported[(entry, importer)] = asset;
+    }
+}

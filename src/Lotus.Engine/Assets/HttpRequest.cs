@@ -1,0 +1,94 @@
+using System.Text;
+
+namespace Lotus.Engine.Assets;
+
+/// <summary>An HTTP exchange that runs off the main thread and is polled from it. It never throws: it ends with an error.</summary>
+public sealed class HttpRequest : IOperation, IDisposable
+{
+    private const int ChunkSize = 64 * 1024;
+
+    private static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
+    private static int running;
+
+    private readonly CancellationTokenSource cancellation = new();
+    private volatile bool isDone;
+    private long bytesReceived;
+
+    private HttpRequest(Func<HttpRequestMessage> compose)
+    {
+        Interlocked.Increment(ref running);
+        _ = Task.Run(() => Exchange(compose));
+    }
+
+    /// <summary>How long a request may go without receiving a byte before it counts as failed.</summary>
+    public static TimeSpan StallLimit { get; set; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>Whether any request is still owed its answer. A stepped clock waits while one is.</summary>
+    public static bool AnyRunning => Volatile.Read(ref running) > 0;
+
+    public bool IsDone => isDone;
+
+    public long BytesReceived => Interlocked.Read(ref bytesReceived);
+
+    /// <summary>Once done: why it failed, an error status included, or null.</summary>
+    public string? Error { get; private set; }
+
+    /// <summary>Once done: the answer's status, or 0 if none came.</summary>
+    public int StatusCode { get; private set; }
+
+    public byte[] Body { get; private set; } = [];
+
+    /// <summary>The body as UTF-8, without a byte-order mark.</summary>
+    public string Text => Encoding.UTF8.GetString(Body).TrimStart('\uFEFF');
+
+    public static HttpRequest Get(string url) => new(() => new HttpRequestMessage(HttpMethod.Get, url));
+
+    public static HttpRequest PostJson(string url, string json, params (string Name, string Value)[] headers) =>
+        new(() =>
+        {
+            var message = new HttpRequestMessage(HttpMethod.Post, url)
+            {
+                Content = new StringContent(json, Encoding.UTF8, "application/json"),
+            };
+            foreach (var (name, value) in headers)
+                message.Headers.Add(name, value);
+            return message;
+        });
+
+    /// <summary>Gives the request up, if it still runs.</summary>
+    public void Dispose() => cancellation.Cancel();
+
+    private async Task Exchange(Func<HttpRequestMessage> compose)
+    {
+        try
+        {
+            using var message = compose();
+            cancellation.CancelAfter(StallLimit);
+            using var response = await Client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
+            StatusCode = (int)response.StatusCode;
+            Body = await Receive(response.Content);
+            Error = response.IsSuccessStatusCode ? null : $"HTTP {StatusCode} {response.ReasonPhrase}";
+        }
+        catch (Exception exception)
+        {
+            Error = exception is OperationCanceledException ? "The request timed out." : exception.Message;
+        }
+        cancellation.CancelAfter(Timeout.Infinite);
+        isDone = true;
+        Interlocked.Decrement(ref running);
+    }
+
+    private async Task<byte[]> Receive(HttpContent content)
+    {
+        var body = new MemoryStream();
+        var chunk = new byte[ChunkSize];
+        await using var stream = await content.ReadAsStreamAsync(cancellation.Token);
+        while (await stream.ReadAsync(chunk, cancellation.Token) is > 0 and var count)
+        {
+            body.Write(chunk, 0, count);
+            Interlocked.Add(ref bytesReceived, count);
+            cancellation.CancelAfter(StallLimit);
+        }
+        return body.ToArray();
+    }
+}

@@ -1,0 +1,4 @@
+global using Lotus.Engine;
+global using Lotus.Engine.Assets;
+global using Lotus.Engine.Mathematics;
+global using Lotus.Packer.Packing;

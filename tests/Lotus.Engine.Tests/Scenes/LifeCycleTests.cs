@@ -1,0 +1,122 @@
+using Lotus.Engine.Scenes;
+
+namespace Lotus.Engine.Tests.Scenes;
+
+public sealed class LifeCycleTests : EngineTest
+{
+    private readonly SceneObject template = SceneObject.CreateTemplate("a");
+
+    public LifeCycleTests()
+    {
+        Probe.Journal.Clear();
+        Probe.Reaction = null;
+        template.Add<Probe>().Friends = [SceneObject.CreateTemplate("b", template).Add<Probe>()];
+    }
+
+    [Fact]
+    public void HooksFollowTheHierarchyAndFireOnlyOnAChange()
+    {
+        var a = template.Copy();
+        Assert.Equal("a.create b.create a.shown b.shown", Probe.TakeJournal());
+
+        RunFrames();
+        Assert.Equal("a.first b.first a.frame b.frame a.late b.late", Probe.TakeJournal());
+
+        a.Children[0].Get<Probe>()!.Enabled = false;
+        a.SetActive(false);
+        a.SetActive(false);
+        RunFrames();
+        a.SetActive(true);
+        Assert.Equal("b.hidden a.hidden a.shown", Probe.TakeJournal());
+
+        a.Destroy();
+        Assert.True(a.IsAlive());
+        RunFrames();
+        Assert.Equal("a.frame a.late a.hidden a.release b.release", Probe.TakeJournal());
+        Assert.False(a.Children[0].Get<Probe>().IsAlive());
+    }
+
+    [Fact]
+    public void ReleaseReachesWhatWasNeverShown()
+    {
+        template.SetActive(false);
+        template.Copy().Destroy();
+        RunFrames();
+        Assert.Equal("a.release b.release", Probe.TakeJournal());
+    }
+
+    [Fact]
+    public void AChildMovedAwayByItsDyingParentSurvivesAndReleaseMayDestroyMore()
+    {
+        var (a, shelter, bystander) = (template.Copy(), new SceneObject("shelter"), new SceneObject("bystander"));
+        var b = a.Children[0];
+        Probe.Reaction = (probe, hook) =>
+        {
+            if (probe.Owner == a && hook == "hidden")
+                b.SetParent(shelter);
+            if (hook == "release")
+                bystander.Destroy();
+        };
+
+        a.Destroy();
+        RunFrames();
+
+        Assert.True(b.IsAlive() && b.Get<Probe>()!.IsShown);
+        Assert.False(bystander.IsAlive());
+    }
+
+    [Fact]
+    public void ACopyPointsAtItsOwnPartsAndIsFoundWhileItIsCreated()
+    {
+        var outsider = SceneObject.CreateTemplate("outsider").Add<Probe>();
+        var original = template.Get<Probe>()!;
+        (original.Strength, original.Friends) = (7, [original.Friends[0], outsider]);
+        Probe.Reaction = (_, hook) => Assert.True(hook != "create" || Stage.Find<Probe>() is not null);
+
+        var copy = template.Copy();
+
+        Assert.Equal(7, copy.Get<Probe>()!.Strength);
+        Assert.Equal([copy.Children[0].Get<Probe>()!, outsider], copy.Get<Probe>()!.Friends);
+    }
+
+    [Fact]
+    public void AFailingHookIsLoggedWithItsPathAndTheFrameGoesOn()
+    {
+        template.Copy();
+        Probe.Reaction = (probe, hook) => _ = (probe.Name, hook) is ("b", "frame") ? throw new("boom") : 0;
+        RunFrames();
+
+        Assert.Equal(["Probe on a/b: boom"], TakeErrors());
+        Assert.EndsWith("a.late b.late", Probe.TakeJournal());
+    }
+
+    [Fact]
+    public void ScenesSwapAtTheNextFrameAndSpareLastingObjects()
+    {
+        var (lasting, passing) = (new SceneObject("lasting"), new SceneObject("passing"));
+        lasting.KeepAcrossScenes();
+
+        var load = Stage.Load(template, LoadMode.Single);
+        Stage.Load(SceneObject.CreateTemplate("overlay"), LoadMode.Additive);
+        Assert.True(passing.IsAlive() && !load.IsDone);
+        RunFrames();
+        Assert.True(load.IsDone && lasting.IsAlive() && !passing.IsAlive());
+        Assert.Equal("a", new SceneObject("new").Scene!.Name);
+
+        Probe.Journal.Clear();
+        Stage.Unload("a");
+        RunFrames();
+        Assert.Equal("a.hidden b.hidden a.release b.release", Probe.TakeJournal());
+        Assert.Equal("overlay", Stage.ActiveScene.Name);
+    }
+
+    [Fact]
+    public void EachIsolatedRunHasStaticsOfItsOwn()
+    {
+        var cap = 60;
+        GameLoop.FrameCap = cap;
+        Isolated.Run(() => GameLoop.FrameCap = cap + 1);
+        Isolated.Run(() => Assert.Equal(0, GameLoop.FrameCap));
+        Assert.Equal(60, GameLoop.FrameCap);
+    }
+}

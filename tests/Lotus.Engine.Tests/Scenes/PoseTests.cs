@@ -1,0 +1,43 @@
+using Lotus.Engine.Mathematics;
+using Lotus.Engine.Scenes;
+
+namespace Lotus.Engine.Tests.Scenes;
+
+public sealed class PoseTests : EngineTest
+{
+    [Theory]
+    [InlineData(0, 90, 1, 0, 0)]
+    [InlineData(90, 0, 0, -1, 0)]
+    [InlineData(30, 90, 0.866f, -0.5f, 0)]
+    public void PitchLooksDownAndYawAppliesAfterIt(float pitch, float yaw, float x, float y, float z)
+    {
+        var eye = new SceneObject("eye") { Angles = new Vector3(pitch, yaw, 0) };
+        AssertNear(new Vector3(x, y, z), eye.Forward);
+        AssertNear(eye.Forward, Vector3.UnitZ.Rotated(Rotations.Facing(eye.Forward)));
+    }
+
+    [Fact]
+    public void AnglesReadBackAsTheyWereSet() =>
+        AssertNear(new Vector3(340, 200, 15), Rotations.FromAngles(-20, 200, 15).ToAngles());
+
+    [Fact]
+    public void ReparentingKeepsTheLocalOrTheWorldPose()
+    {
+        var parent = new SceneObject("parent");
+        parent.SetLocalPose(new Vector3(10, 0, 0), Rotations.FromYaw(90), new Vector3(2));
+        var (local, world) = (new SceneObject("local"), new SceneObject("world"));
+        local.Position = world.Position = Vector3.UnitZ;
+
+        local.SetParent(parent);
+        world.SetParent(parent, keepWorldPose: true);
+        AssertNear(new Vector3(12, 0, 0), local.Position);
+        AssertNear(Vector3.UnitZ, world.Position);
+        AssertNear(new Vector3(1, 0, 1), world.ToWorld(Vector3.UnitX));
+
+        parent.Position = Vector3.Zero;
+        AssertNear(new Vector3(2, 0, 0), local.Position);
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"{actual} is not {expected}");
+}
