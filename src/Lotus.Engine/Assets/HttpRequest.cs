@@ -64,7 +64,11 @@ public sealed class HttpRequest : IOperation, IDisposable
         {
             using var message = compose();
             cancellation.CancelAfter(StallLimit);
-            using var response = await Client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
+            using var response = await Client.SendAsync(
+                message,
+                HttpCompletionOption.ResponseHeadersRead,
+                cancellation.Token
+            );
             StatusCode = (int)response.StatusCode;
             Body = await Receive(response.Content);
             Error = response.IsSuccessStatusCode ? null : $"HTTP {StatusCode} {response.ReasonPhrase}";

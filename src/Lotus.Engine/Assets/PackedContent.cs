@@ -33,7 +33,9 @@ public sealed record PackedContent(string Folder)
         [
             .. BundleManifest
                 .Parse(File.ReadAllText(Path.Combine(BundleFolder, manifestName)))
-                .Entries.Select(entry => Bundle.Open(entry.Name, File.ReadAllBytes(Path.Combine(BundleFolder, entry.Name))))
+                .Entries.Select(entry =>
+                    Bundle.Open(entry.Name, File.ReadAllBytes(Path.Combine(BundleFolder, entry.Name)))
+                )
                 .OfType<Bundle>(),
         ];
 }

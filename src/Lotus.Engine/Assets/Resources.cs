@@ -17,5 +17,7 @@ public static class Resources
 
     /// <summary>The template of a scene, built in or in any loaded bundle, for <see cref="Stage.Load"/>.</summary>
     public static SceneObject? FindScene(string name) =>
-        Bundle.Loaded.Select(bundle => bundle.Load<SceneObject>(SceneFolder + name)).FirstOrDefault(scene => scene is not null);
+        Bundle
+            .Loaded.Select(bundle => bundle.Load<SceneObject>(SceneFolder + name))
+            .FirstOrDefault(scene => scene is not null);
 }

@@ -5,7 +5,12 @@ using Lotus.Engine.Hosting;
 namespace Lotus.Packer.Packing;
 
 /// <summary>Packs content/ and checks the result, redoing only what has changed since the last run.</summary>
-public sealed class ContentPacker(string repository, PackedContent output, IReadOnlyList<PackStep> steps, IReadOnlyList<PackCheck> checks)
+public sealed class ContentPacker(
+    string repository,
+    PackedContent output,
+    IReadOnlyList<PackStep> steps,
+    IReadOnlyList<PackCheck> checks
+)
 {
     private readonly string cacheFolder = Path.Combine(output.Folder, "cache");
     private readonly ConcurrentQueue<string> faults = [];
@@ -56,8 +61,12 @@ public sealed class ContentPacker(string repository, PackedContent output, IRead
         var results = new ConcurrentBag<BundleFile>();
         Parallel.ForEach(steps, step => Attempt(step, () => cache.ResultsOf(step, keys[step]).ForEach(results.Add)));
 
-        foreach (var twins in results.GroupBy(file => file.Name, StringComparer.OrdinalIgnoreCase).Where(g => g.Count() > 1))
-            faults.Enqueue($"{twins.Key} is packed more than once. {string.Join(' ', twins.Select(file => file.Origin))}");
+        foreach (
+            var twins in results.GroupBy(file => file.Name, StringComparer.OrdinalIgnoreCase).Where(g => g.Count() > 1)
+        )
+            faults.Enqueue(
+                $"{twins.Key} is packed more than once. {string.Join(' ', twins.Select(file => file.Origin))}"
+            );
         if (faults.IsEmpty)
             new OutputFolder(output).Write(results);
     }
@@ -88,7 +97,9 @@ public sealed class ContentPacker(string repository, PackedContent output, IRead
         }
         catch (Exception exception)
         {
-            var causes = exception is AggregateException many ? [.. many.Flatten().InnerExceptions] : new[] { exception };
+            var causes = exception is AggregateException many
+                ? [.. many.Flatten().InnerExceptions]
+                : new[] { exception };
             foreach (var cause in causes)
                 faults.Enqueue(cause is ContentException ? cause.Message : $"{worker.GetType().Name} failed: {cause}");
         }

@@ -21,12 +21,19 @@ public sealed class StringTableStep : PackStep
             {
                 if (line.Length == 0 || line.StartsWith("//", StringComparison.Ordinal))
                     continue;
-                if (line.Split(',', 2) is not [var digits, _] || !int.TryParse(digits, CultureInfo.InvariantCulture, out var id))
+                if (
+                    line.Split(',', 2) is not [var digits, _]
+                    || !int.TryParse(digits, CultureInfo.InvariantCulture, out var id)
+                )
                     throw file.Fault(index + 1, "Expected an id, a comma and a text.");
                 if (!rows.TryAdd(id, (line, file)) && rows[id].Line != line)
                     throw file.Fault(index + 1, $"String {id} has another text in {rows[id].File.Origin}.");
             }
         }
-        pack.Add(BundleName, $"{TableName}.csv", string.Join('\n', rows.Values.Select(row => row.Line).Prepend(Header)));
+        pack.Add(
+            BundleName,
+            $"{TableName}.csv",
+            string.Join('\n', rows.Values.Select(row => row.Line).Prepend(Header))
+        );
     }
 }

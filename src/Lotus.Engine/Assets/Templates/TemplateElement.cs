@@ -15,7 +15,10 @@ internal sealed class TemplateElement
         Xml = xml;
         File = file;
         this.arguments = arguments;
-        Attributes = [.. xml.Attributes().Where(attribute => !IsParameter(attribute)).Select(Resolve).OfType<TemplateAttribute>()];
+        Attributes =
+        [
+            .. xml.Attributes().Where(attribute => !IsParameter(attribute)).Select(Resolve).OfType<TemplateAttribute>(),
+        ];
     }
 
     public XElement Xml { get; }
@@ -36,7 +39,8 @@ internal sealed class TemplateElement
         foreach (var parameter in root.Attributes().Where(IsParameter))
         {
             var name = parameter.Name.LocalName[ParameterPrefix.Length..];
-            arguments[name] = includer?.Take(name) ?? new TemplateAttribute(name, parameter.Value, file, LineOf(parameter));
+            arguments[name] =
+                includer?.Take(name) ?? new TemplateAttribute(name, parameter.Value, file, LineOf(parameter));
         }
         return new TemplateElement(root, file, arguments);
     }
@@ -48,9 +52,11 @@ internal sealed class TemplateElement
         return attribute;
     }
 
-    public TemplateAttribute Require(string name) => Take(name) ?? throw Fault($"<{Name}> needs the attribute '{name}'.");
+    public TemplateAttribute Require(string name) =>
+        Take(name) ?? throw Fault($"<{Name}> needs the attribute '{name}'.");
 
-    public ContentException Fault(string problem, Exception? cause = null) => new(File.Origin, LineOf(Xml), problem, cause);
+    public ContentException Fault(string problem, Exception? cause = null) =>
+        new(File.Origin, LineOf(Xml), problem, cause);
 
     private static XElement Parse(AssetFile file)
     {

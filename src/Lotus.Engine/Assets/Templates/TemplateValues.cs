@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using Lotus.Engine.UI.Theming;
 
 namespace Lotus.Engine.Assets;
 
@@ -14,7 +15,7 @@ internal static class TemplateValues
         [typeof(Vector2)] = (text, _) => new Vector2(ParseNumbers(text, 2)),
         [typeof(Vector3)] = (text, _) => new Vector3(ParseNumbers(text, 3)),
         [typeof(Vector4)] = (text, _) => new Vector4(ParseNumbers(text, 4)),
-        [typeof(Color)] = (text, _) => Color.Parse(text),
+        [typeof(Color)] = (text, _) => Theme.TryGetColor(text, out var color) ? color : Color.Parse(text),
     };
 
     public static object? Parse(Type type, string text, AssetFile file)
@@ -23,6 +24,8 @@ internal static class TemplateValues
             return text.Length == 0 ? null : Parse(underlying, text, file);
         if (Parsers.TryGetValue(type, out var parser))
             return parser(text, file);
+        if (type == typeof(Sprite) && Theme.TryGetSprite(text, out var sprite))
+            return sprite;
         if (type.IsEnum)
             return ParseEnum(type, text);
         if (type.IsArray)
@@ -33,7 +36,8 @@ internal static class TemplateValues
     }
 
     private static string ParseText(string text) =>
-        text is ['@', .. var digits] && int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var id)
+        text is ['@', .. var digits]
+        && int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var id)
             ? Templates.Strings(id) ?? throw new FormatException($"There is no string {id}.")
             : text;
 

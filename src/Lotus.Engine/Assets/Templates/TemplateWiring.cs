@@ -28,7 +28,9 @@ internal sealed class TemplateWiring
 
         foreach (var (component, element) in expected)
         {
-            var unbound = component.Kind.Members.Where(member => IsUnbound(component, member)).Select(member => member.Name);
+            var unbound = component
+                .Kind.Members.Where(member => IsUnbound(component, member))
+                .Select(member => member.Name);
             if (string.Join(", ", unbound) is { Length: > 0 } names)
                 throw element.Fault($"{component.GetType().Name} is left without {names}.");
         }
@@ -47,12 +49,17 @@ internal sealed class TemplateWiring
         {
             foreach (var script in holder.Components)
             {
-                if (script.Kind.FindWired(name) is not { } member || (typeName ?? script.GetType().Name) != script.GetType().Name)
+                if (
+                    script.Kind.FindWired(name) is not { } member
+                    || (typeName ?? script.GetType().Name) != script.GetType().Name
+                )
                     continue;
 
                 var value =
                     ValueOf(ItemTypeOf(member.Type), target, component)
-                    ?? throw attribute.Fault($"{name} takes a {ItemTypeOf(member.Type).Name}, which this element is not.");
+                    ?? throw attribute.Fault(
+                        $"{name} takes a {ItemTypeOf(member.Type).Name}, which this element is not."
+                    );
                 if (value == script)
                     continue;
 
