@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using Lotus.Engine.Rendering;
 using Lotus.Engine.UI.Theming;
 
 namespace Lotus.Engine.Assets;
