@@ -21,14 +21,18 @@ public sealed class TemplateTests : EngineTest
     [Fact]
     public void IncludesBindsAndSetsMembers()
     {
-        var caravan = Load("""
-            <Caravan layer="5">
-              <Cart load="40" wheel="_Leader" position="1 2 3">
-                <Crate bind="_Crates" label="@7"/>
-                <At name="Bed" bind="_Crates" active="false"/>
-              </Cart>
-            </Caravan>
-            """)!.Copy().Get<Caravan>()!;
+        var caravan = Load(
+                """
+                <Caravan layer="5">
+                  <Cart load="40" wheel="_Leader" position="1 2 3">
+                    <Crate bind="_Crates" label="@7"/>
+                    <At name="Bed" bind="_Crates" active="false"/>
+                  </Cart>
+                </Caravan>
+                """
+            )!
+            .Copy()
+            .Get<Caravan>()!;
 
         Assert.Equal("test/Cart/Wheel", caravan._Leader.Path);
         Assert.Equal(new Vector3(1, 2, 3), caravan._Leader.Position);

@@ -44,7 +44,12 @@ public sealed class ContentPackerTests : IDisposable
     }
 
     private IReadOnlyList<string> Pack() =>
-        new ContentPacker(repository, Output, [step, new ResourceStep(), new StringTableStep()], [new TemplateCheck()]).Run();
+        new ContentPacker(
+            repository,
+            Output,
+            [step, new ResourceStep(), new StringTableStep()],
+            [new TemplateCheck()]
+        ).Run();
 
     private void Write(string path, string text) =>
         OutputFolder.Write(Path.Combine(repository, "content", path), System.Text.Encoding.UTF8.GetBytes(text));
