@@ -8,6 +8,9 @@ public partial class Widget
     /// <summary>The width that the widget asks for. Known at any time, even while it is inactive.</summary>
     public float PreferredWidth => preferredWidth ??= Width ?? LimitWidth(MeasureWidth() + Pad.Horizontal);
 
+    /// <summary>Whether a row centres the widget instead of stretching it to the height of its neighbours.</summary>
+    protected internal virtual bool KeepsHeight => false;
+
     internal float OuterWidth => PreferredWidth + Margin.Horizontal;
 
     /// <summary>The height that the widget asks for at a given width.</summary>

@@ -99,6 +99,12 @@ public partial class Widget
         size = newSize;
     }
 
+    private protected void ArrangeNow()
+    {
+        Settle();
+        ArrangeIfNeeded();
+    }
+
     private void Settle()
     {
         if (settledEpoch == layoutEpoch)
@@ -106,8 +112,7 @@ public partial class Widget
 
         settledEpoch = layoutEpoch;
         var parent = Parent;
-        parent?.Settle();
-        parent?.ArrangeIfNeeded();
+        parent?.ArrangeNow();
         if (parent is null || (Anchor is null && !Owner.IsActiveSelf))
             SizeAlone();
         else if (Anchor is { } anchors)

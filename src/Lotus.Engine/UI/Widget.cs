@@ -41,6 +41,29 @@ public partial class Widget : Component
     public T AddChild<T>(string? name = null)
         where T : Widget => new SceneObject(name ?? typeof(T).Name, Owner).Add<T>();
 
+    /// <summary>A child that the widget makes for itself on first use. A copy of the widget finds its own again.</summary>
+    internal T Part<T>(string name, Action<T> setUp)
+        where T : Widget
+    {
+        if (FindPart<T>(name) is { } found)
+            return found;
+
+        var part = AddChild<T>(name);
+        setUp(part);
+        return part;
+    }
+
+    internal T? FindPart<T>(string name)
+        where T : Widget
+    {
+        for (var i = 0; i < Owner.Children.Count; i++)
+        {
+            if (Owner.Children[i].Name == name)
+                return Owner.Children[i].Get<T>();
+        }
+        return null;
+    }
+
     internal sealed override void OnChildrenChanged()
     {
         areChildrenStale = true;

@@ -79,15 +79,18 @@ public abstract class Strip : Widget
         }
     }
 
-    private Alignment Across(Widget child) => child.Align ?? Items;
+    private protected virtual float GrowOf(Widget child) => child.Grow;
 
-    private float GrowthOf(Widget child) => (IsVertical ? child.Height : child.Width) is null ? child.Grow : 0;
+    private Alignment Across(Widget child) =>
+        child.Align ?? (Items == Alignment.Stretch && !IsVertical && child.KeepsHeight ? Alignment.Center : Items);
+
+    private float GrowthOf(Widget child) => (IsVertical ? child.Height : child.Width) is null ? GrowOf(child) : 0;
 
     private float NaturalLength(Widget child, float width) =>
         IsVertical ? child.OuterHeight(width, Across(child)) : child.OuterWidth;
 
     private float LengthOf(Widget child, float width, float share) =>
-        GrowthOf(child) > 0 ? child.Grow * share : NaturalLength(child, width);
+        GrowthOf(child) > 0 ? GrowOf(child) * share : NaturalLength(child, width);
 
     /// <summary>The least length at which every child, growing or not, has what it asks for.</summary>
     private float WantedLength(float width)
@@ -96,7 +99,7 @@ public abstract class Strip : Widget
         foreach (var child in Flow)
         {
             if (GrowthOf(child) > 0)
-                share = Math.Max(share, NaturalLength(child, width) / child.Grow);
+                share = Math.Max(share, NaturalLength(child, width) / GrowOf(child));
         }
 
         var length = Gaps;

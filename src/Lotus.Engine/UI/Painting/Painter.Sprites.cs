@@ -1,9 +1,13 @@
 using Lotus.Engine.Rendering;
+using Lotus.Engine.UI.Theming;
 
 namespace Lotus.Engine.UI;
 
 public sealed partial class Painter
 {
+    // Plain colour is drawn from the theme's atlas as well, so that it does not break a batch.
+    private static readonly Sprite Solid = Theme.Sprite("solid");
+
     /// <summary>Stretches a sprite over a rectangle, on whole pixels; its border keeps its size. Null draws plain colour.</summary>
     /// <param name="visible">The part of the rectangle to draw, if not all of it.</param>
     public void Sprite(Sprite? sprite, Rect area, Color color, Rect? visible = null)
@@ -11,27 +15,32 @@ public sealed partial class Painter
         if (area.IsEmpty)
             return;
 
-        var drawn = sprite?.ForDrawing(area.Size, PixelsPerUnit);
-        area = OnWholePixels(area);
-        if (drawn is { Border.IsEmpty: false })
-            Sliced(drawn, area, color, visible ?? area);
+        var drawn = (sprite ?? Solid).ForDrawing(area.Size, PixelsPerUnit);
+        var snapped = OnWholePixels(area);
+        var shown = visible is { } part
+            ? new Rect(part.Min + snapped.Min - area.Min, part.Size * snapped.Size / area.Size)
+            : snapped;
+        if (sprite is null)
+            Cropped(drawn.Texture, snapped, Part(drawn.Uv, new(0.5f), new(0.5f)), color, shown);
+        else if (drawn.Border.IsEmpty)
+            Cropped(drawn.Texture, snapped, drawn.Uv, color, shown);
         else
-            Cropped(drawn?.Texture, area, drawn?.Uv ?? UvRect.Whole, color, visible ?? area);
+            Sliced(drawn, snapped, color, shown);
     }
 
     /// <summary>Draws the part of a sprite that a clock's hand sweeps, starting from the top.</summary>
     /// <param name="turns">From -1 to 1; positive is clockwise.</param>
-    public void Sector(Sprite? sprite, Rect area, Color color, float turns)
+    public void Sector(Sprite sprite, Rect area, Color color, float turns)
     {
         // The corners lie on eighths of a turn, so each eighth is one triangle.
         const float Step = 1f / 8;
 
-        var drawn = sprite?.ForDrawing(area.Size, PixelsPerUnit);
-        var (uv, packed) = (drawn?.Uv ?? UvRect.Whole, Faded(color));
+        var drawn = sprite.ForDrawing(area.Size, PixelsPerUnit);
+        var (uv, packed) = (drawn.Uv, Faded(color));
         area = OnWholePixels(area);
         var sweep = Math.Min(Math.Abs(turns), 1);
         for (var from = 0f; from < sweep; from += Step)
-            Polygon(drawn?.Texture, [Vertex(Vector2.Zero), Rim(from), Rim(Math.Min(from + Step, sweep))]);
+            Polygon(drawn.Texture, [Vertex(Vector2.Zero), Rim(from), Rim(Math.Min(from + Step, sweep))]);
 
         UiVertex Rim(float turn)
         {
@@ -87,7 +96,7 @@ public sealed partial class Painter
         }
     }
 
-    private void Cropped(Texture? texture, Rect area, UvRect uv, Color color, Rect visible)
+    private void Cropped(Texture texture, Rect area, UvRect uv, Color color, Rect visible)
     {
         var shown = area.Intersect(visible);
         if (!shown.IsEmpty)

@@ -9,47 +9,46 @@ public sealed class Image : Widget
     public Sprite? Sprite
     {
         get;
-        set
-        {
-            if (value?.Size != field?.Size)
-                InvalidateLayout();
-            field = value;
-        }
+        set => Change(ref field, value);
     }
 
     [Authored]
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Keeps the sprite's proportions, leaving room on two sides.</summary>
+    /// <summary>Fills the rectangle whatever the sprite's proportions. A sliced sprite always does.</summary>
     [Authored]
-    public bool KeepShape { get; set; }
+    public bool Stretch { get; set; }
 
     /// <summary>How much shows, held between 0 and 1.</summary>
     [Authored]
     public float Fill
     {
         get;
-        set => field = float.IsNaN(value) ? 0 : Scalar.Clamp01(value);
+        set => field = Fraction.Clamp(value);
     } = 1;
 
     [Authored]
     public FillMode FillMode { get; set; }
 
+    private bool IsFrame => Sprite is { Border.IsEmpty: false };
+
     private Vector2 SpriteSize => Sprite?.Size ?? Vector2.Zero;
+
+    private Vector2 WantedSize => IsFrame ? Vector2.Zero : SpriteSize;
 
     /// <summary>Fixes the size at the sprite's own.</summary>
     public void FitToSprite() => Size = SpriteSize;
 
-    protected override float MeasureWidth() => Math.Max(SpriteSize.X, base.MeasureWidth());
+    protected override float MeasureWidth() => Math.Max(WantedSize.X, base.MeasureWidth());
 
-    protected override float MeasureHeight(float width) => Math.Max(SpriteSize.Y, base.MeasureHeight(width));
+    protected override float MeasureHeight(float width) => Math.Max(WantedSize.Y, base.MeasureHeight(width));
 
     protected override void Draw(Painter painter)
     {
         if (!Sprite.IsAlive())
             return;
 
-        var area = KeepShape ? Fitted(ContentArea) : ContentArea;
+        var area = Stretch || IsFrame ? ContentArea : Fitted(ContentArea);
         if (Fill >= 1)
             painter.Sprite(Sprite, area, Color);
         else if (FillMode == FillMode.Horizontal)
