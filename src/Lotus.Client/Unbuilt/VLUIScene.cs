@@ -1,0 +1,8 @@
+namespace Lotus.Client.UI.Framework;
+
+public class VLUIScene : Component
+{
+    public static VLUIScene? Current => null;
+
+    public void ActivateNetProcessPanel(bool show) { }
+}
