@@ -1,3 +1,5 @@
+using Lotus.Engine.Animation;
+
 namespace Lotus.Engine.Rendering;
 
 /// <summary>Shows a mesh that bones move. Its object must stay near them, since culling goes by the object.</summary>
@@ -6,9 +8,15 @@ public sealed class SkinnedRenderer : Renderer
     /// <summary>How far a lunge, a leap or a raised weapon may carry the mesh beyond its rest pose.</summary>
     private const float PoseAllowance = 2;
 
+    private ClipPlayer? player;
+
     /// <summary>One for each bone of the mesh's skin. Vertices of a missing bone stay at rest.</summary>
     [Wired(Optional = true)]
-    public SceneObject?[] Bones { get; set; } = [];
+    public SceneObject?[] Bones
+    {
+        get;
+        set => (field, player) = (value, null);
+    } = [];
 
     /// <summary>Moves the mesh onto another skeleton, which is asked for each bone by name.</summary>
     public void RebindBones(Func<string, SceneObject?> findBone) =>
@@ -27,6 +35,10 @@ public sealed class SkinnedRenderer : Renderer
         }
 
         var bones = Bones;
+        player = player.IsAlive()
+            ? player
+            : Array.Find(bones, static bone => bone.IsAlive())?.GetInParents<ClipPlayer>();
+        player?.NoteSeen();
         for (var i = 0; i < matrices.Length; i++)
         {
             var index = skin.UsedBones[i];

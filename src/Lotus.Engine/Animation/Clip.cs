@@ -1,0 +1,30 @@
+namespace Lotus.Engine.Animation;
+
+/// <summary>A motion. It finds what it moves by name, so one clip serves every copy of a model.</summary>
+public sealed class Clip : Asset
+{
+    public Clip(string name, Playback playback, PoseTrack[] poses, PropertyTrack[]? properties = null)
+    {
+        Name = name;
+        Playback = playback;
+        Poses = poses;
+        Properties = properties ?? [];
+        Length = Poses
+            .Select(track => track.Length)
+            .Concat(Properties.Select(track => track.Curve.Length))
+            .DefaultIfEmpty()
+            .Max();
+    }
+
+    /// <summary>In seconds.</summary>
+    public float Length { get; }
+
+    public Playback Playback { get; }
+
+    /// <summary>The name of the clip that a player goes on to when this one has played once.</summary>
+    public string? Next { get; init; }
+
+    internal PoseTrack[] Poses { get; }
+
+    internal PropertyTrack[] Properties { get; }
+}

@@ -1,0 +1,54 @@
+namespace Lotus.Engine.Animation;
+
+public partial class ClipPlayer
+{
+    private const int Unlisted = -1;
+
+    private static readonly List<ClipPlayer> Shown = [];
+
+    private int place = Unlisted;
+    private int lastSeenFrame = int.MinValue;
+    private bool isPoseOwed;
+
+    static ClipPlayer() => GameLoop.Add(FramePhase.Animation, AdvanceAll);
+
+    /// <summary>Whether posing waits until a skinned mesh that hangs on these bones is drawn. Time runs on.</summary>
+    [Authored]
+    public bool RestsWhenUnseen { get; set; }
+
+    private bool IsUnseen => RestsWhenUnseen && lastSeenFrame < Clock.FrameCount - 1;
+
+    /// <summary>A mesh is about to be drawn on these bones: catch up, so that no stale pose is ever shown.</summary>
+    internal void NoteSeen()
+    {
+        lastSeenFrame = Clock.FrameCount;
+        if (isPoseOwed)
+            Sample();
+    }
+
+    private static void AdvanceAll()
+    {
+        // Backwards and checked, since a clip may hide or show objects that have players of their own.
+        var seconds = Clock.DeltaTime;
+        for (var i = Shown.Count - 1; i >= 0; i = Math.Min(i, Shown.Count) - 1)
+            Shown[i].Advance(seconds);
+    }
+
+    private void Enlist()
+    {
+        place = Shown.Count;
+        Shown.Add(this);
+    }
+
+    private void Delist()
+    {
+        if (place == Unlisted)
+            return;
+
+        var last = Shown[^1];
+        Shown[place] = last;
+        last.place = place;
+        Shown.RemoveAt(Shown.Count - 1);
+        place = Unlisted;
+    }
+}

@@ -1,0 +1,151 @@
+using System.Xml.Linq;
+
+namespace Lotus.Engine.Animation;
+
+/// <summary>Plays one clip at a time on its object and the objects below it. It pauses while it is hidden.</summary>
+public partial class ClipPlayer : Component, IDataElements
+{
+    private readonly OrderedDictionary<string, ClipSlot> slots = [];
+    private float fadeLeft;
+    private bool hasPosed;
+
+    /// <summary>Setting them replaces all clips; each goes under its own name.</summary>
+    [Authored]
+    public Clip[] Clips
+    {
+        get => [.. Slots.Select(slot => slot.Clip)];
+        set
+        {
+            slots.Clear();
+            Array.ForEach(value, clip => Add(clip));
+        }
+    }
+
+    /// <summary>The seconds in which a clip that starts takes over from the pose that it finds.</summary>
+    [Authored]
+    public float Fade { get; set; }
+
+    /// <summary>Whether the default clip starts by itself each time the player is shown.</summary>
+    [Authored]
+    public bool PlaysWhenShown { get; set; }
+
+    /// <summary>The clips, in the order in which they were added.</summary>
+    public IReadOnlyList<ClipSlot> Slots => slots.Values;
+
+    /// <summary>The first clip.</summary>
+    public ClipSlot? Default => slots.Count > 0 ? slots.GetAt(0).Value : null;
+
+    /// <summary>The clip last started, even if it has ended or was stopped.</summary>
+    public ClipSlot? Current { get; private set; }
+
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>Adds a clip, or replaces the one of that name.</summary>
+    public ClipSlot Add(Clip clip, string? name = null)
+    {
+        name ??= clip.Name;
+        return slots[name] = new ClipSlot(name, clip, Owner);
+    }
+
+    /// <summary>Null if there is no such clip, or if its bundle has been unloaded.</summary>
+    public ClipSlot? Find(string name) => slots.TryGetValue(name, out var slot) && slot.Clip.IsAlive() ? slot : null;
+
+    /// <summary>Starts the default clip.</summary>
+    public ClipSlot? Play() => Default is { } slot ? Play(slot.Name) : null;
+
+    /// <summary>Starts a clip from its beginning; one that is playing already carries on.</summary>
+    /// <returns>Null, with nothing changed, if there is no such clip.</returns>
+    public ClipSlot? Play(string name, float? fade = null)
+    {
+        if (Find(name) is not { } slot)
+            return null;
+        if (IsPlaying && slot == Current)
+            return slot;
+
+        slot.Time = slot.Speed < 0 ? slot.Length : 0;
+        Current = slot;
+        IsPlaying = true;
+        fadeLeft = hasPosed ? fade ?? Fade : 0;
+        return slot;
+    }
+
+    /// <summary>Leaves the objects as they stand.</summary>
+    public void Stop() => IsPlaying = false;
+
+    /// <summary>Stops and forgets the current clip, so that the next starts without a fade: for a reused model.</summary>
+    public void Reset()
+    {
+        IsPlaying = hasPosed = isPoseOwed = false;
+        Current = null;
+    }
+
+    /// <summary>Poses the objects now, at the current clip's time, whether or not it plays or is seen.</summary>
+    public void Sample()
+    {
+        fadeLeft = 0;
+        Pose(1);
+    }
+
+    bool IDataElements.TryRead(XElement child)
+    {
+        if (child.Name != nameof(Clip))
+            return false;
+
+        Add(ClipXml.Read(child));
+        return true;
+    }
+
+    protected override void OnShown()
+    {
+        Enlist();
+        if (!PlaysWhenShown)
+            return;
+
+        Reset();
+        Play();
+        Sample();
+    }
+
+    protected override void OnHidden()
+    {
+        Delist();
+        hasPosed = false;
+    }
+
+    protected override void OnCopied(Component original, Copier copier)
+    {
+        // The list of clips alone has lost the names under which they were added.
+        slots.Clear();
+        foreach (var slot in ((ClipPlayer)original).Slots)
+        {
+            var copy = Add(slot.Clip, slot.Name);
+            (copy.Speed, copy.Playback) = (slot.Speed, slot.Playback);
+        }
+    }
+
+    private void Advance(float seconds)
+    {
+        if (Current is not { } slot || !IsPlaying)
+            return;
+
+        IsPlaying = slot.Advance(seconds);
+
+        // Closing this share of the remaining gap each frame is a straight fade, and needs no copy of the old pose.
+        var weight = IsPlaying && fadeLeft > seconds ? seconds / fadeLeft : 1;
+        fadeLeft -= seconds;
+        if (IsUnseen)
+            isPoseOwed = true;
+        else
+            Pose(weight);
+
+        if (!IsPlaying && slot.Clip.Next is { } next)
+            Play(next);
+    }
+
+    private void Pose(float weight)
+    {
+        isPoseOwed = false;
+        hasPosed = Current is not null;
+        Current?.Apply(weight);
+    }
+}

@@ -1,0 +1,69 @@
+using Lotus.Engine.Rendering;
+using SharpGLTF.Schema2;
+using Material = Lotus.Engine.Rendering.Material;
+using Mesh = Lotus.Engine.Rendering.Mesh;
+
+namespace Lotus.Engine.Animation.Gltf;
+
+/// <summary>
+/// Makes a template of a model: an object for each node, renderers for its meshes and, if it has animations, a clip
+/// player on its root. A material's name is a reference to a material asset.
+/// </summary>
+internal sealed class ModelImporter() : AssetImporter<SceneObject>(GltfFiles.Extension)
+{
+    protected override SceneObject Import(AssetFile file)
+    {
+        var model = GltfFiles.Parse(file);
+        var root = new Reading(file).Build(model.DefaultScene ?? throw new InvalidDataException("It has no scene."));
+        foreach (var animation in model.LogicalAnimations)
+        {
+            var name = animation.Name ?? $"Clip{animation.LogicalIndex}";
+            root.GetOrAdd<ClipPlayer>().Add(file.Own(ClipImporter.Read(animation, name)));
+        }
+        return root;
+    }
+
+    private sealed class Reading(AssetFile file)
+    {
+        private readonly OrderedDictionary<Node, SceneObject> objects = [];
+        private readonly Dictionary<MeshPrimitive, Mesh> meshes = [];
+
+        public SceneObject Build(SharpGLTF.Schema2.Scene scene)
+        {
+            var roots = scene.VisualChildren.ToList();
+            var holder = roots.Count == 1 ? null : SceneObject.CreateTemplate(file.Name);
+            roots.ForEach(node => AddObject(node, holder));
+            foreach (var (node, owner) in objects)
+            {
+                foreach (var primitive in node.Mesh?.Primitives ?? [])
+                    AddRenderer(node, primitive, owner);
+            }
+            return holder ?? objects[roots[0]];
+        }
+
+        private void AddObject(Node node, SceneObject? parent)
+        {
+            var pose = node.LocalTransform.GetDecomposed();
+            var made = SceneObject.CreateTemplate(GltfFiles.NameOf(node), parent);
+            made.SetLocalPose(GltfSpace.Mirror(pose.Translation), GltfSpace.Mirror(pose.Rotation), pose.Scale);
+
+            // Throws at a node that is reached twice, before a circle of nodes can overflow the stack.
+            objects.Add(node, made);
+            foreach (var child in node.VisualChildren)
+                AddObject(child, made);
+        }
+
+        private void AddRenderer(Node node, MeshPrimitive primitive, SceneObject owner)
+        {
+            Renderer renderer = node.Skin is null ? owner.Add<MeshRenderer>() : owner.Add<SkinnedRenderer>();
+            if (!meshes.TryGetValue(primitive, out var mesh))
+                mesh = meshes[primitive] = file.Own(GltfMeshes.Read(owner.Name, primitive, node.Skin));
+
+            renderer.Mesh = mesh;
+            if (primitive.Material?.Name is { } material)
+                renderer.Material = file.Require<Material>(material);
+            if (renderer is SkinnedRenderer skinned)
+                skinned.Bones = [.. node.Skin!.Joints.Select(joint => objects[joint])];
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Lotus.Packer.Modelling;
+
+public sealed record ModelClip(string Name, bool Loops, IReadOnlyList<ModelTrack> Tracks);

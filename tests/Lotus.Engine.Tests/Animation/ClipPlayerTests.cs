@@ -1,0 +1,174 @@
+using Lotus.Engine.Animation;
+using Lotus.Engine.Assets;
+using Lotus.Engine.Rendering;
+using Lotus.Engine.Scenes;
+
+namespace Lotus.Engine.Tests.Animation;
+
+public sealed class ClipPlayerTests : EngineTest
+{
+    private readonly ClipPlayer player = new SceneObject("Figure").Add<ClipPlayer>();
+    private readonly SceneObject bone;
+
+    public ClipPlayerTests()
+    {
+        bone = new SceneObject("Bone", player.Owner);
+        Host.Step = 0.25;
+    }
+
+    [Theory]
+    [InlineData(Playback.Once, 1, 2, 5, true)]
+    [InlineData(Playback.Once, 2, 1, 5, true)]
+    [InlineData(Playback.Once, 1, 9, 10, false)]
+    [InlineData(Playback.Once, -1, 1, 7.5, true)]
+    [InlineData(Playback.Loop, 1, 5, 2.5, true)]
+    [InlineData(Playback.PingPong, 1, 5, 7.5, true)]
+    public void AClipRunsAtItsSpeedAndEndsInItsWay(Playback playback, float speed, int frames, float x, bool plays)
+    {
+        player.Add(Slide("slide", playback)).Speed = speed;
+        player.Play("slide");
+        RunFrames(frames);
+
+        Assert.Equal(x, bone.LocalPosition.X, 0.01f);
+        Assert.Equal(plays, player.IsPlaying);
+    }
+
+    [Fact]
+    public void PlayingAgainRestartsOnlyAStoppedClipAndAnUnknownNameChangesNothing()
+    {
+        var slot = player.Add(Slide("slide"));
+        player.Play("slide");
+        RunFrames(2);
+        player.Play("slide");
+        Assert.Null(player.Play("missing"));
+        Assert.Equal(0.5f, slot.Time, 0.01f);
+
+        player.Stop();
+        player.Play("slide");
+        Assert.Equal(0, slot.Time);
+    }
+
+    [Fact]
+    public void SamplingPosesAtOnceEvenWhileDisabled()
+    {
+        player.Enabled = false;
+        player.Add(Slide("slide"));
+        player.Play()!.Progress = 1;
+        player.Sample();
+
+        Assert.Equal(10, bone.LocalPosition.X);
+    }
+
+    [Fact]
+    public void AClipFadesInEvenlyFromThePoseItFinds()
+    {
+        player.Fade = 1;
+        player.Add(Slide("near", from: 2, to: 2));
+        player.Add(Slide("far", Playback.Loop, from: 6, to: 6));
+        player.Play("near");
+        RunFrames();
+        Assert.Equal(2, bone.LocalPosition.X);
+
+        player.Play("far");
+        foreach (var expected in new float[] { 3, 4, 5, 6, 6 })
+        {
+            RunFrames();
+            Assert.Equal(expected, bone.LocalPosition.X, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void ACopyCarriesAddedClipsInOrderAndMovesItsOwnBones()
+    {
+        player.Add(Slide("z"), "second-name");
+        player.Add(Slide("a"));
+        var copy = player.Owner.Copy().Get<ClipPlayer>()!;
+        copy.Play();
+        RunFrames(4);
+
+        Assert.Equal(["second-name", "a"], copy.Slots.Select(slot => slot.Name));
+        Assert.Equal((10, 0), (MathF.Round(copy.Owner.Children[0].LocalPosition.X), bone.LocalPosition.X));
+    }
+
+    [Fact]
+    public void AnUnseenFigureRestsAndIsPosedInTheFrameThatShowsIt()
+    {
+        var camera = new SceneObject("Camera") { LocalPosition = new(0, 0, 200) }.Add<Camera>();
+        Dress(new SceneObject("Robe"), bone);
+        player.RestsWhenUnseen = true;
+        player.Add(Slide("slide", to: 1));
+        player.Play();
+        RunFrames(8);
+        Assert.Equal(0, bone.LocalPosition.X);
+
+        camera.Owner.LocalPosition = new(0, 0, -20);
+        RunFrames();
+        Assert.Equal(1, bone.LocalPosition.X);
+    }
+
+    [Fact]
+    public void AnAnimatorFollowsItsTriggersAndRestsAgainWhenHidden()
+    {
+        const string Xml = """
+            <StateAnimator>
+              <Clip name="shut"><Track of="Leaf" property="angles" keys="0: 0 0 0"/></Clip>
+              <Clip name="open">
+                <Track of="Leaf" property="angles" keys="0: 0 0 0, 1: 0 80 0"/>
+                <Track of="Leaf" property="fieldOfView" keys="0: 10, 1: 50"/>
+              </Clip>
+              <Clip name="close" next="shut"><Track of="Leaf" property="active" keys="0: false, 0.5: true"/></Clip>
+              <Camera name="Leaf"/>
+            </StateAnimator>
+            """;
+        var door = Bundle.Of("doors", new BundleFile("door.xml", Xml)).Load<SceneObject>("door")!.Copy();
+        var (animator, leaf) = (door.Get<StateAnimator>()!, door.Children[0]);
+
+        door.SetActive(false);
+        animator.Fire("open");
+        door.SetActive(true);
+        RunFrames(2);
+        animator.Fire("open");
+        animator.Fire("unknown");
+        RunFrames();
+        Assert.Equal(60, leaf.LocalAngles.Y, 0.1f);
+        Assert.Equal(40, leaf.Get<Camera>()!.FieldOfView, 0.1f);
+
+        door.SetActive(false);
+        door.SetActive(true);
+        Assert.Equal(0, leaf.LocalAngles.Y);
+
+        animator.Fire("close");
+        RunFrames(4);
+        Assert.Equal("shut", animator.Current!.Name);
+    }
+
+    [Fact]
+    public void ASteadyFrameOfAThousandAnimatedObjectsAllocatesNothing()
+    {
+        new SceneObject("Camera") { LocalPosition = new(0, 0, -20) }.Add<Camera>();
+        Dress(new SceneObject("Robe", player.Owner), bone);
+        var scale = new PropertyTrack("Bone", "scale", new Curve([0, 1], [Vector4.One, 2 * Vector4.One]));
+        player.Add(new Clip("pulse", Playback.Loop, [], [scale]));
+        player.Add(Slide("slide", Playback.Loop));
+        for (var i = 0; i < 1000; i++)
+            player.Owner.Copy().Get<ClipPlayer>()!.Play(i % 2 == 0 ? "slide" : "pulse");
+        RunFrames(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames(20);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static Clip Slide(string name, Playback playback = Playback.Once, float from = 0, float to = 10) =>
+        new(name, playback, [new PoseTrack("Bone", new Curve([0, 1], [new(from, 0, 0, 0), new(to, 0, 0, 0)]))]);
+
+    private static void Dress(SceneObject part, SceneObject bone)
+    {
+        var renderer = part.Add<SkinnedRenderer>();
+        renderer.Mesh = new Mesh("robe", [Vector3.Zero, Vector3.UnitY, Vector3.UnitX], new PackedColor[3], [0, 1, 2])
+        {
+            Skin = new Skin(["Bone"], [Matrix4x4.Identity], [.. Enumerable.Repeat(BoneWeights.Rigid(0), 3)]),
+        };
+        renderer.Bones = [bone];
+    }
+}

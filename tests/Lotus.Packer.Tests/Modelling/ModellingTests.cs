@@ -1,0 +1,89 @@
+using Lotus.Engine.Animation;
+using Lotus.Engine.Assets;
+using Lotus.Engine.Mathematics;
+using Lotus.Engine.Rendering;
+using Lotus.Engine.Scenes;
+using Lotus.Packer.Modelling;
+
+namespace Lotus.Packer.Tests.Modelling;
+
+public sealed class ModellingTests : EngineTest
+{
+    private static readonly Color Jade = Color.FromRgb(0x2F9479);
+
+    [Fact]
+    public void EverySolidIsClosedAndFacesOutward()
+    {
+        Ring[] falling = [new(2, 1, Jade), new(0, 1, Jade)];
+        Ring[] sideways = [new(Vector3.Zero, Vector2.One, Jade), new(new Vector3(3, 0, 0), Vector2.One, Jade)];
+        (MeshBuilder Solid, float Volume)[] solids =
+        [
+            (Shapes.Box(new(1, 2, 3), Jade), 6),
+            (Shapes.Box(new(1, 2, 3), Jade).Move(4, 0, 0).Mirror(), 12),
+            (Shapes.Cone(4, 1, 3, Jade).Rotate(40, 10, 0), 2),
+            (Shapes.Blob(Vector3.One, Jade, sides: 4, bands: 2), 4 / 3f),
+            (Shapes.Loft(falling, 4), 4),
+            (Shapes.Tube(sideways, 4), 6),
+            (Shapes.Slab([new(0, 0), new(0, 1), new(2, 1), new(2, 0)], 3, Jade), 6),
+            (Shapes.Slab([new(0, 0), new(2, 0), new(2, 1), new(0, 1)], 3, Jade, rim: false), 2),
+        ];
+
+        Assert.All(solids, each => Assert.Equal(each.Volume, VolumeOf(each.Solid.Move(1, 2, 3)), 0.001f));
+    }
+
+    [Fact]
+    public void APatchCoversOnlyTheNearSideInsideItsOutline()
+    {
+        var patch = Shapes
+            .Box(new(2), Jade)
+            .Patch([new(0, 0, 0), new(5, 0, 0), new(5, 5, 0), new(0, 5, 0)], Vector3.UnitZ, Color.Red, 0.1f);
+
+        var corners = patch.Vertices.Select(vertex => vertex.Position).ToList();
+        Assert.Equal(0, Vector3.Distance(new(0, 0, 1.1f), corners.Aggregate(Vector3.Min)), 0.001f);
+        Assert.Equal(0, Vector3.Distance(new(1, 1, 1.1f), corners.Aggregate(Vector3.Max)), 0.001f);
+    }
+
+    [Fact]
+    public void ASkinnedModelAndItsClipComeBackAsTheyWereWritten()
+    {
+        var sleeve = new MeshBuilder()
+            .Triangle(new(1, 0, 0), new(1, 1, 0), new(2, 0, 0), Jade)
+            .Map(vertex => vertex with { Skin = SkinWeights.Rigid("Arm") });
+        var model = new ModelNode("Root")
+        {
+            Children = [new("Sleeve") { Mesh = sleeve }, new("Arm") { Position = new(1, 0, 0) }],
+        };
+        var swing = new ModelTrack("Arm") { Rotations = { [0] = Quaternion.Identity, [2] = Rotations.FromYaw(90) } };
+        var bundle = Bundle.Of(
+            "figure",
+            new BundleFile("model.glb", GltfWriter.Write(model, new ModelClip("own", false, [swing]))),
+            new BundleFile("swing.glb", GltfWriter.Write(new ModelClip("swing", true, [swing])))
+        );
+
+        var figure = bundle.Load<SceneObject>("model")!.Copy();
+        var player = figure.Get<ClipPlayer>()!;
+        player.Play("own")!.Progress = 1;
+        player.Sample();
+
+        var renderer = figure.GetInChildren<SkinnedRenderer>()!;
+        var mesh = renderer.Mesh!;
+        var skinning = mesh.Skin!.InverseBindPoses[0] * renderer.Bones[0]!.WorldMatrix;
+        Assert.Equal([new(1, 0, 0), new(1, 1, 0), new(2, 0, 0)], mesh.Indices.Select(index => mesh.Positions[index]));
+        Assert.Equal((PackedColor)Jade, mesh.Colors[0]);
+        Assert.Equal(0, Vector3.Distance(new(1, 0, -1), Vector3.Transform(new Vector3(2, 0, 0), skinning)), 0.001f);
+        Assert.True(bundle.Load<Clip>("swing") is { Length: 2, Playback: Playback.Loop });
+    }
+
+    [Fact]
+    public void AMalformedModelIsAnErrorThatNamesTheFile()
+    {
+        var bytes = GltfWriter.Write(new ModelNode("Rock") { Mesh = Shapes.Blob(Vector3.One, Jade) });
+        var bundle = Bundle.Of("land", new BundleFile("rock.glb", bytes[..^40]));
+
+        Assert.Null(bundle.Load<SceneObject>("rock"));
+        Assert.Contains("rock.glb", Assert.Single(TakeErrors()));
+    }
+
+    private static float VolumeOf(MeshBuilder mesh) =>
+        mesh.Facets.Sum(facet => Vector3.Dot(facet.A.Position, Vector3.Cross(facet.B.Position, facet.C.Position))) / 6;
+}
