@@ -71,29 +71,22 @@ public sealed partial class Painter
         var scale = Math.Min(1 / sprite.PixelsPerUnit, Math.Min(fit.X, fit.Y));
 
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
-        ReadOnlySpan<Vector2> shares =
-        [
-            Vector2.Zero,
-            low / sprite.Region.Size,
-            Vector2.One - high / sprite.Region.Size,
-            Vector2.One,
-        ];
+
+        // The middle stops half a pixel short of the border, or stretching would smear the border along it.
+        var (pixels, half) = (sprite.Region.Size, new Vector2(0.5f));
+        ReadOnlySpan<Vector2> starts = [Vector2.Zero, low + half, pixels - high];
+        ReadOnlySpan<Vector2> ends = [low, pixels - high - half, pixels];
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
             {
-                var piece = Rect.FromCorners(
-                    new(cuts[column].X, cuts[row].Y),
-                    new(cuts[column + 1].X, cuts[row + 1].Y)
-                );
-                var pieceUv = Part(
-                    uv,
-                    new(shares[column].X, shares[row].Y),
-                    new(shares[column + 1].X, shares[row + 1].Y)
-                );
+                var piece = Rect.FromCorners(Pick(cuts, column, row), Pick(cuts, column + 1, row + 1));
+                var pieceUv = Part(uv, Pick(starts, column, row) / pixels, Pick(ends, column, row) / pixels);
                 Cropped(sprite.Texture, piece, pieceUv, color, visible);
             }
         }
+
+        static Vector2 Pick(ReadOnlySpan<Vector2> lines, int column, int row) => new(lines[column].X, lines[row].Y);
     }
 
     private void Cropped(Texture texture, Rect area, UvRect uv, Color color, Rect visible)

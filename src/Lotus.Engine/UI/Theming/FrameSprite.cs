@@ -22,8 +22,7 @@ internal sealed class FrameSprite(string name, FrameStyle style)
             ? 2 * ((int)MathF.Ceiling(RimOf(style) * pixelsPerUnit) + 1) + StretchedPixels
             : (int)MathF.Round(MathF.Min(sizeInUnits.X, sizeInUnits.Y) * pixelsPerUnit);
 
-    protected override SliceBorder BorderFor(int side) =>
-        style.IsSliced ? new SliceBorder(Math.Max(side - StretchedPixels, 0) / 2) : default;
+    protected override SliceBorder BorderFor(int side) => style.IsSliced ? new SliceBorder((side - 1) / 2) : default;
 
     protected override void Paint(SKCanvas canvas, int side, float pixelsPerUnit)
     {
