@@ -1,8 +1,8 @@
 namespace Lotus.Client.Net;
 
 /// <summary>
-/// What the frames of a zone are handed to: the game scene's controller. A record passed here is overwritten by the next
-/// frame of its kind. Object sorts are 1 player, 2 NPC, 3 monster and 4 item.
+/// What the frames of a zone are handed to: the game scene's controller. A record passed here is overwritten by the
+/// next frame of its kind. Object sorts are 1 player, 2 NPC, 3 monster and 4 item.
 /// </summary>
 public partial interface IGameWorld
 {

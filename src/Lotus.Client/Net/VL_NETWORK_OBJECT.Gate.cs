@@ -9,7 +9,9 @@ public sealed partial class VL_NETWORK_OBJECT
     /// <summary>How many of <see cref="mGATE_INFO"/> the last query listed: none if it failed.</summary>
     public int mTOTAL_GATE_INFO_NUM { get; private set; }
 
-    /// <summary>Fetches the list of worlds, blocking for a few seconds at worst. Returns a <see cref="GateResult"/>.</summary>
+    /// <summary>
+    /// Fetches the list of worlds, blocking for a few seconds at worst. Returns a <see cref="GateResult"/>.
+    /// </summary>
     public int GetGateInfo()
     {
         mTOTAL_GATE_INFO_NUM = 0;

@@ -22,7 +22,7 @@ public sealed partial class VL_NETWORK_OBJECT
     public bool IsBusy => mWaitPacketHashSet.Count > 0;
 
     /// <summary>
-    /// Whether the server owes a reply, or the rest of a frame. A clock that outruns real time should wait while it does.
+    /// Whether the server owes a reply, or the rest of a frame. A clock that outruns real time waits while it does.
     /// </summary>
     public bool IsOwedAnAnswer => IsSocketAlive && (waits != Waits.None || IsBusy || frames.HoldsMore);
 

@@ -22,7 +22,9 @@ public sealed partial class VL_NETWORK_OBJECT : VLSingletonObj<VL_NETWORK_OBJECT
     /// <summary>Set by every failure of the connection.</summary>
     public bool mNetworkErrorState { get; set; }
 
-    /// <summary>Whether a socket is held. A broken connection counts as alive until a send or a receive fails.</summary>
+    /// <summary>
+    /// Whether a socket is held. A broken connection counts as alive until a send or a receive fails.
+    /// </summary>
     public bool IsSocketAlive => mSocket is not null;
 
     public int GetEncodingPage() => VLAppDef.EncodingPage;
@@ -56,7 +58,9 @@ public sealed partial class VL_NETWORK_OBJECT : VLSingletonObj<VL_NETWORK_OBJECT
         mSocket = null;
     }
 
-    /// <summary>Blocks until the next frame of the game has something to receive. Returns false if that took too long.</summary>
+    /// <summary>
+    /// Blocks until the next frame of the game has something to receive. Returns false if that took too long.
+    /// </summary>
     public bool WaitForData(TimeSpan timeout) => mSocket is not null && mSocket.Poll(timeout, SelectMode.SelectRead);
 
     protected override void OnFrame() => Receive();

@@ -208,7 +208,9 @@ public class FramingTests : ConnectionTest
         }
     }
 
-    /// <summary>Noise, mostly with small numbers in front, since those are the sorts and slots that reach logic.</summary>
+    /// <summary>
+    /// Noise, mostly with small numbers in front, since those are the sorts and slots that reach logic.
+    /// </summary>
     private static Frame RandomFrame(Random random, int id, int length)
     {
         var frame = new Frame(id, random.Next(8) == 0 ? random.Next(8, length + 1) : length + random.Next(500));

@@ -3,7 +3,9 @@ using Lotus.Client.Net;
 
 namespace Lotus.Client.Tests.Net;
 
-/// <summary>The frames that are numbers alone. Their field n holds n, so the result, which is field 0, is a success.</summary>
+/// <summary>
+/// The frames that are numbers alone. Their field n holds n, so the result, which is field 0, is a success.
+/// </summary>
 public class ReplyTests : ConnectionTest
 {
     /// <summary>Frame id, then the id of the message that it causes, then the fields which that carries.</summary>
@@ -134,7 +136,9 @@ public class ReplyTests : ConnectionTest
         Assert.Equal((20260102, 5), (account.mEventAttendanceDate, account.mEventAttendanceCount));
     }
 
-    /// <summary>One letter for each result from -1 to 9: a capital ends the wait; T occupies the player and F frees it.</summary>
+    /// <summary>
+    /// One letter for each result from -1 to 9: a capital ends the wait; T occupies the player and F frees it.
+    /// </summary>
     [Theory]
     [InlineData(0, "nnnnnnnnnnn")]
     [InlineData(1, "NNNNNnnnnnn")]

@@ -35,15 +35,24 @@ public class SocialFrameTests : ConnectionTest
             VLMsgID.R_FRIEND_INFO,
             new VLRefCallback1<int, int, VLUIDT.FRIEND_DATA>(
                 (_, slot, ref f) =>
-                    heard =
-                        $"{slot} {f.Name} {f.ZoneNumber} {f.mTribe0} {f.mTribe1} {f.Lv} {f.GuildName} {f.MarkSort} {f.MarkColor}"
+                    heard = (
+                        slot,
+                        f.Name,
+                        f.ZoneNumber,
+                        f.mTribe0,
+                        f.mTribe1,
+                        f.Lv,
+                        f.GuildName,
+                        f.MarkSort,
+                        f.MarkColor
+                    )
             )
         );
         Avatar.mFriendInfo[29] = "Old";
 
         Deliver(new Frame(88, 82).At(8, sort, 29).At(16, "Mu").At(37, 1025, 1, 2, 60).At(53, "Sect").At(74, 3, 4));
 
-        Assert.Equal("29 Mu 25 1 2 60 Sect 3 4", heard);
+        Assert.Equal((29, "Mu", 25, 1, 2, 60, "Sect", 3, 4), heard);
         Assert.Equal(stored, Avatar.mFriendInfo[29]);
     }
 

@@ -46,7 +46,9 @@ public sealed partial class VL_NETWORK_OBJECT
             tRandomInfo_5
         );
 
-    /// <summary>Each sort has its own fields. A frame too short for them fails in the reading, before the call.</summary>
+    /// <summary>
+    /// Each sort has its own fields. A frame too short for them fails in the reading, before the call.
+    /// </summary>
     private void R_NEWS_INFO()
     {
         var sort = (NewsSort)ReadInt();

@@ -5,7 +5,9 @@ public sealed partial class VL_NETWORK_OBJECT
     public bool T_USE_SKILL_POINT(int tSkillPoint, int tSkillNumber) =>
         Send(RequestId.T_USE_SKILL_POINT, Terms.Item, tSkillPoint, tSkillNumber);
 
-    /// <summary>Sort 1 spends points on vitality, ki, strength and wisdom; sort 2 takes all spent points back.</summary>
+    /// <summary>
+    /// Sort 1 spends points on vitality, ki, strength and wisdom; sort 2 takes all spent points back.
+    /// </summary>
     public bool T_USE_STAT_POINT(int tSort, int tStatPoint_1, int tStatPoint_2, int tStatPoint_3, int tStatPoint_4) =>
         Send(
             RequestId.T_USE_STAT_POINT,

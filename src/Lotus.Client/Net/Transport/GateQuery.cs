@@ -5,7 +5,9 @@ using Stopwatch = System.Diagnostics.Stopwatch;
 
 namespace Lotus.Client.Net;
 
-/// <summary>Asks the gate, on a connection of its own, whether this version may play and which worlds there are.</summary>
+/// <summary>
+/// Asks the gate, on a connection of its own, whether this version may play and which worlds there are.
+/// </summary>
 internal sealed class GateQuery
 {
     public const int MaxWorlds = 100;

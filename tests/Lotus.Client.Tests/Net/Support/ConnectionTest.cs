@@ -97,7 +97,9 @@ public abstract class ConnectionTest : EngineTest
         unsubscribers.Add(() => VLMessengerInternal.RemoveListener(message, listener));
     }
 
-    /// <summary>Collects the numbers of each broadcast of a message that carries <paramref name="count"/> of them.</summary>
+    /// <summary>
+    /// Collects the numbers of each broadcast of a message that carries <paramref name="count"/> of them.
+    /// </summary>
     protected List<int[]> Hear(VLMsgID message, int count)
     {
         List<int[]> heard = [];
