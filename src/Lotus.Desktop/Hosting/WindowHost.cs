@@ -8,7 +8,7 @@ using Raylib_cs;
 namespace Lotus.Desktop.Hosting;
 
 /// <summary>Runs the engine in a real window, on the real clock.</summary>
-internal sealed class WindowHost(GameWindow window, PlatformServices services) : IHost
+internal sealed class WindowHost(GameWindow window, Loudspeaker loudspeaker, PlatformServices services) : IHost
 {
     /// <summary>Ripples start over after this many seconds, before a float gets too coarse for them.</summary>
     private const double RipplePeriod = 2000 * Math.PI;
@@ -33,6 +33,7 @@ internal sealed class WindowHost(GameWindow window, PlatformServices services) :
 
     public void EndFrame()
     {
+        loudspeaker.Update();
         if (!Raylib.IsWindowMinimized())
         {
             window.Draw(Graphics.Frame, ScreenSize, (float)(RealTime % RipplePeriod));

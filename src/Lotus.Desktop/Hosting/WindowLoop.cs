@@ -13,7 +13,8 @@ internal static class WindowLoop
     public static void Run(PlatformServices services, Action? start = null)
     {
         using var window = new GameWindow(FirstWidth, FirstHeight, smoothEdges: true, ExitWithoutWindow);
-        GameLoop.Start(new WindowHost(window, services));
+        using var loudspeaker = new Loudspeaker();
+        GameLoop.Start(new WindowHost(window, loudspeaker, services));
         try
         {
             Clipboard.Device = new SystemClipboard();

@@ -9,8 +9,8 @@ internal static class LetterImages
 {
     private const float SizeStepsPerPixel = 4;
     private const float LargestSize = UiAtlas.LargestSide / 2;
-    private const float OutlinePerSize = 0.085f;
-    private const float ThinnestOutline = 1.4f;
+    private const float OutlinePerSize = 0.04f;
+    private const float ThinnestOutline = 0.9f;
 
     // Small letters are rasterised at thirds of a pixel: on whole pixels their spacing would visibly limp.
     private const int Phases = 3;
@@ -60,7 +60,7 @@ internal static class LetterImages
         if (ink.IsEmpty)
             return null;
 
-        float outline = request.IsOutline ? MathF.Max(request.Size * OutlinePerSize, ThinnestOutline) : 0;
+        float outline = request.IsOutline ? ThinnestOutline + request.Size * OutlinePerSize : 0;
         var box = SKRectI.Ceiling(SKRect.Inflate(ink, outline + 1, outline + 1), outwards: true);
         var (width, height) = (Math.Min(box.Width, UiAtlas.LargestSide), Math.Min(box.Height, UiAtlas.LargestSide));
         var pen = new SKPoint(request.Phase - box.Left, -box.Top);

@@ -8,7 +8,7 @@ public sealed class VectorGlyph
     /// <summary>The side of the square that glyphs are drawn in.</summary>
     public const float GridSize = 24;
 
-    public const float DefaultLineWidth = 1.6f;
+    public const float DefaultLineWidth = 1.45f;
 
     internal VectorGlyph(IReadOnlyList<GlyphStroke> strokes) => Strokes = strokes;
 

@@ -1,0 +1,60 @@
+namespace Lotus.Engine.Audio;
+
+/// <summary>Plays clips. It is silent while hidden, and hiding it stops whatever it plays.</summary>
+public sealed class SoundSource : Component
+{
+    private readonly List<Voice> voices = [];
+
+    [Authored]
+    public SoundClip? Clip { get; set; }
+
+    [Authored]
+    public float Volume { get; set; } = 1;
+
+    [Authored("loop")]
+    public bool Loops { get; set; }
+
+    /// <summary>
+    /// The distance from the listener at which the sound has faded to nothing. Without one, the source is equally loud
+    /// everywhere.
+    /// </summary>
+    [Authored]
+    public float? Range { get; set; }
+
+    public SoundGroup? Group { get; set; }
+
+    public bool IsPlaying => voices.Exists(voice => voice.IsPlaying);
+
+    internal float HeardVolume => Scalar.Clamp01(Volume * (Group?.Volume ?? 1) * Nearness);
+
+    private float Nearness =>
+        Range is not { } range ? 1
+        : SoundListener.Current is not { } listener ? 0
+        : Scalar.Clamp01(1 - Vector3.Distance(listener.Owner.Position, Owner.Position) / range);
+
+    /// <summary>Plays <see cref="Clip"/> from its start, in place of whatever was playing.</summary>
+    public void Play()
+    {
+        Stop();
+        Start(Clip, Loops);
+    }
+
+    /// <summary>Plays a clip once, over whatever is playing.</summary>
+    public void PlayOnce(SoundClip? clip) => Start(clip, loops: false);
+
+    public void Stop()
+    {
+        foreach (var voice in voices)
+            voice.IsCutOff |= voice.IsPlaying;
+        voices.Clear();
+    }
+
+    protected override void OnHidden() => Stop();
+
+    private void Start(SoundClip? clip, bool loops)
+    {
+        voices.RemoveAll(voice => !voice.IsPlaying);
+        if (IsShown && clip.IsAlive())
+            voices.Add(new Voice(this, clip, loops));
+    }
+}

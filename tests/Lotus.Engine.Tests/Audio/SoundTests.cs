@@ -1,0 +1,93 @@
+using CsCheck;
+using Lotus.Engine.Assets;
+using Lotus.Engine.Audio;
+using Lotus.Engine.Scenes;
+using Lotus.Engine.Timing;
+
+namespace Lotus.Engine.Tests.Audio;
+
+public class SoundTests : EngineTest
+{
+    private const int Rate = 22050;
+
+    private readonly SoundClip second = new([.. Enumerable.Repeat<short>(1000, Rate)], Rate);
+    private readonly SoundSource source = new SceneObject("Source").Add<SoundSource>();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClipPlaysForItsLengthEvenWhileTimeStandsStill(bool loops)
+    {
+        Clock.TimeScale = 0;
+        (source.Clip, source.Loops) = (second, loops);
+        source.Play();
+
+        RunSeconds(0.9f);
+        Assert.True(source.IsPlaying);
+        RunSeconds(0.2f);
+        Assert.Equal(loops, source.IsPlaying);
+        Assert.Equal(loops ? 1 : 0, Voice.All.Count);
+    }
+
+    [Fact]
+    public void OneShotsOverlapUntilTheSourceIsHidden()
+    {
+        source.PlayOnce(second);
+        source.PlayOnce(second);
+        source.PlayOnce(null);
+        Assert.Equal([true, true], Voice.All.Select(voice => voice.IsPlaying));
+
+        source.Owner.SetActive(false);
+        source.PlayOnce(second);
+        Assert.Equal([true, true], Voice.All.Select(voice => voice.IsCutOff));
+    }
+
+    [Fact]
+    public void VolumeFollowsTheSourceItsGroupAndItsDistance()
+    {
+        (source.Volume, source.Group) = (0.5f, new SoundGroup("SFX", 0.5f));
+        source.PlayOnce(second);
+        new SceneObject("Ears").Add<SoundListener>().Owner.Position = new Vector3(0, 0, 15);
+        Assert.Equal(0.25f, Voice.All[0].Volume);
+
+        source.Range = 30;
+        Assert.Equal(0.125f, Voice.All[0].Volume);
+    }
+
+    [Fact]
+    public void AScoreMixesItsNotesAndAFaultyOneIsRefused()
+    {
+        var bundle = Bundle.Of(
+            "music",
+            [
+                new BundleFile("note.wav", WaveFile.Encode(second)),
+                new BundleFile("tune.score", "0 note 0 1\n0.5 note -12 0.5"),
+                new BundleFile("broken.score", "0 note 0 loud"),
+            ]
+        );
+        var tune = bundle.Load<SoundClip>("tune")!;
+
+        Assert.Equal(2.5, tune.Length, 0.01);
+        Assert.Equal([1000, 1500, 500], (int[])[tune.Samples[0], tune.Samples[Rate * 3 / 4], tune.Samples[Rate * 2]]);
+        Assert.Null(bundle.Load<SoundClip>("broken"));
+        Assert.Contains("broken.score", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void ADamagedWaveFileIsReadOrRefusedCleanly()
+    {
+        var file = WaveFile.Encode(new SoundClip([1, -2, 3], Rate));
+        Assert.Equal([1, -2, 3], WaveFile.Decode(file).Samples.ToArray());
+
+        Gen.Select(Gen.Int[0, file.Length - 1], Gen.Byte, Gen.Int[0, 8])
+            .Sample(
+                (index, value, cut) =>
+                {
+                    byte[] damaged = [.. file[..index], value, .. file[(index + 1)..]];
+                    var failure = Record.Exception(() => WaveFile.Decode(damaged.AsSpan(..^cut)));
+                    return failure is null or InvalidDataException;
+                },
+                iter: 2000
+            );
+    }
+}

@@ -1,0 +1,94 @@
+using Lotus.Engine.Rendering;
+using Lotus.Engine.Scenes;
+using Lotus.Engine.UI;
+using Lotus.Engine.UI.Text;
+using Lotus.Engine.UI.Theming;
+
+namespace Lotus.Engine.Tests.UI.Text;
+
+public class LabelTests : EngineTest
+{
+    private const string Speech = "Forged by a ferryman's daughter, and quenched in the first frost of the year.";
+
+    private readonly Label label = new SceneObject("Canvas").Add<Canvas>().AddChild<Label>();
+
+    public LabelTests() => label.Anchor = Anchors.At(new Vector2(0.5f));
+
+    [Fact]
+    public void AnInactiveLabelKnowsItsLinesAndHeightAtOnce()
+    {
+        label.Owner.SetActive(false);
+        (label.Size, label.Wraps, label.Text) = (new Vector2(300, 10), true, Speech);
+
+        Assert.InRange(label.Lines.Count, 3, 6);
+        Assert.Equal(label.Lines[^1].Bottom, label.TextHeight);
+        Assert.Equal(Speech, string.Concat(label.Lines.Select(line => Speech[line.FirstIndex..(line.LastIndex + 1)])));
+    }
+
+    [Theory]
+    [InlineData(TextOverflow.Spill, false, 800, true, false)]
+    [InlineData(TextOverflow.Ellipsis, false, 800, true, true)]
+    [InlineData(TextOverflow.Ellipsis, true, 300, true, true)]
+    [InlineData(TextOverflow.Shrink, false, 800, false, true)]
+    [InlineData(TextOverflow.Shrink, false, 200, true, true)]
+    [InlineData(TextOverflow.Spill, true, 800, false, true)]
+    public void OverflowDecidesWhatLeavesTheBox(TextOverflow mode, bool wraps, int width, bool overflows, bool staysIn)
+    {
+        (label.Size, label.Wraps, label.Overflow, label.Text) = (new Vector2(width, 80), wraps, mode, Speech);
+        RunFrames();
+
+        var box = label.ScreenArea.Inflated(4);
+        Assert.Equal(overflows, label.Overflows);
+        Assert.Equal(staysIn, Graphics.Ui.Vertices.ToArray().All(vertex => box.Contains(vertex.Position)));
+    }
+
+    [Fact]
+    public void ALinkIsFoundUnderItsOwnLettersOnly()
+    {
+        label.Text = "<#FFFFFFFF><link=Mei Lan>Mei Lan</link>> Good morning</color>\nand <link=b>more</link>";
+        string? LinkAt(float x, float y) => label.LinkAt(label.LocalToScreen(label.Area.Min + new Vector2(x, y)));
+
+        Assert.Equal("Mei Lan", LinkAt(20, 55));
+        Assert.Equal("b", LinkAt(90, 18));
+        Assert.Null(LinkAt(200, 55));
+        Assert.Null(LinkAt(20, 18));
+        Assert.Null(LinkAt(20, 100));
+    }
+
+    [Fact]
+    public void ACopyKeepsTextAndLook()
+    {
+        (label.Text, label.Style, label.FontSize) = ("Willow Vale", TextStyle.Title, 50);
+        var copy = label.Owner.Copy().Get<Label>()!;
+
+        Assert.Equal(
+            ("Willow Vale", 50, Theme.Gold, FontFace.Serif),
+            (copy.Text, copy.FontSize, copy.Color, copy.Face)
+        );
+    }
+
+    [Fact]
+    public void ChangingTextAllocatesNothingOnceItsLettersAreKnown()
+    {
+        label.IsOutlined = true;
+        Action countUp = () =>
+        {
+            Span<char> digits = stackalloc char[8];
+            for (var life = 990; life < 1010; life++)
+            {
+                life.TryFormat(digits, out var length, "N0");
+                label.SetText(digits[..length]);
+                RunFrames();
+            }
+        };
+        countUp();
+        countUp();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        countUp();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        label.SetText($"{1482:N0} / {1900:N0}");
+        Assert.Equal("1,482 / 1,900", label.Text);
+    }
+}
