@@ -1,0 +1,44 @@
+namespace Lotus.Engine.Physics;
+
+/// <summary>
+/// Questions about the colliders as they stand this instant. A length may be infinite; a ray without a direction goes
+/// nowhere. Bit n of a mask selects layer n. Nothing here allocates.
+/// </summary>
+public static class Casts
+{
+    // Stands in for an infinite length, which has no end point to bound the search by.
+    private const float Farthest = 1e6f;
+
+    /// <summary>The nearest hit of a ray. A solid that it starts in is passed through.</summary>
+    public static bool Ray(Ray ray, float length, int layerMask, out Hit hit) =>
+        Sphere(ray, 0, length, layerMask, out hit);
+
+    /// <summary>The nearest hit of a moving sphere. Whatever it touches at the start is passed through.</summary>
+    public static bool Sphere(Ray ray, float radius, float length, int layerMask, out Hit hit)
+    {
+        hit = default;
+        var sweep = new Sweep(ray, radius, MathF.Min(length, Farthest), HitsOverlaps: false);
+        foreach (var collider in ColliderIndex.Along(sweep, layerMask))
+        {
+            if (collider.Cast(sweep, out var point, out var distance))
+                (hit, sweep) = (new Hit(collider, point, distance), sweep with { Length = distance });
+        }
+        return hit.Collider is not null;
+    }
+
+    /// <summary>
+    /// Every collider that a moving sphere meets, in no order and as many as fit; returns their number. Those that it
+    /// touches at the start are among them, at distance 0.
+    /// </summary>
+    public static int SphereAll(Ray ray, float radius, float length, int layerMask, Span<Hit> hits)
+    {
+        var count = 0;
+        var sweep = new Sweep(ray, radius, MathF.Min(length, Farthest), HitsOverlaps: true);
+        foreach (var collider in ColliderIndex.Along(sweep, layerMask))
+        {
+            if (count < hits.Length && collider.Cast(sweep, out var point, out var distance))
+                hits[count++] = new Hit(collider, point, distance);
+        }
+        return count;
+    }
+}

@@ -1,0 +1,70 @@
+namespace Lotus.Engine.Physics;
+
+/// <summary>A shape that casts can hit while it is shown. They select it by its object's layer.</summary>
+public abstract class Collider : Component
+{
+    /// <summary>A trigger only marks a place: casts pass through it.</summary>
+    [Authored]
+    public bool IsTrigger { get; set; }
+
+    internal Bounds Bounds { get; private set; }
+
+    /// <summary>The cells of the index that list this collider, if any do.</summary>
+    internal CellRange? Cells { get; set; }
+
+    internal bool IsStale { get; private set; }
+
+    internal int LastQuery { get; set; }
+
+    /// <summary>The point of the collider, or inside it, that lies nearest to another.</summary>
+    public Vector3 ClosestPoint(Vector3 point)
+    {
+        if (IsStale || !IsShown)
+            Bounds = Measure();
+        return Nearest(point);
+    }
+
+    internal abstract bool Cast(in Sweep sweep, out Vector3 point, out float distance);
+
+    internal void Refit()
+    {
+        IsStale = false;
+        if (IsShown)
+            Bounds = Measure();
+    }
+
+    /// <summary>Works the shape out in world space, and returns the box around it.</summary>
+    private protected abstract Bounds Measure();
+
+    private protected abstract Vector3 Nearest(Vector3 point);
+
+    private protected void Reshape<T>(ref T field, T value)
+    {
+        field = value;
+        if (IsShown)
+            Invalidate();
+    }
+
+    protected override void OnCreate() => Owner.Moved += OnMoved;
+
+    protected override void OnShown() => Invalidate();
+
+    protected override void OnHidden() => ColliderIndex.Remove(this);
+
+    protected override void OnRelease() => Owner.Moved -= OnMoved;
+
+    private void OnMoved()
+    {
+        if (IsShown)
+            Invalidate();
+    }
+
+    private void Invalidate()
+    {
+        if (IsStale)
+            return;
+
+        IsStale = true;
+        ColliderIndex.Enqueue(this);
+    }
+}

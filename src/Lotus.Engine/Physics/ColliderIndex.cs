@@ -1,0 +1,96 @@
+namespace Lotus.Engine.Physics;
+
+/// <summary>The shown colliders, by the cells of the ground plane that they cover. Moves are taken in at the next query.</summary>
+internal static class ColliderIndex
+{
+    // Cells repeat after this many, so a world of any size fits; distant colliders in a shared cell fail the box test.
+    private const int Period = 128;
+
+    private static readonly List<Collider>?[] Cells = new List<Collider>?[Period * Period];
+    private static readonly List<Collider> Vast = [];
+    private static readonly HashSet<Collider> All = [];
+    private static readonly Queue<Collider> Stale = new();
+    private static readonly List<Collider> Found = [];
+    private static int query;
+
+    // Also taken in once a frame, so that the queue cannot grow while nothing casts.
+    static ColliderIndex() => GameLoop.Add(FramePhase.Layout, CatchUp);
+
+    public static void Enqueue(Collider collider) => Stale.Enqueue(collider);
+
+    public static void Remove(Collider collider) => Place(collider, null);
+
+    /// <summary>The solid colliders of some layers that a sweep may hit. The list is reused by the next query.</summary>
+    public static List<Collider> Along(in Sweep sweep, int layerMask)
+    {
+        CatchUp();
+        Found.Clear();
+        query++;
+
+        var range = CellRange.Of(sweep.Bounds);
+        if (range.IsVast)
+        {
+            foreach (var collider in All)
+                Consider(collider, sweep, layerMask);
+            return Found;
+        }
+
+        foreach (var collider in Vast)
+            Consider(collider, sweep, layerMask);
+        for (var z = range.MinZ; z <= range.MaxZ; z++)
+        for (var x = range.MinX; x <= range.MaxX; x++)
+        {
+            foreach (var collider in CellAt(x, z))
+                Consider(collider, sweep, layerMask);
+        }
+        return Found;
+    }
+
+    private static void Consider(Collider collider, in Sweep sweep, int layerMask)
+    {
+        if ((layerMask >> collider.Owner.Layer & 1) == 0 || collider.LastQuery == query || collider.IsTrigger)
+            return;
+
+        collider.LastQuery = query;
+        if (sweep.MayReach(collider.Bounds))
+            Found.Add(collider);
+    }
+
+    private static void CatchUp()
+    {
+        while (Stale.TryDequeue(out var collider))
+        {
+            collider.Refit();
+            Place(collider, collider.IsShown ? CellRange.Of(collider.Bounds) : null);
+        }
+    }
+
+    private static void Place(Collider collider, CellRange? cells)
+    {
+        if (collider.Cells == cells)
+            return;
+
+        if (collider.Cells is { } old)
+            Edit(old, collider, static (list, item) => list.Remove(item));
+        if (cells is { } fresh)
+            Edit(fresh, collider, static (list, item) => list.Add(item));
+        _ = cells is null ? All.Remove(collider) : All.Add(collider);
+        collider.Cells = cells;
+    }
+
+    private static void Edit(CellRange range, Collider collider, Action<List<Collider>, Collider> edit)
+    {
+        if (range.IsVast)
+        {
+            edit(Vast, collider);
+            return;
+        }
+
+        for (var z = range.MinZ; z <= range.MaxZ; z++)
+        for (var x = range.MinX; x <= range.MaxX; x++)
+            edit(CellAt(x, z), collider);
+    }
+
+    private static List<Collider> CellAt(int x, int z) =>
+        Cells[(z & (Period - 1)) * Period + (x & (Period - 1))] ??= new(16);
+}
