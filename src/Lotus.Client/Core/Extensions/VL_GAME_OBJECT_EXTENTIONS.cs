@@ -1,3 +1,5 @@
+using Lotus.Engine.UI;
+
 namespace Lotus.Client.Core;
 
 /// <summary>Each of these does nothing when an object is null or destroyed.</summary>
@@ -36,5 +38,20 @@ public static class VL_GAME_OBJECT_EXTENTIONS
 
         child.SetParent(parent);
         child.SetLocalPose(position, rotation, scale);
+    }
+
+    /// <summary>Re-parents a widget's object, and resets its offset, rotation and scale.</summary>
+    public static void AttachChildUIObj(this SceneObject? parent, SceneObject? child) =>
+        parent.AttachChildUIObj(child, Vector2.Zero, Quaternion.Identity, Vector3.One);
+
+    public static void AttachChildUIObj(this SceneObject? parent, SceneObject? child, Vector2 offset, Quaternion rotation, Vector3 scale)
+    {
+        if (!parent.IsAlive() || !child.IsAlive() || !child.TryGet(out Widget? widget))
+            return;
+
+        child.SetParent(parent);
+        child.LocalScale = scale;
+        child.LocalRotation = rotation;
+        widget.Offset = offset;
     }
 }

@@ -1,3 +1,5 @@
+using Lotus.Engine.UI;
+
 namespace Lotus.Client.Core;
 
 /// <summary>Each of these does nothing when an object is null or destroyed.</summary>
@@ -26,4 +28,14 @@ public static class VL_TRANSFORM_EXTENTIONS
         Quaternion rotation,
         Vector3 scale
     ) => parent.AttachChildObj(child, position, rotation, scale);
+
+    public static void AttachChildUI(this Widget? parent, Widget? child) => parent.AttachChildUIObj(child?.Owner);
+
+    public static void AttachChildUI(this Widget? parent, Widget? child, Vector2 offset, Quaternion rotation, Vector3 scale) =>
+        parent.AttachChildUIObj(child?.Owner, offset, rotation, scale);
+
+    public static void AttachChildUIObj(this Widget? parent, SceneObject? child) => parent?.Owner.AttachChildUIObj(child);
+
+    public static void AttachChildUIObj(this Widget? parent, SceneObject? child, Vector2 offset, Quaternion rotation, Vector3 scale) =>
+        parent?.Owner.AttachChildUIObj(child, offset, rotation, scale);
 }

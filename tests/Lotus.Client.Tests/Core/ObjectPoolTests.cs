@@ -1,0 +1,79 @@
+using Lotus.Client.Core;
+using Lotus.Engine;
+using Lotus.Engine.Scenes;
+using Lotus.Testing;
+using static Lotus.Client.Core.VLObjectPool;
+
+namespace Lotus.Client.Tests.Core;
+
+public sealed class ObjectPoolTests : EngineTest
+{
+    private const long Id = 40_000_000_001;
+
+    [Fact]
+    public void ACopyGivenBackTwiceIsHandedOutOnce()
+    {
+        var pool = Pool(size: 1, EPoolExceededMode.StopSpawning);
+        var copy = SpawnObject(Id)!;
+        var despawns = 0;
+        copy.OnDespawn = () => despawns++;
+        copy.Owner.SetParent(null);
+        Assert.Null(pool.Spawn());
+
+        DespawnObject(copy);
+        DespawnObject(copy.Owner);
+
+        Assert.Equal((1, false, pool.Owner), (despawns, copy.IsShown, copy.Owner.Parent));
+        Assert.Same(copy, pool.Spawn());
+        Assert.Null(pool.Spawn());
+    }
+
+    [Fact]
+    public void AnEmptyPoolGrowsByABlockAndNeverHandsOutADeadCopy()
+    {
+        var pool = Pool(size: 1);
+        pool.Owner.Children[0].Destroy();
+        RunFrames();
+
+        Assert.True(pool.Spawn().IsAlive());
+        Assert.Equal(2, pool.Owner.Children.Count);
+    }
+
+    [Fact]
+    public void CullingGoesBlockByBlockUnlessItIsPlain()
+    {
+        var pool = Pool(size: 9, autoCull: true);
+        RunSeconds(4.9f);
+        Assert.Equal(9, pool.Owner.Children.Count);
+
+        RunSeconds(0.2f);
+        Assert.Equal(7, pool.Owner.Children.Count);
+
+        CullPools(smartCull: false);
+        RunFrames();
+        Assert.Equal(2, pool.Owner.Children.Count);
+    }
+
+    [Fact]
+    public void ACopyThatOutlivesItsPoolIsDestroyedWhenGivenBack()
+    {
+        var pool = Pool(size: 2);
+        Assert.Same(pool, Pool(size: 5));
+        var copy = pool.Spawn()!;
+        copy.Owner.SetParent(null);
+        pool.Owner.Destroy();
+        RunFrames();
+
+        DespawnObject(copy);
+        RunFrames();
+
+        Assert.Null(GetPool(Id));
+        Assert.False(copy.IsAlive());
+    }
+
+    private static VLObjectPool Pool(int size, EPoolExceededMode mode = EPoolExceededMode.Ignore, bool autoCull = false)
+    {
+        var template = SceneObject.CreateTemplate("Spark").Add<VLPooledObject>();
+        return NewPool(new SceneObject("Pool"), Id, template, 2, size, 2, mode, autoCull, cullingSpeed: 0)!;
+    }
+}

@@ -1,0 +1,57 @@
+using Lotus.Engine.Platform;
+using Lotus.Testing;
+
+namespace Lotus.Engine.Tests.Platform;
+
+public sealed class DeviceTests : EngineTest
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lotus-preferences-");
+
+    private string PreferencesPath => Path.Combine(folder.FullName, "preferences.json");
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void PreferencesPersistWithoutBeingSaved()
+    {
+        Host.Services = new() { Preferences = new FilePreferences(PreferencesPath) };
+
+        Device.Preferences.Set("early", "1");
+        RunSeconds(1.1f);
+        Assert.Equal("1", new FilePreferences(PreferencesPath).Get("early"));
+
+        Device.Preferences.Set("late", "2");
+        GameLoop.Stop();
+        Assert.Equal("2", new FilePreferences(PreferencesPath).Get("late"));
+    }
+
+    [Theory]
+    [InlineData("{\"cut\": \"sh")]
+    [InlineData("[1, 2]")]
+    [InlineData("null")]
+    [InlineData("")]
+    public void DamagedPreferencesAreSetAside(string damaged)
+    {
+        File.WriteAllText(PreferencesPath, damaged);
+
+        Assert.Null(new FilePreferences(PreferencesPath).Get("cut"));
+        Assert.Equal(damaged, File.ReadAllText($"{PreferencesPath}.damaged"));
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a?b=c", true)]
+    [InlineData("HTTP://example.org", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/usr/bin/xterm", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("", false)]
+    public void OnlyWebAddressesReachTheBrowser(string url, bool opens)
+    {
+        Assert.Equal(opens, Device.OpenUrl(url));
+        Assert.Equal(opens, ((MemoryBrowser)Host.Services.Browser).Opened.Count == 1);
+    }
+}
