@@ -1,6 +1,9 @@
 using System.CommandLine;
+using Lotus.Client;
+using Lotus.Client.Core;
 using Lotus.Desktop.Hosting;
 using Lotus.Desktop.Services;
+using Lotus.Engine.Assets;
 
 namespace Lotus.Desktop.Commands;
 
@@ -23,9 +26,10 @@ internal static class PlayCommand
     {
         Dictionary<string, string> settings = [];
         if (arguments.GetValue(Content) is { } address)
-            settings["liveContentUrl"] = settings["devContentUrl"] = address;
+            settings[AppSettings.LiveContentUrl] = settings[AppSettings.DevContentUrl] = address;
 
-        WindowLoop.Run(DesktopServices.Create(folders, settings));
+        var content = PackedContent.Locate();
+        WindowLoop.Run(DesktopServices.Create(folders, settings), () => GameClient.Start(content, Path.Combine(folders.Cache, "bundles")));
         return 0;
     }
 }

@@ -3,7 +3,11 @@ namespace Lotus.Client.Assets;
 /// <summary>The names of the bundles, as the content server lists them.</summary>
 public static class BundleNames
 {
+    /// <summary>Not a bundle, but the list of them.</summary>
+    public const string Manifest = "Android";
+
     public const string ClientData = "data_client";
+    public const string Interface = "ui@prefab";
     public const string StringTables = "localization@string_table";
     public const string Atlases = "ui@texture@atlas";
     public const string MiniMaps = "ui@texture@mini_map";

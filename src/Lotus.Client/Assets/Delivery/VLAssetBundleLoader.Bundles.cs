@@ -1,0 +1,103 @@
+using Lotus.Client.Frontend;
+
+namespace Lotus.Client.Assets;
+
+public sealed partial class VLAssetBundleLoader
+{
+    /// <summary>Loads the bundles one at a time, from the cache or the content server. A failure is retried without end.</summary>
+    private sealed class VLBundleLoadState_05_Bundles : VLBundleLoadState
+    {
+        private const float RetryDelay = 3;
+
+        /// <summary>Cached bundles are taken within one tick until this many seconds have passed.</summary>
+        private const float LongestBurst = 1;
+
+        private BundleRequest? _WWW;
+        private int _BundleIndex;
+        private double _TotLoadingSize;
+        private double _CurLoadingSize;
+        private float? _BundleLoadingErrorTime;
+
+        private List<VLBundleInfo> Bundles => _OwnerLoader._AssetBundleList;
+
+        private VLBundleInfo Current => Bundles[_BundleIndex];
+
+        public override void UpdateEx()
+        {
+            if (Clock.RealTime - _BundleLoadingErrorTime >= RetryDelay)
+                RequestCurrentBundle();
+
+            var burstEnd = Clock.RealTime + LongestBurst;
+            while (_WWW is { IsDone: true } finished && Clock.RealTime < burstEnd)
+                Accept(finished);
+
+            if (_WWW is not null)
+                UpdateProgress(_CurLoadingSize + _WWW.BytesReceived);
+        }
+
+        public override void StopProcess()
+        {
+            _WWW?.Dispose();
+            _WWW = null;
+            _BundleLoadingErrorTime = null;
+        }
+
+        protected override void Begin()
+        {
+            _BundleIndex = 0;
+            _CurLoadingSize = 0;
+            _TotLoadingSize = SizeOf(Bundles);
+
+            var downloadSize = SizeOf(Bundles.Where(bundle => !BundleCache.Contains(bundle.BundleHash)));
+            if (downloadSize == 0)
+                StartProcess(downloads: false);
+            else if (VLAssetServer.CreateUIObjFromResource<VLUIBundleDownBox>("ui/prefab/ui_bundle_down_box", MsgBoxParent) is { } box)
+                box.Open((long)downloadSize, () => StartProcess(downloads: true));
+            else
+                StartProcess(downloads: true);
+        }
+
+        // Summed as real numbers, which no size that a server claims can overflow.
+        private static double SizeOf(IEnumerable<VLBundleInfo> bundles) => bundles.Sum(bundle => (double)bundle.BundleSize);
+
+        private void StartProcess(bool downloads)
+        {
+            _OwnerLoader._EventListener?.OnStartBundleLoad(downloads ? 1 : 0);
+            RequestCurrentBundle();
+        }
+
+        private void RequestCurrentBundle()
+        {
+            StopProcess();
+            if (_BundleIndex < Bundles.Count)
+            {
+                var (name, hash) = Current;
+                _WWW = new BundleRequest($"{CDN_URL}/{Uri.EscapeDataString(name)}", name, hash);
+                return;
+            }
+
+            _OwnerLoader._EventListener?.OnBundleLoading(1);
+            _OwnerLoader.OnBundleLoadComplete();
+        }
+
+        private void Accept(BundleRequest finished)
+        {
+            if (finished.Bundle is null)
+            {
+                Debug.LogError($"VLBundleLoadState_05_Bundles> Failed to load {Current.BundleName}({finished.Error})!!");
+                StopProcess();
+                _BundleLoadingErrorTime = Clock.RealTime;
+                return;
+            }
+
+            _CurLoadingSize += Current.BundleSize;
+            UpdateProgress(_CurLoadingSize);
+            VLAssetServer.SetBundle(Current.BundleName, finished.Bundle);
+            _BundleIndex++;
+            RequestCurrentBundle();
+        }
+
+        private void UpdateProgress(double loaded) =>
+            _OwnerLoader._EventListener?.OnBundleLoading(_TotLoadingSize == 0 ? 0 : (float)Math.Min(loaded / _TotLoadingSize, 1));
+    }
+}

@@ -1,0 +1,127 @@
+using Lotus.Client.Frontend;
+using Lotus.Client.UI.Framework;
+
+namespace Lotus.Client.Assets;
+
+/// <summary>
+/// Brings the content up to date before the login: configuration, gate, manifest, size list, then the bundles, each
+/// of which it registers with the <see cref="VLAssetServer"/>.
+/// </summary>
+public sealed partial class VLAssetBundleLoader : Component
+{
+    private const int Succeeded = 0;
+    private const int Failed = -1;
+    private const string PlatformPath = "PH/AOS/Android";
+
+    private readonly List<VLBundleInfo> _AssetBundleList = [];
+    private readonly VLFSM<VLBundleLoadState> _FSM = new();
+
+    private IABLEventListener? _EventListener;
+    private bool _IsLoadingBundle;
+
+    /// <summary>The address below which the last run found the manifest, the size list and the bundles.</summary>
+    public static string CDN_URL { get; private set; } = "";
+
+    /// <summary>The address of the last run's configuration file.</summary>
+    public static string APP_CFG_URL { get; private set; } = "";
+
+    private static SceneObject? MsgBoxParent => VLUIScene.Current?.MsgBoxParent;
+
+    public void SetEventListener(IABLEventListener? eventListener) => _EventListener = eventListener;
+
+    /// <summary>Starts a run, the first time only after the player has accepted the use agreement.</summary>
+    public void DownloadAssetBundles()
+    {
+        VLCloudManager.LogEvent_PreBundleLoad();
+        ForgetBundles();
+        ResetCDNUrl();
+
+        if (!VLAppDef.ASSET_BUNDLE_MODE)
+            BundleLoadDone(VL_NETWORK_OBJECT.Instance.GetGateInfo());
+        else if (PrefsStore.GetInt(VLPPK.CONFIRM_USE_AGREE) == 1)
+            StartBundleDownload();
+        else
+            AskForAgreement();
+    }
+
+    protected override void OnCreate()
+    {
+        RegisterBundleLoadState(E_ABM_STATE.INIT, new VLBundleLoadState(), priority: 0);
+        RegisterBundleLoadState(E_ABM_STATE.APP_CFG, new VLBundleLoadState_01_AppCfg());
+        RegisterBundleLoadState(E_ABM_STATE.GATE_INFO, new VLBundleLoadState_02_GateInfo());
+        RegisterBundleLoadState(E_ABM_STATE.MANIFEST, new VLBundleLoadState_03_Manifest());
+        RegisterBundleLoadState(E_ABM_STATE.BUNDLE_SIZE, new VLBundleLoadState_04_BundleSize());
+        RegisterBundleLoadState(E_ABM_STATE.BUNDLES, new VLBundleLoadState_05_Bundles());
+        _FSM.ResetState((int)E_ABM_STATE.INIT);
+        Device.PauseChanged += OnPauseChanged;
+    }
+
+    protected override void OnRelease()
+    {
+        Device.PauseChanged -= OnPauseChanged;
+        StopTask();
+        _FSM.CurrentState.StopProcess();
+    }
+
+    private static void ResetCDNUrl()
+    {
+        var contentBase = VLAppDef.USE_LIVE_CDN ? VLAppDef.LIVE_CDN_URL : VLAppDef.DEV_CDN_URL;
+        APP_CFG_URL = $"{VLAppDef.LIVE_CDN_URL.TrimEnd('/')}/{PlatformPath}/app_cfg.txt";
+        CDN_URL = $"{contentBase.TrimEnd('/')}/{PlatformPath}_{VLAppCfg.APP_VERSION}";
+    }
+
+    private void RegisterBundleLoadState(E_ABM_STATE stateID, VLBundleLoadState state, int priority = 1) =>
+        _FSM.RegisterState(this, (int)stateID, state, priority);
+
+    private void ChangeBundleLoadState(E_ABM_STATE stateID) => _FSM.ChangeState((int)stateID);
+
+    private void ForgetBundles()
+    {
+        VLAssetServer.Clear();
+        _AssetBundleList.Clear();
+    }
+
+    private void AskForAgreement()
+    {
+        var box = VLAssetServer.CreateUIObjFromResource<VLUIGameUseAgreeBox>("ui/prefab/ui_game_use_agree_box", MsgBoxParent);
+        if (box is null)
+        {
+            OnError(Failed, "VLAssetBundleLoader.DownloadAssetBundles> Failed to create the agreement box!!");
+            return;
+        }
+
+        box.Open(() =>
+        {
+            PrefsStore.SetInt(VLPPK.CONFIRM_USE_AGREE, 1);
+            StartBundleDownload();
+        });
+    }
+
+    private void StartBundleDownload()
+    {
+        _IsLoadingBundle = true;
+        _EventListener?.OnBeginBundleDownload();
+        ChangeBundleLoadState(E_ABM_STATE.APP_CFG);
+    }
+
+    private void OnBundleLoadComplete()
+    {
+        if (!Device.HasFocus)
+            Owner.Get<VLAssetBundleNotification>()?.SendBLCNotification();
+
+        BundleLoadDone(Succeeded);
+    }
+
+    private void OnError(int errNo, string errStr)
+    {
+        Debug.LogErrorFormat("VLAssetBundleLoader.OnError> ERROR!! ({0})\n ErrorMessage : ({1})", errNo, errStr);
+        BundleLoadDone(errNo);
+    }
+
+    private void BundleLoadDone(int ret)
+    {
+        VLCloudManager.LogEvent_PostBundleLoad();
+        _IsLoadingBundle = false;
+        _EventListener?.OnEndBundleDownload(ret);
+    }
+}

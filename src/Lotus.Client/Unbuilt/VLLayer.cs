@@ -1,0 +1,6 @@
+namespace Lotus.Client.Actors;
+
+public static class VLLayer
+{
+    public const int UI = 5;
+}
