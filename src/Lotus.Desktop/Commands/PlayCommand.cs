@@ -29,7 +29,10 @@ internal static class PlayCommand
             settings[AppSettings.LiveContentUrl] = settings[AppSettings.DevContentUrl] = address;
 
         var content = PackedContent.Locate();
-        WindowLoop.Run(DesktopServices.Create(folders, settings), () => GameClient.Start(content, Path.Combine(folders.Cache, "bundles")));
+        WindowLoop.Run(
+            DesktopServices.Create(folders, settings),
+            () => GameClient.Start(content, Path.Combine(folders.Cache, "bundles"))
+        );
         return 0;
     }
 }

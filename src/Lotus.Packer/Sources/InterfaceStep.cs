@@ -42,5 +42,7 @@ public sealed partial class InterfaceStep : PackStep
         select (line.Index + 1, ParseId(word, file, line.Index + 1));
 
     private static int ParseId(string word, SourceFile file, int line) =>
-        int.TryParse(word, CultureInfo.InvariantCulture, out var id) && id > 0 ? id : throw file.Fault(line, $"'{word}' is not an asset id.");
+        int.TryParse(word, CultureInfo.InvariantCulture, out var id) && id > 0
+            ? id
+            : throw file.Fault(line, $"'{word}' is not an asset id.");
 }

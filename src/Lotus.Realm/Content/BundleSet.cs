@@ -12,7 +12,12 @@ internal sealed class BundleSet(string folder)
         try
         {
             return Contains(name)
-                ? new FileStream(Path.Combine(folder, name), FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete)
+                ? new FileStream(
+                    Path.Combine(folder, name),
+                    FileMode.Open,
+                    FileAccess.Read,
+                    FileShare.Read | FileShare.Delete
+                )
                 : null;
         }
         catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)

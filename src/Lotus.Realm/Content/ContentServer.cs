@@ -59,7 +59,10 @@ public sealed class ContentServer : IAsyncDisposable
     {
         // The gate listens wherever the client found this server.
         var gates = Regions.Select(region => $"[{region}_gate_info]\nadress = {context.Connection.LocalIpAddress}\n");
-        var versions = string.Create(CultureInfo.InvariantCulture, $"[app_info]\nver = {AppVersion}\n[bundle_info]\nver = {BundleVersion}\n");
+        var versions = string.Create(
+            CultureInfo.InvariantCulture,
+            $"[app_info]\nver = {AppVersion}\n[bundle_info]\nver = {BundleVersion}\n"
+        );
         context.Response.ContentType = "text/plain; charset=utf-8";
         return context.Response.WriteAsync(versions + string.Concat(gates));
     }

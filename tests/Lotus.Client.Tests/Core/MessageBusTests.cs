@@ -21,7 +21,9 @@ public sealed class MessageBusTests : IDisposable
         VLMessenger<int>.Broadcast(Id, 2);
 
         Assert.Equal(["1"], calls);
-        var failure = Assert.Throws<InvalidOperationException>(() => VLMessenger.Broadcast(Id, VLMsnMode.REQUIRE_LISTENER));
+        var failure = Assert.Throws<InvalidOperationException>(() =>
+            VLMessenger.Broadcast(Id, VLMsnMode.REQUIRE_LISTENER)
+        );
         Assert.Equal("Broadcasting message CHAR_DATA_LOAD but no listener found.", failure.Message);
     }
 
@@ -31,7 +33,9 @@ public sealed class MessageBusTests : IDisposable
         VLMessenger<int>.RegisterListener(ADD_LISTENER, Id, Note);
         var value = 1;
 
-        var failure = Assert.Throws<InvalidOperationException>(() => VLMessenger<int, int>.RegisterListener(ADD_LISTENER, Id, (_, _) => { }));
+        var failure = Assert.Throws<InvalidOperationException>(() =>
+            VLMessenger<int, int>.RegisterListener(ADD_LISTENER, Id, (_, _) => { })
+        );
         Assert.EndsWith("have type VLCallback`1 and listener being added has type VLCallback`2", failure.Message);
         Assert.Throws<InvalidOperationException>(() => VLRefMessenger1<int>.Broadcast(Id, ref value));
         Assert.Empty(calls);

@@ -12,7 +12,10 @@ public sealed class OptionTests : EngineTest
     {
         PrefsStore.SetInt(VLPPK.OPT_ENABLE_SHADOW, 2);
         VLAppOption.Load();
-        Assert.Equal((false, true, false), (VLAppOption.EnableShadow, VLAppOption.EnableEffect, VLAppOption.EnablePush));
+        Assert.Equal(
+            (false, true, false),
+            (VLAppOption.EnableShadow, VLAppOption.EnableEffect, VLAppOption.EnablePush)
+        );
 
         VLAppOption.EnableEffect = true;
         VLAppOption.FrameRateIndex = 0;
@@ -33,7 +36,10 @@ public sealed class OptionTests : EngineTest
 
         VLAppOption.ResetFromCurAvatarInfo();
 
-        Assert.Equal((single, multi), (VLAppOption.SingleTargetAttackSkillIndex, VLAppOption.MultiTargetAttackSkillIndex));
+        Assert.Equal(
+            (single, multi),
+            (VLAppOption.SingleTargetAttackSkillIndex, VLAppOption.MultiTargetAttackSkillIndex)
+        );
         Assert.Equal((true, 3), (VLAppOption.IsHuntInPlaceMode, VLAppOption.MultiTargetSkillActiveCondition));
         Assert.False(PrefsStore.HasKey(VLPPK.OPT_AUTO_HUNT_TYPE));
         VL_GLOBAL_DATA.Initialize();

@@ -49,7 +49,11 @@ public sealed class StateMachineTests : EngineTest
     public void AChangeAskedForOnEntryWaitsForTheNextUpdate()
     {
         var machine = new VLSimpleFSM();
-        machine.RegisterState(1, new(onEnter: (_, _, _) => machine.ChangeState(2, "gift"), update: () => calls.Add("update 1")), 0);
+        machine.RegisterState(
+            1,
+            new(onEnter: (_, _, _) => machine.ChangeState(2, "gift"), update: () => calls.Add("update 1")),
+            0
+        );
         machine.RegisterState(2, new(onEnter: (from, gift, _) => calls.Add($"{gift} from {from.StateID}")), 0);
         machine.ChangeState(1);
 
@@ -74,7 +78,8 @@ public sealed class StateMachineTests : EngineTest
 
         public override bool OnPreEnter(VLFSMState prevState, object? param1, object? param2) => StateID != Refusing;
 
-        public override void OnEnter(VLFSMState prevState, object? param1, object? param2) => Calls.Add($"enter {StateID}");
+        public override void OnEnter(VLFSMState prevState, object? param1, object? param2) =>
+            Calls.Add($"enter {StateID}");
 
         public override void OnReEnter(object? param1, object? param2) => Calls.Add($"again {StateID}");
 

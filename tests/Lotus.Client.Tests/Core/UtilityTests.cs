@@ -17,7 +17,8 @@ public sealed class UtilityTests : EngineTest
     [InlineData(1000, 279.99755859375f)]
     [InlineData(float.PositiveInfinity, 0)]
     [InlineData(float.NaN, 0)]
-    public void AnglesWrapInSixteenBitSteps(float angle, float expected) => Assert.Equal(expected, VLMath.NormalizeAngle(angle));
+    public void AnglesWrapInSixteenBitSteps(float angle, float expected) =>
+        Assert.Equal(expected, VLMath.NormalizeAngle(angle));
 
     [Fact]
     public void AFlagIndexOutOfRangeDoesNotWrapAround()
@@ -88,7 +89,9 @@ public sealed class UtilityTests : EngineTest
     {
         var tries = 0;
         bool? outcome = null;
-        Lone.Instance.StartRoutine(VLRoutineUtils.WaitUntilSuccess(() => ++tries == succeedsAt, 5, 0.5f, result => outcome = result));
+        Lone.Instance.StartRoutine(
+            VLRoutineUtils.WaitUntilSuccess(() => ++tries == succeedsAt, 5, 0.5f, result => outcome = result)
+        );
 
         RunSeconds(6);
 

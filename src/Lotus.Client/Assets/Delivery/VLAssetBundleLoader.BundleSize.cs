@@ -17,8 +17,13 @@ public sealed partial class VLAssetBundleLoader
 
             foreach (var row in csv.Rows)
             {
-                if (row is not [var name, var digits, ..] || !ulong.TryParse(digits, CultureInfo.InvariantCulture, out var size))
-                    throw new FormatException($"VLBundleLoadState_04_BundleSize> Invalid row({string.Join(',', row)})!!");
+                if (
+                    row is not [var name, var digits, ..]
+                    || !ulong.TryParse(digits, CultureInfo.InvariantCulture, out var size)
+                )
+                    throw new FormatException(
+                        $"VLBundleLoadState_04_BundleSize> Invalid row({string.Join(',', row)})!!"
+                    );
 
                 _OwnerLoader._AssetBundleList.Find(bundle => bundle.BundleName == name)?.BundleSize = size;
             }

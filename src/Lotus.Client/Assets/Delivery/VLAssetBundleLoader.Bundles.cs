@@ -51,14 +51,21 @@ public sealed partial class VLAssetBundleLoader
             var downloadSize = SizeOf(Bundles.Where(bundle => !BundleCache.Contains(bundle.BundleHash)));
             if (downloadSize == 0)
                 StartProcess(downloads: false);
-            else if (VLAssetServer.CreateUIObjFromResource<VLUIBundleDownBox>("ui/prefab/ui_bundle_down_box", MsgBoxParent) is { } box)
+            else if (
+                VLAssetServer.CreateUIObjFromResource<VLUIBundleDownBox>(
+                    "ui/prefab/ui_bundle_down_box",
+                    MsgBoxParent
+                ) is
+                { } box
+            )
                 box.Open((long)downloadSize, () => StartProcess(downloads: true));
             else
                 StartProcess(downloads: true);
         }
 
         // Summed as real numbers, which no size that a server claims can overflow.
-        private static double SizeOf(IEnumerable<VLBundleInfo> bundles) => bundles.Sum(bundle => (double)bundle.BundleSize);
+        private static double SizeOf(IEnumerable<VLBundleInfo> bundles) =>
+            bundles.Sum(bundle => (double)bundle.BundleSize);
 
         private void StartProcess(bool downloads)
         {
@@ -84,7 +91,9 @@ public sealed partial class VLAssetBundleLoader
         {
             if (finished.Bundle is null)
             {
-                Debug.LogError($"VLBundleLoadState_05_Bundles> Failed to load {Current.BundleName}({finished.Error})!!");
+                Debug.LogError(
+                    $"VLBundleLoadState_05_Bundles> Failed to load {Current.BundleName}({finished.Error})!!"
+                );
                 StopProcess();
                 _BundleLoadingErrorTime = Clock.RealTime;
                 return;
@@ -98,6 +107,8 @@ public sealed partial class VLAssetBundleLoader
         }
 
         private void UpdateProgress(double loaded) =>
-            _OwnerLoader._EventListener?.OnBundleLoading(_TotLoadingSize == 0 ? 0 : (float)Math.Min(loaded / _TotLoadingSize, 1));
+            _OwnerLoader._EventListener?.OnBundleLoading(
+                _TotLoadingSize == 0 ? 0 : (float)Math.Min(loaded / _TotLoadingSize, 1)
+            );
     }
 }

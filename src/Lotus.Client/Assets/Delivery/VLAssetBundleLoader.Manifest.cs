@@ -24,6 +24,7 @@ public sealed partial class VLAssetBundleLoader
             }
         }
 
-        private static bool LeavesItsFolder(string name) => name.Contains('/') || name.Contains('\\') || name.Contains("..");
+        private static bool LeavesItsFolder(string name) =>
+            name.Contains('/') || name.Contains('\\') || name.Contains("..");
     }
 }

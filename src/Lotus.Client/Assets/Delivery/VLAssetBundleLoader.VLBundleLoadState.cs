@@ -10,7 +10,9 @@ public sealed partial class VLAssetBundleLoader
         public override void Initialize(object? owner, int stateID, int priority)
         {
             base.Initialize(owner, stateID, priority);
-            _OwnerLoader = owner as VLAssetBundleLoader ?? throw new ArgumentException("VLBundleLoadState.Initialize> Invalid owner!!");
+            _OwnerLoader =
+                owner as VLAssetBundleLoader
+                ?? throw new ArgumentException("VLBundleLoadState.Initialize> Invalid owner!!");
         }
 
         public sealed override void OnEnter(VLFSMState prevState, object? param1, object? param2)

@@ -83,7 +83,10 @@ public sealed partial class VLAssetBundleLoader : Component
 
     private void AskForAgreement()
     {
-        var box = VLAssetServer.CreateUIObjFromResource<VLUIGameUseAgreeBox>("ui/prefab/ui_game_use_agree_box", MsgBoxParent);
+        var box = VLAssetServer.CreateUIObjFromResource<VLUIGameUseAgreeBox>(
+            "ui/prefab/ui_game_use_agree_box",
+            MsgBoxParent
+        );
         if (box is null)
         {
             OnError(Failed, "VLAssetBundleLoader.DownloadAssetBundles> Failed to create the agreement box!!");

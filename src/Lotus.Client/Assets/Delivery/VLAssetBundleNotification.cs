@@ -26,7 +26,9 @@ public sealed class VLAssetBundleNotification : Component
     protected override void OnCreate()
     {
         CancelBLCNotification();
-        Device.Notifications.Register(new(_ChannelID, "Default Channel", "Generic notifications", NotificationChannel.HighImportance));
+        Device.Notifications.Register(
+            new(_ChannelID, "Default Channel", "Generic notifications", NotificationChannel.HighImportance)
+        );
         Device.Notifications.Received += OnNotificationReceived;
     }
 

@@ -29,5 +29,6 @@ public static partial class VLAssetServer
         return clip;
     }
 
-    private static Clip? LoadClip(AnimationData? row) => row is null ? null : Load<Clip>(row.mBundleName, row.mAnimName);
+    private static Clip? LoadClip(AnimationData? row) =>
+        row is null ? null : Load<Clip>(row.mBundleName, row.mAnimName);
 }

@@ -11,7 +11,8 @@ public static partial class VLAssetServer
 
     public static Texture? LoadMiniMapTexture(int dataIndex) => Load<Texture>(BundleNames.MiniMaps, $"z{dataIndex:D3}");
 
-    public static Texture? LoadZoneLoadingTexture(string assetName) => Load<Texture>(BundleNames.LoadingImages, assetName);
+    public static Texture? LoadZoneLoadingTexture(string assetName) =>
+        Load<Texture>(BundleNames.LoadingImages, assetName);
 
     public static Texture? LoadGuildMarkTexture(int markSort)
     {

@@ -13,11 +13,15 @@ public static partial class VLAssetServer
 
     public static SceneObject? CreateBulletFromPool(int bulletID) => VLGameObjPool.Instance?.SpawnBullet(bulletID);
 
-    public static SceneObject? CreateDropItemFromPool(VLEnum.E_DROP_ITEM dropItem) => VLGameObjPool.Instance?.SpawnDropItem((int)dropItem);
+    public static SceneObject? CreateDropItemFromPool(VLEnum.E_DROP_ITEM dropItem) =>
+        VLGameObjPool.Instance?.SpawnDropItem((int)dropItem);
 
-    public static SceneObject? CreateMonsterObjFromPool(int resIdx, int skinIdx) => VLGameObjPool.Instance?.SpawnMonsterObj(resIdx, skinIdx);
+    public static SceneObject? CreateMonsterObjFromPool(int resIdx, int skinIdx) =>
+        VLGameObjPool.Instance?.SpawnMonsterObj(resIdx, skinIdx);
 
-    public static SceneObject? CreatePetObjFromPool(int resIdx, int modelIdx) => VLGameObjPool.Instance?.SpawnPetObj(resIdx, modelIdx);
+    public static SceneObject? CreatePetObjFromPool(int resIdx, int modelIdx) =>
+        VLGameObjPool.Instance?.SpawnPetObj(resIdx, modelIdx);
 
-    public static SceneObject? CreateVehicleObjFromPool(int resIdx) => resIdx < 1 ? null : VLGameObjPool.Instance?.SpawnVehicle(resIdx);
+    public static SceneObject? CreateVehicleObjFromPool(int resIdx) =>
+        resIdx < 1 ? null : VLGameObjPool.Instance?.SpawnVehicle(resIdx);
 }

@@ -13,5 +13,6 @@ public static partial class VLAssetServer
     public static TextAsset? LoadStringTable(string name) => Load<TextAsset>(BundleNames.StringTables, name);
 
     /// <summary>A string table that can be read before anything has been downloaded.</summary>
-    public static TextAsset? LoadStringTableFromResource(string name) => LoadResource<TextAsset>($"localization/string_table/{name}");
+    public static TextAsset? LoadStringTableFromResource(string name) =>
+        LoadResource<TextAsset>($"localization/string_table/{name}");
 }

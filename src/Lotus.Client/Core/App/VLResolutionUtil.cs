@@ -81,7 +81,10 @@ public static class VLResolutionUtil
             return;
         }
 
-        var area = new Rect(Vector2.Round(DeviceSafeArea.Min * _RenderScale), Vector2.Round(DeviceSafeArea.Size * _RenderScale));
+        var area = new Rect(
+            Vector2.Round(DeviceSafeArea.Min * _RenderScale),
+            Vector2.Round(DeviceSafeArea.Size * _RenderScale)
+        );
         var inset = Math.Max(area.X, _ScreenSize.X - area.Max.X);
         SafeArea = area.Width == _ScreenSize.X ? area : area with { X = inset, Width = _ScreenSize.X - 2 * inset };
     }

@@ -20,7 +20,12 @@ public static class VLSceneLoader
         LoadSceneAsync(sceneName, loadSceneMode, iParam, oParam)?.Scene;
 
     /// <inheritdoc cref="LoadScene"/>
-    public static SceneOperation? LoadSceneAsync(string sceneName, LoadMode loadSceneMode, int iParam = 0, object? oParam = null)
+    public static SceneOperation? LoadSceneAsync(
+        string sceneName,
+        LoadMode loadSceneMode,
+        int iParam = 0,
+        object? oParam = null
+    )
     {
         SetParam("", iParam, oParam);
         return Load(sceneName, loadSceneMode);
@@ -33,7 +38,8 @@ public static class VLSceneLoader
     }
 
     /// <inheritdoc cref="LoadZoneSceneAsync"/>
-    public static Scene? LoadZoneScene(string sceneName, LoadMode loadSceneMode) => LoadZoneSceneAsync(sceneName, loadSceneMode)?.Scene;
+    public static Scene? LoadZoneScene(string sceneName, LoadMode loadSceneMode) =>
+        LoadZoneSceneAsync(sceneName, loadSceneMode)?.Scene;
 
     /// <summary>Leaves the hand-over values alone. Null when the zone cannot be loaded, or bundles are switched off.</summary>
     public static SceneOperation? LoadZoneSceneAsync(string sceneName, LoadMode loadSceneMode) =>

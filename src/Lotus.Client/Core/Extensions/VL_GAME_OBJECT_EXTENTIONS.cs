@@ -44,7 +44,13 @@ public static class VL_GAME_OBJECT_EXTENTIONS
     public static void AttachChildUIObj(this SceneObject? parent, SceneObject? child) =>
         parent.AttachChildUIObj(child, Vector2.Zero, Quaternion.Identity, Vector3.One);
 
-    public static void AttachChildUIObj(this SceneObject? parent, SceneObject? child, Vector2 offset, Quaternion rotation, Vector3 scale)
+    public static void AttachChildUIObj(
+        this SceneObject? parent,
+        SceneObject? child,
+        Vector2 offset,
+        Quaternion rotation,
+        Vector3 scale
+    )
     {
         if (!parent.IsAlive() || !child.IsAlive() || !child.TryGet(out Widget? widget))
             return;

@@ -31,11 +31,22 @@ public static class VL_TRANSFORM_EXTENTIONS
 
     public static void AttachChildUI(this Widget? parent, Widget? child) => parent.AttachChildUIObj(child?.Owner);
 
-    public static void AttachChildUI(this Widget? parent, Widget? child, Vector2 offset, Quaternion rotation, Vector3 scale) =>
-        parent.AttachChildUIObj(child?.Owner, offset, rotation, scale);
+    public static void AttachChildUI(
+        this Widget? parent,
+        Widget? child,
+        Vector2 offset,
+        Quaternion rotation,
+        Vector3 scale
+    ) => parent.AttachChildUIObj(child?.Owner, offset, rotation, scale);
 
-    public static void AttachChildUIObj(this Widget? parent, SceneObject? child) => parent?.Owner.AttachChildUIObj(child);
+    public static void AttachChildUIObj(this Widget? parent, SceneObject? child) =>
+        parent?.Owner.AttachChildUIObj(child);
 
-    public static void AttachChildUIObj(this Widget? parent, SceneObject? child, Vector2 offset, Quaternion rotation, Vector3 scale) =>
-        parent?.Owner.AttachChildUIObj(child, offset, rotation, scale);
+    public static void AttachChildUIObj(
+        this Widget? parent,
+        SceneObject? child,
+        Vector2 offset,
+        Quaternion rotation,
+        Vector3 scale
+    ) => parent?.Owner.AttachChildUIObj(child, offset, rotation, scale);
 }

@@ -46,7 +46,11 @@ public static class VLUIUtil
         else if (GetSprite(icon.mAtlasName, icon.mSpriteName) is { } sprite)
             image.Sprite = sprite;
         else
-            Debug.LogErrorFormat("VLUIUtil.SetImageSprite> Failed to GetSprite({0}, {1})!!", icon.mAtlasName, icon.mSpriteName);
+            Debug.LogErrorFormat(
+                "VLUIUtil.SetImageSprite> Failed to GetSprite({0}, {1})!!",
+                icon.mAtlasName,
+                icon.mSpriteName
+            );
     }
 
     public static void SetImageSprite(Image? image, int iconID, Color color)
