@@ -1,8 +1,9 @@
 using System.Globalization;
+using Lotus.Packer.Tables;
 
 namespace Lotus.Packer.Sources;
 
-/// <summary>Merges the English texts, which are kept in a file a feature, into the one string table.</summary>
+/// <summary>Merges the English texts, those of each feature's file and those of the data tables, into one table.</summary>
 public sealed class StringTableStep : PackStep
 {
     public const string BundleName = "localization@string_table";
@@ -10,7 +11,7 @@ public sealed class StringTableStep : PackStep
 
     private const string Header = "id,text";
 
-    public override IEnumerable<string> Inputs => ["content/strings", "src/Lotus.Packer/Sources"];
+    public override IEnumerable<string> Inputs => ["content/strings", "src/Lotus.Packer/Sources", .. GameTables.Inputs];
 
     public override void Run(PackContext pack)
     {
@@ -30,10 +31,9 @@ public sealed class StringTableStep : PackStep
                     throw file.Fault(index + 1, $"String {id} has another text in {rows[id].File.Origin}.");
             }
         }
-        pack.Add(
-            BundleName,
-            $"{TableName}.csv",
-            string.Join('\n', rows.Values.Select(row => row.Line).Prepend(Header))
-        );
+
+        var tableLines = GameTables.Compile(pack).Texts.Select(text => $"{text.Key},{text.Value}");
+        string[] lines = [Header, .. rows.Values.Select(row => row.Line), .. tableLines];
+        pack.Add(BundleName, $"{TableName}.csv", string.Join('\n', lines));
     }
 }

@@ -24,8 +24,7 @@ public readonly struct TableRow(IReadOnlyList<string> cells)
     public string WebAddress(int column)
     {
         string text = Text(column);
-        bool isWeb = Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
-        if (isWeb || text.Length == 0)
+        if (text.Length == 0 || Device.TryParseWebAddress(text, out _))
             return text;
 
         Debug.LogErrorFormat("TableRow.WebAddress> Invalid address({0})!!", text);

@@ -1,0 +1,81 @@
+namespace Lotus.Packer.Tables;
+
+/// <summary>The steps of enhancing and refining, and the moves up and down the equipment ladder.</summary>
+internal static class ForgeFormula
+{
+    private const int TopEnhancement = 50;
+    private const int FirstRiskyEnhancement = 10;
+    private const int TopRefinement = 20;
+    private const int RisingStone = 142;
+    private const int LoweringStone = 143;
+
+    private static readonly (int Item, int ExtraChance)[] Whetstones =
+    [
+        (138, 0),
+        (139, 10),
+        (140, 20),
+        (141, 35),
+        (99251, 100),
+    ];
+
+    public static void Apply(TableSources sources)
+    {
+        // An item at step N takes its bonus from row N + 1, so the top step needs a row too, a closed one.
+        sources["item_enhance_info"].AddRange(Enumerable.Range(0, TopEnhancement + 1).Select(Enhancement));
+        sources["item_refine_info"].AddRange(Enumerable.Range(0, TopRefinement + 1).Select(Refinement));
+
+        var rungs = sources["equipment_tiers"].ConvertAll(rung => rung.Number("level"));
+        foreach (var (level, next) in rungs.Zip(rungs.Skip(1)))
+        {
+            sources["item_upward_info"].AddRange([Upward(0, level, next), Upward(1, level, next)]);
+            sources["item_downward_info"].Add(Downward(level, next - 1));
+        }
+        sources["item_downward_info"].Add(Downward(rungs[^1], LevelFormula.TopLevel));
+    }
+
+    /// <summary>A percentage in the tables' unit, millionths.</summary>
+    public static int Chance(int percent) => Math.Clamp(percent, 0, 100) * 10000;
+
+    private static SourceRow Enhancement(int step)
+    {
+        var row = new SourceRow
+        {
+            ["step"] = step,
+            ["open"] = step < TopEnhancement ? 1 : 0,
+            ["rise"] = 30 * step,
+            ["destroy_chance"] = step < FirstRiskyEnhancement ? 0 : Chance(step / 2),
+        };
+        var chance = Math.Max(10, 100 - 3 * step);
+        foreach (var (i, stone) in Whetstones.Index())
+            row[$"material_{i + 1}"] = $"{stone.Item} {Chance(chance + stone.ExtraChance)} {100 * (step + 1) * (i + 1)}";
+        return row;
+    }
+
+    private static SourceRow Refinement(int step) =>
+        new()
+        {
+            ["step"] = step,
+            ["open"] = step < TopRefinement ? 1 : 0,
+            ["grade_3"] = $"{Chance(90 - 4 * step)} {5000 * (step + 1)} {20000 * step} {Chance(step)}",
+            ["grade_4"] = $"{Chance(85 - 4 * step)} {15000 * (step + 1)} {30000 * step} {Chance(step)}",
+        };
+
+    private static SourceRow Upward(int tier, int level, int next) =>
+        new()
+        {
+            ["tier"] = tier,
+            ["item_level"] = level,
+            ["open"] = 1,
+            ["result"] = $"{next} {500 * next * (tier + 1)}",
+            ["material"] = $"{RisingStone} {Chance(90 - 10 * tier - level / 4)}",
+        };
+
+    /// <summary>An item comes down to the highest rung that its owner can wear.</summary>
+    private static SourceRow Downward(int rung, int lastLevel) =>
+        new()
+        {
+            ["levels"] = $"{rung} {lastLevel}",
+            ["grade_3"] = $"{rung} {200 * rung} 0 {LoweringStone}",
+            ["grade_4"] = $"{rung} {400 * rung} 0 {LoweringStone}",
+        };
+}

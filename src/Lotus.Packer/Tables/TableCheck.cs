@@ -1,0 +1,50 @@
+using System.Text.RegularExpressions;
+using Lotus.Client.Assets;
+using Lotus.Client.Core;
+
+namespace Lotus.Packer.Tables;
+
+/// <summary>Loads the tables as the game does, and traces a row that it rejects back to its source.</summary>
+public sealed partial class TableCheck : PackCheck
+{
+    /// <summary>Early, since other checks read the tables.</summary>
+    public override int Order => -100;
+
+    public override void Run(PackedContent content)
+    {
+        foreach (var bundle in Bundle.Loaded)
+            VLAssetServer.SetBundle(bundle.Name, bundle);
+
+        foreach (var (table, load) in TableLoaders.ByFile)
+        {
+            if (FirstErrorOf(load) is { } error)
+                Log.Error($"{OriginOf(table, error)}: {error}");
+        }
+        VLApp.LoadData();
+    }
+
+    private static string? FirstErrorOf(Action load)
+    {
+        string? error = null;
+        void Note(LogEntry entry) => error ??= entry.Level == LogLevel.Error ? entry.Message : null;
+
+        Log.Written += Note;
+        load();
+        Log.Written -= Note;
+        return error;
+    }
+
+    private static string OriginOf(string table, string error)
+    {
+        var file = VLAssetServer.LoadData(table) ?? VLAssetServer.LoadAssetData(table);
+        if (file == null || FailedLine().Match(error) is not { Success: true } match)
+            return table;
+
+        var lines = VLCSV.ReadLines(file.Text).ToList();
+        var line = int.Parse(match.Groups[1].Value);
+        return lines[0][^1] == TableFinisher.OriginColumn ? lines[line - 1][^1] : $"{table}:{line}";
+    }
+
+    [GeneratedRegex(@"ERROR\((\d+)\)")]
+    private static partial Regex FailedLine();
+}
