@@ -26,7 +26,8 @@ public sealed record GameTables(
         QuestFormula.Apply,
     ];
 
-    public static List<TableSchema> ReadSchemas(PackContext pack) => [.. pack.Sources("tables/schema.txt").SelectMany(TableSchema.ReadAll)];
+    public static List<TableSchema> ReadSchemas(PackContext pack) =>
+        [.. pack.Sources("tables/schema.txt").SelectMany(TableSchema.ReadAll)];
 
     public static GameTables Compile(PackContext pack)
     {

@@ -99,7 +99,8 @@ public sealed class TableFinisher
             case "icon":
                 return iconIds.TryGetValue(text, out var id) ? id : iconIds[text] = FirstIconId + iconIds.Count;
             default:
-                return typeof(VLEnum).GetNestedType(column.Kind) is { } type && Enum.TryParse(type, text, out var member)
+                return
+                    typeof(VLEnum).GetNestedType(column.Kind) is { } type && Enum.TryParse(type, text, out var member)
                     ? Convert.ToInt32(member)
                     : throw row.Fault($"'{text}' is not a value of '{column.Name}'.");
         }

@@ -26,7 +26,9 @@ public sealed record TableSchema(string Name, bool IsCatalog, List<Column> Colum
             foreach (var word in words)
             {
                 var columns = tables[^1].Columns;
-                columns.AddRange(ColumnsOf(word, columns.Count) ?? throw file.Fault(index + 1, $"'{word}' is no column."));
+                columns.AddRange(
+                    ColumnsOf(word, columns.Count) ?? throw file.Fault(index + 1, $"'{word}' is no column.")
+                );
             }
         }
         return tables;

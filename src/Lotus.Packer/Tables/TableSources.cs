@@ -53,7 +53,9 @@ public sealed class TableSources
 
         SourceRow Complete(SourceRow row) =>
             row.Take("like") is { } name
-                ? row.Inherit(Complete(models.GetValueOrDefault(name) ?? throw row.Fault($"Nothing is named '{name}'.")))
+                ? row.Inherit(
+                    Complete(models.GetValueOrDefault(name) ?? throw row.Fault($"Nothing is named '{name}'."))
+                )
                 : row;
         return rows.ConvertAll(Complete);
     }

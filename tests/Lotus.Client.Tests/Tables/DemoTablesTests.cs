@@ -21,7 +21,8 @@ public sealed class DemoTablesTests : EngineTest
         );
         AssertHeld(
             "1-156 299",
-            index => VLSkillDataTable.TRY_GET_SKILL_DATA(index, out var row) && row.mMaxUpgradePoint > row.mLearnSkillPoint
+            index =>
+                VLSkillDataTable.TRY_GET_SKILL_DATA(index, out var row) && row.mMaxUpgradePoint > row.mLearnSkillPoint
         );
         AssertHeld(
             "1-15 38-42 50 52 54-58 74 90-91 101-103 171-172 201-210 401 451-482 601-630 801 900",

@@ -17,8 +17,15 @@ public sealed class TableLookupTests : EngineTest
         Assert.Equal(VLEnum.E_ITEM_GRADE.GRADE_4, i.mType);
         Assert.Equal(
             [10, 13, 16, 27, 29, 31, 36, 39, 42, 50, 51, 53],
-            new[] { i.mBuyCost, i.mGainSkillNumber, i.mStrength, i.mCritical, i.mBonusSkillSize[0], i.mPotionType[0] }
-                .Concat([i.mBoundItemState, i.mCriticalDefense, i.mDescribe, i.mMana, i.mAppear[0], i.mCondition])
+            new[]
+            {
+                i.mBuyCost,
+                i.mGainSkillNumber,
+                i.mStrength,
+                i.mCritical,
+                i.mBonusSkillSize[0],
+                i.mPotionType[0],
+            }.Concat([i.mBoundItemState, i.mCriticalDefense, i.mDescribe, i.mMana, i.mAppear[0], i.mCondition])
         );
 
         TestTables.Fill("monster_info", "index,model,size,tribe,blocks", "1,7,20 35 10,3,2", "2,7", "3,9,,,1");
@@ -155,7 +162,14 @@ public sealed class TableLookupTests : EngineTest
     public void WarpsLeaveOutTheCurrentZone()
     {
         var here = VL_GLOBAL_DATA.CUR_ZONE_NUMBER;
-        TestTables.Fill("zone_teleport_info", "tribe,category_and_levels,destination", $"1,1,{here}", "1,1,777", "2,1,8", "1,2,9");
+        TestTables.Fill(
+            "zone_teleport_info",
+            "tribe,category_and_levels,destination",
+            $"1,1,{here}",
+            "1,1,777",
+            "2,1,8",
+            "1,2,9"
+        );
 
         VLZoneTeleportDataTable.TRY_GET_ZONE_TELEPORT_DATA(1, VLEnum.E_ZONE_TELEPORT_TYPE.FIELD, out var warps);
         Assert.Equal(777, Assert.Single(warps).mAutoMove[0]);

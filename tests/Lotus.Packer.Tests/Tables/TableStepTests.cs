@@ -48,7 +48,10 @@ public sealed class TableStepTests : IDisposable
         var output = new PackedContent(Path.Combine(repository, "out"));
         var faults = new ContentPacker(repository, output, [new TableStep()], [new TableCheck()]).Run();
 
-        Assert.Contains(faults, fault => fault.StartsWith($"content/tables/{table}/z.csv:4: ") && fault.Contains(complaint));
+        Assert.Contains(
+            faults,
+            fault => fault.StartsWith($"content/tables/{table}/z.csv:4: ") && fault.Contains(complaint)
+        );
     }
 
     private void Add(string path, string header, string row) =>

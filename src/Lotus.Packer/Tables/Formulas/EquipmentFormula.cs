@@ -41,7 +41,8 @@ internal static class EquipmentFormula
         {
             sources["item_info"].Add(item);
             if (kind.Has("shop") && grade.Number == 1 && item.Number("level") <= HighestLevelOnSale)
-                sources["shop_silver_info"].Add(new() { ["category"] = kind.Text("shop"), ["item"] = item.Text("index") });
+                sources["shop_silver_info"]
+                    .Add(new() { ["category"] = kind.Text("shop"), ["item"] = item.Text("index") });
         }
     }
 

@@ -47,7 +47,8 @@ internal static class ForgeFormula
         };
         var chance = Math.Max(10, 100 - 3 * step);
         foreach (var (i, stone) in Whetstones.Index())
-            row[$"material_{i + 1}"] = $"{stone.Item} {Chance(chance + stone.ExtraChance)} {100 * (step + 1) * (i + 1)}";
+            row[$"material_{i + 1}"] =
+                $"{stone.Item} {Chance(chance + stone.ExtraChance)} {100 * (step + 1) * (i + 1)}";
         return row;
     }
 

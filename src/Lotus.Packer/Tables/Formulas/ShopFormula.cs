@@ -3,7 +3,13 @@ namespace Lotus.Packer.Tables;
 /// <summary>Prices what the player sells, and gives each store entry its item's picture.</summary>
 internal static class ShopFormula
 {
-    private static readonly string[] Shops = ["shop_gold_info", "shop_silver_info", "shop_point_info", "shop_event_info"];
+    private static readonly string[] Shops =
+    [
+        "shop_gold_info",
+        "shop_silver_info",
+        "shop_point_info",
+        "shop_event_info",
+    ];
 
     public static void Apply(TableSources sources)
     {

@@ -37,7 +37,8 @@ internal static class TrainingFormula
         }
 
         foreach (var (category, (steps, level)) in ElementCategories.Index())
-            sources["fiveele_info"].AddRange(Enumerable.Range(0, steps).Select(step => Element(category + 1, step, level)));
+            sources["fiveele_info"]
+                .AddRange(Enumerable.Range(0, steps).Select(step => Element(category + 1, step, level)));
     }
 
     /// <param name="attacks">The attack skills of each tribe's weapons; a full page raises one of them.</param>
@@ -57,7 +58,9 @@ internal static class TrainingFormula
         };
         for (var grid = 0; grid < GridCount; grid++)
         {
-            var steps = Enumerable.Range(0, StepsPerPage).Select(step => $"{step + 1} {Ability(page + step + grid * 3, 1)}");
+            var steps = Enumerable
+                .Range(0, StepsPerPage)
+                .Select(step => $"{step + 1} {Ability(page + step + grid * 3, 1)}");
             row[$"abilities_{grid + 1}"] = string.Join(' ', steps);
         }
         return row;
