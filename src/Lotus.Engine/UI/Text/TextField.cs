@@ -35,7 +35,7 @@ public sealed partial class TextField : Widget, IFocusable
         set
         {
             string before = Text;
-            SetTextSilently(value);
+            SetQuietly(value);
             if (Text != before)
                 Changed?.Invoke(Text);
         }
@@ -81,7 +81,7 @@ public sealed partial class TextField : Widget, IFocusable
 
     private string ShownText => Mode == TextFieldMode.Password ? new string(Mask, Text.Length) : Text;
 
-    public void SetTextSilently(string? text)
+    public void SetQuietly(string? text)
     {
         text ??= "";
         if (text == Text)
