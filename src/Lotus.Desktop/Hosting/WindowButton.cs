@@ -11,8 +11,8 @@ namespace Lotus.Desktop.Hosting;
 /// </summary>
 internal sealed class WindowButton(Raylib_cs.MouseButton native, MouseButton button)
 {
-    private const uint TouchUpEvent = 9;
-    private const uint TouchDownEvent = 10;
+    private const uint TouchUpEvent = 14;
+    private const uint TouchDownEvent = 15;
 
     private bool wasDown;
 
