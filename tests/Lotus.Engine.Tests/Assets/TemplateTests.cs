@@ -41,7 +41,16 @@ public sealed class TemplateTests : EngineTest
         Assert.Equal((5, false), (caravan._Crates[0].Owner.Layer, caravan._Crates[0].IsShown));
     }
 
+    [Fact]
+    public void ABindingAddsAScriptThatOnlyAccompaniesTheElement()
+    {
+        var market = Load("<Market><Crate bind='_Tag'/></Market>")!.Copy().Get<Market>()!;
+
+        Assert.Same(market.Owner.Find("Crate")!.Get<PriceTag>(), market._Tag);
+    }
+
     [Theory]
+    [InlineData("<Market><Object bind='_Tag'/></Market>", "takes a PriceTag")]
     [InlineData("<Caravan/>", "Caravan is left without _Leader, _Crates")]
     [InlineData("<Crate bind='_Nothing'/>", "No enclosing script has a wired field _Nothing")]
     [InlineData("<Caravan><Object bind='_Crates'/></Caravan>", "takes a Crate")]
@@ -73,6 +82,15 @@ public sealed class TemplateTests : EngineTest
         [Wired]
         public List<Crate> _Crates = [];
     }
+
+    private sealed class Market : Component
+    {
+        [Wired]
+        public PriceTag _Tag = null!;
+    }
+
+    [Needs(typeof(Crate))]
+    private sealed class PriceTag : Component;
 
     private sealed class Crate : Component
     {

@@ -57,6 +57,7 @@ internal sealed class TemplateWiring
 
                 var value =
                     ValueOf(ItemTypeOf(member.Type), target, component)
+                    ?? AddCompanion(ItemTypeOf(member.Type), target)
                     ?? throw attribute.Fault(
                         $"{name} takes a {ItemTypeOf(member.Type).Name}, which this element is not."
                     );
@@ -77,6 +78,20 @@ internal sealed class TemplateWiring
         type == typeof(SceneObject) ? target
         : type.IsInstanceOfType(component) ? component
         : target.Components.ToArray().FirstOrDefault(type.IsInstanceOfType);
+
+    /// <summary>Adds a script that only accompanies what the object already has, such as a game's own side of a button.</summary>
+    private static Component? AddCompanion(Type type, SceneObject target)
+    {
+        if (type.IsAbstract || !type.IsSubclassOf(typeof(Component)))
+            return null;
+
+        var kind = ComponentType.Of(type);
+        var fits =
+            kind.Needs.Length > 0
+            && kind.Needs.All(needed => ValueOf(needed, target, null) is not null)
+            && !kind.Members.Any(member => member.Wired is { Optional: false });
+        return fits ? target.Add(type) : null;
+    }
 
     private void Fill(Component script, ComponentMember member, object value, TemplateAttribute attribute)
     {
