@@ -76,7 +76,7 @@ public class TextFieldTests : EngineTest
         field.Submitted += text => events.Add($"submit {text}");
         field.EditEnded += text => events.Add($"end {text}");
 
-        field.SetTextSilently("x");
+        field.SetQuietly("x");
         field.Text = "b";
         InputFeed.MovePointer(field.ScreenArea.Min + new Vector2(2));
         InputFeed.SetButton(MouseButton.Left, true);
