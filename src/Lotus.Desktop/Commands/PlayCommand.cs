@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Net;
 using Lotus.Client;
 using Lotus.Client.Core;
 using Lotus.Desktop.Hosting;
@@ -27,6 +28,9 @@ internal static class PlayCommand
         Dictionary<string, string> settings = [];
         if (arguments.GetValue(Content) is { } address)
             settings[AppSettings.LiveContentUrl] = settings[AppSettings.DevContentUrl] = address;
+
+        // Where a realm already runs, such as that of another window, the game joins it.
+        using var realm = arguments.GetValue(Content) is null ? LocalRealm.TryStart(IPAddress.Loopback, folders) : null;
 
         var content = PackedContent.Locate();
         WindowLoop.Run(

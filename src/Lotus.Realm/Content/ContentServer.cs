@@ -10,7 +10,7 @@ using Microsoft.Extensions.Hosting;
 namespace Lotus.Realm.Content;
 
 /// <summary>Serves the client's configuration and the packed bundle set over HTTP, from threads of its own.</summary>
-public sealed class ContentServer : IAsyncDisposable
+public sealed class ContentServer : IDisposable
 {
     public const int DefaultPort = 15080;
 
@@ -51,9 +51,24 @@ public sealed class ContentServer : IAsyncDisposable
     public string ContentUrl => application.Urls.Single() + BasePath;
 
     /// <exception cref="IOException">The port is taken.</exception>
-    public Task StartAsync() => application.StartAsync();
+    public void Start() => OffContext(application.Start);
 
-    public ValueTask DisposeAsync() => application.DisposeAsync();
+    public void Dispose() => OffContext(((IDisposable)application).Dispose);
+
+    /// <summary>Starting and stopping block, so they must not resume on a caller's single-threaded loop.</summary>
+    private static void OffContext(Action block)
+    {
+        var context = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(null);
+        try
+        {
+            block();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(context);
+        }
+    }
 
     private Task ServeConfiguration(HttpContext context)
     {

@@ -1,0 +1,137 @@
+using Lotus.Realm.Features;
+using Lotus.Realm.Saves;
+
+namespace Lotus.Realm.Core;
+
+/// <summary>The realm's core. Everything in it happens inside <see cref="Tick"/>, on one thread.</summary>
+internal sealed class World : IDisposable
+{
+    public const int Number = 1;
+    public const int PlayerLimit = 100;
+
+    /// <summary>After a stall the world carries on from where it was, and does not leap.</summary>
+    private const float LongestTick = 1;
+
+    private readonly TimeProvider clock;
+    private readonly RequestTable requests = new();
+    private readonly Dictionary<int, Zone> zones = [];
+    private readonly List<Player> players = [];
+    private readonly Feature[] features;
+    private int lastUniqueNumber;
+
+    public World(RealmOptions options, GameData data, SaveFile saves)
+    {
+        clock = options.Clock;
+        Now = clock.GetUtcNow();
+        Random = options.Random;
+        Log = options.Log;
+        Data = data;
+        Saves = saves;
+        Accounts = new AccountBook(saves);
+        Veteran.Seed(Accounts, data);
+        Server = new GameServer(options.Address, Log);
+        Server.Ended += OnSessionEnded;
+        features = FeatureList.Create(this);
+        foreach (Feature feature in features)
+            feature.Register(requests);
+    }
+
+    /// <summary>The time of the current tick.</summary>
+    public DateTimeOffset Now { get; private set; }
+
+    public int UnixNow => (int)Now.ToUnixTimeSeconds();
+
+    public Random Random { get; }
+    public ILogger Log { get; }
+    public GameData Data { get; }
+    public SaveFile Saves { get; }
+    public AccountBook Accounts { get; }
+    public GameServer Server { get; }
+
+    /// <summary>The state of the wars and events, sent with every log-in and zone entry.</summary>
+    public G_WORLD_INFO State { get; } = new();
+
+    public G_TRIBE_INFO Tribes { get; } = new();
+    public int[] TribePoints { get; } = new int[G_TRIBE_INFO.TribeCount];
+
+    public IReadOnlyList<Player> Players => players;
+
+    /// <summary>The zones that anyone has entered so far.</summary>
+    public IEnumerable<Zone> Zones => zones.Values;
+
+    public T Get<T>()
+        where T : Feature => features.OfType<T>().Single();
+
+    /// <summary>The zone of a number, made on first use; null if the zone table has no such row.</summary>
+    public Zone? FindZone(int number)
+    {
+        if (!zones.TryGetValue(number, out Zone? zone) && Data.Zones.Find(number) is { } row)
+            zones[number] = zone = new Zone(number, row);
+        return zone;
+    }
+
+    /// <summary>Tells apart the objects that hold the same index one after the other.</summary>
+    public int NextUniqueNumber() => ++lastUniqueNumber;
+
+    public void Tick()
+    {
+        DateTimeOffset last = Now;
+        Now = clock.GetUtcNow();
+        float elapsed = Math.Clamp((float)(Now - last).TotalSeconds, 0, LongestTick);
+
+        Server.Serve(requests);
+        foreach (Feature feature in features)
+            Tick(feature, elapsed);
+
+        // Saving comes first, so that no client hears of a change that a crash could still undo.
+        if (Server.HasOutput)
+            Accounts.SaveChanges(Server.Sessions.Select(session => session.Account).OfType<Account>());
+        Server.Flush();
+    }
+
+    public void Enter(Player player)
+    {
+        players.Add(player);
+        player.Zone.Add(player);
+        foreach (Feature feature in features)
+            feature.OnEntered(player);
+    }
+
+    public void Leave(Player player)
+    {
+        players.Remove(player);
+        player.Zone.Remove(player);
+        foreach (Feature feature in features)
+            feature.OnLeft(player);
+    }
+
+    /// <summary>Gives an account to a session. An account has one session, so an earlier one is closed.</summary>
+    public void Claim(Session session, Account account)
+    {
+        foreach (Session earlier in Server.Sessions.Where(other => other.Account == account).ToArray())
+            Server.End(earlier);
+        session.Account = account;
+    }
+
+    public void Dispose() => Server.Dispose();
+
+    private void Tick(Feature feature, float elapsed)
+    {
+        try
+        {
+            feature.Tick(elapsed);
+        }
+        catch (Exception failure)
+        {
+            Log.LogError(failure, "{Feature} failed to tick", feature.GetType().Name);
+        }
+    }
+
+    private void OnSessionEnded(Session session)
+    {
+        if (session.Player is { } player)
+            Leave(player);
+        if (session.Account is { } account)
+            Accounts.SaveChanges([account]);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Lotus.Realm.Data;
+
+/// <summary>What the packer wrote for the realm. Each table is read when it is first needed.</summary>
+internal sealed class GameData(string folder)
+{
+    private readonly Dictionary<string, Table> tables = [];
+
+    public string Folder => folder;
+
+    public Table Items => this["item_info"];
+    public Table Levels => this["level_info"];
+    public Table Skills => this["skill_info"];
+    public Table Zones => this["zone_info"];
+
+    /// <param name="name">As content/tables/schema.txt names it, with its columns.</param>
+    public Table this[string name]
+    {
+        get
+        {
+            if (!tables.TryGetValue(name, out Table? table))
+                tables[name] = table = new Table(name, File.ReadLines(Path.Combine(folder, "tables", $"{name}.csv")));
+            return table;
+        }
+    }
+}

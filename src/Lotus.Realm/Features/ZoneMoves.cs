@@ -1,0 +1,107 @@
+namespace Lotus.Realm.Features;
+
+/// <summary>Grants a way into a zone: from the character screen, or from another zone.</summary>
+/// <remarks>The client then hangs up by itself. Closing first would show it a lost connection.</remarks>
+internal sealed class ZoneMoves(World world) : Feature(world)
+{
+    private const int Granted = 0;
+    private const int NoSuchZone = 1;
+    private const int CannotMove = 3;
+
+    public override void Register(RequestTable requests)
+    {
+        requests.FromLobby(T_ZONE_1, StartPlaying);
+        requests.FromPlayer(
+            T_ZONE_1,
+            (player, request) => Move(player, (MoveSort)request.ReadInt32(), request.ReadInt32())
+        );
+    }
+
+    /// <summary>Sends a player to another zone, whether it asked or not.</summary>
+    public void Send(Player player, Place destination) => player.Send(Grant(player.Character, destination));
+
+    private void StartPlaying(Session session, Account account, WireReader request)
+    {
+        Character? character = account.Slots[CharacterSlots.ReadSlot(request)];
+        session.Send(
+            character is { Avatar.mDeleteTime: 0 }
+                ? Grant(character, StartOf(character))
+                : Frame.Of(R_ZONE_1_OK, CannotMove)
+        );
+    }
+
+    private void Move(Player player, MoveSort sort, int number)
+    {
+        if (World.FindZone(ZoneFor(sort, number, player.Avatar.mLevel)) is { } zone)
+            Send(player, Data.Entrance(zone.Number, player.Avatar.RealTribe));
+        else
+            player.Send(Frame.Of(R_ZONE_1_OK, NoSuchZone));
+    }
+
+    /// <summary>Where the character left off, unless it left dead or in a zone that does not wait for it.</summary>
+    private Place StartOf(Character character)
+    {
+        (Place place, int life, _) = character.Whereabouts;
+        bool isInstance = place.Zone is (>= 301 and <= 430) or (>= 601 and <= 630) or (>= 900 and <= 999);
+        return life > 0 && !isInstance && World.FindZone(place.Zone) is not null
+            ? place
+            : Data.Home(character.Avatar.RealTribe);
+    }
+
+    private int ZoneFor(MoveSort sort, int number, int level) =>
+        sort switch
+        {
+            MoveSort.Portal
+            or MoveSort.WarReward
+            or MoveSort.Quest
+            or MoveSort.Warp
+            or MoveSort.SiegeReward
+            or MoveSort.TimedDungeon
+            or MoveSort.Dungeon => number,
+            MoveSort.RegularWar => WarZoneFor(level, firstOfKind: 49),
+            MoveSort.Siege => 38,
+            MoveSort.Tower => 94,
+            MoveSort.Mission => 301,
+            MoveSort.TotalWar => WarZoneFor(level, firstOfKind: 160),
+            MoveSort.GateWar => 91,
+            MoveSort.MonsterWaves => Data["monster_wave_info"]
+                .Rows.FirstOrDefault(row => row["level"] <= level)
+                ?["zone"]
+                ?? 0,
+            MoveSort.Duel => 451,
+            MoveSort.ServerWar => WarZoneFor(level, firstOfKind: 481),
+            MoveSort.GuildRaid => Data["guildraid_info"].Find(number)?["zone"] ?? 0,
+            MoveSort.LastStand => 801,
+            MoveSort.Premium => 900,
+            _ => 0,
+        };
+
+    /// <summary>Each kind of war is fought in one zone for each band of levels.</summary>
+    private int WarZoneFor(int level, int firstOfKind)
+    {
+        IReadOnlyList<Row> wars = Data["warzone_info"].Rows;
+        int? kind = wars.FirstOrDefault(war => war["zone"] == firstOfKind)?["type"];
+        return wars.FirstOrDefault(war =>
+                war["type"] == kind && war["levels", 0] <= level && level <= war["levels", 1]
+            )?["zone"]
+            ?? firstOfKind;
+    }
+
+    private Frame Grant(Character character, Place destination)
+    {
+        if (character.Account.Ticket is { } ticket)
+        {
+            ticket.Character = character;
+            ticket.Destination = destination;
+        }
+
+        var server = World.Server.EndPoint;
+        return Frame.Of(
+            R_ZONE_1_OK,
+            body =>
+                body.Int32s(Granted, destination.Zone)
+                    .Text(server.Address.ToString(), WireText.Address)
+                    .Int32(server.Port)
+        );
+    }
+}

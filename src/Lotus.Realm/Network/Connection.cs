@@ -1,0 +1,124 @@
+using System.Net.Sockets;
+using System.Text;
+
+namespace Lotus.Realm.Network;
+
+/// <summary>One client's socket. It never blocks: requests are cut from what has arrived, and frames queue.</summary>
+internal sealed class Connection : IDisposable
+{
+    private const int ReceiveCapacity = 16 * 1024;
+
+    /// <summary>A client this far behind has stopped reading.</summary>
+    private const int MaxQueuedBytes = 16 * 1024 * 1024;
+
+    private readonly Socket socket;
+    private readonly byte[] received = new byte[ReceiveCapacity];
+    private readonly WireReader reader;
+    private readonly Queue<ReadOnlyMemory<byte>> outgoing = [];
+    private int receivedCount;
+    private int takenCount;
+    private int queuedBytes;
+    private int sentOfFirst;
+
+    public Connection(Socket socket)
+    {
+        this.socket = socket;
+        socket.Blocking = false;
+        socket.NoDelay = true;
+        reader = new WireReader(received, Encoding.UTF8);
+    }
+
+    public bool IsOpen { get; private set; } = true;
+
+    public bool HasOutput => outgoing.Count > 0;
+
+    /// <summary>Takes the next whole request, with its reader at the first field and valid until the next call.</summary>
+    /// <exception cref="WireFormatException">The id is unknown, so the rest of the stream cannot be cut.</exception>
+    public bool TryTakeRequest(out RequestId id, out WireReader request)
+    {
+        request = reader;
+        id = default;
+        DiscardTaken();
+        if (!Holds(sizeof(int)))
+            return false;
+
+        reader.Begin(receivedCount);
+        id = (RequestId)reader.ReadInt32();
+        int size = RequestLayout.Of(id)?.Size ?? throw new WireFormatException("The request id is unknown.");
+        if (!Holds(size))
+            return false;
+
+        reader.Begin(size, sizeof(int));
+        takenCount = size;
+        return true;
+    }
+
+    public void Send(Frame frame)
+    {
+        if (!IsOpen)
+            return;
+
+        outgoing.Enqueue(frame.Bytes);
+        queuedBytes += frame.Bytes.Length;
+        if (queuedBytes > MaxQueuedBytes)
+            Dispose();
+    }
+
+    /// <summary>Sends as much of the queue as the socket takes.</summary>
+    public void Flush()
+    {
+        while (IsOpen && outgoing.TryPeek(out ReadOnlyMemory<byte> frame))
+        {
+            int sent = socket.Send(frame.Span[sentOfFirst..], SocketFlags.None, out SocketError error);
+            if (!Succeeded(error))
+                return;
+
+            queuedBytes -= sent;
+            sentOfFirst += sent;
+            if (sentOfFirst < frame.Length)
+                return;
+
+            outgoing.Dequeue();
+            sentOfFirst = 0;
+        }
+    }
+
+    public void Dispose()
+    {
+        IsOpen = false;
+        outgoing.Clear();
+        socket.Dispose();
+    }
+
+    private bool Holds(int count)
+    {
+        if (IsOpen && receivedCount < count)
+            Receive();
+        return IsOpen && receivedCount >= count;
+    }
+
+    private void Receive()
+    {
+        int count = socket.Receive(received.AsSpan(receivedCount), SocketFlags.None, out SocketError error);
+        if (!Succeeded(error))
+            return;
+
+        receivedCount += count;
+        if (count == 0)
+            Dispose();
+    }
+
+    private void DiscardTaken()
+    {
+        receivedCount -= takenCount;
+        received.AsSpan(takenCount, receivedCount).CopyTo(received);
+        takenCount = 0;
+    }
+
+    private bool Succeeded(SocketError error)
+    {
+        if (error is not (SocketError.Success or SocketError.WouldBlock))
+            Dispose();
+        return error == SocketError.Success;
+    }
+}

@@ -1,0 +1,85 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Lotus.Realm.Network;
+
+/// <summary>
+/// Tells clients which world there is. It answers from the thread pool, because a client blocks on the answer and a
+/// test steps that client and the realm's core on one thread.
+/// </summary>
+internal sealed class GateServer : IDisposable
+{
+    public const int Port = 50001;
+
+    private const int QueryId = 1;
+    private const int QuerySize = 8;
+    private const int VerdictFrame = 1;
+    private const int WorldFrame = 2;
+    private const int EndFrame = 3;
+    private const int VersionAccepted = 0;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    private readonly TcpListener listener;
+    private readonly ILogger log;
+    private readonly CancellationTokenSource stopping = new();
+    private volatile GATE_INFO world = new();
+
+    public GateServer(IPAddress address, ILogger log)
+    {
+        this.log = log;
+        listener = new TcpListener(address, Port);
+        listener.Start();
+        _ = Task.Run(AcceptAsync);
+    }
+
+    /// <summary>Lists a world from now on. Other threads read the record, so it must not change afterwards.</summary>
+    public void Announce(GATE_INFO listed) => world = listed;
+
+    public void Dispose()
+    {
+        stopping.Cancel();
+        listener.Dispose();
+    }
+
+    private async Task AcceptAsync()
+    {
+        while (!stopping.IsCancellationRequested)
+        {
+            try
+            {
+                _ = AnswerAsync(await listener.AcceptSocketAsync(stopping.Token));
+            }
+            catch (Exception failure)
+                when (failure is SocketException or OperationCanceledException or InvalidOperationException)
+            {
+                log.LogDebug("The gate accepted no client: {Reason}", failure.Message);
+            }
+        }
+    }
+
+    private async Task AnswerAsync(Socket socket)
+    {
+        await using var stream = new NetworkStream(socket, ownsSocket: true);
+        using var timeout = new CancellationTokenSource(Patience);
+        try
+        {
+            byte[] query = new byte[QuerySize];
+            await stream.ReadExactlyAsync(query, timeout.Token);
+            if (BitConverter.ToInt32(query) == QueryId)
+                await stream.WriteAsync(Answer(), timeout.Token);
+        }
+        catch (Exception failure) when (failure is IOException or OperationCanceledException)
+        {
+            log.LogDebug("A client left the gate unanswered: {Reason}", failure.Message);
+        }
+    }
+
+    private byte[] Answer() =>
+        new WireWriter(new byte[128], Frame.TextEncoding)
+            .Int32s(FrameLayout.HeaderSize + sizeof(int), VerdictFrame, VersionAccepted)
+            .Int32s(FrameLayout.HeaderSize + GATE_INFO.Size, WorldFrame)
+            .Record(world)
+            .Int32s(FrameLayout.HeaderSize, EndFrame)
+            .Written.ToArray();
+}

@@ -1,0 +1,17 @@
+using System.Net;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Lotus.Realm;
+
+/// <param name="Address">A loopback address. The gate's port is fixed, so each realm on a machine needs its own.</param>
+/// <param name="SaveFolder">Where accounts and characters are kept.</param>
+/// <param name="ContentFolder">The folder that the packer wrote.</param>
+public sealed record RealmOptions(IPAddress Address, string SaveFolder, string ContentFolder)
+{
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>For the game's dice. Secrets never come from it.</summary>
+    public Random Random { get; init; } = new();
+
+    public ILogger Log { get; init; } = NullLogger.Instance;
+}

@@ -1,0 +1,93 @@
+using System.Net;
+using System.Net.Sockets;
+using Lotus.Realm.Content;
+using Lotus.Realm.Saves;
+
+namespace Lotus.Realm;
+
+/// <summary>
+/// A running realm. The gate and the content server answer by themselves; everything else happens in
+/// <see cref="Tick"/>, which a program leaves to <see cref="Run"/> and a test calls beside its client.
+/// </summary>
+public sealed class RealmServer : IDisposable
+{
+    private const int WorldOpen = 2;
+
+    private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(10);
+
+    private readonly Stack<IDisposable> parts = [];
+    private readonly GateServer gate;
+    private int announcedPlayers;
+
+    /// <exception cref="SocketException">The gate's port is taken, most likely by another realm.</exception>
+    /// <exception cref="IOException">The content server's port is taken.</exception>
+    public RealmServer(RealmOptions options)
+    {
+        if (!IPAddress.IsLoopback(options.Address))
+            throw new ArgumentException("A realm listens on a loopback address only.");
+
+        try
+        {
+            // The gate comes first: its fixed port keeps a second realm away from the first one's saves.
+            gate = Own(new GateServer(options.Address, options.Log));
+            SaveFile saves = Own(new SaveFile(options.SaveFolder));
+            Content = Own(new ContentServer(Path.Combine(options.ContentFolder, "bundles"), options.Address));
+            World = Own(new World(options, new GameData(Path.Combine(options.ContentFolder, "realm")), saves));
+            Announce();
+            Content.Start();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public ContentServer Content { get; }
+
+    internal World World { get; }
+
+    public void Tick()
+    {
+        World.Tick();
+        if (World.Players.Count != announcedPlayers)
+            Announce();
+    }
+
+    /// <summary>Ticks on the calling thread until told to stop.</summary>
+    public void Run(CancellationToken stop)
+    {
+        while (!stop.WaitHandle.WaitOne(TickInterval))
+            Tick();
+    }
+
+    /// <summary>Saves everyone and stops listening.</summary>
+    public void Dispose()
+    {
+        while (parts.TryPop(out IDisposable? part))
+            part.Dispose();
+    }
+
+    private T Own<T>(T part)
+        where T : IDisposable
+    {
+        parts.Push(part);
+        return part;
+    }
+
+    private void Announce()
+    {
+        announcedPlayers = World.Players.Count;
+        gate.Announce(
+            new GATE_INFO
+            {
+                mActiveState = WorldOpen,
+                mWorldNumber = World.Number,
+                mWorldIP = World.Server.EndPoint.Address.ToString(),
+                mWorldPort = World.Server.EndPoint.Port,
+                mPlayerLimitNum = World.PlayerLimit,
+                mPlayerPresentNum = announcedPlayers,
+            }
+        );
+    }
+}

@@ -1,0 +1,15 @@
+namespace Lotus.Realm.Rules;
+
+/// <summary>Items whose numbers the client knows too.</summary>
+internal static class ItemIds
+{
+    public const int Silver = 1;
+    public const int SmallLifePotion = 23;
+    public const int LargeLifePotion = 25;
+    public const int SmallManaPotion = 29;
+    public const int LargeManaPotion = 31;
+    public const int HomeScroll = 150;
+    public const int WarpScroll = 99154;
+    public const int RenameScroll = 99194;
+    public const int RestyleScroll = 90343;
+}

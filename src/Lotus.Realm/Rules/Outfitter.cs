@@ -1,0 +1,86 @@
+namespace Lotus.Realm.Rules;
+
+/// <summary>Makes a character of any level out of what the tables offer its tribe.</summary>
+internal sealed class Outfitter(GameData data, G_AVATAR_INFO avatar)
+{
+    public const int WeaponKinds = 3;
+
+    private const int NormalAttack = 299;
+    private const int ButtonsPerWeapon = 4;
+    private const int AnyTribe = 1;
+    private const int ItemHotkey = 2;
+
+    /// <summary>The level with the attributes that come with it, and every point granted on the way there.</summary>
+    public void SetLevel(int level)
+    {
+        Row row = data.Levels[level];
+        avatar.mLevel = level;
+        avatar.mStrength = row["attributes", 0];
+        avatar.mWisdom = row["attributes", 1];
+        avatar.mVitality = row["attributes", 2];
+        avatar.mKi = row["attributes", 3];
+        avatar.mSkillPoint = data.Levels.Rows.Take(level).Sum(reached => reached["skill_points"]);
+        avatar.mStatPoint = data.Levels.Rows.Take(level).Sum(reached => reached["stat_points"]);
+    }
+
+    /// <summary>The highest piece for a slot that the character may wear, of the grade if there is one.</summary>
+    public int BestPiece(int slot, int grade, int weaponKind = 0) =>
+        data
+            .Items.Rows.Where(item => item["slot"] == slot && item["weapon_kind"] == weaponKind && CanWear(item))
+            .OrderByDescending(item => (item["grade"] == grade, item["level"], item["equip_tribe"] != AnyTribe))
+            .First()
+            .Index;
+
+    public void Wear(int slot, int grade) =>
+        avatar.mEquipInfo[slot] = new ITEM_FACTOR
+        {
+            mIndex = BestPiece(slot, grade, slot == EquipSlot.Weapon ? avatar.mWeapon : 0),
+            mDuplication = 1,
+        };
+
+    /// <summary>Puts a stack into the bag and onto a quick slot.</summary>
+    public void Carry(int itemIndex, int count, int quickSlot)
+    {
+        avatar.Put(itemIndex, count);
+        avatar.mItemHotkeyInfo[quickSlot, 0] = ItemHotkey;
+        avatar.mItemHotkeyInfo[quickSlot, 1] = itemIndex;
+    }
+
+    /// <summary>The tribe's skills for one weapon kind in the order of their numbers; kind 0 for those of any weapon.</summary>
+    public IEnumerable<Row> Skills(int weaponKind) =>
+        data
+            .Skills.Rows.Where(skill => skill["tribe"] == avatar.RealTribe && skill["weapon"] == weaponKind)
+            .OrderBy(skill => skill.Index);
+
+    /// <summary>Teaches a skill at its first grade, unless the character knows it.</summary>
+    public void Learn(Row skill)
+    {
+        int[,] known = avatar.mSkillInfo;
+        int row = Enumerable
+            .Range(0, known.GetLength(0))
+            .First(row => known[row, 0] == 0 || known[row, 0] == skill.Index);
+        known[row, 0] = skill.Index;
+        known[row, 1] = Math.Max(known[row, 1], skill["learn_points"]);
+    }
+
+    /// <summary>For every weapon kind: teaches its first attacks, and hands them to its buttons and to auto-hunt.</summary>
+    /// <param name="attackCount">Up to three: two against one foe, then one against many.</param>
+    public void ReadyAttacks(int attackCount)
+    {
+        for (int weapon = 1; weapon <= WeaponKinds; weapon++)
+        {
+            Row[] attacks = [.. Skills(weapon).Take(attackCount)];
+            Array.ForEach(attacks, Learn);
+
+            // The normal attack has no button of its own: without it on one, nobody can strike by hand.
+            int[] buttons = [NormalAttack, .. attacks.Select(attack => attack.Index)];
+            buttons.CopyTo(avatar.mSkillHotkeyInfo, (weapon - 1) * ButtonsPerWeapon);
+            avatar.mAutoHuntInfo[2 * (weapon - 1)] = attacks[0].Index;
+            avatar.mAutoHuntInfo[2 * (weapon - 1) + 1] = attacks.ElementAtOrDefault(2)?.Index ?? 0;
+        }
+    }
+
+    private bool CanWear(Row item) =>
+        item["level"] <= avatar.mLevel
+        && (item["equip_tribe"] == AnyTribe || item["equip_tribe"] == avatar.RealTribe + 1);
+}

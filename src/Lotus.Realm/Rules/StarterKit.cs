@@ -1,0 +1,71 @@
+namespace Lotus.Realm.Rules;
+
+/// <summary>A new character, ready to hunt as it arrives.</summary>
+internal static class StarterKit
+{
+    private const int PocketSilver = 500;
+    private const int PotionCount = 50;
+    private const int ScrollCount = 5;
+
+    /// <summary>Resting, running and the long jump.</summary>
+    private const int BasicSkillCount = 3;
+
+    private const int LifeRatioForPotion = 50;
+    private const int ManaRatioForPotion = 30;
+    private const int FoesForAreaSkill = 3;
+    private const int AreaSkillOption = 7;
+    private const int FirstLootOption = 8;
+
+    public static bool Exists(int tribe, int weaponKind) =>
+        tribe is >= 1 and <= G_TRIBE_INFO.TribeCount && weaponKind is >= 1 and <= Outfitter.WeaponKinds;
+
+    public static G_AVATAR_INFO Create(
+        GameData data,
+        string accountId,
+        string name,
+        int tribe,
+        Look look,
+        int weaponKind
+    )
+    {
+        var avatar = new G_AVATAR_INFO
+        {
+            mWorldNumber = World.Number,
+            mID = accountId,
+            mAvatarName = name,
+            mWeapon = weaponKind,
+            mInventorySilverMoney = PocketSilver,
+        };
+        Array.Fill(avatar.mTribe, tribe);
+        look.ApplyTo(avatar);
+        SetOptions(avatar);
+
+        var outfitter = new Outfitter(data, avatar);
+        outfitter.SetLevel(1);
+        foreach (int slot in (int[])[EquipSlot.Weapon, EquipSlot.Clothes, EquipSlot.Shoes])
+            outfitter.Wear(slot, grade: 1);
+        foreach (Row skill in outfitter.Skills(weaponKind: 0).Take(BasicSkillCount))
+            outfitter.Learn(skill);
+        outfitter.ReadyAttacks(attackCount: 1);
+
+        outfitter.Carry(ItemIds.SmallLifePotion, PotionCount, quickSlot: 0);
+        outfitter.Carry(ItemIds.SmallManaPotion, PotionCount, quickSlot: 1);
+        avatar.Put(ItemIds.HomeScroll, ScrollCount);
+        avatar.Put(ItemIds.WarpScroll, ScrollCount);
+        avatar.Put(ItemIds.RenameScroll);
+        avatar.Put(ItemIds.RestyleScroll);
+        return avatar;
+    }
+
+    /// <summary>A zero would turn away duels, trades and friends, and leave all loot lying.</summary>
+    private static void SetOptions(G_AVATAR_INFO avatar)
+    {
+        Array.Fill(avatar.mCommunityOptionInfo, 1);
+        avatar.mAutoHuntInfo.AsSpan(FirstLootOption).Fill(1);
+        avatar.mAutoHuntInfo[AreaSkillOption] = FoesForAreaSkill;
+        avatar.mAutoRecoveryLifeRatio = LifeRatioForPotion;
+        avatar.mAutoRecoveryManaRatio = ManaRatioForPotion;
+        avatar.mCostumeViewState = 1;
+        avatar.mGuildFlagState = 1;
+    }
+}

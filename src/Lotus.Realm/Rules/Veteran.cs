@@ -1,0 +1,84 @@
+namespace Lotus.Realm.Rules;
+
+/// <summary>The account whose character has everything, so that the late game's screens can be tried at once.</summary>
+internal static class Veteran
+{
+    public const string AccountId = "veteran";
+
+    private const string Name = "OldPine";
+    private const int Level = 154;
+    private const int Grade = 4;
+    private const int Silver = 200_000_000;
+    private const int Gold = 1_000_000;
+    private const int KillPoints = 20_000;
+    private const int StackSize = 50;
+
+    /// <summary>Kept free for loot, and for what the forge and the stores hand out.</summary>
+    private const int FreeBagSlots = 12;
+
+    private const int QuestItemSort = 4;
+
+    /// <summary>Makes the account unless it exists. Like any other, it gets its password at its first log-in.</summary>
+    public static void Seed(AccountBook accounts, GameData data)
+    {
+        if (accounts.Find(AccountId) is not null)
+            return;
+
+        G_AVATAR_INFO avatar = StarterKit.Create(data, AccountId, Name, tribe: 1, new Look(1, 3, 2), weaponKind: 1);
+        avatar.mInventorySilverMoney = Silver;
+        avatar.mGoldMoney = Gold;
+        Array.Fill(avatar.mKillPlayerPoint, KillPoints);
+
+        var outfitter = new Outfitter(data, avatar);
+        outfitter.SetLevel(Level);
+        Train(outfitter);
+        Equip(outfitter, avatar);
+        Stock(data, avatar);
+
+        Account account = accounts.Create(AccountId);
+        account.Slots[0] = new Character(account, avatar);
+    }
+
+    private static void Train(Outfitter outfitter)
+    {
+        foreach (Row skill in Enumerable.Range(0, Outfitter.WeaponKinds + 1).SelectMany(outfitter.Skills))
+            outfitter.Learn(skill);
+        outfitter.ReadyAttacks(attackCount: 3);
+    }
+
+    private static void Equip(Outfitter outfitter, G_AVATAR_INFO avatar)
+    {
+        for (int slot = 0; slot < G_AVATAR_INFO.EquipCount; slot++)
+        {
+            if (slot != EquipSlot.Costume)
+                outfitter.Wear(slot, Grade);
+        }
+
+        Array.Clear(avatar.mInventoryInfo);
+        outfitter.Carry(ItemIds.LargeLifePotion, StackSize, quickSlot: 0);
+        outfitter.Carry(ItemIds.LargeManaPotion, StackSize, quickSlot: 1);
+        avatar.Put(outfitter.BestPiece(EquipSlot.Costume, Grade));
+        for (int weapon = 1; weapon <= Outfitter.WeaponKinds; weapon++)
+        {
+            avatar.Put(outfitter.BestPiece(EquipSlot.Weapon, Grade, weapon));
+            avatar.Put(outfitter.BestPiece(EquipSlot.Weapon, Grade - 1, weapon));
+        }
+    }
+
+    /// <summary>A stack of everything that stacks. What the bag has no room for waits in the warehouse.</summary>
+    private static void Stock(GameData data, G_AVATAR_INFO avatar)
+    {
+        ITEM_FACTOR[] stacks =
+        [
+            .. from item in data.Items.Rows
+            where item["stacking"] == 1 && item["sort"] != QuestItemSort && item.Index != ItemIds.Silver
+            where avatar.SlotOf(item.Index) < 0
+            select new ITEM_FACTOR { mIndex = item.Index, mDuplication = StackSize },
+        ];
+
+        int firstFree = avatar.SlotOf(0);
+        int room = G_AVATAR_INFO.InventoryCount - FreeBagSlots - firstFree;
+        stacks.Take(room).ToArray().CopyTo(avatar.mInventoryInfo, firstFree);
+        stacks.Skip(room).Take(G_AVATAR_INFO.StoreCount - FreeBagSlots).ToArray().CopyTo(avatar.mStoreInfo, 0);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Lotus.Realm.Tests.Features;
+
+public sealed class ZoneMovesTests : RealmTest
+{
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 6)]
+    [InlineData(3, 11)]
+    public void A_new_character_appears_alive_in_its_home_village(int tribe, int home)
+    {
+        Visit visit = Play("Mei", tribe);
+
+        Assert.Equal((home, 53635), (visit.Zone, visit.Entry.Bytes.Length));
+        Assert.Equal(
+            ("Mei", "Mei"),
+            (visit.Entry.Text(AvatarAtEntry + 113, 21), visit.Entry.Text(BodyAtEntry + 4, 21))
+        );
+        Assert.Equal((tribe, 1), (visit.Entry[BodyAtEntry + 110], visit.Entry[BodyAtEntry + 1318]));
+        Assert.InRange(visit.Entry[BodyAtEntry + 1374], 1, visit.Entry[BodyAtEntry + 1370]);
+    }
+
+    [Theory]
+    [InlineData(12, 2, 2, 2)]
+    [InlineData(1, 0, 53, 53)]
+    [InlineData(14, 0, 38, 38)]
+    [InlineData(17, 0, 301, 1)]
+    [InlineData(22, 0, 402, 1)]
+    [InlineData(25, 1, 601, 1)]
+    [InlineData(27, 0, 900, 1)]
+    public void A_move_is_remembered_unless_it_led_into_an_instance(int sort, int asked, int reached, int nextStart)
+    {
+        Visit moved = Move(Play("veteran"), sort, asked);
+        Restart();
+
+        Assert.Equal((reached, nextStart), (moved.Zone, Play("veteran").Zone));
+    }
+
+    [Fact]
+    public void A_move_to_nowhere_is_refused_and_the_player_stays()
+    {
+        Visit visit = Play("Mei");
+
+        Assert.Equal((1, 1), (visit.Client.Ask(5, 4, 12, 9999).Result, visit.Client.Ask(5, 4, 99, 2).Result));
+        Assert.Equal(2, Move(visit, 12, 2).Zone);
+    }
+
+    [Fact]
+    public void A_character_that_left_dead_starts_at_home_and_whole()
+    {
+        Move(Play("Mei"), 12, 2);
+        World.Players.Single(player => player.Avatar.mAvatarName == "Mei").Life = 0;
+
+        Visit next = Play("Mei");
+
+        Assert.Equal((1, next.Entry[BodyAtEntry + 1370]), (next.Zone, next.Entry[BodyAtEntry + 1374]));
+    }
+}

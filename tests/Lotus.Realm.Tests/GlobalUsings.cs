@@ -1,0 +1,1 @@
+global using Lotus.Realm.Tests.Support;

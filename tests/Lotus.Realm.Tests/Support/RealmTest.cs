@@ -1,0 +1,98 @@
+using System.Net;
+using Lotus.Engine.Assets;
+using Lotus.Realm.Core;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Lotus.Realm.Tests.Support;
+
+/// <summary>A test on a realm of its own, with the packed content and a clock that stands still. A logged error fails it.</summary>
+public abstract class RealmTest : IDisposable
+{
+    protected const string Password = "plum-blossom";
+
+    /// <summary>Where the character record starts in the frames that carry one.</summary>
+    protected const int FirstSlotAtLogIn = 7908;
+    protected const int AvatarAtEntry = 14964;
+    protected const int BodyAtEntry = 52217;
+
+    private readonly List<WireClient> clients = [];
+    private readonly RealmOptions options;
+
+    protected RealmTest()
+    {
+        var address = new IPAddress([
+            127,
+            (byte)Random.Shared.Next(1, 255),
+            (byte)Random.Shared.Next(256),
+            (byte)Random.Shared.Next(2, 255),
+        ]);
+        options = new RealmOptions(address, SaveFolder, PackedContent.Locate().Folder)
+        {
+            Clock = Clock,
+            Random = new Random(1),
+            Log = Log,
+        };
+        Realm = new RealmServer(options);
+    }
+
+    protected FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 2, 9, 0, 0, TimeSpan.Zero));
+    protected RecordingLog Log { get; } = new();
+    protected string SaveFolder { get; } = Directory.CreateTempSubdirectory("lotus-realm-").FullName;
+    protected RealmServer Realm { get; private set; }
+
+    private protected World World => Realm.World;
+
+    public void Dispose()
+    {
+        clients.ForEach(client => client.Dispose());
+        Realm.Dispose();
+        Directory.Delete(SaveFolder, recursive: true);
+        GC.SuppressFinalize(this);
+        Assert.DoesNotContain(Log.Lines, line => line.Level >= LogLevel.Error);
+    }
+
+    protected void Restart()
+    {
+        Realm.Dispose();
+        Realm = new RealmServer(options);
+    }
+
+    protected WireClient Connect(int? port = null)
+    {
+        var client = new WireClient(
+            new IPEndPoint(options.Address, port ?? World.Server.EndPoint.Port),
+            () => Realm.Tick()
+        );
+        clients.Add(client);
+        return client;
+    }
+
+    protected (WireClient Lobby, WireFrame Reply) LogIn(string account, string password = Password)
+    {
+        WireClient lobby = Connect();
+        return (lobby, lobby.Ask(2, 1, 100, 1, (account, 101), ("", 101), (password, 101)));
+    }
+
+    protected static WireFrame Create(WireClient lobby, string name, int slot = 1, int tribe = 1, int weapon = 1) =>
+        lobby.Ask(3, 2, slot, (name, 61), tribe, 2, 3, 1, weapon);
+
+    /// <summary>Logs in to the account of this name, creates its first character unless there is one, and enters.</summary>
+    protected Visit Play(string name, int tribe = 1, int weapon = 1)
+    {
+        (WireClient lobby, WireFrame reply) = LogIn(name);
+        Create(lobby, name, tribe: tribe, weapon: weapon);
+        return Follow(lobby, lobby.Ask(5, 4, 1, 0), reply.Text(7807, 101));
+    }
+
+    protected Visit Move(Visit from, int sort, int zone) =>
+        Follow(from.Client, from.Client.Ask(5, 4, sort, zone), from.LogInId);
+
+    private Visit Follow(WireClient old, WireFrame grant, string logInId)
+    {
+        Assert.Equal((0, options.Address.ToString()), (grant.Result, grant.Text(16, 16)));
+        old.Dispose();
+        WireClient client = Connect(grant[32]);
+        return new Visit(client, logInId, Zone: grant[12], client.Ask(6, 5, (logInId, 101)));
+    }
+}

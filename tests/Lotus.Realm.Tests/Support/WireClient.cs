@@ -1,0 +1,105 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Lotus.Realm.Tests.Support;
+
+/// <summary>A client that knows nothing but bytes and offsets. It ticks the realm while it waits.</summary>
+public sealed class WireClient : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    private readonly Socket socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp)
+    {
+        NoDelay = true,
+    };
+    private readonly Action tick;
+
+    public WireClient(IPEndPoint server, Action tick)
+    {
+        this.tick = tick;
+        socket.Connect(server);
+    }
+
+    /// <summary>Lays out a request: numbers take four bytes, and a text is followed by its width.</summary>
+    public static byte[] Request(params object[] fields) => [.. fields.SelectMany(BytesOf)];
+
+    public void SendBytes(ReadOnlySpan<byte> bytes) => socket.Send(bytes);
+
+    public void Send(params object[] fields) => SendBytes(Request(fields));
+
+    /// <summary>Sends a request and waits for the frame of an id.</summary>
+    public WireFrame Ask(int replyId, params object[] fields)
+    {
+        Send(fields);
+        return Await(replyId);
+    }
+
+    /// <summary>Waits for the frame of an id, passing over any other.</summary>
+    public WireFrame Await(int id) => Await(frame => frame.Id == id);
+
+    public WireFrame Await(Func<WireFrame, bool> isWanted)
+    {
+        while (Next() is { } frame)
+        {
+            if (isWanted(frame))
+                return frame;
+        }
+
+        throw new IOException("The realm hung up.");
+    }
+
+    /// <summary>Waits until the realm hangs up, and tells what it sent before.</summary>
+    public List<WireFrame> AwaitClose()
+    {
+        List<WireFrame> frames = [];
+        while (Next() is { } frame)
+            frames.Add(frame);
+        return frames;
+    }
+
+    public void Dispose() => socket.Dispose();
+
+    private static byte[] BytesOf(object field) =>
+        field switch
+        {
+            int number => BitConverter.GetBytes(number),
+            float number => BitConverter.GetBytes(number),
+            (string text, int width) => [.. Encoding.UTF8.GetBytes(text).Concat(new byte[width]).Take(width)],
+            _ => throw new ArgumentException($"{field} is no field."),
+        };
+
+    private WireFrame? Next()
+    {
+        byte[] length = new byte[4];
+        if (!Fill(length))
+            return null;
+
+        byte[] frame = new byte[BinaryPrimitives.ReadInt32LittleEndian(length)];
+        length.CopyTo(frame, 0);
+        return Fill(frame.AsSpan(4)) ? new WireFrame(frame) : null;
+    }
+
+    private bool Fill(Span<byte> rest)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!rest.IsEmpty)
+        {
+            Assert.True(waited.Elapsed < Patience, "The realm does not answer.");
+            if (!socket.Poll(0, SelectMode.SelectRead))
+            {
+                tick();
+                continue;
+            }
+
+            int count = socket.Receive(rest, SocketFlags.None, out _);
+            if (count == 0)
+                return false;
+            rest = rest[count..];
+        }
+
+        return true;
+    }
+}
