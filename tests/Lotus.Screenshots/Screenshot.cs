@@ -72,6 +72,6 @@ public static class Screenshot
     {
         if (OperatingSystem.IsLinux())
             VirtualScreen.Use(VirtualScreen.Start(MaxWidth, MaxHeight));
-        return new GameWindow(MaxWidth, MaxHeight, smoothEdges: true, Environment.FailFast);
+        return new GameWindow(MaxWidth, MaxHeight, Environment.FailFast);
     }
 }

@@ -13,16 +13,15 @@ internal sealed class GameWindow : IDisposable
     private readonly FramePainter painter;
 
     /// <param name="onUnavailable">Hears why there is no window, and must end the process: Raylib would crash.</param>
-    public GameWindow(int width, int height, bool smoothEdges, Action<string> onUnavailable)
+    public GameWindow(int width, int height, Action<string> onUnavailable)
     {
         RaylibLog.Connect(onUnavailable);
-        var smoothing = smoothEdges ? ConfigFlags.Msaa4xHint : 0;
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | smoothing);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(width, height, Title);
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetMouseScale(1, 1);
-        painter = new FramePainter();
+        painter = new FramePainter(smoothsEdges: RaylibLog.IsRenderingInSoftware);
     }
 
     /// <summary>In pixels, of which a dense screen has more. Never zero, even while minimised.</summary>

@@ -12,7 +12,7 @@ internal static class WindowLoop
     /// <summary>Opens the window, calls <paramref name="start"/> on the running engine, and returns on quitting.</summary>
     public static void Run(PlatformServices services, Action? start = null)
     {
-        using var window = new GameWindow(FirstWidth, FirstHeight, smoothEdges: true, ExitWithoutWindow);
+        using var window = new GameWindow(FirstWidth, FirstHeight, ExitWithoutWindow);
         using var loudspeaker = new Loudspeaker();
         GameLoop.Start(new WindowHost(window, loudspeaker, services));
         try

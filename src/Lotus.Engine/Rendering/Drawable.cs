@@ -8,11 +8,17 @@ public abstract class Drawable : Component
     private static readonly List<Drawable> Shown = [];
 
     private int slot;
+    private long lastDrawnFrame = long.MinValue;
+
+    /// <summary>Whether it or its shadow was in the last frame drawn.</summary>
+    public bool IsVisible => lastDrawnFrame == Graphics.Frame.Number;
 
     internal static ReadOnlySpan<Drawable> All => CollectionsMarshal.AsSpan(Shown);
 
     /// <summary>Adds itself to a camera's draw lists, if it is in sight.</summary>
     internal abstract void Draw(View view);
+
+    private protected void MarkVisible() => lastDrawnFrame = Graphics.Frame.Number;
 
     protected override void OnShown()
     {

@@ -6,7 +6,6 @@ public abstract class Renderer : Drawable
     private static readonly Material[] PlainLit = [new Material("lit")];
 
     private readonly List<Material> ownMaterials = [];
-    private long lastDrawnFrame = long.MinValue;
 
     [Authored]
     public Mesh? Mesh { get; set; }
@@ -28,9 +27,6 @@ public abstract class Renderer : Drawable
 
     [Authored]
     public bool ReceivesShadows { get; set; } = true;
-
-    /// <summary>Whether the mesh or its shadow was in the last frame drawn.</summary>
-    public bool IsVisible => lastDrawnFrame == Graphics.Frame.Number;
 
     public void AddMaterial(Material material) => Materials = [.. Materials, material];
 
@@ -57,7 +53,7 @@ public abstract class Renderer : Drawable
         if (!inSight && !castsIntoSight)
             return;
 
-        lastDrawnFrame = Graphics.Frame.Number;
+        MarkVisible();
         var firstMatrix = view.Matrices.Length;
         var pose = view.ReserveMatrices(MatrixCount(mesh));
         Pose(mesh, pose);

@@ -38,9 +38,6 @@ public sealed class Texture : Asset
     /// <summary>Whether smaller copies are kept, so that the picture stays smooth when drawn far below its size.</summary>
     public bool IsMipmapped { get; init; }
 
-    /// <summary>Whether coordinates beyond the edge wrap around. Set it before the texture is first drawn.</summary>
-    public bool Repeats { get; set; }
-
     /// <summary>Reads a PNG, WebP or JPEG file.</summary>
     /// <exception cref="InvalidDataException">The bytes are no whole picture.</exception>
     public static unsafe Texture Decode(string name, ReadOnlySpan<byte> file)

@@ -34,7 +34,8 @@ public sealed class View
 
     public ReadOnlySpan<DrawItem> ShadowCasters => shadowCasters.Items;
     public ReadOnlySpan<Matrix4x4> Matrices => matrices.Items;
-    public bool IsEmpty => Solids.IsEmpty && Translucents.IsEmpty;
+    public ParticleDrawList Particles { get; } = new();
+    public bool IsEmpty => Solids.IsEmpty && Translucents.IsEmpty && Particles.Vertices.IsEmpty;
 
     internal void Fill(Camera camera)
     {
@@ -58,6 +59,7 @@ public sealed class View
         translucents.Clear();
         shadowCasters.Clear();
         matrices.Clear();
+        Particles.Clear();
     }
 
     internal bool Sees(in Sphere extent, float maxFog = 1) =>

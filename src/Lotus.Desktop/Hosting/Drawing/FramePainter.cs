@@ -16,14 +16,18 @@ internal sealed class FramePainter : IDisposable
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
     private readonly ShadowMap shadowMap = new();
-    private readonly GpuProgram sky = new("sky.vert", "sky.frag");
-    private readonly uint noVertices = Rlgl.LoadVertexArray();
+    private readonly ScreenPass sky = new("sky.frag");
+    private readonly EdgeSmoother? smoother;
     private readonly MeshPainter meshPainter;
+    private readonly ParticlePainter particlePainter;
     private readonly UiPainter uiPainter;
 
-    public FramePainter()
+    /// <param name="smoothsEdges">For a window that has no multisampling of its own.</param>
+    public FramePainter(bool smoothsEdges)
     {
+        smoother = smoothsEdges ? new EdgeSmoother(uniforms) : null;
         meshPainter = new MeshPainter(uniforms, meshes, textures);
+        particlePainter = new ParticlePainter(uniforms, textures);
         uiPainter = new UiPainter(uniforms, textures);
         Rlgl.SetCullFace(CullCounterClockwise);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
@@ -51,12 +55,13 @@ internal sealed class FramePainter : IDisposable
     public void Dispose()
     {
         meshPainter.Dispose();
+        particlePainter.Dispose();
+        smoother?.Dispose();
         uiPainter.Dispose();
         meshes.Dispose();
         textures.Dispose();
         shadowMap.Dispose();
         sky.Dispose();
-        Rlgl.UnloadVertexArray(noVertices);
     }
 
     private static void Clear(PackedColor color)
@@ -87,26 +92,24 @@ internal sealed class FramePainter : IDisposable
             Rlgl.Viewport(0, 0, (int)screenSize.X, (int)screenSize.Y);
         }
 
+        // A view that is laid over others must draw straight onto them.
+        var smoothing = view.Backdrop == Backdrop.None || view.IsEmpty ? null : smoother;
+        smoothing?.BeginDrawing(screenSize);
         if (view.Backdrop == Backdrop.None)
             ClearDepth();
         else
             Clear(view.BackdropColor);
         meshPainter.Draw(view, view.Solids);
 
+        // The sky comes after the solids, so that only the pixels which they left open are shaded.
         Rlgl.DisableDepthMask();
         if (view.Backdrop == Backdrop.Sky)
-            DrawSky();
+            sky.Draw(uniforms);
 
         Rlgl.EnableColorBlend();
         meshPainter.Draw(view, view.Translucents);
+        particlePainter.Draw(view.Particles);
         Rlgl.EnableDepthMask();
-    }
-
-    /// <summary>Comes after the solids, so that only the pixels which they left open are shaded.</summary>
-    private void DrawSky()
-    {
-        sky.Use(uniforms);
-        Rlgl.EnableVertexArray(noVertices);
-        Rlgl.DrawVertexArray(0, 3);
+        smoothing?.EndDrawing();
     }
 }

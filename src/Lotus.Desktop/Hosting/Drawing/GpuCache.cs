@@ -16,8 +16,6 @@ internal sealed class GpuCache<TAsset, TUpload>(Func<TAsset, TUpload> upload) : 
     private readonly Dictionary<TAsset, Entry> entries = [];
     private long frame;
 
-    public int Count => entries.Count;
-
     public TUpload Get(TAsset asset)
     {
         if (!entries.TryGetValue(asset, out var entry))

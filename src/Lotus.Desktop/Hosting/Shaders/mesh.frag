@@ -66,7 +66,8 @@ vec4 water(vec4 surface, vec3 sight, float range)
 void main()
 {
 #ifdef DISSOLVING
-    float left = texture(noise, noiseAt).r * 0.98 + 0.01 - dissolveAmount;
+    vec2 mirrored = abs(fract(noiseAt * 0.5) * 2.0 - 1.0);
+    float left = texture(noise, mirrored).r * 0.98 + 0.01 - dissolveAmount;
     if (left < 0.0)
         discard;
 #endif
