@@ -20,12 +20,18 @@ public static class AtlasWriter
         foreach (var (picture, x, y) in places)
         {
             for (var row = 0; row < picture.Height; row++)
-                picture.Colors.Slice(row * picture.Width, picture.Width).CopyTo(sheet.Colors[((y + row) * width + x)..]);
+                picture
+                    .Colors.Slice(row * picture.Width, picture.Width)
+                    .CopyTo(sheet.Colors[((y + row) * width + x)..]);
 
             var region = $"{x} {y} {picture.Width} {picture.Height}";
             list.Add(new XElement("Sprite", new XAttribute("name", picture.Name), new XAttribute("region", region)));
         }
-        return [new($"{name}.png", sheet.EncodePng()), new($"{name}.atlas", list.ToString(SaveOptions.DisableFormatting))];
+        return
+        [
+            new($"{name}.png", sheet.EncodePng()),
+            new($"{name}.atlas", list.ToString(SaveOptions.DisableFormatting)),
+        ];
     }
 
     private static List<(Texture Picture, int X, int Y)> Arrange(Texture[] tallestFirst)

@@ -6,7 +6,11 @@ namespace Lotus.Desktop.Hosting;
 internal sealed class ParticlePainter(ViewUniforms uniforms, GpuCache<Texture, GpuTexture> textures) : IDisposable
 {
     private readonly GpuProgram program = new("particle.vert", "sprite.frag", ShaderFeatures.Textured);
-    private readonly VertexStream<ParticleVertex> stream = new(VertexField.Float3, VertexField.Float2, VertexField.Color);
+    private readonly VertexStream<ParticleVertex> stream = new(
+        VertexField.Float3,
+        VertexField.Float2,
+        VertexField.Color
+    );
 
     public void Draw(ParticleDrawList list)
     {

@@ -101,7 +101,10 @@ public sealed partial class ParticleEmitter : Drawable
             particle.Position += particle.Velocity * seconds;
             particle.Angle += particle.Spin * seconds;
             if (Swirl != 0 && !Trails)
-                (particle.Position, particle.Velocity) = (particle.Position.Rotated(swirl), particle.Velocity.Rotated(swirl));
+                (particle.Position, particle.Velocity) = (
+                    particle.Position.Rotated(swirl),
+                    particle.Velocity.Rotated(swirl)
+                );
             particles[kept++] = particle;
         }
         ParticleCount = kept;
