@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
 
 namespace Lotus.Testing;
@@ -12,12 +13,46 @@ public static class Isolated
     /// Runs a lambda in a load context of its own. It may capture values of the runtime's types, such as a theory's
     /// arguments, but nothing of ours.
     /// </summary>
-    public static void Run(Action body)
+    public static void Run(Action body) => Invoke(body, new OwnStatics(), []);
+
+    /// <summary>
+    /// Like <see cref="Run(Action)"/>, with a fixture that lives in the same context. When both the body and the fixture's
+    /// disposal fail, both failures are reported.
+    /// </summary>
+    public static void Run<TFixture>(Action<TFixture> body)
+        where TFixture : IDisposable, new()
     {
         var context = new OwnStatics();
-        var module = context.LoadFromAssemblyName(body.Method.Module.Assembly.GetName()).ManifestModule;
-        var method = module.ResolveMethod(body.Method.MetadataToken)!;
-        method.Invoke(CarryOver(body.Target, method.DeclaringType!), BindingFlags.DoNotWrapExceptions, null, [], null);
+        var twinType = ModuleIn(context, typeof(TFixture).Module).ResolveType(typeof(TFixture).MetadataToken);
+        var fixture = (IDisposable)Activator.CreateInstance(twinType)!;
+
+        List<Exception> failures = [];
+        Attempt(() => Invoke(body, context, [fixture]), failures);
+        Attempt(fixture.Dispose, failures);
+        if (failures.Count > 0)
+            ExceptionDispatchInfo.Throw(failures is [var only] ? only : new AggregateException(failures));
+    }
+
+    private static void Invoke(Delegate body, OwnStatics context, object[] arguments)
+    {
+        var method = ModuleIn(context, body.Method.Module).ResolveMethod(body.Method.MetadataToken)!;
+        var closure = CarryOver(body.Target, method.DeclaringType!);
+        method.Invoke(closure, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+    }
+
+    private static Module ModuleIn(OwnStatics context, Module module) =>
+        context.LoadFromAssemblyName(module.Assembly.GetName()).ManifestModule;
+
+    private static void Attempt(Action step, List<Exception> failures)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception failure)
+        {
+            failures.Add(failure);
+        }
     }
 
     private static object? CarryOver(object? closure, Type twinType)

@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using System.Net;
+using Lotus.Client;
+using Lotus.Client.Core;
+using Lotus.Client.Net;
+using Lotus.Engine;
+using Lotus.Engine.Assets;
+using Lotus.Engine.Hosting;
+using Lotus.Realm;
+using Lotus.Testing;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Lotus.Journeys.Support;
+
+/// <summary>
+/// The real client, headless, beside a real realm with an address and a data folder of its own. Both run on one
+/// stepped clock. Any logged error that the journey does not take fails it.
+/// </summary>
+public sealed class Journey : EngineTest
+{
+    // A reply that waits on the realm's clock never comes while that clock stands still.
+    private static readonly TimeSpan ReplyPatience = TimeSpan.FromMilliseconds(250);
+
+    private readonly IPAddress address = new([127, RandomOctet(), RandomOctet(), RandomOctet()]);
+    private readonly FakeTimeProvider realmClock;
+    private RealmServer? realm;
+
+    public Journey()
+    {
+        realmClock = new FakeTimeProvider(Host.Calendar.GetUtcNow());
+        Driver = new Driver(RunFrame);
+    }
+
+    public Driver Driver { get; }
+
+    public new HeadlessHost Host => base.Host;
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("lotus-journey-").FullName;
+
+    public string CacheFolder => Path.Combine(DataFolder, "cache");
+
+    /// <summary>What the realm serves. Replace it before the realm is first used.</summary>
+    public PackedContent Content { get; set; } = PackedContent.Locate();
+
+    /// <summary>Starts on first use.</summary>
+    public RealmServer Realm =>
+        realm ??= new RealmServer(new RealmOptions(address, DataFolder, Content.Folder) { Clock = realmClock, Random = new Random(1) });
+
+    /// <summary>Runs a journey with static state of its own. The lambda may capture numbers and texts only.</summary>
+    public static void Run(Action<Journey> body) => Isolated.Run(body);
+
+    /// <summary>Launches the client, or launches it anew with the preferences and the cache of its last run.</summary>
+    public void StartClient()
+    {
+        var settings = new Dictionary<string, string>(Host.Services.Settings) { [AppSettings.LiveContentUrl] = Realm.Content.ContentUrl };
+        Host.Services = Host.Services with { Settings = settings };
+        GameLoop.Start(Host);
+        GameLoop.Invoke(() => GameClient.Start(PackedContent.Locate(), CacheFolder));
+    }
+
+    /// <summary>One frame of the client and one tick of the realm. No time passes while an answer is on its way.</summary>
+    public void RunFrame()
+    {
+        GameLoop.RunFrame();
+        realmClock.Advance(TimeSpan.FromSeconds(Host.Step));
+        Realm.Tick();
+        SpinWait.SpinUntil(() => !HttpRequest.AnyRunning);
+        AwaitReply();
+    }
+
+    public new string[] TakeErrors() => base.TakeErrors();
+
+    public override void Dispose()
+    {
+        realm?.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+        base.Dispose();
+    }
+
+    private static byte RandomOctet() => (byte)Random.Shared.Next(1, 255);
+
+    private void AwaitReply()
+    {
+        if (!VL_NETWORK_OBJECT.IsValid)
+            return;
+
+        var network = VL_NETWORK_OBJECT.Instance;
+        var start = Stopwatch.GetTimestamp();
+        while (network.IsOwedAnAnswer && !network.WaitForData(TimeSpan.FromMilliseconds(1)) && Stopwatch.GetElapsedTime(start) < ReplyPatience)
+            Realm.Tick();
+    }
+}
