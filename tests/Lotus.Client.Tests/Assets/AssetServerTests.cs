@@ -27,7 +27,13 @@ public sealed class AssetServerTests : EngineTest
         Assert.Equal([copy], Stage.Roots);
         Assert.False(template.IsAlive());
         Assert.Null(VLAssetServer.LoadUIObj(140));
-        Assert.Equal(["VLAssetServer.CreateUIObj> Failed to LoadUIObj(141)!!", "VLAssetServer.LoadUIObj> UIAssetData(142) not found!!"], TakeErrors());
+        Assert.Equal(
+            [
+                "VLAssetServer.CreateUIObj> Failed to LoadUIObj(141)!!",
+                "VLAssetServer.LoadUIObj> UIAssetData(142) not found!!",
+            ],
+            TakeErrors()
+        );
     }
 
     [Fact]
@@ -47,7 +53,10 @@ public sealed class AssetServerTests : EngineTest
     [Fact]
     public void ACatalogStopsAtItsFirstBadRow()
     {
-        Catalogs(("pet_list", "0\n12\n12\n13"), ("anim_info_pc", "1,2,3,swing,own,,40,50\n1,2,3,again,own,,0,0\n1,2,45,late,own,,0,0"));
+        Catalogs(
+            ("pet_list", "0\n12\n12\n13"),
+            ("anim_info_pc", "1,2,3,swing,own,,40,50\n1,2,3,again,own,,0,0\n1,2,45,late,own,,0,0")
+        );
         VLPetListTable.Setup();
         VLPCAnimDataTable.Setup();
         VLPCAnimDataTable.TRY_GET_PC_ANIM_DATA(1, 2, 3, out var listed);
@@ -93,6 +102,9 @@ public sealed class AssetServerTests : EngineTest
     private static void Catalogs(params (string Name, string Rows)[] files) =>
         VLAssetServer.SetBundle(
             BundleNames.ClientData,
-            Bundle.Of(BundleNames.ClientData, files.Select(file => new BundleFile($"{file.Name}.csv", $"header\n{file.Rows}")))
+            Bundle.Of(
+                BundleNames.ClientData,
+                files.Select(file => new BundleFile($"{file.Name}.csv", $"header\n{file.Rows}"))
+            )
         );
 }

@@ -31,6 +31,9 @@ internal sealed class PublishedSet
         var manifest = new BundleManifest([.. bundles.Select(bundle => (bundle.Key, ContentHash.Of(bundle.Value)))]);
         File.WriteAllBytes(PathOf(name), bundles[name]);
         File.WriteAllText(PathOf(BundleNames.Manifest), manifest.ToString());
-        File.WriteAllText(PathOf("BundleSize"), string.Join('\n', bundles.Select(bundle => $"{bundle.Key},{bundle.Value.Length}").Prepend("name,bytes")));
+        File.WriteAllText(
+            PathOf("BundleSize"),
+            string.Join('\n', bundles.Select(bundle => $"{bundle.Key},{bundle.Value.Length}").Prepend("name,bytes"))
+        );
     }
 }

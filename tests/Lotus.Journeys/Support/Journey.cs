@@ -44,7 +44,9 @@ public sealed class Journey : EngineTest
 
     /// <summary>Starts on first use.</summary>
     public RealmServer Realm =>
-        realm ??= new RealmServer(new RealmOptions(address, DataFolder, Content.Folder) { Clock = realmClock, Random = new Random(1) });
+        realm ??= new RealmServer(
+            new RealmOptions(address, DataFolder, Content.Folder) { Clock = realmClock, Random = new Random(1) }
+        );
 
     /// <summary>Runs a journey with static state of its own. The lambda may capture numbers and texts only.</summary>
     public static void Run(Action<Journey> body) => Isolated.Run(body);
@@ -52,7 +54,10 @@ public sealed class Journey : EngineTest
     /// <summary>Launches the client, or launches it anew with the preferences and the cache of its last run.</summary>
     public void StartClient()
     {
-        var settings = new Dictionary<string, string>(Host.Services.Settings) { [AppSettings.LiveContentUrl] = Realm.Content.ContentUrl };
+        var settings = new Dictionary<string, string>(Host.Services.Settings)
+        {
+            [AppSettings.LiveContentUrl] = Realm.Content.ContentUrl,
+        };
         Host.Services = Host.Services with { Settings = settings };
         GameLoop.Start(Host);
         GameLoop.Invoke(() => GameClient.Start(PackedContent.Locate(), CacheFolder));
@@ -86,7 +91,11 @@ public sealed class Journey : EngineTest
 
         var network = VL_NETWORK_OBJECT.Instance;
         var start = Stopwatch.GetTimestamp();
-        while (network.IsOwedAnAnswer && !network.WaitForData(TimeSpan.FromMilliseconds(1)) && Stopwatch.GetElapsedTime(start) < ReplyPatience)
+        while (
+            network.IsOwedAnAnswer
+            && !network.WaitForData(TimeSpan.FromMilliseconds(1))
+            && Stopwatch.GetElapsedTime(start) < ReplyPatience
+        )
             Realm.Tick();
     }
 }

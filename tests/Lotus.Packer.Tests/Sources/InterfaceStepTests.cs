@@ -18,8 +18,13 @@ public sealed class InterfaceStepTests : IDisposable
     {
         Assert.Empty(Pack("bag.xml", "<?asset-id 121 120?>\n<Widget />"));
 
-        var catalog = Assert.Single(BundleFile.Unzip(File.ReadAllBytes(Path.Combine(Output.BundleFolder, "data_client"))));
-        Assert.Equal(["120,bag,ui@prefab", "121,bag,ui@prefab", "140,mail,ui@prefab"], Encoding.UTF8.GetString(catalog.Bytes).Split('\n').Skip(1));
+        var catalog = Assert.Single(
+            BundleFile.Unzip(File.ReadAllBytes(Path.Combine(Output.BundleFolder, "data_client")))
+        );
+        Assert.Equal(
+            ["120,bag,ui@prefab", "121,bag,ui@prefab", "140,mail,ui@prefab"],
+            Encoding.UTF8.GetString(catalog.Bytes).Split('\n').Skip(1)
+        );
     }
 
     [Theory]

@@ -3,7 +3,7 @@ using Lotus.Realm.Content;
 
 namespace Lotus.Realm.Tests.Content;
 
-public sealed class ContentServerTests : IAsyncLifetime
+public sealed class ContentServerTests : IDisposable
 {
     private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("lotus-content-");
     private readonly ContentServer server;
@@ -16,13 +16,12 @@ public sealed class ContentServerTests : IAsyncLifetime
         File.WriteAllText(Path.Combine(folder, "ui@atlas"), "a bundle");
         File.WriteAllText(Path.Combine(folder, "Android"), "signature\n00 ui@atlas\n01 gone\n02 ../secret\n");
         server = new ContentServer(folder, IPAddress.Loopback, port: 0);
+        server.Start();
     }
 
-    public Task InitializeAsync() => server.StartAsync();
-
-    public async Task DisposeAsync()
+    public void Dispose()
     {
-        await server.DisposeAsync();
+        server.Dispose();
         root.Delete(recursive: true);
     }
 
