@@ -12,13 +12,17 @@ public interface IHost
     /// <summary>The date and the time of day.</summary>
     TimeProvider Calendar { get; }
 
-    /// <summary>The preferences, keyring and other facilities that the game reaches through <see cref="Device"/>.</summary>
+    /// <summary>
+    /// The preferences, keyring and other facilities that the game reaches through <see cref="Device"/>.
+    /// </summary>
     PlatformServices Services { get; }
 
     /// <summary>The part of the screen, in pixels, that is clear of notches and rounded corners.</summary>
     Rect SafeArea => new(0, 0, ScreenSize.X, ScreenSize.Y);
 
-    /// <summary>Asks a full-screen host to draw at another size. A window keeps the size that its user gives it.</summary>
+    /// <summary>
+    /// Asks a full-screen host to draw at another size. A window keeps the size that its user gives it.
+    /// </summary>
     bool TrySetResolution(Vector2 size) => false;
 
     /// <summary>Gathers the frame's input.</summary>

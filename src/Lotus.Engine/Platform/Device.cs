@@ -37,7 +37,9 @@ public static partial class Device
         return true;
     }
 
-    /// <summary>Accepts http and https only: addresses arrive in downloads, and other schemes can start programs.</summary>
+    /// <summary>
+    /// Accepts http and https only: addresses arrive in downloads, and other schemes can start programs.
+    /// </summary>
     public static bool TryParseWebAddress(string? url, [NotNullWhen(true)] out Uri? address) =>
         Uri.TryCreate(url, UriKind.Absolute, out address) && address.Scheme is "http" or "https";
 

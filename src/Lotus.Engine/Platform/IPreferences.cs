@@ -1,6 +1,8 @@
 namespace Lotus.Engine.Platform;
 
-/// <summary>Texts by key that outlive the run. Changes persist by themselves; <see cref="Flush"/> only hurries them.</summary>
+/// <summary>
+/// Texts by key that outlive the run. Changes persist by themselves; <see cref="Flush"/> only hurries them.
+/// </summary>
 public interface IPreferences
 {
     string? Get(string key);

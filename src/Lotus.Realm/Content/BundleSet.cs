@@ -1,12 +1,16 @@
 namespace Lotus.Realm.Content;
 
-/// <summary>The files that the packer published: its manifest, its size list and the bundles that the manifest names.</summary>
+/// <summary>
+/// The files that the packer published: its manifest, its size list and the bundles that the manifest names.
+/// </summary>
 internal sealed class BundleSet(string folder)
 {
     private const string ManifestName = "Android";
     private const string SizeListName = "BundleSize";
 
-    /// <summary>Null for any name outside the set. The manifest is read each time, since a build may repack it.</summary>
+    /// <summary>
+    /// Null for any name outside the set. The manifest is read each time, since a build may repack it.
+    /// </summary>
     public FileStream? Open(string name)
     {
         try

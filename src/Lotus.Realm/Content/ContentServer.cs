@@ -98,7 +98,9 @@ public sealed class ContentServer : IDisposable
         await file.CopyToAsync(context.Response.Body, context.RequestAborted);
     }
 
-    /// <summary>Replaces the default lifetime, which would take Ctrl+C away from the program around the server.</summary>
+    /// <summary>
+    /// Replaces the default lifetime, which would take Ctrl+C away from the program around the server.
+    /// </summary>
     private sealed class GuestLifetime : IHostLifetime
     {
         public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;

@@ -4,7 +4,9 @@ using Lotus.Journeys.Support;
 
 namespace Lotus.Journeys.Delivery;
 
-/// <summary>A small bundle set that a journey's realm serves in place of the game's, and that the journey may damage.</summary>
+/// <summary>
+/// A small bundle set that a journey's realm serves in place of the game's, and that the journey may damage.
+/// </summary>
 internal sealed class PublishedSet
 {
     private readonly SortedDictionary<string, byte[]> bundles = [];

@@ -5,7 +5,9 @@ namespace Lotus.Client.Assets;
 
 public sealed partial class VLAssetBundleLoader
 {
-    /// <summary>Takes the published versions and the gate's address from the configuration. No entry is required.</summary>
+    /// <summary>
+    /// Takes the published versions and the gate's address from the configuration. No entry is required.
+    /// </summary>
     private sealed class VLBundleLoadState_01_AppCfg() : FileStep(E_ABM_STATE.GATE_INFO)
     {
         protected override string Url => APP_CFG_URL;

@@ -4,7 +4,9 @@ namespace Lotus.Client.Assets;
 
 public sealed partial class VLAssetBundleLoader
 {
-    /// <summary>Loads the bundles one at a time, from the cache or the content server. A failure is retried without end.</summary>
+    /// <summary>
+    /// Loads the bundles one at a time, from the cache or the content server. A failure is retried without end.
+    /// </summary>
     private sealed class VLBundleLoadState_05_Bundles : VLBundleLoadState
     {
         private const float RetryDelay = 3;

@@ -2,7 +2,9 @@ namespace Lotus.Client.Assets;
 
 public sealed partial class VLAssetBundleLoader
 {
-    /// <summary>Asks the gate for the list of worlds, within one tick. A refusal ends the run with the gate's own code.</summary>
+    /// <summary>
+    /// Asks the gate for the list of worlds, within one tick. A refusal ends the run with the gate's own code.
+    /// </summary>
     private sealed class VLBundleLoadState_02_GateInfo : VLBundleLoadState
     {
         protected override void Begin()

@@ -1,6 +1,8 @@
 namespace Lotus.Client.Assets;
 
-/// <summary>Calls the player back when a download completes while the game is out of focus. It sits beside the loader.</summary>
+/// <summary>
+/// Calls the player back when a download completes while the game is out of focus. It sits beside the loader.
+/// </summary>
 public sealed class VLAssetBundleNotification : Component
 {
     private const string _ChannelID = "VLM_1_BundleLoader";

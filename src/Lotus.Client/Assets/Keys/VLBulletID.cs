@@ -65,7 +65,9 @@ public static class VLBulletID
 
     public static int GetCatapultBulletID() => BULLET_ID_CATAPULT;
 
-    /// <summary>0 for an action without a bullet of its own, which the catalog answers with the default bullet.</summary>
+    /// <summary>
+    /// 0 for an action without a bullet of its own, which the catalog answers with the default bullet.
+    /// </summary>
     public static int GetPCBulletNumber(int actionIndex) =>
         actionIndex switch
         {

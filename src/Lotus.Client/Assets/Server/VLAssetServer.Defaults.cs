@@ -4,7 +4,9 @@ namespace Lotus.Client.Assets;
 
 public static partial class VLAssetServer
 {
-    /// <summary>The outline of the current target: a copy of the bundle's material, so actors may set its colour.</summary>
+    /// <summary>
+    /// The outline of the current target: a copy of the bundle's material, so actors may set its colour.
+    /// </summary>
     public static Material? TargetMat { get; private set; }
 
     public static Texture? DissolveNoiseTex { get; private set; }

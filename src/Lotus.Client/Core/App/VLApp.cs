@@ -50,7 +50,9 @@ public sealed partial class VLApp : VLSingletonObj<VLApp>
             VLGameDef.MAX_NUM_CATAPULT_BULLETS = limit;
     }
 
-    /// <summary>Forgets the connection, the bundles and the game state. The tables stay until they are loaded again.</summary>
+    /// <summary>
+    /// Forgets the connection, the bundles and the game state. The tables stay until they are loaded again.
+    /// </summary>
     public void ResetApp()
     {
         ResetTargetFrameRate();

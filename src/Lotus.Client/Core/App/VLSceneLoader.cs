@@ -1,9 +1,13 @@
 namespace Lotus.Client.Core;
 
-/// <summary>Loads scenes by name, and carries values over to the next one. A load happens as the next frame starts.</summary>
+/// <summary>
+/// Loads scenes by name, and carries values over to the next one. A load happens as the next frame starts.
+/// </summary>
 public static class VLSceneLoader
 {
-    /// <summary>The <see cref="IPARAM"/> that tells the logo screen that the application has only just been created.</summary>
+    /// <summary>
+    /// The <see cref="IPARAM"/> that tells the logo screen that the application has only just been created.
+    /// </summary>
     public const int ColdStart = -1;
 
     public static int IPARAM { get; private set; }
@@ -41,7 +45,9 @@ public static class VLSceneLoader
     public static Scene? LoadZoneScene(string sceneName, LoadMode loadSceneMode) =>
         LoadZoneSceneAsync(sceneName, loadSceneMode)?.Scene;
 
-    /// <summary>Leaves the hand-over values alone. Null when the zone cannot be loaded, or bundles are switched off.</summary>
+    /// <summary>
+    /// Leaves the hand-over values alone. Null when the zone cannot be loaded, or bundles are switched off.
+    /// </summary>
     public static SceneOperation? LoadZoneSceneAsync(string sceneName, LoadMode loadSceneMode) =>
         VLAppDef.ASSET_BUNDLE_MODE ? Load(sceneName, loadSceneMode) : null;
 

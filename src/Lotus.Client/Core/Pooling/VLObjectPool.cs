@@ -1,6 +1,8 @@
 namespace Lotus.Client.Core;
 
-/// <summary>Ready-made copies of one template. Idle copies are children of the pool's object, and die with it.</summary>
+/// <summary>
+/// Ready-made copies of one template. Idle copies are children of the pool's object, and die with it.
+/// </summary>
 public sealed partial class VLObjectPool : Component
 {
     private const float ShortestCullInterval = 5;

@@ -5,7 +5,9 @@ public sealed class VLINI
 {
     public Dictionary<string, Dictionary<string, string>> INI { get; } = [];
 
-    /// <summary>Replaces what was read before. Lines that fit no rule are skipped; a repeated key ends the reading.</summary>
+    /// <summary>
+    /// Replaces what was read before. Lines that fit no rule are skipped; a repeated key ends the reading.
+    /// </summary>
     public void Load(string? text)
     {
         INI.Clear();

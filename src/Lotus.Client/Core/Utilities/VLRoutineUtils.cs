@@ -17,7 +17,9 @@ public static class VLRoutineUtils
         done(failure);
     }
 
-    /// <summary>Tests the predicate at once and then at every interval of game time, until it holds or time is up.</summary>
+    /// <summary>
+    /// Tests the predicate at once and then at every interval of game time, until it holds or time is up.
+    /// </summary>
     public static IEnumerator WaitUntilSuccess(
         Func<bool> predicate,
         float timeout,
