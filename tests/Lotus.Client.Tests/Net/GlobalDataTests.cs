@@ -1,6 +1,7 @@
 using System.Text;
 using Lotus.Client.Core;
 using Lotus.Client.Net;
+using Lotus.Client.Tables;
 using Lotus.Protocol;
 using Lotus.Testing;
 
@@ -89,5 +90,78 @@ public sealed class GlobalDataTests : EngineTest
 
         Assert.Equal([new("A", 10, 5), new("B", 20, 6)], VL_GLOBAL_DATA.GetGlobalEventRank(1));
         Assert.Empty(VL_GLOBAL_DATA.GetGlobalEventRank(2));
+    }
+
+    [Theory]
+    [InlineData(5, 60, 2)]
+    [InlineData(5, 0, 3)]
+    [InlineData(4, 60, 3)]
+    public void Only_a_known_item_in_the_weapon_slot_sets_the_weapon_kind(int slot, int item, int kind)
+    {
+        TestTables.Fill("item_info", "index,sort", "60,SAPA_SABER");
+        VL_GLOBAL_DATA.CUR_AVATAR.mWeapon = 3;
+
+        VL_GLOBAL_DATA.SetCurAvatarEquipInfo(slot, new ITEM_FACTOR { mIndex = item });
+
+        Assert.Equal(kind, VL_GLOBAL_DATA.CUR_AVATAR.mWeapon);
+    }
+
+    [Theory]
+    [InlineData(4, 0, 30, 0, 35, VLEnum.E_QUEST_STATE.NONE)]
+    [InlineData(4, 0, 35, 15, 35, VLEnum.E_QUEST_STATE.READY)]
+    [InlineData(4, 1, 1, 14, 20, VLEnum.E_QUEST_STATE.ACCEPT)]
+    [InlineData(5, 0, 99, 0, 0, VLEnum.E_QUEST_STATE.NONE)]
+    public void The_current_quest_is_the_accepted_one_or_the_next_within_reach(
+        int step,
+        int accepted,
+        int level,
+        int quest,
+        int neededLevel,
+        VLEnum.E_QUEST_STATE state
+    )
+    {
+        TestTables.Fill(
+            "quest_info",
+            "index,tribe,step,level,kind,goal,next_index",
+            "14,2,4,20,1,7 3,15",
+            "15,2,5,35,1,7 3,16",
+            "16,2,6,1,1,,0"
+        );
+        VL_GLOBAL_DATA.CUR_AVATAR.mTribe[0] = 2;
+        VL_GLOBAL_DATA.SetCurAvatarLevel(level);
+        VL_GLOBAL_DATA.UpdateQuestInfo(step, accepted, 0, 0, 0);
+
+        VL_GLOBAL_DATA.ResetCurQuestInfo();
+
+        Assert.Equal((quest, neededLevel), (VL_GLOBAL_DATA.CurQuestIndex, VL_GLOBAL_DATA.CurQuestNeedLevel));
+        Assert.Equal(state, VL_GLOBAL_DATA.GetCurQuestState());
+    }
+
+    [Theory]
+    [InlineData(3, 4, false)]
+    [InlineData(6, 1, true)]
+    public void Only_the_first_stack_of_a_quest_item_counts(int first, int second, bool isEnough)
+    {
+        TestTables.Fill("quest_info", "index,tribe,step,kind,goal", "1,1,1,2,7 80 5");
+        VL_GLOBAL_DATA.SetCurAvatarInventoryInfo(2, new ITEM_FACTOR { mIndex = 80, mDuplication = first });
+        VL_GLOBAL_DATA.SetCurAvatarInventoryInfo(9, new ITEM_FACTOR { mIndex = 80, mDuplication = second });
+
+        Assert.Equal(isEnough, VL_GLOBAL_DATA.HasQuestItem(VLQuestDataTable.GET_QUEST_DATA(1, 1)!));
+    }
+
+    [Fact]
+    public void The_event_boss_is_announced_once_for_each_change()
+    {
+        List<bool> heard = [];
+        VLCallback<bool> listener = heard.Add;
+        VLMessenger<bool>.RegisterListener(VLMsnLRT.ADD_LISTENER, VLMsgID.ZONE_EVENT_MONSTER_ALIVE, listener);
+
+        VL_GLOBAL_DATA.CUR_ZONE_FIELD_EVENTBOSS_ALIVE = true;
+        VL_GLOBAL_DATA.CUR_ZONE_FIELD_EVENTBOSS_ALIVE = true;
+        VL_GLOBAL_DATA.SetCurZoneInfo(2, "127.0.0.1", 1, new VL_ZONE_DATA());
+        VL_GLOBAL_DATA.SetCurZoneInfo(3, "127.0.0.1", 1, new VL_ZONE_DATA());
+
+        VLMessenger<bool>.RegisterListener(VLMsnLRT.REMOVE_LISTENER, VLMsgID.ZONE_EVENT_MONSTER_ALIVE, listener);
+        Assert.Equal([true, false], heard);
     }
 }

@@ -3,6 +3,7 @@ using System.Net;
 using Lotus.Client;
 using Lotus.Client.Core;
 using Lotus.Client.Net;
+using Lotus.Desktop.Hosting;
 using Lotus.Engine;
 using Lotus.Engine.Assets;
 using Lotus.Engine.Hosting;
@@ -45,7 +46,12 @@ public sealed class Journey : EngineTest
     /// <summary>Starts on first use.</summary>
     public RealmServer Realm =>
         realm ??= new RealmServer(
-            new RealmOptions(address, DataFolder, Content.Folder) { Clock = realmClock, Random = new Random(1) }
+            new RealmOptions(address, DataFolder, Content.Folder)
+            {
+                Clock = realmClock,
+                Random = new Random(1),
+                Log = new RealmLog(),
+            }
         );
 
     /// <summary>Runs a journey with static state of its own. The lambda may capture numbers and texts only.</summary>
@@ -71,6 +77,15 @@ public sealed class Journey : EngineTest
         Realm.Tick();
         SpinWait.SpinUntil(() => !HttpRequest.AnyRunning);
         AwaitReply();
+    }
+
+    /// <summary>Stops the realm, and starts it again on the same saves after some time has passed.</summary>
+    public void RestartRealm(TimeSpan downtime = default)
+    {
+        realm?.Dispose();
+        realm = null;
+        realmClock.Advance(downtime);
+        Realm.Tick();
     }
 
     public new string[] TakeErrors() => base.TakeErrors();
