@@ -1,3 +1,5 @@
+using Lotus.Client.Actors;
+
 namespace Lotus.Client;
 
 /// <summary>The client's entry point.</summary>
@@ -10,6 +12,7 @@ public static class GameClient
     {
         Templates.Register(typeof(GameClient).Assembly);
         Templates.Strings = VLStringTable.Get;
+        Templates.Layers = VLLayer.Named;
         BundleCache.Folder = cacheFolder;
         content.MountResources();
         VLSceneLoader.LoadScene(SceneNames.Start, LoadMode.Single);

@@ -1,3 +1,4 @@
+using Lotus.Client.Actors;
 using Lotus.Client.Core;
 using Lotus.Engine.Scenes;
 
@@ -10,6 +11,7 @@ public sealed class TemplateCheck : PackCheck
     {
         Templates.Register(typeof(VLAppDef).Assembly);
         Templates.Strings = PackedStrings().GetValueOrDefault;
+        Templates.Layers = VLLayer.Named;
         foreach (var bundle in Bundle.Loaded)
         {
             foreach (var file in bundle.FileNames.Where(StandsAlone))

@@ -4,6 +4,8 @@ namespace Lotus.Realm.Data;
 internal sealed class GameData(string folder)
 {
     private readonly Dictionary<string, Table> tables = [];
+    private readonly Dictionary<int, Ground> grounds = [];
+    private readonly Dictionary<int, Land> lands = [];
 
     public string Folder => folder;
 
@@ -21,5 +23,22 @@ internal sealed class GameData(string folder)
                 tables[name] = table = new Table(name, File.ReadLines(Path.Combine(folder, "tables", $"{name}.csv")));
             return table;
         }
+    }
+
+    public Land LandOf(int zone)
+    {
+        if (!lands.TryGetValue(zone, out Land? land))
+        {
+            IEnumerable<Row> places = this["zone_places"].Rows.Where(row => row["zone"] == zone);
+            lands[zone] = land = new Land(zone, GroundOf(Zones[zone]["map"]), places);
+        }
+        return land;
+    }
+
+    private Ground GroundOf(int map)
+    {
+        if (!grounds.TryGetValue(map, out Ground? ground))
+            grounds[map] = ground = new Ground(File.OpenRead(Path.Combine(folder, "grounds", $"z{map:D3}.walk")));
+        return ground;
     }
 }

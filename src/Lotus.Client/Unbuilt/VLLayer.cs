@@ -1,6 +1,0 @@
-namespace Lotus.Client.Actors;
-
-public static class VLLayer
-{
-    public const int UI = 5;
-}
