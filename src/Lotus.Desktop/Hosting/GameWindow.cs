@@ -16,8 +16,18 @@ internal sealed class GameWindow : IDisposable
     public GameWindow(int width, int height, Action<string> onUnavailable)
     {
         RaylibLog.Connect(onUnavailable);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(width, height, Title);
+
+        // Multisampling must be asked for before a window opens, yet only an open one tells whether it is affordable.
+        if (!RaylibLog.IsRenderingInSoftware)
+        {
+            Raylib.CloseWindow();
+            Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
+            Raylib.InitWindow(width, height, Title);
+        }
+
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetMouseScale(1, 1);

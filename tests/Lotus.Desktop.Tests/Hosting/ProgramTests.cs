@@ -1,0 +1,39 @@
+using System.Diagnostics;
+using Lotus.Desktop.Hosting;
+
+namespace Lotus.Desktop.Tests.Hosting;
+
+public sealed class ProgramTests : IDisposable
+{
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("lotus-program-");
+
+    public void Dispose() => data.Delete(recursive: true);
+
+    [Fact]
+    public void WithoutADisplayItSaysSoInOneLineAndFails()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        string[] arguments = [typeof(GameWindow).Assembly.Location, "--data", data.FullName, "--content", "http://127.0.0.1:9/"];
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true };
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+
+        using var program = Process.Start(start)!;
+        var complaint = program.StandardError.ReadToEnd();
+        program.WaitForExit();
+
+        Assert.Equal(1, program.ExitCode);
+        Assert.Contains("needs a display", Assert.Single(complaint.Trim().Split('\n')));
+    }
+
+    [Fact]
+    public void ACrashReachesTheLogFile()
+    {
+        using (var log = new LogFile(data.FullName, "game"))
+            log.ReportCrash(new InvalidOperationException("The lotus wilted."));
+
+        Assert.Contains("The lotus wilted.", File.ReadAllText(Assert.Single(data.GetFiles()).FullName));
+    }
+}

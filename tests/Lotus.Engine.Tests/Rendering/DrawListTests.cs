@@ -1,0 +1,101 @@
+using Lotus.Engine.Rendering;
+using Lotus.Engine.Scenes;
+using Lotus.Testing;
+
+namespace Lotus.Engine.Tests.Rendering;
+
+public sealed class DrawListTests : EngineTest
+{
+    private static readonly Mesh Triangle = new("", [default, Vector3.UnitY, Vector3.UnitX], new PackedColor[3], [0, 1, 2]);
+
+    private readonly Camera camera = new SceneObject("Camera").Add<Camera>();
+
+    private static View View => Graphics.Frame.Views[0];
+
+    [Fact]
+    public void OnlyWhatIsInSightIsDrawnThoughUnseenThingsCastShadows()
+    {
+        var ahead = Place(10);
+        var behind = Place(-5);
+        var inFog = Place(500);
+        Place(600, new Material("peak") { MaxFog = 0.5f });
+        Place(20).Enabled = false;
+        Place(30).Owner.Layer = 3;
+        camera.LayerMask = ~(1 << 3);
+
+        RunFrames();
+
+        Assert.Equal([10, 600], Distances(View.Solids));
+        Assert.Equal([-5, 10], Distances(View.ShadowCasters).Order());
+        Assert.Equal((true, true, false), (ahead.IsVisible, behind.IsVisible, inFog.IsVisible));
+    }
+
+    [Fact]
+    public void SolidsComeNearestFirstAndTranslucentsFarthestFirst()
+    {
+        foreach (var distance in new[] { 20, 10, 30 })
+            Place(distance).AddMaterial(new Material("", Shading.Additive));
+
+        RunFrames();
+
+        Assert.Equal([10, 20, 30], Distances(View.Solids));
+        Assert.Equal([30, 20, 10], Distances(View.Translucents));
+    }
+
+    [Fact]
+    public void CamerasDrawInTheirOrderAndOnlyWhileEnabled()
+    {
+        var earlier = new SceneObject("Earlier").Add<Camera>();
+        (earlier.Order, earlier.Backdrop) = (-1, Backdrop.Color);
+        RunFrames();
+        Assert.Equal([Backdrop.Color, Backdrop.Sky], Graphics.Frame.Views.ToArray().Select(view => view.Backdrop));
+
+        earlier.Enabled = false;
+        RunFrames();
+        Assert.Equal([Backdrop.Sky], Graphics.Frame.Views.ToArray().Select(view => view.Backdrop));
+    }
+
+    [Fact]
+    public void OwnMaterialsLeaveOtherRenderersAndTheOutlineAlone()
+    {
+        var outline = new Material("outline", Shading.Outline);
+        var dying = Place(10, new Material("fur"));
+        var living = dying.Owner.Copy().Get<MeshRenderer>()!;
+        dying.AddMaterial(outline);
+
+        var own = dying.OwnMaterials()[0];
+        own.Dissolves = true;
+        dying.RemoveMaterial(outline);
+
+        Assert.False(living.Material!.Dissolves);
+        Assert.Equal([own], dying.OwnMaterials());
+    }
+
+    [Fact]
+    public void ASteadyFrameOfAThousandMovingMeshesAllocatesNothing()
+    {
+        var objects = Enumerable.Range(0, 1000).Select(i => Place(5 + i % 50).Owner).ToArray();
+        RunFrames(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            foreach (var each in objects)
+                each.Position += Vector3.UnitZ;
+            RunFrames();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(objects.Length, View.Solids.Length);
+    }
+
+    private static MeshRenderer Place(float distance, Material? material = null)
+    {
+        var renderer = new SceneObject("Mesh") { Position = Vector3.UnitZ * distance }.Add<MeshRenderer>();
+        (renderer.Mesh, renderer.Material) = (Triangle, material ?? renderer.Material);
+        return renderer;
+    }
+
+    private static int[] Distances(ReadOnlySpan<DrawItem> items) =>
+        [.. items.ToArray().Select(item => (int)View.Matrices[item.FirstMatrix].Translation.Z)];
+}

@@ -1,0 +1,86 @@
+using Lotus.Engine.Assets;
+using Lotus.Engine.Rendering;
+using Lotus.Engine.Scenes;
+using Lotus.Testing;
+
+namespace Lotus.Engine.Tests.Rendering;
+
+public sealed class ParticleTests : EngineTest
+{
+    private static readonly BundleFile[] Atlas =
+    [
+        new("sheet.png", new Texture("sheet", 4, 4).EncodePng()),
+        new("sheet.atlas", """<Atlas><Sprite name="dot" region="0 0 2 2"/></Atlas>"""),
+    ];
+
+    private readonly Camera camera = new SceneObject("Camera") { Position = -Vector3.UnitZ * 10 }.Add<Camera>();
+
+    [Fact]
+    public void ABurstWaitsForItsDelayAndComesAgainWhenTheRootIsPlayed()
+    {
+        var (root, part) = Spawn("""delay="0.5" burst="7" life="1" """);
+        RunSeconds(0.4f);
+        Assert.Equal(0, part.ParticleCount);
+        RunSeconds(0.2f);
+        Assert.Equal(7, part.ParticleCount);
+        RunSeconds(1);
+        Assert.Equal(0, part.ParticleCount);
+
+        root.Play();
+        RunSeconds(0.6f);
+        Assert.Equal(7, part.ParticleCount);
+    }
+
+    [Theory]
+    [InlineData("""loops="true" rate="20" life="1" """)]
+    [InlineData("""loops="true" burst="1" holds="true" life="1" """)]
+    public void StoppingLetsTheLiveParticlesFinish(string settings)
+    {
+        var (root, part) = Spawn(settings);
+        RunSeconds(3);
+        var steady = part.ParticleCount;
+        root.Play();
+        RunSeconds(3);
+        Assert.InRange(part.ParticleCount, Math.Max(steady - 1, 1), steady + steady / 10);
+
+        root.Stop();
+        RunSeconds(0.5f);
+        Assert.InRange(part.ParticleCount, 1, steady);
+        RunSeconds(0.6f);
+        Assert.Equal(0, part.ParticleCount);
+    }
+
+    [Theory]
+    [InlineData("true", 0)]
+    [InlineData("false", 3)]
+    public void OnlyTrailingParticlesStayBehind(string trails, float expectedX)
+    {
+        var (root, _) = Spawn($"""burst="1" size="0" trails="{trails}" """);
+        RunFrames();
+        root.Owner.Position = new Vector3(3, 0, 0);
+        RunFrames();
+
+        Assert.Equal(expectedX, Graphics.Frame.Views[0].Particles.Vertices[0].Position.X);
+    }
+
+    [Fact]
+    public void ASteadyStreamAllocatesNothingAndIsNotDrawnFromAfar()
+    {
+        Spawn("""loops="true" rate="200" life="0.5 1" """);
+        RunSeconds(3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunSeconds(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        camera.Owner.Position *= 10;
+        RunFrames();
+        Assert.True(Graphics.Frame.Views[0].IsEmpty);
+    }
+
+    private static (ParticleEmitter Root, ParticleEmitter Part) Spawn(string settings)
+    {
+        var xml = $"""<ParticleEmitter><ParticleEmitter atlas="sheet" picture="dot" {settings}/></ParticleEmitter>""";
+        var effect = Bundle.Of("effects", [.. Atlas, new("effect.xml", xml)]).Load<SceneObject>("effect")!.Copy();
+        return (effect.Get<ParticleEmitter>()!, effect.Children[0].Get<ParticleEmitter>()!);
+    }
+}
