@@ -6,7 +6,9 @@ namespace Lotus.Screenshots;
 /// <summary>An X server of this process's own, so that tests need no display and disturb none.</summary>
 public static class VirtualScreen
 {
-    /// <summary>Starts a server, which ends by itself when its last window's process does, and returns its name.</summary>
+    /// <summary>
+    /// Starts a server, which ends by itself when its last window's process does, and returns its name.
+    /// </summary>
     public static string Start(int width, int height)
     {
         var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -terminate -nolisten tcp -screen 0 {width}x{height}x24")

@@ -9,8 +9,10 @@ internal static class WindowLoop
     private const int FirstWidth = 1280;
     private const int FirstHeight = 720;
 
-    /// <summary>Opens the window, calls <paramref name="start"/> on the running engine, and returns on quitting.</summary>
-    public static void Run(PlatformServices services, Action? start = null)
+    /// <summary>
+    /// Opens the window, calls <paramref name="start"/> on the running engine, and returns on quitting.
+    /// </summary>
+    public static void Run(PlatformServices services, Action start)
     {
         using var window = new GameWindow(FirstWidth, FirstHeight, ExitWithoutWindow);
         using var loudspeaker = new Loudspeaker();
@@ -18,8 +20,7 @@ internal static class WindowLoop
         try
         {
             Clipboard.Device = new SystemClipboard();
-            if (start is not null)
-                GameLoop.Invoke(start);
+            GameLoop.Invoke(start);
             while (!Device.IsQuitting)
                 GameLoop.RunFrame();
         }

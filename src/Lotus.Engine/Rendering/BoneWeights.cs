@@ -1,6 +1,8 @@
 namespace Lotus.Engine.Rendering;
 
-/// <summary>The up to four bones that move a vertex, as indices into its skin, and their shares, which sum to 1.</summary>
+/// <summary>
+/// The up to four bones that move a vertex, as indices into its skin, and their shares, which sum to 1.
+/// </summary>
 public readonly record struct BoneWeights(byte Bone0, byte Bone1, byte Bone2, byte Bone3, Vector4 Shares)
 {
     public static BoneWeights Rigid(int bone) => new((byte)bone, 0, 0, 0, Vector4.UnitX);

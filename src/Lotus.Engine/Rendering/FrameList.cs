@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Lotus.Engine.Rendering;
 
-/// <summary>A list that is refilled every frame and hands out its storage, so a steady frame allocates nothing.</summary>
+/// <summary>
+/// A list that is refilled every frame and hands out its storage, so a steady frame allocates nothing.
+/// </summary>
 internal sealed class FrameList<T>
 {
     private T[] items = new T[64];

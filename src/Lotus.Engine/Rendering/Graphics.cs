@@ -1,6 +1,8 @@
 namespace Lotus.Engine.Rendering;
 
-/// <summary>Fills the draw lists at the end of every frame. A window submits them; a headless host drops them.</summary>
+/// <summary>
+/// Fills the draw lists at the end of every frame. A window submits them; a headless host drops them.
+/// </summary>
 public static class Graphics
 {
     static Graphics()

@@ -6,7 +6,9 @@ namespace Lotus.Engine.Rendering;
 /// </summary>
 public sealed class Mesh : Asset
 {
-    /// <param name="colors">One for each position. Under a lit material, the lower the alpha the more it shines by itself.</param>
+    /// <param name="colors">
+    /// One for each position. Under a lit material, the lower the alpha the more it shines by itself.
+    /// </param>
     /// <param name="indices">Three for each triangle.</param>
     public Mesh(string name, Vector3[] positions, PackedColor[] colors, int[] indices)
         : base(name)

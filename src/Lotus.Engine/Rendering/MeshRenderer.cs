@@ -1,6 +1,8 @@
 namespace Lotus.Engine.Rendering;
 
-/// <summary>Shows a rigid mesh at its object's pose. Cut large scenery into chunks: each is culled as a whole.</summary>
+/// <summary>
+/// Shows a rigid mesh at its object's pose. Cut large scenery into chunks: each is culled as a whole.
+/// </summary>
 public sealed class MeshRenderer : Renderer
 {
     private protected override Sphere Extent(Mesh mesh) => new(mesh.Bounds.Center, mesh.Bounds.Extents.Length());

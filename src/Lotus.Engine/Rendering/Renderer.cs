@@ -10,7 +10,9 @@ public abstract class Renderer : Drawable
     [Authored]
     public Mesh? Mesh { get; set; }
 
-    /// <summary>The surface, then whatever is laid over it. The array may be shared: replace it, never write to it.</summary>
+    /// <summary>
+    /// The surface, then whatever is laid over it. The array may be shared: replace it, never write to it.
+    /// </summary>
     [Authored]
     public Material[] Materials { get; set; } = PlainLit;
 

@@ -23,7 +23,9 @@ public sealed class Skin
     public Matrix4x4[] InverseBindPoses { get; }
     public BoneWeights[] Weights { get; }
 
-    /// <summary>The bones that carry weight, ascending. Only these are posed, in this order: a shoe needs few.</summary>
+    /// <summary>
+    /// The bones that carry weight, ascending. Only these are posed, in this order: a shoe needs few.
+    /// </summary>
     public int[] UsedBones { get; }
 
     private static int[] FindUsedBones(BoneWeights[] weights)

@@ -35,7 +35,9 @@ public sealed class Texture : Asset
     /// <summary>Grows with every change of the pixels.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Whether smaller copies are kept, so that the picture stays smooth when drawn far below its size.</summary>
+    /// <summary>
+    /// Whether smaller copies are kept, so that the picture stays smooth when drawn far below its size.
+    /// </summary>
     public bool IsMipmapped { get; init; }
 
     /// <summary>Reads a PNG, WebP or JPEG file.</summary>

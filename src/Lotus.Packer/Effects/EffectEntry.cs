@@ -37,7 +37,9 @@ internal sealed record EffectEntry(XElement Xml, SourceFile Source)
 
     public int[] Numbers(string attribute) => Array.ConvertAll(Words(attribute), Parse);
 
-    /// <summary>The element as a template of its own. It keeps its line, so that a fault in it is reported there.</summary>
+    /// <summary>
+    /// The element as a template of its own. It keeps its line, so that a fault in it is reported there.
+    /// </summary>
     public BundleFile AsTemplate(string name, string? color = null)
     {
         var template = new XElement(Xml);

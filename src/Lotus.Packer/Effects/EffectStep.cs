@@ -3,7 +3,9 @@ using Lotus.Packer.Pictures;
 
 namespace Lotus.Packer.Effects;
 
-/// <summary>Packs the effects that the game asks for by id, their catalog, and what all effects are drawn with.</summary>
+/// <summary>
+/// Packs the effects that the game asks for by id, their catalog, and what all effects are drawn with.
+/// </summary>
 public sealed class EffectStep : PackStep
 {
     public const string BundleName = "effect";

@@ -119,7 +119,9 @@ internal static class ParticlePictures
     /// <summary>Radians clockwise from straight up.</summary>
     private static float Bearing(Vector2 p) => Atan2(p.X, p.Y);
 
-    /// <summary>Turns a point into the top one of so many equal sectors, which repeats a motif around the centre.</summary>
+    /// <summary>
+    /// Turns a point into the top one of so many equal sectors, which repeats a motif around the centre.
+    /// </summary>
     private static Vector2 Folded(Vector2 p, int sectors)
     {
         var (sin, cos) = SinCos(IEEERemainder(Bearing(p), Tau / sectors));

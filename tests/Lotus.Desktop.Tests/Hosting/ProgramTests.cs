@@ -15,7 +15,14 @@ public sealed class ProgramTests : IDisposable
         if (!OperatingSystem.IsLinux())
             return;
 
-        string[] arguments = [typeof(GameWindow).Assembly.Location, "--data", data.FullName, "--content", "http://127.0.0.1:9/"];
+        string[] arguments =
+        [
+            typeof(GameWindow).Assembly.Location,
+            "--data",
+            data.FullName,
+            "--content",
+            "http://127.0.0.1:9/",
+        ];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true };
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");

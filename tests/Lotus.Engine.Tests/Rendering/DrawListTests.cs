@@ -6,7 +6,12 @@ namespace Lotus.Engine.Tests.Rendering;
 
 public sealed class DrawListTests : EngineTest
 {
-    private static readonly Mesh Triangle = new("", [default, Vector3.UnitY, Vector3.UnitX], new PackedColor[3], [0, 1, 2]);
+    private static readonly Mesh Triangle = new(
+        "",
+        [default, Vector3.UnitY, Vector3.UnitX],
+        new PackedColor[3],
+        [0, 1, 2]
+    );
 
     private readonly Camera camera = new SceneObject("Camera").Add<Camera>();
 

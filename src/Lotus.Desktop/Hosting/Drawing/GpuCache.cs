@@ -3,7 +3,9 @@ using Lotus.Engine.Assets;
 
 namespace Lotus.Desktop.Hosting;
 
-/// <summary>Uploads an asset when it is first drawn, and frees the upload once the asset is dead or long unused.</summary>
+/// <summary>
+/// Uploads an asset when it is first drawn, and frees the upload once the asset is dead or long unused.
+/// </summary>
 internal sealed class GpuCache<TAsset, TUpload>(Func<TAsset, TUpload> upload) : IDisposable
     where TAsset : Asset
     where TUpload : IDisposable

@@ -3,7 +3,7 @@ namespace Lotus.Engine.Rendering;
 public sealed partial class ParticleEmitter
 {
     /// <summary>How far particles are taken to stray from the emitter, when deciding whether it is in sight.</summary>
-    private const float Reach = 6;
+    private float Reach => 4 + Radius + Size.Y * Stretch;
 
     internal override void Draw(View view)
     {
