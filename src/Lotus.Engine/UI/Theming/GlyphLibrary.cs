@@ -59,7 +59,8 @@ public static partial class GlyphLibrary
         return stroke with { Path = path };
     }
 
-    private static SKPath ReadPath(string data) =>
+    /// <summary>Reads SVG path data, with the shorthands for circles and rounded rectangles.</summary>
+    public static SKPath ReadPath(string data) =>
         SKPath.ParseSvgPathData(Shorthand().Replace(data, ExpandShorthand))
         ?? throw new FormatException($"'{data}' is not path data.");
 

@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Lotus.Engine.UI.Theming;
 
 /// <summary>Turns what Skia painted into the pixels of a texture.</summary>
-internal static class StraightAlpha
+public static class StraightAlpha
 {
     /// <summary>
     /// Clear pixels take the colour of a painted neighbour: left black, they would darken every filtered edge.

@@ -12,6 +12,9 @@ public sealed class VectorGlyph
 
     internal VectorGlyph(IReadOnlyList<GlyphStroke> strokes) => Strokes = strokes;
 
+    /// <summary>Whether any part of it takes the tint.</summary>
+    public bool HasBody => Strokes.Any(stroke => stroke.Ink == GlyphInk.Fill);
+
     internal IReadOnlyList<GlyphStroke> Strokes { get; }
 
     /// <param name="body">Paints the bodies; it may carry a shader, which then works in grid units.</param>
