@@ -12,6 +12,7 @@ internal sealed class Loudspeaker : IDisposable
 
     public Loudspeaker()
     {
+        AlsaMessages.Silence();
         Raylib.InitAudioDevice();
         hasDevice = Raylib.IsAudioDeviceReady();
         if (!hasDevice)

@@ -29,7 +29,11 @@ internal static partial class IconPicture
 
         return art.FindDrawing($"badge-{badge.Value}") is null
             ? null
-            : Square(tint, Glyph(shape, "58", size: 104), new("Use", new XAttribute("drawing", $"badge-{badge.Value}")));
+            : Square(
+                tint,
+                Glyph(shape, "58", size: 104),
+                new("Use", new XAttribute("drawing", $"badge-{badge.Value}"))
+            );
     }
 
     private static string? GlyphName(ArtBook art, string shape) =>

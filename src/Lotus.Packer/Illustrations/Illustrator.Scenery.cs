@@ -10,7 +10,10 @@ internal sealed partial class Illustrator
     {
         var (centre, radius) = (element.Vector("at"), element.Vector("radius"));
         var color = palette.Read(element, element.Required("fill"));
-        SKColor[] stops = [.. ((float[])[1, 0.72f, 0.33f, 0.09f, 0]).Select(share => Palette.ToSkia(color.WithAlpha(color.A * share)))];
+        SKColor[] stops =
+        [
+            .. ((float[])[1, 0.72f, 0.33f, 0.09f, 0]).Select(share => Palette.ToSkia(color.WithAlpha(color.A * share))),
+        ];
         using var gradient = SKShader.CreateRadialGradient(default, 1, stops, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = gradient };
 
@@ -51,7 +54,10 @@ internal sealed partial class Illustrator
         random.Shuffle(order);
         foreach (var index in order)
         {
-            var foot = new Vector2(float.Lerp(span.X, span.Y, (index + random.NextSingle()) / count), element.Number("foot"));
+            var foot = new Vector2(
+                float.Lerp(span.X, span.Y, (index + random.NextSingle()) / count),
+                element.Number("foot")
+            );
             PaintPeak(foot, Between(random, heights.X, heights.Y), rock, mist, random);
         }
     }
@@ -59,7 +65,15 @@ internal sealed partial class Illustrator
     private void PaintPeak(Vector2 foot, float height, Color rock, Color mist, Random random)
     {
         // From the summit down: how far each ledge has dropped, and how far it stands out, in heights.
-        (float Drop, float Reach)[] ledges = [(0, 0.02f), (0.06f, 0.09f), (0.26f, 0.17f), (0.5f, 0.24f), (0.74f, 0.37f), (1, 0.6f)];
+        (float Drop, float Reach)[] ledges =
+        [
+            (0, 0.02f),
+            (0.06f, 0.09f),
+            (0.26f, 0.17f),
+            (0.5f, 0.24f),
+            (0.74f, 0.37f),
+            (1, 0.6f),
+        ];
         (float Across, float Shade)[] ridges = [(-1, 1.16f), (-0.35f, 1.02f), (0.3f, 0.86f), (1, 0)];
 
         var (girth, lean) = (Between(random, 0.9f, 1.35f), Between(random, -0.08f, 0.08f));
@@ -70,7 +84,10 @@ internal sealed partial class Illustrator
             using var builder = new SKPathBuilder();
             builder.AddPoly([.. lines[face], .. lines[^1].Reverse()], close: true);
             using var path = builder.Detach();
-            using var paint = Ink.Of([lit, Color.Lerp(lit, mist, 0.15f), Color.Lerp(lit, mist, 0.5f), mist], path.Bounds);
+            using var paint = Ink.Of(
+                [lit, Color.Lerp(lit, mist, 0.15f), Color.Lerp(lit, mist, 0.5f), mist],
+                path.Bounds
+            );
             canvas.DrawPath(path, paint);
         }
 
@@ -84,5 +101,6 @@ internal sealed partial class Illustrator
 
     private static Random RandomFor(XElement element) => new((int)element.Number("seed", 1));
 
-    private static float Between(Random random, float least, float most) => float.Lerp(least, most, random.NextSingle());
+    private static float Between(Random random, float least, float most) =>
+        float.Lerp(least, most, random.NextSingle());
 }

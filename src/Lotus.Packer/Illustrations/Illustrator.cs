@@ -54,7 +54,8 @@ internal sealed partial class Illustrator(IReadOnlyDictionary<string, XElement> 
 
     private void PaintUse(XElement use, Palette palette)
     {
-        var drawing = drawings.GetValueOrDefault(use.Required("drawing")) ?? throw use.Fault("There is no such drawing.");
+        var drawing =
+            drawings.GetValueOrDefault(use.Required("drawing")) ?? throw use.Fault("There is no such drawing.");
         if (!openDrawings.Add(drawing))
             throw use.Fault("A drawing cannot use itself.");
 
@@ -74,7 +75,12 @@ internal sealed partial class Illustrator(IReadOnlyDictionary<string, XElement> 
         using var font = new SKFont(typeface, element.Number("size"));
         var at = element.Vector("at");
         var capitals = new SKRect(0, at.Y - font.Metrics.CapHeight, 0, at.Y);
-        PaintShape(element, palette, capitals, paint => canvas.DrawText(element.Value, at.X, at.Y, SKTextAlign.Center, font, paint));
+        PaintShape(
+            element,
+            palette,
+            capitals,
+            paint => canvas.DrawText(element.Value, at.X, at.Y, SKTextAlign.Center, font, paint)
+        );
     }
 
     private static void PaintShape(XElement element, Palette palette, SKRect bounds, Action<SKPaint> draw)
@@ -91,7 +97,9 @@ internal sealed partial class Illustrator(IReadOnlyDictionary<string, XElement> 
 
     private void PaintGlyph(XElement element, Palette palette)
     {
-        var glyph = GlyphLibrary.All.GetValueOrDefault(element.Required("name")) ?? throw element.Fault("There is no such glyph.");
+        var glyph =
+            GlyphLibrary.All.GetValueOrDefault(element.Required("name"))
+            ?? throw element.Fault("There is no such glyph.");
         var (centre, size) = (element.Vector("at"), element.Number("size"));
         using var body = Ink.Of(element, "fill", palette, SKRect.Create(VectorGlyph.GridSize, VectorGlyph.GridSize));
         var line = Palette.ToSkia(palette.Read(element, element.Required("stroke")));

@@ -12,8 +12,18 @@ internal static class Ink
         if (stops is [var only])
             return new SKPaint { IsAntialias = true, Color = only };
 
-        using var gradient = SKShader.CreateLinearGradient(new(0, area.Top), new(0, area.Bottom), stops, SKShaderTileMode.Clamp);
-        return new SKPaint { IsAntialias = true, IsDither = true, Shader = gradient };
+        using var gradient = SKShader.CreateLinearGradient(
+            new(0, area.Top),
+            new(0, area.Bottom),
+            stops,
+            SKShaderTileMode.Clamp
+        );
+        return new SKPaint
+        {
+            IsAntialias = true,
+            IsDither = true,
+            Shader = gradient,
+        };
     }
 
     public static SKPaint Of(XElement element, string attribute, Palette palette, SKRect area) =>

@@ -54,7 +54,8 @@ internal static class SourceXml
     public static int[] Integers(this XElement element, string name) =>
         Array.ConvertAll(
             element.Words(name),
-            word => int.TryParse(word, out var number) ? number : throw element.Fault($"'{word}' is not a whole number.")
+            word =>
+                int.TryParse(word, out var number) ? number : throw element.Fault($"'{word}' is not a whole number.")
         );
 
     public static float Number(this XElement element, string name, float? otherwise = null) =>

@@ -21,7 +21,12 @@ internal sealed class Arranger(XElement piece, Dictionary<string, XElement> melo
     private static readonly int?[] SparseChords = [0, null, 3, null, 5, null, null, null];
     private static readonly int?[] FlowingChords = [0, 3, 5, 3, 8, null, 5, 3];
 
-    private static readonly Dictionary<char, string> Drums = new() { ['B'] = "drum", ['t'] = "tom", ['w'] = "block" };
+    private static readonly Dictionary<char, string> Drums = new()
+    {
+        ['B'] = "drum",
+        ['t'] = "tom",
+        ['w'] = "block",
+    };
 
     private readonly List<Note> notes = [];
     private readonly Random hand = new((int)piece.Number("number"));
@@ -33,7 +38,8 @@ internal sealed class Arranger(XElement piece, Dictionary<string, XElement> melo
     /// <summary>The first phrase alone, then with the band; the second; a quiet return; and both once more in full.</summary>
     public List<Note> Arrange()
     {
-        var melody = melodies.GetValueOrDefault(piece.Required("melody")) ?? throw piece.Fault("There is no such melody.");
+        var melody =
+            melodies.GetValueOrDefault(piece.Required("melody")) ?? throw piece.Fault("There is no such melody.");
         if (melody.Elements("Phrase").Select(Phrase.Read).ToArray() is not [var verse, var chorus])
             throw melody.Fault("A melody has two phrases.");
 

@@ -72,7 +72,9 @@ public sealed class SoundStep : PackStep
 
     private static List<(int Number, XElement Use)> Numbered(XElement uses, string kind)
     {
-        var numbered = uses.Elements(kind).SelectMany(use => use.Integers("numbers"), (use, number) => (number, use)).ToList();
+        var numbered = uses.Elements(kind)
+            .SelectMany(use => use.Integers("numbers"), (use, number) => (number, use))
+            .ToList();
         return numbered.GroupBy(entry => entry.number).FirstOrDefault(twins => twins.Count() > 1) is { } twice
             ? throw twice.Last().use.Fault($"Number {twice.Key} has a sound already.")
             : numbered;

@@ -13,15 +13,25 @@ internal static class Bodies
     public static Partial[] Wood { get; } = [new(1, 1, 1), new(2.57f, 0.45f, 0.5f), new(4.2f, 0.2f, 0.3f)];
 
     public static Partial[] Bell { get; } =
-    [new(0.5f, 0.4f, 1), new(1, 1, 0.9f), new(1.004f, 0.5f, 0.9f), new(2, 0.5f, 0.6f), new(3, 0.3f, 0.35f), new(4.1f, 0.2f, 0.2f)];
+    [
+        new(0.5f, 0.4f, 1),
+        new(1, 1, 0.9f),
+        new(1.004f, 0.5f, 0.9f),
+        new(2, 0.5f, 0.6f),
+        new(3, 0.3f, 0.35f),
+        new(4.1f, 0.2f, 0.2f),
+    ];
 
-    public static Partial[] Gong { get; } = Inharmonic([1, 1.02f, 1.52f, 2.01f, 2.47f, 2.93f, 3.6f, 4.23f, 5.1f, 6.3f, 7.9f]);
+    public static Partial[] Gong { get; } =
+        Inharmonic([1, 1.02f, 1.52f, 2.01f, 2.47f, 2.93f, 3.6f, 4.23f, 5.1f, 6.3f, 7.9f]);
     public static Partial[] Metal { get; } = Inharmonic([1, 1.34f, 1.83f, 2.41f, 2.88f, 3.67f, 4.52f]);
 
     public static float[] Ring(Partial[] body, Stroke stroke)
     {
         var samples = new float[stroke.SampleCount];
-        foreach (var (ratio, strength, life) in body.Where(partial => partial.Ratio * stroke.From < Stroke.HighestPitch))
+        foreach (
+            var (ratio, strength, life) in body.Where(partial => partial.Ratio * stroke.From < Stroke.HighestPitch)
+        )
         {
             var decay = Math.Exp(-NepersPerLife / (life * samples.Length));
             var turn = Complex.FromPolarCoordinates(decay, Math.Tau * ratio * stroke.From / Stroke.SampleRate);

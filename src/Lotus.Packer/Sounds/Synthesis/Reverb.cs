@@ -22,7 +22,10 @@ internal static class Reverb
             SmearInPlace(wet, delay);
 
         var tail = input.Length - dry.Length;
-        return [.. input.Select((sample, i) => sample + Wetness * wet[i] * MathF.Min((input.Length - i) / (float)tail, 1))];
+        return
+        [
+            .. input.Select((sample, i) => sample + Wetness * wet[i] * MathF.Min((input.Length - i) / (float)tail, 1)),
+        ];
     }
 
     private static void AddEchoes(float[] input, float[] output, int delay, float feedback)

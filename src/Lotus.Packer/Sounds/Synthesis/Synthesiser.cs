@@ -26,7 +26,9 @@ internal sealed class Synthesiser(XElement recipeFile)
             samples = Reverb.Apply(samples, seconds);
 
         var gain = recipe.Number("level", DefaultLevel) * short.MaxValue / Peak(samples);
-        return WaveFile.Encode(new SoundClip(Array.ConvertAll(samples, sample => (short)(sample * gain)), Stroke.SampleRate));
+        return WaveFile.Encode(
+            new SoundClip(Array.ConvertAll(samples, sample => (short)(sample * gain)), Stroke.SampleRate)
+        );
     }
 
     private float[] Mix(XElement recipe, float semitones)
@@ -84,5 +86,6 @@ internal sealed class Synthesiser(XElement recipeFile)
             _ => throw layer.Fault($"<{layer.Name}> is not a kind of layer."),
         };
 
-    private static float Peak(float[] samples) => samples.Aggregate(float.Epsilon, (peak, sample) => MathF.Max(peak, MathF.Abs(sample)));
+    private static float Peak(float[] samples) =>
+        samples.Aggregate(float.Epsilon, (peak, sample) => MathF.Max(peak, MathF.Abs(sample)));
 }

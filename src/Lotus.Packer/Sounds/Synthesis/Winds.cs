@@ -65,7 +65,11 @@ internal static class Winds
     }
 
     private static float[] Render(Stroke stroke, float steepness, Func<int, float> wave) =>
-        [.. Enumerable.Range(0, stroke.SampleCount).Select(sample => wave(sample) * stroke.EnvelopeAt(sample, steepness))];
+        [
+            .. Enumerable
+                .Range(0, stroke.SampleCount)
+                .Select(sample => wave(sample) * stroke.EnvelopeAt(sample, steepness)),
+        ];
 
     private static float Advance(ref float phase, float hertz) =>
         phase = (phase + MathF.Tau * hertz / Stroke.SampleRate) % MathF.Tau;
