@@ -1,7 +1,7 @@
 namespace Lotus.Client.World;
 
 /// <summary>The game scene's controller, which will be the <see cref="IGameWorld"/>.</summary>
-public static class VLGame
+public partial class VLGame : Component
 {
     public static IGameWorld? Instance => null;
 }
