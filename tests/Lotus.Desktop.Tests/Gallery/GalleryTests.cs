@@ -1,3 +1,6 @@
+using Lotus.Client.Assets;
+using Lotus.Desktop.Tests.Figures;
+using Lotus.Engine.Animation;
 using Lotus.Engine.Assets;
 using Lotus.Engine.Hosting;
 using Lotus.Engine.UI;
@@ -13,7 +16,7 @@ public sealed class GalleryTests : EngineTest
 
     public GalleryTests()
     {
-        PackedContent.Locate().MountResources();
+        StageSwordswoman();
         Templates.Register(typeof(GalleryDialog).Assembly);
         var source = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Gallery", "Gallery.xml"));
         var bundle = Bundle.Of("gallery", new BundleFile("Gallery.xml", source));
@@ -71,5 +74,24 @@ public sealed class GalleryTests : EngineTest
         Screenshot.Save($"gallery-{width}-popup");
 
         Assert.DoesNotContain(dialog.Owner.GetAllInChildren<Label>(), label => label.Overflows);
+    }
+
+    /// <summary>Stands her, on guard, where the dialog leaves a gap.</summary>
+    private void StageSwordswoman()
+    {
+        const int Tribe = 1;
+        const int Gender = 2;
+
+        (int Code, int Number)[] headFaceClothesShoesAndSword = [(1, 2), (2, 1), (3, 3), (4, 3), (5, 3)];
+        var studio = new FigureStudio(Host);
+        var figure = studio.Player(Tribe, Gender, yaw: 150, headFaceClothesShoesAndSword).Get<ClipPlayer>()!;
+        var onGuard = FigureStudio.Load<Clip>(BundleNames.PlayerMotions(Tribe, Gender), "a_003");
+        figure.Add(onGuard);
+        figure.Play(onGuard.Name);
+
+        var camera = Stage.Find<Camera>()!;
+        camera.FieldOfView = 30;
+        camera.Owner.Position = new Vector3(2.2f, 1.4f, -7.6f);
+        camera.Owner.LookAt(new Vector3(2.2f, 0.35f, 0));
     }
 }
