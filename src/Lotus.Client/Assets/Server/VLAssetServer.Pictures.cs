@@ -1,4 +1,3 @@
-using Lotus.Client.Rules;
 using Lotus.Engine.Rendering;
 
 namespace Lotus.Client.Assets;

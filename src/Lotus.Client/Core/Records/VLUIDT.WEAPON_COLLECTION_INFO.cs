@@ -1,5 +1,3 @@
-using Lotus.Client.Rules;
-
 namespace Lotus.Client.Core;
 
 public static partial class VLUIDT

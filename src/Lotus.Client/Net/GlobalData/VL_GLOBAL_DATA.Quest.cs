@@ -1,5 +1,3 @@
-using Lotus.Client.Rules;
-
 namespace Lotus.Client.Net;
 
 public static partial class VL_GLOBAL_DATA

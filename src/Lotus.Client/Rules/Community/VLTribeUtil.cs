@@ -1,0 +1,62 @@
+using static Lotus.Client.Core.VLDT.TribeType;
+
+namespace Lotus.Client.Rules;
+
+/// <summary>The three tribes: their names and colours, their leaders, their stones and their standing.</summary>
+public static partial class VLTribeUtil
+{
+    public static bool IsTribe(int tribe) => tribe is >= JEONGPA and <= MAGYO;
+
+    public static string GetTribeName(int tribe) => VLStringTable.Get(tribe == NANGIN ? 12192 : IdFor(tribe, 10518));
+
+    public static string GetTribeColorName(int tribe) =>
+        VLStringTable.Get(tribe == NANGIN ? 12224 : IdFor(tribe, 10149));
+
+    public static int GetTribeSYMBOLIconIndex(int tribe) => IdFor(tribe, 510001);
+
+    public static int GetTribeBGSpriteIconID(int tribe) => IdFor(tribe, 520001);
+
+    public static int GetTribeFlagIconIndex(int tribe) => IdFor(tribe, 530001);
+
+    /// <summary>A name as rich text in a tribe's colour; empty for what is neither a tribe nor 0.</summary>
+    public static string GetTribeColorWithName(int tribe, string name) =>
+        tribe switch
+        {
+            COMMON => name,
+            JEONGPA => $"<color=#81B6FFFF>{name}</color>",
+            SAPA => $"<color=#C7B6FFFF>{name}</color>",
+            MAGYO => $"<color=#CE4C59FF>{name}</color>",
+            _ => "",
+        };
+
+    /// <returns>
+    /// Each tribe's rank, which tribes with equal points share, and the tribes from first to last. Both count tribes
+    /// from 0.
+    /// </returns>
+    public static (int[] rank, int[] order) GetTribeScoreRank()
+    {
+        int[] points =
+        [
+            VL_GLOBAL_DATA.TRIBE_POINT_INFO_1,
+            VL_GLOBAL_DATA.TRIBE_POINT_INFO_2,
+            VL_GLOBAL_DATA.TRIBE_POINT_INFO_3,
+        ];
+        return (
+            [.. points.Select(own => 1 + points.Count(other => other > own))],
+            [.. Enumerable.Range(0, points.Length).OrderByDescending(tribe => points[tribe])]
+        );
+    }
+
+    /// <summary>Finds the tribe bonuses of my level.</summary>
+    public static bool TRY_GET_MY_TRIBE_DATA([NotNullWhen(true)] out VL_TRIBE_DATA? myTribeData)
+    {
+        myTribeData = VLTribeDataTable.TribeDataDic.Find(
+            VL_GLOBAL_DATA.CUR_AVATAR.mLevel,
+            static (row, level) => Band.Holds(row.mUserLv, level)
+        );
+        return myTribeData is not null;
+    }
+
+    /// <summary>One of three ids in a row. Whatever is no tribe gets the first.</summary>
+    private static int IdFor(int tribe, int firstId) => IsTribe(tribe) ? firstId + tribe - 1 : firstId;
+}

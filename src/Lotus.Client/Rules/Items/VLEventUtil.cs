@@ -1,0 +1,21 @@
+namespace Lotus.Client.Rules;
+
+/// <summary>The dated events. Their dates are written yyyymmdd, in the server's time.</summary>
+public static class VLEventUtil
+{
+    private static readonly TimeSpan LastSecondOfDay = new(23, 59, 59);
+
+    /// <summary>The last day of the event that an item belongs to, or -1.</summary>
+    public static int GET_EVENT_ENDDATE(int itemIndex) =>
+        VLEventDataTable.EventDataTable.Find(itemIndex, static (row, item) => row.mEventItemIndex == item)?.mEndDate
+        ?? -1;
+
+    /// <summary>The local time at which a server date begins.</summary>
+    public static DateTime GetCurEventTime(int time) =>
+        VLTimeUtil.ServerToLocalDateTime(VLTimeUtil.GetDateTimeForCSV(time));
+
+    public static bool CheckIsEventDay(VL_EVENT_DATA? eventData) =>
+        eventData is not null
+        && Clock.Now > GetCurEventTime(eventData.mStartDate)
+        && Clock.Now < GetCurEventTime(eventData.mEndDate).Date + LastSecondOfDay;
+}

@@ -1,6 +1,0 @@
-namespace Lotus.Client.Rules;
-
-public static class VLQuestUtil
-{
-    public static bool CheckIfQuestIsCompleted(int questIndex) => false;
-}

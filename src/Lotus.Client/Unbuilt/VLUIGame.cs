@@ -1,0 +1,8 @@
+namespace Lotus.Client.UI.Hud;
+
+public sealed class VLUIGame
+{
+    public static VLUIGame? Instance => null;
+
+    public VLUIGameHUD HUD { get; } = new();
+}

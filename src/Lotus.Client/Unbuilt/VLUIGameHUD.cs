@@ -1,0 +1,6 @@
+namespace Lotus.Client.UI.Hud;
+
+public sealed class VLUIGameHUD
+{
+    public void OpenZoneInfoDlg() { }
+}
