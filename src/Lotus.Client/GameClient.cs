@@ -10,11 +10,20 @@ public static class GameClient
     /// <param name="cacheFolder">Where downloaded bundles are kept between runs.</param>
     public static void Start(PackedContent content, string cacheFolder)
     {
-        Templates.Register(typeof(GameClient).Assembly);
-        Templates.Strings = VLStringTable.Get;
-        Templates.Layers = VLLayer.Named;
+        PrepareTemplates();
         BundleCache.Folder = cacheFolder;
         content.MountResources();
         VLSceneLoader.LoadScene(SceneNames.Start, LoadMode.Single);
+    }
+
+    /// <summary>
+    /// Tells the template loader about the game's components, texts and layers. A template takes its texts when it is
+    /// first loaded, so one that is shown before the download may use the built-in texts only.
+    /// </summary>
+    public static void PrepareTemplates()
+    {
+        Templates.Register(typeof(GameClient).Assembly);
+        Templates.Strings = VLStringTable.Find;
+        Templates.Layers = VLLayer.Named;
     }
 }

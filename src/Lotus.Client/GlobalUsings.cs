@@ -5,6 +5,7 @@ global using Lotus.Client.Net;
 global using Lotus.Client.Rules;
 global using Lotus.Client.Services;
 global using Lotus.Client.Tables;
+global using Lotus.Client.UI.Framework;
 global using Lotus.Engine;
 global using Lotus.Engine.Assets;
 global using Lotus.Engine.Mathematics;

@@ -1,5 +1,6 @@
-using Lotus.Client.Actors;
-using Lotus.Client.Core;
+using Lotus.Client;
+using Lotus.Client.Services;
+using Lotus.Client.UI.Framework;
 using Lotus.Engine.Scenes;
 
 namespace Lotus.Packer.Sources;
@@ -9,30 +10,20 @@ public sealed class TemplateCheck : PackCheck
 {
     public override void Run(PackedContent content)
     {
-        Templates.Register(typeof(VLAppDef).Assembly);
-        Templates.Strings = PackedStrings().GetValueOrDefault;
-        Templates.Layers = VLLayer.Named;
+        GameClient.PrepareTemplates();
+        VLLocalization.Initialize();
+        VLLocalization.RESetup();
         foreach (var bundle in Bundle.Loaded)
         {
             foreach (var file in bundle.FileNames.Where(StandsAlone))
-                bundle.Load<SceneObject>(Path.ChangeExtension(file, null));
+                Check(file, bundle.Load<SceneObject>(Path.ChangeExtension(file, null)));
         }
     }
 
-    private static Dictionary<int, string> PackedStrings()
+    private static void Check(string file, SceneObject? template)
     {
-        TextAsset?[] tables =
-        [
-            Resources.Load<TextAsset>($"localization/string_table/def_{StringTableStep.TableName}"),
-            Bundle.Find(StringTableStep.BundleName)?.Load<TextAsset>(StringTableStep.TableName),
-        ];
-        var strings = new Dictionary<int, string>();
-        foreach (var line in tables.SelectMany(table => table?.Text.Split('\n') ?? []))
-        {
-            if (line.Split(',', 2) is [var digits, var text] && int.TryParse(digits, out var id))
-                strings[id] = text;
-        }
-        return strings;
+        if (template is { IsActiveSelf: true } && template.Get<VLUIDlgBox>() is not null)
+            Log.Error($"{file}: A dialog needs active=\"false\", or its hooks would run before it is opened.");
     }
 
     // A shared template may bind fields of whatever includes it, and is checked there.

@@ -1,0 +1,26 @@
+using System.Collections;
+using Lotus.Engine.UI;
+using Lotus.Engine.UI.Text;
+
+namespace Lotus.Client.UI.Framework;
+
+/// <summary>A place on the screen for passing texts. Its object is active only while it shows one.</summary>
+public abstract class MessageSlot : Component
+{
+    private const float FADE_SPEED = 2;
+
+    [Wired]
+    protected Widget MsgBG { get; private set; } = null!;
+
+    [Wired]
+    protected Label MsgLbl { get; private set; } = null!;
+
+    protected IEnumerator FadeOut()
+    {
+        while (MsgBG.Opacity > 0)
+        {
+            yield return null;
+            MsgBG.Opacity = Scalar.MoveTowards(MsgBG.Opacity, 0, FADE_SPEED * Clock.DeltaTime);
+        }
+    }
+}

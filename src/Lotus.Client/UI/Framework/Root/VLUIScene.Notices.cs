@@ -1,0 +1,42 @@
+namespace Lotus.Client.UI.Framework;
+
+public partial class VLUIScene
+{
+    [Wired(Optional = true)]
+    private VLUICommonMsg? _CommonMsg = null;
+
+    [Wired(Optional = true)]
+    private VLUINoticeMsg? _NoticeMsg = null;
+
+    [Wired(Optional = true)]
+    private VLUISystemMsg? _SystemMsg = null;
+
+    /// <summary>A toast, which replaces the one before it.</summary>
+    public void ShowCommonMsg(string msg) => _CommonMsg?.ShowMessage(msg);
+
+    /// <inheritdoc cref="ShowCommonMsg(string)"/>
+    public void ShowCommonMsg(string msg, Color color) => _CommonMsg?.ShowMessage(msg, color);
+
+    public void ShowErrorMsg(string msg) => ShowCommonMsg(msg, Color.Red);
+
+    /// <summary>A banner, which waits its turn.</summary>
+    public void ShowNoticeMsg(string msg) => _NoticeMsg?.ShowMessage(msg);
+
+    /// <summary>A system line, which waits its turn.</summary>
+    public void ShowSystemMsg(string msg) => _SystemMsg?.ShowMessage(msg);
+
+    /// <summary>Shows an announcement wherever its row says: as a banner, in the chat, as a toast.</summary>
+    public void ShowBroadcastMsg(VL_BROADCAST_MSG_DATA? msgData, params object?[]? args)
+    {
+        if (msgData is null)
+            return;
+
+        var text = VLStringTable.Format(msgData.mMessageIndex, args is null or [] ? [""] : args);
+        if (msgData.mShowTitle)
+            ShowNoticeMsg(text);
+        if (msgData.mShowChat)
+            VLMessenger<int, string, string>.Broadcast(VLMsgID.R_CHAT_INFO, (int)VLEnum.E_CHAT_TYPE.ALL, "", text);
+        if (msgData.mShowCommon)
+            ShowCommonMsg(text);
+    }
+}

@@ -1,6 +1,0 @@
-namespace Lotus.Client.Services;
-
-public static class VLLocalization
-{
-    public static void Initialize() { }
-}
