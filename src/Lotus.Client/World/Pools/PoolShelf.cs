@@ -1,0 +1,77 @@
+using Lotus.Engine.UI;
+
+namespace Lotus.Client.World;
+
+/// <summary>The pools of one kind of object: where they hang, and where their templates are kept out of sight.</summary>
+internal sealed class PoolShelf
+{
+    private readonly string kind;
+    private readonly PoolList pools;
+    private readonly SceneObject parent;
+    private readonly SceneObject templates;
+
+    /// <summary>A shelf for things of the world. It is inactive: a copy shows once its taker has moved it.</summary>
+    public PoolShelf(string kind, PoolList pools, SceneObject holder)
+    {
+        (this.kind, this.pools) = (kind, pools);
+        parent = new SceneObject(kind, holder);
+        parent.SetActive(false);
+        templates = new SceneObject("Prefab", parent);
+    }
+
+    /// <summary>A shelf for widgets, on a layer of the interface: a copy shows where it lies.</summary>
+    public PoolShelf(string kind, PoolList pools, Widget layer, Widget hidden)
+    {
+        (this.kind, this.pools) = (kind, pools);
+        parent = layer.Owner;
+        templates = CreateChild($"{kind} Prefab", hidden.Owner);
+    }
+
+    /// <summary>Takes a copy from a pool, which is made from the template that a key loads if it does not exist.</summary>
+    public SceneObject? Spawn<TKey>(long poolID, TKey key, Func<TKey, SceneObject?> load, PoolSize? size = null)
+    {
+        var pool = VLObjectPool.GetPool(poolID) ?? Create(poolID, load(key), size ?? PoolSize.Usual);
+        return VLObjectPool.SpawnObject(pool)?.Owner;
+    }
+
+    public VLObjectPool? Create(long poolID, SceneObject? template, PoolSize size) =>
+        template is null ? null : Create(poolID, $"{kind} ({poolID})", Adopt(template), size, hideOnDespawn: false);
+
+    public VLObjectPool? Create(long poolID, string name, VLPooledObject template, PoolSize size, bool hideOnDespawn)
+    {
+        var owner = CreateChild(name, parent);
+        var pool = VLObjectPool.NewPool(
+            owner,
+            poolID,
+            template,
+            size.Block,
+            size.Min,
+            size.Max,
+            hideOnDespawn: hideOnDespawn
+        );
+        if (pool is not null)
+            pools.Add(pool);
+        return pool;
+    }
+
+    /// <summary>Makes the shelf's own copy of a template, which its caller may change before a pool copies it.</summary>
+    public VLPooledObject Adopt(SceneObject template)
+    {
+        var copy = template.Copy(templates);
+        if (copy.TryGet(out Widget? widget))
+            widget.Offset = Vector2.Zero;
+        else
+            copy.LocalPosition = Vector3.Zero;
+        return copy.GetOrAdd<VLPooledObject>();
+    }
+
+    private static SceneObject CreateChild(string name, SceneObject parent)
+    {
+        if (parent.Get<Widget>() is null)
+            return new SceneObject(name, parent);
+
+        var child = VLUIUtil.CreateUIObject(name);
+        parent.AttachChildUIObj(child);
+        return child;
+    }
+}

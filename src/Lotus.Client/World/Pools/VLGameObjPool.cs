@@ -1,0 +1,134 @@
+using Lotus.Client.Actors;
+using Lotus.Engine.UI;
+
+namespace Lotus.Client.World;
+
+/// <summary>
+/// The pools that live and die with the game scene. Each is made at its first use; a spawn gives null when there is no
+/// such template. Give a copy back with <see cref="VLObjectPool.DespawnObject(SceneObject?)"/>.
+/// </summary>
+public sealed class VLGameObjPool : Component
+{
+    private static readonly PoolSize MonsterPoolSize = new(2, 1, 1);
+    private static readonly PoolSize Pair = new(2, 2, 2);
+
+    private static readonly (int AssetID, PoolSize Size)[] InfoBarPools =
+    [
+        (VLUIAssetID.PC_INFO_BAR, new(5, 10, 20)),
+        (VLUIAssetID.NPC_INFO_BAR, Pair),
+    ];
+
+    private static readonly (int AssetID, PoolSize Size)[] BattleFxPools =
+    [
+        (VLUIAssetID.BATTLE_FX_HIT, new(2, 6, 6)),
+        (VLUIAssetID.BATTLE_FX_CRITICAL_HIT, new(2, 4, 4)),
+        (VLUIAssetID.BATTLE_FX_DAMAGE, new(2, 4, 4)),
+        (VLUIAssetID.BATTLE_FX_EXP, Pair),
+        (VLUIAssetID.BATTLE_FX_KILL, Pair),
+        (VLUIAssetID.BATTLE_FX_JUMHAHYEOL, Pair),
+        (VLUIAssetID.BATTLE_FX_HAHYEOL, Pair),
+        (VLUIAssetID.BATTLE_FX_MISS, Pair),
+        (VLUIAssetID.BATTLE_FX_KILL_NPC, Pair),
+        (VLUIAssetID.BATTLE_FX_REFLECT, Pair),
+        (VLUIAssetID.BATTLE_FX_REFLECT_HIT, Pair),
+    ];
+
+    private readonly PoolList _PoolList = new();
+
+    private PoolShelf _Monsters = null!;
+    private PoolShelf _Effects = null!;
+    private PoolShelf _Bullets = null!;
+    private PoolShelf _DropItems = null!;
+    private PoolShelf _Pets = null!;
+    private PoolShelf _Vehicles = null!;
+    private PoolShelf _UIObjs = null!;
+    private PoolShelf _BattleFx = null!;
+
+    /// <summary>Null outside the game scene.</summary>
+    public static VLGameObjPool? Instance { get; private set; }
+
+    /// <summary>The layer on which battle texts show.</summary>
+    [Wired]
+    public Widget BattleFxParent { get; set; } = null!;
+
+    /// <summary>Holds the templates of the widgets, and is switched off.</summary>
+    [Wired]
+    public Widget UIObjPoolParent { get; set; } = null!;
+
+    /// <summary>The layer on which name bars show.</summary>
+    [Wired]
+    public Widget UIDynamicInfoParent { get; set; } = null!;
+
+    public SceneObject? SpawnMonsterObj(int resIdx, int skinIdx) =>
+        _Monsters.Spawn(
+            VLPoolID.GetMonsterPoolID(VLAssetID.GetMonsterAssetID(resIdx, skinIdx)),
+            (resIdx, skinIdx),
+            static key => VLAssetServer.LoadMonsterObj(key.resIdx, key.skinIdx),
+            MonsterPoolSize
+        );
+
+    public SceneObject? SpawnPetObj(int resIdx, int modelIdx) =>
+        _Pets.Spawn(
+            VLPoolID.GetPetPoolID(VLAssetID.GetPetAssetID(resIdx, modelIdx)),
+            (resIdx, modelIdx),
+            static key => VLAssetServer.LoadPetObj(key.resIdx, key.modelIdx)
+        );
+
+    public SceneObject? SpawnVehicle(int resIdx) =>
+        _Vehicles.Spawn(
+            VLPoolID.GetVehiclePoolID(VLAssetID.GetVehicleAssetID(resIdx)),
+            resIdx,
+            VLAssetServer.LoadVehicleObj
+        );
+
+    public SceneObject? SpawnEffect(int effectID) =>
+        _Effects.Spawn(VLPoolID.GetEffectPoolID(effectID), effectID, VLAssetServer.LoadEffect);
+
+    public SceneObject? SpawnBullet(int bulletID) =>
+        _Bullets.Spawn(VLPoolID.GetBulletPoolID(bulletID), bulletID, VLAssetServer.LoadBullet);
+
+    public SceneObject? SpawnDropItem(int dataIndex) =>
+        _DropItems.Spawn(VLPoolID.GetDropItemPoolID(dataIndex), dataIndex, VLAssetServer.LoadDropItem);
+
+    public SceneObject? SpawnUIObj(int assetID) =>
+        _UIObjs.Spawn(VLPoolID.GetUIObjPoolID(assetID), assetID, VLAssetServer.LoadUIObj);
+
+    public SceneObject? SpawnBattleFx(int assetID) =>
+        _BattleFx.Spawn(VLPoolID.GetBattleFxPoolID(assetID), assetID, VLAssetServer.LoadUIObj);
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        CreatePoolsParent();
+        CreateDefPools();
+        _PoolList.RestartCulling(this);
+    }
+
+    protected override void OnRelease()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    private void CreatePoolsParent()
+    {
+        _Monsters = new PoolShelf("Monster", _PoolList, Owner);
+        _Effects = new PoolShelf("Effect", _PoolList, Owner);
+        _Bullets = new PoolShelf("Bullet", _PoolList, Owner);
+        _DropItems = new PoolShelf("DropItem", _PoolList, Owner);
+        _Pets = new PoolShelf("Pet", _PoolList, Owner);
+        _Vehicles = new PoolShelf("Vehicle", _PoolList, Owner);
+
+        UIObjPoolParent.SetActiveEx(false);
+        _UIObjs = new PoolShelf("UI", _PoolList, UIDynamicInfoParent, UIObjPoolParent);
+        _BattleFx = new PoolShelf("BattleFx", _PoolList, BattleFxParent, UIObjPoolParent);
+    }
+
+    private void CreateDefPools()
+    {
+        foreach (var (assetID, size) in InfoBarPools)
+            _UIObjs.Create(VLPoolID.GetUIObjPoolID(assetID), VLAssetServer.LoadUIObj(assetID), size);
+        foreach (var (assetID, size) in BattleFxPools)
+            _BattleFx.Create(VLPoolID.GetBattleFxPoolID(assetID), VLAssetServer.LoadUIObj(assetID), size);
+    }
+}
