@@ -1,5 +1,3 @@
-using Lotus.Client.Rules;
-
 namespace Lotus.Client.Actors;
 
 /// <summary>The circles of a party skill: one under the caster, and one where each member must stand.</summary>
