@@ -10,7 +10,7 @@ namespace Lotus.Desktop.Tests.Figures;
 /// <summary>A patch of grass, a sun and a camera, on which the packed figures are put together and posed.</summary>
 internal sealed class FigureStudio
 {
-    private const float FramesPerSecond = 30;
+    public const float FramesPerSecond = 30;
 
     private readonly HeadlessHost host;
     private readonly Camera camera = new SceneObject("Camera").Add<Camera>();
