@@ -34,6 +34,7 @@ public sealed class RealmServer : IDisposable
             Content = Own(new ContentServer(Path.Combine(options.ContentFolder, "bundles"), options.Address));
             World = Own(new World(options, new GameData(Path.Combine(options.ContentFolder, "realm")), saves));
             Announce();
+            WebPages.MapOn(Content.Endpoints);
             Content.Start();
         }
         catch

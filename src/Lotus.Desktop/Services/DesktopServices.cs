@@ -23,6 +23,8 @@ internal static class DesktopServices
             Notifications = notifications,
             Toasts = new LoggedToasts(),
             Browser = new SystemBrowser(),
+            Accounts = new LocalAccounts(),
+            Store = new TestStore(),
         };
     }
 }

@@ -27,6 +27,12 @@ public static partial class Device
     public static INotifications Notifications => Services.Notifications;
     public static IToasts Toasts => Services.Toasts;
 
+    public static IAccounts Accounts => Services.Accounts;
+
+    public static IStore Store => Services.Store;
+
+    public static ICloud Cloud => Services.Cloud;
+
     /// <summary>Shows a web page in the user's browser. False, with nothing opened, for any other address.</summary>
     public static bool OpenUrl(string? url)
     {

@@ -17,4 +17,10 @@ public sealed record PlatformServices
     public INotifications Notifications { get; init; } = new MemoryNotifications();
     public IToasts Toasts { get; init; } = new MemoryToasts();
     public IBrowser Browser { get; init; } = new MemoryBrowser();
+
+    public IAccounts Accounts { get; init; } = new NoAccounts();
+
+    public IStore Store { get; init; } = new EmptyStore();
+
+    public ICloud Cloud { get; init; } = new LocalCloud();
 }

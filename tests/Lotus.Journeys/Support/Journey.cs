@@ -4,6 +4,7 @@ using Lotus.Client;
 using Lotus.Client.Core;
 using Lotus.Client.Net;
 using Lotus.Desktop.Hosting;
+using Lotus.Desktop.Services;
 using Lotus.Engine;
 using Lotus.Engine.Assets;
 using Lotus.Engine.Hosting;
@@ -30,6 +31,7 @@ public sealed class Journey : EngineTest
     {
         realmClock = new FakeTimeProvider(Host.Calendar.GetUtcNow());
         Driver = new Driver(RunFrame);
+        Host.Services = Host.Services with { Accounts = new LocalAccounts(), Store = new TestStore() };
     }
 
     public Driver Driver { get; }

@@ -1,3 +1,0 @@
-namespace Lotus.Client.Services;
-
-public sealed class VLIAPManager : VLSingletonObj<VLIAPManager>;

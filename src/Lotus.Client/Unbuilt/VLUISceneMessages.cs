@@ -1,6 +1,0 @@
-namespace Lotus.Client.UI.Framework;
-
-public static class VLUISceneMessages
-{
-    public static void ShowCommonMsg(this VLUIScene scene, string msg) { }
-}

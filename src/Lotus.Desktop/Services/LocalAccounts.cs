@@ -1,0 +1,54 @@
+using Lotus.Client.UI.Framework;
+using Lotus.Engine.Platform;
+
+namespace Lotus.Desktop.Services;
+
+/// <summary>Stands in for a phone's accounts: a chooser of demo accounts, which are only names.</summary>
+internal sealed class LocalAccounts : IAccounts
+{
+    private const string KnownKey = "localAccounts";
+
+    /// <summary>The account that the realm furnishes with a high-level character.</summary>
+    private const string VeteranId = "veteran";
+
+    private static readonly PromptChoice NewAccount = new("person-add", "New account", "Begin a journey of your own");
+
+    private static readonly PromptChoice Veteran = new(
+        "crown",
+        "Veteran",
+        "A high-level character with a full bag, to try everything at once"
+    );
+
+    /// <summary>The one that was used last comes first.</summary>
+    private static string[] Known
+    {
+        get => Device.Preferences.Get(KnownKey)?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
+        set => Device.Preferences.Set(KnownKey, string.Join(' ', value));
+    }
+
+    public async Task<DeviceAccount?> SignIn(string clientId)
+    {
+        var choice =
+            await PlatformPrompt.Ask(
+                "Choose an account",
+                "These are demo accounts on this computer. None of them needs a password.",
+                [.. Known.Select(id => new PromptChoice("person", id, "Continue your journey")), NewAccount, Veteran]
+            ) ?? throw new OperationCanceledException();
+
+        var name = choice == Veteran ? VeteranId : Remember(choice == NewAccount ? NewId() : choice.Caption);
+        return new DeviceAccount(name, IdToken: name);
+    }
+
+    /// <summary>There is nothing to forget: the chooser asks every time.</summary>
+    public void SignOut() { }
+
+    // Not counted up, since several installations can share one realm.
+    private static string NewId() => $"traveller-{Random.Shared.Next(100_000, 1_000_000)}";
+
+    private static string Remember(string id)
+    {
+        Known = [id, .. Known.Except([id])];
+        Device.Preferences.Flush();
+        return id;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Lotus.Engine.Platform;
+
+public enum CloudStatus
+{
+    Available,
+    Unavailable,
+}
