@@ -1,0 +1,59 @@
+using Lotus.Client.UI.Hud;
+using Lotus.Client.World;
+using static Lotus.Client.Actors.VLPCA;
+
+namespace Lotus.Client.Actors;
+
+public partial class VLPlayerActor
+{
+    // The reasons to hide the name bar.
+    public const int UIHF_GM = 1;
+    public const int UIHF_CAMERA = 2;
+
+    private const float HipsToCrown = 0.9f;
+    private const float InfoBarClearance = 0.3f;
+
+    /// <summary>The attack skills of each weapon in which the character leaps.</summary>
+    private static readonly int[] LeapingSkillSlots = [3, 8, 12];
+
+    private int _InfoBarHideFlag;
+
+    public VLUIPCInfoBar? InfoBar { get; private set; }
+
+    /// <summary>Whether the motion lifts the body away from the position, where the name bar must go with it.</summary>
+    private bool IsAloft
+    {
+        get
+        {
+            var action = ActionInfo.mIndex;
+            foreach (var slot in LeapingSkillSlots)
+            {
+                if (action == PlayerActions.AttackSkill(AvatarInfo.mWeapon, slot))
+                    return true;
+            }
+
+            return PlayerActions.IsJump(action) && action != L_JUMP_END;
+        }
+    }
+
+    /// <param name="val">True lifts the reason to hide the bar, and false sets it.</param>
+    public void ActivateInfoBar(int flag, bool val)
+    {
+        _InfoBarHideFlag = val ? _InfoBarHideFlag & ~flag : _InfoBarHideFlag | flag;
+        InfoBar.SetActiveEx(_InfoBarHideFlag == 0);
+    }
+
+    /// <summary>Puts the name bar over the head. Call it once a frame, after the camera has moved.</summary>
+    public void UpdateInfoBarPos()
+    {
+        if (!InfoBar.IsAlive())
+            return;
+
+        var feet = GetCoord1();
+        var crown = IsMyPlayer && IsAloft && _SKELETON?.Bip01 is { } hips ? hips.Position.Y + HipsToCrown : feet.Y + Height;
+        var isInFront = CanvasProjection.TryProject(feet.WithY(crown + InfoBarClearance), out var point);
+        if (isInFront)
+            InfoBar.SetPos(point.X, point.Y);
+        ActivateInfoBar(UIHF_CAMERA, isInFront);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Lotus.Client.Actors;
+
+public partial class VLPlayerActor
+{
+    // The reasons to cast no shadow.
+    public const int SHF_OPTION = 1;
+    public const int SHF_DIST = 2;
+
+    private int _ShadowHideFlag;
+
+    private bool OptionAllowsShadow => IsMyPlayer || VLAppOption.EnableShadow;
+
+    public void InitShadowFlag() => _ShadowHideFlag = OptionAllowsShadow ? 0 : SHF_OPTION;
+
+    /// <summary>Follows a change of the option.</summary>
+    public void ResetShadowCastingMode() => UpdateShadowCastingMode(SHF_OPTION, OptionAllowsShadow);
+
+    /// <param name="val">True lifts the reason, and false sets it.</param>
+    public void UpdateShadowCastingMode(int flag, bool val)
+    {
+        var before = _ShadowHideFlag;
+        _ShadowHideFlag = val ? before & ~flag : before | flag;
+        if (_ShadowHideFlag != before)
+            ApplyShadowCastingMode();
+    }
+
+    private void ApplyShadowCastingMode()
+    {
+        var casts = _ShadowHideFlag == 0;
+        _PetActor?.SetShadowCasting(casts);
+        VehicleActor?.SetShadowCasting(casts);
+        if (_Renderers is null)
+            return;
+
+        foreach (var renderer in _Renderers)
+            renderer.CastsShadows = casts;
+    }
+}
