@@ -1,6 +1,6 @@
 namespace Lotus.Client.UI.Hud;
 
-public sealed class VLUIGame
+public sealed class VLUIGame : VLUIScene
 {
     public static VLUIGame? Instance => null;
 

@@ -52,7 +52,12 @@ public abstract partial class CharacterModel
     }
 
     /// <param name="parentT2">The bone of the second of a pair of weapons.</param>
-    public bool TryGetWeaponEnhanceFxInfo(int improve, out SceneObject? parentT1, out SceneObject? parentT2, out int fxID)
+    public bool TryGetWeaponEnhanceFxInfo(
+        int improve,
+        out SceneObject? parentT1,
+        out SceneObject? parentT2,
+        out int fxID
+    )
     {
         var band = GetImproveIdx(improve);
         (var baseID, parentT1, parentT2) = band > 0 ? WeaponGlow(_SKELETON) : default;

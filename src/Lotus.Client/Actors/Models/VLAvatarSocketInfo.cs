@@ -10,7 +10,8 @@ public sealed class VLAvatarSocketInfo : Component
     [Wired(Optional = true)]
     public SceneObject[] Sockets { get; set; } = [];
 
-    public SceneObject? GetSocketTransform(int socketID) => Sockets.ElementAtOrDefault(Array.IndexOf(SocketIDs, socketID));
+    public SceneObject? GetSocketTransform(int socketID) =>
+        Sockets.ElementAtOrDefault(Array.IndexOf(SocketIDs, socketID));
 
     /// <summary>Zero for a socket that the model lacks.</summary>
     public Vector3 GetSocketPos(int socketID) => GetSocketTransform(socketID)?.Position ?? Vector3.Zero;

@@ -11,7 +11,10 @@ public sealed class VLGuildFlagObj : Component
     /// <summary>A mark without a picture leaves the flag as it was.</summary>
     public void SetGuildMarkInfo(int tribe, int markSort, int markColor)
     {
-        if (FlagRenderer?.OwnMaterials() is not [var cloth, ..] || VLAssetServer.LoadGuildMarkTexture(markSort) is not { } mark)
+        if (
+            FlagRenderer?.OwnMaterials() is not [var cloth, ..]
+            || VLAssetServer.LoadGuildMarkTexture(markSort) is not { } mark
+        )
             return;
 
         cloth.Texture = mark;

@@ -79,7 +79,9 @@ public sealed class VLPCCacheManager : Component
 
     private void DestroyOldPCObject()
     {
-        while (_PCCIList is [var oldest, ..] && (!oldest.IsAlive() || Clock.RealTime - oldest.CacheTime >= OLD_PC_TIME_TH))
+        while (
+            _PCCIList is [var oldest, ..] && (!oldest.IsAlive() || Clock.RealTime - oldest.CacheTime >= OLD_PC_TIME_TH)
+        )
             DestroyOldest();
     }
 

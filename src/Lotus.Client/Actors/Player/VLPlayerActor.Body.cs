@@ -43,7 +43,9 @@ public partial class VLPlayerActor
     /// <summary>Plants the flag at the player's left, where it stays.</summary>
     private void ShowPrivateShopFlagInner(bool immediately)
     {
-        _PrivateShopFlagObj ??= VLGlobalObjPool.Instance.SpawnPrivateShopFlag(AvatarInfo.PureTribe)?.Get<VLPrivateShopFlagObj>();
+        _PrivateShopFlagObj ??= VLGlobalObjPool
+            .Instance.SpawnPrivateShopFlag(AvatarInfo.PureTribe)
+            ?.Get<VLPrivateShopFlagObj>();
         if (_PrivateShopFlagObj is not { } flag)
             return;
 

@@ -50,7 +50,8 @@ public partial class VLPlayerActor
             return;
 
         var feet = GetCoord1();
-        var crown = IsMyPlayer && IsAloft && _SKELETON?.Bip01 is { } hips ? hips.Position.Y + HipsToCrown : feet.Y + Height;
+        var crown =
+            IsMyPlayer && IsAloft && _SKELETON?.Bip01 is { } hips ? hips.Position.Y + HipsToCrown : feet.Y + Height;
         var isInFront = CanvasProjection.TryProject(feet.WithY(crown + InfoBarClearance), out var point);
         if (isInFront)
             InfoBar.SetPos(point.X, point.Y);

@@ -72,7 +72,8 @@ public partial class VLPlayerActor
     /// <param name="equipSlotID">One of <see cref="Slot"/>.</param>
     public void ResetEquipItem(int equipSlotID)
     {
-        var isSlot = equipSlotID is (>= 0 and < VLGameDef.EQUIP_SLOT_COUNT) or Slot._17_GUILD_MARK or Slot._18_TRIBE_MASTER_MARK;
+        var isSlot =
+            equipSlotID is (>= 0 and < VLGameDef.EQUIP_SLOT_COUNT) or Slot._17_GUILD_MARK or Slot._18_TRIBE_MASTER_MARK;
         var showsWithUniform = equipSlotID is Slot._00_PET or Slot._05_WEAPON or Slot._17_GUILD_MARK;
         if (!isSlot || (_IsBattleCostume && !showsWithUniform))
             return;

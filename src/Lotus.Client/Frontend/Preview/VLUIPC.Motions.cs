@@ -64,7 +64,8 @@ public sealed partial class VLUIPC
 
     public void PLAY_IDLE_MOTION() => Rest(AnimType.PLAY_IDEL, PlayerActions.UnarmedIdle(_AvatarInfo.mLevel));
 
-    public void PLAY_ARMED_IDLE_MOTION() => Rest(AnimType.PLAY_ARMED_IDLE, PlayerActions.ArmedIdle(_AvatarInfo.mWeapon));
+    public void PLAY_ARMED_IDLE_MOTION() =>
+        Rest(AnimType.PLAY_ARMED_IDLE, PlayerActions.ArmedIdle(_AvatarInfo.mWeapon));
 
     public void PLAY_SIT_IDLE_MOTION() => Rest(AnimType.PLAY_SIT_IDLE, VLPCA.SIT_IDLE);
 
@@ -81,7 +82,8 @@ public sealed partial class VLUIPC
     }
 
     /// <summary>The length of a motion that the model has played before; otherwise 0.</summary>
-    public float GET_PLAY_MOTION_ONLY_DURATION(int motionIndex) => _Anim?.Find(MotionOf(motionIndex).mAnimName)?.Length ?? 0;
+    public float GET_PLAY_MOTION_ONLY_DURATION(int motionIndex) =>
+        _Anim?.Find(MotionOf(motionIndex).mAnimName)?.Length ?? 0;
 
     private VL_PC_ANIM_DATA MotionOf(int motionIndex)
     {

@@ -17,7 +17,6 @@ public sealed partial class VLUIPC : CharacterModel
     private readonly G_AVATAR_INFO _AvatarInfo = new();
 
     private int _ItemIDType;
-    private bool _AsyncLoading;
 
     /// <summary>Whether it shows a character. While this is off it neither loads nor turns.</summary>
     public bool _ValidState { get; set; }
@@ -32,12 +31,19 @@ public sealed partial class VLUIPC : CharacterModel
     /// <param name="itemIDType">0 if the equipment slots hold item indexes; otherwise they hold model numbers.</param>
     /// <param name="asyncLoading">Whether the parts may appear over several frames.</param>
     /// <param name="animType">The first motion, as for <see cref="PlayAnim"/>.</param>
-    public void Set(G_AVATAR_INFO avatarInfo, int itemIDType, int userData, bool asyncLoading, int animType, bool enableRotate)
+    public void Set(
+        G_AVATAR_INFO avatarInfo,
+        int itemIDType,
+        int userData,
+        bool asyncLoading,
+        int animType,
+        bool enableRotate
+    )
     {
         _ValidState = true;
         _AvatarInfo.Assign(avatarInfo);
-        (_ItemIDType, UserData, _AsyncLoading, _EnableRotate) = (itemIDType, userData, asyncLoading, enableRotate);
-        if (!CreateModel())
+        (_ItemIDType, UserData, _EnableRotate) = (itemIDType, userData, enableRotate);
+        if (!CreateModel(asyncLoading))
             return;
 
         ResetCollider();
@@ -116,11 +122,12 @@ public sealed partial class VLUIPC : CharacterModel
 
     protected override int GrowthStageOf(in ITEM_FACTOR pet) => HoldsItems ? base.GrowthStageOf(pet) : 1;
 
-    protected override SceneObject? CreatePet(int model, int growthStage) => VLAssetServer.CreatePetObj(model, growthStage);
+    protected override SceneObject? CreatePet(int model, int growthStage) =>
+        VLAssetServer.CreatePetObj(model, growthStage);
 
     protected override SceneObject? CreateGlow(int fxID) => VLAssetServer.CreateEffect(fxID);
 
-    private bool CreateModel()
+    private bool CreateModel(bool asyncLoading)
     {
         DestroyModel();
         BeginModel(CreateModelRoot());
@@ -132,7 +139,7 @@ public sealed partial class VLUIPC : CharacterModel
         }
 
         ShowRotation();
-        if (!_AsyncLoading)
+        if (!asyncLoading)
             FinishModel();
         return true;
     }
