@@ -21,7 +21,7 @@ internal sealed class CastPacker(FigureLibrary library, FigureOutput output)
         output.AddCatalog(
             "asset_info_drop_item",
             "index,asset,bundle",
-            NumbersOf("Drop").Select(number => $"{number},{DropName(number)},{DropBundle}")
+            NumbersOf("Drop").Select(number => $"{number},{FigureNames.Drop(number)},{DropBundle}")
         );
         return
         [
@@ -30,45 +30,45 @@ internal sealed class CastPacker(FigureLibrary library, FigureOutput output)
             .. Each("ShopFlag", AddShopFlag),
             .. Each("Pet", AddPet),
             .. Each("Vehicle", AddVehicle),
-            .. Each("Drop", (number, figure) => output.AddModel(DropBundle, Model(DropName(number), figure))),
+            .. Each("Drop", (number, figure) => output.AddModel(DropBundle, Model(FigureNames.Drop(number), figure))),
         ];
     }
 
     private void AddMonster(int number, Figure figure)
     {
         var bundle = BundleNames.Monster(number);
-        var model = Model(MonsterName(number, skin: 0), figure);
+        var model = Model(FigureNames.Monster(number), figure);
         var height = model.Children[0].Mesh!.Vertices.Max(vertex => vertex.Position.Y);
         model.Children.Add(new ModelNode("DeathFxPos") { Position = new Vector3(0, height * DeathEffectHeight, 0) });
 
         output.AddModel(bundle, model);
         for (var skin = 0; skin < figure.Source.Number("skins", 1); skin++)
-            output.AddTemplate(bundle, MonsterName(number, skin), "MonsterModel", model.Name);
+            output.AddTemplate(bundle, FigureNames.Monster(number, skin), "MonsterModel", model.Name);
         AddClips(bundle, figure);
     }
 
     private void AddNpc(int number, Figure figure)
     {
-        Add(BundleNames.Npc(number), "NpcModel", Model(NpcName(number), figure));
+        Add(BundleNames.Npc(number), "NpcModel", Model(FigureNames.Npc(number), figure));
         AddClips(BundleNames.Npc(number), figure);
     }
 
     private void AddShopFlag(int number, Figure figure) =>
-        Add(BundleNames.Npc(number), "ShopFlagModel", Model(NpcName(number), figure), ClipsOf(figure));
+        Add(BundleNames.Npc(number), "ShopFlagModel", Model(FigureNames.Npc(number), figure), ClipsOf(figure));
 
     private void AddPet(int number, Figure pet)
     {
         foreach (var stage in pet.Listed("Series", "series").Elements())
         {
             var figure = pet.With(stage);
-            var name = $"p_{number:D3}_{NumberOf(stage):D3}";
+            var name = FigureNames.Pet(number, NumberOf(stage));
             Add(BundleNames.Pet(number), "PetModel", Model(name, figure), ClipsOf(figure));
         }
     }
 
     private void AddVehicle(int number, Figure figure)
     {
-        Add(BundleNames.VehicleModel(number), "VehicleModel", Model($"b_{number:D3}", figure));
+        Add(BundleNames.VehicleModel(number), "VehicleModel", Model(FigureNames.Vehicle(number), figure));
         AddClips(BundleNames.VehicleMotions(number), figure);
     }
 
@@ -105,14 +105,8 @@ internal sealed class CastPacker(FigureLibrary library, FigureOutput output)
         from action in clip.Integers("actions")
         select baked with
         {
-            Name = FigureOutput.ClipName(action),
+            Name = FigureNames.Clip(action),
         };
 
     private static int NumberOf(XElement source) => (int)source.Number("number");
-
-    private static string MonsterName(int number, int skin) => $"m_{number:D3}_{skin:D3}_object";
-
-    private static string NpcName(int number) => $"n_{number:D3}_000_object";
-
-    private static string DropName(int number) => $"d_{number:D3}";
 }

@@ -6,8 +6,6 @@ namespace Lotus.Packer.Figures;
 /// <summary>Puts models, clips and catalogs into their bundles.</summary>
 internal sealed class FigureOutput(PackContext pack)
 {
-    public static string ClipName(int action) => $"a_{action:D3}";
-
     public void AddModel(string bundle, ModelNode model, params IEnumerable<ModelClip> clips) =>
         pack.Add(bundle, $"{model.Name}.glb", GltfWriter.Write(model, clips));
 

@@ -92,7 +92,7 @@ internal sealed class PlayerPacker(FigureLibrary library, FigureOutput output)
             {
                 var figure = lists.Length > 1 ? player.Figure.With(weapons[weapon]) : player.Figure;
                 var actions = Array.ConvertAll(SourceXml.Split(list), action => (int)clip.ToNumber(action));
-                var name = FigureOutput.ClipName(actions[0]);
+                var name = FigureNames.Clip(actions[0]);
                 var cues = $"{EffectOf(player, figure, clip)},{Cue(figure, clip, "sound")}";
                 catalog.AddRange(
                     actions.Select(action =>
@@ -117,6 +117,6 @@ internal sealed class PlayerPacker(FigureLibrary library, FigureOutput output)
 
     private sealed record Player(int Tribe, int Gender, Figure Figure)
     {
-        public string PartName(int part, int number) => $"c_0{Tribe:D2}_{Gender:D3}_{part:D3}_{number:D3}";
+        public string PartName(int part, int number) => FigureNames.PlayerPart(Tribe, Gender, part, number);
     }
 }

@@ -15,11 +15,8 @@ internal sealed class ModelImporter() : AssetImporter<SceneObject>(GltfFiles.Ext
     {
         var model = GltfFiles.Parse(file);
         var root = new Reading(file).Build(model.DefaultScene ?? throw new InvalidDataException("It has no scene."));
-        foreach (var animation in model.LogicalAnimations)
-        {
-            var name = animation.Name ?? $"Clip{animation.LogicalIndex}";
-            root.GetOrAdd<ClipPlayer>().Add(file.Own(ClipImporter.Read(animation, name)));
-        }
+        if (model.LogicalAnimations.Count > 0)
+            root.Add<ClipPlayer>().Clips = Array.ConvertAll(GltfAnimations.Read(file.Bytes), file.Own);
         return root;
     }
 

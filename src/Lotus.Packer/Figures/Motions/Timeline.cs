@@ -24,7 +24,7 @@ internal sealed class Timeline(float frames, bool loops, IReadOnlyList<(float Fr
 
     public Pose At(float frame)
     {
-        frame = Loops ? Scalar.Wrap(frame, Frames) : Math.Clamp(frame, 0, Frames);
+        frame = Math.Clamp(Loops && frame < 0 ? frame + Frames : frame, 0, Frames);
         var key = Math.Min(keys.Count(key => key.Frame <= frame), keys.Count - 1) - 1;
         var pose = Pose.Of(channels, channel => Between(key, channel, frame));
 
