@@ -72,7 +72,9 @@ public partial class ClipPlayer : Component, IDataElements
     /// <summary>Leaves the objects as they stand.</summary>
     public void Stop() => IsPlaying = false;
 
-    /// <summary>Stops and forgets the current clip, so that the next starts without a fade: for a reused model.</summary>
+    /// <summary>
+    /// Stops and forgets the current clip, so that the next starts without a fade: for a reused model.
+    /// </summary>
     public void Reset()
     {
         IsPlaying = hasPosed = isPoseOwed = false;

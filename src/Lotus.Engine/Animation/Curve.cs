@@ -1,6 +1,8 @@
 namespace Lotus.Engine.Animation;
 
-/// <summary>Up to four numbers that change over time. Before its first key and after its last, a curve is level.</summary>
+/// <summary>
+/// Up to four numbers that change over time. Before its first key and after its last, a curve is level.
+/// </summary>
 public sealed class Curve
 {
     private readonly float[] times;

@@ -4,7 +4,9 @@ using Lotus.Packer.Modelling;
 
 namespace Lotus.Packer.Figures;
 
-/// <summary>Packs the figures that are one mesh each: monsters, NPCs, shop flags, pets, vehicles and dropped items.</summary>
+/// <summary>
+/// Packs the figures that are one mesh each: monsters, NPCs, shop flags, pets, vehicles and dropped items.
+/// </summary>
 internal sealed class CastPacker(FigureLibrary library, FigureOutput output)
 {
     private const string DropBundle = "drop_item";

@@ -9,7 +9,9 @@ internal sealed class FigureOutput(PackContext pack)
     public void AddModel(string bundle, ModelNode model, params IEnumerable<ModelClip> clips) =>
         pack.Add(bundle, $"{model.Name}.glb", GltfWriter.Write(model, clips));
 
-    /// <summary>Makes an asset of a model by wrapping it in one of content/figures/templates, which add its components.</summary>
+    /// <summary>
+    /// Makes an asset of a model by wrapping it in one of content/figures/templates, which add its components.
+    /// </summary>
     public void AddTemplate(string bundle, string name, string template, string model) =>
         pack.Add(bundle, $"{name}.xml", $"""<{template} model="{model}"/>""");
 

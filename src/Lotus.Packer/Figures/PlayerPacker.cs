@@ -4,7 +4,9 @@ using Lotus.Packer.Modelling;
 
 namespace Lotus.Packer.Figures;
 
-/// <summary>Packs a skeleton, the parts and the clips for each tribe and gender, and the catalog of those clips.</summary>
+/// <summary>
+/// Packs a skeleton, the parts and the clips for each tribe and gender, and the catalog of those clips.
+/// </summary>
 internal sealed class PlayerPacker(FigureLibrary library, FigureOutput output)
 {
     private const int SkeletonPart = 0;

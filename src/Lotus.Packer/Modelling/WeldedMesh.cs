@@ -1,6 +1,8 @@
 namespace Lotus.Packer.Modelling;
 
-/// <summary>A builder's triangles as indices into corners, each of which is stored once and in its packed form.</summary>
+/// <summary>
+/// A builder's triangles as indices into corners, each of which is stored once and in its packed form.
+/// </summary>
 internal sealed class WeldedMesh
 {
     private readonly OrderedDictionary<Corner, int> corners = [];

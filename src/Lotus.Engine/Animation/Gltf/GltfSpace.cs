@@ -1,6 +1,8 @@
 namespace Lotus.Engine.Animation.Gltf;
 
-/// <summary>glTF is right-handed and the engine left-handed. Each of these mirrors x, and so converts both ways.</summary>
+/// <summary>
+/// glTF is right-handed and the engine left-handed. Each of these mirrors x, and so converts both ways.
+/// </summary>
 public static class GltfSpace
 {
     /// <summary>The key in an animation's extras that makes it loop, for which glTF has no word of its own.</summary>

@@ -58,7 +58,9 @@ internal sealed partial class BipedPoser
         );
     }
 
-    /// <summary>Points +z by (spread, raise, roll): spread swings it outward, then raise lifts it; -90 hangs down.</summary>
+    /// <summary>
+    /// Points +z by (spread, raise, roll): spread swings it outward, then raise lifts it; -90 hangs down.
+    /// </summary>
     private static Quaternion Aim(Vector3 angles, Side side) =>
         Rotations.FromAngles(-angles.Y, 0, 0) * Rotations.FromAngles(0, side.Sign * angles.X, side.Sign * angles.Z);
 }

@@ -13,7 +13,8 @@ internal sealed partial class BipedPoser
 
     private const float ClothWeight = 0.25f;
     private const float HeelKick = 0.22f;
-    private const float HemStiffness = 0.3f;
+    private const float HemStiffness = 0.35f;
+    private const float HighestLap = 80;
 
     private void PlaceCloth(Pose earlier)
     {
@@ -53,8 +54,8 @@ internal sealed partial class BipedPoser
 
         var front = MathF.Min(thighs.Min() + SkirtSlack, 0);
         var back = MathF.Max(MathF.Max(thighs.Max() - SkirtSlack, shins.Max() * HeelKick), wind / 2);
-        Swing("SkirtFront", front - flare);
-        Swing("HemFront", MathF.Min(shins.Min(), front * HemStiffness) - flare);
+        Swing("SkirtFront", MathF.Max(front - flare, -HighestLap));
+        Swing("HemFront", front * HemStiffness - flare);
         Swing("SkirtBack", back + flare);
         Swing("HemBack", back + wind / 2 + flare);
         return back;

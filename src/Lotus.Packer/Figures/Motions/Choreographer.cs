@@ -43,7 +43,9 @@ internal sealed class Choreographer(Figure figure)
         };
     }
 
-    /// <summary>Lands one move of the style's combination on each hit frame, and returns how far they spun the body.</summary>
+    /// <summary>
+    /// Lands one move of the style's combination on each hit frame, and returns how far they spun the body.
+    /// </summary>
     private Pose AddStrikes(XElement motion, Pose stance, SortedList<float, Pose> keys)
     {
         var (hits, spin) = (motion.Numbers("hits"), Pose.Empty);

@@ -1,6 +1,8 @@
 namespace Lotus.Packer.Figures;
 
-/// <summary>Poses beasts and things: the channel "Bone" turns that bone, "Bone.move" shifts it, "Bone.grow" swells it.</summary>
+/// <summary>
+/// Poses beasts and things: the channel "Bone" turns that bone, "Bone.move" shifts it, "Bone.grow" swells it.
+/// </summary>
 internal static class DirectPoser
 {
     public const string MoveSuffix = ".move";
