@@ -16,6 +16,18 @@ public static class GameClient
         VLSceneLoader.LoadScene(SceneNames.Start, LoadMode.Single);
     }
 
+    /// <summary>Opens a tool's scene in place of the game, with the bundles read straight from the disk.</summary>
+    public static void StartTool(PackedContent content, string sceneName)
+    {
+        PrepareTemplates();
+        content.MountResources();
+        foreach (var bundle in content.OpenBundles(BundleNames.Manifest))
+            VLAssetServer.SetBundle(bundle.Name, bundle);
+        VLLocalization.Initialize();
+        VLLocalization.RESetup();
+        VLSceneLoader.LoadScene(sceneName, LoadMode.Single);
+    }
+
     /// <summary>
     /// Tells the template loader about the game's components, texts and layers. A template takes its texts when it is
     /// first loaded, so one that is shown before the download may use the built-in texts only.

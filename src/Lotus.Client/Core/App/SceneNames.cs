@@ -12,5 +12,9 @@ public static class SceneNames
     public const string Loading = "07_Loading";
     public const string Game = "08_Game";
 
+    // Tools, which only the command line opens.
+    public const string ForgeSimulation = "forge_simulation";
+    public const string QigongSimulation = "qigong_simulation";
+
     public static string Zone(int mapIndex) => $"z{mapIndex:D3}";
 }

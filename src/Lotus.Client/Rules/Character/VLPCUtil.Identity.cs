@@ -1,4 +1,3 @@
-using Lotus.Client.UI.Framework;
 using static Lotus.Client.Net.VL_GLOBAL_DATA;
 
 namespace Lotus.Client.Rules;

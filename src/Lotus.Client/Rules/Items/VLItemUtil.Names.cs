@@ -75,7 +75,7 @@ public static partial class VLItemUtil
     {
         var gacha = VLGachaTableUtil.FindByBox(box.mIndex);
         var format = gacha is null || gacha.mSelectCount[0] == 1 ? OneOfTheseRewardsText : SeveralOfTheseRewardsText;
-        return string.Format(VLStringTable.Get(format), gacha is null ? "" : string.Join('\n', RewardLines(gacha)));
+        return VLStringTable.Format(format, gacha is null ? "" : string.Join('\n', RewardLines(gacha)));
     }
 
     public static string GetGachaBoxItemDescList_V2(VL_ITEM_DATA box) => GetGachaBoxItemDescList(box);

@@ -1,4 +1,3 @@
-using Lotus.Client.UI.Framework;
 using Lotus.Client.UI.Hud;
 using Lotus.Client.World;
 using static Lotus.Client.Net.VL_GLOBAL_DATA;

@@ -16,7 +16,7 @@ public static class VLShopUtil
     private static ReadOnlySpan<int> DiscountBySort => [0, 5, 10, 15, 20, 25, 30, 40, 50];
 
     public static string GetIAPDescription(string itemName) =>
-        $"{string.Format(VLStringTable.Get(ProductText), itemName)}\n\n{VLStringTable.Get(PurchaseTermsText)}";
+        $"{VLStringTable.Format(ProductText, itemName)}\n\n{VLStringTable.Get(PurchaseTermsText)}";
 
     public static int GetIconIdFromPointType(VLEnum.E_SHOP_ITEM_COST_TYPE costType) =>
         costType switch

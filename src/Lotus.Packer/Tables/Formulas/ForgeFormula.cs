@@ -1,3 +1,5 @@
+using Lotus.Client.Rules;
+
 namespace Lotus.Packer.Tables;
 
 /// <summary>The steps of enhancing and refining, and the moves up and down the equipment ladder.</summary>
@@ -6,6 +8,7 @@ internal static class ForgeFormula
     private const int TopEnhancement = 50;
     private const int FirstRiskyEnhancement = 10;
     private const int TopRefinement = 20;
+    private const int FirstSpareUpwardIndex = 101;
     private const int RisingStone = 142;
     private const int LoweringStone = 143;
 
@@ -25,11 +28,9 @@ internal static class ForgeFormula
         sources["item_refine_info"].AddRange(Enumerable.Range(0, TopRefinement + 1).Select(Refinement));
 
         var rungs = sources["equipment_tiers"].ConvertAll(rung => rung.Number("level"));
+        sources["item_upward_info"].AddRange(UpwardRecipes(rungs));
         foreach (var (level, next) in rungs.Zip(rungs.Skip(1)))
-        {
-            sources["item_upward_info"].AddRange([Upward(0, level, next), Upward(1, level, next)]);
             sources["item_downward_info"].Add(Downward(level, next - 1));
-        }
         sources["item_downward_info"].Add(Downward(rungs[^1], LevelFormula.TopLevel));
     }
 
@@ -61,9 +62,28 @@ internal static class ForgeFormula
             ["grade_4"] = $"{Chance(85 - 4 * step)} {15000 * (step + 1)} {30000 * step} {Chance(step)}",
         };
 
-    private static SourceRow Upward(int tier, int level, int next) =>
+    /// <summary>
+    /// The forge finds a recipe by tier and level, but the simulation by a fixed index for each band of levels. The
+    /// highest recipe of a band takes that index.
+    /// </summary>
+    private static IEnumerable<SourceRow> UpwardRecipes(List<int> rungs)
+    {
+        HashSet<int> taken = [];
+        var spareIndex = FirstSpareUpwardIndex;
+        foreach (var tier in Enumerable.Range(0, 2))
+        {
+            foreach (var (level, next) in rungs.Zip(rungs.Skip(1)).Reverse())
+            {
+                var bandIndex = VLSimulations.GetUpwardTargetIndex(tier, level);
+                yield return Upward(taken.Add(bandIndex) ? bandIndex : spareIndex++, tier, level, next);
+            }
+        }
+    }
+
+    private static SourceRow Upward(int index, int tier, int level, int next) =>
         new()
         {
+            ["index"] = index,
             ["tier"] = tier,
             ["item_level"] = level,
             ["open"] = 1,
