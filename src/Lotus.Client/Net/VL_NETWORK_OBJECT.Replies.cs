@@ -12,9 +12,7 @@ public sealed partial class VL_NETWORK_OBJECT
     internal IGameWorld? WorldStandIn { get; set; }
 
     private IGameWorld Game =>
-        WorldStandIn
-        ?? VLGame.Instance as IGameWorld
-        ?? throw new InvalidOperationException("The game scene is not running.");
+        WorldStandIn ?? VLGame.Instance ?? throw new InvalidOperationException("The game scene is not running.");
 
     private WireReader Reader => frames.Reader;
 

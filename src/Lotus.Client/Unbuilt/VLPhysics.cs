@@ -11,4 +11,6 @@ public static class VLPhysics
         outY = found ? hit.Point.Y : pos.Y;
         return found;
     }
+
+    public static bool CHECK_PATH_TEST(Vector3 from, Vector3 to, float radius) => true;
 }

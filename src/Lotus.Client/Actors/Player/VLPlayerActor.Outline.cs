@@ -1,6 +1,6 @@
 namespace Lotus.Client.Actors;
 
-public partial class VLPlayerActor : IVLTargetableActor
+public partial class VLPlayerActor
 {
     private bool _SelectedAsTarget;
     private int _PrevTargetFxParam = TargetOutline.NoParam;

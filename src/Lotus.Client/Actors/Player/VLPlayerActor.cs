@@ -6,7 +6,7 @@ namespace Lotus.Client.Actors;
 /// One player character in the world. The server decides its place, action and life; the actor animates them and, for
 /// my own player, asks for changes. An actor is a slot, which is reused for whichever player is announced next.
 /// </summary>
-public partial class VLPlayerActor : CharacterModel
+public partial class VLPlayerActor : CharacterModel, IWorldActor
 {
     private const int NoObject = -1;
     private const float Radius = 0.3f;

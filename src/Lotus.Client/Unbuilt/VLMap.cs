@@ -1,0 +1,6 @@
+namespace Lotus.Client.World;
+
+public class VLMap : Component
+{
+    public virtual void Initialize() { }
+}

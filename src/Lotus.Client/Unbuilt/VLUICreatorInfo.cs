@@ -1,0 +1,6 @@
+namespace Lotus.Client.Sponsorship;
+
+public sealed class VLUICreatorInfo
+{
+    public string CreatorNickname => "";
+}

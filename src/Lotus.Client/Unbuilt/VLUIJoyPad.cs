@@ -1,0 +1,12 @@
+namespace Lotus.Client.UI.Hud;
+
+public sealed partial class VLUIJoyPad : Component
+{
+    public static VLUIJoyPad? Instance { get; } = new();
+
+    public bool IsMoving => false;
+
+    public bool Initialize() => true;
+
+    public void Process() { }
+}

@@ -1,0 +1,146 @@
+using Lotus.Client.Actors;
+using Lotus.Client.UI.Hud;
+
+namespace Lotus.Client.World;
+
+public sealed partial class VLGame
+{
+    private const int ConnectionLost = -1;
+    private const int BuffEffectsTooFar = 2;
+    private const float FineDetailDistSq = 576;
+    private const float CoarseDetailDistSq = 625;
+    private const float NPCDrawDistSq = 2500;
+    private const float PlayerCenterHeight = 1;
+    private const float NearPlaneClearance = 0.5f;
+
+    private Vector3 CameraPosition => MainCam.CachedTr.LocalPosition;
+
+    /// <summary>Whether the game may go on. The first frame without a connection tells the player.</summary>
+    public bool CheckNetwork()
+    {
+        if (VL_GLOBAL_DATA.NetErrorState != 0)
+            return false;
+
+        var needsNoConnection = IsChangingZone && !_IsAwaitingCharList;
+        if (needsNoConnection || Network.IsSocketAlive)
+            return true;
+
+        VL_GLOBAL_DATA.NetErrorState = ConnectionLost;
+        if (!VLApp.IsQuitting)
+            OpenCriticalBox(VLStrID.NET_ERR_DISCONNECTED);
+        return false;
+    }
+
+    /// <summary>Null between the two limits, where an actor stays as it is so that it does not flicker.</summary>
+    private static bool? IsNear(float distSq, float nearDistSq, float farDistSq) =>
+        distSq < nearDistSq ? true
+        : distSq > farDistSq ? false
+        : null;
+
+    private static bool? IsInShadowRange(float distSq) =>
+        IsNear(distSq, VLGameDef.MAX_DIST_SQ_FOR_OBJ_SHADOW_1, VLGameDef.MAX_DIST_SQ_FOR_OBJ_SHADOW_2);
+
+    private void GameState_Update()
+    {
+        if (!CheckNetwork() || IsChangingZone || PROCESS_PENDING_ZONE_MOVE())
+            return;
+
+        var deltaTime = Clock.UnscaledDeltaTime;
+        ProcessPendingPurchase();
+        ConditionalSetNewTarget();
+        UpdateTargetEffectAndUI();
+        VLUIJoyPad.Instance?.Process();
+        UpdatePlayers_1(deltaTime);
+
+        // The camera follows my player's new position, and all that comes after measures from the camera's.
+        MainCam.UpdateEx();
+        UpdatePlayers_2();
+        UpdateNPCs(deltaTime);
+        UpdateMonsters(deltaTime);
+        UpdateBullets(deltaTime);
+        UpdateEffects();
+        ConditionalHidePickFx();
+        GameUI?.UpdateEx();
+    }
+
+    private void UpdatePlayers_1(float deltaTime)
+    {
+        foreach (var player in Players)
+        {
+            if (!player.ValidState)
+                continue;
+
+            player.Logic(deltaTime);
+            player.UpdateTransform(deltaTime);
+        }
+    }
+
+    private void UpdatePlayers_2()
+    {
+        var (camera, nearPlane) = (CameraPosition, MainCam.NearPlane);
+        foreach (var player in Players)
+        {
+            if (!player.ValidState)
+                continue;
+
+            var center = player.CachedTr.LocalPosition + Vector3.UnitY * PlayerCenterHeight;
+            var distSq = Vector3.DistanceSquared(camera, center);
+            player.UpdateInfoBarPos();
+            player.UpdateEffectPos(distSq);
+            if (IsInShadowRange(distSq) is { } isNear)
+            {
+                player.UpdateShadowCastingMode(VLPlayerActor.SHF_DIST, isNear);
+                player.ActivateBuffEffects(BuffEffectsTooFar, isNear);
+            }
+            if (IsNear(distSq, FineDetailDistSq, CoarseDetailDistSq) is { } isFine)
+                player.SetLODLevel(isFine ? 0 : 1);
+
+            var isVisible = Plane.DotCoordinate(nearPlane, center) > NearPlaneClearance;
+            if (isVisible != player.IsPartsActive())
+                player.ActivateParts(isVisible);
+        }
+    }
+
+    private void UpdateNPCs(float deltaTime)
+    {
+        var camera = CameraPosition;
+        foreach (var npc in NPCs)
+        {
+            if (!npc.ValidState)
+                continue;
+
+            var distSq = Vector3.DistanceSquared(camera, npc.GetCoord1());
+            var isDrawn = distSq < NPCDrawDistSq;
+            if (isDrawn)
+                npc.Logic(deltaTime);
+            if (isDrawn != npc.IsRendererActive)
+                npc.ActivateRenderer(isDrawn);
+
+            npc.ShowInfoBar(distSq < VLGameDef.DIST_SQ_30_X_30);
+            if (IsInShadowRange(distSq) is { } isNear)
+                npc.UpdateShadowCastingMode(VLNPCActor.SHF_DIST, isNear);
+        }
+    }
+
+    private void UpdateMonsters(float deltaTime)
+    {
+        var (camera, nearPlane) = (CameraPosition, MainCam.NearPlane);
+        foreach (var monster in Monsters)
+        {
+            if (!monster.ValidState)
+                continue;
+
+            monster.Logic(deltaTime);
+            monster.UpdateTransform(deltaTime);
+            monster.UpdateInfoBarPos();
+
+            var center = monster.GetCoord1() + Vector3.UnitY * monster.OBJECT_CENTER_Y;
+            if (IsInShadowRange(Vector3.DistanceSquared(camera, center)) is { } isNear)
+                monster.UpdateShadowCastingMode(VLMonsterActor.SHF_DIST, isNear);
+
+            var isVisible = Plane.DotCoordinate(nearPlane, center) > monster.OBJECT_RADIUS + NearPlaneClearance;
+            if (isVisible != monster.IsModelShown())
+                monster.ShowModel(VLMonsterActor.MHF_TOO_NEAR_FROM_CAM, isVisible);
+        }
+    }
+}
