@@ -16,10 +16,7 @@ public static class Screenshot
     private const int MaxWidth = 1920;
     private const int MaxHeight = 1080;
 
-    private static readonly BlockingCollection<TaskCompletionSource<Texture>> Requests = [];
-
-    // An OpenGL context belongs to one thread, and tests run on any.
-    static Screenshot() => new Thread(Serve) { IsBackground = true, Name = "Screenshots" }.Start();
+    private static BlockingCollection<TaskCompletionSource<Texture>>? requests;
 
     public static Texture Take()
     {
@@ -28,7 +25,7 @@ public static class Screenshot
             throw new InvalidOperationException($"A screenshot is at most {MaxWidth} x {MaxHeight}.");
 
         var request = new TaskCompletionSource<Texture>();
-        Requests.Add(request);
+        (requests ??= StartServing()).Add(request);
         return request.Task.GetAwaiter().GetResult();
     }
 
@@ -40,7 +37,14 @@ public static class Screenshot
         return picture;
     }
 
-    internal static void Write(string name, byte[] png)
+    /// <summary>Lets a test with static state of its own, which waits for its turn at the window, have it.</summary>
+    public static void CloseWindow()
+    {
+        requests?.CompleteAdding();
+        requests = null;
+    }
+
+    public static void Write(string name, byte[] png)
     {
         var folder = typeof(Screenshot)
             .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
@@ -50,10 +54,25 @@ public static class Screenshot
         File.WriteAllBytes(file.FullName, png);
     }
 
-    private static void Serve()
+    // An OpenGL context belongs to one thread, and tests run on any.
+    private static BlockingCollection<TaskCompletionSource<Texture>> StartServing()
+    {
+        BlockingCollection<TaskCompletionSource<Texture>> queue = [];
+        new Thread(ServeInTurn) { IsBackground = true, Name = "Screenshots" }.Start();
+        return queue;
+
+        void ServeInTurn()
+        {
+            // The library has one window a process, and its type is shared by all load contexts.
+            lock (typeof(Raylib_cs.Raylib))
+                Serve(queue);
+        }
+    }
+
+    private static void Serve(BlockingCollection<TaskCompletionSource<Texture>> queue)
     {
         GameWindow? window = null;
-        foreach (var request in Requests.GetConsumingEnumerable())
+        foreach (var request in queue.GetConsumingEnumerable())
         {
             try
             {
@@ -66,6 +85,7 @@ public static class Screenshot
                 request.SetException(exception);
             }
         }
+        window?.Dispose();
     }
 
     private static GameWindow OpenWindow()

@@ -9,9 +9,11 @@ public static class VirtualScreen
     /// <summary>
     /// Starts a server, which ends by itself when its last window's process does, and returns its name.
     /// </summary>
-    public static string Start(int width, int height)
+    /// <param name="frameFolder">Where it keeps its picture, as the file Xvfb_screen0, for others to read.</param>
+    public static string Start(int width, int height, string? frameFolder = null)
     {
-        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -terminate -nolisten tcp -screen 0 {width}x{height}x24")
+        var options = $"-displayfd 1 -terminate -nolisten tcp -screen 0 {width}x{height}x24";
+        var start = new ProcessStartInfo("Xvfb", frameFolder is null ? options : $"{options} -fbdir \"{frameFolder}\"")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

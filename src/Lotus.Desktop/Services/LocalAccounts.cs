@@ -13,11 +13,7 @@ internal sealed class LocalAccounts : IAccounts
 
     private static readonly PromptChoice NewAccount = new("person-add", "New account", "Begin a journey of your own");
 
-    private static readonly PromptChoice Veteran = new(
-        "crown",
-        "Veteran",
-        "A high-level character with a full bag, to try everything at once"
-    );
+    private static readonly PromptChoice Veteran = new("crown", "Veteran", "A high-level character with a full bag");
 
     /// <summary>The one that was used last comes first.</summary>
     private static string[] Known

@@ -68,6 +68,13 @@ public sealed class Bundle : EngineObject
         return null;
     }
 
+    /// <summary>Lets go of the assets made so far. Those still in use live on; a later load makes new ones.</summary>
+    public void ForgetAssets()
+    {
+        owned.Clear();
+        imported.Clear();
+    }
+
     /// <summary>Closes the bundle. Unless told otherwise, every asset made from it dies too; copies of templates live on.</summary>
     public void Unload(bool withAssets = true)
     {
@@ -76,8 +83,7 @@ public sealed class Bundle : EngineObject
             (asset as Asset)?.Unload();
             (asset as SceneObject)?.DestroyNow();
         }
-        owned.Clear();
-        imported.Clear();
+        ForgetAssets();
         files.Clear();
         Opened.Remove(this);
         IsDestroyed = true;

@@ -20,4 +20,13 @@ public static class Resources
         Bundle
             .Loaded.Select(bundle => bundle.Load<SceneObject>(SceneFolder + name))
             .FirstOrDefault(scene => scene is not null);
+
+    /// <summary>Frees what the scenes of downloaded bundles were made from, as far as no loaded scene still uses it.</summary>
+    public static void ForgetUnusedScenes()
+    {
+        foreach (var bundle in Bundle.Loaded.Where(bundle => bundle != Bundle && bundle.FileNames.Any(IsScene)))
+            bundle.ForgetAssets();
+    }
+
+    private static bool IsScene(string file) => file.StartsWith(SceneFolder, StringComparison.Ordinal);
 }

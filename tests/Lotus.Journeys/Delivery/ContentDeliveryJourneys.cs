@@ -68,7 +68,7 @@ public sealed class ContentDeliveryJourneys
         {
             var set = new PublishedSet(journey, "a", "b", "c");
             File.WriteAllBytes(set.PathOf("b"), File.ReadAllBytes(set.PathOf("b"))[..^1]);
-            var run = new PatchRun(journey).Begin();
+            var run = new PatchRun(journey).Begin().Confirm();
 
             journey.Driver.Wait(5);
             Assert.Single(Directory.GetFiles(journey.CacheFolder));
@@ -121,7 +121,7 @@ public sealed class ContentDeliveryJourneys
         Journey.Run(journey =>
         {
             _ = new PublishedSet(journey, "a", "b");
-            var run = new PatchRun(journey).Begin();
+            var run = new PatchRun(journey).Begin().Confirm();
             var notifications = (MemoryNotifications)Device.Notifications;
             Device.HasFocus = false;
             Device.SetPaused(true);

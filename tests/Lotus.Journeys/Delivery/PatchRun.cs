@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Lotus.Client.Assets;
 using Lotus.Client.Core;
+using Lotus.Client.Frontend;
 using Lotus.Engine;
 using Lotus.Engine.Scenes;
 using Lotus.Journeys.Support;
@@ -19,11 +20,10 @@ internal sealed class PatchRun : IABLEventListener
         journey.Realm.Content.Serving += served.Enqueue;
         journey.StartClient();
         journey.RunFrame();
-        Stage.Load(SceneObject.CreateTemplate("Patch"), LoadMode.Single);
-        journey.RunFrame();
+        VLUILogo.GotoPatchScene();
+        journey.Driver.WaitFor("Regions");
 
-        Loader = new SceneObject("Loader").Add<VLAssetBundleLoader>();
-        Loader.Owner.Add<VLAssetBundleNotification>();
+        Loader = Stage.Find<VLAssetBundleLoader>()!;
         Loader.SetEventListener(this);
         PrefsStore.SetInt(VLPPK.CONFIRM_USE_AGREE, 1);
     }
@@ -40,14 +40,26 @@ internal sealed class PatchRun : IABLEventListener
     /// <summary>The bundles that the content server sent, in order.</summary>
     public IEnumerable<string> Downloads => served.Where(name => name is not (BundleNames.Manifest or "BundleSize"));
 
+    private bool IsLoading => Reports.Any(report => report.StartsWith("load", StringComparison.Ordinal));
+
     public PatchRun Begin()
     {
         GameLoop.Invoke(Loader.DownloadAssetBundles);
         return this;
     }
 
+    /// <summary>Presses OK in the download box, should it come.</summary>
+    public PatchRun Confirm()
+    {
+        journey.Driver.WaitUntil(() => Result is not null || IsLoading || journey.Driver.Sees("OK"), "the download");
+        if (journey.Driver.Sees("OK"))
+            journey.Driver.Click("OK");
+        return this;
+    }
+
     public PatchRun Finish()
     {
+        Confirm();
         journey.Driver.WaitUntil(() => Result is not null, "the end of the download", seconds: 60);
         return this;
     }

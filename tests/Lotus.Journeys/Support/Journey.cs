@@ -9,6 +9,7 @@ using Lotus.Engine;
 using Lotus.Engine.Assets;
 using Lotus.Engine.Hosting;
 using Lotus.Realm;
+using Lotus.Screenshots;
 using Lotus.Testing;
 using Microsoft.Extensions.Time.Testing;
 
@@ -90,10 +91,18 @@ public sealed class Journey : EngineTest
         Realm.Tick();
     }
 
+    /// <summary>Saves what the player sees as artifacts/shots/<paramref name="name"/>.png.</summary>
+    public void Shoot(string name)
+    {
+        RunFrame();
+        Screenshot.Save(name);
+    }
+
     public new string[] TakeErrors() => base.TakeErrors();
 
     public override void Dispose()
     {
+        Screenshot.CloseWindow();
         realm?.Dispose();
         Directory.Delete(DataFolder, recursive: true);
         base.Dispose();
