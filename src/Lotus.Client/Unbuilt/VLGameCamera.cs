@@ -24,4 +24,8 @@ public partial class VLGameCamera : Component
     public void UpdateEx() { }
 
     public void SetRotY(float val) { }
+
+    public Vector3 CurRot => default;
+
+    public void SaveCameraInfo() { }
 }

@@ -57,4 +57,6 @@ public sealed partial class VLNPCActor : Component, IWorldActor
     public void HideQuestIcon() { }
 
     public void CHANGE_ACTION(int actionIndex) { }
+
+    public float OBJECT_RADIUS => 0.5f;
 }

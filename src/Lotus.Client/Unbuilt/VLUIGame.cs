@@ -43,4 +43,6 @@ public sealed class VLUIGame : VLUIScene
     public void ShowBattleFx_Miss(Vector3 position) { }
 
     public void ShowBattleFx_Reflect(Vector3 position, bool isByHit) { }
+
+    public void ShowHomeGauge(string title, float duration, Action? onFinish, int yOffset) { }
 }

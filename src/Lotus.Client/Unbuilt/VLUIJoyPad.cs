@@ -9,4 +9,6 @@ public sealed partial class VLUIJoyPad : Component
     public bool Initialize() => true;
 
     public void Process() { }
+
+    public float MoveAngle => 0;
 }

@@ -13,4 +13,10 @@ public partial class VLUIPCInfoBar : Component
     public void UpdateShopState(int state) { }
 
     public void RefreshTribeUI() { }
+
+    public void ResetInfo(Actors.VLPlayerActor owner) { }
+
+    public void SetName(string name) { }
+
+    public void SetNameColor(Color color) { }
 }

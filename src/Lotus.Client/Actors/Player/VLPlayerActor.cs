@@ -10,6 +10,7 @@ public partial class VLPlayerActor : CharacterModel, IWorldActor
 {
     private const int NoObject = -1;
     private const float Radius = 0.3f;
+    private const int Duelling = 3;
 
     /// <summary>Whether the slot holds a player.</summary>
     public bool ValidState { get; private set; }
@@ -44,6 +45,21 @@ public partial class VLPlayerActor : CharacterModel, IWorldActor
 
     public bool IsRidingAVehicle => false;
 
+    private protected Vector3 Position
+    {
+        get => ActionInfo.mCoord_1;
+        set => ActionInfo.mCoord_1 = value;
+    }
+
+    private int Tribe => AvatarInfo.PureTribe;
+
+    private int Weapon => AvatarInfo.mWeapon;
+
+    private bool IsInDuel => AvatarInfo.mCommunityObjectInfo[0] == Duelling;
+
+    /// <summary>Only my own player takes commands, and not while it is dead or keeps shop.</summary>
+    private bool IsFreeToAct => IsMyPlayer && !IsDead && !AvatarInfo.IsPrivateShopOpened();
+
     public Vector3 GetCoord1() => ActionInfo.mCoord_1;
 
     public bool IsGM() => AvatarInfo.mGMState != 0;
@@ -70,4 +86,8 @@ public partial class VLPlayerActor : CharacterModel, IWorldActor
 
     /// <summary>Only my player keeps a battle state.</summary>
     public virtual void SetBattleState(bool val) { }
+
+    private bool IsDuelPartner(VLPlayerActor other) =>
+        other.ObjectIndex == AvatarInfo.mCommunityObjectInfo[2]
+        && other.UniqueNumber == AvatarInfo.mCommunityObjectInfo[3];
 }
