@@ -1,0 +1,132 @@
+using Lotus.Client.Core;
+using Lotus.Client.Services;
+using Lotus.Client.Tables;
+using Lotus.Client.UI.Framework;
+using Lotus.Engine.Hosting;
+using Lotus.Engine.Input;
+using Lotus.Engine.Mathematics;
+using Lotus.Engine.UI;
+
+namespace Lotus.Client.Tests.UI.Framework;
+
+public sealed class SceneRootTests : InterfaceTest
+{
+    [Fact]
+    public void ARootTakesOverUnlessItSortsLowerAndOnlyTheCurrentOneHearsTheBackKey()
+    {
+        var lower = Build("""<UIRoot script="VLUIScene" order="-1"/>""");
+        Assert.Same(Ui, VLUIScene.Current);
+        Driver.Press(Key.Escape);
+        Assert.Single(Driver.FindAll("Quit the game"));
+
+        var equal = Build("""<UIRoot script="VLUIScene"/>""");
+        lower.Destroy();
+        RunFrames();
+        Assert.Same(equal, VLUIScene.Current?.Owner);
+
+        equal.Destroy();
+        RunFrames();
+        Assert.Null(VLUIScene.Current);
+    }
+
+    [Fact]
+    public void TheOverlaysBlockThePointerAndTheHotKeys()
+    {
+        Show<Button>("""<Button text="Under"/>""");
+        Ui.ActivateTouchBlockObj(true);
+        Assert.Throws<DriverException>(() => Driver.Click("Under"));
+
+        Ui.ActivateNetProcessPanel(true);
+        Ui.ActivateTouchBlockObj(false);
+        Assert.Throws<DriverException>(() => Driver.Click("Under"));
+        Assert.False(Ui.IsHotKeyEnabled);
+        RunSeconds(0.4f);
+        Assert.False(Driver.Sees("Spinner"));
+        RunSeconds(0.2f);
+        Assert.True(Driver.Sees("Spinner"));
+
+        Ui.ActivateNetProcessPanel(false);
+        Assert.True(Ui.IsHotKeyEnabled);
+        Driver.Click("Under");
+        Ui.ActivateNetProcessPanel(true);
+        Assert.False(Driver.Sees("Spinner"));
+    }
+
+    [Fact]
+    public void AFadeOutStaysAndAFadeInClears()
+    {
+        var image = Ui.SafeArea!.Find("Fader")!.GetInChildren<Image>(true)!;
+        var fade = Ui.StartRoutine(Ui.FadeOut(Color.Red.WithAlpha(0.1f), 1));
+        RunSeconds(0.5f);
+        Assert.Equal(0.5f, image.Color.A, 0.05f);
+        RunSeconds(0.6f);
+        Assert.Equal((true, true, Color.Red), (fade.IsDone, image.IsShown, image.Color));
+
+        Ui.StartRoutine(Ui.FadeIn(Color.Black, 0));
+        Assert.False(image.IsShown);
+    }
+
+    [Fact]
+    public void AToastReplacesTheLastAndFadesAfterASecond()
+    {
+        Ui.ShowCommonMsg("First");
+        RunSeconds(1.3f);
+        Ui.ShowErrorMsg("Second");
+        RunSeconds(0.9f);
+        Assert.Equal(["Second"], Driver.Texts);
+        Assert.Equal(1, Driver.Find("CommonMsg").Opacity);
+
+        RunSeconds(0.7f);
+        Assert.Empty(Driver.Texts);
+    }
+
+    [Fact]
+    public void BannersTakeTurnsAndTheHundredAndFirstIsDropped()
+    {
+        Host.Step = 0.25;
+        for (var number = 1; number <= 101; number++)
+            Ui.ShowNoticeMsg($"{number}");
+
+        var shown = new List<string>();
+        while (Driver.Texts.SingleOrDefault() is { } text)
+        {
+            shown.Add(text);
+            RunSeconds(5);
+        }
+
+        Assert.Equal(Enumerable.Range(1, 100).Select(number => $"{number}"), shown);
+    }
+
+    [Fact]
+    public void SystemLinesResumeInOrderAfterAnInterruption()
+    {
+        Ui.ShowSystemMsg("First");
+        Driver.Find("SystemMsg").Owner.SetActive(false);
+        Ui.ShowSystemMsg("Second");
+
+        RunSeconds(3.3f);
+        Assert.Equal(["First"], Driver.Texts);
+        RunSeconds(0.4f);
+        Assert.Equal(["Second"], Driver.Texts);
+        RunSeconds(3.5f);
+        Assert.Empty(Driver.Texts);
+    }
+
+    [Theory]
+    [InlineData("1", "0", "0", "NoticeMsg")]
+    [InlineData("0", "1", "0", "chat 0  Hail, Mei!")]
+    [InlineData("0", "0", "1", "CommonMsg")]
+    public void ABroadcastGoesWhereItsRowSays(string banner, string chat, string toast, string expected)
+    {
+        var places = new List<string>();
+        void OnChat(int type, string sender, string text) => places.Add($"chat {type} {sender} {text}");
+        VLMessenger<int, string, string>.RegisterListener(VLMsnLRT.ADD_LISTENER, VLMsgID.R_CHAT_INFO, OnChat);
+        VLStringTable.Set(7, "Hail, {0}!");
+
+        Ui.ShowBroadcastMsg(new VL_BROADCAST_MSG_DATA(1, new TableRow(["1", banner, chat, toast, "7"])), "Mei");
+
+        VLMessenger<int, string, string>.RegisterListener(VLMsnLRT.REMOVE_LISTENER, VLMsgID.R_CHAT_INFO, OnChat);
+        places.AddRange(Driver.FindAll("Hail, Mei!").Select(label => label.Owner.Parent!.Name));
+        Assert.Equal([expected], places);
+    }
+}

@@ -1,0 +1,131 @@
+using Lotus.Client;
+using Lotus.Client.Assets;
+using Lotus.Client.Core;
+using Lotus.Client.Net;
+using Lotus.Client.Services;
+using Lotus.Client.Tables;
+using Lotus.Client.UI.Framework;
+using Lotus.Engine;
+using Lotus.Engine.Assets;
+using Lotus.Engine.Input;
+using Lotus.Engine.Platform;
+using Lotus.Engine.Scenes;
+using Lotus.Journeys.Support;
+
+namespace Lotus.Journeys.Services;
+
+/// <summary>What stands in for a phone's accounts, store and browser, played on an empty interface root.</summary>
+public sealed class StandInJourneys
+{
+    [Fact]
+    public void TheChooserMakesAccountsAndOffersThemAgain() =>
+        Journey.Run(journey =>
+        {
+            ShowRoot(journey).ActivateTouchBlockObj(true);
+            VLCloudManager.Initialize();
+            VLPlatformManager.Initialize();
+
+            var own = SignIn(journey, () => journey.Driver.Click("New account"))!;
+            Assert.Equal("veteran", SignIn(journey, () => journey.Driver.Click("Veteran")));
+            Assert.NotEqual(own, SignIn(journey, () => journey.Driver.Click("New account")));
+            Assert.Equal(own, SignIn(journey, () => journey.Driver.Click(own)));
+
+            Assert.Null(SignIn(journey, () => journey.Driver.Press(Key.Escape)));
+            Assert.EndsWith("Failed to LogIn!!", Assert.Single(journey.TakeErrors()));
+            Assert.Empty(journey.Driver.Texts);
+        });
+
+    [Fact]
+    public void TheStoreAsksFirstAndDeliversUntilItIsConfirmed() =>
+        Journey.Run(journey =>
+        {
+            ShowRoot(journey);
+            var purchases = VLIAPManager.Instance;
+            var errors = new List<int>();
+            void Buy(string? answer)
+            {
+                GameLoop.Invoke(() => purchases.Purchase("gold_100", errors.Add));
+                if (answer is not null)
+                    journey.Driver.Click(answer);
+                journey.RunFrame();
+            }
+
+            purchases.Initialize();
+            Assert.True(purchases.TRY_GET_PRODUCT_PRICE_STRING("gold_100", out var price));
+            Assert.Equal("$0.99", price);
+            Buy("Cancel");
+            Buy("Buy 100 gold");
+            Buy(answer: null);
+            Assert.Equal([(int)StoreFailure.Cancelled, (int)StoreFailure.EarlierPurchasePending], errors);
+            var bought = purchases.PeekPendingPurchase()!;
+            Assert.Equal(100, bought.Amount);
+
+            purchases.Initialize();
+            Assert.Equal(bought, purchases.DequePendingPurchase());
+            purchases.ConfirmPendingPurchase(bought);
+            purchases.Initialize();
+            Assert.Equal(0, purchases.GetPendingPurchaseCount());
+        });
+
+    [Fact]
+    public void TheWebViewReadsEveryPageOfTheRealmAndStartsABrowserOnlyWhenAsked() =>
+        Journey.Run(journey =>
+        {
+            const string failure = "This page could not be loaded.";
+            var root = ShowRoot(journey);
+            var opened = ((MemoryBrowser)journey.Host.Services.Browser).Opened;
+            bool Shows(Action open)
+            {
+                open();
+                journey.Driver.WaitUntil(() => !journey.Driver.Sees("Loading the page…"), "the page");
+                journey.RunFrame();
+                return !journey.Driver.Sees(failure);
+            }
+
+            VLGobalHelpDataTable.ReSetUpGlobalData();
+            Assert.All(
+                Enum.GetValues<VLEnum.E_WEB_VEIW_TYPE>(),
+                page => Assert.True(Shows(() => root.OpenWebView(page)))
+            );
+            Assert.False(Shows(() => root.OpenWebView("http://realm.invalid/pages/none")));
+            Assert.False(Shows(() => root.OpenWebView("file:///etc/passwd")));
+            journey.Driver.Click("Open in browser");
+            Assert.Empty(opened);
+
+            Assert.True(Shows(() => root.OpenWebView("http://realm.invalid/pages/store")));
+            journey.Driver.Click("Open in browser");
+            Assert.Equal([new Uri(new Uri(journey.Realm.Content.ContentUrl), "/pages/store")], opened);
+
+            journey.Driver.Press(Key.Escape);
+            Assert.Empty(journey.Driver.Texts);
+        });
+
+    private static VLUIScene ShowRoot(Journey journey)
+    {
+        var settings = new Dictionary<string, string>
+        {
+            [AppSettings.LiveContentUrl] = journey.Realm.Content.ContentUrl,
+        };
+        journey.Host.Services = journey.Host.Services with { Settings = settings };
+        journey.Content.MountResources();
+        journey
+            .Content.OpenBundles(BundleNames.Manifest)
+            .ForEach(bundle => VLAssetServer.SetBundle(bundle.Name, bundle));
+        GameClient.PrepareTemplates();
+        VLLocalization.Initialize();
+        VL_GLOBAL_DATA.SERVER_CODE = E_SERVER_CODE.ph;
+        VLApp.LoadData();
+
+        var bundle = Bundle.Of("root", new BundleFile("root.xml", """<UIRoot script="VLUIScene"/>"""));
+        return bundle.Load<SceneObject>("root")!.Copy().Get<VLUIScene>()!;
+    }
+
+    private static string? SignIn(Journey journey, Action choose)
+    {
+        bool? result = null;
+        GameLoop.Invoke(() => VLPlatformManager.LogIn(VLEnum.E_LOGIN_TYPE.GOOGLE, success => result = success));
+        choose();
+        journey.Driver.WaitUntil(() => result is not null, "the sign-in");
+        return VLPlatformManager.PlatformLogin?.UserID;
+    }
+}
