@@ -191,6 +191,7 @@ public sealed class TableLookupTests : EngineTest
     [Fact]
     public void OnlyWebAddressesAreKept()
     {
+        VL_GLOBAL_DATA.SERVER_CODE = E_SERVER_CODE.ph;
         TestTables.Fill("content_active_info", "index,data", "76,file:///etc/passwd");
         TestTables.Fill("global_help_info", "index,home,terms", "2,https://example.org/home,javascript:alert(1)");
 

@@ -9,7 +9,9 @@ public static class VLQuestUtil
 
     private static int Progress => CUR_AVATAR.mQuestInfo[4];
 
-    /// <summary>A count that has passed its goal does not complete a quest: the server asks for the exact one.</summary>
+    /// <summary>
+    /// A count that has passed its goal does not complete a quest: the server asks for the exact one.
+    /// </summary>
     public static bool CheckIfQuestIsCompleted(VL_QUEST_DATA questData)
     {
         var solution = questData.mSolution;

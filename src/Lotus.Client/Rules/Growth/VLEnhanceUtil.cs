@@ -1,6 +1,8 @@
 namespace Lotus.Client.Rules;
 
-/// <summary>Enhancing, which raises the number after an item's plus sign. Prices and rates are -1 without a row.</summary>
+/// <summary>
+/// Enhancing, which raises the number after an item's plus sign. Prices and rates are -1 without a row.
+/// </summary>
 public static class VLEnhanceUtil
 {
     /// <summary>Where items below grade 4 end, whatever the table says.</summary>

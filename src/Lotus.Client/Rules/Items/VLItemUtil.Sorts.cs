@@ -24,7 +24,9 @@ public static partial class VLItemUtil
             _ => -1,
         };
 
-    /// <summary>The weapon kind, 1 to 3; 0 for anything but a weapon. The second tribe's sorts are not in order.</summary>
+    /// <summary>
+    /// The weapon kind, 1 to 3; 0 for anything but a weapon. The second tribe's sorts are not in order.
+    /// </summary>
     public static int GetWeaponType(VLEnum.E_ITEM_SORT sort) =>
         sort switch
         {

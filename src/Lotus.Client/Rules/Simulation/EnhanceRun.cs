@@ -1,6 +1,8 @@
 namespace Lotus.Client.Rules;
 
-/// <summary>Enhances to +40 with one of the five materials. The item outlives its destructions, as under a charm.</summary>
+/// <summary>
+/// Enhances to +40 with one of the five materials. The item outlives its destructions, as under a charm.
+/// </summary>
 internal sealed class EnhanceRun(int material) : GrowthRun
 {
     private const int HighestSafeLevel = 5;

@@ -29,7 +29,9 @@ internal abstract class GrowthRun
 
     protected void Fall() => Level = Math.Max(Level - 1, 0);
 
-    /// <summary>The rows up to a goal or to the first gap, looked up once since a run may take billions of attempts.</summary>
+    /// <summary>
+    /// The rows up to a goal or to the first gap, looked up once since a run may take billions of attempts.
+    /// </summary>
     protected static TStep[] StepsUpTo<TStep>(int goal, Func<int, TStep?> stepAt)
         where TStep : class =>
         [.. Enumerable.Range(0, goal).Select(stepAt).TakeWhile(step => step is not null).OfType<TStep>()];

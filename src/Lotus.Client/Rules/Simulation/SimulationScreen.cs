@@ -89,7 +89,9 @@ public abstract class SimulationScreen : Component
         SetRunning(false);
     }
 
-    /// <summary>The settings are locked while a simulation runs, so that its summary describes all of its runs.</summary>
+    /// <summary>
+    /// The settings are locked while a simulation runs, so that its summary describes all of its runs.
+    /// </summary>
     protected virtual void SetRunning(bool running)
     {
         _IsSimIng = running;

@@ -31,7 +31,9 @@ public sealed class VLSimulations_tatong : SimulationScreen
         return draw < page.mRate[2] + page.mRate[1] ? 2 : 1;
     }
 
-    /// <summary>This tool has no stop, so it must not start on a page that even the best draws leave unfilled.</summary>
+    /// <summary>
+    /// This tool has no stop, so it must not start on a page that even the best draws leave unfilled.
+    /// </summary>
     private static bool CanBeFilled(VL_QIGONG_DATA page) =>
         (long)page.mMaxStep[0] * PointsFor(draw: 0, page) >= VLQigongUtil.QiqongMaxStpe;
 

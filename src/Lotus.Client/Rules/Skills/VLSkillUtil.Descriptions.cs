@@ -44,7 +44,9 @@ public static partial class VLSkillUtil
         (RECOVERMANASIZE, 100299, GET_SKILL_RECOVER_MANA_SIZE_VALUE),
     ];
 
-    /// <summary>Refills a list with what the skill does at a level, and with <paramref name="addLevel"/> more.</summary>
+    /// <summary>
+    /// Refills a list with what the skill does at a level, and with <paramref name="addLevel"/> more.
+    /// </summary>
     public static void GET_SKILL_ABLILITY_LIST(
         VL_SKILL_DATA? skill,
         int level,
@@ -68,7 +70,9 @@ public static partial class VLSkillUtil
         }
     }
 
-    /// <summary>A value of the skill table with its unit. The table may write a rise as a factor: 1150 for 15%.</summary>
+    /// <summary>
+    /// A value of the skill table with its unit. The table may write a rise as a factor: 1150 for 15%.
+    /// </summary>
     public static string GetSkillEndWord(E_SKILL_ABILITY ability, float value) =>
         ability switch
         {
@@ -88,7 +92,9 @@ public static partial class VLSkillUtil
             _ => $"{value:0.0}",
         };
 
-    /// <summary>The value of a running buff with its unit. The server reports the rise itself, never a factor.</summary>
+    /// <summary>
+    /// The value of a running buff with its unit. The server reports the rise itself, never a factor.
+    /// </summary>
     public static string GetServerBuffEndWord(E_SKILL_ABILITY ability, float value) =>
         ability switch
         {

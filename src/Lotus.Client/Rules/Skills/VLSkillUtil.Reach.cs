@@ -37,7 +37,9 @@ public static partial class VLSkillUtil
         };
     }
 
-    /// <summary>Finds where a member stands around the caster: place 1 is in front, and the rest follow clockwise.</summary>
+    /// <summary>
+    /// Finds where a member stands around the caster: place 1 is in front, and the rest follow clockwise.
+    /// </summary>
     /// <returns>False where there is no dry ground.</returns>
     public static bool TRY_GET_PARTY_SKILL_MEMBER_LOCATION(
         VL_SKILL_DATA? skill,

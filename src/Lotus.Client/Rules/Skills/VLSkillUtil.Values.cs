@@ -106,6 +106,6 @@ public static partial class VLSkillUtil
     public static float GET_SKILL_CENTER_RADIUS_VALUE(VL_SKILL_DATA? skill, int level) =>
         GET_SKILL_CENTER_RADIUS_VALUE(skill);
 
-    private static VL_SKILL_DATA? Find(int skillIndex) =>
+    internal static VL_SKILL_DATA? Find(int skillIndex) =>
         VLSkillDataTable.TRY_GET_SKILL_DATA(skillIndex, out var skill) ? skill : null;
 }

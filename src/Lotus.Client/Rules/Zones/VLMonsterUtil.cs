@@ -27,7 +27,9 @@ public static class VLMonsterUtil
 
     public static bool IsCatapult(int mobIndex) => mobIndex is >= 1111 and <= 1114;
 
-    /// <summary>How a monster measures up to the current character, from grey for no match to red for stronger.</summary>
+    /// <summary>
+    /// How a monster measures up to the current character, from grey for no match to red for stronger.
+    /// </summary>
     public static Color GetMonsterNameColorByLevel(int mobLevel)
     {
         var myLevel = VL_GLOBAL_DATA.CUR_AVATAR.mLevel;

@@ -16,7 +16,9 @@ public static class VLSoundUtil
             _ => -1,
         };
 
-    /// <summary>The sound of a player's hit; 0 for none. Each weapon's ten skill actions share sounds 2 to 11.</summary>
+    /// <summary>
+    /// The sound of a player's hit; 0 for none. Each weapon's ten skill actions share sounds 2 to 11.
+    /// </summary>
     public static int GetHitSoundIndexFromPCAction(int hitActionIndex) =>
         hitActionIndex switch
         {

@@ -35,7 +35,9 @@ public static partial class VLZoneUtil
         return VLGame.Instance?.MyPlayer is { } player && UnevennessUnderCatapult(player.GetCoord1()) < limit;
     }
 
-    /// <summary>The summed height differences around a catapult's footprint; null where it cannot stand at all.</summary>
+    /// <summary>
+    /// The summed height differences around a catapult's footprint; null where it cannot stand at all.
+    /// </summary>
     internal static float? UnevennessUnderCatapult(Vector3 position)
     {
         if (!VLMonsterDataTable.TRY_GET_MONSTER_DATA(CatapultMonster, out var catapult))

@@ -4,7 +4,9 @@ namespace Lotus.Client.UI.Character;
 
 public sealed partial class VLUIFiveEleDlg
 {
-    /// <summary>What the current character's cleared steps add to a stat. A category's steps are its first rows.</summary>
+    /// <summary>
+    /// What the current character's cleared steps add to a stat. A category's steps are its first rows.
+    /// </summary>
     public static int GetFiveEleStats(VLEnum.E_FIVEELE_STAT_TYPE type)
     {
         Span<int> stepsLeft = stackalloc int[CUR_AVATAR.mA_StepInfo.Length];
