@@ -3,6 +3,7 @@ using Lotus.Engine;
 using Lotus.Engine.Animation;
 using Lotus.Engine.Assets;
 using Lotus.Engine.Hosting;
+using Lotus.Engine.Timing;
 using Lotus.Packer.Modelling;
 
 namespace Lotus.Desktop.Tests.Figures;
@@ -49,6 +50,17 @@ internal sealed class FigureStudio
         var figure = Load<SceneObject>(bundle, name).Copy(cast);
         figure.LocalAngles = new Vector3(0, yaw, 0);
         return figure;
+    }
+
+    public T Place<T>(float yaw)
+        where T : Component => new SceneObject(typeof(T).Name, cast) { LocalAngles = new Vector3(0, yaw, 0) }.Add<T>();
+
+    /// <summary>Lets time pass with the cast in sight, since what nobody sees stands still.</summary>
+    public void RunInView(float seconds)
+    {
+        camera.Owner.SetLocalPose(new Vector3(0, 1, -12), Quaternion.Identity, Vector3.One);
+        for (var end = Clock.Time + seconds; Clock.Time < end; )
+            GameLoop.RunFrame();
     }
 
     public SceneObject Player(int tribe, int gender, float yaw, params (int Code, int Number)[] parts)
