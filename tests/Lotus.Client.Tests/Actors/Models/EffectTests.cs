@@ -1,0 +1,109 @@
+using System.Numerics;
+using Lotus.Client.Actors;
+using Lotus.Client.Core;
+using Lotus.Client.World;
+using Lotus.Engine;
+using Lotus.Engine.Rendering;
+using Lotus.Engine.Scenes;
+
+namespace Lotus.Client.Tests.Actors;
+
+public sealed class EffectTests : ModelTest
+{
+    private const int Dissolve = 318;
+    private const int Glow = 601;
+    private const int PartySkill = 10_000_001;
+
+    private readonly VLGameObjPool pools;
+
+    public EffectTests() => pools = CreateScenePools();
+
+    [Theory]
+    [InlineData(Glow, true)]
+    [InlineData(PartySkill, false)]
+    public void A_loop_runs_until_it_is_stopped(int id, bool fades)
+    {
+        var effect = Spawn(id);
+        Play(effect);
+        RunSeconds(10);
+        Assert.True(effect.IsPlaying);
+
+        effect.Stop();
+        RunSeconds(2.9f);
+        Assert.Equal(fades, effect.IsPlaying);
+        RunSeconds(0.2f);
+        Assert.False(effect.Owner.IsActiveSelf);
+    }
+
+    [Fact]
+    public void A_slot_frees_an_effect_that_has_ended_and_its_old_holders_lose_it()
+    {
+        var effect = Spawn(Dissolve);
+        var (slot, held) = (Play(effect), new HeldEffect(effect));
+        RunSeconds(effect.Duration + 0.1f);
+        slot.Logic();
+        Assert.False(slot.ValidState);
+        Assert.Same(effect, held.Effect);
+
+        slot.Off();
+        Assert.Same(effect, Spawn(Dissolve));
+        Assert.Null(held.Effect);
+    }
+
+    [Fact]
+    public void A_slot_leaves_alone_an_effect_that_was_returned_and_taken_by_another()
+    {
+        var effect = Spawn(Glow);
+        var first = Play(effect);
+        effect.DestroySelf();
+        Play(Spawn(Glow));
+
+        first.Logic();
+        Assert.False(first.ValidState);
+        first.Off();
+        Assert.True(effect.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(false, 0.11f, 3)]
+    [InlineData(false, 0.34f, -1)]
+    [InlineData(true, 0.34f, 0)]
+    public void A_flipbook_shows_one_frame_at_a_time(bool loops, float seconds, int frame)
+    {
+        var book = new SceneObject("Book").Add<VLMeshEffectChild>();
+        book.IsLoop = loops;
+        book.Renderers = [.. Enumerable.Range(0, 10).Select(_ => book.Owner.Add<MeshRenderer>())];
+        book.Play();
+        book.UpdateEx(seconds);
+
+        Assert.Equal(frame, Array.FindIndex(book.Renderers, page => page.Enabled));
+        Assert.Equal(frame, Array.FindLastIndex(book.Renderers, page => page.Enabled));
+    }
+
+    [Fact]
+    public void A_pool_sheds_its_surplus_a_block_at_a_time_and_a_missing_effect_gets_none()
+    {
+        var effects = Enumerable.Range(0, 8).Select(_ => Spawn(Glow)).ToList();
+        effects.ForEach(effect => effect.DestroySelf());
+        Host.Step = 0.25;
+        int IdleAfter(float seconds)
+        {
+            RunSeconds(seconds);
+            return effects.Count(effect => effect.IsAlive());
+        }
+
+        Assert.Equal([8, 6, 4, 4], [IdleAfter(59), IdleAfter(2), IdleAfter(20), IdleAfter(20)]);
+        Assert.Null(pools.SpawnEffect(12345));
+        Assert.False(VLObjectPool.IsPoolExist(VLPoolID.GetEffectPoolID(12345)));
+    }
+
+    private static VLEffectObject Play(VLEffect effect)
+    {
+        var slot = new SceneObject("Slot").Add<VLEffectObject>();
+        slot.Initialize();
+        slot.Set(effect, Vector3.One, priority: 0);
+        return slot;
+    }
+
+    private VLEffect Spawn(int id) => pools.SpawnEffect(id)!.Get<VLEffect>()!;
+}
