@@ -1,6 +1,7 @@
 using Lotus.Client.Actors;
 using Lotus.Client.Frontend;
 using Lotus.Client.Tests.Actors;
+using Lotus.Engine;
 using Lotus.Engine.Animation;
 using Lotus.Engine.Rendering;
 using Lotus.Engine.Scenes;
@@ -12,7 +13,14 @@ namespace Lotus.Client.Tests.Frontend;
 
 public sealed class CharacterPreviewTests : ModelTest
 {
-    private readonly G_AVATAR_INFO hero = new() { mGender = 1, mHead = 1, mFace = 1, mWeapon = 1, mLevel = 1 };
+    private readonly G_AVATAR_INFO hero = new()
+    {
+        mGender = 1,
+        mHead = 1,
+        mFace = 1,
+        mWeapon = 1,
+        mLevel = 1,
+    };
     private readonly SceneObject stage = new("Stage");
     private readonly VLUIPC preview;
 
@@ -46,11 +54,22 @@ public sealed class CharacterPreviewTests : ModelTest
     public void A_pair_of_blades_glows_in_both_hands_until_it_is_taken_away()
     {
         hero.mEquipInfo[Slot._02_CLOTHES] = new ITEM_FACTOR { mIndex = Robe, mImprove = 45 };
-        hero.mEquipInfo[Slot._05_WEAPON] = new ITEM_FACTOR { mIndex = Blade, mImprove = 25, mSocketCount = 5 };
+        hero.mEquipInfo[Slot._05_WEAPON] = new ITEM_FACTOR
+        {
+            mIndex = Blade,
+            mImprove = 25,
+            mSocketCount = 5,
+        };
         Show();
         RunSeconds(5);
         Assert.Equal(
-            ["L_SSang:glow_twin_blades_2", "L_SSang:glow_twin_blades_5", "R_SSang:glow_twin_blades_2", "R_SSang:glow_twin_blades_5", "Spine:glow_body_4"],
+            [
+                "L_SSang:glow_twin_blades_2",
+                "L_SSang:glow_twin_blades_5",
+                "R_SSang:glow_twin_blades_2",
+                "R_SSang:glow_twin_blades_5",
+                "Spine:glow_body_4",
+            ],
             GlowsOf(preview)
         );
 
@@ -80,14 +99,14 @@ public sealed class CharacterPreviewTests : ModelTest
     public void Standing_up_draws_the_weapon_and_a_new_model_cancels_a_transition()
     {
         Show(VLUIPC.SitIdle);
-        PlayInAFrame(VLUIPC.StandUp);
+        GameLoop.Invoke(() => preview.PlayAnim(VLUIPC.StandUp));
         var motions = new List<string?>();
         for (var frame = 0; frame < 600; frame++, RunFrames())
             motions.Add(Motion);
         Assert.Equal(["a_044", "a_010", "a_003"], motions.Distinct());
         Assert.False(preview.IsInAction);
 
-        PlayInAFrame(VLUIPC.SitDown);
+        GameLoop.Invoke(() => preview.PlayAnim(VLUIPC.SitDown));
         Assert.True(preview is { IsInAction: true, AnimDuration: > 0 });
         Show();
         Assert.False(preview.IsInAction);
@@ -121,13 +140,6 @@ public sealed class CharacterPreviewTests : ModelTest
         Assert.Contains("VLUIPC.CreateModel> Failed to LoadSkeleton()!!", TakeErrors());
         Assert.Empty(preview.Owner.Children);
         Assert.False(preview.IsInAction);
-    }
-
-    /// <summary>Only within a frame does an asynchronous method resume on the main loop.</summary>
-    private void PlayInAFrame(int animType)
-    {
-        preview.CallLater(() => preview.PlayAnim(animType), 0);
-        RunFrames();
     }
 
     private void Show(int motion = VLUIPC.Idle, bool asyncLoading = false) =>

@@ -25,7 +25,14 @@ public sealed class PreviewSheetTests : EngineTest
         {
             var (tribe, weapon) = (index / 3 + 1, index % 3 + 1);
             var preview = studio.Place<VLUIPC>(yaw: 160);
-            preview.Set(Hero(tribe, weapon, index), ModelNumbers, 0, asyncLoading: false, VLUIPC.ArmedIdle, enableRotate: false);
+            preview.Set(
+                Hero(tribe, weapon, index),
+                ModelNumbers,
+                0,
+                asyncLoading: false,
+                VLUIPC.ArmedIdle,
+                enableRotate: false
+            );
             studio.RunInView(seconds: 1);
             studio.Shoot(sheet, $"tribe {tribe}, weapon {weapon}", new Vector2(380, 480), middle: 1.3f, span: 3.2f);
         }

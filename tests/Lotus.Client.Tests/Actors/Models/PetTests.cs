@@ -39,7 +39,13 @@ public sealed class PetTests : ModelTest, IVLPetOwner
     [InlineData(VLPCA.RUN_UNARMED, 0.2f, E_STATE.FOLLOW, 1.9f, 2.1f)]
     [InlineData(VLPCA.L_JUMP_UP, 0.2f, E_STATE.FOLLOW2, 0.9f, 1.1f)]
     [InlineData(VLPCA.RUN_UNARMED, 11f, E_STATE.IDLE, 0f, 0.01f)]
-    public void It_keeps_up_and_settles_when_its_owner_stops(int motion, float stride, E_STATE state, float least, float most)
+    public void It_keeps_up_and_settles_when_its_owner_stops(
+        int motion,
+        float stride,
+        E_STATE state,
+        float least,
+        float most
+    )
     {
         action = motion;
         for (var frame = 0; frame < 60; frame++)

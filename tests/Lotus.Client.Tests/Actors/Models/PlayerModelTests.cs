@@ -16,7 +16,14 @@ public sealed class PlayerModelTests : ModelTest
 {
     private const int Stages = 14;
 
-    private readonly G_OBJECT_FOR_AVATAR avatar = new() { mAvatarName = "Wen", mGender = 2, mHead = 1, mFace = 1, mWeapon = 1 };
+    private readonly G_OBJECT_FOR_AVATAR avatar = new()
+    {
+        mAvatarName = "Wen",
+        mGender = 2,
+        mHead = 1,
+        mFace = 1,
+        mWeapon = 1,
+    };
     private readonly SceneObject players = new("Players");
     private readonly VLPlayerActor player;
 
