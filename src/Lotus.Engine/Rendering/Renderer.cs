@@ -30,6 +30,10 @@ public abstract class Renderer : Drawable
     [Authored]
     public bool ReceivesShadows { get; set; } = true;
 
+    /// <summary>The distance from the camera beyond which it is not drawn.</summary>
+    [Authored]
+    public float Range { get; set; } = float.PositiveInfinity;
+
     public void AddMaterial(Material material) => Materials = [.. Materials, material];
 
     public void RemoveMaterial(Material material) => Materials = [.. Materials.Where(other => other != material)];
@@ -47,6 +51,9 @@ public abstract class Renderer : Drawable
     internal sealed override void Draw(View view)
     {
         if (Mesh is not { } mesh || !mesh.IsAlive() || Materials is not [var surface, ..])
+            return;
+
+        if (Vector3.DistanceSquared(Owner.WorldMatrix.Translation, view.Eye) > Range * Range)
             return;
 
         var extent = Extent(mesh).Transformed(Owner.WorldMatrix);

@@ -1,3 +1,5 @@
+using Lotus.Packer.Lands;
+
 namespace Lotus.Packer.Tables;
 
 /// <summary>Everything that content/tables compiles to.</summary>
@@ -11,7 +13,8 @@ public sealed record GameTables(
 )
 {
     /// <summary>What a step that compiles the tables must count among its inputs.</summary>
-    public static IReadOnlyList<string> Inputs { get; } = ["content/tables", "src/Lotus.Packer/Tables"];
+    public static IReadOnlyList<string> Inputs { get; } =
+    ["content/tables", "src/Lotus.Packer/Tables", .. LandPlan.Inputs];
 
     /// <summary>In order: the later ones read rows that the earlier ones add.</summary>
     private static readonly Action<TableSources>[] Formulas =
@@ -36,6 +39,7 @@ public sealed record GameTables(
             return new GameTables([], new Dictionary<int, string>(), new Dictionary<int, string>());
 
         var sources = new TableSources(pack.Sources("tables", "*.csv"), schemas);
+        PlaceFormula.Apply(sources, new Gazetteer(pack, sources));
         foreach (var formula in Formulas)
             formula(sources);
 

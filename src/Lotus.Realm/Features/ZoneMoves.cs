@@ -33,10 +33,14 @@ internal sealed class ZoneMoves(World world) : Feature(world)
     private void Move(Player player, MoveSort sort, int number)
     {
         if (World.FindZone(ZoneFor(sort, number, player.Avatar.mLevel)) is { } zone)
-            Send(player, Data.Entrance(zone.Number, player.Avatar.RealTribe));
+            Send(player, ArrivalIn(zone.Number, player, sort));
         else
             player.Send(Frame.Of(R_ZONE_1_OK, NoSuchZone));
     }
+
+    private Place ArrivalIn(int zone, Player player, MoveSort sort) =>
+        (sort == MoveSort.Portal ? Data.LandOf(zone).EntryFrom(player.Zone.Number) : null)
+        ?? Data.Entrance(zone, player.Avatar.RealTribe);
 
     /// <summary>Where the character left off, unless it left dead or in a zone that does not wait for it.</summary>
     private Place StartOf(Character character)

@@ -12,7 +12,7 @@ public sealed class TableStepTests : IDisposable
 
     public TableStepTests()
     {
-        foreach (var file in SourceFile.Under(Repository.Root, "content/tables"))
+        foreach (var file in GameTables.Inputs.SelectMany(input => SourceFile.Under(Repository.Root, input)))
             OutputFolder.Write(Path.Combine(repository, file.Origin), file.Bytes);
     }
 
