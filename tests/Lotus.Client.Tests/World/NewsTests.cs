@@ -1,0 +1,49 @@
+using Lotus.Client.Actors;
+using Lotus.Client.Core;
+using Lotus.Client.Net;
+using Lotus.Client.Tables;
+using Lotus.Client.World;
+using Lotus.Protocol;
+
+namespace Lotus.Client.Tests.World;
+
+public sealed class NewsTests : GameTest
+{
+    [Theory]
+    [InlineData(10, 1016)]
+    [InlineData(99, 1024)]
+    [InlineData(500, 1025)]
+    public void AKillStreakHasABannerForEveryTenPoints(int points, int banner)
+    {
+        Game.R_NEWS_INFO_TribeWar_10TimesKillInfo(1, "", "Mei", point: 9);
+        Game.R_NEWS_INFO_TribeWar_10TimesKillInfo(1, "", "Mei", points);
+
+        Assert.True(VLBroadcastMsgTable.TRY_GET_BROADCAST_MESSAGE_DATA(banner, out var row));
+        AssertShown(row.mMessageIndex, "Mei", points);
+    }
+
+    [Fact]
+    public void OnlyRaidsOnMyTribesLandAreAnnounced()
+    {
+        Game.R_NEWS_INFO_GuardTowerState(3, 2, "", "Raider", ForeignField, 1, 202);
+        Game.R_NEWS_INFO_TribeStone_State(3, 1, "", "Raider", HomeField, 242, tDamageSort: 3);
+
+        var banner = Assert.Single(Driver.Texts, text => text.Contains("Raider"));
+        Assert.Matches("Whispering Bamboo: Jade Crane Stone has been shattered by .*Crimson Moon", banner);
+    }
+
+    [Fact]
+    public void MyOwnJackpotGoesToItsPanel()
+    {
+        List<int> prizes = [];
+        Listen(VLMsgID.UI_R_JACKPOT_INFO, new VLCallback<string, int, int>((_, _, count) => prizes.Add(count)));
+
+        Game.R_NEWS_INFO_JackpotInfo(1, 0, "", NameOf(Me), Potion, 5);
+        Game.R_NEWS_INFO_JackpotInfo(1, 0, "", "Mei", Potion, 6);
+        Game.R_NEWS_INFO_JackpotInfo(1, 0, "", NameOf(Me), -1, 7);
+
+        Assert.Equal([5], prizes);
+        Assert.Contains("Mei", Assert.Single(Driver.Texts, text => text.StartsWith("Jackpot")));
+        Assert.Contains("[mIndex:[-1]]", Assert.Single(TakeErrors()));
+    }
+}
