@@ -20,7 +20,9 @@ public sealed partial class VLGame
         (MyPlayer.AvatarInfo.mCommunityObjectInfo[2], MyPlayer.AvatarInfo.mCommunityObjectInfo[3]);
 
     /// <param name="targetPlayer">Whom my player would attack.</param>
-    /// <param name="regionAttackState">Not 0 for an area attack, the only kind that hits players during auto-hunt.</param>
+    /// <param name="regionAttackState">
+    /// Not 0 for an area attack, the only kind that hits players during auto-hunt.
+    /// </param>
     public bool CHECK_ATTACK_PLAYER_POSSIBLE(VLPlayerActor? targetPlayer, int regionAttackState)
     {
         if (!CanEngage(targetPlayer) || (IsAutoHuntMode && regionAttackState == 0))

@@ -82,7 +82,9 @@ public sealed partial class VLGame
         return StartEffect<VLEffect>(SparkOf(isStone, critical), priority, beatenMob.Owner, offset);
     }
 
-    /// <summary>An explosion that starts at a point of the world and follows the player or monster that was hit.</summary>
+    /// <summary>
+    /// An explosion that starts at a point of the world and follows the player or monster that was hit.
+    /// </summary>
     public VLEffect? CreateBulletHitEffect(
         int effectID,
         int targetSort,

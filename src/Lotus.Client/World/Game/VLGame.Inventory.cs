@@ -4,7 +4,9 @@ public sealed partial class VLGame
 {
     private const float ShopSearchSecondsPerFrame = 0.01f;
 
-    /// <summary>Called while the character still holds the old amounts. A change of money carries the new total.</summary>
+    /// <summary>
+    /// Called while the character still holds the old amounts. A change of money carries the new total.
+    /// </summary>
     public void R_INVENTORY_INFO_UI(int inventoryInfoIndex, int workSort, ITEM_FACTOR itemFactor)
     {
         var amount = itemFactor.mDuplication;
@@ -45,7 +47,9 @@ public sealed partial class VLGame
             );
     }
 
-    /// <summary>Lights the plates of the open shops whose name, or whose keeper's, holds the text, and dims the rest.</summary>
+    /// <summary>
+    /// Lights the plates of the open shops whose name, or whose keeper's, holds the text, and dims the rest.
+    /// </summary>
     public void SearchPrivateShop(string val, bool isShopName) => SearchPrivateShopName(val, isShopName).Forget();
 
     private static void AnnounceReceived(ITEM_FACTOR received)

@@ -62,7 +62,9 @@ public sealed partial class VLGame
         return true;
     }
 
-    /// <summary>The server numbers each instance of a dungeon apart; the tables know only the zone that they share.</summary>
+    /// <summary>
+    /// The server numbers each instance of a dungeon apart; the tables know only the zone that they share.
+    /// </summary>
     internal static int ZoneOfInstance(int zoneNumber, int level) =>
         zoneNumber switch
         {
@@ -73,7 +75,9 @@ public sealed partial class VLGame
             _ => zoneNumber,
         };
 
-    /// <summary>Sends the player back to the patcher if newer bundles are out, but never out of a raid or a battle.</summary>
+    /// <summary>
+    /// Sends the player back to the patcher if newer bundles are out, but never out of a raid or a battle.
+    /// </summary>
     private void ConditionalCheckBundleVersion()
     {
         if (

@@ -71,7 +71,9 @@ public sealed partial class VLGame
         (portalInfo.GameObj, portalInfo.Color) = (null, 0);
     }
 
-    /// <param name="guardCountList">The guards of the three tribes, or null if only the world's state has changed.</param>
+    /// <param name="guardCountList">
+    /// The guards of the three tribes, or null if only the world's state has changed.
+    /// </param>
     public void UpdatePortal(int[]? guardCountList)
     {
         foreach (var portal in PortalInfos)

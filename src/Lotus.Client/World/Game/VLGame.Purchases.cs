@@ -86,7 +86,9 @@ public sealed partial class VLGame
         _CurProcessingPurchase = null;
     }
 
-    /// <summary>Reports the receipt; if the sponsored creator is not known yet, asks for them and tries once more.</summary>
+    /// <summary>
+    /// Reports the receipt; if the sponsored creator is not known yet, asks for them and tries once more.
+    /// </summary>
     private void ProcessKVZPayment(VLIAPManager.PurchaseInfo purchaseInfo)
     {
         if (Sponsorship is not { } sponsorship)

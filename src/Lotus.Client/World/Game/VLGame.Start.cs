@@ -10,7 +10,9 @@ public sealed partial class VLGame
     private const float PostStartTimeout = 5;
     private const float PostStartInterval = 0.5f;
 
-    /// <summary>Builds the scene before the zone server is asked to let the character in. A failure is logged.</summary>
+    /// <summary>
+    /// Builds the scene before the zone server is asked to let the character in. A failure is logged.
+    /// </summary>
     public bool Initialize()
     {
         try

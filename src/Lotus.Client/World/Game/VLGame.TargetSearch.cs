@@ -33,7 +33,9 @@ public sealed partial class VLGame
         return IsFound(item, out clientIndex);
     }
 
-    /// <summary>The next prey of an auto-hunt; outside one, the nearest monster that is not the target already.</summary>
+    /// <summary>
+    /// The next prey of an auto-hunt; outside one, the nearest monster that is not the target already.
+    /// </summary>
     public bool TryFindTargetMonster(out int clientIndex)
     {
         ForgetTries(Monsters);
