@@ -5,7 +5,9 @@ namespace Lotus.Client.Actors;
 /// <summary>Where a quest sends the player: to an NPC, or to the area of some monsters.</summary>
 internal readonly record struct QuestGoal(E_AUTO_MOVE_DEST_TYPE Type, int Zone, int Npc, Vector3 Position)
 {
-    /// <summary>Null if there is nowhere to go; the player has then been told why, if there is a reason to tell.</summary>
+    /// <summary>
+    /// Null if there is nowhere to go; the player has then been told why, if there is a reason to tell.
+    /// </summary>
     public static QuestGoal? Of(VL_QUEST_DATA quest, E_QUEST_STATE state)
     {
         var end = AtNpc(quest.mEndNPCZoneNumber, quest.mEndNPCNumber);

@@ -68,7 +68,9 @@ public sealed partial class VLMyPlayerActor : VLPlayerActor
             _CoordSendTime = 0;
     }
 
-    /// <summary>Withdraws a pending duel request, mine or the other's, once the other has gone or walked away.</summary>
+    /// <summary>
+    /// Withdraws a pending duel request, mine or the other's, once the other has gone or walked away.
+    /// </summary>
     private void CheckBimuState()
     {
         var (index, number) = (VL_GLOBAL_DATA.CommunicationTargetIndex, VL_GLOBAL_DATA.CommunicationTargetUniqueNumber);

@@ -144,7 +144,9 @@ public partial class VLPlayerActor
             StopAutoMove();
     }
 
-    /// <summary>A run that steers itself heeds the fast-run switch only now and then. A frame's last step counts.</summary>
+    /// <summary>
+    /// A run that steers itself heeds the fast-run switch only now and then. A frame's last step counts.
+    /// </summary>
     private bool IsGaitCheckDue(float deltaTime)
     {
         var lastStep = deltaTime;

@@ -59,7 +59,9 @@ public partial class VLPlayerActor
         }
     }
 
-    /// <summary>Asks for the skill, or for a normal attack if that cannot be paid. False if the skill has no action.</summary>
+    /// <summary>
+    /// Asks for the skill, or for a normal attack if that cannot be paid. False if the skill has no action.
+    /// </summary>
     private bool TryPounce(in Opponent quarry)
     {
         var skill = _AttackSkillIndex;

@@ -6,7 +6,9 @@ public partial class VLPlayerActor
     private const float TakeOffSpeed = 25;
     private const float SettlingStep = 0.01f;
 
-    /// <summary>The height above the feet at which a jump is tested, and which is therefore always in the open.</summary>
+    /// <summary>
+    /// The height above the feet at which a jump is tested, and which is therefore always in the open.
+    /// </summary>
     private const float WaistHeight = 1;
 
     private readonly VLJumpEqa _JumpEqa = new();

@@ -38,7 +38,9 @@ public partial class VLPlayerActor
         }
     }
 
-    /// <summary>The bearing of a point, 0 to 360; <paramref name="postFront"/> if it lies straight above or below.</summary>
+    /// <summary>
+    /// The bearing of a point, 0 to 360; <paramref name="postFront"/> if it lies straight above or below.
+    /// </summary>
     public float GetFrontAngle(float postFront, Vector3 destCoord)
     {
         if (destCoord.XZ() == Position.XZ())

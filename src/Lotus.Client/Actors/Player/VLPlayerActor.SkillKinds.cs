@@ -78,7 +78,9 @@ public partial class VLPlayerActor
             _ => AttackActionOf(skillIndex, tribe, weapon),
         };
 
-    /// <summary>Without a weapon there is none: the indexes would run into those of the stun and the party skills.</summary>
+    /// <summary>
+    /// Without a weapon there is none: the indexes would run into those of the stun and the party skills.
+    /// </summary>
     private static int AttackActionOf(int skill, int tribe, int weapon) =>
         weapon is >= 1 and <= 3 && AttackSlotOf(skill, tribe, weapon) is > 0 and var slot
             ? PlayerActions.AttackSkill(weapon, slot)
