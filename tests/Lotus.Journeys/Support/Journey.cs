@@ -24,7 +24,7 @@ public sealed class Journey : EngineTest
     // A reply that waits on the realm's clock never comes while that clock stands still.
     private static readonly TimeSpan ReplyPatience = TimeSpan.FromMilliseconds(250);
 
-    private readonly IPAddress address = new([127, RandomOctet(), RandomOctet(), RandomOctet()]);
+    private readonly IPAddress address = SpareAddress();
     private readonly FakeTimeProvider realmClock;
     private RealmServer? realm;
 
@@ -59,6 +59,9 @@ public sealed class Journey : EngineTest
 
     /// <summary>Runs a journey with static state of its own. The lambda may capture numbers and texts only.</summary>
     public static void Run(Action<Journey> body) => Isolated.Run(body);
+
+    /// <summary>A loopback address that no other test is likely to use.</summary>
+    public static IPAddress SpareAddress() => new([127, RandomOctet(), RandomOctet(), RandomOctet()]);
 
     /// <summary>Launches the client, or launches it anew with the preferences and the cache of its last run.</summary>
     public void StartClient()

@@ -62,6 +62,9 @@ internal sealed class FramePainter : IDisposable
         textures.Dispose();
         shadowMap.Dispose();
         sky.Dispose();
+
+        // Raylib remembers the mode beyond this window, and would not set it again for the next.
+        Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
     private static void Clear(PackedColor color)

@@ -1,0 +1,203 @@
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
+using Lotus.Client.Core;
+using Lotus.Client.Frontend;
+using Lotus.Client.Net;
+using Lotus.Client.Services;
+using Lotus.Client.World;
+using Lotus.Engine;
+using Lotus.Engine.Input;
+using Lotus.Engine.Platform;
+using Lotus.Journeys.Support;
+using Lotus.Realm.Content;
+
+namespace Lotus.Journeys.Frontend;
+
+/// <summary>Whatever goes wrong on the way in, the player reads why, and has a way on or back.</summary>
+public sealed class FailureJourneys
+{
+    private const string ConnectionLost = "The connection to the server was lost.";
+
+    [Fact]
+    public void WithTheContentServerDownThePlayerCanTryAgain() =>
+        Journey.Run(journey =>
+        {
+            journey.ReachPatch();
+            UseContentAt(journey, $"http://{Journey.SpareAddress()}:15080/AssetBundle");
+            journey.Driver.WaitFor(LocalError(-1));
+            Assert.NotEmpty(journey.TakeErrors());
+
+            UseContentAt(journey, journey.Realm.Content.ContentUrl);
+            journey.Driver.Click("OK");
+            journey.Driver.WaitFor("Update");
+        });
+
+    [Theory]
+    [InlineData(null, VLStrID.NET_ERR_NETWORK)]
+    [InlineData(1, VLStrID.NET_ERR_MAINTENANCE)]
+    [InlineData(2, VLStrID.NET_ERR_VERSION)]
+    public void AGateThatIsDownOrRefusesIsExplained(int? verdict, int textId) =>
+        Journey.Run(journey =>
+        {
+            var address = Journey.SpareAddress();
+            using var content = new ContentServer(journey.Content.BundleFolder, address);
+            using var gate = new TcpListener(address, VLAppDef.LOCATE_PORT);
+            content.Start();
+            if (verdict is not null)
+                Refuse(gate, verdict.Value);
+
+            journey.ReachPatch();
+            UseContentAt(journey, content.ContentUrl);
+            journey.Driver.WaitFor(VLStringTable.Get(textId));
+            Assert.NotEmpty(journey.TakeErrors());
+            journey.Driver.Click("OK");
+
+            Assert.Equal(textId == VLStrID.NET_ERR_VERSION, Device.IsQuitting);
+            if (!Device.IsQuitting)
+                journey.AwaitScene(SceneNames.Logo);
+        });
+
+    [Fact]
+    public void ClosingTheAccountChooserLeadsBackToTheSignIn() =>
+        Journey.Run(journey =>
+        {
+            journey.ReachLogin();
+            journey.Driver.Click("Sign in");
+            journey.Driver.Click("Cancel");
+            ExpectBoxBackToTheStart(journey, "You could not be signed in.\nPlease try again.");
+            journey.TakeErrors();
+            journey.Driver.WaitFor("Sign in", seconds: 60);
+        });
+
+    [Fact]
+    public void TheDevelopersPanelRefusesAShortAccountAndTheServerAWrongPassword() =>
+        Journey.Run(journey =>
+        {
+            var driver = journey.Driver;
+            VLAppDef.USE_SOCIAL_LOGIN = false;
+            journey.SignIn("li");
+            journey.ReachLogin();
+            journey.Shoot("start-1280/developer");
+
+            driver.Fill("Account", "l");
+            driver.Click("Sign in");
+            driver.WaitFor("An account name needs at least 2 characters.");
+            driver.Fill("Account", "li");
+            driver.Fill("Password", "guess");
+            driver.Click("Sign in");
+            driver.WaitFor("Open in browser");
+            driver.Press(Key.Escape);
+            driver.Click("Enter world");
+
+            ExpectBoxBackToTheStart(journey, "The password is not correct.");
+            Assert.Equal("guess", Device.Keyring.Read(VLPPK.LOGIN_PWD));
+            Assert.False(PrefsStore.HasKey(VLPPK.LOGIN_PWD));
+        });
+
+    [Fact]
+    public void AConnectionThatDropsBeforeTheLoginIsAnsweredIsReported() =>
+        Journey.Run(journey =>
+        {
+            journey.ReachWorlds("li");
+            GameLoop.Invoke(VLUIServerSelect.Instance!.ConnectSelectedServer);
+            journey.RestartRealm();
+            ExpectBoxBackToTheStart(journey, ConnectionLost);
+            journey.TakeErrors();
+        });
+
+    [Fact]
+    public void AConnectionThatDropsOnTheCharacterScreenIsReportedOnce() =>
+        Journey.Run(journey =>
+        {
+            journey.SignIn(WayIn.Veteran);
+            journey.RestartRealm();
+            journey.Driver.WaitFor(ConnectionLost);
+            journey.Driver.Wait(1);
+            Assert.Single(journey.Driver.FindAll(ConnectionLost));
+            journey.TakeErrors();
+        });
+
+    [Fact]
+    public void AMissingStageIsReported() =>
+        Journey.Run(journey =>
+        {
+            journey.ReachWorlds("li");
+            VLAppDef.ASSET_BUNDLE_MODE = false;
+            journey.Driver.Click("Enter world");
+            ExpectBoxBackToTheStart(journey, LocalError(VLError.FAIL_LOAD_ZONE));
+            Assert.Contains("MapInfo not found", Assert.Single(journey.TakeErrors()));
+        });
+
+    [Fact]
+    public void AMissingZoneIsReported() =>
+        Journey.Run(journey =>
+        {
+            ReachLoadingScreen(journey);
+            VL_GLOBAL_DATA.CUR_ZONE_MAP_INDEX = 999;
+            ExpectBoxBackToTheStart(journey, LocalError(VLError.FAIL_LOAD_ZONE));
+            Assert.Contains("z999", Assert.Single(journey.TakeErrors()));
+        });
+
+    [Fact]
+    public void FramesGoOnWhileAZoneServerThatIsDownIsTriedForAMinute() =>
+        Journey.Run(journey =>
+        {
+            ReachLoadingScreen(journey);
+            VL_GLOBAL_DATA.CUR_ZONE_IP = $"{Journey.SpareAddress()}";
+            journey.Host.Step = 0.25;
+            journey.Driver.Wait(59);
+            Assert.False(journey.Driver.Sees("OK"));
+
+            journey.Driver.WaitFor(LocalError(VLError.FAIL_CONNECT_TO_SVR), seconds: 600);
+            journey.Driver.Click("OK");
+            journey.AwaitScene(SceneNames.Patch);
+        });
+
+    [Fact]
+    public void AGameThatFailsToStartDoesNotLeaveTheLoadingScreenUp() =>
+        Journey.Run(journey =>
+        {
+            ReachLoadingScreen(journey);
+            journey.Driver.WaitUntil(() => VL_NETWORK_OBJECT.Instance.mWaitForPacketResult, "the zone entry", 120);
+            Array.Clear(VLGame.Instance!.Players);
+
+            ExpectBoxBackToTheStart(journey, LocalError(VLError.FAIL_INIT_GAME));
+            Assert.NotEmpty(journey.TakeErrors());
+        });
+
+    private static string LocalError(int code) => $"Something went wrong (error {code}).\nPlease try again.";
+
+    private static void ReachLoadingScreen(Journey journey)
+    {
+        journey.SignIn(WayIn.Veteran);
+        journey.Driver.Click("Start game");
+        journey.AwaitScene(SceneNames.Loading);
+    }
+
+    private static void ExpectBoxBackToTheStart(Journey journey, string message)
+    {
+        journey.Driver.WaitFor(message, seconds: 90);
+        journey.Driver.Click("OK");
+        journey.AwaitScene(SceneNames.Patch);
+    }
+
+    private static void UseContentAt(Journey journey, string url) =>
+        journey.Host.Services = journey.Host.Services with
+        {
+            Settings = new Dictionary<string, string> { [AppSettings.LiveContentUrl] = url },
+        };
+
+    /// <summary>Answers one query with a verdict, from a thread of its own because the client blocks on it.</summary>
+    private static void Refuse(TcpListener gate, int verdict)
+    {
+        gate.Start();
+        new Thread(Answer) { IsBackground = true }.Start();
+
+        void Answer()
+        {
+            using var client = gate.AcceptSocket();
+            client.Receive(new byte[8]);
+            client.Send(MemoryMarshal.AsBytes<int>([12, 1, verdict]));
+        }
+    }
+}

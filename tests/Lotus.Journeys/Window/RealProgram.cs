@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using Lotus.Engine.Rendering;
+using Lotus.Realm;
+using Lotus.Screenshots;
+
+namespace Lotus.Journeys.Window;
+
+/// <summary>The program as a player starts it, on a virtual screen of its own, driven by real X events.</summary>
+internal sealed class RealProgram : IDisposable
+{
+    private const int ScreenWidth = 1920;
+    private const int ScreenHeight = 1080;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly string folder;
+    private readonly RealmServer realm;
+    private readonly (int Width, int Height) size;
+    private readonly string display;
+    private readonly Process game;
+
+    public RealProgram(string folder, RealmServer realm, int width, int height)
+    {
+        (this.folder, this.realm, size) = (folder, realm, (width, height));
+        display = VirtualScreen.Start(ScreenWidth, ScreenHeight, folder);
+
+        var program = Path.Combine(AppContext.BaseDirectory, "Lotus.Desktop.dll");
+        game = Start("dotnet", program, "--data", folder, "--content", realm.Content.ContentUrl);
+    }
+
+    public string Log =>
+        string.Concat(Directory.GetFiles(folder, "*.log", SearchOption.AllDirectories).Select(File.ReadAllText));
+
+    /// <summary>Waits for the first picture, then puts the window in the corner at the wanted size.</summary>
+    public void PlaceWindow()
+    {
+        WaitUntil(screen => screen.Pixels.Distinct().Count() > 128, "the logo");
+        Send("search", "--name", "Verdant Lotus", "windowmove", 0, 0, "windowsize", size.Width, size.Height);
+    }
+
+    public void Click(Vector2 point) => Send("mousemove", (int)point.X, (int)point.Y, "click", 1);
+
+    public void Type(string text) => Send("type", text);
+
+    /// <summary>Keeps the realm going until the window shows something, and returns that picture.</summary>
+    public Texture WaitUntil(Func<Texture, bool> isShown, string what)
+    {
+        var start = Stopwatch.GetTimestamp();
+        Texture screen;
+        while (!isShown(screen = Capture()))
+        {
+            if (game.HasExited || Stopwatch.GetElapsedTime(start) > Patience)
+            {
+                Screenshot.Write("window-failure", screen.EncodePng());
+                Assert.Fail($"The window never showed {what}; see window-failure.png.\n{Log}");
+            }
+
+            realm.Tick();
+            Thread.Sleep(30);
+        }
+        return screen;
+    }
+
+    /// <summary>The server's picture is a header, and then the whole screen as blue, green, red and a spare byte.</summary>
+    public Texture Capture()
+    {
+        var file = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
+        var pixels = file.AsSpan(^(ScreenWidth * ScreenHeight * 4));
+        var picture = new Texture("window", size.Width, size.Height);
+        var colors = picture.Colors;
+        for (var index = 0; index < colors.Length; index++)
+        {
+            var at = (index / size.Width * ScreenWidth + index % size.Width) * 4;
+            colors[index] = new PackedColor(pixels[at + 2], pixels[at + 1], pixels[at], byte.MaxValue);
+        }
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        game.Kill();
+        game.WaitForExit();
+        game.Dispose();
+    }
+
+    private void Send(params object[] words)
+    {
+        using var tool = Start("xdotool", [.. words.Select(word => $"{word}")]);
+        tool.WaitForExit();
+        Assert.Equal(0, tool.ExitCode);
+    }
+
+    private Process Start(string program, params string[] arguments) =>
+        Process.Start(new ProcessStartInfo(program, arguments) { Environment = { ["DISPLAY"] = display } })!;
+}
