@@ -159,7 +159,7 @@ public sealed class FailureJourneys
         {
             ReachLoadingScreen(journey);
             journey.Driver.WaitUntil(() => VL_NETWORK_OBJECT.Instance.mWaitForPacketResult, "the zone entry", 120);
-            Array.Clear(VLGame.Instance!.Players);
+            typeof(VLGame).GetProperty(nameof(VLGame.MyPlayer))!.SetValue(VLGame.Instance, null);
 
             ExpectBoxBackToTheStart(journey, LocalError(VLError.FAIL_INIT_GAME));
             Assert.NotEmpty(journey.TakeErrors());

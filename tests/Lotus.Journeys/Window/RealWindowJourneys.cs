@@ -37,6 +37,6 @@ public sealed class RealWindowJourneys
             program.PlaceWindow();
             rehearsal.PerformIn(program);
 
-            Assert.DoesNotContain("[ERR]", program.Log);
+            Assert.False(program.Log.Contains("[ERR]", StringComparison.Ordinal), program.Log);
         });
 }
