@@ -2,7 +2,7 @@ namespace Lotus.Client.UI.Hud;
 
 public sealed class VLUIGame : VLUIScene
 {
-    public static VLUIGame? Instance => Current as VLUIGame;
+    public static VLUIGame? Instance => Stage.Find<VLUIGame>();
 
     public VLUIGameHUD HUD { get; } = new();
 

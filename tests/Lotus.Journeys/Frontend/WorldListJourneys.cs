@@ -36,8 +36,14 @@ public sealed class WorldListJourneys
             VLDT.SERVER_INFO[] worlds =
             [
                 World(1, "Lotus Lake", WorldState.Maintenance),
-                World(2, "Jade Mountain", WorldState.RestrictedCrowded) with { mEventExperience = 50 },
-                World(3, "Willow River", WorldState.Busy) with { mNewStateInfo = 2 },
+                World(2, "Jade Mountain", WorldState.RestrictedCrowded) with
+                {
+                    mEventExperience = 50,
+                },
+                World(3, "Willow River", WorldState.Busy) with
+                {
+                    mNewStateInfo = 2,
+                },
             ];
             Stage.Find<VLUIServerList>()!.UpdateServerInfos(worlds, worlds.Length);
             journey.Shoot("start-1280/many-worlds");
