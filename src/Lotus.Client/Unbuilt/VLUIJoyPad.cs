@@ -11,4 +11,12 @@ public sealed partial class VLUIJoyPad : Component
     public void Process() { }
 
     public float MoveAngle => 0;
+
+    public bool IsRotating => false;
+
+    public bool IsZooming => false;
+
+    public Vector2 DeltaRotAngle => Vector2.Zero;
+
+    public float DeltaZoomDist => 0;
 }

@@ -1,13 +1,15 @@
+using Lotus.Client.World;
 using Lotus.Engine.Physics;
 
 namespace Lotus.Client.Actors;
 
+// A player's movements, which other actors can block too. The tribe is the mover's real one.
 public static partial class VLPhysics
 {
-    /// <summary>Two players who overlap may part within 60 degrees of straight away from each other.</summary>
-    private const float OutwardCosine = 0.5f;
+    private const float NegligibleLengthSq = 0.000001f;
 
-    private const float NegligibleLengthSquared = 0.000001f;
+    /// <summary>The cosine of the widest angle, 60 degrees, at which a move still leads away.</summary>
+    private const float OutwardCosine = 0.5f;
 
     private static readonly Hit[] _hitBuffer = new Hit[10];
 
@@ -19,9 +21,9 @@ public static partial class VLPhysics
         out float nextPosY
     ) =>
         HasFooting(curPos, nextPos, out nextPosY)
-        && IsClearForPlayer(pc, tribe, curPos, nextPos.WithY(nextPosY), VLLayer.LM_CHECK_MOVE_FOR_PC);
+        && CanPass(pc, tribe, curPos, nextPos.WithY(nextPosY), VLLayer.LM_CHECK_MOVE_FOR_PC);
 
-    /// <summary>A step along a planned route, which needs only some ground and no actor in the way.</summary>
+    /// <summary>A step along a planned path. The scenery was settled by the plan, so only actors block it.</summary>
     public static bool CHECK_AUTO_MOVE_POSSIBLE_FOR_PC(
         VLPlayerActor? pc,
         int tribe,
@@ -30,21 +32,21 @@ public static partial class VLPhysics
         out float nextPosY
     ) =>
         TRY_GET_Y_COORD(nextPos.WithY(curPos.Y), out nextPosY, GroundRayLift)
-        && IsClearForPlayer(pc, tribe, curPos, nextPos.WithY(nextPosY), VLLayer.LM_CHECK_AUTO_MOVE_FOR_PC);
+        && CanPass(pc, tribe, curPos, nextPos.WithY(nextPosY), VLLayer.LM_CHECK_AUTO_MOVE_FOR_PC);
 
     public static bool CHECK_JUMP_POSSIBLE_FOR_PC(VLPlayerActor? pc, int tribe, Vector3 curPos, Vector3 nextPos) =>
-        IsClearForPlayer(pc, tribe, curPos, nextPos, VLLayer.LM_CHECK_MOVE_FOR_PC);
+        CanPass(pc, tribe, curPos, nextPos, VLLayer.LM_CHECK_MOVE_FOR_PC);
 
-    /// <summary>Tests the straight lines up to the arc's apex and down again.</summary>
+    /// <summary>Tests the two straight lines to and from the apex of the jump's arc.</summary>
     public static bool CHECK_LONG_JUMP_POSSIBLE_FOR_PC(VLPlayerActor? pc, int tribe, Vector3 curPos, Vector3 destPos)
     {
-        var height = Vector3.Distance(curPos, destPos) * VLJumpEqa.HeightPerLength;
-        var apex = (curPos + destPos) / 2 + Vector3.UnitY * height;
+        var height = VLGameDef.LONG_JUMP_Y_RATE * Vector3.Distance(curPos, destPos);
+        var apex = Vector3.Lerp(curPos, destPos, 0.5f) + Vector3.UnitY * height;
         return CHECK_JUMP_POSSIBLE_FOR_PC(pc, tribe, curPos, apex)
             && CHECK_JUMP_POSSIBLE_FOR_PC(pc, tribe, apex, destPos);
     }
 
-    /// <summary>True if the sweep is blocked.</summary>
+    /// <returns>True when the way is blocked.</returns>
     public static bool CHECK_COLLISION_FOR_PC(
         VLPlayerActor? pc,
         int tribe,
@@ -54,54 +56,51 @@ public static partial class VLPhysics
         int layerMask
     )
     {
-        if (pc is null)
+        if (!pc.IsAlive())
             return true;
 
-        var length = MathF.Max(checkDist, ShortestSweep);
-        var count = Casts.SphereAll(new Ray(ori, dir), _DEF_CHAR_RADIUS, length, layerMask, _hitBuffer);
+        var way = new Ray(ori, dir);
+        var count = Casts.SphereAll(way, _DEF_CHAR_RADIUS, MathF.Max(checkDist, ShortestSweep), layerMask, _hitBuffer);
         foreach (var hit in _hitBuffer.AsSpan(0, count))
         {
-            var blocks = hit.Object.Layer switch
-            {
-                _ when hit.Object == pc.Owner => false,
-                VLLayer.MONSTER => !pc.IsGM() && IsSolid(hit.Object.Get<VLMonsterActor>()),
-                VLLayer.PLAYER or VLLayer.MY_PLAYER => !pc.IsGM() && IsStoppedByPlayer(hit, tribe, ori, dir),
-                _ => true,
-            };
-            if (blocks)
+            if (hit.Object != pc.Owner && Blocks(hit.Collider, pc, tribe, way))
                 return true;
         }
+
         return false;
     }
 
-    private static bool IsClearForPlayer(VLPlayerActor? pc, int tribe, Vector3 from, Vector3 to, int layerMask)
-    {
-        var move = to - from;
-        return !CHECK_COLLISION_FOR_PC(pc, tribe, from + Waist, move.Normalized(), move.Length(), layerMask);
-    }
+    private static bool CanPass(VLPlayerActor? pc, int tribe, Vector3 from, Vector3 to, int layerMask) =>
+        !CHECK_COLLISION_FOR_PC(pc, tribe, from + Waist, to - from, Vector3.Distance(from, to), layerMask);
 
-    private static bool IsSolid(VLMonsterActor? monster) =>
-        monster is { ValidState: true, IsDead: false, MonsterData.mCollisionCheck: true };
+    private static bool Blocks(Collider obstacle, VLPlayerActor pc, int tribe, Ray way) =>
+        obstacle.Owner.Layer switch
+        {
+            VLLayer.MONSTER => !pc.IsGM()
+                && obstacle.Owner.Get<VLMonsterActor>()
+                    is { ValidState: true, IsDead: false, MonsterData.mCollisionCheck: true },
+            VLLayer.PLAYER or VLLayer.MY_PLAYER => !pc.IsGM()
+                && obstacle.Owner.TryGet<VLPlayerActor>(out var other)
+                && IsSolidFor(tribe, other)
+                // Two players who already overlap must be able to part.
+                && !(IsSphereOverlappingCollider(way.Origin, obstacle) && IsMovingOutwardXZ(way, other.GetCoord1())),
+            _ => true,
+        };
 
-    private static bool IsStoppedByPlayer(in Hit hit, int tribe, Vector3 ori, Vector3 dir)
-    {
-        if (VLZoneUtil.IsTradeField(VLZoneUtil.CurrentType))
-            return false;
-        if (hit.Object.Get<VLPlayerActor>() is not { ValidState: true, IsDead: false } other || other.IsGM())
-            return false;
-
-        var isEnemy = VLZoneUtil.IsCurZoneIS801Type() || other.AvatarInfo.RealTribe != tribe;
-        return isEnemy && !(IsSphereOverlappingCollider(ori, hit.Collider) && IsMovingOutwardXZ(ori, dir, other));
-    }
+    private static bool IsSolidFor(int tribe, VLPlayerActor other) =>
+        VLZoneUtil.CurrentType != VLEnum.E_ZONE_TYPE.TRADE_FIELD
+        && other is { ValidState: true, IsDead: false }
+        && !other.IsGM()
+        && (VLZoneUtil.IsCurZoneIS801Type() || other.AvatarInfo.RealTribe != tribe);
 
     private static bool IsSphereOverlappingCollider(Vector3 center, Collider collider) =>
         Vector3.DistanceSquared(collider.ClosestPoint(center), center) <= _DEF_CHAR_RADIUS * _DEF_CHAR_RADIUS;
 
-    private static bool IsMovingOutwardXZ(Vector3 ori, Vector3 dir, VLPlayerActor other)
+    private static bool IsMovingOutwardXZ(Ray way, Vector3 otherPos)
     {
-        var (move, away) = (dir.XZ(), (ori - other.GetCoord1()).XZ());
-        return move.LengthSquared() < NegligibleLengthSquared
-            || away.LengthSquared() < NegligibleLengthSquared
+        var (move, away) = (way.Direction.XZ(), (way.Origin - otherPos).XZ());
+        return move.LengthSquared() < NegligibleLengthSq
+            || away.LengthSquared() < NegligibleLengthSq
             || Vector2.Dot(move.Normalized(), away.Normalized()) > OutwardCosine;
     }
 }

@@ -131,7 +131,7 @@ public sealed partial class VLGame
                 continue;
 
             monster.Logic(deltaTime);
-            monster.UpdateTransform(deltaTime);
+            monster.UpdateTransform();
             monster.UpdateInfoBarPos();
 
             var center = monster.GetCoord1() + Vector3.UnitY * monster.OBJECT_CENTER_Y;

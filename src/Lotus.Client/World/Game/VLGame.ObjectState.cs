@@ -47,7 +47,6 @@ public sealed partial class VLGame
         {
             case VLMonsterActor monster:
                 SetPair(monster.MonsterInfo.mLifeInfo, maxLifeSize, presentLifeSize);
-                monster.ConditionalChangeMesh();
                 break;
             case VLPlayerActor player:
                 var wasAlive = !player.IsDead;

@@ -5,7 +5,6 @@ namespace Lotus.Client.World;
 
 public sealed partial class VLGame
 {
-    private const int NPCTalking = 2;
 
     /// <summary>The next-target button: an enemy player if there is one, else a monster.</summary>
     public void SetMenualTarget()
@@ -172,7 +171,7 @@ public sealed partial class VLGame
     {
         SetTarget(NPC, npc);
         FaceTarget();
-        npc.CHANGE_ACTION(NPCTalking);
+        npc.CHANGE_ACTION(NpcAction.Greet);
     }
 
     private void FaceTargetUnlessMoving()

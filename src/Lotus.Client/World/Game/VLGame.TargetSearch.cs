@@ -6,7 +6,6 @@ namespace Lotus.Client.World;
 // Some of these run on every frame, so their tests are static lambdas that are handed what they need.
 public sealed partial class VLGame
 {
-    private const int MonsterAppearing = 1;
     private const int Tried = 1;
 
     /// <summary>The name of the player who holds the battle's objective, or nothing.</summary>
@@ -106,7 +105,7 @@ public sealed partial class VLGame
 
     private bool IsPrey(VLMonsterActor monster) =>
         IsQuarry(monster)
-        && monster.MonsterInfo.mG_ACTION_INFO.mIndex != MonsterAppearing
+        && monster.MonsterInfo.mG_ACTION_INFO.mIndex != MonsterAction.Appear
         && DistSqTo(monster)
             <= (VLAppOption.IsHuntInPlaceMode ? MyPlayer._SkillCastDistSq : VLGameDef.DIST_SQ_100_X_100)
         && DistSqFromPost(monster) <= VLGameDef.AH_DIST_SQ_FOR_FIND_TARGET;

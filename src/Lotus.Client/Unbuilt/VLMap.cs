@@ -1,6 +1,0 @@
-namespace Lotus.Client.World;
-
-public class VLMap : Component
-{
-    public virtual void Initialize() { }
-}

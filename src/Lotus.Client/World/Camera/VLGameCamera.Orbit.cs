@@ -1,0 +1,131 @@
+using Lotus.Client.UI.Hud;
+using Lotus.Engine.Physics;
+
+namespace Lotus.Client.World;
+
+// Rotations here are pitch (x) and yaw (y) in degrees. What is applied eases towards what is wanted.
+public sealed partial class VLGameCamera
+{
+    private const float _ZOOM_MAX_DIST = 20;
+    private const float _ZOOM_MIN_DIST = 0;
+    private const float _ROT_MIN_X = -30;
+    private const float _ROT_MAX_X = 60;
+    private const float _MAX_ROT_DELTA = 15;
+    private const float _ROT_SMOOTHING = 7;
+    private const float _ZOOM_SMOOTHING = 5;
+    private const float _SPHERE_RADIUS = 0.25f;
+
+    private const float LeastMoveSq = 1e-7f;
+    private const float AngleTolerance = 0.001f;
+    private const float RelativeZoomTolerance = 1e-6f;
+
+    private Vector2 _TargetRot;
+    private Vector3 _CamDir;
+    private float _ZoomDist;
+    private Vector3 _PrevTargetPos;
+    private bool _RotDirty;
+    private bool _ZoomDirty;
+
+    public Vector2 CurRot { get; private set; }
+
+    public float CurDist { get; private set; }
+
+    /// <summary>Eases round to a yaw.</summary>
+    public void SetRotY(float val)
+    {
+        _TargetRot.Y = val;
+        _RotDirty = true;
+    }
+
+    internal void Turn(Vector2 delta)
+    {
+        delta = Vector2.Clamp(delta, new Vector2(-_MAX_ROT_DELTA), new Vector2(_MAX_ROT_DELTA));
+        if (!RotXAndZoomLock)
+            _TargetRot.X = Math.Clamp(_TargetRot.X + delta.X, _ROT_MIN_X, _ROT_MAX_X);
+        SetRotY(VLMath.NormalizeAngle(_TargetRot.Y + delta.Y));
+    }
+
+    internal void ZoomIn(float distance)
+    {
+        if (RotXAndZoomLock)
+            return;
+
+        _ZoomDist = ClampZoom(_ZoomDist - distance);
+        _ZoomDirty = true;
+    }
+
+    private static float ClampZoom(float distance) => Math.Clamp(distance, _ZOOM_MIN_DIST, _ZOOM_MAX_DIST);
+
+    private void GameState_OnEnter(VLSimpleFSM.State prevState, object? param1, object? param2) =>
+        _RotDirty = _ZoomDirty = true;
+
+    private void GameState_Update()
+    {
+        if (!_TargetTr.IsAlive())
+            return;
+
+        ReadJoyPad();
+
+        var targetPos = _TargetTr.LocalPosition;
+        if (Vector3.DistanceSquared(targetPos, _PrevTargetPos) > LeastMoveSq)
+            _PrevTargetPos = targetPos;
+        else if (!_RotDirty && !_ZoomDirty)
+            return;
+
+        if (_RotDirty)
+            EaseRotation();
+        if (_ZoomDirty)
+            EaseZoom();
+        ApplyPosition(targetPos);
+    }
+
+    private void ReadJoyPad()
+    {
+        if (VLUIJoyPad.Instance is not { } joyPad)
+            return;
+
+        if (joyPad.IsRotating)
+            Turn(joyPad.DeltaRotAngle);
+        if (joyPad.IsZooming)
+            ZoomIn(joyPad.DeltaZoomDist);
+    }
+
+    private void EaseRotation()
+    {
+        var gap = Vector2.Abs(_TargetRot - CurRot);
+        _RotDirty = gap.X >= AngleTolerance || gap.Y >= AngleTolerance;
+
+        var share = Clock.DeltaTime * _ROT_SMOOTHING;
+        var pitch = Scalar.LerpAngle(CurRot.X, _TargetRot.X, share);
+        var yaw = VLMath.NormalizeAngle(Scalar.LerpAngle(CurRot.Y, _TargetRot.Y, share));
+        CurRot = _RotDirty ? new Vector2(pitch, yaw) : _TargetRot;
+        ApplyRotation();
+    }
+
+    private void EaseZoom()
+    {
+        var tolerance = MathF.Max(RelativeZoomTolerance * MathF.Max(CurDist, _ZoomDist), 8 * float.Epsilon);
+        _ZoomDirty = MathF.Abs(_ZoomDist - CurDist) >= tolerance;
+        CurDist = _ZoomDirty ? Scalar.LerpClamped(CurDist, _ZoomDist, Clock.DeltaTime * _ZOOM_SMOOTHING) : _ZoomDist;
+    }
+
+    private void ApplyRotation()
+    {
+        Owner.LocalRotation = Rotations.FromAngles(CurRot.X, CurRot.Y, 0);
+        _CamDir = Owner.Forward;
+    }
+
+    /// <summary>An obstacle pulls the camera in at once; it eases out again when the obstacle is gone.</summary>
+    private void ApplyPosition(Vector3 targetPos)
+    {
+        var focus = targetPos + Vector3.UnitY * _TargetOffsetY;
+        if (Casts.Sphere(new Ray(focus, -_CamDir), _SPHERE_RADIUS, _ZoomDist, _CollisionLayer, out var hit))
+        {
+            var room = MathF.Max(hit.Distance - _SPHERE_RADIUS, 0);
+            _ZoomDirty |= CurDist > room;
+            CurDist = MathF.Min(CurDist, room);
+        }
+
+        Owner.LocalPosition = focus - _CamDir * CurDist;
+    }
+}
