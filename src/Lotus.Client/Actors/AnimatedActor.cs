@@ -55,7 +55,8 @@ public abstract class AnimatedActor : WorldActor
             ApplyShadowCastingMode();
     }
 
-    protected static int WithReason(int reasons, int flag, bool isLifted) => isLifted ? reasons & ~flag : reasons | flag;
+    protected static int WithReason(int reasons, int flag, bool isLifted) =>
+        isLifted ? reasons & ~flag : reasons | flag;
 
     /// <summary>Takes a name bar from the pool and puts it in the middle of the canvas, hidden.</summary>
     protected static T? TakeInfoBar<T>(int assetID)

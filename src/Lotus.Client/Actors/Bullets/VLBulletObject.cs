@@ -77,7 +77,9 @@ public sealed partial class VLBulletObject : Component
 
     /// <summary>Whether this is a projectile of that player, and still in flight.</summary>
     public bool IsPlayerBullet(int objectIndex, int uniqueNumber) =>
-        _BulletState == BulletState.FromPlayer && MasterObjectIndex == objectIndex && MasterUniqueNumber == uniqueNumber;
+        _BulletState == BulletState.FromPlayer
+        && MasterObjectIndex == objectIndex
+        && MasterUniqueNumber == uniqueNumber;
 
     public void Logic(float deltaTime)
     {

@@ -27,8 +27,10 @@ public sealed partial class VLMonsterActor
             case MonsterAction.Die:
                 ProcessDeath(deltaTime);
                 break;
-            case MonsterAction.Appear or MonsterAction.Recoil or MonsterAction.Attack or MonsterAction.SpecialAttack
-                when HasMotionEnded:
+            case MonsterAction.Appear
+            or MonsterAction.Recoil
+            or MonsterAction.Attack
+            or MonsterAction.SpecialAttack when HasMotionEnded:
                 Rest();
                 break;
             case MonsterAction.Attack or MonsterAction.SpecialAttack:
@@ -88,7 +90,12 @@ public sealed partial class VLMonsterActor
     {
         ref var action = ref ActionInfo;
         var distance = action.mSpeed * seconds;
-        action.mCoord_1 = VLPhysics.GET_NEXT_POS_FOR_MONSTER(action.mCoord_1, action.mCoord_2, distance, out var arrived);
+        action.mCoord_1 = VLPhysics.GET_NEXT_POS_FOR_MONSTER(
+            action.mCoord_1,
+            action.mCoord_2,
+            distance,
+            out var arrived
+        );
         return arrived;
     }
 

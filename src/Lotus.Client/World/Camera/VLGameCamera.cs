@@ -44,7 +44,10 @@ public sealed partial class VLGameCamera : Component
 
         _PrevTargetPos = _TargetTr.LocalPosition;
         CurDist = _ZoomDist = ClampZoom(PrefsStore.GetFloat(VLPPK.INGAME_CAM_DIST, _ZOOM_MAX_DIST));
-        CurRot = _TargetRot = new Vector2(PrefsStore.GetFloat(VLPPK.INGAME_CAM_ROT_X, DefaultPitch), _TargetTr.Angles.Y);
+        CurRot = _TargetRot = new Vector2(
+            PrefsStore.GetFloat(VLPPK.INGAME_CAM_ROT_X, DefaultPitch),
+            _TargetTr.Angles.Y
+        );
         ApplyRotation();
         ApplyPosition(_PrevTargetPos);
         _ZoomDirty = _RotDirty = false;

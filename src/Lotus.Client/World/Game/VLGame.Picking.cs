@@ -5,7 +5,6 @@ namespace Lotus.Client.World;
 
 public sealed partial class VLGame
 {
-
     /// <summary>The next-target button: an enemy player if there is one, else a monster.</summary>
     public void SetMenualTarget()
     {

@@ -20,7 +20,11 @@ public sealed class VLMapZon38Type : VLMap
     protected override void RegisterMsgListeners(VLMsnLRT val)
     {
         VLMessenger<int>.RegisterListener(val, VLMsgID.ZONE38_TYPE_OCCUPATION_SUCESS, ZONE38_TYPE_OCCUPATION_SUCESS);
-        VLMessenger<int>.RegisterListener(val, VLMsgID.ZONE38_TYPE_OCCUPATION_PROGRESS, ZONE38_TYPE_OCCUPATION_PROGRESS);
+        VLMessenger<int>.RegisterListener(
+            val,
+            VLMsgID.ZONE38_TYPE_OCCUPATION_PROGRESS,
+            ZONE38_TYPE_OCCUPATION_PROGRESS
+        );
         VLMessenger.RegisterListener(val, VLMsgID.ZONE38_TYPE_OCCUPATION_FAIL, ZONE38_TYPE_OCCUPATION_FAIL);
     }
 

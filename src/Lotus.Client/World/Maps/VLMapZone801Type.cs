@@ -21,7 +21,11 @@ public sealed class VLMapZone801Type : VLMap
 
     protected override void RegisterMsgListeners(VLMsnLRT val)
     {
-        VLMessenger<int>.RegisterListener(val, VLMsgID.ZONE801_TYPE_SAFE_AREA_RADIUS_UPDATE, ZONE801_TYPE_SAFE_AREA_UPDATE);
+        VLMessenger<int>.RegisterListener(
+            val,
+            VLMsgID.ZONE801_TYPE_SAFE_AREA_RADIUS_UPDATE,
+            ZONE801_TYPE_SAFE_AREA_UPDATE
+        );
         VLMessenger<int>.RegisterListener(val, VLMsgID.ZONE801_TYPE_START, ZONE801_TYPE_START);
         VLMessenger<int, int>.RegisterListener(val, VLMsgID.ZONE801_TYPE_END, ZONE801_TYPE_END);
     }
