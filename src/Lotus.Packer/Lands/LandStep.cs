@@ -15,16 +15,13 @@ public sealed class LandStep : PackStep
 
     public override void Run(PackContext pack)
     {
-        var seasons = LandElement
-            .RootOf(pack.Source("lands/seasons.xml"))
-            .Children.Select(each => new Season(each))
-            .ToList();
+        var seasons = pack.Source("lands/seasons.xml").ReadXml().Elements().Select(each => new Season(each)).ToList();
         var kit = new PropKit();
         Parallel.ForEach(
             LandPlan.ReadAll(pack).ToList(),
             plan =>
             {
-                var name = plan.Root.Text("season");
+                var name = plan.Root.Required("season");
                 var season =
                     seasons.Find(each => each.Name == name) ?? throw plan.Root.Fault($"There is no season '{name}'.");
                 Add(pack, new Land(plan, season, kit));

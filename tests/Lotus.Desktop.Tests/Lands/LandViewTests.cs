@@ -8,6 +8,8 @@ namespace Lotus.Desktop.Tests.Lands;
 /// <summary>Saves views of every land as a player has them, and holds each to the budget of a frame.</summary>
 public sealed class LandViewTests : EngineTest
 {
+    private const int MostTriangles = 60_000;
+
     private readonly PackedContent content = PackedContent.Locate();
 
     public LandViewTests()
@@ -43,7 +45,7 @@ public sealed class LandViewTests : EngineTest
             Aim(camera, position + new Vector3(0, 1.3f, 0), pitch, facing, distance);
             var triangles = Graphics.Frame.Views[0].Solids.ToArray().Sum(item => item.Mesh.TriangleCount);
             sheet.Add($"{place}: {triangles} triangles in {Graphics.Frame.Views[0].Solids.Length} meshes");
-            Assert.True(triangles > 0);
+            Assert.InRange(triangles, 1, MostTriangles);
         }
         sheet.Add("loading picture", Shrunk(BundleNames.LoadingImages, map));
         sheet.Add("minimap", Shrunk(BundleNames.MiniMaps, map));

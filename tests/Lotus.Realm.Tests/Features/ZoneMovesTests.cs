@@ -36,6 +36,17 @@ public sealed class ZoneMovesTests : RealmTest
     }
 
     [Fact]
+    public void A_portal_lets_one_out_before_the_portal_that_leads_back()
+    {
+        Move(Move(Play("Mei"), 2, 2), 2, 1);
+        var land = World.Data.LandOf(1);
+        var position = World.Players.Single(player => player.Avatar.mAvatarName == "Mei").Position;
+
+        Assert.InRange(Vector3.Distance(position, land.Find("portal", 2)!.Value.Position), 5, 15);
+        Assert.Equal(position.Y, land.Ground.Settle(position)!.Value.Y, tolerance: 0.2);
+    }
+
+    [Fact]
     public void A_move_to_nowhere_is_refused_and_the_player_stays()
     {
         Visit visit = Play("Mei");

@@ -27,7 +27,7 @@ public sealed class GroundPainter(LandPlan plan, Season season)
         var ground = new MeshBuilder();
         foreach (var facet in plan.Terrain.Facets)
         {
-            var brightness = 1 + 0.022f * Speckle.Value(facet.Center, plan.Seed);
+            var brightness = 1 + 0.032f * Speckle.Value(facet.Center, plan.Seed);
             IEnumerable<Facet> pieces = [facet.Painted(BareColor(facet).Shaded(brightness))];
             foreach (var (edge, color) in coats)
                 pieces = pieces

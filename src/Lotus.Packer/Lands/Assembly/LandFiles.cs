@@ -12,7 +12,11 @@ public sealed class LandFiles
 
     /// <summary>The ground is cut into squares of this side, so that those out of sight are not drawn.</summary>
     private const float ChunkSize = 25;
-    private const float CoverRange = 62;
+    private const float PeakChunkSize = 130;
+
+    /// <summary>A prop is drawn up to this distance, and further by its height: small things are not missed.</summary>
+    private const float LeastRange = 50;
+    private const float RangePerHeight = 10;
 
     /// <summary>Corners are rounded to this, which makes the files pack far smaller.</summary>
     private const float Grain = 1 / 128f;
@@ -25,15 +29,9 @@ public sealed class LandFiles
     {
         var writer = new LandFiles();
         var root = Element("Object", ("position", Text(land.Plan.Origin)));
-        root.Add(land.Season.Atmosphere.Xml, Element("WalkSurface", ("grid", WalkName)));
-        root.Add(writer.Model(new ModelNode("Ground") { Children = Chunks(land.Ground) }));
-        root.Add(
-            writer.Model(
-                new ModelNode("Peaks") { Mesh = land.Peaks, Material = "materials/distant" },
-                ("casts-shadows", false),
-                ("receives-shadows", false)
-            )
-        );
+        root.Add(land.Season.Atmosphere, Element("WalkSurface", ("grid", WalkName)));
+        root.Add(writer.Model(Chunked("Ground", land.Ground, ChunkSize)));
+        root.Add(writer.Model(Chunked("Peaks", land.Peaks, PeakChunkSize, "materials/distant")));
         if (!land.Water.IsEmpty)
             root.Add(
                 writer.Collider(
@@ -48,20 +46,16 @@ public sealed class LandFiles
         return [.. writer.files, new BundleFile($"{Template}.xml", root.ToString(SaveOptions.DisableFormatting))];
     }
 
-    private static List<ModelNode> Chunks(MeshBuilder ground) =>
-        [
-            .. ground
-                .Facets.GroupBy(facet =>
-                    Vector2.Round(facet.Center.XZ() / ChunkSize, MidpointRounding.ToNegativeInfinity)
-                )
-                .Select(
-                    (chunk, index) =>
-                        new ModelNode($"Chunk{index}")
-                        {
-                            Mesh = chunk.Aggregate(new MeshBuilder(), (mesh, facet) => mesh.Add(facet.Map(Rounded))),
-                        }
-                ),
-        ];
+    private static ModelNode Chunked(string name, MeshBuilder whole, float side, string? material = null)
+    {
+        var model = new ModelNode(name);
+        foreach (var facets in whole.Facets.GroupBy(facet => Vector2.Round(facet.Center.XZ() / side)))
+        {
+            var mesh = facets.Aggregate(new MeshBuilder(), (chunk, facet) => chunk.Add(facet.Map(Rounded)));
+            model.Children.Add(new ModelNode($"Chunk{model.Children.Count}") { Mesh = mesh, Material = material });
+        }
+        return model;
+    }
 
     private static Vertex Rounded(Vertex vertex) =>
         vertex with
@@ -76,10 +70,16 @@ public sealed class LandFiles
             ("src", $"{LandStep.PropBundle}:{placement.Asset}"),
             ("position", Text(placement.Position)),
             ("angles", Text(placement.Rotation.ToAngles())),
-            ("scale", Text(placement.Scale))
+            ("scale", Text(placement.Scale)),
+            (
+                "range",
+                MathF.Round(
+                    placement.Prop.Range ?? LeastRange + RangePerHeight * placement.Prop.Height * placement.Scale.Y
+                )
+            )
         );
         if (placement.Prop.IsCover)
-            instance.Add(new XAttribute("casts-shadows", false), new XAttribute("range", CoverRange));
+            instance.Add(new XAttribute("casts-shadows", false));
         if (placement.Prop.Particles is var (template, at, color))
             instance.Add(Element(template, ("position", Text(at)), ("color", color.WithAlpha(1))));
         return instance;

@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using Lotus.Packer.Modelling;
 
 namespace Lotus.Packer.Lands;
@@ -8,6 +9,9 @@ public sealed class Scenery
     /// <summary>A density is a number of tries on this much ground.</summary>
     private const float DensityArea = 1000;
     private const float GroveSize = 22;
+
+    /// <summary>How far in front of a camera nothing tall is scattered.</summary>
+    private const float Foreground = 20;
 
     private readonly LandPlan plan;
     private readonly Season season;
@@ -27,6 +31,8 @@ public sealed class Scenery
         [
             .. plan.Regions("Clearing"),
             .. plan.Places.Values.Select(place => new Disc(place.At, place.Radius)),
+            .. plan.Places.Values.Where(place => place.Name.StartsWith(Place.Arrival)).Select(Behind),
+            .. plan.Root.All("View").Select(view => new Disc(view.Vector("from").XZ(), Foreground)),
         ];
     }
 
@@ -42,8 +48,16 @@ public sealed class Scenery
         return scenery.placements;
     }
 
+    /// <summary>The ground between one who arrives and the camera.</summary>
+    private static Plot Behind(Place place) =>
+        new(
+            place.At - Flatland.Heading(place.Facing) * Foreground / 2,
+            new Vector2(Foreground / 2, Foreground),
+            place.Facing
+        );
+
     /// <summary>The corners of a row: its own points, or points along an arc.</summary>
-    private static Vector2[] CourseOf(LandElement row, float step)
+    private static Vector2[] CourseOf(XElement row, float step)
     {
         if (row.Has("through"))
             return row.Points("through");
@@ -59,14 +73,14 @@ public sealed class Scenery
         ];
     }
 
-    private void Put(LandElement element)
+    private void Put(XElement element)
     {
         foreach (var point in element.Points("at"))
             Add(Pick(element), point, element.Number("yaw", 0), new Vector3(element.Number("scale", 1)));
     }
 
     /// <summary>The props face to the right of the row's direction; on an arc, that is inward.</summary>
-    private void LineUp(LandElement row)
+    private void LineUp(XElement row)
     {
         var span = Pick(row).Prop.Span;
         var step = span > 0 ? span : row.Number("every");
@@ -81,7 +95,7 @@ public sealed class Scenery
         }
     }
 
-    private void Scatter(LandElement element)
+    private void Scatter(XElement element)
     {
         var region = element.Has("at") || element.Has("through") ? Region.Of(element) : null;
         var (center, reach) = (region?.Center ?? Vector2.Zero, region?.Reach ?? plan.Size / 2 - 1);
@@ -121,9 +135,9 @@ public sealed class Scenery
         && (prop.IsCover || Region.Distance(clearings, point) > radius)
         && Region.Distance(taken, point) > (prop.IsCover ? 0 : radius);
 
-    private (string Asset, Prop Prop) Pick(LandElement element) =>
-        kit.Find(element.Text("prop"), season, dice.Next())
-        ?? throw element.Fault($"The kit has no '{element.Text("prop")}'.");
+    private (string Asset, Prop Prop) Pick(XElement element) =>
+        kit.Find(element.Required("prop"), season, dice.Next())
+        ?? throw element.Fault($"The kit has no '{element.Required("prop")}'.");
 
     private void Add((string Asset, Prop Prop) choice, Vector2 point, float yaw, Vector3 scale)
     {

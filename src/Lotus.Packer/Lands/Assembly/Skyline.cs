@@ -7,7 +7,10 @@ public static class Skyline
 {
     /// <summary>Undoes the brightening of a surface that shines by itself, so that a peak's foot matches the sky.</summary>
     private const float MistShade = 1 / 1.15f;
-    private const int Clouds = 14;
+    private const int Clouds = 12;
+
+    /// <summary>A facet that leans this far from the land is never seen from it.</summary>
+    private const float FarSide = 0.45f;
 
     private static readonly (float Distance, float Height, int Peaks, float Haze)[] Ranges =
     [
@@ -29,13 +32,14 @@ public static class Skyline
                 var way = Flatland.Heading((i + dice.Between(0, 0.8f)) * 360 / peaks);
                 var foot = way * (plan.Size * 0.6f + distance * dice.Between(0.85f, 1.15f));
                 var tallness = height * dice.Between(0.5f, 1.15f) * plan.Root.Number("peaks", 1);
-                skyline.Add(Peak(dice, tallness, ink, mist).Move(foot.AtHeight(0)));
+                var peak = Peak(dice, tallness, ink, mist).Move(foot.AtHeight(0));
+                skyline.Add(peak.Remove(facet => Vector2.Dot(facet.Normal.XZ(), way) > FarSide));
             }
         }
 
         for (var i = 0; i < Clouds; i++)
             skyline.Add(
-                Cloud(dice).Move(0, dice.Between(60, 150), plan.Size / 2 + dice.Between(220, 380)).Rotate(0, 137 * i, 0)
+                Cloud(dice).Move(0, dice.Between(95, 170), plan.Size / 2 + dice.Between(220, 380)).Rotate(0, 137 * i, 0)
             );
         return skyline;
     }
@@ -66,11 +70,11 @@ public static class Skyline
         var cloud = new MeshBuilder();
         for (var puff = -1; puff <= 1; puff++)
         {
-            var radii = new Vector3(30, 5, 12) * dice.Between(0.7f, 1.3f);
+            var radii = new Vector3(26, 8, 12) * dice.Between(0.8f, 1.2f) * (puff == 0 ? 1.2f : 0.75f);
             cloud.Add(
                 Shapes
-                    .Blob(radii, Color.White.WithAlpha(0.15f), sides: 8, bands: 3)
-                    .Move(puff * 26, dice.Between(-4, 4), 0)
+                    .Blob(radii, Color.White.WithAlpha(0.15f), sides: 6, bands: 4)
+                    .Move(puff * 26, -3 * Math.Abs(puff), 0)
             );
         }
         return cloud;

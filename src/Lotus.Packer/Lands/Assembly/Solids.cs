@@ -8,6 +8,9 @@ public static class Solids
 {
     private const float BorderHeight = 40;
 
+    /// <summary>How far beyond the border the camera may swing, and so must be kept out of rocks.</summary>
+    private const float CameraReach = 18;
+
     public static SortedDictionary<int, MeshBuilder> Of(Land land)
     {
         var solids = new SortedDictionary<int, MeshBuilder>();
@@ -23,9 +26,7 @@ public static class Solids
                 On(VLLayer.BULLET_ONLY).Quad(from + down, to + down, to + up, from + up, Color.White);
         }
 
-        foreach (
-            var placement in land.Placements.Where(each => relief.Outside(each.Position.XZ()) < each.Footprint.Reach)
-        )
+        foreach (var placement in land.Placements.Where(each => relief.Outside(each.Position.XZ()) < CameraReach))
         {
             foreach (var obstacle in placement.Prop.Obstacles)
                 On(obstacle.Layer).Add(placement.SolidOf(obstacle));

@@ -16,7 +16,7 @@ internal static class Hues
     public static readonly Color Linen = Color.FromRgb(0xEDE3CB);
     public static readonly Color Bamboo = Color.FromRgb(0x8DB552);
     public static readonly Color Paper = Color.FromRgb(0xF2D9A0).WithAlpha(0.45f);
-    public static readonly Color Flame = Color.FromRgb(0xFFC466).WithAlpha(0.05f);
+    public static readonly Color Flame = Color.FromRgb(0xF5A845).WithAlpha(0.05f);
     public static readonly Color Lantern = Color.FromRgb(0xD9432F).WithAlpha(0.25f);
     public static readonly Color Foam = Color.FromRgb(0xD5EAEC).WithAlpha(0.3f);
 

@@ -10,7 +10,7 @@ internal static class Plants
 
     public static Prop Bamboo(Season season, Random dice)
     {
-        const int Canes = 6;
+        const int Canes = 5;
         var clump = new MeshBuilder();
         var leaves = Color.Lerp(Hues.Bamboo, season.Needles, 0.4f).WithAlpha(Sheer);
         for (var cane = 0; cane < Canes; cane++)
@@ -23,16 +23,16 @@ internal static class Plants
                 .Range(0, 5)
                 .Select(joint => new Ring(
                     At(joint / 4f),
-                    new Vector2(0.095f - 0.018f * joint),
+                    new Vector2(0.125f - 0.024f * joint),
                     Hues.Bamboo.Shaded(joint % 2 == 0 ? 0.88f : 1.05f)
                 ));
             clump.Add(Shapes.Loft([.. rings], 3, capped: false));
-            for (var i = 0; i < 18; i++)
+            for (var i = 0; i < 13; i++)
             {
                 var leaf = new MeshBuilder().Triangle(
                     Vector3.Zero,
-                    new(-0.2f, 0.06f, 0.42f),
-                    new(0.1f, 0, 1.35f),
+                    new(-0.3f, 0.08f, 0.5f),
+                    new(0.16f, 0, 1.5f),
                     leaves.Shaded(dice.Between(0.8f, 1.2f))
                 );
                 clump.Add(
@@ -40,7 +40,7 @@ internal static class Plants
                 );
             }
         }
-        return Prop.Slight(clump, 1.1f, 1.1f) with { Footprint = new Vector2(1.8f), IsTwoSided = true };
+        return Prop.Slight(clump, 1.1f, 1.1f) with { Footprint = new Vector2(1.8f), IsTwoSided = true, Range = 90 };
     }
 
     public static Prop Bush(Season season, Random dice)
@@ -50,7 +50,7 @@ internal static class Plants
             .Clump(dice, color, 0.8f)
             .Move(0, 0.3f, 0)
             .Add(Trees.Clump(dice, color, 0.55f).Move(0.75f, 0.15f, 0.2f));
-        var tops = bush.Facets.Where(facet => facet.Normal.Y > 0.3f && dice.Next(3) == 0).ToList();
+        var tops = bush.Facets.Where(facet => facet.Normal.Y > 0.3f && dice.Next(4) == 0).ToList();
         bush.Remove(facet => facet.Center.Y < -0.05f).Snowed(season, steepest: 0.85f);
         foreach (var top in tops)
             bush.Add(
@@ -62,9 +62,9 @@ internal static class Plants
     public static Prop Grass(Season season, Random dice) =>
         Cover(
             dice,
-            tufts: 8,
-            radius: 2,
-            () => Tuft(dice, season.Ground, season.Grass, blades: 5, dice.Between(0.3f, 0.6f))
+            tufts: 11,
+            radius: 2.4f,
+            () => Tuft(dice, season.Ground, season.Grass, blades: 4, dice.Between(0.35f, 0.7f))
         );
 
     public static Prop Reeds(Season season, Random dice) =>
@@ -77,15 +77,15 @@ internal static class Plants
 
     public static Prop Flowers(Season season, Random dice)
     {
-        var petals = Hues.Flowers[dice.Next(Hues.Flowers.Length)].WithAlpha(Sheer);
         return Cover(
             dice,
             tufts: 9,
             radius: 1.5f,
             () =>
             {
+                var petals = Hues.Flowers[dice.Next(Hues.Flowers.Length)].WithAlpha(Sheer);
                 var height = dice.Between(0.25f, 0.5f);
-                var head = Shapes.Loft([new(height - 0.05f, 0, petals), new(height, 0.11f, petals)], 5, capped: false);
+                var head = Shapes.Loft([new(height - 0.05f, 0, petals), new(height, 0.15f, petals)], 4, capped: false);
                 return Tuft(dice, season.Ground, season.Grass, blades: 2, height).Add(head);
             }
         );
@@ -159,8 +159,8 @@ internal static class Plants
         {
             var top = new Vector3(0, dice.Between(0.7f, 1.1f), dice.Between(0.15f, 0.55f)) * height;
             var blade = new Facet(
-                new(new(-0.07f, -0.1f, 0.04f), foot),
-                new(new(0.07f, -0.1f, 0.04f), foot),
+                new(new(-0.09f, -0.1f, 0.04f), foot),
+                new(new(0.09f, -0.1f, 0.04f), foot),
                 new(top, tip.WithAlpha(Sheer))
             );
             tuft.Add(new MeshBuilder().Add(blade).Rotate(0, 360f * i / blades + dice.Between(0, 40), 0));

@@ -11,6 +11,11 @@ public sealed record Prop(MeshBuilder Mesh, Vector2 Footprint)
     public Prop(MeshBuilder mesh, float footprint)
         : this(mesh, new Vector2(footprint)) { }
 
+    public float Height { get; } = Mesh.Vertices.Max(vertex => vertex.Position.Y);
+
+    /// <summary>How far away it is still drawn, if that does not follow from its height.</summary>
+    public float? Range { get; init; }
+
     public Seat Seat { get; init; }
 
     public IReadOnlyList<Obstacle> Obstacles { get; init; } = [];

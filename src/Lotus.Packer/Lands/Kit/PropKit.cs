@@ -12,6 +12,7 @@ public sealed class PropKit
     {
         ["tree"] = Trees.Broadleaf,
         ["blossom"] = Trees.Blossom,
+        ["fine-blossom"] = Trees.FineBlossom,
         ["pine"] = Trees.Pine,
         ["fir"] = Trees.Fir,
         ["willow"] = Trees.Willow,

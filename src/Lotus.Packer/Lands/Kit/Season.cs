@@ -1,9 +1,11 @@
+using System.Xml.Linq;
+
 namespace Lotus.Packer.Lands;
 
 /// <summary>The colours, the light and the wild growth of a land, from content/lands/seasons.xml.</summary>
-public sealed class Season(LandElement element)
+public sealed class Season(XElement element)
 {
-    public string Name { get; } = element.Text("name");
+    public string Name { get; } = element.Required("name");
 
     public Color Ground { get; } = element.Paint("ground");
 
@@ -46,10 +48,10 @@ public sealed class Season(LandElement element)
     public Color? Snow { get; } = element.Has("snow") ? element.Paint("snow") : null;
 
     /// <summary>Goes into each scene as it stands.</summary>
-    public LandElement Atmosphere { get; } = element.One("Atmosphere");
+    public XElement Atmosphere { get; } = element.One("Atmosphere");
 
     public Color Horizon => Atmosphere.Paint("horizon");
 
     /// <summary>What grows wild in each of its lands, wherever the plan leaves room.</summary>
-    public IEnumerable<LandElement> Growth => element.All("Scatter");
+    public IEnumerable<XElement> Growth => element.All("Scatter");
 }

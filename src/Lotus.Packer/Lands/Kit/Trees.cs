@@ -9,11 +9,10 @@ internal static class Trees
     public static Prop Broadleaf(Season season, Random dice) =>
         Standing(Crowned(dice, season.Leaves, boughs: 4, spread: 1.5f, clump: 1.6f).Snowed(season), room: 3);
 
-    public static Prop Blossom(Season season, Random dice)
-    {
-        var tree = Crowned(dice, season.Blossom.WithAlpha(0.72f), boughs: 7, spread: 2.1f, clump: 1.2f);
-        return Standing(tree, room: 3.5f) with { Particles = ("LandPetals", new(0, 3.4f, 0), season.Blossom) };
-    }
+    public static Prop Blossom(Season season, Random dice) => Flowering(season, dice, boughs: 7, clump: 1.25f);
+
+    /// <summary>Finer and costlier, for the few that are seen from close by.</summary>
+    public static Prop FineBlossom(Season season, Random dice) => Flowering(season, dice, boughs: 34, clump: 0.6f);
 
     /// <summary>A crooked trunk that holds out flat pads of needles.</summary>
     public static Prop Pine(Season season, Random dice)
@@ -125,13 +124,19 @@ internal static class Trees
             .Blob(
                 new Vector3(radius, radius * 0.72f, radius),
                 color.Shaded(dice.Between(0.92f, 1.08f)),
-                sides: 6,
-                bands: 4
+                sides: 7,
+                bands: 3
             )
             .Roughen(radius * 0.15f, dice.Next(100))
             .Rotate(dice.Between(-15, 15), dice.Between(0, 60), 0)
             .Sunlit(-radius * 0.6f, radius * 0.6f)
             .Mottle(0.035f);
+
+    private static Prop Flowering(Season season, Random dice, int boughs, float clump)
+    {
+        var tree = Crowned(dice, season.Blossom.WithAlpha(0.72f), boughs, spread: 2.2f, clump);
+        return Standing(tree, room: 3.5f) with { Particles = ("LandPetals", new(0, 3.4f, 0), season.Blossom) };
+    }
 
     private static MeshBuilder Crowned(Random dice, Color foliage, int boughs, float spread, float clump)
     {
@@ -141,9 +146,11 @@ internal static class Trees
             .Add(Clump(dice, foliage, clump * 1.15f).Move(top));
         for (var i = 0; i < boughs; i++)
         {
-            var way = Flatland.Heading(360f * i / boughs + dice.Between(0, 30));
-            var tip = fork + (way * spread * dice.Between(0.7f, 1.15f)).AtHeight(dice.Between(1.1f, 2.1f));
-            tree.Add(Pole([fork, tip], 0.15f, 0.06f, Hues.Bark, sides: 3));
+            // A spiral from the rim of the crown up to its top.
+            var rise = 0.85f * i / boughs;
+            var reach = spread * MathF.Sqrt(1 - rise * rise) * dice.Between(0.8f, 1.15f);
+            var tip = fork + (Flatland.Heading(137 * i) * reach).AtHeight(1 + 1.9f * rise);
+            tree.Add(Pole([fork, tip], 0.12f * clump, 0.04f * clump, Hues.Bark, sides: 3));
             tree.Add(Clump(dice, foliage, clump * dice.Between(0.75f, 1.05f)).Move(tip));
         }
         return tree;

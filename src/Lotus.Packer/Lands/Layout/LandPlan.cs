@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Lotus.Packer.Lands;
 
 /// <summary>One map as its file under content/lands/maps lays it out; docs/lands.md has the grammar.</summary>
@@ -24,19 +26,20 @@ public sealed class LandPlan
 
     public LandPlan(SourceFile file)
     {
-        Root = LandElement.RootOf(file);
-        if (Root.Children.FirstOrDefault(child => !Kinds.Contains(child.Kind)) is { } stray)
-            throw stray.Fault($"A land holds no <{stray.Kind}>.");
+        Root = file.ReadXml();
+        if (Root.Elements().FirstOrDefault(child => !Kinds.Contains(child.Kind())) is { } stray)
+            throw stray.Fault($"A land holds no <{stray.Kind()}>.");
 
+        Name = file.Name;
         Size = Root.Number("size");
         Seed = (int)Root.Number("seed");
-        Origin = Root.Has("origin") ? Root.Vector("origin") : Vector3.Zero;
+        Origin = Root.Vector("origin");
         Paths = Regions("Path");
         Pavings = Regions("Paving");
         Soils = Regions("Soil");
         foreach (var element in Root.All("Place", "Stand"))
         {
-            if (!Places.TryAdd(element.Text("name"), Place.Of(element)))
+            if (!Places.TryAdd(element.Required("name"), Place.Of(element)))
                 throw element.Fault("Another place has this name.");
         }
         Terrain = new Terrain(this);
@@ -45,10 +48,10 @@ public sealed class LandPlan
     /// <summary>What a step that reads the plans must count among its inputs.</summary>
     public static IReadOnlyList<string> Inputs { get; } = [$"content/{Folder}", "src/Lotus.Packer/Lands/Layout"];
 
-    public LandElement Root { get; }
+    public XElement Root { get; }
 
     /// <summary>"z" and the map's number.</summary>
-    public string Name => Root.File.Name;
+    public string Name { get; }
 
     /// <summary>The side of its square.</summary>
     public float Size { get; }

@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Lotus.Packer.Lands;
 
 /// <summary>A named spot of a land, to which tables and portals refer.</summary>
@@ -12,12 +14,23 @@ public sealed record Place(string Name, Vector2 At, float Facing, float Radius, 
 
     private const float UsualRadius = 4;
 
-    public static Place Of(LandElement element) =>
+    /// <summary>Far enough that the camera, too, is clear of the gate behind a portal.</summary>
+    private const float UsualEntry = 15;
+
+    /// <summary>Where one comes out, if there is a portal here.</summary>
+    public Vector2 Entry => At + Flatland.Heading(Facing) * EntryDistance;
+
+    private float EntryDistance { get; init; }
+
+    public static Place Of(XElement element) =>
         new(
-            element.Text("name"),
+            element.Required("name"),
             element.Point("at"),
             element.Number("facing", 0),
             element.Number("radius", UsualRadius),
-            IsStand: element.Kind == "Stand"
-        );
+            IsStand: element.Kind() == "Stand"
+        )
+        {
+            EntryDistance = element.Number("entry", UsualEntry),
+        };
 }

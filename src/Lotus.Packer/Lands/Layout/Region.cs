@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Lotus.Packer.Lands;
 
 /// <summary>A shape on the ground plane.</summary>
@@ -12,7 +14,7 @@ public abstract class Region
     public abstract float Reach { get; }
 
     /// <summary>Reads "through" and "width", or "at" with either "radius" or "size" and "yaw".</summary>
-    public static Region Of(LandElement element) =>
+    public static Region Of(XElement element) =>
         element.Has("through") ? new Trail(element.Points("through"), element.Number("width"))
         : element.Has("size") ? new Plot(element.Point("at"), element.Point("size"), element.Number("yaw", 0))
         : new Disc(element.Point("at"), element.Number("radius"));

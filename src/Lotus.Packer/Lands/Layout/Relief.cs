@@ -23,7 +23,12 @@ public sealed class Relief(LandPlan plan)
     [
         .. plan
             .Root.All("Hill", "Flat", "Water")
-            .Select(each => new Shaping(each.Kind, Region.Of(each), each.Number("height", 0), each.Number("blend", 7))),
+            .Select(each => new Shaping(
+                each.Kind(),
+                Region.Of(each),
+                each.Number("height", 0),
+                each.Number("blend", 7)
+            )),
     ];
 
     /// <summary>How far a point lies beyond the part of the land that is open to walkers; negative within.</summary>
@@ -67,7 +72,10 @@ public sealed class Relief(LandPlan plan)
             "Water" => WaterLevel + MathF.Max(distance * BankSlope * (distance < 0 ? 1.6f : 1), -WaterDepth),
             _ => shaping.Height,
         };
-        return float.Lerp(shaped, height, Scalar.SmoothStep(0, shaping.Blend, distance));
+        var blended = float.Lerp(shaped, height, Scalar.SmoothStep(0, shaping.Blend, distance));
+
+        // Water only digs, or one pond's bank would run through the next.
+        return shaping.Kind == "Water" ? MathF.Min(blended, height) : blended;
     }
 
     /// <param name="Kind">The name of its element.</param>

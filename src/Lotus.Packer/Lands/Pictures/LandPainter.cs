@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using Lotus.Engine.Rendering;
 using Lotus.Packer.Modelling;
 using SkiaSharp;
@@ -72,7 +73,7 @@ public sealed class LandPainter
         );
     }
 
-    private static Atmosphere AtmosphereOf(LandElement element) =>
+    private static Atmosphere AtmosphereOf(XElement element) =>
         new()
         {
             SunHeight = element.Number("sun-height"),

@@ -8,8 +8,6 @@ public sealed class ZonePlaceStep : PackStep
 {
     private const string Portals = "lands/portals.csv";
 
-    /// <summary>How far in front of a portal one comes out: clear of its pull, and with the camera clear of its gate.</summary>
-    private const float EntryDistance = 11;
     private const int PortalIcon = 100001;
     private const int UsualHerd = 6;
     private const float GoldenAngle = 137.5f;
@@ -59,7 +57,8 @@ public sealed class ZonePlaceStep : PackStep
                 number,
                 land.ToWorld(place.At),
                 place.Facing,
-                element.Origin
+                land.Name,
+                element.Origin()
             );
         }
     }
@@ -72,7 +71,7 @@ public sealed class ZonePlaceStep : PackStep
         if (row.Numbers("area") is not [var area, var index])
             throw row.Fault("An area is a kind and an index.");
         if (area == 0)
-            return [new(zone, ZonePlace.Npc, index, land.ToWorld(place.At), place.Facing, row.Origin)];
+            return [new(zone, ZonePlace.Npc, index, land.ToWorld(place.At), place.Facing, land.Name, row.Origin)];
 
         var count = row.Number("count", UsualHerd);
         return from i in Enumerable.Range(0, count)
@@ -83,6 +82,7 @@ public sealed class ZonePlaceStep : PackStep
                 index,
                 land.ToWorld(place.At + offset),
                 i * GoldenAngle % 360,
+                land.Name,
                 row.Origin
             );
     }
@@ -105,13 +105,14 @@ public sealed class ZonePlaceStep : PackStep
                 end.Destination,
                 land.ToWorld(place.At),
                 place.Facing,
+                land.Name,
                 link.Origin
             );
             yield return portal;
             yield return portal with
             {
                 Kind = ZonePlace.Entry,
-                Position = land.ToWorld(place.At + Flatland.Heading(place.Facing) * EntryDistance),
+                Position = land.ToWorld(place.Entry),
             };
         }
     }
