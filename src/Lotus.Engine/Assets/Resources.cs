@@ -21,7 +21,7 @@ public static class Resources
             .Loaded.Select(bundle => bundle.Load<SceneObject>(SceneFolder + name))
             .FirstOrDefault(scene => scene is not null);
 
-    /// <summary>Frees what the scenes of downloaded bundles were made from, as far as no loaded scene still uses it.</summary>
+    /// <summary>Frees what downloaded scenes were made from, except what a loaded scene still uses.</summary>
     public static void ForgetUnusedScenes()
     {
         foreach (var bundle in Bundle.Loaded.Where(bundle => bundle != Bundle && bundle.FileNames.Any(IsScene)))

@@ -33,7 +33,7 @@ public static class WayIn
             journey.EnterGame();
         }
 
-        /// <summary>Launches the client past its logo, as one that has chosen a region and agreed to the terms.</summary>
+        /// <summary>Launches the client past its logo, with a region chosen and the terms agreed to.</summary>
         public void ReachPatch()
         {
             journey.StartClient();
@@ -63,7 +63,7 @@ public static class WayIn
             journey.Driver.Press(Key.Escape);
         }
 
-        /// <summary>Launches the client and ends on the character screen. Any account is made by its first use.</summary>
+        /// <summary>Launches the client and ends on the character screen. An account is made on first use.</summary>
         public void SignIn(string account)
         {
             journey.ReachWorlds(account);

@@ -31,11 +31,13 @@ internal sealed class RealProgram : IDisposable
     public string Log =>
         string.Concat(Directory.GetFiles(folder, "*.log", SearchOption.AllDirectories).Select(File.ReadAllText));
 
-    /// <summary>Waits for the first picture, then puts the window in the corner at the wanted size.</summary>
-    public void PlaceWindow()
+    /// <summary>Waits for the first picture, puts the window in the corner at the wanted size, and looks.</summary>
+    public Texture PlaceWindow()
     {
         WaitUntil(screen => screen.Pixels.Distinct().Count() > 128, "the logo");
         Send("search", "--name", "Verdant Lotus", "windowmove", 0, 0, "windowsize", size.Width, size.Height);
+        WaitUntil(screen => screen.Colors[0].B > 0 && screen.Colors[^1].B > 0, "itself at its new size");
+        return Capture();
     }
 
     public void Click(Vector2 point) => Send("mousemove", (int)point.X, (int)point.Y, "click", 1);
@@ -61,7 +63,7 @@ internal sealed class RealProgram : IDisposable
         return screen;
     }
 
-    /// <summary>The server's picture is a header, and then the whole screen as blue, green, red and a spare byte.</summary>
+    /// <summary>The server's file ends with the screen's pixels: blue, green, red and a spare byte.</summary>
     public Texture Capture()
     {
         var file = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));

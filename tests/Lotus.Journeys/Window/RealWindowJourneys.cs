@@ -34,7 +34,7 @@ public sealed class RealWindowJourneys
             var folder = Directory.CreateDirectory(Path.Combine(journey.DataFolder, "program")).FullName;
             using var realm = new RealmServer(new RealmOptions(Journey.SpareAddress(), folder, journey.Content.Folder));
             using var program = new RealProgram(folder, realm, width, height);
-            program.PlaceWindow();
+            Screenshot.Write($"window-{width}/00-logo", program.PlaceWindow().EncodePng());
             rehearsal.PerformIn(program);
 
             Assert.False(program.Log.Contains("[ERR]", StringComparison.Ordinal), program.Log);

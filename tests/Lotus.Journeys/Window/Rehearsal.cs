@@ -42,7 +42,8 @@ internal sealed class Rehearsal(Journey journey, string shotsFolder)
             if (shot is null)
                 return;
 
-            // The first picture that shows the cue may be a frame that was still being copied to the screen.
+            // Only for the picture's sake: figures and pages arrive a moment after the buttons.
+            Thread.Sleep(500);
             var settled = program.Capture();
             Screenshot.Write($"{shotsFolder}/{shot}", (cue.IsShownIn(settled) ? settled : screen).EncodePng());
         });

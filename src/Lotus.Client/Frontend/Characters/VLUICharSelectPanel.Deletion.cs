@@ -92,13 +92,13 @@ public sealed partial class VLUICharSelectPanel
         foreach (var (index, label) in _CharDeleteTimeLbls.Index())
             label.SetActiveEx(avatar.IsAwaitingDeletion() && index == SelectedRow);
 
+        EnableCharDeleteCancelBtn();
         if (avatar.IsAwaitingDeletion() && SelectedRow is { } row)
             _CharDeleteTimeUpdateRoutine = StartRoutine(CountDown(avatar, _CharDeleteTimeLbls[row]));
     }
 
     private IEnumerator CountDown(G_AVATAR_INFO avatar, Label label)
     {
-        EnableCharDeleteCancelBtn();
         while (TimeLeftOf(avatar) is { Ticks: > 0 } left)
         {
             label.Text = VLStringTable.Format(DeletionText.TimeLeft, left.Days, left.Hours, left.Minutes);

@@ -1,6 +1,6 @@
 namespace Lotus.Client.Frontend;
 
-/// <summary>What <see cref="VLDT.SERVER_INFO.mServerState"/> holds. A restricted world takes no new characters.</summary>
+/// <summary>The state of a listed world. A restricted world takes no new characters.</summary>
 public enum WorldState
 {
     Unknown = 0,
