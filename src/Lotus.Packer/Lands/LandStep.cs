@@ -3,7 +3,9 @@ using Lotus.Packer.Modelling;
 
 namespace Lotus.Packer.Lands;
 
-/// <summary>Builds every land: its scene and walkable surface, its pictures, and the ground that the realm reads.</summary>
+/// <summary>
+/// Builds every land: its scene and walkable surface, its pictures, and the ground that the realm reads.
+/// </summary>
 public sealed class LandStep : PackStep
 {
     public const string PropBundle = "zone@props";

@@ -2,7 +2,9 @@ using Lotus.Packer.Modelling;
 
 namespace Lotus.Packer.Lands;
 
-/// <summary>Cuts facets along the line at which a field is zero, which gives paths and shores their clean edges.</summary>
+/// <summary>
+/// Cuts facets along the line at which a field is zero, which gives paths and shores their clean edges.
+/// </summary>
 public sealed class Contour(Func<Vector3, float> field)
 {
     private readonly Dictionary<Vector3, float> known = [];

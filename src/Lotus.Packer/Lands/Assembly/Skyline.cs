@@ -2,10 +2,14 @@ using Lotus.Packer.Modelling;
 
 namespace Lotus.Packer.Lands;
 
-/// <summary>The ranges of peaks and the clouds around a land, washed like ink: dark at the top and lost in mist below.</summary>
+/// <summary>
+/// The ranges of peaks and the clouds around a land, washed like ink: dark at the top and lost in mist below.
+/// </summary>
 public static class Skyline
 {
-    /// <summary>Undoes the brightening of a surface that shines by itself, so that a peak's foot matches the sky.</summary>
+    /// <summary>
+    /// Undoes the brightening of a surface that shines by itself, so that a peak's foot matches the sky.
+    /// </summary>
     private const float MistShade = 1 / 1.15f;
     private const int Clouds = 12;
 

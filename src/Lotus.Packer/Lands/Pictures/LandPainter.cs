@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace Lotus.Packer.Lands;
 
-/// <summary>Paints a land's minimap and its loading picture, lit as the game lights it, without a graphics card.</summary>
+/// <summary>
+/// Paints a land's minimap and its loading picture, lit as the game lights it, without a graphics card.
+/// </summary>
 public sealed class LandPainter
 {
     private const int ShadowMapSize = 1536;

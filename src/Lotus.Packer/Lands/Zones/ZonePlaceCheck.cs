@@ -2,7 +2,9 @@ using Lotus.Engine.Navigation;
 
 namespace Lotus.Packer.Lands;
 
-/// <summary>Fails a place that cannot be walked to from its zone's arrival point, and an arrival that is not clear.</summary>
+/// <summary>
+/// Fails a place that cannot be walked to from its zone's arrival point, and an arrival that is not clear.
+/// </summary>
 public sealed class ZonePlaceCheck : PackCheck
 {
     /// <summary>Routes keep clear of an NPC, so it is enough to come within talking distance.</summary>
