@@ -117,7 +117,7 @@ public sealed partial class VLMonsterActor
         if (FindTarget() is not { } target || target.GetCoord1().XZ() == GetCoord1().XZ())
             return ActionInfo.mFront;
 
-        return VLMath.NormalizeAngle((target.GetCoord1() - GetCoord1()).Yaw());
+        return Scalar.Wrap((target.GetCoord1() - GetCoord1()).Yaw(), 360);
     }
 
     private IWorldActor? FindTarget()

@@ -1,0 +1,99 @@
+using Lotus.Client.Actors;
+using Lotus.Client.Core;
+using Lotus.Client.World;
+using Lotus.Engine.Physics;
+using Lotus.Engine.Rendering;
+using Lotus.Engine.Scenes;
+
+namespace Lotus.Client.Tests.World;
+
+public sealed class CameraTests : EngineTest
+{
+    private readonly SceneObject target = new("Target");
+    private readonly VLGameCamera camera = new SceneObject("Camera").Add<VLGameCamera>();
+
+    public CameraTests()
+    {
+        PrefsStore.SetFloat(VLPPK.INGAME_CAM_ROT_X, 0);
+        PrefsStore.SetFloat(VLPPK.INGAME_CAM_DIST, 10);
+        camera.SceneCam = camera.Owner.Add<Camera>();
+        camera.Initialize();
+        camera.SetTarget(target, offsetY: 1);
+        camera.PrepareGame();
+        camera.OnStartGame();
+    }
+
+    [Fact]
+    public void ItTurnsTheShortWayByLimitedSteps()
+    {
+        camera.Turn(new Vector2(40, -40));
+        Run(frames: 1);
+        Assert.InRange(camera.CurRot.Y, 345, 360);
+        Run();
+        Assert.Equal(0, Vector2.Distance(new Vector2(15, 345), camera.CurRot), 0.01f);
+    }
+
+    [Fact]
+    public void TheLockLeavesOnlyTheYaw()
+    {
+        camera.LockRotXAndZoom(true);
+        camera.Turn(new Vector2(10, 10));
+        camera.ZoomIn(5);
+        Run();
+        Assert.Equal((new Vector2(0, 10), 10), (camera.CurRot, camera.CurDist));
+    }
+
+    [Fact]
+    public void AWallPullsItInAtOnceAndItEasesOutAgain()
+    {
+        var wall = new SceneObject("Wall") { Layer = VLLayer.FBX, LocalPosition = new Vector3(0, 0, -3.5f) };
+        wall.Add<BoxCollider>().Size = new Vector3(20, 20, 1);
+        Run(frames: 1);
+        AssertAt(new Vector3(0, 1, -2.5f));
+
+        wall.SetActive(false);
+        Run(frames: 1);
+        Assert.InRange(camera.CurDist, 2.6f, 4);
+        Run();
+        AssertAt(new Vector3(0, 1, -10));
+    }
+
+    [Fact]
+    public void ItHoldsItsFirstFixedPoseAndThenReturnsToItsOrbit()
+    {
+        camera.FixCamera(new Vector3(0, 1, 5), 1, 161);
+        camera.FixCamera(Vector3.Zero, 0, 0);
+        target.LocalPosition = Vector3.UnitX;
+        Run();
+        AssertAt(new Vector3(0, 1, 5));
+
+        camera.GotoState(VLGameCamera.E_STATE.GAME);
+        Run(frames: 1);
+        AssertAt(new Vector3(1, 1, -10));
+    }
+
+    [Fact]
+    public void ItStartsTheNextZoneAsItWasSavedButBehindThePlayer()
+    {
+        camera.Turn(new Vector2(12, 12));
+        camera.ZoomIn(-50);
+        camera.SaveCameraInfo();
+        target.LocalAngles = new Vector3(0, 90, 0);
+
+        camera.PrepareGame();
+
+        Assert.Equal((12, 20), (camera.CurRot.X, camera.CurDist));
+        Assert.Equal(90, camera.CurRot.Y, 0.01f);
+    }
+
+    private void AssertAt(Vector3 position) => Assert.Equal(0, Vector3.Distance(position, camera.Owner.Position), 0.01f);
+
+    private void Run(int frames = 180)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            RunFrames();
+            camera.UpdateEx();
+        }
+    }
+}
