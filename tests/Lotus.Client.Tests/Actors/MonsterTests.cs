@@ -108,6 +108,11 @@ public sealed class MonsterTests : GameTest
 
     private static void Order(VLMonsterActor monster, int action, float toX = 0, float speed = 0) =>
         monster.R_G_ACTION_INFO_OK(
-            monster.ActionInfo with { mIndex = action, mCoord_2 = new Vector3(toX, 0, 0), mSpeed = speed }
+            monster.ActionInfo with
+            {
+                mIndex = action,
+                mCoord_2 = new Vector3(toX, 0, 0),
+                mSpeed = speed,
+            }
         );
 }

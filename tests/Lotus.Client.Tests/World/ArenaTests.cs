@@ -131,7 +131,12 @@ public sealed class ArenaTests : GameTest
     }
 
     private string[] Shown(string prefix) =>
-        [.. arena.Children.Where(prop => prop.IsActiveSelf).Select(prop => prop.Name).Where(name => name.StartsWith(prefix, StringComparison.Ordinal))];
+        [
+            .. arena
+                .Children.Where(prop => prop.IsActiveSelf)
+                .Select(prop => prop.Name)
+                .Where(name => name.StartsWith(prefix, StringComparison.Ordinal)),
+        ];
 
     /// <summary>Gives the doors time to move, and names those that have sunk.</summary>
     private string[] OpenDoors()

@@ -86,7 +86,8 @@ public sealed class CameraTests : EngineTest
         Assert.Equal(90, camera.CurRot.Y, 0.01f);
     }
 
-    private void AssertAt(Vector3 position) => Assert.Equal(0, Vector3.Distance(position, camera.Owner.Position), 0.01f);
+    private void AssertAt(Vector3 position) =>
+        Assert.Equal(0, Vector3.Distance(position, camera.Owner.Position), 0.01f);
 
     private void Run(int frames = 180)
     {
