@@ -1,5 +1,3 @@
-using Lotus.Client.Actors;
-
 namespace Lotus.Client.Net;
 
 /// <summary>
@@ -8,8 +6,6 @@ namespace Lotus.Client.Net;
 /// </summary>
 public partial interface IGameWorld
 {
-    VLMyPlayerActor? MyPlayer { get; }
-
     /// <summary>The record of the own player's actor.</summary>
     G_OBJECT_FOR_AVATAR MyAvatarInfo { get; }
 

@@ -4,12 +4,10 @@ namespace Lotus.Client.Net;
 // wants to keep it must copy it. A decoder takes the record's offset in the frame and returns the offset behind it.
 public sealed partial class VL_NETWORK_OBJECT
 {
-    private const int CharacterSlots = 9;
-
     /// <summary>The account as last received, with its mail and attendance. Nothing else holds a copy.</summary>
     public readonly G_MEMBER_INFO mG_MEMBER_INFO_FOR_PACKET = new();
 
-    private readonly G_AVATAR_INFO[] mG_AVATAR_INFO_FOR_PACKET = NewRecords<G_AVATAR_INFO>(CharacterSlots);
+    private readonly G_AVATAR_INFO[] mG_AVATAR_INFO_FOR_PACKET = NewRecords<G_AVATAR_INFO>(G_AVATAR_INFO.SlotCount);
     private readonly G_WORLD_INFO mG_WORLD_INFO_FOR_PACKET = new();
     private readonly G_TRIBE_INFO mG_TRIBE_INFO_FOR_PACKET = new();
     private readonly G_OBJECT_FOR_AVATAR mG_OBJECT_FOR_AVATAR_FOR_PACKET = new();

@@ -18,11 +18,6 @@ public sealed partial class VL_NETWORK_OBJECT
 
     private int Position => Reader.Position;
 
-    private static int CheckIndex(int index, int count) =>
-        index >= 0 && index < count
-            ? index
-            : throw new WireFormatException($"Index {index} lies outside 0 to {count - 1}.");
-
     private static T[] ReadMany<T>(int count, Func<T> read)
     {
         var values = new T[count];

@@ -18,6 +18,12 @@ public sealed class WireReader(byte[] buffer, Encoding encoding)
 
     public int Position { get; set; }
 
+    /// <summary>Refuses a received number that does not select one of <paramref name="count"/> elements.</summary>
+    public static int CheckIndex(int index, int count) =>
+        index >= 0 && index < count
+            ? index
+            : throw new WireFormatException($"Index {index} lies outside 0 to {count - 1}.");
+
     /// <summary>Turns to a new message of <paramref name="length"/> bytes.</summary>
     public void Begin(int length, int position = 0)
     {
@@ -31,13 +37,7 @@ public sealed class WireReader(byte[] buffer, Encoding encoding)
     public float ReadSingle() => Read<float>();
 
     /// <summary>Reads a number that selects one of <paramref name="count"/> elements, and refuses any other.</summary>
-    public int ReadIndex(int count)
-    {
-        int index = ReadInt32();
-        return index >= 0 && index < count
-            ? index
-            : throw new WireFormatException($"Index {index} lies outside 0 to {count - 1}.");
-    }
+    public int ReadIndex(int count) => CheckIndex(ReadInt32(), count);
 
     /// <summary>Reads a number, a vector or a record of numbers such as <see cref="ITEM_FACTOR"/>.</summary>
     public T Read<T>()

@@ -113,7 +113,13 @@ internal sealed class World : IDisposable
         session.Account = account;
     }
 
-    public void Dispose() => Server.Dispose();
+    public void Dispose()
+    {
+        Server.Dispose();
+
+        // An offline account may have changed while there was nobody to tell.
+        Accounts.SaveChanges(online: []);
+    }
 
     private void Tick(Feature feature, float elapsed)
     {

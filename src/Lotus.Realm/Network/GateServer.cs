@@ -11,13 +11,6 @@ internal sealed class GateServer : IDisposable
 {
     public const int Port = 50001;
 
-    private const int QueryId = 1;
-    private const int QuerySize = 8;
-    private const int VerdictFrame = 1;
-    private const int WorldFrame = 2;
-    private const int EndFrame = 3;
-    private const int VersionAccepted = 0;
-
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     private readonly TcpListener listener;
@@ -64,9 +57,9 @@ internal sealed class GateServer : IDisposable
         using var timeout = new CancellationTokenSource(Patience);
         try
         {
-            byte[] query = new byte[QuerySize];
+            byte[] query = new byte[GateProtocol.RequestSize];
             await stream.ReadExactlyAsync(query, timeout.Token);
-            if (BitConverter.ToInt32(query) == QueryId)
+            if (BitConverter.ToInt32(query) == GateProtocol.WorldListRequest)
                 await stream.WriteAsync(Answer(), timeout.Token);
         }
         catch (Exception failure) when (failure is IOException or OperationCanceledException)
@@ -77,9 +70,9 @@ internal sealed class GateServer : IDisposable
 
     private byte[] Answer() =>
         new WireWriter(new byte[128], Frame.TextEncoding)
-            .Int32s(FrameLayout.HeaderSize + sizeof(int), VerdictFrame, VersionAccepted)
-            .Int32s(FrameLayout.HeaderSize + GATE_INFO.Size, WorldFrame)
+            .Int32s(FrameLayout.HeaderSize + sizeof(int), GateProtocol.VerdictFrame, GateProtocol.VersionAccepted)
+            .Int32s(FrameLayout.HeaderSize + GATE_INFO.Size, GateProtocol.WorldFrame)
             .Record(world)
-            .Int32s(FrameLayout.HeaderSize, EndFrame)
+            .Int32s(FrameLayout.HeaderSize, GateProtocol.EndFrame)
             .Written.ToArray();
 }

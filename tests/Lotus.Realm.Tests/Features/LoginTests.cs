@@ -62,6 +62,20 @@ public sealed class LoginTests : RealmTest
     }
 
     [Fact]
+    public void A_change_made_while_nobody_is_online_outlives_a_stop()
+    {
+        LogIn("someone");
+        Restart();
+        var account = World.Accounts.Find("someone")!;
+        account.Member.mAttendanceCount = 7;
+        World.Accounts.Touch(account);
+
+        Restart();
+
+        Assert.Equal(7, World.Accounts.Find("someone")!.Member.mAttendanceCount);
+    }
+
+    [Fact]
     public void No_secret_is_logged_or_stored()
     {
         Visit visit = Play("Mei");

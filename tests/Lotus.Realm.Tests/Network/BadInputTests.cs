@@ -78,6 +78,21 @@ public sealed class BadInputTests : RealmTest
         Assert.Equal([40, 70, 40, 70], Enumerable.Range(0, 4).Select(_ => client.Await(42)[12]));
     }
 
+    [Fact]
+    public void Forge_work_on_no_item_is_not_reported_as_a_success()
+    {
+        WireClient client = Play("Mei").Client;
+
+        foreach ((int request, int reply) in new[] { (49, 84), (203, 302), (214, 320), (419, 472), (425, 487) })
+            Assert.NotEqual(1, client.Ask(reply, request, -1, -1, -1).Result);
+        Assert.NotEqual(1, client.Ask(83, 48, -1, -1, -1, -1).Result);
+
+        // The socket screens take every result but 0 for a success.
+        Assert.Equal(0, client.Ask(462, 411, -1, -1).Result);
+        Assert.Equal(0, client.Ask(463, 412, -1, -1, 0, -1).Result);
+        Assert.Equal(0, client.Ask(464, 413, -1, -1, 0, 1).Result);
+    }
+
     /// <summary>Holds for every feature that is added: whatever a player sends, it is answered and stays connected.</summary>
     [Theory]
     [InlineData(1)]

@@ -1,3 +1,5 @@
+using static Lotus.Client.Actors.VLPCA;
+
 namespace Lotus.Client.Net;
 
 public sealed partial class VL_NETWORK_OBJECT
@@ -98,7 +100,7 @@ public sealed partial class VL_NETWORK_OBJECT
         var (objectSort, objectIndex, uniqueNumber) = (ReadInt(), ReadInt(), ReadInt());
         var action = Reader.Read<G_ACTION_INFO>();
         if (
-            objectSort == PlayerSort
+            objectSort == VLDT.ActorType.PLAYER
             && objectIndex == VL_GLOBAL_DATA.MY_OBJECT_INDEX
             && uniqueNumber == VL_GLOBAL_DATA.MY_UNIQUE_NUMEBR
         )
@@ -117,8 +119,8 @@ public sealed partial class VL_NETWORK_OBJECT
     private bool AbsorbOwnEcho(in G_ACTION_INFO echo)
     {
         var own = Game.MyAvatarInfo;
-        var isIdle = echo.mIndex is 2 or 3 or 4 or 5 or 100 or 101;
-        var isRun = echo.mIndex is 6 or 7 or 8 or 9 or 50;
+        var isIdle = echo.mIndex is (>= IDLE_UNARMED and <= IDLE_W3) or G_IDLE_UNARMED or K_IDLE_UNARMED;
+        var isRun = echo.mIndex is (>= RUN_UNARMED and <= RUN_W3) or FAST_RUN;
         if (isRun && own.mGMState == 0)
             own.mG_ACTION_INFO.mSpeed = echo.mSpeed;
         return (isIdle || isRun) && echo.mIndex == own.mG_ACTION_INFO.mIndex;

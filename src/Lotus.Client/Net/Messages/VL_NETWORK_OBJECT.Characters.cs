@@ -83,5 +83,5 @@ public sealed partial class VL_NETWORK_OBJECT
         return slotIndex;
     }
 
-    private int ReadCharacterSlot() => CheckIndex(ReadInt() - 1, VL_GLOBAL_DATA.G_AVATAR_INFO.Length);
+    private int ReadCharacterSlot() => WireReader.CheckIndex(ReadInt() - 1, VL_GLOBAL_DATA.G_AVATAR_INFO.Length);
 }

@@ -68,7 +68,7 @@ public sealed partial class VL_NETWORK_OBJECT
         var isRemoved = sort is 3 or 4;
         if (isAdded || isRemoved)
         {
-            CheckIndex(slot, VL_GLOBAL_DATA.CUR_AVATAR.mFriendInfo.Length);
+            WireReader.CheckIndex(slot, VL_GLOBAL_DATA.CUR_AVATAR.mFriendInfo.Length);
             VL_GLOBAL_DATA.SetFriendInfo(slot, isAdded ? friend.Name : "");
         }
         VLRefMessenger1<int, int, VLUIDT.FRIEND_DATA>.Broadcast(VLMsgID.R_FRIEND_INFO, sort, slot, ref friend);

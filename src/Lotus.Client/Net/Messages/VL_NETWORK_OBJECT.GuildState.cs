@@ -12,7 +12,7 @@ public sealed partial class VL_NETWORK_OBJECT
         var concernsMemberSlot = workSort is 1 or 8 or 24 or 27;
         var replacesOwnGuild = workSort is 3 or 5 or 7 or 9 or 13 or 15 or 25 or 26 or (>= 28 and <= 40) or 43;
         if (concernsMemberSlot)
-            CheckIndex(memberIndex, mG_GUILD_INFO_FOR_PACKET.mMemberName.Length);
+            WireReader.CheckIndex(memberIndex, mG_GUILD_INFO_FOR_PACKET.mMemberName.Length);
         if (replacesOwnGuild)
             VL_GLOBAL_DATA.SetGuildInfo(mG_GUILD_INFO_FOR_PACKET);
         Game.R_OBJECT_GUILD_INFO(

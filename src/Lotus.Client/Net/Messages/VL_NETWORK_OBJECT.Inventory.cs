@@ -50,11 +50,8 @@ public sealed partial class VL_NETWORK_OBJECT
         Announce(VLMsgID.R_POTION_STAT_INFO);
     }
 
-    private void R_USE_INVENTORY_ITEM_OK()
-    {
-        EndWait(Waits.Item);
-        Announce(VLMsgID.R_USE_INVENTORY_ITEM_OK, ReadInt(), ReadInt(), ReadInt(), ReadInt());
-    }
+    private void R_USE_INVENTORY_ITEM_OK() =>
+        Reply(Waits.Item, VLMsgID.R_USE_INVENTORY_ITEM_OK, ReadInt(), ReadInt(), ReadInt(), ReadInt());
 
     private void R_EQUIP_INFO()
     {
@@ -65,13 +62,13 @@ public sealed partial class VL_NETWORK_OBJECT
 
     private void R_OBJECT_EQUIP_INFO()
     {
-        if (ReadInt() != PlayerSort)
+        if (ReadInt() != VLDT.ActorType.PLAYER)
             return;
         var (objectIndex, uniqueNumber, slot, item) = (ReadInt(), ReadInt(), ReadInt(), ReadItem());
-        Game.R_OBJECT_EQUIP_INFO(PlayerSort, objectIndex, uniqueNumber, slot, item);
+        Game.R_OBJECT_EQUIP_INFO(VLDT.ActorType.PLAYER, objectIndex, uniqueNumber, slot, item);
         VLRefMessenger1<int, int, int, int, ITEM_FACTOR>.Broadcast(
             VLMsgID.R_OBJECT_EQUIP_INFO,
-            PlayerSort,
+            VLDT.ActorType.PLAYER,
             objectIndex,
             uniqueNumber,
             slot,
@@ -98,7 +95,7 @@ public sealed partial class VL_NETWORK_OBJECT
 
     private void R_OBJECT_COSTUME_STATE()
     {
-        if (ReadInt() == PlayerSort)
-            Game.R_OBJECT_COSTUME_STATE(PlayerSort, ReadInt(), ReadInt(), ReadInt());
+        if (ReadInt() == VLDT.ActorType.PLAYER)
+            Game.R_OBJECT_COSTUME_STATE(VLDT.ActorType.PLAYER, ReadInt(), ReadInt(), ReadInt());
     }
 }

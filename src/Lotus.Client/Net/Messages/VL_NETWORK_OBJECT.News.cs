@@ -2,7 +2,6 @@ namespace Lotus.Client.Net;
 
 public sealed partial class VL_NETWORK_OBJECT
 {
-    private const int TribeCount = 3;
     private const int WarRankRows = 3;
     private const int PeddlerRankRows = 15;
 
@@ -73,7 +72,7 @@ public sealed partial class VL_NETWORK_OBJECT
                 ReadFieldAuctionNews(sort);
                 break;
             case NewsSort.PortalGuards:
-                Game.UpdatePortal(ReadMany(TribeCount, ReadInt));
+                Game.UpdatePortal(ReadMany(G_TRIBE_INFO.TribeCount, ReadInt));
                 break;
             case >= NewsSort.FirstGuild and <= NewsSort.ThirdGuild:
                 Game.R_NEWS_INFO_GuildRanking(

@@ -2,8 +2,6 @@ namespace Lotus.Client.Net;
 
 public sealed partial class VL_NETWORK_OBJECT
 {
-    private const int PlayerSort = 1;
-
     private void R_INSERT_AVATAR_OBJECT()
     {
         var (objectIndex, uniqueNumber) = (ReadInt(), ReadInt());

@@ -83,7 +83,7 @@ public sealed partial class VL_NETWORK_OBJECT
         if (option == GuildFlagOption)
             VL_GLOBAL_DATA.SetCurAvatarGuildFlagState(value);
         else
-            VL_GLOBAL_DATA.SetCurAvatarCommuityOptionInfo(CheckIndex(option, GuildFlagOption), value);
+            VL_GLOBAL_DATA.SetCurAvatarCommuityOptionInfo(WireReader.CheckIndex(option, GuildFlagOption), value);
         Announce(VLMsgID.R_SET_COMMUNITY_OPTION_INFO_OK, option, value);
     }
 

@@ -2,8 +2,6 @@ namespace Lotus.Client.Net;
 
 public sealed partial class VL_NETWORK_OBJECT
 {
-    private const int PrivateShopSlots = 25;
-
     public bool T_INVENTORY_TO_SHOP_INVEN(
         int tInventoryInfoIndex,
         int tDuplication,
@@ -76,9 +74,9 @@ public sealed partial class VL_NETWORK_OBJECT
             mObjectSort = ReadInt(),
             mObjectIndex = ReadInt(),
             mUniqueNumber = ReadInt(),
-            mShopInvenInfo = ReadMany(PrivateShopSlots, ReadItem),
-            mShopInvenSilverMoneyInfo = ReadMany(PrivateShopSlots, ReadInt),
-            mShopInvenGoldMoneyInfo = ReadMany(PrivateShopSlots, ReadInt),
+            mShopInvenInfo = ReadMany(G_AVATAR_INFO.ShopInvenCount, ReadItem),
+            mShopInvenSilverMoneyInfo = ReadMany(G_AVATAR_INFO.ShopInvenCount, ReadInt),
+            mShopInvenGoldMoneyInfo = ReadMany(G_AVATAR_INFO.ShopInvenCount, ReadInt),
         };
         VLMessenger<VLDT.OBJECT_SHOP_INVEN_INFO>.Broadcast(VLMsgID.R_OBJECT_SHOP_INVEN_INFO, stock);
     }

@@ -12,11 +12,6 @@ internal sealed class GateQuery
 {
     public const int MaxWorlds = 100;
 
-    private const int WorldListRequest = 1;
-    private const int VerdictFrame = 1;
-    private const int WorldFrame = 2;
-    private const int EndFrame = 3;
-
     private readonly FrameBuffer frames = new(100_000);
 
     /// <summary>The worlds of the last query, in the gate's order.</summary>
@@ -66,8 +61,8 @@ internal sealed class GateQuery
 
     private static void SendRequest(Socket socket)
     {
-        var request = new WireWriter(new byte[2 * sizeof(int)], Encoding.UTF8);
-        Tcp.SendAll(socket, request.Int32(WorldListRequest).Int32(VLAppCfg.APP_VERSION).Written);
+        var request = new WireWriter(new byte[GateProtocol.RequestSize], Encoding.UTF8);
+        Tcp.SendAll(socket, request.Int32(GateProtocol.WorldListRequest).Int32(VLAppCfg.APP_VERSION).Written);
     }
 
     private GateResult ReadAnswer(Socket socket)
@@ -117,21 +112,21 @@ internal sealed class GateQuery
     {
         switch (type)
         {
-            case VerdictFrame:
+            case GateProtocol.VerdictFrame:
                 return frames.Reader.ReadInt32() switch
                 {
-                    0 => null,
-                    1 => GateResult.Maintenance,
-                    2 => GateResult.VersionRefused,
+                    GateProtocol.VersionAccepted => null,
+                    GateProtocol.UnderMaintenance => GateResult.Maintenance,
+                    GateProtocol.VersionRefused => GateResult.VersionRefused,
                     _ => GateResult.Refused,
                 };
-            case WorldFrame:
+            case GateProtocol.WorldFrame:
                 var world = new GATE_INFO();
                 world.Read(frames.Reader);
                 if (Worlds.Count < MaxWorlds)
                     Worlds.Add(world);
                 return null;
-            case EndFrame:
+            case GateProtocol.EndFrame:
                 return Worlds.Count > 0 ? GateResult.Listed : GateResult.NoWorlds;
             default:
                 throw new WireFormatException($"A gate sends no frame of type {type}.");
