@@ -5,6 +5,8 @@ namespace Lotus.Client.UI.Framework;
 /// <summary>The dialogs that cannot be opened yet. Whoever builds one deletes its line.</summary>
 public static class UnbuiltDialogs
 {
+    private const string Apology = "This part of the game is not open yet.";
+
     public static IReadOnlyList<E_DLG_ID> Ids { get; } =
     [
         E_DLG_ID.BATTLE,
@@ -13,7 +15,6 @@ public static class UnbuiltDialogs
         E_DLG_ID.FRIEND,
         E_DLG_ID.BUFF,
         E_DLG_ID.HOT_KEY_REGISTER,
-        E_DLG_ID.REVIVE,
         E_DLG_ID.TUTORIAL,
         E_DLG_ID.ATTEND_CHECK,
         E_DLG_ID.INDICATOR,
@@ -62,7 +63,10 @@ public static class UnbuiltDialogs
 
         // The player never asked for the tutorial.
         if (id != E_DLG_ID.TUTORIAL)
-            scene.ShowCommonMsg("This part of the game is not open yet.");
+            scene.ShowCommonMsg(Apology);
         return true;
     }
+
+    /// <summary>For what is missing without being a dialog.</summary>
+    public static void Apologise() => VLUIScene.Current?.ShowCommonMsg(Apology);
 }

@@ -23,6 +23,7 @@ internal static class DesktopServices
             Notifications = notifications,
             Toasts = new LoggedToasts(),
             Browser = new SystemBrowser(),
+            Battery = new SystemBattery(),
             Accounts = new LocalAccounts(),
             Store = new TestStore(),
         };

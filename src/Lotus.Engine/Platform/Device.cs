@@ -31,6 +31,8 @@ public static partial class Device
 
     public static IStore Store => Services.Store;
 
+    public static IBattery Battery => Services.Battery;
+
     public static ICloud Cloud => Services.Cloud;
 
     /// <summary>Shows a web page in the user's browser. False, with nothing opened, for any other address.</summary>

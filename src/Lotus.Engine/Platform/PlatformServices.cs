@@ -17,6 +17,7 @@ public sealed record PlatformServices
     public INotifications Notifications { get; init; } = new MemoryNotifications();
     public IToasts Toasts { get; init; } = new MemoryToasts();
     public IBrowser Browser { get; init; } = new MemoryBrowser();
+    public IBattery Battery { get; init; } = new NoBattery();
 
     public IAccounts Accounts { get; init; } = new NoAccounts();
 

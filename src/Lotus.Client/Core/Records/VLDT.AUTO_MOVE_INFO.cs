@@ -14,6 +14,10 @@ public static partial class VLDT
         public bool ForQuest;
         public bool MoveImmediately;
 
+        /// <summary>Whether it leads to a spot that was clicked in the world, and not on a map.</summary>
+        public bool IsToWorldTap =>
+            DestType == VLEnum.E_AUTO_MOVE_DEST_TYPE.PICK_POS && DestObjIndex == (int)VLEnum.E_GROUND_TOUCH_TYPE.WORLD;
+
         public void Clear()
         {
             IsAutoMoveState = false;

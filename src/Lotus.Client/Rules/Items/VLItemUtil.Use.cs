@@ -73,7 +73,7 @@ public static partial class VLItemUtil
         if (VLGame.Instance?.MyPlayer is { IsBattleState: true })
             ShowRefusal(NoTravelInBattleText);
         else
-            VLUIGame.Instance?.HUD.OpenZoneInfoDlg();
+            VLUIGame.Instance?.HUD?.OpenZoneInfoDlg();
         return true;
     }
 

@@ -1,0 +1,59 @@
+using Lotus.Client.World;
+using Lotus.Engine.Animation;
+using Lotus.Engine.UI;
+
+namespace Lotus.Client.UI.Hud;
+
+/// <summary>A text or a mark that plays once where something happened in a fight, then returns to its pool.</summary>
+public class VLUIBattleFx : VLPooledObject
+{
+    private static readonly Vector2 OffScreen = new(-9999);
+
+    private float _AnimLength;
+    private float _AnimStartTime;
+    private E_STATE _State = E_STATE.PLAYING;
+    private Widget _CachedTr = null!;
+
+    public enum E_STATE
+    {
+        READY = 0,
+        PLAYING = 1,
+    }
+
+    /// <summary>The length of its first clip is the life of the text.</summary>
+    [Wired]
+    public ClipPlayer Anim { get; private set; } = null!;
+
+    public virtual void Activate(int value, Vector3 position)
+    {
+        Owner.SetActive(true);
+        SetPos(position);
+        Anim.Play();
+        Anim.Sample();
+        _AnimStartTime = Clock.UnscaledTime;
+        _State = E_STATE.PLAYING;
+    }
+
+    /// <summary>Places it once: it follows neither the actor nor the camera.</summary>
+    public void SetPos(Vector3 position) =>
+        _CachedTr.Offset = CanvasProjection.TryProject(position, out var point) ? point : OffScreen;
+
+    public void Deactivate()
+    {
+        Anim.Stop();
+        _State = E_STATE.READY;
+        VLObjectPool.DespawnObject(this);
+    }
+
+    protected override void OnCreate()
+    {
+        _CachedTr = Owner.Get<Widget>()!;
+        _AnimLength = Anim.Default?.Length ?? 0;
+    }
+
+    protected override void OnFrame()
+    {
+        if (_State == E_STATE.PLAYING && Clock.UnscaledTime - _AnimStartTime > _AnimLength)
+            Deactivate();
+    }
+}

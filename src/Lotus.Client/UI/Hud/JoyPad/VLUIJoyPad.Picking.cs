@@ -1,0 +1,111 @@
+using Lotus.Client.Actors;
+using Lotus.Client.World;
+using Lotus.Engine.Input;
+using Lotus.Engine.Physics;
+using Lotus.Engine.UI;
+using static Lotus.Client.Core.VLEnum;
+
+namespace Lotus.Client.UI.Hud;
+
+public sealed partial class VLUIJoyPad
+{
+    private const float LongestTapSeconds = 2;
+    private const float TapDriftPerScreenWidth = 0.01f;
+    private const float PickRange = 1000;
+    private const int PickableLayers =
+        1 << VLLayer.MONSTER
+        | 1 << VLLayer.PLAYER
+        | 1 << VLLayer.NPC
+        | 1 << VLLayer.TERRAIN
+        | 1 << VLLayer.FBX
+        | 1 << VLLayer.WATER;
+
+    // The touch that is watched, because it may turn out to be a tap.
+    private int _PickFingerID = NoFinger;
+    private float _PickTime;
+    private Vector2 _PickPos;
+    private SceneObject? _HitObj;
+
+    public void CancelPicking() => _PickFingerID = NoFinger;
+
+    private void ProcessPicking(ReadOnlySpan<Touch> touches)
+    {
+        if (touches.IsEmpty)
+            CancelPicking();
+
+        foreach (var (finger, stage, position, _) in touches)
+        {
+            if (stage == TouchStage.Began)
+            {
+                StartPicking(finger, position);
+                return;
+            }
+            if (stage == TouchStage.Ended && finger == _PickFingerID)
+            {
+                EndPicking(finger, position);
+                return;
+            }
+        }
+    }
+
+    private void StartPicking(int fingerID, Vector2 pos)
+    {
+        (_PickFingerID, _PickTime, _PickPos) = (fingerID, Clock.UnscaledTime, pos);
+        TryCheckTouchedObj(pos, out _HitObj, out _);
+    }
+
+    private void EndPicking(int fingerID, Vector2 pos)
+    {
+        CancelPicking();
+        var isTap =
+            Clock.UnscaledTime - _PickTime <= LongestTapSeconds
+            && Vector2.Distance(_PickPos, pos) <= ScreenWidth * TapDriftPerScreenWidth;
+        if (isTap && _HitObj.IsAlive() && TryCheckTouchedObj(pos, out var hitObj, out var hitPos) && hitObj == _HitObj)
+            HandlePickedObj(hitObj, hitPos, fingerID);
+    }
+
+    private bool TryCheckTouchedObj(Vector2 touchPos, [NotNullWhen(true)] out SceneObject? hitObj, out Vector3 hitPos)
+    {
+        (hitObj, hitPos) = (null, Vector3.Zero);
+        if (Canvases.TopAt(touchPos) is { } top && !IsPad(top))
+        {
+            if (top.Owner.Tag == VLUIPrivateShopName.Tag)
+                hitObj = top.Owner;
+        }
+        else if (
+            VLGame.Instance?.MainCam.SceneCam is { } camera
+            && Casts.Ray(camera.RayThrough(touchPos), PickRange, PickableLayers, out var hit)
+        )
+        {
+            (hitObj, hitPos) = (hit.Object, hit.Point);
+        }
+        return hitObj is not null;
+    }
+
+    private void HandlePickedObj(SceneObject hitObj, Vector3 hitPos, int pickFingerId)
+    {
+        if (VLGame.Instance is not { } game)
+            return;
+
+        if (hitObj.Layer is VLLayer.TERRAIN or VLLayer.FBX)
+        {
+            game.OnTouchGround(E_GROUND_TOUCH_TYPE.WORLD, hitPos);
+            return;
+        }
+
+        // A second finger that brushes the screen must not change the target. A click while keys are held is meant.
+        if (_MoveFingerID != NoFinger && pickFingerId != _MoveFingerID)
+            return;
+
+        if (hitObj.Get<VLUIPrivateShopName>()?.Actor is { } keeper && keeper.IsAlive())
+            game.SetPickingTarget(VLDT.ActorType.PLAYER, keeper.Owner);
+        else if (hitObj.Layer == VLLayer.PLAYER)
+            game.SetPickingTarget(VLDT.ActorType.PLAYER, hitObj);
+        else if (hitObj.Layer == VLLayer.NPC)
+            game.SetPickingTarget(VLDT.ActorType.NPC, hitObj);
+        else if (hitObj.Layer == VLLayer.MONSTER)
+            game.SetPickingTarget(VLDT.ActorType.MONSTER, hitObj);
+        else if (hitObj.Layer == VLLayer.WATER)
+            game.OnTouchWater(hitPos);
+    }
+}

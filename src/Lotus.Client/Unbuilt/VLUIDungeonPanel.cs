@@ -1,0 +1,8 @@
+namespace Lotus.Client.UI.Hud;
+
+public sealed class VLUIDungeonPanel : Component
+{
+    public void Initialize() { }
+
+    public void OnStartGame() { }
+}

@@ -1,0 +1,6 @@
+namespace Lotus.Client.UI.Market;
+
+public sealed class VLUIFieldAuction : Component
+{
+    public void OnOpen() { }
+}

@@ -1,0 +1,3 @@
+namespace Lotus.Client.UI.Hud;
+
+public sealed class VLUIPresetPanel : Component;

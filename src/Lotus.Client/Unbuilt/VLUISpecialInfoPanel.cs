@@ -1,0 +1,8 @@
+namespace Lotus.Client.UI.Hud;
+
+public sealed class VLUISpecialInfoPanel : Component
+{
+    public void Initialize() { }
+
+    public void PrepareGame() { }
+}

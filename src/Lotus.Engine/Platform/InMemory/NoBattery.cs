@@ -1,0 +1,6 @@
+namespace Lotus.Engine.Platform;
+
+public sealed class NoBattery : IBattery
+{
+    public float Level => -1;
+}
