@@ -46,6 +46,13 @@ public sealed class Bundle : EngineObject
 
     public static Bundle? Find(string name) => Opened.FindLast(bundle => bundle.Name == name);
 
+    /// <summary>Whether an asset of any kind has that name. Nothing is imported.</summary>
+    public bool Holds(string name) =>
+        AssetImporter
+            .Yielding(typeof(EngineObject))
+            .SelectMany(importer => importer.Extensions)
+            .Any(extension => files.ContainsKey(name + extension));
+
     /// <summary>
     /// The asset of a kind whose file has that path, less the extension. Null if there is none, and null after one logged
     /// error if the file is malformed.

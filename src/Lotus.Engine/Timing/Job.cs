@@ -20,6 +20,9 @@ public abstract class Job : IOperation
             AdvanceSafely();
     }
 
+    /// <summary>Called once, when the loop lets go of the job.</summary>
+    internal virtual void Release() { }
+
     private protected void AdvanceSafely()
     {
         try

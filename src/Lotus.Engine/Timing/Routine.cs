@@ -18,6 +18,13 @@ public sealed class Routine : Job
 
     internal void Begin() => AdvanceSafely();
 
+    /// <summary>Runs the finally blocks of a routine that was cut short. They must not start jobs of their own.</summary>
+    internal override void Release()
+    {
+        while (calls.TryPop(out var steps))
+            (steps as IDisposable)?.Dispose();
+    }
+
     private protected override void Advance()
     {
         if (IsWaiting)

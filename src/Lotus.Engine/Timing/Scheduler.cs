@@ -28,8 +28,15 @@ internal static class Scheduler
             if (!Jobs[i].IsDone)
                 Jobs[i].Resume();
         }
-        Jobs.RemoveAll(static job => job.IsDone);
+        Jobs.RemoveAll(ReleaseIfDone);
     }
 
     public static void Clear() => Jobs.Clear();
+
+    private static bool ReleaseIfDone(Job job)
+    {
+        if (job.IsDone)
+            job.Release();
+        return job.IsDone;
+    }
 }

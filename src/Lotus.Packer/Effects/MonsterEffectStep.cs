@@ -5,12 +5,10 @@ namespace Lotus.Packer.Effects;
 /// <summary>Puts the effects of its attack and its death into the bundle of each monster model.</summary>
 public sealed class MonsterEffectStep : PackStep
 {
-    internal const string ListFile = "content/effects/monsters.xml";
-
     private const int AttackMotion = 5;
     private const int DeathMotion = 7;
 
-    public override IEnumerable<string> Inputs => [ListFile, "src/Lotus.Packer/Effects"];
+    public override IEnumerable<string> Inputs => ["content/effects/monsters.xml", "src/Lotus.Packer/Effects"];
 
     public override void Run(PackContext pack)
     {
@@ -21,11 +19,11 @@ public sealed class MonsterEffectStep : PackStep
 
             foreach (var model in group.Numbers("models"))
             {
-                pack.Add(BundleNames.Monster(model), attack.AsTemplate(AttackName(model)));
-                pack.Add(BundleNames.Monster(model), death.AsTemplate($"e{model:D3}{DeathMotion:D3}"));
+                pack.Add(BundleNames.Monster(model), attack.AsTemplate(NameOf(model, AttackMotion)));
+                pack.Add(BundleNames.Monster(model), death.AsTemplate(NameOf(model, DeathMotion)));
             }
         }
     }
 
-    internal static string AttackName(int model) => $"e{model:D3}{AttackMotion:D3}";
+    private static string NameOf(int model, int motion) => $"e{model:D3}{motion:D3}";
 }

@@ -26,7 +26,7 @@ internal sealed class PlayerPacker(FigureLibrary library, FigureOutput output)
             );
 
         List<Action> jobs = [.. players.SelectMany(player => PlanParts(player).Concat(PlanClips(player)))];
-        output.AddCatalog("anim_info_pc", "tribe,gender,motion,clip,bundle,note,effect,sound", catalog);
+        output.AddCatalog("anim_info_pc", "tribe,gender,motion,clip,bundle,note,effect,sound,source", catalog);
         return jobs;
     }
 
@@ -96,10 +96,9 @@ internal sealed class PlayerPacker(FigureLibrary library, FigureOutput output)
                 var actions = Array.ConvertAll(SourceXml.Split(list), action => (int)clip.ToNumber(action));
                 var name = FigureNames.Clip(actions[0]);
                 var cues = $"{EffectOf(player, figure, clip)},{Cue(figure, clip, "sound")}";
+                var notes = $"{clip.Text("motion")},{cues},{clip.Origin()}";
                 catalog.AddRange(
-                    actions.Select(action =>
-                        $"{player.Tribe},{player.Gender},{action},{name},{bundle},{clip.Text("motion")},{cues}"
-                    )
+                    actions.Select(action => $"{player.Tribe},{player.Gender},{action},{name},{bundle},{notes}")
                 );
                 yield return () => output.AddClip(bundle, ClipBaker.Bake(figure, clip, name));
             }

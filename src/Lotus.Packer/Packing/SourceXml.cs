@@ -35,7 +35,10 @@ internal static class SourceXml
     }
 
     public static ContentException Fault(this XElement element, string message) =>
-        new ContentException(element.Document?.Annotation<string>() ?? "", ((IXmlLineInfo)element).LineNumber, message);
+        new(FileOf(element), LineOf(element), message);
+
+    /// <summary>The element's file and line, for a check that runs once the sources have been packed.</summary>
+    public static string Origin(this XElement element) => $"{FileOf(element)}:{LineOf(element)}";
 
     public static string? Text(this XElement element, string name) => element.Attribute(name)?.Value;
 
@@ -77,4 +80,8 @@ internal static class SourceXml
 
     public static bool IsNumber(string word, out float number) =>
         float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out number);
+
+    private static string FileOf(XElement element) => element.Document?.Annotation<string>() ?? "";
+
+    private static int LineOf(IXmlLineInfo element) => element.LineNumber;
 }

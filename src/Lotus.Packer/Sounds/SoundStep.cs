@@ -12,9 +12,6 @@ public sealed class SoundStep : PackStep
     /// <summary>What the recipes of a monster's voice are called, by the number in the name of its clips.</summary>
     private static readonly (int Number, string Deed)[] MonsterSounds = [(6, "attack"), (9, "hurt"), (13, "death")];
 
-    /// <summary>The extra sounds that the game finds without a row in the catalog.</summary>
-    private static readonly int[] ExtraSounds = [.. Enumerable.Range(1, 217), .. Enumerable.Range(501, 13)];
-
     public override IEnumerable<string> Inputs => ["content/sounds", "src/Lotus.Packer/Sounds"];
 
     public override void Run(PackContext pack)
@@ -38,7 +35,7 @@ public sealed class SoundStep : PackStep
     private static IEnumerable<Clip> Extras(XElement uses)
     {
         var assigned = Numbered(uses, "Extra").ToDictionary();
-        return from number in ExtraSounds.Union(assigned.Keys)
+        return from number in VLSoundDataTable.ExtraSounds.Union(assigned.Keys)
             let use = assigned.GetValueOrDefault(number, uses)
             select new Clip(BundleNames.ExtraSounds, ExtraName(number), use, use.Required("sound"));
     }
@@ -50,7 +47,7 @@ public sealed class SoundStep : PackStep
         from monster in Numbered(uses, "Monster")
         from sound in MonsterSounds
         select new Clip(
-            $"monster@m_{monster.Number:D3}",
+            BundleNames.Monster(monster.Number),
             $"m{monster.Number:D3}001{sound.Number:D3}",
             monster.Use,
             $"{monster.Use.Required("voice")}-{sound.Deed}"
@@ -58,14 +55,14 @@ public sealed class SoundStep : PackStep
 
     private static IEnumerable<Clip> Npcs(XElement uses) =>
         from npc in Numbered(uses, "Npc")
-        select new Clip($"npc@n_{npc.Number:D3}", $"n{npc.Number:D3}001002", npc.Use, npc.Use.Required("sound"));
+        select new Clip(BundleNames.Npc(npc.Number), $"n{npc.Number:D3}001002", npc.Use, npc.Use.Required("sound"));
 
     private static string Catalog(XElement uses)
     {
         var listed = Numbered(uses, "Listed").Select(row => $"{row.Number},{ListedName(row.Use)},{ListedSounds}");
         var extras = Numbered(uses, "Extra")
             .Select(extra => extra.Number)
-            .Except(ExtraSounds)
+            .Except(VLSoundDataTable.ExtraSounds)
             .Select(number => $"{VLSoundID.GetExtraSoundID(number)},{ExtraName(number)},{BundleNames.ExtraSounds}");
         return string.Join('\n', ["index,asset,bundle", .. listed, .. extras]);
     }

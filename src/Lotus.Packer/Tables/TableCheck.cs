@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Lotus.Client.Assets;
 using Lotus.Client.Core;
+using Lotus.Client.Tables;
 
 namespace Lotus.Packer.Tables;
 
@@ -34,16 +35,10 @@ public sealed partial class TableCheck : PackCheck
         return error;
     }
 
-    private static string OriginOf(string table, string error)
-    {
-        var file = VLAssetServer.LoadData(table) ?? VLAssetServer.LoadAssetData(table);
-        if (file == null || FailedLine().Match(error) is not { Success: true } match)
-            return table;
-
-        var lines = VLCSV.ReadLines(file.Text).ToList();
-        var line = int.Parse(match.Groups[1].Value);
-        return lines[0][^1] == TableFinisher.OriginColumn ? lines[line - 1][^1] : $"{table}:{line}";
-    }
+    private static string OriginOf(string table, string error) =>
+        FailedLine().Match(error) is { Success: true } match
+            ? PackedRow.ReadAll(table).ElementAt(int.Parse(match.Groups[1].Value) - TableLoader.FirstDataLine).Origin
+            : table;
 
     [GeneratedRegex(@"ERROR\((\d+)\)")]
     private static partial Regex FailedLine();

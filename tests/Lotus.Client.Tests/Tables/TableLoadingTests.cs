@@ -1,7 +1,9 @@
+using Lotus.Client.Assets;
 using Lotus.Client.Core;
 using Lotus.Client.Tables;
 using Lotus.Engine;
 using Lotus.Engine.Assets;
+using Lotus.Engine.Scenes;
 using Lotus.Testing;
 
 namespace Lotus.Client.Tests.Tables;
@@ -84,6 +86,21 @@ public sealed class TableLoadingTests : EngineTest
         Assert.Equal(Enumerable.Range(1, progress.Count - 1).Select(step => step / 373f).Append(1), progress);
         Assert.Null(VLMonsterDataTable.MonsterList);
         Assert.True(VLItemDataTable.TRY_GET_ITEM_DATA(1, out _));
+    }
+
+    [Fact]
+    public void ALoadThatIsCutShortRestoresTheFrameCap()
+    {
+        TestTables.MountDemo();
+        GameLoop.FrameCap = 30;
+        var screen = new SceneObject("screen").Add<VLAssetBundleLoader>();
+        screen.StartRoutine(VLApp.LoadDataAsync(null));
+        RunFrames(2);
+
+        screen.Owner.Destroy();
+        RunFrames(2);
+
+        Assert.Equal(30, GameLoop.FrameCap);
     }
 
     private static int LoadItemsInSlices(IEnumerable<int> indexes)

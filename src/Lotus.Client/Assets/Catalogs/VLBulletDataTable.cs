@@ -10,10 +10,10 @@ public static class VLBulletDataTable
     public static void Setup()
     {
         _BulletDataDic.Clear();
-        _DEF_BULLET_DATA = new(0, "default", BundleNames.Bullets);
+        SetDefBulletData();
         AddPCBulletData();
         AddMonsterBulletData();
-        Add(VLBulletID.GetCatapultBulletID(), "m_115_005_01_fx", "monster@m_115");
+        AddCatapultBulletData();
     }
 
     /// <summary>An unknown id gives the default bullet, so this fails only before the first set-up.</summary>
@@ -22,6 +22,8 @@ public static class VLBulletDataTable
         data = _BulletDataDic.GetValueOrDefault(bulletID) ?? _DEF_BULLET_DATA;
         return data is not null;
     }
+
+    private static void SetDefBulletData() => _DEF_BULLET_DATA = new(0, "default", BundleNames.Bullets);
 
     private static void AddPCBulletData()
     {
@@ -41,6 +43,9 @@ public static class VLBulletDataTable
         foreach (var number in VLBulletID.MONSTER_BULLET_LIST)
             Add(VLBulletID.GetMonsterBulletID(number), $"m{number:D3}001", BundleNames.Bullets);
     }
+
+    private static void AddCatapultBulletData() =>
+        Add(VLBulletID.GetCatapultBulletID(), "m_115_005_01_fx", "monster@m_115");
 
     private static void Add(int id, string asset, string bundle) => _BulletDataDic[id] = new(id, asset, bundle);
 }

@@ -3,7 +3,7 @@ namespace Lotus.Client.Assets;
 /// <summary>Monster animations. A row that is missing is derived from its key, so the look-up never fails.</summary>
 public static class VLMonsterAnimDataTable
 {
-    private const int AnimationCount = 7;
+    public const int AnimationCount = 7;
 
     internal static readonly int[] AnimationsWithEffect = [5, 7];
     internal static readonly Dictionary<int, int> SoundOfAnimation = new()

@@ -12,11 +12,12 @@ public static class VLMonsterAssetDataTable
         MonsterAssetDataDic.Clear();
         foreach (var monster in Catalog.MonsterModels)
         {
-            var skins = monster.mType == VLEnum.E_MONSTER_TYPE.WOMAN ? WomanSkins : 1;
-            for (var skinIdx = 0; skinIdx < skins; skinIdx++)
+            for (var skinIdx = 0; skinIdx < SkinCount(monster.mType); skinIdx++)
                 TRY_GET_MONSTER_ASSET_DATA(monster.mDataSortNumber, skinIdx, out _);
         }
     }
+
+    public static int SkinCount(VLEnum.E_MONSTER_TYPE type) => type == VLEnum.E_MONSTER_TYPE.WOMAN ? WomanSkins : 1;
 
     public static bool TRY_GET_MONSTER_ASSET_DATA(int resIdx, int skinIdx, out VL_ASSET_DATA data)
     {

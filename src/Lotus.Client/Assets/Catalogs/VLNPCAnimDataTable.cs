@@ -3,7 +3,8 @@ namespace Lotus.Client.Assets;
 /// <summary>NPC animations. A row that is missing is derived from its key, so the look-up never fails.</summary>
 public static class VLNPCAnimDataTable
 {
-    private const int AnimationCount = 2;
+    public const int Idle = 1;
+    public const int Greeting = 2;
 
     private static readonly Dictionary<int, VL_NPC_ANIM_DATA> _NPCAnimDataDic = [];
 
@@ -12,8 +13,8 @@ public static class VLNPCAnimDataTable
         _NPCAnimDataDic.Clear();
         foreach (var resIdx in VLNPCListTable.NPCList)
         {
-            for (var animIdx = 1; animIdx <= AnimationCount; animIdx++)
-                TRY_GET_NPC_ANIM_DATA(resIdx, animIdx, out _);
+            TRY_GET_NPC_ANIM_DATA(resIdx, Idle, out _);
+            TRY_GET_NPC_ANIM_DATA(resIdx, Greeting, out _);
         }
     }
 

@@ -3,7 +3,7 @@ namespace Lotus.Client.Assets;
 /// <summary>Pet models. A row that is missing is derived from its key, so the look-up never fails.</summary>
 public static class VLPetAssetDataTable
 {
-    private const int ModelCount = 5;
+    public const int ModelCount = 5;
 
     private static readonly Dictionary<int, VL_ASSET_DATA> _PetAssetDataDic = [];
 

@@ -5,6 +5,10 @@ public static class VLSoundDataTable
 {
     private static readonly Dictionary<int, VL_SOUND_DATA> _SoundDataDic = [];
 
+    /// <summary>The extra sounds that are found without a row in the file.</summary>
+    public static IReadOnlyList<int> ExtraSounds { get; } =
+    [.. Enumerable.Sequence(1, 217, step: 1), .. Enumerable.Sequence(501, 513, step: 1)];
+
     public static void Setup()
     {
         AddSoundTableData();
@@ -41,14 +45,14 @@ public static class VLSoundDataTable
 
     private static void AddNpcSoundData()
     {
-        const int greeting = 2;
+        const int greeting = VLNPCAnimDataTable.Greeting;
         foreach (var resIdx in VLNPCListTable.NPCList)
             Add(VLSoundID.GetNpcSoundId(resIdx, greeting), $"n{resIdx:D3}001{greeting:D3}", BundleNames.Npc(resIdx));
     }
 
     private static void AddExtraSoundData()
     {
-        foreach (var index in Enumerable.Sequence(1, 217, 1).Concat(Enumerable.Sequence(501, 513, 1)))
+        foreach (var index in ExtraSounds)
             Add(VLSoundID.GetExtraSoundID(index), $"e{index:D3}001001", BundleNames.ExtraSounds);
     }
 

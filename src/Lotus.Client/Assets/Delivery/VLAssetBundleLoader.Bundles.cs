@@ -27,7 +27,7 @@ public sealed partial class VLAssetBundleLoader
         public override void UpdateEx()
         {
             if (Clock.RealTime - _BundleLoadingErrorTime >= RetryDelay)
-                RequestCurrentBundle();
+                LoadNextAssetBundle();
 
             var burstEnd = Clock.RealTime + LongestBurst;
             while (_WWW is { IsDone: true } finished && Clock.RealTime < burstEnd)
@@ -50,19 +50,17 @@ public sealed partial class VLAssetBundleLoader
             _CurLoadingSize = 0;
             _TotLoadingSize = SizeOf(Bundles);
 
+            CheckBundles();
+        }
+
+        /// <summary>Starts loading, after the player has confirmed the size of whatever must be downloaded.</summary>
+        private void CheckBundles()
+        {
             var downloadSize = SizeOf(Bundles.Where(bundle => !BundleCache.Contains(bundle.BundleHash)));
-            if (downloadSize == 0)
-                StartProcess(downloads: false);
-            else if (
-                VLAssetServer.CreateUIObjFromResource<VLUIBundleDownBox>(
-                    "ui/prefab/ui_bundle_down_box",
-                    MsgBoxParent
-                ) is
-                { } box
-            )
+            if (downloadSize > 0 && CreateBox<VLUIBundleDownBox>("ui/prefab/ui_bundle_down_box") is { } box)
                 box.Open((long)downloadSize, () => StartProcess(downloads: true));
             else
-                StartProcess(downloads: true);
+                StartProcess(downloads: downloadSize > 0);
         }
 
         // Summed as real numbers, which no size that a server claims can overflow.
@@ -72,10 +70,10 @@ public sealed partial class VLAssetBundleLoader
         private void StartProcess(bool downloads)
         {
             _OwnerLoader._EventListener?.OnStartBundleLoad(downloads ? 1 : 0);
-            RequestCurrentBundle();
+            LoadNextAssetBundle();
         }
 
-        private void RequestCurrentBundle()
+        private void LoadNextAssetBundle()
         {
             StopProcess();
             if (_BundleIndex < Bundles.Count)
@@ -105,7 +103,7 @@ public sealed partial class VLAssetBundleLoader
             UpdateProgress(_CurLoadingSize);
             VLAssetServer.SetBundle(Current.BundleName, finished.Bundle);
             _BundleIndex++;
-            RequestCurrentBundle();
+            LoadNextAssetBundle();
         }
 
         private void UpdateProgress(double loaded) =>

@@ -25,8 +25,6 @@ public sealed partial class VLAssetBundleLoader : Component
     /// <summary>The address of the last run's configuration file.</summary>
     public static string APP_CFG_URL { get; private set; } = "";
 
-    private static SceneObject? MsgBoxParent => VLUIScene.Current?.MsgBoxParent;
-
     public void SetEventListener(IABLEventListener? eventListener) => _EventListener = eventListener;
 
     /// <summary>Starts a run, the first time only after the player has accepted the use agreement.</summary>
@@ -70,6 +68,9 @@ public sealed partial class VLAssetBundleLoader : Component
         CDN_URL = $"{contentBase.TrimEnd('/')}/{PlatformPath}_{VLAppCfg.APP_VERSION}";
     }
 
+    private static T? CreateBox<T>(string resource)
+        where T : Component => VLAssetServer.CreateUIObjFromResource<T>(resource, VLUIScene.Current?.MsgBoxParent);
+
     private void RegisterBundleLoadState(E_ABM_STATE stateID, VLBundleLoadState state, int priority = 1) =>
         _FSM.RegisterState(this, (int)stateID, state, priority);
 
@@ -83,10 +84,7 @@ public sealed partial class VLAssetBundleLoader : Component
 
     private void AskForAgreement()
     {
-        var box = VLAssetServer.CreateUIObjFromResource<VLUIGameUseAgreeBox>(
-            "ui/prefab/ui_game_use_agree_box",
-            MsgBoxParent
-        );
+        var box = CreateBox<VLUIGameUseAgreeBox>("ui/prefab/ui_game_use_agree_box");
         if (box is null)
         {
             OnError(Failed, "VLAssetBundleLoader.DownloadAssetBundles> Failed to create the agreement box!!");

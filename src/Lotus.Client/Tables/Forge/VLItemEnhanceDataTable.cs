@@ -11,7 +11,14 @@ public static class VLItemEnhanceDataTable
     private static readonly MaterialSet _MaterialSet = new();
 
     /// <summary>The bound twins of the five enhance materials, which count whether or not a row names them.</summary>
-    private static readonly int[] ReplacementMaterials = [99334, 99335, 99336, 99337, 99338];
+    private static readonly int[] ReplacementMaterials =
+    [
+        VLEnhanceUtil.R_EnhanceMaterial_Bon,
+        VLEnhanceUtil.R_EnhanceMaterial_Bo,
+        VLEnhanceUtil.R_EnhanceMaterial_Mung,
+        VLEnhanceUtil.R_EnhanceMaterial_Sin,
+        VLEnhanceUtil.R_EnhanceMaterial_ManYunBak,
+    ];
 
     public static void Setup()
     {

@@ -8,7 +8,7 @@ namespace Lotus.Client.Tables;
 public sealed class TableLoader(string operation)
 {
     /// <summary>The header is line 1.</summary>
-    private const int FirstDataLine = 2;
+    public const int FirstDataLine = 2;
 
     /// <summary>What the log lines call the key, when it is not an index.</summary>
     public string? KeyName { get; init; }
