@@ -1,4 +1,5 @@
 using Lotus.Client.Actors;
+using Lotus.Client.Sponsorship.Mirabok;
 
 namespace Lotus.Client;
 
@@ -13,6 +14,7 @@ public static class GameClient
         PrepareTemplates();
         BundleCache.Folder = cacheFolder;
         content.MountResources();
+        Bootstrapper.Init();
         VLSceneLoader.LoadScene(SceneNames.Start, LoadMode.Single);
     }
 

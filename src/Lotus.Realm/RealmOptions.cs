@@ -13,5 +13,8 @@ public sealed record RealmOptions(IPAddress Address, string SaveFolder, string C
     /// <summary>For the game's dice. Secrets never come from it.</summary>
     public Random Random { get; init; } = new();
 
+    /// <summary>What the sponsorship service expects as its key; the client's built-in setting is the same.</summary>
+    public string SponsorshipKey { get; init; } = "verdant-lotus-demo";
+
     public ILogger Log { get; init; } = NullLogger.Instance;
 }

@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using Lotus.Realm.Content;
 using Lotus.Realm.Saves;
+using Lotus.Realm.Sponsorship;
 
 namespace Lotus.Realm;
 
@@ -31,10 +32,12 @@ public sealed class RealmServer : IDisposable
             // The gate comes first: its fixed port keeps a second realm away from the first one's saves.
             gate = Own(new GateServer(options.Address, options.Log));
             SaveFile saves = Own(new SaveFile(options.SaveFolder));
+            SponsorshipService sponsorship = Own(new SponsorshipService(options));
             Content = Own(new ContentServer(Path.Combine(options.ContentFolder, "bundles"), options.Address));
             World = Own(new World(options, new GameData(Path.Combine(options.ContentFolder, "realm")), saves));
             Announce();
             WebPages.MapOn(Content.Endpoints);
+            sponsorship.MapOn(Content.Endpoints);
             Content.Start();
         }
         catch

@@ -24,6 +24,7 @@ internal static class DesktopServices
             Toasts = new LoggedToasts(),
             Browser = new SystemBrowser(),
             Battery = new SystemBattery(),
+            Connectivity = new SystemConnectivity(),
             Accounts = new LocalAccounts(),
             Store = new TestStore(),
         };

@@ -13,6 +13,7 @@ public sealed class HttpRequest : IOperation, IDisposable
     private readonly CancellationTokenSource cancellation = new();
     private volatile bool isDone;
     private long bytesReceived;
+    private long bytesExpected;
 
     private HttpRequest(Func<HttpRequestMessage> compose)
     {
@@ -23,12 +24,19 @@ public sealed class HttpRequest : IOperation, IDisposable
     /// <summary>How long a request may go without receiving a byte before it counts as failed.</summary>
     public static TimeSpan StallLimit { get; set; } = TimeSpan.FromSeconds(30);
 
-    /// <summary>Whether any request is still owed its answer. A stepped clock waits while one is.</summary>
-    public static bool AnyRunning => Volatile.Read(ref running) > 0;
+    /// <summary>How many requests are still owed their answer.</summary>
+    public static int RunningCount => Volatile.Read(ref running);
+
+    /// <summary>A stepped clock waits while this is true.</summary>
+    public static bool AnyRunning => RunningCount > 0;
 
     public bool IsDone => isDone;
 
     public long BytesReceived => Interlocked.Read(ref bytesReceived);
+
+    /// <summary>From 0 to 1. It stays 0 while the answer's length is unknown.</summary>
+    public float Progress =>
+        Interlocked.Read(ref bytesExpected) is > 0 and var total ? (float)BytesReceived / total : 0;
 
     /// <summary>Once done: why it failed, an error status included, or null.</summary>
     public string? Error { get; private set; }
@@ -84,6 +92,7 @@ public sealed class HttpRequest : IOperation, IDisposable
 
     private async Task<byte[]> Receive(HttpContent content)
     {
+        Interlocked.Exchange(ref bytesExpected, content.Headers.ContentLength ?? 0);
         var body = new MemoryStream();
         var chunk = new byte[ChunkSize];
         await using var stream = await content.ReadAsStreamAsync(cancellation.Token);

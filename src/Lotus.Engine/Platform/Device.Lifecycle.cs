@@ -5,13 +5,25 @@ public static partial class Device
     /// <summary>The game was sent to the background (true) or came back. Losing the focus is not a pause.</summary>
     public static event Action<bool>? PauseChanged;
 
+    public static event Action? FocusLost;
+
     /// <summary>Raised once, while every object is still alive.</summary>
     public static event Action? Quitting;
 
     public static BackgroundTasks BackgroundTasks { get; } = new();
 
     /// <summary>Whether input goes to the game's window. The host keeps it up to date.</summary>
-    public static bool HasFocus { get; set; } = true;
+    public static bool HasFocus
+    {
+        get;
+        set
+        {
+            var isLost = field && !value;
+            field = value;
+            if (isLost)
+                FocusLost?.Invoke();
+        }
+    } = true;
 
     public static bool IsPaused { get; private set; }
 

@@ -51,6 +51,10 @@ public static partial class Device
     public static bool TryParseWebAddress(string? url, [NotNullWhen(true)] out Uri? address) =>
         Uri.TryCreate(url, UriKind.Absolute, out address) && address.Scheme is "http" or "https";
 
+    /// <summary>Whether a request to an address is worth trying. One on this machine needs no network.</summary>
+    public static bool CanReach(string? url) =>
+        (TryParseWebAddress(url, out var address) && address.IsLoopback) || Services.Connectivity.IsOnline;
+
     private static void Tick()
     {
         Notifications.Deliver(Clock.Now);

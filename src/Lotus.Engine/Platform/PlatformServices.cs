@@ -18,6 +18,7 @@ public sealed record PlatformServices
     public IToasts Toasts { get; init; } = new MemoryToasts();
     public IBrowser Browser { get; init; } = new MemoryBrowser();
     public IBattery Battery { get; init; } = new NoBattery();
+    public IConnectivity Connectivity { get; init; } = new MemoryConnectivity();
 
     public IAccounts Accounts { get; init; } = new NoAccounts();
 

@@ -9,6 +9,7 @@ internal static class FeatureList
             new CharacterSlots(world),
             new ZoneMoves(world),
             new ZoneEntry(world),
+            new GoldPurchases(world),
             new Options(world),
             new Mailbox(world),
         ];

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Lotus.Realm.Saves;
@@ -6,88 +8,83 @@ namespace Lotus.Realm.Saves;
 /// The realm's database. An account is saved whenever its records differ from what was last stored, so no feature
 /// has to remember to ask.
 /// </summary>
-internal sealed class SaveFile : IDisposable
+internal sealed class SaveFile(string folder) : IDisposable
 {
     public const string FileName = "realm.db";
 
-    private readonly SqliteConnection database;
+    private const string Schema = """
+        CREATE TABLE IF NOT EXISTS accounts (id TEXT PRIMARY KEY, password_hash TEXT, records BLOB NOT NULL);
+        CREATE TABLE IF NOT EXISTS purchases (token_hash TEXT PRIMARY KEY, account TEXT NOT NULL, product TEXT NOT NULL);
+        """;
+
+    private readonly Database database = new(folder, FileName, Schema);
     private readonly AccountImage image = new();
     private readonly Dictionary<string, (string? PasswordHash, byte[] Image)> stored = [];
+    private readonly Dictionary<string, Purchase> unsavedPurchases = [];
 
-    public SaveFile(string folder)
-    {
-        Directory.CreateDirectory(folder);
-        var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, FileName), Pooling = false };
-        database = new SqliteConnection(source.ToString());
-        database.Open();
-        using SqliteCommand setUp = Command(
-            """
-            PRAGMA journal_mode = WAL;
-            PRAGMA synchronous = NORMAL;
-            CREATE TABLE IF NOT EXISTS accounts (id TEXT PRIMARY KEY, password_hash TEXT, records BLOB NOT NULL);
-            """
-        );
-        setUp.ExecuteNonQuery();
-    }
+    public List<Account> LoadAccounts() =>
+        database.Query("SELECT id, password_hash, records FROM accounts ORDER BY rowid", LoadAccount);
 
-    public List<Account> LoadAccounts()
-    {
-        using SqliteCommand select = Command("SELECT id, password_hash, records FROM accounts ORDER BY rowid");
-        using SqliteDataReader rows = select.ExecuteReader();
-        List<Account> accounts = [];
-        while (rows.Read())
-        {
-            var account = new Account(rows.GetString(0)) { PasswordHash = rows.IsDBNull(1) ? null : rows.GetString(1) };
-            byte[] records = rows.GetFieldValue<byte[]>(2);
-            AccountImage.Read(records, account);
-            stored[account.Id] = (account.PasswordHash, records);
-            accounts.Add(account);
-        }
+    public Purchase? FindPurchase(string token) =>
+        unsavedPurchases.GetValueOrDefault(HashOf(token))
+        ?? database
+            .Query(
+                "SELECT account, product FROM purchases WHERE token_hash = $1",
+                row => new Purchase(row.GetString(0), row.GetString(1)),
+                HashOf(token)
+            )
+            .SingleOrDefault();
 
-        return accounts;
-    }
+    /// <summary>It is stored by the next <see cref="Save"/>, together with what it bought.</summary>
+    public void AddPurchase(string token, Purchase purchase) => unsavedPurchases.Add(HashOf(token), purchase);
 
     /// <summary>Stores those that have changed, all or none, so that a trade is never half saved.</summary>
     public void Save(IEnumerable<Account> accounts)
     {
         var changes = accounts.Where(HasChanged).Select(account => (account, image.Write(account).ToArray())).ToList();
-        if (changes.Count == 0)
+        if (changes.Count == 0 && unsavedPurchases.Count == 0)
             return;
 
         using SqliteTransaction transaction = database.BeginTransaction();
         foreach ((Account account, byte[] records) in changes)
             Store(account, records);
+        foreach ((string tokenHash, Purchase purchase) in unsavedPurchases)
+            database.Execute(
+                "INSERT INTO purchases VALUES ($1, $2, $3)",
+                tokenHash,
+                purchase.AccountId,
+                purchase.ProductId
+            );
         transaction.Commit();
 
+        unsavedPurchases.Clear();
         foreach ((Account account, byte[] records) in changes)
             stored[account.Id] = (account.PasswordHash, records);
     }
 
     public void Dispose() => database.Dispose();
 
+    private static string HashOf(string token) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
+
+    private Account LoadAccount(SqliteDataReader row)
+    {
+        var account = new Account(row.GetString(0)) { PasswordHash = row.IsDBNull(1) ? null : row.GetString(1) };
+        byte[] records = row.GetFieldValue<byte[]>(2);
+        AccountImage.Read(records, account);
+        stored[account.Id] = (account.PasswordHash, records);
+        return account;
+    }
+
     private bool HasChanged(Account account) =>
         !stored.TryGetValue(account.Id, out var last)
         || last.PasswordHash != account.PasswordHash
         || !image.Write(account).SequenceEqual(last.Image);
 
-    private void Store(Account account, byte[] records)
-    {
-        using SqliteCommand upsert = Command(
-            """
-            INSERT INTO accounts VALUES ($id, $hash, $records)
-            ON CONFLICT (id) DO UPDATE SET password_hash = $hash, records = $records
-            """
+    private void Store(Account account, byte[] records) =>
+        database.Execute(
+            "INSERT INTO accounts VALUES ($1, $2, $3) ON CONFLICT (id) DO UPDATE SET password_hash = $2, records = $3",
+            account.Id,
+            account.PasswordHash,
+            records
         );
-        upsert.Parameters.AddWithValue("$id", account.Id);
-        upsert.Parameters.AddWithValue("$hash", account.PasswordHash ?? (object)DBNull.Value);
-        upsert.Parameters.AddWithValue("$records", records);
-        upsert.ExecuteNonQuery();
-    }
-
-    private SqliteCommand Command(string sql)
-    {
-        SqliteCommand command = database.CreateCommand();
-        command.CommandText = sql;
-        return command;
-    }
 }

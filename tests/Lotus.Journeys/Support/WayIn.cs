@@ -58,7 +58,9 @@ public static class WayIn
         {
             journey.ReachLogin();
             password ??= AppSettings.Get("platformPassword");
-            GameLoop.Invoke(() => VLUILogin.Instance!.OnLogin(VLEnum.E_LOGIN_TYPE.GOOGLE, account, password, "", ""));
+            GameLoop.Invoke(() =>
+                VLUILogin.Instance!.OnLogin(VLEnum.E_LOGIN_TYPE.GOOGLE, account, password, "", userEmail: account)
+            );
             journey.Driver.WaitFor("Open in browser");
             journey.Driver.Press(Key.Escape);
         }

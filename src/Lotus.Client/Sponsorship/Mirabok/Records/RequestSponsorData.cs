@@ -1,0 +1,3 @@
+namespace Lotus.Client.Sponsorship.Mirabok;
+
+public sealed record RequestSponsorData(string sponsorUid);

@@ -1,6 +1,0 @@
-namespace Lotus.Client.Sponsorship;
-
-public sealed class VLUICreatorInfo
-{
-    public string CreatorNickname => "";
-}

@@ -1,0 +1,3 @@
+namespace Lotus.Engine.Platform;
+
+public sealed record MemoryConnectivity(bool IsOnline = true) : IConnectivity;

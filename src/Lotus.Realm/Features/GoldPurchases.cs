@@ -1,0 +1,50 @@
+using Lotus.Realm.Saves;
+
+namespace Lotus.Realm.Features;
+
+/// <summary>Credits test purchases. There is no store to ask, so any token is good, but only once.</summary>
+internal sealed class GoldPurchases(World world) : Feature(world)
+{
+    private const int Credited = 0;
+    private const int Refused = 1;
+    private const int TokenWidth = 1001;
+    private const int GoldChanged = 3;
+    private const int MostGold = 2_000_000_000;
+
+    public override void Register(RequestTable requests) => requests.FromPlayer(T_BUY_GOLD_MONEY, Buy);
+
+    private static Frame Reply(int result, int gold, string productId) =>
+        Frame.Of(R_BUY_GOLD_MONEY_OK, body => body.Int32s(result, gold).Text(productId, WireText.Id));
+
+    private void Buy(Player player, WireReader request)
+    {
+        int claimedGold = request.ReadInt32();
+        string productId = request.ReadText(WireText.Id);
+        string token = request.ReadText(TokenWidth);
+
+        Row? product = Data["shop_product_info"].Rows.FirstOrDefault(row => row.Word("product_id") == productId);
+        player.Send(
+            product is not null && token != "" && Redeem(player, token, productId, product["gold"])
+                ? Reply(Credited, product["gold"], productId)
+                : Reply(Refused, claimedGold, productId)
+        );
+    }
+
+    private bool Redeem(Player player, string token, string productId, int gold)
+    {
+        // A store delivers a purchase again if the game ended before confirming it. Its buyer has the gold already.
+        var purchase = new Purchase(player.Account.Id, productId);
+        if (World.Saves.FindPurchase(token) is { } earlier)
+            return earlier == purchase;
+        if (player.Avatar.mGoldMoney > MostGold - gold)
+            return false;
+
+        var balance = new ITEM_FACTOR { mDuplication = player.Avatar.mGoldMoney += gold };
+        World.Saves.AddPurchase(token, purchase);
+
+        // Whichever save comes next must hold both the token and the gold.
+        World.Accounts.Touch(player.Account);
+        player.Send(Frame.Of(R_INVENTORY_INFO, body => body.Int32s(GoldChanged, 0).Value(balance)));
+        return true;
+    }
+}

@@ -1,0 +1,48 @@
+using Microsoft.Data.Sqlite;
+
+namespace Lotus.Realm.Saves;
+
+/// <summary>A SQLite file, for one thread at a time. Statements name their values $1, $2 and so on.</summary>
+internal sealed class Database : IDisposable
+{
+    private readonly SqliteConnection connection;
+
+    public Database(string folder, string fileName, string schema)
+    {
+        Directory.CreateDirectory(folder);
+        var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, fileName), Pooling = false };
+        connection = new SqliteConnection(source.ToString());
+        connection.Open();
+        Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; {schema}");
+    }
+
+    public SqliteTransaction BeginTransaction() => connection.BeginTransaction();
+
+    /// <returns>How many rows were changed.</returns>
+    public int Execute(string sql, params ReadOnlySpan<object?> values)
+    {
+        using SqliteCommand command = Command(sql, values);
+        return command.ExecuteNonQuery();
+    }
+
+    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> values)
+    {
+        using SqliteCommand command = Command(sql, values);
+        using SqliteDataReader rows = command.ExecuteReader();
+        List<T> results = [];
+        while (rows.Read())
+            results.Add(read(rows));
+        return results;
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    private SqliteCommand Command(string sql, ReadOnlySpan<object?> values)
+    {
+        SqliteCommand command = connection.CreateCommand();
+        command.CommandText = sql;
+        for (int i = 0; i < values.Length; i++)
+            command.Parameters.AddWithValue($"${i + 1}", values[i] ?? DBNull.Value);
+        return command;
+    }
+}
