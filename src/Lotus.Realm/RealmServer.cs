@@ -54,7 +54,7 @@ public sealed class RealmServer : IDisposable
     public void Tick()
     {
         World.Tick();
-        if (World.Players.Count != announcedPlayers)
+        if (World.Population != announcedPlayers)
             Announce();
     }
 
@@ -81,7 +81,7 @@ public sealed class RealmServer : IDisposable
 
     private void Announce()
     {
-        announcedPlayers = World.Players.Count;
+        announcedPlayers = World.Population;
         gate.Announce(
             new GATE_INFO
             {

@@ -33,13 +33,19 @@ internal sealed class World : IDisposable
         Server.Ended += OnSessionEnded;
         features = FeatureList.Create(this);
         foreach (Feature feature in features)
+        {
             feature.Register(requests);
+            Time.Every(1, feature.EachSecond);
+        }
     }
 
     /// <summary>The time of the current tick.</summary>
     public DateTimeOffset Now { get; private set; }
 
     public int UnixNow => (int)Now.ToUnixTimeSeconds();
+
+    /// <summary>The time that the game's rules go by.</summary>
+    public Timeline Time { get; } = new();
 
     public Random Random { get; }
     public ILogger Log { get; }
@@ -54,7 +60,11 @@ internal sealed class World : IDisposable
     public G_TRIBE_INFO Tribes { get; } = new();
     public int[] TribePoints { get; } = new int[G_TRIBE_INFO.TribeCount];
 
+    /// <summary>Scripted players included.</summary>
     public IReadOnlyList<Player> Players => players;
+
+    /// <summary>How many clients are in a zone.</summary>
+    public int Population { get; private set; }
 
     /// <summary>The zones that anyone has entered so far.</summary>
     public IEnumerable<Zone> Zones => zones.Values;
@@ -65,10 +75,17 @@ internal sealed class World : IDisposable
     /// <summary>The zone of a number, made on first use; null if the zone table has no such row.</summary>
     public Zone? FindZone(int number)
     {
-        if (!zones.TryGetValue(number, out Zone? zone) && Data.Zones.Find(number) is { } row)
-            zones[number] = zone = new Zone(number, row);
+        if (zones.TryGetValue(number, out Zone? zone) || Data.Zones.Find(number) is not { } row)
+            return zone;
+
+        zones[number] = zone = new Zone(number, row, Data.LandOf(number));
+        foreach (Feature feature in features)
+            feature.OnOpened(zone);
         return zone;
     }
+
+    public Zone ZoneOf(Place place) =>
+        FindZone(place.Zone) ?? throw new InvalidDataException($"The zone table has no zone {place.Zone}.");
 
     /// <summary>Tells apart the objects that hold the same index one after the other.</summary>
     public int NextUniqueNumber() => ++lastUniqueNumber;
@@ -80,8 +97,9 @@ internal sealed class World : IDisposable
         float elapsed = Math.Clamp((float)(Now - last).TotalSeconds, 0, LongestTick);
 
         Server.Serve(requests);
+        Guard(Time, elapsed, static (time, seconds) => time.Advance(seconds));
         foreach (Feature feature in features)
-            Tick(feature, elapsed);
+            Guard(feature, elapsed, static (ticked, seconds) => ticked.Tick(seconds));
 
         // Saving comes first, so that no client hears of a change that a crash could still undo.
         if (Server.HasOutput)
@@ -92,6 +110,7 @@ internal sealed class World : IDisposable
     public void Enter(Player player)
     {
         players.Add(player);
+        Population += player.IsScripted ? 0 : 1;
         player.Zone.Add(player);
         foreach (Feature feature in features)
             feature.OnEntered(player);
@@ -100,9 +119,16 @@ internal sealed class World : IDisposable
     public void Leave(Player player)
     {
         players.Remove(player);
+        Population -= player.IsScripted ? 0 : 1;
         player.Zone.Remove(player);
         foreach (Feature feature in features)
             feature.OnLeft(player);
+    }
+
+    public void ReportDeath(Fighter victim, Fighter? killer)
+    {
+        foreach (Feature feature in features)
+            feature.OnDied(victim, killer);
     }
 
     /// <summary>Gives an account to a session. An account has one session, so an earlier one is closed.</summary>
@@ -121,15 +147,16 @@ internal sealed class World : IDisposable
         Accounts.SaveChanges(online: []);
     }
 
-    private void Tick(Feature feature, float elapsed)
+    private void Guard<T>(T part, float elapsed, Action<T, float> tick)
+        where T : class
     {
         try
         {
-            feature.Tick(elapsed);
+            tick(part, elapsed);
         }
         catch (Exception failure)
         {
-            Log.LogError(failure, "{Feature} failed to tick", feature.GetType().Name);
+            Log.LogError(failure, "{Part} failed to tick", part.GetType().Name);
         }
     }
 

@@ -11,6 +11,7 @@ internal sealed class GameData(string folder)
 
     public Table Items => this["item_info"];
     public Table Levels => this["level_info"];
+    public Table Monsters => this["monster_info"];
     public Table Skills => this["skill_info"];
     public Table Zones => this["zone_info"];
 

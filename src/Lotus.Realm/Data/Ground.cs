@@ -3,6 +3,10 @@ namespace Lotus.Realm.Data;
 /// <summary>A map's ground as a grid of square cells. Every walkable cell can be reached from every other.</summary>
 internal sealed class Ground
 {
+    private const float SideStep = 2.5f;
+
+    private static readonly float[] Detours = [40, -40, 80, -80, 110, -110];
+
     private readonly Vector2 corner;
     private readonly float cellSize;
     private readonly int width;
@@ -43,5 +47,18 @@ internal sealed class Ground
         for (int step = 1; step <= steps && Settle(Vector3.Lerp(from, goal, step / steps)) is { } next; step++)
             reached = next;
         return reached;
+    }
+
+    /// <summary>The next leg towards a goal: straight on, or aside if something is in the way.</summary>
+    public Vector3 Approach(Vector3 from, Vector3 goal)
+    {
+        Vector3 straight = Walk(from, goal);
+        if (straight.DistanceTo(goal) < cellSize || from.DistanceTo(straight) > SideStep / 2)
+            return straight;
+
+        float bearing = from.BearingOf(goal);
+        return Detours
+            .Select(turn => Walk(from, from.Ahead(bearing + turn, SideStep)))
+            .FirstOrDefault(aside => from.DistanceTo(aside) > SideStep / 2, straight);
     }
 }

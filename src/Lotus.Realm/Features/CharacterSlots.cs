@@ -60,7 +60,7 @@ internal sealed class CharacterSlots(World world) : Feature(world)
         CreateResult result =
             account.Slots[slot] is not null || !look.IsValid || !StarterKit.Exists(tribe, weapon) ? CreateResult.Failed
             : !IsWellFormed(name) ? CreateResult.BadName
-            : World.Accounts.FindCharacter(name) is not null ? CreateResult.NameTaken
+            : World.Accounts.FindCharacter(name) is not null || ScriptedPlayers.IsOneOf(name) ? CreateResult.NameTaken
             : CreateResult.Created;
         if (result == CreateResult.Created)
             account.Slots[slot] = new Character(
@@ -99,7 +99,7 @@ internal sealed class CharacterSlots(World world) : Feature(world)
     {
         if (!IsWellFormed(name))
             return ChangeResult.BadName;
-        if (World.Accounts.FindCharacter(name) is { } holder && holder != character)
+        if ((World.Accounts.FindCharacter(name) is { } holder && holder != character) || ScriptedPlayers.IsOneOf(name))
             return ChangeResult.NameTaken;
         if (!character.Avatar.TryUseUp(ItemIds.RenameScroll))
             return ChangeResult.Failed;

@@ -44,7 +44,7 @@ internal sealed class Login(World world) : Feature(world)
             return Result.InvalidAccount;
         if (World.Accounts.Find(id)?.PasswordHash is { } hash && !Passwords.Matches(password, hash))
             return Result.WrongPassword;
-        return World.Players.Count < World.PlayerLimit ? Result.LoggedIn : Result.WorldFull;
+        return World.Population < World.PlayerLimit ? Result.LoggedIn : Result.WorldFull;
     }
 
     private Frame Reply(Result result, Account account) =>
@@ -52,7 +52,7 @@ internal sealed class Login(World world) : Feature(world)
             R_LOAD_OK,
             body =>
             {
-                body.Int32s((int)result, World.PlayerLimit, World.Players.Count);
+                body.Int32s((int)result, World.PlayerLimit, World.Population);
                 body.Record(account.Member).Text(account.Ticket?.Id, WireText.Id);
                 foreach (Character? slot in account.Slots)
                     body.RecordOrEmpty(slot?.Avatar);

@@ -3,9 +3,24 @@ namespace Lotus.Realm.Features;
 /// <summary>Turns a connection that shows a good log-in id into a player in the zone that it was granted.</summary>
 internal sealed class ZoneEntry(World world) : Feature(world)
 {
-    private const int SpawnAction = 1;
+    private const float SecondsBetweenSaves = 5;
 
-    public override void Register(RequestTable requests) => requests.FromStranger(T_ZONE_2, Enter);
+    public override void Register(RequestTable requests)
+    {
+        requests.FromStranger(T_ZONE_2, Enter);
+        Time.Every(SecondsBetweenSaves, SaveWhereabouts);
+    }
+
+    public override void OnEntered(Player player)
+    {
+        if (player.IsScripted)
+            return;
+
+        Zone zone = player.Zone;
+        ZoneObject[] surroundings = [.. zone.Npcs, .. zone.Monsters, .. zone.Players, .. zone.Items];
+        foreach (ZoneObject other in surroundings.Where(other => other != player))
+            player.Send(other.Insertion());
+    }
 
     public override void OnLeft(Player player)
     {
@@ -16,23 +31,23 @@ internal sealed class ZoneEntry(World world) : Feature(world)
     /// <summary>Makes the player of a character, alive and at its place, ready for <see cref="World.Enter"/>.</summary>
     public Player Spawn(Session? session, Character character, Place place)
     {
-        Zone zone =
-            World.FindZone(place.Zone) ?? throw new InvalidDataException($"The zone table has no zone {place.Zone}.");
-        var player = new Player(session, character, zone, World.NextUniqueNumber());
-        player.Action = new G_ACTION_INFO
-        {
-            mIndex = SpawnAction,
-            mFront = place.Facing,
-            mCoord_1 = place.Position,
-            mCoord_2 = place.Position,
-        };
-        player.MaxLife = Stats.MaxLife(Data, character.Avatar);
-        player.MaxMana = Stats.MaxMana(Data, character.Avatar);
+        var player = new Player(session, character, World.ZoneOf(place), World.NextUniqueNumber());
+        player.Action = place.Standing(PlayerAction.Spawn);
+        player.MaxLife = (int)Stat.Life.Of(Data, character.Avatar);
+        player.MaxMana = (int)Stat.Mana.Of(Data, character.Avatar);
 
         (_, int life, int mana) = character.Whereabouts;
         player.Life = life > 0 ? Math.Min(life, player.MaxLife) : player.MaxLife;
         player.Mana = life > 0 ? Math.Min(mana, player.MaxMana) : player.MaxMana;
         return player;
+    }
+
+    /// <summary>So that even a crash loses only the last few steps.</summary>
+    private void SaveWhereabouts()
+    {
+        Player[] online = [.. World.Players.Where(player => !player.IsScripted)];
+        Array.ForEach(online, player => player.NoteWhereabouts());
+        World.Accounts.SaveChanges(online.Select(player => player.Account));
     }
 
     private void Enter(Session session, WireReader request)
@@ -60,7 +75,7 @@ internal sealed class ZoneEntry(World world) : Feature(world)
             R_ZONE_2_OK,
             body =>
             {
-                body.Int32s(World.PlayerLimit, World.Players.Count + 1).Record(World.State).Record(World.Tribes);
+                body.Int32s(World.PlayerLimit, World.Population + 1).Record(World.State).Record(World.Tribes);
                 body.Record(player.Avatar).RecordOrEmpty(player.Character.Party).RecordOrEmpty(player.Character.Guild);
                 body.Int32s(player.Index, player.UniqueNumber).Record(player.Describe());
 

@@ -9,7 +9,10 @@ internal static class ItemIds
     public const int SmallManaPotion = 29;
     public const int LargeManaPotion = 31;
     public const int HomeScroll = 150;
+    public const int BoundHomeScroll = 99266;
     public const int WarpScroll = 99154;
     public const int RenameScroll = 99194;
     public const int RestyleScroll = 90343;
+
+    public static readonly int[] GuardCharms = [99303, 99153];
 }

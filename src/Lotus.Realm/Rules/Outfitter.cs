@@ -4,11 +4,7 @@ namespace Lotus.Realm.Rules;
 internal sealed class Outfitter(GameData data, G_AVATAR_INFO avatar)
 {
     public const int WeaponKinds = 3;
-
-    private const int NormalAttack = 299;
-    private const int ButtonsPerWeapon = 4;
-    private const int AnyTribe = 1;
-    private const int ItemHotkey = 2;
+    public const int ButtonsPerWeapon = 4;
 
     /// <summary>The level with the attributes that come with it, and every point granted on the way there.</summary>
     public void SetLevel(int level)
@@ -27,7 +23,8 @@ internal sealed class Outfitter(GameData data, G_AVATAR_INFO avatar)
     public int BestPiece(int slot, int grade, int weaponKind = 0) =>
         data
             .Items.Rows.Where(item => item["slot"] == slot && item["weapon_kind"] == weaponKind && CanWear(item))
-            .OrderByDescending(item => (item["grade"] == grade, item["level"], item["equip_tribe"] != AnyTribe))
+            .OrderByDescending(item => (item["grade"] == grade, item["level"], !item.IsForAnyTribe()))
+            .ThenByDescending(item => item["sell_cost"])
             .First()
             .Index;
 
@@ -42,8 +39,7 @@ internal sealed class Outfitter(GameData data, G_AVATAR_INFO avatar)
     public void Carry(int itemIndex, int count, int quickSlot)
     {
         avatar.Put(itemIndex, count);
-        avatar.mItemHotkeyInfo[quickSlot, 0] = ItemHotkey;
-        avatar.mItemHotkeyInfo[quickSlot, 1] = itemIndex;
+        new QuickSlot(avatar, quickSlot).Hold(QuickSlot.ItemSort, itemIndex);
     }
 
     /// <summary>The tribe's skills for one weapon kind in the order of their numbers; kind 0 for those of any weapon.</summary>
@@ -73,14 +69,12 @@ internal sealed class Outfitter(GameData data, G_AVATAR_INFO avatar)
             Array.ForEach(attacks, Learn);
 
             // The normal attack has no button of its own: without it on one, nobody can strike by hand.
-            int[] buttons = [NormalAttack, .. attacks.Select(attack => attack.Index)];
+            int[] buttons = [Skill.NormalAttack, .. attacks.Select(attack => attack.Index)];
             buttons.CopyTo(avatar.mSkillHotkeyInfo, (weapon - 1) * ButtonsPerWeapon);
             avatar.mAutoHuntInfo[2 * (weapon - 1)] = attacks[0].Index;
             avatar.mAutoHuntInfo[2 * (weapon - 1) + 1] = attacks.ElementAtOrDefault(2)?.Index ?? 0;
         }
     }
 
-    private bool CanWear(Row item) =>
-        item["level"] <= avatar.mLevel
-        && (item["equip_tribe"] == AnyTribe || item["equip_tribe"] == avatar.RealTribe + 1);
+    private bool CanWear(Row item) => item["level"] <= avatar.mLevel && item.Suits(avatar.RealTribe);
 }

@@ -1,6 +1,5 @@
 using System.Net;
 using Lotus.Engine.Assets;
-using Lotus.Realm.Core;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
 

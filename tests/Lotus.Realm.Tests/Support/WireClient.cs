@@ -51,6 +51,24 @@ public sealed class WireClient : IDisposable
         throw new IOException("The realm hung up.");
     }
 
+    /// <summary>All that the realm has sent so far, up to its refusal of an option that does not exist.</summary>
+    public List<WireFrame> Drain()
+    {
+        Send(23, -1, 0);
+        List<WireFrame> frames = [];
+        while (Await(_ => true) is { Id: not 48 } frame)
+            frames.Add(frame);
+        return frames;
+    }
+
+    /// <summary>Sends a request, and tells every frame that comes of it.</summary>
+    public List<WireFrame> Tell(params object[] fields)
+    {
+        Drain();
+        Send(fields);
+        return Drain();
+    }
+
     /// <summary>Waits until the realm hangs up, and tells what it sent before.</summary>
     public List<WireFrame> AwaitClose()
     {
@@ -67,6 +85,8 @@ public sealed class WireClient : IDisposable
         {
             int number => BitConverter.GetBytes(number),
             float number => BitConverter.GetBytes(number),
+            Vector3 point => Request(point.X, point.Y, point.Z),
+            object[] several => Request(several),
             (string text, int width) => [.. Encoding.UTF8.GetBytes(text).Concat(new byte[width]).Take(width)],
             _ => throw new ArgumentException($"{field} is no field."),
         };

@@ -12,6 +12,8 @@ public sealed record WireFrame(byte[] Bytes)
 
     public float Real(int offset) => BitConverter.ToSingle(Bytes, offset);
 
+    public Vector3 Point(int offset) => new(Real(offset), Real(offset + 4), Real(offset + 8));
+
     public int[] Numbers(int offset, int count) => [.. Enumerable.Range(0, count).Select(i => this[offset + 4 * i])];
 
     public string Text(int offset, int width) =>

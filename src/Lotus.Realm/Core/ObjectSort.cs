@@ -1,0 +1,10 @@
+namespace Lotus.Realm.Core;
+
+internal enum ObjectSort
+{
+    None,
+    Player,
+    Npc,
+    Monster,
+    Item,
+}

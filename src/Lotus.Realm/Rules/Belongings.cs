@@ -1,0 +1,64 @@
+namespace Lotus.Realm.Rules;
+
+/// <summary>Changes to the bag and the purse of a player in a zone, of which its client is told.</summary>
+internal static class Belongings
+{
+    private const int LargestStack = 999_999;
+    private const int LargestPurse = 2_000_000_000;
+    private const int PurseSlot = -1;
+
+    public static bool HasRoomFor(this Player player, GameData data, ITEM_FACTOR item) =>
+        item.mIndex == ItemIds.Silver
+            ? player.Avatar.mInventorySilverMoney <= LargestPurse - item.mDuplication
+            : SlotFor(player.Avatar, data, item) >= 0;
+
+    /// <summary>Hands over an item, or silver, for which <see cref="HasRoomFor"/> has found room.</summary>
+    public static void Give(this Player player, GameData data, ITEM_FACTOR item)
+    {
+        if (item.mIndex == ItemIds.Silver)
+        {
+            int total = player.Avatar.mInventorySilverMoney += item.mDuplication;
+            player.Send(Change(BagWork.SilverGained, PurseSlot, item with { mDuplication = total }));
+            return;
+        }
+
+        int slot = SlotFor(player.Avatar, data, item);
+        ref ITEM_FACTOR stack = ref player.Avatar.mInventoryInfo[slot];
+        stack = stack.mIndex == 0 ? item : stack with { mDuplication = stack.mDuplication + item.mDuplication };
+        player.SendSlot(slot, BagWork.ItemReceived);
+    }
+
+    /// <summary>Takes one piece of an item, if there is any.</summary>
+    public static bool TryTake(this Player player, int itemIndex)
+    {
+        int slot = player.Avatar.SlotOf(itemIndex);
+        if (!player.Avatar.TryUseUp(itemIndex))
+            return false;
+
+        player.SendSlot(slot);
+
+        // An emptied slot names no item, so the client would not know which quick slots to recount.
+        if (player.Avatar.mInventoryInfo[slot].mIndex == 0)
+        {
+            foreach (QuickSlot quick in QuickSlot.AllOf(player.Avatar).Where(quick => quick.Number == itemIndex))
+                player.Send(quick.Describe());
+        }
+        return true;
+    }
+
+    public static void SendSlot(this Player player, int slot, BagWork work = BagWork.Quiet) =>
+        player.Send(Change(work, slot, player.Avatar.mInventoryInfo[slot]));
+
+    /// <summary>Anything but equipment joins a stack of its kind before it takes a free slot.</summary>
+    private static int SlotFor(G_AVATAR_INFO avatar, GameData data, ITEM_FACTOR item)
+    {
+        int stack = Array.FindIndex(
+            avatar.mInventoryInfo,
+            held => held.mIndex == item.mIndex && held.mDuplication <= LargestStack - item.mDuplication
+        );
+        return stack >= 0 && !data.Items[item.mIndex].IsEquipment() ? stack : avatar.SlotOf(0);
+    }
+
+    private static Frame Change(BagWork work, int slot, ITEM_FACTOR item) =>
+        Frame.Of(R_INVENTORY_INFO, body => body.Int32s((int)work, slot).Value(item));
+}

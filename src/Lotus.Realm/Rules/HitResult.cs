@@ -1,0 +1,11 @@
+namespace Lotus.Realm.Rules;
+
+internal enum HitResult
+{
+    Miss,
+    Hit,
+    Critical,
+    Stunned,
+    Freed,
+    Reflected,
+}

@@ -1,0 +1,99 @@
+namespace Lotus.Realm.Rules;
+
+/// <summary>
+/// One of a character's figures. The client works them out too and shows them, so the sums keep its single precision
+/// and its order.
+/// </summary>
+/// <param name="ItemColumn">What equipment and jewels add.</param>
+/// <param name="LevelColumn">What the level gives, by tribe.</param>
+/// <param name="Buff">The buff that raises it.</param>
+internal sealed record Stat(string ItemColumn, string? LevelColumn, Buff? Buff = null)
+{
+    public static readonly Stat Life = new("health", "life")
+    {
+        Attribute = ("vitality", (avatar, worn) => (avatar.mVitality + worn) * 8.57f + avatar.mLifePotion * 20f),
+        Pet = ("life", 2),
+    };
+
+    public static readonly Stat Mana = new("mana", "mana")
+    {
+        Attribute = ("ki", (avatar, worn) => (avatar.mKi + worn) * 6.12f + avatar.mManaPotion * 25f),
+        Pet = ("mana", 3),
+    };
+
+    public static readonly Stat Attack = new("attack_power", "attack_power", Core.Buff.Attack)
+    {
+        Attribute = (
+            "strength",
+            (avatar, worn) => (avatar.mStrength + worn) * Heft(avatar.mWeapon) + avatar.mStrengthPotion * 3.7f
+        ),
+        Pet = ("attack", 0),
+    };
+
+    public static readonly Stat Defence = new("defense_power", "defense_power", Core.Buff.Defence)
+    {
+        Attribute = ("strength", (avatar, worn) => (avatar.mStrength + worn) * 0.82f),
+        Pet = ("defense", 1),
+    };
+
+    public static readonly Stat Hit = new("attack_success", "attack_success", Core.Buff.Hit)
+    {
+        Attribute = ("wisdom", (avatar, worn) => (avatar.mWisdom + worn) * 1.14f + avatar.mWisdomPotion * 5f),
+    };
+
+    public static readonly Stat Block = new("attack_block", "attack_block", Core.Buff.Block)
+    {
+        Attribute = ("wisdom", (avatar, worn) => (avatar.mWisdom + worn) * 0.57f + avatar.mWisdomPotion * 2.5f),
+    };
+
+    public static readonly Stat ElementAttack = new("element_attack", "element_attack", Core.Buff.ElementAttack)
+    {
+        Pet = ("element_attack", 4),
+    };
+
+    public static readonly Stat ElementDefence = new("element_defense", "element_defense", Core.Buff.ElementDefence)
+    {
+        Pet = ("element_defense", 5),
+    };
+
+    /// <summary>In thousandths.</summary>
+    public static readonly Stat Critical = new("critical", LevelColumn: null, Core.Buff.Critical)
+    {
+        Pet = ("critical", 6),
+    };
+
+    /// <summary>The items' column of the attribute behind it, and what the attribute and elixirs are worth.</summary>
+    private (string Column, Func<G_AVATAR_INFO, int, float> Worth)? Attribute { get; init; }
+
+    /// <summary>The pet table's column, and the position of its switch among the pet's abilities.</summary>
+    private (string Column, int Switch)? Pet { get; init; }
+
+    public float Of(GameData data, Player player) =>
+        Of(data, player.Avatar, Buff is { } buff ? player.SizeOf(buff) : 0);
+
+    public float Of(GameData data, G_AVATAR_INFO avatar, int buffSize = 0)
+    {
+        float own = LevelColumn is null ? 0 : data.Levels[avatar.mLevel][LevelColumn, avatar.RealTribe - 1];
+        own += Sum(data, avatar.mEquipInfo.Select(worn => worn.mIndex), ItemColumn);
+        if (Attribute is var (column, worth))
+            own += worth(avatar, Sum(data, avatar.mEquipInfo.Select(worn => worn.mIndex), column));
+
+        float fromPet = Pet is var (ability, position)
+            ? Pets.Ability(data, avatar.mEquipInfo[EquipSlot.Pet], ability, position, cap: own)
+            : 0;
+        return own * (1 + buffSize / 1000f) + fromPet + Sum(data, avatar.mEquipInfo.SelectMany(JewelsOf), ItemColumn);
+    }
+
+    private static float Heft(int weaponKind) =>
+        weaponKind switch
+        {
+            1 => 1.55f,
+            2 => 1.72f,
+            _ => 1.63f,
+        };
+
+    private static int Sum(GameData data, IEnumerable<int> items, string column) =>
+        items.Sum(index => data.Items.Find(index)?[column] ?? 0);
+
+    private static int[] JewelsOf(ITEM_FACTOR item) => [.. item.mSocketInfo[..item.mSocketCount]];
+}
