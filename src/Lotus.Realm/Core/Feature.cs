@@ -21,7 +21,9 @@ internal abstract class Feature(World world)
     /// <summary>The zone is needed for the first time, and is still empty.</summary>
     public virtual void OnOpened(Zone zone) { }
 
-    /// <summary>The player is in its zone and has been sent its own state, so anything may be pushed to it now.</summary>
+    /// <summary>
+    /// The player is in its zone and has been sent its own state, so anything may be pushed to it now.
+    /// </summary>
     public virtual void OnEntered(Player player) { }
 
     /// <summary>The player has left its zone, for another or for good. Nothing reaches it any more.</summary>

@@ -16,7 +16,9 @@ internal sealed class Player(Session? session, Character character, Zone zone, i
     public Account Account => character.Account;
     public bool IsScripted => session is null;
 
-    /// <summary>What lasts as long as the stay: action, life, mana, buffs. <see cref="Describe"/> adds the rest.</summary>
+    /// <summary>
+    /// What lasts as long as the stay: action, life, mana, buffs. <see cref="Describe"/> adds the rest.
+    /// </summary>
     public G_OBJECT_FOR_AVATAR Body { get; } = new();
 
     public override ref G_ACTION_INFO Action => ref Body.mG_ACTION_INFO;

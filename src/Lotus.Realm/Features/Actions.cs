@@ -72,7 +72,9 @@ internal sealed class Actions(World world) : Feature(world)
         return true;
     }
 
-    /// <summary>The short report of an action that follows by itself. Echoed, it would start a cast over again.</summary>
+    /// <summary>
+    /// The short report of an action that follows by itself. Echoed, it would start a cast over again.
+    /// </summary>
     private void Continue(Player player, WireReader request)
     {
         G_ACTION_INFO action = player.Action with
@@ -92,7 +94,9 @@ internal sealed class Actions(World world) : Feature(world)
             player.Act(player.Standing(PlayerAction.NoCatch));
     }
 
-    /// <summary>Other clients run a player on along its facing until they hear otherwise, and so does the realm.</summary>
+    /// <summary>
+    /// Other clients run a player on along its facing until they hear otherwise, and so does the realm.
+    /// </summary>
     private void Advance(Player player, float elapsed)
     {
         if (!player.IsScripted && Time.Now > player.LastHeard + LongestSilence)

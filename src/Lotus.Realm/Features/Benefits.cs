@@ -1,6 +1,8 @@
 namespace Lotus.Realm.Features;
 
-/// <summary>The benefits that last some minutes of play: more experience, more loot, a stay in a special zone.</summary>
+/// <summary>
+/// The benefits that last some minutes of play: more experience, more loot, a stay in a special zone.
+/// </summary>
 internal sealed class Benefits(World world) : Feature(world)
 {
     private const int PremiumDungeon = 3;

@@ -1,6 +1,8 @@
 namespace Lotus.Realm.Features;
 
-/// <summary>Blows and wounds. A client reports the moment at which something connects, and the realm judges it.</summary>
+/// <summary>
+/// Blows and wounds. A client reports the moment at which something connects, and the realm judges it.
+/// </summary>
 internal sealed class Combat(World world) : Feature(world)
 {
     /// <summary>The state of a report about a monster's projectile, which names the monster.</summary>

@@ -1,6 +1,8 @@
 namespace Lotus.Realm.Features;
 
-/// <summary>Potions and home scrolls. A client drinks its automatic mana potions, and the realm those for life.</summary>
+/// <summary>
+/// Potions and home scrolls. A client drinks its automatic mana potions, and the realm those for life.
+/// </summary>
 internal sealed class Consumables(World world) : Feature(world)
 {
     private enum Potion

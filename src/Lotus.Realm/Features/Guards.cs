@@ -1,6 +1,8 @@
 namespace Lotus.Realm.Features;
 
-/// <summary>The guards on each tribe's border. While one stands, the portal behind it is shut to other tribes.</summary>
+/// <summary>
+/// The guards on each tribe's border. While one stands, the portal behind it is shut to other tribes.
+/// </summary>
 internal sealed class Guards(World world) : Feature(world)
 {
     /// <summary>Tribe 1's; those of the other two follow.</summary>

@@ -1,6 +1,8 @@
 namespace Lotus.Realm.Features;
 
-/// <summary>Monsters' lives: they appear, are hurt, die and return. What they do in between is in the other part.</summary>
+/// <summary>
+/// Monsters' lives: they appear, are hurt, die and return. What they do in between is in the other part.
+/// </summary>
 internal sealed partial class Monsters(World world) : Feature(world)
 {
     private const float AppearingSeconds = 1;
@@ -81,7 +83,9 @@ internal sealed partial class Monsters(World world) : Feature(world)
             monster.NextThought = Time.Now;
     }
 
-    /// <summary>Shows that a blow has told, without breaking off the monster's own. A heavy one drives it back.</summary>
+    /// <summary>
+    /// Shows that a blow has told, without breaking off the monster's own. A heavy one drives it back.
+    /// </summary>
     public void Flinch(Monster monster, Fighter hitter, bool isHeavy)
     {
         if (monster.Speed == 0 || monster.Action.mIndex is MonsterAction.Attack or MonsterAction.Dazed)

@@ -1,6 +1,8 @@
 namespace Lotus.Realm.Features;
 
-/// <summary>The players that the realm plays itself, so that a newcomer's village and first field are not empty.</summary>
+/// <summary>
+/// The players that the realm plays itself, so that a newcomer's village and first field are not empty.
+/// </summary>
 internal sealed partial class ScriptedPlayers(World world) : Feature(world)
 {
     /// <summary>How far a hunter is above its prey, so that it gets by without potions.</summary>
