@@ -8,7 +8,6 @@ internal sealed class GoldPurchases(World world) : Feature(world)
     private const int Credited = 0;
     private const int Refused = 1;
     private const int TokenWidth = 1001;
-    private const int GoldChanged = 3;
     private const int MostGold = 2_000_000_000;
 
     public override void Register(RequestTable requests) => requests.FromPlayer(T_BUY_GOLD_MONEY, Buy);
@@ -39,12 +38,12 @@ internal sealed class GoldPurchases(World world) : Feature(world)
         if (player.Avatar.mGoldMoney > MostGold - gold)
             return false;
 
-        var balance = new ITEM_FACTOR { mDuplication = player.Avatar.mGoldMoney += gold };
+        player.Avatar.mGoldMoney += gold;
         World.Saves.AddPurchase(token, purchase);
 
         // Whichever save comes next must hold both the token and the gold.
         World.Accounts.Touch(player.Account);
-        player.Send(Frame.Of(R_INVENTORY_INFO, body => body.Int32s(GoldChanged, 0).Value(balance)));
+        player.SendGold();
         return true;
     }
 }

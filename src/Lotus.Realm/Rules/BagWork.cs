@@ -5,5 +5,6 @@ internal enum BagWork
 {
     Quiet = 0,
     SilverGained = 1,
+    GoldChanged = 3,
     ItemReceived = 5,
 }

@@ -46,6 +46,9 @@ internal static class Belongings
         return true;
     }
 
+    public static void SendGold(this Player player) =>
+        player.Send(Change(BagWork.GoldChanged, PurseSlot, new() { mDuplication = player.Avatar.mGoldMoney }));
+
     public static void SendSlot(this Player player, int slot, BagWork work = BagWork.Quiet) =>
         player.Send(Change(work, slot, player.Avatar.mInventoryInfo[slot]));
 
