@@ -50,13 +50,10 @@ public abstract class AnimatedActor : WorldActor
     public void UpdateShadowCastingMode(int flag, bool val)
     {
         var before = _ShadowHideFlags;
-        _ShadowHideFlags = WithReason(before, flag, isLifted: val);
+        _ShadowHideFlags = HideReasons.With(before, flag, isLifted: val);
         if (_ShadowHideFlags != before)
             ApplyShadowCastingMode();
     }
-
-    protected static int WithReason(int reasons, int flag, bool isLifted) =>
-        isLifted ? reasons & ~flag : reasons | flag;
 
     /// <summary>Takes a name bar from the pool and puts it in the middle of the canvas, hidden.</summary>
     protected static T? TakeInfoBar<T>(int assetID)

@@ -3,7 +3,7 @@ namespace Lotus.Client.Actors;
 /// <summary>A mount: its animations, its speed, and where its rider sits.</summary>
 public sealed class VLVehicleActor : Companion
 {
-    /// <summary>Three vehicles in a row are one animal in different colours, and share a seat.</summary>
+    /// <summary>Vehicles are numbered in groups that share a seat.</summary>
     private const int VehiclesPerSeat = 3;
 
     private static readonly Vector3[] Seats =

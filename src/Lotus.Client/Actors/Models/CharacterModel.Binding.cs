@@ -8,7 +8,7 @@ public abstract partial class CharacterModel
 {
     private readonly VLActorLOD?[] _PartLODs = new VLActorLOD?[(int)E_PID._MAX];
 
-    /// <summary>Sets the detail of all parts but the guild flag. A level that applies already costs next to nothing.</summary>
+    /// <summary>Sets the detail of all parts but the guild flag.</summary>
     public void SetLODLevel(int level)
     {
         foreach (var lod in _PartLODs)
@@ -76,11 +76,16 @@ public abstract partial class CharacterModel
                 continue;
             }
 
-            if (_SKELETON is not null)
-                renderer.RebindBones(_SKELETON.FindBone);
+            ResetPartMeshBones(renderer);
             InitPartMeshRendererOption(renderer);
             if (child.Get<DetailSwitch>() is not null)
                 AttachPartSub(child);
         }
+    }
+
+    private void ResetPartMeshBones(SkinnedRenderer renderer)
+    {
+        if (_SKELETON is not null)
+            renderer.RebindBones(_SKELETON.FindBone);
     }
 }

@@ -25,21 +25,32 @@ public abstract partial class CharacterModel
 
     public void SetClothesEffect()
     {
-        if (Worn(E_PID._02_CLOTHES) is null)
-            return;
-
-        TryGetBodyEnhanceFxInfo(Look.Equipment[VLDT.EquipSlotID._02_CLOTHES].mImprove, out var bone, out var fxID);
-        SetEnhanceFx(E_ENHANCE_FX.BODY, bone, fxID);
+        if (Worn(E_PID._02_CLOTHES) is not null)
+            SetClothEnhanceEffect(Look.Equipment[VLDT.EquipSlotID._02_CLOTHES].mImprove);
     }
 
     /// <summary>An empty hand does not glow.</summary>
     public void SetWeaponEffect()
     {
         var weapon = Worn(E_PID._05_WEAPON) is null ? default : Look.Equipment[VLDT.EquipSlotID._05_WEAPON];
-        var socketLevel = weapon.mSocketCount >= FullSockets ? FullSocketsLevel : 0;
-        SetWeaponFx(E_ENHANCE_FX.WEAPON1, E_ENHANCE_FX.WEAPON2, weapon.mImprove);
-        SetWeaponFx(E_ENHANCE_FX.MAX_SOCKET1, E_ENHANCE_FX.MAX_SOCKET2, socketLevel);
+        SetWeaponEnhanceEffect(weapon.mImprove);
+        SetWeaponSocketEffect(weapon.mSocketCount);
     }
+
+    public void SetClothEnhanceEffect(int improve)
+    {
+        TryGetBodyEnhanceFxInfo(improve, out var bone, out var fxID);
+        SetEnhanceFx(E_ENHANCE_FX.BODY, bone, fxID);
+    }
+
+    public void SetWeaponEnhanceEffect(int improve) => SetWeaponFx(E_ENHANCE_FX.WEAPON1, E_ENHANCE_FX.WEAPON2, improve);
+
+    public void SetWeaponSocketEffect(int socketCount) =>
+        SetWeaponFx(
+            E_ENHANCE_FX.MAX_SOCKET1,
+            E_ENHANCE_FX.MAX_SOCKET2,
+            socketCount >= FullSockets ? FullSocketsLevel : 0
+        );
 
     /// <summary>The band of an enhancement level, which is added to the base id of a glow; 0 for none.</summary>
     public abstract int GetImproveIdx(int improve);
@@ -69,8 +80,14 @@ public abstract partial class CharacterModel
 
     protected void DestroyAllEnhanceFx()
     {
-        Array.ForEach(_EnhanceFx, VLObjectPool.DespawnObject);
-        Array.Clear(_EnhanceFx);
+        for (E_ENHANCE_FX fx = 0; fx < E_ENHANCE_FX.MAX; fx++)
+            DestroyEnhanceFx(fx);
+    }
+
+    private void DestroyEnhanceFx(E_ENHANCE_FX fx)
+    {
+        VLObjectPool.DespawnObject(_EnhanceFx[(int)fx]);
+        _EnhanceFx[(int)fx] = null;
     }
 
     private (int BaseID, SceneObject? First, SceneObject? Second) WeaponGlow(VLPCSkeleton? bones) =>
@@ -98,9 +115,11 @@ public abstract partial class CharacterModel
     /// <summary>Replaces a glow; without a bone, by nothing.</summary>
     private void SetEnhanceFx(E_ENHANCE_FX place, SceneObject? bone, int fxID)
     {
-        ref var glow = ref _EnhanceFx[(int)place];
-        VLObjectPool.DespawnObject(glow);
-        glow = bone is null ? null : CreateGlow(fxID);
+        DestroyEnhanceFx(place);
+        if (bone is null)
+            return;
+
+        var glow = _EnhanceFx[(int)place] = CreateGlow(fxID);
         bone.AttachChildObj(glow);
     }
 }

@@ -20,6 +20,25 @@ public abstract partial class CharacterModel
         E_PID._16_SATGAT,
     ];
 
+    /// <summary>Necklace, gloves and ring are not drawn.</summary>
+    private static readonly Dictionary<E_PID, Action<CharacterModel>> Loaders = new()
+    {
+        [E_PID._00_PET] = model => model.LoadPet(),
+        [E_PID._01_CAPE] = model => model.LoadCape(),
+        [E_PID._02_CLOTHES] = model => model.LoadClothes(),
+        [E_PID._05_WEAPON] = model => model.LoadWeapon(),
+        [E_PID._06_SHOES] = model => model.LoadShoes(),
+        [E_PID._07_COSTUME] = model => model.LoadCostume(),
+        [E_PID._09_EARRING] = model => model.LoadEarring(),
+        [E_PID._10_DECO_2] = model => model.LoadDeco2(),
+        [E_PID._11_DECO_3] = model => model.LoadDeco3(),
+        [E_PID._12_FACE] = model => model.LoadFace(),
+        [E_PID._13_HEAD] = model => model.LoadHead(),
+        [E_PID._16_SATGAT] = model => model.LoadSatgat(),
+        [E_PID._17_GUILD_MARK] = model => model.LoadGuildMark(),
+        [E_PID._18_TRIBE_MASTER_MARK] = model => model.LoadTribeMasterMark(),
+    };
+
     /// <summary>The object of a part, or null if the character is without it.</summary>
     public SceneObject? Worn(E_PID pid) => _PCCacheInfo?.Worn(pid);
 
@@ -66,52 +85,33 @@ public abstract partial class CharacterModel
     private void RunLoader(E_PID pid)
     {
         if (NonCostumeParts.Contains(pid) && Worn(E_PID._07_COSTUME) is not null)
-        {
             FreePartItem(pid);
-            return;
-        }
-
-        switch (pid)
-        {
-            case E_PID._12_FACE:
-                LoadPart(pid, Look.Face, BodyPart.Face, Look.Face);
-                break;
-            case E_PID._13_HEAD:
-                LoadPart(pid, Look.Head, BodyPart.Head, Look.Head);
-                break;
-            case E_PID._02_CLOTHES:
-                LoadItemPart(pid, BodyPart.Clothes, BareModel);
-                SetClothesEffect();
-                break;
-            case E_PID._06_SHOES:
-                LoadItemPart(pid, BodyPart.Shoes, BareModel);
-                break;
-            case E_PID._16_SATGAT:
-                LoadPart(pid, SatgatItem, BodyPart.Hat, Look.IsNangin ? ModelOf(SatgatItem) : null);
-                break;
-            case E_PID._01_CAPE:
-                LoadItemPart(pid, BodyPart.Cape);
-                break;
-            case E_PID._09_EARRING or E_PID._10_DECO_2 or E_PID._11_DECO_3:
-                LoadItemPart(pid, BodyPart.Ornament);
-                break;
-            case E_PID._05_WEAPON:
-                LoadWeapon();
-                break;
-            case E_PID._07_COSTUME:
-                LoadCostume();
-                break;
-            case E_PID._17_GUILD_MARK:
-                LoadGuildMark();
-                break;
-            case E_PID._18_TRIBE_MASTER_MARK:
-                LoadTribeMasterMark();
-                break;
-            case E_PID._00_PET:
-                LoadPet();
-                break;
-        }
+        else
+            Loaders.GetValueOrDefault(pid)?.Invoke(this);
     }
+
+    private void LoadFace() => LoadPart(E_PID._12_FACE, Look.Face, BodyPart.Face, Look.Face);
+
+    private void LoadHead() => LoadPart(E_PID._13_HEAD, Look.Head, BodyPart.Head, Look.Head);
+
+    private void LoadClothes()
+    {
+        LoadItemPart(E_PID._02_CLOTHES, BodyPart.Clothes, BareModel);
+        SetClothesEffect();
+    }
+
+    private void LoadShoes() => LoadItemPart(E_PID._06_SHOES, BodyPart.Shoes, BareModel);
+
+    private void LoadSatgat() =>
+        LoadPart(E_PID._16_SATGAT, SatgatItem, BodyPart.Hat, Look.IsNangin ? ModelOf(SatgatItem) : null);
+
+    private void LoadCape() => LoadItemPart(E_PID._01_CAPE, BodyPart.Cape);
+
+    private void LoadEarring() => LoadItemPart(E_PID._09_EARRING, BodyPart.Ornament);
+
+    private void LoadDeco2() => LoadItemPart(E_PID._10_DECO_2, BodyPart.Ornament);
+
+    private void LoadDeco3() => LoadItemPart(E_PID._11_DECO_3, BodyPart.Ornament);
 
     private SceneObject? LoadItemPart(E_PID slot, BodyPart part, int? otherwise = null) =>
         LoadPart(slot, ItemIn(slot), part, ModelOf(ItemIn(slot)) ?? otherwise);
@@ -133,7 +133,7 @@ public abstract partial class CharacterModel
     {
         if (IsCostumeVisible() && LoadItemPart(E_PID._07_COSTUME, BodyPart.Costume) is not null)
         {
-            Array.ForEach(NonCostumeParts, FreePartItem);
+            FreeNonCostumeParts();
             return;
         }
 
@@ -147,6 +147,8 @@ public abstract partial class CharacterModel
             Load(E_PID._13_HEAD);
         Array.ForEach(NonCostumeParts, Load);
     }
+
+    private void FreeNonCostumeParts() => Array.ForEach(NonCostumeParts, FreePartItem);
 
     private void LoadGuildMark()
     {
@@ -177,7 +179,7 @@ public abstract partial class CharacterModel
         var item = Look.Equipment[VLDT.EquipSlotID._00_PET];
         if (ModelOf(item.mIndex) is not { } model)
         {
-            FreePartItem(E_PID._00_PET);
+            FreePet();
             return;
         }
 
@@ -195,10 +197,13 @@ public abstract partial class CharacterModel
         }
 
         _PCCacheInfo?.SetEquipItemInfo(E_PID._00_PET, item.mIndex, NoParam, body);
-
-        // Beside the character rather than under it, so that it moves by itself.
-        body.SetParent(Owner.Parent);
+        InitPetTransform(body);
         _PetActor.On(this);
         _PetActor.ShowModel(IsModelVisible());
     }
+
+    /// <summary>The pet stands beside the character rather than under it, so that it moves by itself.</summary>
+    private void InitPetTransform(SceneObject pet) => pet.SetParent(Owner.Parent);
+
+    private void FreePet() => FreePartItem(E_PID._00_PET);
 }

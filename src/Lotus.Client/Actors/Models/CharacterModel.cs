@@ -109,7 +109,7 @@ public abstract partial class CharacterModel : Component, IVLPetOwner
     protected void DestroyModelRoot()
     {
         DestroyAllEnhanceFx();
-        FreePartItem(E_PID._00_PET);
+        FreePet();
         _ModelTr?.SetActive(false);
         _ModelTr.SafeDestroy();
         InitModelInfo();

@@ -40,7 +40,7 @@ public sealed partial class VLMonsterActor
     /// <param name="val">True lifts the reason to hide the bar, and false sets it.</param>
     public void ActivateInfoBar(int flag, bool val)
     {
-        _InfoBarHideFlags = WithReason(_InfoBarHideFlags, flag, isLifted: val);
+        _InfoBarHideFlags = HideReasons.With(_InfoBarHideFlags, flag, isLifted: val);
         _InfoBar.SetActiveEx(_InfoBarHideFlags == 0);
     }
 

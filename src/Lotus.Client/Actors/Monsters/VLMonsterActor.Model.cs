@@ -22,7 +22,7 @@ public sealed partial class VLMonsterActor
     public void ShowModel(int flag, bool val)
     {
         var wasShown = IsModelShown();
-        _ModelHideFlags = WithReason(_ModelHideFlags, flag, isLifted: val);
+        _ModelHideFlags = HideReasons.With(_ModelHideFlags, flag, isLifted: val);
         if (IsModelShown() != wasShown)
             EnableRenderers(!wasShown);
     }

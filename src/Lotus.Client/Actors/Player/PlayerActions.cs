@@ -1,3 +1,4 @@
+using Lotus.Client.World;
 using static Lotus.Client.Actors.VLPCA;
 
 namespace Lotus.Client.Actors;
@@ -6,8 +7,6 @@ namespace Lotus.Client.Actors;
 public static class PlayerActions
 {
     private const int FirstSkillWithOwnRange = 11;
-    private const int GreatIdleLevel = 113;
-    private const int KingIdleLevel = 146;
 
     public static bool IsIdle(int action) => IsStanding(action) || action == FISH_IDLE;
 
@@ -46,8 +45,8 @@ public static class PlayerActions
     public static int UnarmedIdle(int level) =>
         level switch
         {
-            < GreatIdleLevel => IDLE_UNARMED,
-            < KingIdleLevel => G_IDLE_UNARMED,
+            <= VLGameDef.MAX_SEONG_LV => IDLE_UNARMED,
+            <= VLGameDef.MAX_GAP_LV => G_IDLE_UNARMED,
             _ => K_IDLE_UNARMED,
         };
 

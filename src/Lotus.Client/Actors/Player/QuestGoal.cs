@@ -1,4 +1,6 @@
 using static Lotus.Client.Core.VLEnum;
+using static Lotus.Client.Core.VLEnum.E_QUEST_STATE;
+using static Lotus.Client.Core.VLEnum.E_QUEST_TYPE;
 
 namespace Lotus.Client.Actors;
 
@@ -11,14 +13,14 @@ internal readonly record struct QuestGoal(E_AUTO_MOVE_DEST_TYPE Type, int Zone, 
     public static QuestGoal? Of(VL_QUEST_DATA quest, E_QUEST_STATE state)
     {
         var end = AtNpc(quest.mEndNPCZoneNumber, quest.mEndNPCNumber);
-        return (state, quest.mSort) switch
+        return (state, (E_QUEST_TYPE)quest.mSort) switch
         {
-            (E_QUEST_STATE.READY, _) => AtNpc(quest.mStartNPCZoneNumber, quest.mStartNPCNumber),
-            (E_QUEST_STATE.ACCEPT, 1 or 2 or 5) => AtMonsters(quest),
-            (E_QUEST_STATE.ACCEPT, 4 or 6) => AtNpc(quest.mKeyNPCZoneNumber, quest.mKeyNPCNumber),
-            (E_QUEST_STATE.ACCEPT, 7) or (E_QUEST_STATE.COMPLETE, 1 or 5 or 7 or 8) => end,
-            (E_QUEST_STATE.ACCEPT or E_QUEST_STATE.COMPLETE, 3) => HoldsItem(quest, reassess: false) ? end : null,
-            (E_QUEST_STATE.COMPLETE, 2 or 4 or 6) => HoldsItem(quest, reassess: true) ? end : null,
+            (READY, _) => AtNpc(quest.mStartNPCZoneNumber, quest.mStartNPCNumber),
+            (ACCEPT, KILL_MONSTER or GET_ITEM or KILL_BOSS) => AtMonsters(quest),
+            (ACCEPT, RECEIVE_ITEM or EXCHANGE_ITEM) => AtNpc(quest.mKeyNPCZoneNumber, quest.mKeyNPCNumber),
+            (ACCEPT, MEET_NPC) or (COMPLETE, KILL_MONSTER or KILL_BOSS or MEET_NPC or Deed) => end,
+            (ACCEPT or COMPLETE, SEND_ITEM) => HoldsItem(quest, reassess: false) ? end : null,
+            (COMPLETE, GET_ITEM or RECEIVE_ITEM or EXCHANGE_ITEM) => HoldsItem(quest, reassess: true) ? end : null,
             _ => null,
         };
     }

@@ -1,9 +1,10 @@
+using Lotus.Client.World;
+
 namespace Lotus.Client.Actors;
 
 /// <summary>The local player's actor, which also reports its position and watches for portals.</summary>
 public sealed partial class VLMyPlayerActor : VLPlayerActor
 {
-    private const float BattleSeconds = 5;
     private const float CoordInterval = 0.5f;
     private const float DuelRequestRange = 10;
 
@@ -47,7 +48,7 @@ public sealed partial class VLMyPlayerActor : VLPlayerActor
             return;
 
         _BattleStateChkTime += deltaTime;
-        if (_BattleStateChkTime >= BattleSeconds)
+        if (_BattleStateChkTime >= VLGameDef.PLAYER_BATTLE_STATE_TIME_TH)
             SetBattleState(false);
     }
 
@@ -74,7 +75,7 @@ public sealed partial class VLMyPlayerActor : VLPlayerActor
     private void CheckBimuState()
     {
         var (index, number) = (VL_GLOBAL_DATA.CommunicationTargetIndex, VL_GLOBAL_DATA.CommunicationTargetUniqueNumber);
-        if (AvatarInfo.mCommunityObjectInfo[0] is not (1 or 2) || index == -1 || number == -1)
+        if (!IsDuelPending || index == -1 || number == -1)
             return;
 
         if (OwnerGame.FindPlayer(index, number) is not { } partner || !Reaches(partner.GetCoord1(), DuelRequestRange))

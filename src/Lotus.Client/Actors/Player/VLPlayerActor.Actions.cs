@@ -6,6 +6,10 @@ namespace Lotus.Client.Actors;
 // out, may take it at once; or one action ends in the next on every client alike, without a word to the server.
 public partial class VLPlayerActor
 {
+    // What CHANGE_TO_IDLE_ACTION may do with the weapon.
+    public const int SheatheWeapon = 1;
+    public const int DrawWeapon = 2;
+
     private const int NoAction = -1;
     private const float HomeReturnSeconds = 10;
     private const int HomeGaugeLiftInWarZones = 70;
@@ -72,7 +76,7 @@ public partial class VLPlayerActor
     }
 
     /// <summary>Asks the server to let my player stand.</summary>
-    /// <param name="armedState">1 sheathes the weapon, 2 draws it, anything else leaves it as it is.</param>
+    /// <param name="armedState">Any other value than the two named leaves the weapon as it is.</param>
     public void CHANGE_TO_IDLE_ACTION(int armedState, bool clearAutoMove)
     {
         if (!IsMyPlayer)
@@ -80,8 +84,8 @@ public partial class VLPlayerActor
 
         var idle = armedState switch
         {
-            1 => GET_UNARMED_IDLE_ACTION_INDEX(),
-            2 => GET_ARMED_IDLE_ACTION_INDEX(),
+            SheatheWeapon => GET_UNARMED_IDLE_ACTION_INDEX(),
+            DrawWeapon => GET_ARMED_IDLE_ACTION_INDEX(),
             _ => GET_IDLE_ACTION_INDEX(),
         };
         if (RequestAndApply(Halt(idle)) && clearAutoMove)

@@ -73,7 +73,7 @@ public partial class VLPlayerActor
     public void ActivateBuffEffects(int flag, bool val)
     {
         var wereShown = _BuffFxHideFlag == 0;
-        _BuffFxHideFlag = val ? _BuffFxHideFlag & ~flag : _BuffFxHideFlag | flag;
+        _BuffFxHideFlag = HideReasons.With(_BuffFxHideFlag, flag, isLifted: val);
         if (wereShown == (_BuffFxHideFlag == 0))
             return;
 

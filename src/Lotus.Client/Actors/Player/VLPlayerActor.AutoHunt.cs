@@ -5,11 +5,7 @@ namespace Lotus.Client.Actors;
 public partial class VLPlayerActor
 {
     private const float PostRadius = 1;
-    private const float HuntingGroundRadius = 25;
     private const float OtherPlayersCastDistanceSquared = 5;
-
-    /// <summary>A hunter who may not leave its post strikes this much farther.</summary>
-    private const float HuntInPlaceReachFactor = 1.5f;
 
     private bool _ReturnToAutoHuntPos;
 
@@ -61,7 +57,7 @@ public partial class VLPlayerActor
         if (!IsMyPlayer)
             return;
 
-        var meleeFactor = Weapon is 1 or 2 ? HuntInPlaceReachFactor : 1;
+        var meleeFactor = Weapon is 1 or 2 ? VLGameDef.ATK_DIST_RATE_IN_HIPM : 1;
         var reach = MathF.Max(
             AttackRadiusOf(GetAutoHuntSingleAttackSkillIndex()) * meleeFactor,
             AttackRadiusOf(GetAutoHuntRangeAttackSkillIndex())
@@ -71,10 +67,17 @@ public partial class VLPlayerActor
 
     private void Hunt()
     {
-        if (!IsAwaitingServer && (TryHuntWithRegionSkill(checkPresentTarget: false) || TryHuntSingleTarget()))
+        if (IsAwaitingServer || TryHuntWithRegionSkill(checkPresentTarget: false) || TryHuntSingleTarget())
             return;
 
-        if (VLAppOption.IsHuntInPlaceMode && !IsAwaitingServer && FindNextPrey() is { } prey)
+        // A roaming hunter leaves its attacker to the game's choice of the next target.
+        if (VLAppOption.IsHuntInPlaceMode)
+            AnswerAttacker();
+    }
+
+    private void AnswerAttacker()
+    {
+        if (FindNextPrey() is { } prey)
             Approach(prey);
         else
             OwnerGame.InitNextAutoTargetMobInfo();
@@ -84,15 +87,19 @@ public partial class VLPlayerActor
     {
         var skill = GetAutoHuntRangeAttackSkillIndex();
         return IsRegionAttackSkill(skill)
-            && DO_SKILL(skill, false, checkPresentTarget, FewestMonstersForRegionSkill, Vector3.Zero) != 0;
+            && DO_SKILL(skill, checkMessageState: false, checkPresentTarget, FewestMonstersForRegionSkill, Vector3.Zero)
+                != 0;
     }
 
     private bool TryHuntSingleTarget()
     {
         var skill = GetAutoHuntSingleAttackSkillIndex();
         var isSingleTarget = IsAttackSkill(skill) && !IsRegionAttackSkill(skill);
-        return (isSingleTarget && DO_SKILL(skill, false, false, 1, Vector3.Zero) != 0)
-            || DO_NORMAL_ATTACK(false, false) != 0;
+        return (
+                isSingleTarget
+                && DO_SKILL(skill, checkMessageState: false, checkPresentTarget: false, 1, Vector3.Zero) != 0
+            )
+            || DO_NORMAL_ATTACK(checkMessageState: false, checkPresentTarget: false) != 0;
     }
 
     /// <summary>The monster that has hit my player, which is worth leaving the post for.</summary>
@@ -103,7 +110,7 @@ public partial class VLPlayerActor
             return null;
 
         var fromPost = Vector3.DistanceSquared(monster.GetCoord1(), AutoHuntPostCoord);
-        var isNear = fromPost <= HuntingGroundRadius * HuntingGroundRadius;
+        var isNear = fromPost <= VLGameDef.AH_VALID_TARGET_DIST_SQ;
         return isNear && CanWalkTo(monster.GetCoord1(), monster.OBJECT_RADIUS) ? monster : null;
     }
 

@@ -10,9 +10,6 @@ public partial class VLPlayerActor
     private const float LastLegDistanceSquared = 1;
     private const float FastRunCheckInterval = 0.5f;
     private const int QuestZoneMove = 4;
-    private const int TeleportToNpc = 2;
-    private const int TeleportToMonsters = 3;
-    private const int TeleportToPoint = 4;
 
     private float _FastRunCheckTime;
 
@@ -20,10 +17,10 @@ public partial class VLPlayerActor
 
     private static bool IsAutoMoving => Order.IsAutoMoveState;
 
-    /// <summary>The quests of sorts 1 and 5 lead to an area, and being anywhere in it is enough.</summary>
+    /// <summary>The quests to kill lead to an area, and being anywhere in it is enough.</summary>
     private bool HasReachedQuestArea =>
         Order.ForQuest
-        && VL_GLOBAL_DATA.CUR_AVATAR.mQuestInfo[2] is 1 or 5
+        && (E_QUEST_TYPE)VL_GLOBAL_DATA.CUR_AVATAR.mQuestInfo[2] is E_QUEST_TYPE.KILL_MONSTER or E_QUEST_TYPE.KILL_BOSS
         && IsCloserThan(Order.DestPos, QuestAreaRadius);
 
     /// <summary>Starts an auto-move to a point of this zone. True if my player is on its way, or there.</summary>
@@ -79,9 +76,9 @@ public partial class VLPlayerActor
         var point = Order.DestPos;
         var isDone = Order.DestType switch
         {
-            E_AUTO_MOVE_DEST_TYPE.NPC => Network.T_ZONE_TELEPORT(TeleportToNpc, Order.DestObjIndex, 0, 0, 0),
-            E_AUTO_MOVE_DEST_TYPE.MONSTER => Network.T_ZONE_TELEPORT(TeleportToMonsters, 0, 0, 0, 0),
-            E_AUTO_MOVE_DEST_TYPE.PICK_POS => Network.T_ZONE_TELEPORT(TeleportToPoint, 0, point.X, point.Y, point.Z),
+            E_AUTO_MOVE_DEST_TYPE.NPC => Network.T_ZONE_TELEPORT(TeleportSort.QuestNpc, Order.DestObjIndex, 0, 0, 0),
+            E_AUTO_MOVE_DEST_TYPE.MONSTER => Network.T_ZONE_TELEPORT(TeleportSort.QuestGround, 0, 0, 0, 0),
+            E_AUTO_MOVE_DEST_TYPE.PICK_POS => Network.T_ZONE_TELEPORT(TeleportSort.Point, 0, point.X, point.Y, point.Z),
             _ => true,
         };
         if (isDone)

@@ -1,6 +1,5 @@
 using Lotus.Client.UI.Hud;
 using Lotus.Client.World;
-using static Lotus.Client.Actors.VLPCA;
 
 namespace Lotus.Client.Actors;
 
@@ -13,33 +12,21 @@ public partial class VLPlayerActor
     private const float HipsToCrown = 0.9f;
     private const float InfoBarClearance = 0.3f;
 
-    /// <summary>The attack skills of each weapon in which the character leaps.</summary>
-    private static readonly int[] LeapingSkillSlots = [3, 8, 12];
-
     private int _InfoBarHideFlag;
 
     public VLUIPCInfoBar? InfoBar { get; private set; }
 
-    /// <summary>Whether the motion lifts the body away from the position, where the name bar must go with it.</summary>
-    private bool IsAloft
-    {
-        get
-        {
-            var action = ActionInfo.mIndex;
-            foreach (var slot in LeapingSkillSlots)
-            {
-                if (action == PlayerActions.AttackSkill(AvatarInfo.mWeapon, slot))
-                    return true;
-            }
-
-            return PlayerActions.IsJump(action) && action != L_JUMP_END;
-        }
-    }
+    /// <summary>Whether the motion lifts the body away from the position, as jumps and region attacks do.</summary>
+    private bool IsAloft =>
+        (IsInJumpAction() && ActionInfo.mIndex != VLPCA.L_JUMP_END)
+        || ActionInfo.mIndex == GET_ATTACK_03_ACTION_INDEX()
+        || ActionInfo.mIndex == GET_ATTACK_08_ACTION_INDEX()
+        || ActionInfo.mIndex == GET_ATTACK_12_ACTION_INDEX();
 
     /// <param name="val">True lifts the reason to hide the bar, and false sets it.</param>
     public void ActivateInfoBar(int flag, bool val)
     {
-        _InfoBarHideFlag = val ? _InfoBarHideFlag & ~flag : _InfoBarHideFlag | flag;
+        _InfoBarHideFlag = HideReasons.With(_InfoBarHideFlag, flag, isLifted: val);
         InfoBar.SetActiveEx(_InfoBarHideFlag == 0);
     }
 

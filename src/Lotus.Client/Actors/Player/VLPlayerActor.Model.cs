@@ -26,8 +26,7 @@ public partial class VLPlayerActor
     {
         DestroyModelObj();
         ChooseUniform();
-        BeginModel(VLPCCacheManager.Instance?.SpawnPCObject(ObjectIndex, UniqueNumber) ?? CreateModelRoot());
-        _PCCacheInfo?.Init(ObjectIndex, UniqueNumber);
+        BeginModel(CreateModelObj());
         _Anim?.RestsWhenUnseen = true;
 
         if (!IsMyPlayer && VLPCLoadManager.Instance is { } loader)
@@ -121,6 +120,14 @@ public partial class VLPlayerActor
     {
         ResetRenderers();
         ApplyShadowCastingMode();
+    }
+
+    /// <summary>The model that was parked when this player left, or else an empty one.</summary>
+    private VLPCCacheInfo CreateModelObj()
+    {
+        var root = VLPCCacheManager.Instance?.SpawnPCObject(ObjectIndex, UniqueNumber) ?? CreateModelRoot();
+        root.Init(ObjectIndex, UniqueNumber);
+        return root;
     }
 
     private void DestroyWornEffects()

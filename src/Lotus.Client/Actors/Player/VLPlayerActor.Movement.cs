@@ -1,9 +1,11 @@
+using Lotus.Client.World;
+
 namespace Lotus.Client.Actors;
 
 public partial class VLPlayerActor
 {
     /// <summary>A longer frame moves in several steps, so that it cannot skip a wall or a drop.</summary>
-    private const float SubStep = 0.0333f;
+    private const float SubStep = VLGameDef.POST_DELTA_TIME;
 
     private const float ArrivalDistanceSquared = 0.01f;
     private const float SmallestShownTurn = 1;

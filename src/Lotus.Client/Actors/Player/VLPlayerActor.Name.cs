@@ -6,14 +6,12 @@ namespace Lotus.Client.Actors;
 
 public partial class VLPlayerActor
 {
-    private const int InfoBarAssetId = 1002;
-
     public void ResetInfoBar()
     {
         _InfoBarHideFlag = 0;
         var bar = _PCCacheInfo?.UIInfo;
         if (!bar.IsAlive())
-            bar = VLAssetServer.CreateUIObjFromPool(InfoBarAssetId)?.Get<VLUIPCInfoBar>();
+            bar = VLAssetServer.CreateUIObjFromPool(VLUIAssetID.PC_INFO_BAR)?.Get<VLUIPCInfoBar>();
         if (bar is null)
             return;
 

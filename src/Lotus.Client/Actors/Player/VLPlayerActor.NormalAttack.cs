@@ -1,3 +1,5 @@
+using Lotus.Client.World;
+
 namespace Lotus.Client.Actors;
 
 public partial class VLPlayerActor
@@ -45,7 +47,7 @@ public partial class VLPlayerActor
         Cast(Facing(opponent.Position, GET_RANDOM_ATTACK_ACTION_INDEX(), target: opponent.Target), NormalAttackSkill);
 
     private float SingleTargetRadius(int skill, in Opponent opponent) =>
-        AttackRadiusOf(skill) * (opponent.Target.IsMonster && IsHuntingInPlace ? HuntInPlaceReachFactor : 1);
+        AttackRadiusOf(skill) * (opponent.Target.IsMonster && IsHuntingInPlace ? VLGameDef.ATK_DIST_RATE_IN_HIPM : 1);
 
     /// <summary>Starts a chase, unless the player steers.</summary>
     private bool TryRunAt(in Opponent opponent, int skill) =>

@@ -30,7 +30,15 @@ public partial class VLPlayerActor
     }
 
     private void MoveTo(QuestGoal goal, bool immediately) =>
-        OwnerGame.AUTO_MOVE_MY_PLAYER(goal.Type, 0, goal.Zone, goal.Npc, goal.Position, true, immediately);
+        OwnerGame.AUTO_MOVE_MY_PLAYER(
+            goal.Type,
+            infoIndex: 0,
+            goal.Zone,
+            goal.Npc,
+            goal.Position,
+            forQuest: true,
+            immediately
+        );
 
     private QuestGoal? FindQuestGoal()
     {

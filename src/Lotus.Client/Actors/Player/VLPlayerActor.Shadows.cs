@@ -15,11 +15,16 @@ public partial class VLPlayerActor
     /// <summary>Follows a change of the option.</summary>
     public void ResetShadowCastingMode() => UpdateShadowCastingMode(SHF_OPTION, OptionAllowsShadow);
 
+    /// <summary>Notes a reason without touching the renderers.</summary>
+    /// <param name="val">True lifts the reason, and false sets it.</param>
+    public void SetShadowFlag(int flag, bool val) =>
+        _ShadowHideFlag = HideReasons.With(_ShadowHideFlag, flag, isLifted: val);
+
     /// <param name="val">True lifts the reason, and false sets it.</param>
     public void UpdateShadowCastingMode(int flag, bool val)
     {
         var before = _ShadowHideFlag;
-        _ShadowHideFlag = val ? before & ~flag : before | flag;
+        SetShadowFlag(flag, val);
         if (_ShadowHideFlag != before)
             ApplyShadowCastingMode();
     }

@@ -1,8 +1,9 @@
+using Lotus.Client.World;
+
 namespace Lotus.Client.Actors;
 
 public partial class VLPlayerActor
 {
-    private const float BaseRunSpeed = 5;
     private const float BaseSwimSpeed = 2.5f;
 
     /// <summary>The skill table gives speeds and distances in tenths of a unit.</summary>
@@ -15,7 +16,7 @@ public partial class VLPlayerActor
     private float RunBonusFactor => 1 + BuffSize(VLEnum.E_SERVER_BUFF_IDX.RUNSPEED) * 0.001f;
 
     public float GetRunSpeed() =>
-        IsGMAndHiddenState() ? VL_GLOBAL_DATA.GM_SPEED : Encumber(BaseRunSpeed * RunBonusFactor);
+        IsGMAndHiddenState() ? VL_GLOBAL_DATA.GM_SPEED : Encumber(VLGameDef.DEF_PC_RUN_SPEED * RunBonusFactor);
 
     /// <summary>The speed of the tribe's run skill as it was learned, without bonus grades.</summary>
     public float GetFastRunSpeed() => GetFastRunSpeed(RunSkill, GetSkillGrade(RunSkill));

@@ -24,7 +24,7 @@ public partial class VLPlayerActor
         if (!PROCESS_INPUT_FOR_STOP())
             PROCESS_FOR_IDLE();
         if (isArmed && _TimeForMotion > SheatheAfterSeconds)
-            CHANGE_TO_IDLE_ACTION(armedState: 1, clearAutoMove: true);
+            CHANGE_TO_IDLE_ACTION(SheatheWeapon, clearAutoMove: true);
     }
 
     private void FindOccupation()

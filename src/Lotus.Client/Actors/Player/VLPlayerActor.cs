@@ -51,11 +51,16 @@ public partial class VLPlayerActor : CharacterModel, IWorldActor
         set => ActionInfo.mCoord_1 = value;
     }
 
+    /// <summary>The two states before a duel: one side has asked, and the other has yet to answer.</summary>
+    private protected bool IsDuelPending => CommunityState is > 0 and < Duelling;
+
+    private int CommunityState => AvatarInfo.mCommunityObjectInfo[0];
+
     private int Tribe => AvatarInfo.PureTribe;
 
     private int Weapon => AvatarInfo.mWeapon;
 
-    private bool IsInDuel => AvatarInfo.mCommunityObjectInfo[0] == Duelling;
+    private bool IsInDuel => CommunityState == Duelling;
 
     /// <summary>Only my own player takes commands, and not while it is dead or keeps shop.</summary>
     private bool IsFreeToAct => IsMyPlayer && !IsDead && !AvatarInfo.IsPrivateShopOpened();

@@ -47,17 +47,17 @@ public sealed partial class VLUIPC
             case SitIdle:
                 PLAY_SIT_IDLE_MOTION();
                 break;
-            case SitDown when CurAnimIdleType != AnimType.PLAY_SIT_IDLE:
-                Transition(PLAY_SIT_IDLE_MOTION, VLPCA.SIT_START).Forget();
+            case SitDown:
+                PLAY_SIT_DOWN_MOTION().Forget();
                 break;
-            case StandUp when CurAnimIdleType != AnimType.PLAY_IDEL:
-                Transition(PLAY_ARMED_IDLE_MOTION, VLPCA.STAND_UP, DrawMotion).Forget();
+            case StandUp:
+                PLAY_STAND_UP_MOTION().Forget();
                 break;
-            case DrawWeapon when CurAnimIdleType != AnimType.PLAY_ARMED_IDLE:
-                Transition(PLAY_ARMED_IDLE_MOTION, DrawMotion).Forget();
+            case DrawWeapon:
+                PLAY_ARMED_MOTION().Forget();
                 break;
-            case SheatheWeapon when CurAnimIdleType != AnimType.PLAY_IDEL:
-                Transition(PLAY_IDLE_MOTION, SheatheMotion).Forget();
+            case SheatheWeapon:
+                PLAY_UNARMED_MOTION().Forget();
                 break;
         }
     }
@@ -68,6 +68,17 @@ public sealed partial class VLUIPC
         Rest(AnimType.PLAY_ARMED_IDLE, PlayerActions.ArmedIdle(_AvatarInfo.mWeapon));
 
     public void PLAY_SIT_IDLE_MOTION() => Rest(AnimType.PLAY_SIT_IDLE, VLPCA.SIT_IDLE);
+
+    public Task PLAY_SIT_DOWN_MOTION() =>
+        Transition(skipIn: AnimType.PLAY_SIT_IDLE, PLAY_SIT_IDLE_MOTION, VLPCA.SIT_START);
+
+    /// <summary>Having risen, the character draws its weapon.</summary>
+    public Task PLAY_STAND_UP_MOTION() =>
+        Transition(skipIn: AnimType.PLAY_IDEL, PLAY_ARMED_IDLE_MOTION, VLPCA.STAND_UP, DrawMotion);
+
+    public Task PLAY_ARMED_MOTION() => Transition(skipIn: AnimType.PLAY_ARMED_IDLE, PLAY_ARMED_IDLE_MOTION, DrawMotion);
+
+    public Task PLAY_UNARMED_MOTION() => Transition(skipIn: AnimType.PLAY_IDEL, PLAY_IDLE_MOTION, SheatheMotion);
 
     /// <returns>The motion's length in seconds, or 0 if it cannot be played.</returns>
     public float PLAY_MOTION(int motionIndex)
@@ -98,9 +109,9 @@ public sealed partial class VLUIPC
     }
 
     /// <summary>Plays a motion or two, and comes to rest. It ends early if the model is destroyed or replaced.</summary>
-    private async Task Transition(Action rest, int first, int? second = null)
+    private async Task Transition(AnimType skipIn, Action rest, int first, int? second = null)
     {
-        if (_Anim is not { } skeleton)
+        if (CurAnimIdleType == skipIn || _Anim is not { } skeleton)
             return;
 
         IsInAction = true;

@@ -6,12 +6,6 @@ namespace Lotus.Client.World;
 // The order lives in the global data, since a quest's outlasts the zone. My player's actor takes its steps.
 public sealed partial class VLGame
 {
-    // What the server is told of a teleport's destination.
-    private const int TeleportToListedPlace = 1;
-    private const int TeleportToQuestNPC = 2;
-    private const int TeleportToQuestGround = 3;
-    private const int TeleportToPoint = 4;
-
     // What the server is told of the reason for a zone move.
     private const int ZoneMoveForQuest = 4;
     private const int ZoneMoveByMap = 12;
@@ -97,16 +91,16 @@ public sealed partial class VLGame
         switch (Order)
         {
             case { ForQuest: true, DestType: E_AUTO_MOVE_DEST_TYPE.NPC }:
-                Send(TeleportToQuestNPC, Order.DestObjIndex);
+                Send(TeleportSort.QuestNpc, Order.DestObjIndex);
                 break;
             case { ForQuest: true }:
-                Send(TeleportToQuestGround, 0);
+                Send(TeleportSort.QuestGround, 0);
                 break;
             case { DestType: not E_AUTO_MOVE_DEST_TYPE.PICK_POS }:
-                Send(TeleportToListedPlace, Order.DestInfoIndex);
+                Send(TeleportSort.ListedPlace, Order.DestInfoIndex);
                 break;
             case { DestObjIndex: (int)E_GROUND_TOUCH_TYPE.MINI_MAP }:
-                Send(TeleportToPoint, 0, Order.DestPos);
+                Send(TeleportSort.Point, 0, Order.DestPos);
                 break;
         }
 

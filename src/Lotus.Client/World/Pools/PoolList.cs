@@ -14,10 +14,10 @@ internal sealed class PoolList
     public void RestartCulling(Component holder)
     {
         timer?.Stop();
-        timer = holder.CallRepeatedly(Cull, FirstCull, CullInterval);
+        timer = holder.CallRepeatedly(CullPoolsInner, FirstCull, CullInterval);
     }
 
-    private void Cull()
+    private void CullPoolsInner()
     {
         pools.RemoveAll(static pool => !pool.IsAlive());
         foreach (var pool in pools)

@@ -96,12 +96,15 @@ public sealed class VLGameObjPool : Component
     public SceneObject? SpawnBattleFx(int assetID) =>
         _BattleFx.Spawn(VLPoolID.GetBattleFxPoolID(assetID), assetID, VLAssetServer.LoadUIObj);
 
+    /// <summary>Restarts the timer on which the pools shed their surplus.</summary>
+    public void CullPools() => _PoolList.RestartCulling(this);
+
     protected override void OnCreate()
     {
         Instance = this;
         CreatePoolsParent();
         CreateDefPools();
-        _PoolList.RestartCulling(this);
+        CullPools();
     }
 
     protected override void OnRelease()
@@ -126,8 +129,18 @@ public sealed class VLGameObjPool : Component
 
     private void CreateDefPools()
     {
+        CreatePCInfoBarPools();
+        CreateBattleFxPools();
+    }
+
+    private void CreatePCInfoBarPools()
+    {
         foreach (var (assetID, size) in InfoBarPools)
             _UIObjs.Create(VLPoolID.GetUIObjPoolID(assetID), VLAssetServer.LoadUIObj(assetID), size);
+    }
+
+    private void CreateBattleFxPools()
+    {
         foreach (var (assetID, size) in BattleFxPools)
             _BattleFx.Create(VLPoolID.GetBattleFxPoolID(assetID), VLAssetServer.LoadUIObj(assetID), size);
     }

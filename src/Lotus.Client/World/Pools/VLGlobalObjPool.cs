@@ -50,21 +50,13 @@ public sealed class VLGlobalObjPool : VLSingletonObj<VLGlobalObjPool>
     public IEnumerator Create()
     {
         Created = true;
-        for (var tribe = 1; tribe <= TribeCount; tribe++)
-        {
-            for (var gender = 1; gender <= GenderCount; gender++)
-            {
-                CreatePCSkeletonPool(tribe, gender);
-                yield return null;
-            }
-        }
-
-        for (var tribe = 1; tribe <= TribeCount; tribe++)
-            CreatePrivateShopFlagPool(tribe);
-        yield return null;
-
-        _PoolList.RestartCulling(this);
+        yield return CreatePCSkeletonPools();
+        yield return CreatePrivateShopFlagPools();
+        CullPools();
     }
+
+    /// <summary>Restarts the timer on which the pools shed their surplus.</summary>
+    public void CullPools() => _PoolList.RestartCulling(this);
 
     public SceneObject? SpawnPCSkeleton(int tribe, int gender) =>
         VLObjectPool.SpawnObject(VLPoolID.GetPCSkeltonPoolID(tribe, gender))?.Owner;
@@ -87,6 +79,25 @@ public sealed class VLGlobalObjPool : VLSingletonObj<VLGlobalObjPool>
             if (VLPCAnimDataTable.TRY_GET_PC_ANIM_DATA(tribe, gender, index, out var motion))
                 animation.FindOrLoad(motion);
         }
+    }
+
+    private IEnumerator CreatePCSkeletonPools()
+    {
+        for (var tribe = 1; tribe <= TribeCount; tribe++)
+        {
+            for (var gender = 1; gender <= GenderCount; gender++)
+            {
+                CreatePCSkeletonPool(tribe, gender);
+                yield return null;
+            }
+        }
+    }
+
+    private IEnumerator CreatePrivateShopFlagPools()
+    {
+        for (var tribe = 1; tribe <= TribeCount; tribe++)
+            CreatePrivateShopFlagPool(tribe);
+        yield return null;
     }
 
     private void CreatePCSkeletonPool(int tribe, int gender)

@@ -33,7 +33,9 @@ public sealed class PlayerModelTests : ModelTest
         var managers = new SceneObject("Managers");
         managers.Add<VLPCCacheManager>();
         managers.Add<VLPCLoadManager>();
-        for (var building = VLGlobalObjPool.Instance.Create(); building.MoveNext(); ) { }
+        var building = VLGlobalObjPool.Instance.StartRoutine(VLGlobalObjPool.Instance.Create());
+        while (!building.IsDone)
+            GameLoop.RunFrame();
 
         player = new SceneObject("Player", players).Add<VLPlayerActor>();
         player.Initialize(null!, clientIndex: 1);

@@ -87,6 +87,16 @@ public class PlayerErrandTests : PlayerTest
         Assert.Equal(answers, Game.NextAutoTargetMobObjectIndex == 1);
     }
 
+    [Fact]
+    public void ARoamingHunterRemembersItsAttackerForTheNextChoiceOfTarget()
+    {
+        AddMonster(North(5));
+        Game.TurnAutoHuntMode(true);
+        (Game.NextAutoTargetMobObjectIndex, Game.NextAutoTargetMobUniqueNumber) = (1, 1);
+        Play(1);
+        Assert.Equal(1, Game.NextAutoTargetMobObjectIndex);
+    }
+
     [Theory]
     [InlineData(10, "")]
     [InlineData(10.01f, "T_COMMUNITY 2 1")]

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Lotus.Client.Actors;
 using Lotus.Client.Assets;
 using Lotus.Client.Core;
@@ -46,6 +45,7 @@ public abstract class PlayerTest : ConnectionTest
         </Object>
         """;
 
+    private readonly RequestReader requests = new();
     private int spawned;
 
     protected PlayerTest()
@@ -74,7 +74,7 @@ public abstract class PlayerTest : ConnectionTest
     protected VLMyPlayerActor Me => Game.MyPlayer;
 
     /// <summary>The action that my player asked for last, as far as <see cref="Sent"/> has read.</summary>
-    protected G_ACTION_INFO LastAsked { get; private set; }
+    protected G_ACTION_INFO LastAsked => requests.LastAsked;
 
     /// <summary>The text of the toast on the screen, if any.</summary>
     protected static string? Toast =>
@@ -197,28 +197,5 @@ public abstract class PlayerTest : ConnectionTest
     /// <summary>The requests since the last call, without position reports: "ask 16, hit 1, report 3".</summary>
     protected string Sent() => string.Join(", ", ReadRequests().Where(request => request != "position"));
 
-    protected List<string> ReadRequests()
-    {
-        var bytes = ReadRequest(Server.Available);
-        List<string> requests = [];
-        for (var at = 0; at < bytes.Length; )
-        {
-            var id = (RequestId)BitConverter.ToInt32(bytes, at);
-            var body = bytes.AsSpan(at + 4);
-            if (id == RequestId.T_G_ACTION_INFO_1)
-                LastAsked = MemoryMarshal.Read<G_ACTION_INFO>(body);
-            requests.Add(
-                id switch
-                {
-                    RequestId.T_G_ACTION_INFO_1 => $"ask {LastAsked.mIndex}",
-                    RequestId.T_G_ACTION_INFO_2 => $"report {BitConverter.ToInt32(body)}",
-                    RequestId.T_HIT => $"hit {BitConverter.ToInt32(body[20..])}",
-                    RequestId.T_COORD => "position",
-                    _ => $"{id} {BitConverter.ToInt32(body)} {BitConverter.ToInt32(body[4..])}",
-                }
-            );
-            at += RequestLayout.Of(id)!.Value.Size;
-        }
-        return requests;
-    }
+    protected List<string> ReadRequests() => requests.Read(ReadRequest(Server.Available));
 }

@@ -42,16 +42,13 @@ public sealed partial class VLUIJoyPad
             ReleaseStick();
     }
 
-    /// <summary>The keys hold the stick only when a finger could: a dialog that covers it stops them too.</summary>
     private Vector2? ReadKeys()
     {
         var direction = new Vector2(
             Held(Key.D, Key.Right) - Held(Key.A, Key.Left),
             Held(Key.W, Key.Up) - Held(Key.S, Key.Down)
         );
-        if (direction == Vector2.Zero || Focus.IsTyping)
-            return null;
-        return Canvases.TopAt(_MovePad.ScreenPosition) == _MovePad ? direction : null;
+        return direction != Vector2.Zero && HearsKeys ? direction : null;
     }
 
     /// <param name="push">From the centre of the pad. There is no dead zone.</param>

@@ -26,6 +26,9 @@ public sealed partial class VLUIJoyPad : Component
     // Read at each use, since a window can be resized.
     private static float ScreenWidth => GameLoop.Host.ScreenSize.X;
 
+    /// <summary>Keys count only when a finger could hold the stick: a dialog that covers it stops them too.</summary>
+    private bool HearsKeys => !Focus.IsTyping && Canvases.TopAt(_MovePad.ScreenPosition) == _MovePad;
+
     public bool Initialize()
     {
         ReleaseAllTouches();
@@ -64,6 +67,7 @@ public sealed partial class VLUIJoyPad : Component
         ProcessRotate(touches);
         ProcessMove(touches);
         ProcessPicking(touches);
+        ProcessCommandKeys();
 
         // The mouse is always the same finger, and its next press may come in the very next frame.
         ForgetFingers(touches, evenIfEnding: true);
