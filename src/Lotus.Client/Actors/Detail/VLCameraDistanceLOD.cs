@@ -2,7 +2,9 @@ using Lotus.Client.World;
 
 namespace Lotus.Client.Actors;
 
-/// <summary>Chooses its own level by its distance from the camera. Such components take turns over the frames.</summary>
+/// <summary>
+/// Chooses its own level by its distance from the camera. Such components take turns over the frames.
+/// </summary>
 public sealed class VLCameraDistanceLOD : DetailSwitch
 {
     private const int MAX_LOD_CHECKS_PER_FRAME = 4;

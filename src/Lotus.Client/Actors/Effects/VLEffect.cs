@@ -32,7 +32,9 @@ public class VLEffect : VLPooledObject
     /// <summary>True also while it fades after a stop.</summary>
     public bool IsPlaying => _InnerState != EState.NONE;
 
-    /// <summary>Counts the returns to the pool, by which a <see cref="HeldEffect"/> knows that its turn is over.</summary>
+    /// <summary>
+    /// Counts the returns to the pool, by which a <see cref="HeldEffect"/> knows that its turn is over.
+    /// </summary>
     internal int Loan { get; private set; }
 
     protected bool CanStop => _InnerState == EState.PLAYING;

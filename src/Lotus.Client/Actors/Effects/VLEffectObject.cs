@@ -1,6 +1,8 @@
 namespace Lotus.Client.Actors;
 
-/// <summary>One of the game's slots for effects. It gives its effect back to the pool when it is freed or reused.</summary>
+/// <summary>
+/// One of the game's slots for effects. It gives its effect back to the pool when it is freed or reused.
+/// </summary>
 public sealed class VLEffectObject : Component
 {
     private HeldEffect _Effect;

@@ -1,6 +1,8 @@
 namespace Lotus.Client.Actors;
 
-/// <summary>A level designer's note of what belongs at a place. The server spawns things; the client ignores it.</summary>
+/// <summary>
+/// A level designer's note of what belongs at a place. The server spawns things; the client ignores it.
+/// </summary>
 public abstract class SpawnMarker : Component
 {
     [Authored]

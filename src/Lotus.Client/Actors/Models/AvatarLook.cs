@@ -1,6 +1,8 @@
 namespace Lotus.Client.Actors;
 
-/// <summary>What a model is made from, whether the record is a character of my account or a player in the world.</summary>
+/// <summary>
+/// What a model is made from, whether the record is a character of my account or a player in the world.
+/// </summary>
 public readonly record struct AvatarLook(
     string Name,
     int Tribe,

@@ -17,7 +17,9 @@ public abstract partial class CharacterModel
 
     protected virtual void InitPartMeshRendererOption(SkinnedRenderer renderer) { }
 
-    /// <summary>Claims the part that was made for the item, or else makes it. Without a model it frees the part.</summary>
+    /// <summary>
+    /// Claims the part that was made for the item, or else makes it. Without a model it frees the part.
+    /// </summary>
     private SceneObject? LoadPart(E_PID pid, int itemID, BodyPart kind, int? model, int param = NoParam)
     {
         var part = model is null ? null : _PCCacheInfo?.Claim(pid, itemID, param);

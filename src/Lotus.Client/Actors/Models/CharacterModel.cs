@@ -4,8 +4,8 @@ using static Lotus.Client.Actors.VLPCCacheInfo;
 namespace Lotus.Client.Actors;
 
 /// <summary>
-/// A character drawn as a skeleton with parts bound to it: in the world, or on the character screens. After the skeleton,
-/// each call of <see cref="LoadModel"/> adds one part, so that a subclass can spread the work over frames.
+/// A character drawn as a skeleton with parts bound to it: in the world, or on the character screens. After the
+/// skeleton, each call of <see cref="LoadModel"/> adds one part, so that a subclass can spread the work over frames.
 /// </summary>
 public abstract partial class CharacterModel : Component, IVLPetOwner
 {

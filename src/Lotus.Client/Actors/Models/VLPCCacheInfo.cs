@@ -31,7 +31,9 @@ public sealed partial class VLPCCacheInfo : Component
     /// <summary>The part, if the current assembly has made or claimed it.</summary>
     public SceneObject? Worn(E_PID pid) => Record(pid) is { IsValid: true } record ? record.ItemObj : null;
 
-    /// <summary>Claims and shows the part if it was made for this item. One that was made for another is freed.</summary>
+    /// <summary>
+    /// Claims and shows the part if it was made for this item. One that was made for another is freed.
+    /// </summary>
     public SceneObject? Claim(E_PID pid, int itemID, int itemParam = NoParam)
     {
         ref var record = ref Record(pid);

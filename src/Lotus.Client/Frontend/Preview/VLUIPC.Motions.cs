@@ -108,7 +108,9 @@ public sealed partial class VLUIPC
         PLAY_MOTION(motionIndex);
     }
 
-    /// <summary>Plays a motion or two, and comes to rest. It ends early if the model is destroyed or replaced.</summary>
+    /// <summary>
+    /// Plays a motion or two, and comes to rest. It ends early if the model is destroyed or replaced.
+    /// </summary>
     private async Task Transition(AnimType skipIn, Action rest, int first, int? second = null)
     {
         if (CurAnimIdleType == skipIn || _Anim is not { } skeleton)

@@ -2,7 +2,9 @@ using Lotus.Engine.UI;
 
 namespace Lotus.Client.World;
 
-/// <summary>The pools of one kind of object: where they hang, and where their templates are kept out of sight.</summary>
+/// <summary>
+/// The pools of one kind of object: where they hang, and where their templates are kept out of sight.
+/// </summary>
 internal sealed class PoolShelf
 {
     private readonly string kind;
@@ -27,7 +29,9 @@ internal sealed class PoolShelf
         templates = CreateChild($"{kind} Prefab", hidden.Owner);
     }
 
-    /// <summary>Takes a copy from a pool, which is made from the template that a key loads if it does not exist.</summary>
+    /// <summary>
+    /// Takes a copy from a pool, which is made from the template that a key loads if it does not exist.
+    /// </summary>
     public SceneObject? Spawn<TKey>(long poolID, TKey key, Func<TKey, SceneObject?> load, PoolSize? size = null)
     {
         var pool = VLObjectPool.GetPool(poolID) ?? Create(poolID, load(key), size ?? PoolSize.Usual);
@@ -54,7 +58,9 @@ internal sealed class PoolShelf
         return pool;
     }
 
-    /// <summary>Makes the shelf's own copy of a template, which its caller may change before a pool copies it.</summary>
+    /// <summary>
+    /// Makes the shelf's own copy of a template, which its caller may change before a pool copies it.
+    /// </summary>
     public VLPooledObject Adopt(SceneObject template)
     {
         var copy = template.Copy(templates);

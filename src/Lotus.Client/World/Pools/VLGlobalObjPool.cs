@@ -4,7 +4,9 @@ using Lotus.Engine.Animation;
 
 namespace Lotus.Client.World;
 
-/// <summary>The pools that last from zone to zone: players' skeletons, with their common motions, and shop flags.</summary>
+/// <summary>
+/// The pools that last from zone to zone: players' skeletons, with their common motions, and shop flags.
+/// </summary>
 public sealed class VLGlobalObjPool : VLSingletonObj<VLGlobalObjPool>
 {
     private const int TribeCount = 3;
