@@ -100,6 +100,19 @@ public sealed class StandInJourneys
             Assert.Empty(journey.Driver.Texts);
         });
 
+    [Fact]
+    public void TheStorePageIsThatOfTheRealmInUse() =>
+        Journey.Run(journey =>
+        {
+            ShowRoot(journey);
+
+            VLApp.GotoStorePage();
+
+            var opened = ((MemoryBrowser)journey.Host.Services.Browser).Opened;
+            Assert.Equal([new Uri(new Uri(journey.Realm.Content.ContentUrl), "/pages/store")], opened);
+            Assert.True(Device.IsQuitting);
+        });
+
     private static VLUIScene ShowRoot(Journey journey)
     {
         var settings = new Dictionary<string, string>

@@ -17,24 +17,15 @@ public partial class VLPlayerActor
 
     private static int[] HuntOptions => VL_GLOBAL_DATA.CUR_AVATAR.mAutoHuntInfo;
 
-    private static int FewestMonstersForRegionSkill => HuntOptions[7];
+    private static int FewestMonstersForRegionSkill => HuntOptions[AutoHuntOption.MultiTargetCondition];
 
     private static bool IsAwaitingServer => Network.CHECK_NETWORK_LOCK_FOR_ACTION();
 
     private bool IsHuntingInPlace => OwnerGame.IsAutoHuntMode && VLAppOption.IsHuntInPlaceMode;
 
-    /// <summary>The options begin with a pair of skills for each weapon type.</summary>
-    private int HuntSkillPair =>
-        Weapon switch
-        {
-            1 => 0,
-            2 => 2,
-            _ => 4,
-        };
+    public int GetAutoHuntSingleAttackSkillIndex() => HuntOptions[AutoHuntOption.SingleTargetSkill(Weapon)];
 
-    public int GetAutoHuntSingleAttackSkillIndex() => HuntOptions[HuntSkillPair];
-
-    public int GetAutoHuntRangeAttackSkillIndex() => HuntOptions[HuntSkillPair + 1];
+    public int GetAutoHuntRangeAttackSkillIndex() => HuntOptions[AutoHuntOption.MultiTargetSkill(Weapon)];
 
     /// <summary>Moves my hunt post here. A running hunt starts afresh.</summary>
     public void ResetAutoHuntPos()

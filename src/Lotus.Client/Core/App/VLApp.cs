@@ -9,6 +9,9 @@ public sealed partial class VLApp : VLSingletonObj<VLApp>
     /// <summary>The number of slices in which the item table is loaded.</summary>
     public const int ITEM_LOADING_COUNT = 300;
 
+    public const int HighFrameRateIndex = 1;
+    public const int PowerSaveFrameRateIndex = -1;
+
     /// <summary>Server time minus local time, fixed when a server is chosen.</summary>
     public static TimeSpan TIME_DIFF_WITH_SVR { get; set; }
 
@@ -17,12 +20,11 @@ public sealed partial class VLApp : VLSingletonObj<VLApp>
 
     public static void ResetTargetFrameRate() => SetTargetFrameRateByIndex(VLAppOption.FrameRateIndex);
 
-    /// <summary>1 is 60 frames a second, -1 the power-saving 15, and anything else 30.</summary>
     public static void SetTargetFrameRateByIndex(int index) =>
         GameLoop.FrameCap = index switch
         {
-            1 => 60,
-            -1 => 15,
+            HighFrameRateIndex => 60,
+            PowerSaveFrameRateIndex => 15,
             _ => 30,
         };
 
@@ -31,7 +33,7 @@ public sealed partial class VLApp : VLSingletonObj<VLApp>
 
     public static void GotoStorePage()
     {
-        Device.OpenUrl(VLAppDef.MARKET_GOOGLE);
+        Device.OpenUrl(WebAddress.Resolve(VLAppDef.MARKET_GOOGLE));
         QuitApp();
     }
 

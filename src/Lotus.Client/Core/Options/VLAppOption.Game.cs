@@ -146,15 +146,10 @@ public static partial class VLAppOption
         _ShowGuildFlag.Value = avatar.mGuildFlagState == 1;
         _ShowCharViewCostume.Value = avatar.mCostumeViewState == 1;
 
-        var skillPair = avatar.mWeapon switch
-        {
-            1 => 0,
-            2 => 2,
-            _ => 4,
-        };
-        _SingleTargetAttackSkillIndex.Value = avatar.mAutoHuntInfo[skillPair];
-        _MultiTargetAttackSkillIndex.Value = avatar.mAutoHuntInfo[skillPair + 1];
-        _AutoHuntType.Value = avatar.mAutoHuntInfo[6];
-        _MultiTargetSkillActiveCondition.Value = avatar.mAutoHuntInfo[7];
+        var hunt = avatar.mAutoHuntInfo;
+        _SingleTargetAttackSkillIndex.Value = hunt[AutoHuntOption.SingleTargetSkill(avatar.mWeapon)];
+        _MultiTargetAttackSkillIndex.Value = hunt[AutoHuntOption.MultiTargetSkill(avatar.mWeapon)];
+        _AutoHuntType.Value = hunt[AutoHuntOption.HuntType];
+        _MultiTargetSkillActiveCondition.Value = hunt[AutoHuntOption.MultiTargetCondition];
     }
 }

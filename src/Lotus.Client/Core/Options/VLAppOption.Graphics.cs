@@ -6,7 +6,7 @@ public static partial class VLAppOption
     private static readonly FlagOption _EnableShadow = new(VLPPK.OPT_ENABLE_SHADOW, true);
     private static readonly FlagOption _EnableEffect = new(VLPPK.OPT_ENABLE_EFFECT, true);
     private static readonly FlagOption _EnableEnvEffect = new(VLPPK.OPT_ENABLE_ENV_EFFECT, true);
-    private static readonly NumberOption _FrameRateIndex = new(VLPPK.OPT_FRAME_RATE_INDEX, 1);
+    private static readonly NumberOption _FrameRateIndex = new(VLPPK.OPT_FRAME_RATE_INDEX, VLApp.HighFrameRateIndex);
 
     /// <summary>Whether other players are drawn in a uniform outfit.</summary>
     public static bool UnifyPCAttire

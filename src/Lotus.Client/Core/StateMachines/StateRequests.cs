@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Lotus.Client.Core;
 
 /// <summary>The registered states of a machine and its single pending change.</summary>

@@ -52,7 +52,7 @@ public static class VLTimeUtil
             : Clock.Now;
 
     public static string GetTimefromMinute(int minutes) =>
-        string.Format(VLStringTable.Get(HoursAndMinutesText), minutes / 60, minutes % 60);
+        VLStringTable.Format(HoursAndMinutesText, minutes / 60, minutes % 60);
 
     private static void AdoptOffset(List<int> hours, List<int> tenths)
     {

@@ -6,7 +6,6 @@ namespace Lotus.Client.World;
 public sealed partial class VLGame
 {
     private const float DeadTargetSeconds = 1;
-    private const int FirstPickUpOption = 8;
 
     private float _RetargetDelayForDeadMob;
 
@@ -64,7 +63,7 @@ public sealed partial class VLGame
             return;
 
         DropTarget();
-        var picksUp = MyCharacter.mAutoHuntInfo.AsSpan(FirstPickUpOption);
+        var picksUp = MyCharacter.mAutoHuntInfo.AsSpan(AutoHuntOption.FirstPickUp);
         if (!TrySetTargetItem(picksUp[0], picksUp[1], picksUp[2], picksUp[3]))
             TrySetTargetMonster();
     }

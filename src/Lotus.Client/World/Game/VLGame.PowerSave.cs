@@ -5,8 +5,6 @@ namespace Lotus.Client.World;
 
 public sealed partial class VLGame
 {
-    private const int PowerSaveFrameRateIndex = -1;
-
     /// <summary>Stops drawing the world and lowers the frame rate. The world itself goes on.</summary>
     public void EnterPowerSaveMode()
     {
@@ -17,7 +15,7 @@ public sealed partial class VLGame
         }
 
         VL_GLOBAL_DATA.PowerSaveMode = true;
-        VLApp.SetTargetFrameRateByIndex(PowerSaveFrameRateIndex);
+        VLApp.SetTargetFrameRateByIndex(VLApp.PowerSaveFrameRateIndex);
         MainCam.SceneCam.Enabled = false;
         (UICam.Backdrop, UICam.LayerMask) = (Backdrop.Color, 1 << VLLayer.UI_PS);
     }
