@@ -158,8 +158,8 @@ public sealed class StatisticTests : RuleTest
     }
 
     [Theory]
-    [InlineData(0, "0 Lv")]
-    [InlineData(112, "112 Lv")]
+    [InlineData(0, "0")]
+    [InlineData(112, "112")]
     [InlineData(113, "1 Adept")]
     [InlineData(145, "33 Adept")]
     [InlineData(146, "1 Master")]

@@ -51,7 +51,7 @@ public sealed class CharacterScreenJourneys
             journey.RunFrame();
 
             var preview = Stage.Find<VLUIPC>()!;
-            journey.Driver.DragBetween(PointOn(preview), PointOn(preview) + new Vector2(400, 0));
+            journey.Driver.DragBetween(Figures.ChestOf(0), Figures.ChestOf(0) + new Vector2(400, 0));
             journey.Driver.Wait(1);
 
             var turned = preview.Owner.Find("MODEL")!.LocalAngles.Y;
@@ -66,15 +66,15 @@ public sealed class CharacterScreenJourneys
             SignInWithTwo(journey);
             var first = Stage.FindAll<VLUIPC>()[0];
 
-            driver.HoldAt(PointOn(first), seconds: 1.1f);
-            driver.DragBetween(PointOn(first), new(20, 400));
+            driver.HoldAt(Figures.ChestOf(0), seconds: 1.1f);
+            driver.DragBetween(Figures.ChestOf(0), new(20, 400));
             driver.Wait(0.1f);
             Assert.Equal("IronOx", CurrentName);
 
-            driver.ClickAt(PointOn(first));
+            driver.ClickAt(Figures.ChestOf(0));
             driver.Wait(0.1f);
             Assert.Equal(("MeiLan", true), (CurrentName, first.IsInAction));
-            AwaitStillness(journey);
+            journey.AwaitStillness();
 
             // A click on nothing must not reach the figure that was touched before it.
             driver.Click("IronOx");
@@ -94,11 +94,11 @@ public sealed class CharacterScreenJourneys
             Assert.Equal(0, VL_GLOBAL_DATA.CUR_AVATAR.mDeleteTime);
 
             Delete(journey);
-            Assert.Contains(driver.Texts, text => text.StartsWith("Deleted in 0 d 0 h", StringComparison.Ordinal));
+            Assert.Contains(driver.Texts, text => text.StartsWith("Deleted in 0d 0h", StringComparison.Ordinal));
             journey.Shoot("start-1280/deleting");
             driver.Click("Cancel deletion");
             driver.WaitFor("Start game");
-            AwaitStillness(journey);
+            journey.AwaitStillness();
 
             Delete(journey);
             journey.Host.Step = 1;
@@ -168,15 +168,6 @@ public sealed class CharacterScreenJourneys
         journey.Driver.Click("Delete");
         journey.Driver.Click("Yes");
         journey.Driver.WaitFor("Cancel deletion");
-        AwaitStillness(journey);
+        journey.AwaitStillness();
     }
-
-    private static void AwaitStillness(Journey journey) =>
-        journey.Driver.WaitUntil(
-            () => !journey.Driver.Sees("Block") && !Stage.FindAll<VLUIPC>().Any(figure => figure.IsInAction),
-            "the end of the motion"
-        );
-
-    private static Vector2 PointOn(VLUIPC figure) =>
-        VLUICharSelect.MainCam!.Camera.WorldToScreen(figure.Owner.Position + Vector3.UnitY).AsVector2();
 }

@@ -58,6 +58,34 @@ public sealed class FailureJourneys
         });
 
     [Fact]
+    public void ALoginThatIsRefusedCanBeTriedAgainUnlessTheVersionIsTooOld() =>
+        Journey.Run(journey =>
+        {
+            var driver = journey.Driver;
+            journey.ReachWorlds("li");
+            using var world = new RefusingWorld();
+            GameLoop.Invoke(VLUIServerSelect.Instance!.UpdateServerList);
+
+            (int Result, int TextId)[] refusals =
+            [
+                (1, VLStrID.NET_ERR_MAINTENANCE),
+                (3, VLStrID.NET_ERR_TOO_MANY_USERS),
+                (8, VLStrID.NET_ERR_LIMITED_ACCOUNT),
+                (2, VLStrID.NET_ERR_VERSION),
+            ];
+            foreach (var (result, textId) in refusals)
+            {
+                world.RefuseNext(result);
+                driver.Click("Enter world");
+                driver.WaitFor(VLStringTable.Get(textId), seconds: 60);
+                Assert.False(driver.Sees(ConnectionLost));
+            }
+
+            driver.Click("OK");
+            Assert.True(Device.IsQuitting);
+        });
+
+    [Fact]
     public void ClosingTheAccountChooserLeadsBackToTheSignIn() =>
         Journey.Run(journey =>
         {

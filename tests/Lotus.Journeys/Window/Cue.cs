@@ -11,7 +11,9 @@ internal sealed record Cue(Texture Picture, Rect Area)
     private const int ChannelTolerance = 32;
     private const float ShareThatMayDiffer = 0.005f;
 
-    public bool IsShownIn(Texture screen)
+    public bool IsShownIn(Texture screen) => ShareDifferingIn(screen) <= ShareThatMayDiffer;
+
+    public float ShareDifferingIn(Texture screen)
     {
         var differing = 0;
         for (var y = (int)Area.Min.Y; y < Area.Max.Y; y++)
@@ -23,6 +25,6 @@ internal sealed record Cue(Texture Picture, Rect Area)
                     differing++;
             }
         }
-        return differing <= Area.Size.X * Area.Size.Y * ShareThatMayDiffer;
+        return differing / (Area.Size.X * Area.Size.Y);
     }
 }

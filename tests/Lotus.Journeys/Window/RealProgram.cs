@@ -10,6 +10,8 @@ internal sealed class RealProgram : IDisposable
 {
     private const int ScreenWidth = 1920;
     private const int ScreenHeight = 1080;
+    private const int LooksPerRetry = 20;
+    private const double DragPauseSeconds = 0.5;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
@@ -42,14 +44,22 @@ internal sealed class RealProgram : IDisposable
 
     public void Click(Vector2 point) => Send("mousemove", (int)point.X, (int)point.Y, "click", 1);
 
+    /// <summary>The program looks at the pointer once a frame, so it misses a drag that falls within a slow one.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        Send("mousemove", (int)from.X, (int)from.Y, "mousedown", 1, "sleep", DragPauseSeconds);
+        Send("mousemove", (int)to.X, (int)to.Y, "sleep", DragPauseSeconds, "mouseup", 1);
+    }
+
     public void Type(string text) => Send("type", text);
 
     /// <summary>Keeps the realm going until the window shows something, and returns that picture.</summary>
-    public Texture WaitUntil(Func<Texture, bool> isShown, string what)
+    /// <param name="retry">Is done at once, and again every so often until then.</param>
+    public Texture WaitUntil(Func<Texture, bool> isShown, string what, Action? retry = null)
     {
         var start = Stopwatch.GetTimestamp();
         Texture screen;
-        while (!isShown(screen = Capture()))
+        for (var look = 0; !isShown(screen = Capture()); look++)
         {
             if (game.HasExited || Stopwatch.GetElapsedTime(start) > Patience)
             {
@@ -57,6 +67,8 @@ internal sealed class RealProgram : IDisposable
                 Assert.Fail($"The window never showed {what}; see window-failure.png.\n{Log}");
             }
 
+            if (look % LooksPerRetry == 0)
+                retry?.Invoke();
             realm.Tick();
             Thread.Sleep(30);
         }

@@ -9,7 +9,7 @@ public sealed class RealWindowJourneys
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
-    public void TheProgramTakesANewcomerToTheLoadingScreen(int width, int height) =>
+    public void ANewcomerMakesTurnsDeletesAndChoosesCharactersOnTheWayToTheLoadingScreen(int width, int height) =>
         Journey.Run(journey =>
         {
             journey.Host.ScreenSize = new(width, height);
@@ -18,17 +18,29 @@ public sealed class RealWindowJourneys
             rehearsal.Click("Continue", "01-region");
             rehearsal.Click("Agree and continue", "02-agreement");
             rehearsal.Click("OK", "03-download");
-            rehearsal.Click("Sign in", "04-sign-in");
-            rehearsal.Click("New account", "05-accounts");
-            rehearsal.Click("CloseButton", "06-announcement");
-            rehearsal.Click("Enter world", "07-worlds");
-            rehearsal.Click("Jade Crane", "08-tribes");
-            rehearsal.Click("Name");
-            rehearsal.Type("MeiLan");
-            rehearsal.See("Name");
-            rehearsal.Click("Create character", "09-creation");
-            rehearsal.Click("Start game", "10-characters");
-            rehearsal.See("ZoneName", "11-loading");
+            rehearsal.Glimpse("Loading game data…", "04-progress", before: "Sign in");
+            rehearsal.Click("Sign in", "05-sign-in");
+            rehearsal.Click("New account", "06-accounts");
+            rehearsal.Click("CloseButton", "07-announcement");
+            rehearsal.Click("Enter world", "08-worlds");
+
+            rehearsal.Click("Jade Crane", "09-tribes");
+            rehearsal.Fill("Name", "MeiLan");
+            rehearsal.See("Create character", "10-creation");
+            rehearsal.TurnAbout(Figures.ChestOf(0), "11-turned");
+            rehearsal.Click("Create character");
+            rehearsal.Click("Second/Create");
+            rehearsal.Click("Crimson Moon");
+            rehearsal.Fill("Name", "IronOx");
+            rehearsal.Click("Create character");
+
+            rehearsal.Click("Delete", "12-characters");
+            rehearsal.Click("Yes", "13-question");
+            rehearsal.See("Cancel deletion", "14-deleting");
+            journey.AwaitStillness();
+            rehearsal.ClickUntil(Figures.ChestOf(0), "Start game");
+            journey.AwaitStillness();
+            rehearsal.ClickUntil(journey.Driver.Find("Start game").ScreenArea.Center, "ZoneName", "15-loading");
             Screenshot.CloseWindow();
 
             var folder = Directory.CreateDirectory(Path.Combine(journey.DataFolder, "program")).FullName;
@@ -37,6 +49,8 @@ public sealed class RealWindowJourneys
             Screenshot.Write($"window-{width}/00-logo", program.PlaceWindow().EncodePng());
             rehearsal.PerformIn(program);
 
+            Assert.Equal(0, realm.World.Accounts.FindCharacter("MeiLan")!.Avatar.mDeleteTime);
+            Assert.NotEqual(0, realm.World.Accounts.FindCharacter("IronOx")!.Avatar.mDeleteTime);
             Assert.False(program.Log.Contains("[ERR]", StringComparison.Ordinal), program.Log);
         });
 }

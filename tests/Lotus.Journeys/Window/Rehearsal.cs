@@ -1,4 +1,5 @@
 using Lotus.Engine.Mathematics;
+using Lotus.Engine.Rendering;
 using Lotus.Journeys.Support;
 using Lotus.Screenshots;
 
@@ -12,7 +13,12 @@ internal sealed class Rehearsal(Journey journey, string shotsFolder)
 {
     private const float Inset = 5;
 
+    /// <summary>The part of the window's height that a figure's upper body takes, across and up.</summary>
+    private static readonly Vector2 UpperBody = new(0.2f, 0.35f);
+
     private readonly List<Action<RealProgram>> steps = [];
+
+    private Vector2 ScreenSize => journey.Host.ScreenSize;
 
     /// <summary>The target must not be in sight before the previous step has had its effect.</summary>
     public void Click(string target, string? shot = null)
@@ -22,33 +28,95 @@ internal sealed class Rehearsal(Journey journey, string shotsFolder)
         steps.Add(program => program.Click(cue.Area.Center));
     }
 
-    public void Type(string text)
+    /// <summary>For a screen that ignores clicks for a while, without showing it.</summary>
+    public void ClickUntil(Vector2 point, string effect, string? shot = null)
     {
+        journey.Driver.ClickAt(point);
+        var (cue, at) = (CueOf(effect), FromTheTop(point));
+        steps.Add(program => Save(shot, program.WaitUntil(cue.IsShownIn, $"\"{effect}\"", () => program.Click(at))));
+    }
+
+    public void Fill(string field, string text)
+    {
+        Click(field);
         journey.Driver.Type(text);
         steps.Add(program => program.Type(text));
+        See(field);
+    }
+
+    /// <summary>Drags a figure half way round. It never holds still, so the nearer of two pictures tells its side.</summary>
+    public void TurnAbout(Vector2 chest, string shot)
+    {
+        var end = chest + new Vector2(ScreenSize.X / 2 - Inset, 0);
+        var (from, to, size) = (FromTheTop(chest), FromTheTop(end), UpperBody * ScreenSize.Y);
+        var area = new Rect(from - size * new Vector2(0.5f, 1), size);
+        var front = new Cue(Screenshot.Take(), area);
+        journey.Driver.DragBetween(chest, end);
+        journey.Driver.Wait(1);
+        var back = new Cue(Screenshot.Take(), area);
+
+        steps.Add(program =>
+        {
+            program.WaitUntil(screen => !IsTurned(screen), "the figure's front");
+            program.WaitUntil(IsTurned, "the figure's back", () => program.Drag(from, to));
+            Save(shot, Settled(program));
+        });
+
+        bool IsTurned(Texture screen) => back.ShareDifferingIn(screen) < front.ShareDifferingIn(screen);
     }
 
     public Cue See(string target, string? shot = null)
+    {
+        var cue = CueOf(target);
+        steps.Add(program =>
+        {
+            var screen = program.WaitUntil(cue.IsShownIn, $"\"{target}\"");
+            if (shot is not null)
+                Save(shot, Settled(program, cue) ?? screen);
+        });
+        return cue;
+    }
+
+    /// <summary>Takes a picture of something that passes by itself, unless it has passed already.</summary>
+    public void Glimpse(string target, string shot, string before)
+    {
+        var (cue, next) = (CueOf(target), CueOf(before));
+        steps.Add(program =>
+        {
+            var screen = program.WaitUntil(seen => cue.IsShownIn(seen) || next.IsShownIn(seen), $"\"{target}\"");
+            if (cue.IsShownIn(screen))
+                Save(shot, Settled(program, cue) ?? screen);
+        });
+    }
+
+    public void PerformIn(RealProgram program) => steps.ForEach(step => step(program));
+
+    /// <summary>Only for the picture's sake: figures and pages arrive a moment after the buttons.</summary>
+    private static Texture Settled(RealProgram program)
+    {
+        Thread.Sleep(500);
+        return program.Capture();
+    }
+
+    /// <summary>Null if the cue has gone in that moment.</summary>
+    private static Texture? Settled(RealProgram program, Cue cue) =>
+        Settled(program) is var screen && cue.IsShownIn(screen) ? screen : null;
+
+    private Cue CueOf(string target)
     {
         journey.Driver.WaitFor(target, seconds: 60);
         journey.RunFrame();
 
         var area = journey.Driver.Find(target).ScreenArea;
-        var corner = new Vector2(area.Min.X + Inset, journey.Host.ScreenSize.Y - area.Max.Y + Inset);
-        var cue = new Cue(Screenshot.Take(), new Rect(corner, area.Size - new Vector2(2 * Inset)));
-        steps.Add(program =>
-        {
-            var screen = program.WaitUntil(cue.IsShownIn, $"\"{target}\"");
-            if (shot is null)
-                return;
-
-            // Only for the picture's sake: figures and pages arrive a moment after the buttons.
-            Thread.Sleep(500);
-            var settled = program.Capture();
-            Screenshot.Write($"{shotsFolder}/{shot}", (cue.IsShownIn(settled) ? settled : screen).EncodePng());
-        });
-        return cue;
+        var corner = FromTheTop(new Vector2(area.Min.X, area.Max.Y)) + new Vector2(Inset);
+        return new Cue(Screenshot.Take(), new Rect(corner, area.Size - new Vector2(2 * Inset)));
     }
 
-    public void PerformIn(RealProgram program) => steps.ForEach(step => step(program));
+    private Vector2 FromTheTop(Vector2 screenPoint) => screenPoint with { Y = ScreenSize.Y - screenPoint.Y };
+
+    private void Save(string? shot, Texture picture)
+    {
+        if (shot is not null)
+            Screenshot.Write($"{shotsFolder}/{shot}", picture.EncodePng());
+    }
 }

@@ -1,6 +1,7 @@
 using Lotus.Engine.Rendering;
 using Lotus.Engine.UI;
 using Lotus.Engine.UI.Text;
+using Lotus.Engine.UI.Theming;
 using static Lotus.Client.Core.VLDT.EquipSlotID;
 
 namespace Lotus.Client.Frontend;
@@ -9,6 +10,7 @@ public sealed partial class VLUICharCreatePanel
 {
     private const int GenderCount = 2;
     private const int DescriptionsPerWeapon = 5;
+    private const int AsideSize = 24;
     private const int FirstGenderText = 900003;
     private const int StyleText = 900005;
     private const int SkillsHeadingText = 13248;
@@ -83,7 +85,7 @@ public sealed partial class VLUICharCreatePanel
     public void SetTribe(int index)
     {
         _TribeIndex = Math.Clamp(index, 0, TribeOffer.All.Length - 1);
-        _TribeInfoTitle.Text = $"{VLTribeUtil.GetTribeName(_TribeIndex + 1)}({VLStringTable.Get(Tribe.KindText)})";
+        _TribeInfoTitle.Text = VLTribeUtil.GetTribeName(_TribeIndex + 1) + Aside(VLStringTable.Get(Tribe.KindText));
     }
 
     public void SetGender(int index)
@@ -118,6 +120,9 @@ public sealed partial class VLUICharCreatePanel
         _CharCreateView?.ResetPC(_TribeIndex + 1, _GenderIndex + 1, _HeadIndex + 1, _FaceIndex + 1, _WeaponIndex + 1);
 
     public void SetCCViewPCEquipItem(int slot, int item) => _CharCreateView?.SetPCEquipItem(slot, item);
+
+    /// <summary>Small and muted, so that it stands apart from the heading that it follows.</summary>
+    private static string Aside(string text) => $"<size={AsideSize}><color={Theme.Muted}>({text})</color></size>";
 
     private static string StyleName(int index) => $"{VLStringTable.Get(StyleText)}{index + 1}";
 

@@ -5,9 +5,6 @@ namespace Lotus.Client.Frontend;
 // A new name and a new look each cost an item. A renaming must also have been begun in the game.
 public sealed partial class VLUICharSelectPanel
 {
-    private const int RenameItem = 99194;
-    private const int RestyleItem = 90343;
-
     [Wired]
     private VLUIButton _CharNameChangeBtn = null!;
 
@@ -42,8 +39,8 @@ public sealed partial class VLUICharSelectPanel
             VL_GLOBAL_DATA.IS_CHANGEING_NAME_STATE
             && VL_GLOBAL_DATA.CHANGEING_AVATAR_NAME_INDEX == _SelectedCharSlotIndex;
 
-        _CharNameChangeBtn.SetActiveEx(mayChange && isRenaming && VLInvenUtil.HasEnoughItem(RenameItem, 1));
-        _CharAvatarChangeBtn.SetActiveEx(mayChange && VLInvenUtil.HasEnoughItem(RestyleItem, 1));
+        _CharNameChangeBtn.SetActiveEx(mayChange && isRenaming && VLInvenUtil.HasEnoughItem(VLItemUtil.ReNameItem, 1));
+        _CharAvatarChangeBtn.SetActiveEx(mayChange && VLInvenUtil.HasEnoughItem(VLItemUtil.ReAvatarItem, 1));
         _CharReNameRoot.SetActive(false);
     }
 

@@ -19,7 +19,7 @@ public static partial class VLPCUtil
         if (TieToOldIdentity(avatar, rename) is not { } textId)
             return true;
 
-        VLUIScene.Current?.ShowCommonMsg(VLStringTable.Get(textId));
+        Tell.Toast(textId);
         return false;
     }
 

@@ -71,7 +71,7 @@ public static partial class VLItemUtil
             return false;
 
         if (VLGame.Instance?.MyPlayer is { IsBattleState: true })
-            ShowRefusal(NoTravelInBattleText);
+            Tell.Toast(NoTravelInBattleText);
         else
             VLUIGame.Instance?.HUD?.OpenZoneInfoDlg();
         return true;
@@ -84,9 +84,9 @@ public static partial class VLItemUtil
             return true;
 
         if (VLGame.Instance?.MyPlayer?.IsStunned() == true)
-            ShowRefusal(NotWhileStunnedText);
+            Tell.Toast(NotWhileStunnedText);
         else if (AUTO_MOVE_INFO.IsAutoMoveState)
-            ShowRefusal(NotWhileAutoMovingText);
+            Tell.Toast(NotWhileAutoMovingText);
         else
             return true;
         return false;
@@ -108,6 +108,4 @@ public static partial class VLItemUtil
             >= FirstBasicTwinPotion => itemIndex - FirstBasicTwinPotion,
             _ => itemIndex - FirstBasicPotion,
         };
-
-    private static void ShowRefusal(int textId) => VLUIScene.Current?.ShowCommonMsg(VLStringTable.Get(textId));
 }

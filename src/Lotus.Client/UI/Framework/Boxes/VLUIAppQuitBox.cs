@@ -54,8 +54,7 @@ public sealed class VLUIAppQuitBox : VLUIWindow
         GameEndBtn.onClick = OnGameEndBtnClick;
 
         GoToCharSceneBtn.Owner.SetActive(VLGame.Instance?.MyPlayer is not null);
-        _Titles[0].SetActive(false);
-        _Titles[1].SetActive(true);
+        GameTitle.Show(_Titles);
     }
 
     private void Close() => Owner.Destroy();

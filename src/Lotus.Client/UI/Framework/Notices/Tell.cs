@@ -1,4 +1,4 @@
-namespace Lotus.Client.Frontend;
+namespace Lotus.Client.UI.Framework;
 
 /// <summary>Shows the player a text of the string table, on the current screen.</summary>
 internal static class Tell

@@ -1,4 +1,4 @@
-namespace Lotus.Client.Frontend;
+namespace Lotus.Client.UI.Framework;
 
 /// <summary>The screens carry two titles, the bare emblem and the full logo, and show the second.</summary>
 internal static class GameTitle
