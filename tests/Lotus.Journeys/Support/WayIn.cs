@@ -57,23 +57,22 @@ public static class WayIn
         public void ReachWorlds(string account, string? password = null)
         {
             journey.ReachLogin();
-            password ??= AppSettings.Get("platformPassword");
-            GameLoop.Invoke(() =>
-                VLUILogin.Instance!.OnLogin(VLEnum.E_LOGIN_TYPE.GOOGLE, account, password, "", userEmail: account)
-            );
-            journey.Driver.WaitFor("Open in browser");
-            journey.Driver.Press(Key.Escape);
+            LogIn(journey, account, password);
         }
 
         /// <summary>Launches the client and ends on the character screen. An account is made on first use.</summary>
         public void SignIn(string account)
         {
             journey.ReachWorlds(account);
-            journey.Driver.Click("Enter world");
-            journey.Driver.WaitUntil(
-                () => journey.Driver.Sees("Selection") || journey.Driver.Sees("Creation"),
-                "the character screen"
-            );
+            EnterWorld(journey);
+        }
+
+        /// <summary>The same, for a running client that is on its way back to its first screens.</summary>
+        public void SignInAgain(string account)
+        {
+            journey.AwaitScene(SceneNames.Login);
+            LogIn(journey, account, password: null);
+            EnterWorld(journey);
         }
 
         /// <param name="name">From 2 to 12 letters or digits.</param>
@@ -109,6 +108,25 @@ public static class WayIn
 
         public void AwaitScene(string sceneName) =>
             journey.Driver.WaitUntil(() => IsIn(sceneName), $"the scene {sceneName}", LoadingSeconds);
+    }
+
+    private static void LogIn(Journey journey, string account, string? password)
+    {
+        password ??= AppSettings.Get("platformPassword");
+        GameLoop.Invoke(() =>
+            VLUILogin.Instance!.OnLogin(VLEnum.E_LOGIN_TYPE.GOOGLE, account, password, "", userEmail: account)
+        );
+        journey.Driver.WaitFor("Open in browser");
+        journey.Driver.Press(Key.Escape);
+    }
+
+    private static void EnterWorld(Journey journey)
+    {
+        journey.Driver.Click("Enter world");
+        journey.Driver.WaitUntil(
+            () => journey.Driver.Sees("Selection") || journey.Driver.Sees("Creation"),
+            "the character screen"
+        );
     }
 
     private static bool IsIn(string sceneName) => Stage.Get(sceneName) is not null;
