@@ -18,10 +18,6 @@ public abstract class AnimatedActor : WorldActor
     private BoxCollider _BoxCollider = null!;
     private int _ShadowHideFlags;
 
-    public float OBJECT_RADIUS { get; private set; }
-
-    public float OBJECT_HEIGHT { get; private set; }
-
     /// <summary>Null without an animated model, and then the actor does nothing of its own accord.</summary>
     protected ClipPlayer? Anim { get; private set; }
 

@@ -21,6 +21,11 @@ public interface IWorldActor : IVLTargetableActor
     /// <summary>A target search marks the actors that it has tried with 1.</summary>
     int PathTestValue { get; set; }
 
+    /// <summary>With <see cref="OBJECT_HEIGHT"/>, the size of the body. A dropped item has none.</summary>
+    float OBJECT_RADIUS { get; }
+
+    float OBJECT_HEIGHT { get; }
+
     bool Initialize(VLGame ownerGame, int clientIndex);
 
     Vector3 GetCoord1();

@@ -20,6 +20,10 @@ public abstract class WorldActor : Component, IWorldActor
 
     public int PathTestValue { get; set; }
 
+    public float OBJECT_RADIUS { get; protected set; }
+
+    public float OBJECT_HEIGHT { get; protected set; }
+
     public SceneObject CachedTr => Owner;
 
     public VLGame OwnerGame { get; private set; } = null!;

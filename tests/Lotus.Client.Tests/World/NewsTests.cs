@@ -3,6 +3,7 @@ using Lotus.Client.Core;
 using Lotus.Client.Net;
 using Lotus.Client.Tables;
 using Lotus.Client.World;
+using Lotus.Engine.UI.Text;
 using Lotus.Protocol;
 
 namespace Lotus.Client.Tests.World;
@@ -30,6 +31,33 @@ public sealed class NewsTests : GameTest
 
         var banner = Assert.Single(Driver.Texts, text => text.Contains("Raider"));
         Assert.Matches("Whispering Bamboo: Jade Crane Stone has been shattered by .*Crimson Moon", banner);
+    }
+
+    [Fact]
+    public void TagsInAnnouncedNamesAreShownAsTheyStand()
+    {
+        const string Name = "<size=99>Mei";
+        var potion = new ITEM_FACTOR { mIndex = Potion, mDuplication = 1 };
+        Action[] news =
+        [
+            () => Game.R_NEWS_INFO_GetPetComPoseItem(Name, potion),
+            () => Game.R_NEWS_INFO_EnhanceAppeal(Name, potion),
+            () => Game.R_NEWS_INFO_GetItemGrade4(Name, potion),
+            () => Game.R_NEWS_INFO_CharRanking(1, 1, Name, potion),
+            () => Game.R_NEWS_INFO_ITEM_COLLECTION_ALL_CLEAR(Name),
+            () => Game.R_NEWS_INFO_GuildRanking(1, 1, Name, 0, 0),
+            () => Game.R_NEWS_INFO_JackpotInfo(1, 0, "", Name, Potion, 1),
+            () => Game.R_NEWS_INFO_TribeWar_10TimesKillInfo(1, "", Name, 10),
+            () => Game.R_NEWS_INFO_TribeStone_State(3, 1, Name, Name, HomeField, 242, tDamageSort: 3),
+        ];
+        List<string> lines = [];
+        Listen(VLMsgID.R_CHAT_INFO, new VLCallback<int, string, string>((_, _, line) => lines.Add(line)));
+
+        foreach (var announce in news)
+            announce();
+
+        Assert.NotEmpty(lines);
+        Assert.All(lines, line => Assert.Contains(Name, RichText.Plain(line)));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed partial class VLBulletObject
     private const float OverheadHeight = 1.3f;
 
     /// <summary>The player's action that shoots from the top of a leap.</summary>
-    private const int LeapingShot = 95;
+    private const int LeapingShot = VLPCA.W3_SKILL_10;
 
     private const float CatapultArmLength = 3.9f;
     private const float CatapultArmHeight = 2;

@@ -88,35 +88,25 @@ public sealed partial class VLBulletObject
             PLAYER => _OwnerGame.FindPlayerClientIndex(index, unique),
             NPC => _OwnerGame.FindNPCClientIndex(index, unique),
             MONSTER => _OwnerGame.FindMonsterClientIndex(index, unique),
-            _ => -1,
+            _ => ActorSlots.None,
         };
     }
 
     private bool IsTarget(IWorldActor actor) =>
-        actor.ObjectIndex == _ActionInfo.mTargetObjectServerIndex
-        && actor.UniqueNumber == _ActionInfo.mTargetObjectUniqueNumber;
+        actor.Is(_ActionInfo.mTargetObjectServerIndex, _ActionInfo.mTargetObjectUniqueNumber);
 
     /// <summary>False once the target has left its slot.</summary>
     private bool GetTargetPosInfo(out Vector3 pos, out float radius)
     {
-        (Vector3 Feet, float Height, float Radius)? body = _ActionInfo.mTargetObjectSort switch
+        var sort = _ActionInfo.mTargetObjectSort;
+        if (_OwnerGame.GetActor(sort, _TargetClientIndex) is { } target && IsTarget(target))
         {
-            PointTarget => (_ActionInfo.mCoord_2, 0, 0),
-            PLAYER when _OwnerGame.GetPlayer(_TargetClientIndex) is { } player && IsTarget(player) => BodyOf(player),
-            NPC when _OwnerGame.GetNPC(_TargetClientIndex) is { } npc && IsTarget(npc) => BodyOf(npc),
-            MONSTER when _OwnerGame.GetMonster(_TargetClientIndex) is { } mob && IsTarget(mob) => BodyOf(mob),
-            _ => null,
-        };
+            pos = target.GetCoord1() + Vector3.UnitY * target.OBJECT_HEIGHT * ChestHeight;
+            radius = MathF.Max(target.OBJECT_RADIUS, MIN_TARGET_RADIUS);
+            return true;
+        }
 
-        var (feet, height, ownRadius) = body ?? (Position, 0, 0);
-        pos = feet + Vector3.UnitY * height * ChestHeight;
-        radius = MathF.Max(ownRadius, MIN_TARGET_RADIUS);
-        return body is not null;
+        (pos, radius) = (_ActionInfo.mCoord_2, MIN_TARGET_RADIUS);
+        return sort == PointTarget;
     }
-
-    private static (Vector3, float, float) BodyOf(VLPlayerActor player) =>
-        (player.GetCoord1(), player.OBJECT_HEIGHT, player.OBJECT_RADIUS);
-
-    private static (Vector3, float, float) BodyOf(AnimatedActor actor) =>
-        (actor.GetCoord1(), actor.OBJECT_HEIGHT, actor.OBJECT_RADIUS);
 }

@@ -120,16 +120,6 @@ public sealed partial class VLMonsterActor
         return Scalar.Wrap((target.GetCoord1() - GetCoord1()).Yaw(), 360);
     }
 
-    private IWorldActor? FindTarget()
-    {
-        var (index, unique) = (ActionInfo.mTargetObjectServerIndex, ActionInfo.mTargetObjectUniqueNumber);
-        return ActionInfo.mTargetObjectSort switch
-        {
-            PLAYER => OwnerGame.FindPlayer(index, unique),
-            NPC => OwnerGame.FindNPC(index, unique),
-            MONSTER => OwnerGame.FindMonster(index, unique),
-            ITEM => OwnerGame.FindItem(index, unique),
-            _ => null,
-        };
-    }
+    private IWorldActor? FindTarget() =>
+        OwnerGame.FindActor(ActionInfo.mTargetObjectSort, ActionInfo.mTargetObjectServerIndex, ActionInfo.mTargetObjectUniqueNumber);
 }

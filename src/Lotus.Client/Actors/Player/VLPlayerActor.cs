@@ -54,13 +54,13 @@ public partial class VLPlayerActor : CharacterModel, IWorldActor
     /// <summary>The two states before a duel: one side has asked, and the other has yet to answer.</summary>
     private protected bool IsDuelPending => CommunityState is > 0 and < Duelling;
 
-    private int CommunityState => AvatarInfo.mCommunityObjectInfo[0];
+    public int CommunityState => AvatarInfo.mCommunityObjectInfo[0];
 
     private int Tribe => AvatarInfo.PureTribe;
 
     private int Weapon => AvatarInfo.mWeapon;
 
-    private bool IsInDuel => CommunityState == Duelling;
+    public bool IsInDuel => CommunityState == Duelling;
 
     /// <summary>Only my own player takes commands, and not while it is dead or keeps shop.</summary>
     private bool IsFreeToAct => IsMyPlayer && !IsDead && !AvatarInfo.IsPrivateShopOpened();
@@ -92,7 +92,7 @@ public partial class VLPlayerActor : CharacterModel, IWorldActor
     /// <summary>Only my player keeps a battle state.</summary>
     public virtual void SetBattleState(bool val) { }
 
-    private bool IsDuelPartner(VLPlayerActor other) =>
+    public bool IsDuelPartner(VLPlayerActor other) =>
         other.ObjectIndex == AvatarInfo.mCommunityObjectInfo[2]
         && other.UniqueNumber == AvatarInfo.mCommunityObjectInfo[3];
 }

@@ -5,19 +5,9 @@ namespace Lotus.Client.World;
 
 public sealed partial class VLGame
 {
-    private const int Duelling = 3;
-    private const int DragonFallZone = 38;
-
     private int MyTribe => MyPlayer.AvatarInfo.RealTribe;
 
-    private int CommunityState => MyPlayer.AvatarInfo.mCommunityObjectInfo[0];
-
-    private bool IsInDuel => CommunityState == Duelling;
-
     private bool IsMyPlayerAlive => MyPlayer is { ValidState: true, IsDead: false };
-
-    private (int ObjectIndex, int UniqueNumber) DuelPartner =>
-        (MyPlayer.AvatarInfo.mCommunityObjectInfo[2], MyPlayer.AvatarInfo.mCommunityObjectInfo[3]);
 
     /// <param name="targetPlayer">Whom my player would attack.</param>
     /// <param name="regionAttackState">
@@ -100,14 +90,14 @@ public sealed partial class VLGame
     {
         kind = null;
         return IsMyPlayerAlive
-            && !IsInDuel
+            && !MyPlayer.IsInDuel
             && monster is { ValidState: true, IsDead: false }
             && !IsOfMyTribe(monster)
             && VLMonsterDataTable.TRY_GET_MONSTER_DATA(monster.MonsterInfo.mIndex, out kind);
     }
 
     private bool IsOpponent(VLPlayerActor player, bool isFreeForAll) =>
-        IsInDuel
-            ? player.Is(DuelPartner.ObjectIndex, DuelPartner.UniqueNumber)
+        MyPlayer.IsInDuel
+            ? MyPlayer.IsDuelPartner(player)
             : !VLZoneUtil.IsTradeField(VLZoneUtil.CurrentType) && (isFreeForAll || !IsOfMyTribe(player));
 }

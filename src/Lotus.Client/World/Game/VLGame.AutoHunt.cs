@@ -52,7 +52,7 @@ public sealed partial class VLGame
 
     private void ChooseAutoHuntTarget()
     {
-        if (IsInDuel)
+        if (MyPlayer.IsInDuel)
         {
             TurnAutoHuntMode(false);
             InitCurTargetInfo();

@@ -62,24 +62,14 @@ public sealed partial class VLGame
     public VLEffect? CreateMonsterEffect(VLMonsterActor monster, int effectID, int priority) =>
         IsInEffectRange(monster) ? StartEffect<VLEffect>(effectID, priority, monster.Owner) : null;
 
-    public VLEffect? CreateHitEffect(VLPlayerActor? beatenPlayer, bool critical, int priority)
+    /// <summary>The spark on a beaten player or monster.</summary>
+    public VLEffect? CreateHitEffect(IWorldActor? beaten, bool critical, int priority)
     {
-        if (beatenPlayer is not { ValidState: true } || !IsInEffectRange(beatenPlayer))
+        if (beaten is not { ValidState: true } || !IsInEffectRange(beaten))
             return null;
 
-        var offset = SparkOffset(beatenPlayer.OBJECT_RADIUS, beatenPlayer.OBJECT_HEIGHT);
-        return StartEffect<VLEffect>(SparkOf(isStone: false, critical), priority, beatenPlayer.CachedTr, offset);
-    }
-
-    public VLEffect? CreateHitEffect(VLMonsterActor? beatenMob, bool critical, int priority)
-    {
-        if (beatenMob is not { ValidState: true } || !IsInEffectRange(beatenMob))
-            return null;
-
-        var kind = beatenMob.MonsterInfo.mIndex;
-        var isStone = VLMonsterUtil.IsHolyStone(kind) || VLMonsterUtil.IsCatapult(kind);
-        var offset = SparkOffset(beatenMob.OBJECT_RADIUS, beatenMob.OBJECT_HEIGHT);
-        return StartEffect<VLEffect>(SparkOf(isStone, critical), priority, beatenMob.Owner, offset);
+        var isStone = beaten is VLMonsterActor { MonsterInfo.mIndex: var kind } && (VLMonsterUtil.IsHolyStone(kind) || VLMonsterUtil.IsCatapult(kind));
+        return StartEffect<VLEffect>(SparkOf(isStone, critical), priority, beaten.Owner, SparkOffset(beaten));
     }
 
     /// <summary>
@@ -127,11 +117,11 @@ public sealed partial class VLGame
         };
 
     /// <summary>A random point on the front of a body.</summary>
-    private static Vector3 SparkOffset(float radius, float height)
+    private static Vector3 SparkOffset(IWorldActor body)
     {
         var tilt = Rotations.Around(Vector3.UnitX, Dice.Range(-SparkMaxTilt, SparkMaxTilt));
-        var lift = Dice.Range(SparkLowestHeight, SparkHighestHeight) * height;
-        return (Vector3.UnitZ * SparkDepthInRadii * radius).Rotated(tilt) + Vector3.UnitY * lift;
+        var lift = Dice.Range(SparkLowestHeight, SparkHighestHeight) * body.OBJECT_HEIGHT;
+        return (Vector3.UnitZ * SparkDepthInRadii * body.OBJECT_RADIUS).Rotated(tilt) + Vector3.UnitY * lift;
     }
 
     private bool IsInEffectRange(IWorldActor actor) => IsInEffectRange(actor.GetCoord1());

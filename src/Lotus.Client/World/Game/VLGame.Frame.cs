@@ -6,7 +6,6 @@ namespace Lotus.Client.World;
 public sealed partial class VLGame
 {
     private const int ConnectionLost = -1;
-    private const int BuffEffectsTooFar = 2;
     private const float FineDetailDistSq = 576;
     private const float CoarseDetailDistSq = 625;
     private const float NPCDrawDistSq = 2500;
@@ -90,7 +89,7 @@ public sealed partial class VLGame
             if (IsInShadowRange(distSq) is { } isNear)
             {
                 player.UpdateShadowCastingMode(VLPlayerActor.SHF_DIST, isNear);
-                player.ActivateBuffEffects(BuffEffectsTooFar, isNear);
+                player.ActivateBuffEffects(VLPlayerActor.BAF_DIST, isNear);
             }
             if (IsNear(distSq, FineDetailDistSq, CoarseDetailDistSq) is { } isFine)
                 player.SetLODLevel(isFine ? 0 : 1);

@@ -1,8 +1,9 @@
 using Lotus.Client.Actors;
+using Lotus.Engine.UI.Text;
 
 namespace Lotus.Client.World;
 
-// My own guild and party are kept twice: in my player's actor and in the current character.
+// My own guild is kept twice: in my player's actor and in the current character.
 public sealed partial class VLGame
 {
     private const int GuildMasterRole = 3;
@@ -54,36 +55,6 @@ public sealed partial class VLGame
         player.ResetEquipItem(VLDT.EquipSlotID._17_GUILD_MARK);
     }
 
-    public void R_OBJECT_PARTY_INFO(int tWorkSort, int tObjectIndex, int tUniqueNumber, G_PARTY_INFO partyInfo)
-    {
-        var player = FindPlayer(tObjectIndex, tUniqueNumber);
-        var isMine = player is { IsMyPlayer: true };
-        var (joins, leaves, changesOnlyTheParty) = (
-            tWorkSort is 1 or 6 or 7,
-            tWorkSort is 8 or 10,
-            tWorkSort is 2 or 5 or 9
-        );
-        if (joins || leaves)
-        {
-            var partyName = joins ? partyInfo.mPartyName : "";
-            player?.AvatarInfo.mPartyName = partyName;
-            if (isMine)
-                VL_GLOBAL_DATA.SetCurAvatarPartyName(partyName);
-        }
-
-        if (changesOnlyTheParty || (joins && isMine))
-            VL_GLOBAL_DATA.SetPartyInfo(partyInfo);
-        else if (leaves && isMine)
-            VL_GLOBAL_DATA.SetPartyName("");
-
-        VLRefMessenger1<int, bool, G_PARTY_INFO>.Broadcast(
-            VLMsgID.UI_PARTY_INFO_UPDATE,
-            tWorkSort,
-            isMine,
-            ref partyInfo
-        );
-    }
-
     private static void ApplyGuildWork(GuildWork work, VLPlayerActor player, G_GUILD_INFO guild, int member)
     {
         switch (work)
@@ -100,7 +71,7 @@ public sealed partial class VLGame
                 var formerGuild = MyCharacter.mGuildName;
                 StrikeOff(player);
                 VLMessenger.Broadcast(VLMsgID.UI_GUILD_R_OBJECT_GUILD_INFO_EXPEL);
-                Toast(VLStringTable.Format(Text.ExpelledFromGuild, formerGuild));
+                Toast(VLStringTable.Format(Text.ExpelledFromGuild, RichText.Literal(formerGuild)));
                 break;
             case GuildWork.Refreshed or GuildWork.Left or GuildWork.Expelled:
                 StrikeOff(player);

@@ -78,7 +78,7 @@ public sealed partial class VLGame
 
     private void ReactToHit(Blow blow)
     {
-        if (CommunityState == Trading)
+        if (MyPlayer.CommunityState == Trading)
             Network.T_COMMUNITY(
                 (int)CommunitySort.CancelTrade,
                 VL_GLOBAL_DATA.CommunicationTargetIndex,

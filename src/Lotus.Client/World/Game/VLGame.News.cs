@@ -1,3 +1,5 @@
+using Lotus.Engine.UI.Text;
+
 namespace Lotus.Client.World;
 
 // News that is announced to the player. If a table lacks a row that it names, nothing is shown.
@@ -9,13 +11,13 @@ public sealed partial class VLGame
     public void R_NEWS_INFO_GetPetComPoseItem(string avatarName, ITEM_FACTOR itemFactor)
     {
         if (VLItemDataTable.TRY_GET_ITEM_DATA(itemFactor.mIndex, out _))
-            Announce(Banner.PetRaised, avatarName, itemFactor.GetItemName());
+            Announce(Banner.PetRaised, RichText.Literal(avatarName), itemFactor.GetItemName());
     }
 
     public void R_NEWS_INFO_EnhanceAppeal(string avatarName, ITEM_FACTOR itemFactor)
     {
         if (VLItemDataTable.TRY_GET_ITEM_DATA(itemFactor.mIndex, out var item))
-            Announce(Banner.ItemEnhanced, avatarName, VLStringTable.Get(item.mNameID), $"{itemFactor.mImprove}");
+            Announce(Banner.ItemEnhanced, RichText.Literal(avatarName), VLStringTable.Get(item.mNameID), $"{itemFactor.mImprove}");
     }
 
     public void R_NEWS_INFO_GetItemGrade4(string avatarName, ITEM_FACTOR itemFactor)
@@ -24,7 +26,7 @@ public sealed partial class VLGame
             return;
 
         var color = VLItemUtil.GetItemGradeBorderColor(item).ToString().TrimStart('#');
-        Announce(Banner.EliteItemFound, avatarName, itemFactor.GetItemName(), color);
+        Announce(Banner.EliteItemFound, RichText.Literal(avatarName), itemFactor.GetItemName(), color);
     }
 
     public void R_NEWS_INFO_CharRanking(int tSort, int rank, string avatarName, ITEM_FACTOR itemFactor)
@@ -33,13 +35,13 @@ public sealed partial class VLGame
             return;
 
         var banner = tSort == 1 ? Banner.RankReward : Banner.SecondRankReward;
-        Announce(banner, $"{rank}", avatarName, itemFactor.GetItemName(), $"{itemFactor.mDuplication}");
+        Announce(banner, $"{rank}", RichText.Literal(avatarName), itemFactor.GetItemName(), $"{itemFactor.mDuplication}");
     }
 
     public void R_NEWS_INFO_ITEM_COLLECTION_ALL_CLEAR(string avatarName)
     {
         if (avatarName != "")
-            Announce(Banner.CollectionsCompleted, avatarName);
+            Announce(Banner.CollectionsCompleted, RichText.Literal(avatarName));
     }
 
     public void R_NEWS_INFO_GuardTowerState(
@@ -71,7 +73,7 @@ public sealed partial class VLGame
     }
 
     public void R_NEWS_INFO_GuildRanking(int rank, int tribe, string guildName, int goldMoney, int silverMoney) =>
-        Announce(Banner.GuildRankReward, $"{rank}", guildName, $"{silverMoney:N0}");
+        Announce(Banner.GuildRankReward, $"{rank}", RichText.Literal(guildName), $"{silverMoney:N0}");
 
     public void R_NEWS_INFO_StartGoldSale(int goldDiscount, int startTime, int endTime) =>
         ChangeGoldSale(Banner.GoldSaleBegins, goldDiscount, startTime, endTime);
@@ -103,7 +105,7 @@ public sealed partial class VLGame
             return;
         }
 
-        var winner = VLTribeUtil.GetTribeColorWithName(tribe_1, avatarName);
+        var winner = InTribeColor(tribe_1, avatarName);
         if (avatarName == MyCharacter.mAvatarName)
             VLMessenger<string, int, int>.Broadcast(
                 VLMsgID.UI_R_JACKPOT_INFO,
@@ -120,8 +122,11 @@ public sealed partial class VLGame
     public void R_NEWS_INFO_TribeWar_10TimesKillInfo(int tribe, string guildName, string avatarName, int point)
     {
         var streak = point / PointsPerKillStreak;
-        if (streak >= 1)
-            Announce(Math.Min(Banner.FirstKillStreak + streak - 1, Banner.LastKillStreak), avatarName, $"{point}");
+        if (streak < 1)
+            return;
+
+        var banner = Math.Min(Banner.FirstKillStreak + streak - 1, Banner.LastKillStreak);
+        Announce(banner, RichText.Literal(avatarName), $"{point}");
     }
 
     public void R_NEWS_INFO_FieldBossAlarm(int zoneNumber, int monsterIndex, bool isSpawnOrKilled)
@@ -149,6 +154,9 @@ public sealed partial class VLGame
         if (tSort == 1)
             Announce(Banner.BossDamage, $"{tTotalDamage}");
     }
+
+    private static string InTribeColor(int tribe, string name) =>
+        VLTribeUtil.GetTribeColorWithName(tribe, RichText.Literal(name));
 
     private static void Announce(int banner, params object[] texts) => AnnounceOn(VLUIScene.Current, banner, texts);
 
@@ -179,8 +187,8 @@ public sealed partial class VLGame
             banner,
             VLZoneUtil.GetMapName(zoneNumber),
             VLMonsterUtil.GetMonsterName(structure),
-            VLTribeUtil.GetTribeColorWithName(tribe, guild == "" ? VLTribeUtil.GetTribeName(tribe) : guild),
-            VLTribeUtil.GetTribeColorWithName(tribe, avatar)
+            InTribeColor(tribe, guild == "" ? VLTribeUtil.GetTribeName(tribe) : guild),
+            InTribeColor(tribe, avatar)
         );
     }
 

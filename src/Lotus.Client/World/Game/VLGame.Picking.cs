@@ -8,7 +8,7 @@ public sealed partial class VLGame
     /// <summary>The next-target button: an enemy player if there is one, else a monster.</summary>
     public void SetMenualTarget()
     {
-        if (!IsMyPlayerAlive || IsAutoHuntMode || IsInDuel)
+        if (!IsMyPlayerAlive || IsAutoHuntMode || MyPlayer.IsInDuel)
             return;
 
         if (CheckIfCurTargetIsValid() != TargetStays)
@@ -16,7 +16,7 @@ public sealed partial class VLGame
         ReleasePrevTargetActor();
 
         if (TryFindTargetPlayerForZone(out var slot))
-            TakeTarget(PLAYER, slot);
+            SetTarget(PLAYER, Players[slot]);
         else
             TrySetTargetMonster();
 
@@ -78,7 +78,7 @@ public sealed partial class VLGame
     {
         if (VLZoneUtil.IsTribeBattleZone(VLZoneUtil.CurrentType))
             return TryFindTargetPlayerForTribeBattle(out clientIndex);
-        if (VL_GLOBAL_DATA.CUR_ZONE_NUMBER == DragonFallZone)
+        if (VL_GLOBAL_DATA.CUR_ZONE_NUMBER == VLBattleUtil.Zone38Number)
             return TryFindTargetPlayerForDragonFall(out clientIndex);
         if (VLZoneUtil.IsCurZoneIS801Type())
             return TryFindTargetPlayerForPaeWangWar(out clientIndex);
@@ -94,7 +94,7 @@ public sealed partial class VLGame
             return Refuse(Text.CannotTargetWhileHunting);
 
         TurnAutoHuntMode(false);
-        return !IsInDuel || Refuse(Text.CannotTargetInDuel);
+        return !MyPlayer.IsInDuel || Refuse(Text.CannotTargetInDuel);
     }
 
     private bool IsInPickRange(IWorldActor actor, float distSq) => DistSqTo(actor) <= distSq || Refuse(Text.TooFar);

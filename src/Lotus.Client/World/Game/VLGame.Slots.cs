@@ -95,9 +95,9 @@ public sealed partial class VLGame
     public VLPlayerActor? FindPlayerByName(string avatarName) =>
         Players.Find(avatarName, static (player, name) => player.AvatarInfo.mAvatarName == name);
 
-    private IWorldActor? GetActor(int objectSort, int clientIndex) => SlotsOf(objectSort).At(clientIndex);
+    public IWorldActor? GetActor(int objectSort, int clientIndex) => SlotsOf(objectSort).At(clientIndex);
 
-    private IWorldActor? FindActor(int objectSort, int objectIndex, int uniqueNumber) =>
+    public IWorldActor? FindActor(int objectSort, int objectIndex, int uniqueNumber) =>
         SlotsOf(objectSort).Find(objectIndex, uniqueNumber);
 
     private IWorldActor[] SlotsOf(int objectSort) =>

@@ -12,8 +12,6 @@ public sealed partial class VLGame
 
     private const int NoTarget = 0;
     private const float NPCTargetDistSq = 100;
-    private const int FriendlyOutline = 1;
-    private const int HostileOutline = 2;
 
     private (int Sort, int ObjectIndex, int UniqueNumber)? _PrevTarget;
     private IVLTargetableActor? _PrevTargetActor;
@@ -49,7 +47,7 @@ public sealed partial class VLGame
         {
             ChooseAutoHuntTarget();
         }
-        else if (IsInDuel)
+        else if (MyPlayer.IsInDuel)
         {
             if (!TrySetTargetPlayerForBimu())
                 DropTarget();
@@ -153,16 +151,16 @@ public sealed partial class VLGame
         switch (target)
         {
             case VLPlayerActor player:
-                player.SelectedAsTarget(CHECK_ATTACK_PLAYER_POSSIBLE(player, 0) ? HostileOutline : FriendlyOutline);
+                player.SelectedAsTarget(CHECK_ATTACK_PLAYER_POSSIBLE(player, 0) ? TargetOutline.Attackable : TargetOutline.Friendly);
                 break;
             case VLMonsterActor monster when CHECK_ATTACK_MONSTER_POSSIBLE(monster):
-                monster.SelectedAsTarget(HostileOutline);
+                monster.SelectedAsTarget(TargetOutline.Attackable);
                 break;
             case VLMonsterActor monster:
                 monster.ReleasedFromTarget();
                 break;
             case var _ when hasChanged:
-                target.SelectedAsTarget(FriendlyOutline);
+                target.SelectedAsTarget(TargetOutline.Friendly);
                 break;
         }
     }

@@ -13,11 +13,11 @@ public sealed partial class VLGame
 
     /// <inheritdoc cref="TryFindTargetItem"/>
     public bool TrySetTargetItem(int bon, int bo, int myung, int sin) =>
-        TryFindTargetItem(out var slot, bon, bo, myung, sin) && TakeTarget(ITEM, slot);
+        TryFindTargetItem(out var slot, bon, bo, myung, sin) && TrySetTarget(ITEM, slot);
 
-    public bool TrySetTargetMonster() => TryFindTargetMonster(out var slot) && TakeTarget(MONSTER, slot);
+    public bool TrySetTargetMonster() => TryFindTargetMonster(out var slot) && TrySetTarget(MONSTER, slot);
 
-    public bool TrySetTargetPlayerForBimu() => TryFindTargetPlayerForBimu(out var slot) && TakeTarget(PLAYER, slot);
+    public bool TrySetTargetPlayerForBimu() => TryFindTargetPlayerForBimu(out var slot) && TrySetTarget(PLAYER, slot);
 
     /// <summary>The nearest quest item, or item of one of the four grades whose switch is 1.</summary>
     public bool TryFindTargetItem(out int clientIndex, int bonItem, int boItem, int myungItem, int sinItem)
@@ -44,13 +44,11 @@ public sealed partial class VLGame
         return IsFound(monster, out clientIndex);
     }
 
-    public bool TryFindTargetPlayerForBimu(out int clientIndex) =>
-        IsFound(
-            FindAlivePlayer(DuelPartner.ObjectIndex, DuelPartner.UniqueNumber) is { IsMyPlayer: false } partner
-                ? partner
-                : null,
-            out clientIndex
-        );
+    public bool TryFindTargetPlayerForBimu(out int clientIndex)
+    {
+        var partner = Players.Find(MyPlayer, static (player, me) => player != me && !player.IsDead && me.IsDuelPartner(player));
+        return IsFound(partner, out clientIndex);
+    }
 
     /// <summary>The holder of the objective, else the nearest enemy, else the current target once more.</summary>
     public bool TryFindTargetPlayerForTribeBattle(out int clientIndex) =>
@@ -89,9 +87,12 @@ public sealed partial class VLGame
             actor.PathTestValue = 0;
     }
 
-    private bool TakeTarget(int objectSort, int clientIndex)
+    private bool TrySetTarget(int objectSort, int clientIndex)
     {
-        SetTarget(objectSort, SlotsOf(objectSort)[clientIndex]);
+        if (GetActor(objectSort, clientIndex) is not { } actor)
+            return false;
+
+        SetTarget(objectSort, actor);
         return true;
     }
 
@@ -187,16 +188,8 @@ public sealed partial class VLGame
         return IsReachable(actor);
     }
 
-    private bool IsReachable(IWorldActor actor)
-    {
-        var radius = actor switch
-        {
-            VLPlayerActor player => player.OBJECT_RADIUS,
-            VLMonsterActor monster => monster.OBJECT_RADIUS,
-            _ => 0,
-        };
-        return VLPhysics.CHECK_PATH_TEST(MyPlayer.GetCoord1(), actor.GetCoord1(), radius);
-    }
+    private bool IsReachable(IWorldActor actor) =>
+        VLPhysics.CHECK_PATH_TEST(MyPlayer.GetCoord1(), actor.GetCoord1(), actor.OBJECT_RADIUS);
 
     private readonly record struct WantedGrades(bool First, bool Second, bool Third, bool Fourth)
     {

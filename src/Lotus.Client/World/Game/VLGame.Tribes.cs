@@ -1,3 +1,5 @@
+using Lotus.Engine.UI.Text;
+
 namespace Lotus.Client.World;
 
 public sealed partial class VLGame
@@ -21,26 +23,24 @@ public sealed partial class VLGame
     private static void TellTribe(int tribe, int textID, string name)
     {
         if (tribe == MyCharacter.RealTribe)
-            VLUIScene.Current?.ShowSystemMsg(VLStringTable.Format(textID, name));
+            VLUIScene.Current?.ShowSystemMsg(VLStringTable.Format(textID, RichText.Literal(name)));
     }
 
     private static void RefreshElection() => VLMessenger.Broadcast(VLMsgID.UI_TRIBE_MASTER_VOTE_INFO_REFRESH);
 
     private void R_TRIBE_INFO(int tWorkSort, int tTribe, int tIndex)
     {
-        var (concernsAllTribes, concernsOneTribe) = (tWorkSort is (>= 1 and <= 4) or 9, tWorkSort is 6 or 7 or 8);
         switch (tWorkSort)
         {
-            case var _ when concernsAllTribes || (concernsOneTribe && tTribe == MyCharacter.RealTribe):
+            // The other steps of an election, of which the last three concern a single tribe.
+            case (>= 1 and <= 4) or 9:
+            case 6 or 7 or 8 when tTribe == MyCharacter.RealTribe:
                 RefreshElection();
                 break;
             case MasterElected:
                 var master = VLTribeUtil.GetMyTribeMasterName();
-                TellTribe(
-                    MyCharacter.RealTribe,
-                    master == "" ? Text.NoTribeMasterElected : Text.TribeMasterElected,
-                    master
-                );
+                var outcome = master == "" ? Text.NoTribeMasterElected : Text.TribeMasterElected;
+                TellTribe(MyCharacter.RealTribe, outcome, master);
                 RefreshElection();
                 RefreshTribeMasterMarks();
                 break;
