@@ -121,5 +121,9 @@ public sealed partial class VLMonsterActor
     }
 
     private IWorldActor? FindTarget() =>
-        OwnerGame.FindActor(ActionInfo.mTargetObjectSort, ActionInfo.mTargetObjectServerIndex, ActionInfo.mTargetObjectUniqueNumber);
+        OwnerGame.FindActor(
+            ActionInfo.mTargetObjectSort,
+            ActionInfo.mTargetObjectServerIndex,
+            ActionInfo.mTargetObjectUniqueNumber
+        );
 }

@@ -1,4 +1,5 @@
 using Lotus.Client.UI.Hud;
+using Lotus.Engine.UI.Text;
 
 namespace Lotus.Client.Actors;
 
@@ -22,8 +23,9 @@ public sealed partial class VLMonsterActor
 
         var name = VLMonsterUtil.GetMonsterName(MonsterData);
         var hasPattern = VLStringTable.Get(SummonedNameText).Length > 0;
+        var summoner = RichText.Literal(summonerName);
         _InfoBar.ResetInfo(this);
-        _InfoBar.SetName(hasPattern ? VLStringTable.Format(SummonedNameText, summonerName, name) : name);
+        _InfoBar.SetName(hasPattern ? VLStringTable.Format(SummonedNameText, summoner, name) : name);
     }
 
     public void UpdateInfoBarPos()

@@ -1,4 +1,5 @@
 using Lotus.Client.Sponsorship.Mirabok;
+using Lotus.Engine.UI.Text;
 
 namespace Lotus.Client.Sponsorship;
 
@@ -30,7 +31,8 @@ public sealed partial class VLUIKVZManager : VLSingletonObj<VLUIKVZManager>
 
     private bool HasSponsorUid => CurrentSponsorUid != "";
 
-    public static void ShowNotification(string message) => VLUIScene.Current?.ShowCommonMsg(message);
+    /// <summary>Tags are shown as they stand, since a notice may quote a nickname from the service.</summary>
+    public static void ShowNotification(string message) => VLUIScene.Current?.ShowCommonMsg(RichText.Literal(message));
 
     /// <summary>Called at every zone entry, which is also where a change of account comes to light.</summary>
     public void SetCurrentGameServer(int worldNumber)

@@ -107,18 +107,18 @@ public sealed partial class VLGame
         static void Send(int sort, int index, Vector3 point = default)
         {
             if (!Network.T_ZONE_TELEPORT(sort, index, point.X, point.Y, point.Z))
-                Toast(VLStrID.FAIL_SEND_PACKET);
+                Tell.Toast(VLStrID.FAIL_SEND_PACKET);
         }
     }
 
     private static void RequestZoneMove()
     {
         if (!VLZoneDataTable.TRY_GET_ZONE_DATA(Order.DestZoneNumber, out var zone))
-            Toast(Text.CannotGoThere);
+            Tell.Toast(Text.CannotGoThere);
         else if (VLZoneUtil.IsPremiumZone(zone.mZoneType))
             RequestPremiumZone();
         else if (!Network.T_ZONE_1(Order.ForQuest ? ZoneMoveForQuest : ZoneMoveByMap, Order.DestZoneNumber))
-            Toast(VLStrID.FAIL_SEND_PACKET);
+            Tell.Toast(VLStrID.FAIL_SEND_PACKET);
     }
 
     /// <summary>The server chooses among the instances that are empty (state 0) or still have room (1).</summary>
@@ -127,7 +127,7 @@ public sealed partial class VLGame
         if (VL_GLOBAL_DATA.G_WORLD_INFO.mZone900TypeState.Any(state => state is 0 or 1))
             Network.T_ZONE_1(ZoneMoveToPremium, 0);
         else
-            ToastError(Text.NoDungeonOpen);
+            Tell.Error(Text.NoDungeonOpen);
     }
 
     private void WalkTo(E_AUTO_MOVE_DEST_TYPE destType, int destObjIndex, Vector3 destPos) =>
@@ -145,7 +145,7 @@ public sealed partial class VLGame
     {
         if (result != 0)
         {
-            ToastError(Text.TeleportRefused);
+            Tell.Error(Text.TeleportRefused);
             return;
         }
 

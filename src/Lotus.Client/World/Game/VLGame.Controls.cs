@@ -82,7 +82,7 @@ public sealed partial class VLGame
     {
         var ceiling = VL_GLOBAL_DATA.CUR_ZONE_MAX_Y;
         if ((ceiling > 0 && destPos.Y > ceiling) || destPos.Y - MyPlayer.GetCoord1().Y > LongJumpMaxRise)
-            Toast(Text.CannotGoThere);
+            Tell.Toast(Text.CannotGoThere);
         else
             CastSkill(
                 VLSkillUtil.GetLongJumpSkillIndex(MyPlayer.AvatarInfo.PureTribe),
@@ -104,6 +104,6 @@ public sealed partial class VLGame
     {
         HidePickFx();
         VL_GLOBAL_DATA.CLEAR_AUTO_MOVE_STATE();
-        Toast(Text.CannotGoThere);
+        Tell.Toast(Text.CannotGoThere);
     }
 }

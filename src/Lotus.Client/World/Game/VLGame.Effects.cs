@@ -68,7 +68,7 @@ public sealed partial class VLGame
         if (beaten is not { ValidState: true } || !IsInEffectRange(beaten))
             return null;
 
-        var isStone = beaten is VLMonsterActor { MonsterInfo.mIndex: var kind } && (VLMonsterUtil.IsHolyStone(kind) || VLMonsterUtil.IsCatapult(kind));
+        var isStone = beaten is VLMonsterActor monster && IsOfStone(monster.MonsterInfo.mIndex);
         return StartEffect<VLEffect>(SparkOf(isStone, critical), priority, beaten.Owner, SparkOffset(beaten));
     }
 
@@ -106,6 +106,9 @@ public sealed partial class VLGame
                 slot.Off();
         }
     }
+
+    private static bool IsOfStone(int monsterIndex) =>
+        VLMonsterUtil.IsHolyStone(monsterIndex) || VLMonsterUtil.IsCatapult(monsterIndex);
 
     private static int SparkOf(bool isStone, bool critical) =>
         (isStone, critical) switch

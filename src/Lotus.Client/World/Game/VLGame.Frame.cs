@@ -26,7 +26,7 @@ public sealed partial class VLGame
 
         VL_GLOBAL_DATA.NetErrorState = ConnectionLost;
         if (!VLApp.IsQuitting)
-            OpenCriticalBox(VLStrID.NET_ERR_DISCONNECTED);
+            Tell.Critical(VLStrID.NET_ERR_DISCONNECTED);
         return false;
     }
 

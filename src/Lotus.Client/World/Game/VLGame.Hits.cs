@@ -35,7 +35,7 @@ public sealed partial class VLGame
 
             // A pick-up is a blow on the item, and is reported only when it fails.
             case ITEM when blow.Result is HitResult.Hit or HitResult.Miss:
-                Toast(blow.Misses ? Text.NoRight : Text.BagFull);
+                Tell.Toast(blow.Misses ? Text.NoRight : Text.BagFull);
                 break;
         }
     }
@@ -43,7 +43,7 @@ public sealed partial class VLGame
     private void ShowHit(Blow blow, IWorldActor? hitter, VLPlayerActor beaten)
     {
         var kills = blow.Kills(beaten.AvatarInfo.mLifeInfo);
-        if (beaten.IsMyPlayer && hitter is VLMonsterActor or VLPlayerActor && !blow.Hurts && blow.Misses)
+        if (beaten.IsMyPlayer && hitter is (VLMonsterActor or VLPlayerActor) && !blow.Hurts && blow.Misses)
             GameUI?.ShowBattleFx_Miss(beaten.GetCoord1());
         if (beaten.IsMyPlayer && blow.Hurts)
             SufferBlow(blow, hitter, kills);

@@ -27,7 +27,7 @@ public sealed partial class VLGame
             case InventoryWork.ItemReceived
             or InventoryWork.StackChanged1
             or InventoryWork.StackChanged2 when !IsIndex(inventoryInfoIndex, bag.Length):
-                Toast(Text.NoFreeSlot);
+                Tell.Toast(Text.NoFreeSlot);
                 break;
             case InventoryWork.ItemReceived:
                 AnnounceReceived(itemFactor);

@@ -17,7 +17,7 @@ public sealed partial class VLGame
         Network.Close();
         if (Network.Connect_2(VL_GLOBAL_DATA.CurLoginServerIP, VL_GLOBAL_DATA.CurLoginServerPort) != 0)
         {
-            OpenCriticalBox(VLStrID.NET_ERR_FAIL_CONNECT);
+            Tell.Critical(VLStrID.NET_ERR_FAIL_CONNECT);
             return;
         }
 
@@ -29,7 +29,7 @@ public sealed partial class VLGame
             VL_GLOBAL_DATA.USER_PWD
         );
         if (!_IsAwaitingCharList)
-            OpenCriticalBox(VLStrID.NET_ERR_NETWORK);
+            Tell.Critical(VLStrID.NET_ERR_NETWORK);
     }
 
     /// <summary>Carries out the zone move that the server has announced. True if the scene is now being left.</summary>
@@ -42,14 +42,14 @@ public sealed partial class VLGame
         if (move.Result != 0)
         {
             VL_GLOBAL_DATA.CLEAR_AUTO_MOVE_STATE();
-            ToastError(move.Result == ZoneMoveNotAllowed ? Text.ZoneMoveRefused : VLStrID.NET_ERR_NETWORK);
+            Tell.Error(move.Result == ZoneMoveNotAllowed ? Text.ZoneMoveRefused : VLStrID.NET_ERR_NETWORK);
             return false;
         }
 
         var zoneNumber = ZoneOfInstance(move.ZoneNumber, MyCharacter.mLevel);
         if (!VLZoneDataTable.TRY_GET_ZONE_DATA(zoneNumber, out var zone))
         {
-            ToastError(Text.CannotGoThere);
+            Tell.Error(Text.CannotGoThere);
             return false;
         }
 
@@ -128,7 +128,7 @@ public sealed partial class VLGame
         if (result == 0)
             VLSceneLoader.LoadScene(SceneNames.CharSelect, LoadMode.Single);
         else
-            OpenCriticalBox(VLStrID.NET_ERR_NETWORK);
+            Tell.Critical(VLStrID.NET_ERR_NETWORK);
     }
 
     private sealed record ZoneMoveInfo(int Result, int ZoneNumber, string ZoneIP, int ZonePort);

@@ -7,13 +7,13 @@ public sealed partial class VLGame
     private static void R_NEW_MAIL_SIGNAL()
     {
         VL_GLOBAL_DATA.MailCount = UnreadMailMark;
-        Toast(Text.NewMail);
+        Tell.Toast(Text.NewMail);
     }
 
     private static void R_GET_MAILBOX_INFO_OK(int tResult, ref MAILBOX_FACTOR[] mailbox)
     {
         if (tResult != 0)
-            Toast(Text.MailboxFailed);
+            Tell.Toast(Text.MailboxFailed);
         else if (mailbox.Any(CanCollect))
             VL_GLOBAL_DATA.MailCount = UnreadMailMark;
     }

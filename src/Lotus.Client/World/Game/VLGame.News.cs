@@ -17,7 +17,12 @@ public sealed partial class VLGame
     public void R_NEWS_INFO_EnhanceAppeal(string avatarName, ITEM_FACTOR itemFactor)
     {
         if (VLItemDataTable.TRY_GET_ITEM_DATA(itemFactor.mIndex, out var item))
-            Announce(Banner.ItemEnhanced, RichText.Literal(avatarName), VLStringTable.Get(item.mNameID), $"{itemFactor.mImprove}");
+            Announce(
+                Banner.ItemEnhanced,
+                RichText.Literal(avatarName),
+                VLStringTable.Get(item.mNameID),
+                $"{itemFactor.mImprove}"
+            );
     }
 
     public void R_NEWS_INFO_GetItemGrade4(string avatarName, ITEM_FACTOR itemFactor)
@@ -35,7 +40,13 @@ public sealed partial class VLGame
             return;
 
         var banner = tSort == 1 ? Banner.RankReward : Banner.SecondRankReward;
-        Announce(banner, $"{rank}", RichText.Literal(avatarName), itemFactor.GetItemName(), $"{itemFactor.mDuplication}");
+        Announce(
+            banner,
+            $"{rank}",
+            RichText.Literal(avatarName),
+            itemFactor.GetItemName(),
+            $"{itemFactor.mDuplication}"
+        );
     }
 
     public void R_NEWS_INFO_ITEM_COLLECTION_ALL_CLEAR(string avatarName)
@@ -117,7 +128,7 @@ public sealed partial class VLGame
             Announce(Banner.Jackpot, winner, VLStringTable.Get(item.mNameID), $"{jackpotItemNum}");
     }
 
-    public void R_NEWS_INFO_JackpotResult() => Toast(Text.JackpotMissed);
+    public void R_NEWS_INFO_JackpotResult() => Tell.Toast(Text.JackpotMissed);
 
     public void R_NEWS_INFO_TribeWar_10TimesKillInfo(int tribe, string guildName, string avatarName, int point)
     {

@@ -21,7 +21,12 @@ public sealed partial class VLGame
         }
 
         var isMine = player is { IsMyPlayer: true };
-        VLRefMessenger1<int, bool, G_PARTY_INFO>.Broadcast(VLMsgID.UI_PARTY_INFO_UPDATE, tWorkSort, isMine, ref partyInfo);
+        VLRefMessenger1<int, bool, G_PARTY_INFO>.Broadcast(
+            VLMsgID.UI_PARTY_INFO_UPDATE,
+            tWorkSort,
+            isMine,
+            ref partyInfo
+        );
     }
 
     private static void JoinParty(VLPlayerActor player, G_PARTY_INFO party)

@@ -101,7 +101,7 @@ public sealed partial class VLGame
 
     private static bool Refuse(int textID)
     {
-        Toast(textID);
+        Tell.Toast(textID);
         return false;
     }
 
@@ -124,7 +124,7 @@ public sealed partial class VLGame
             return;
 
         if (IsForeignLand(MyCharacter.RealTribe))
-            ToastError(Text.ForeignNPC);
+            Tell.Error(Text.ForeignNPC);
         else if (VL_GLOBAL_DATA.IsCurQuestReady && VLQuestUtil.IsQuestNPC(npc.NPCInfo.mIndex))
             MyPlayer.DoCurrentQuest(false);
         else if (IsInPickRange(npc, VLGameDef.DIST_SQ_20_X_20))
@@ -144,11 +144,11 @@ public sealed partial class VLGame
     {
         if (!item.CHECK_PICK_POSSIBLE())
         {
-            Toast(Text.CannotTakeItem);
+            Tell.Toast(Text.CannotTakeItem);
         }
         else if (!VLInvenUtil.CheckInvenSpace(item.ItemInfo.mITEM_FACTOR))
         {
-            Toast(Text.NoRoomForItem);
+            Tell.Toast(Text.NoRoomForItem);
         }
         else if (IsInPickRange(item, VLGameDef.DIST_SQ_15_X_15))
         {

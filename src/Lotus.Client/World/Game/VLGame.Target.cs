@@ -151,7 +151,9 @@ public sealed partial class VLGame
         switch (target)
         {
             case VLPlayerActor player:
-                player.SelectedAsTarget(CHECK_ATTACK_PLAYER_POSSIBLE(player, 0) ? TargetOutline.Attackable : TargetOutline.Friendly);
+                player.SelectedAsTarget(
+                    CHECK_ATTACK_PLAYER_POSSIBLE(player, 0) ? TargetOutline.Attackable : TargetOutline.Friendly
+                );
                 break;
             case VLMonsterActor monster when CHECK_ATTACK_MONSTER_POSSIBLE(monster):
                 monster.SelectedAsTarget(TargetOutline.Attackable);

@@ -46,7 +46,10 @@ public sealed partial class VLGame
 
     public bool TryFindTargetPlayerForBimu(out int clientIndex)
     {
-        var partner = Players.Find(MyPlayer, static (player, me) => player != me && !player.IsDead && me.IsDuelPartner(player));
+        var partner = Players.Find(
+            MyPlayer,
+            static (player, me) => player != me && !player.IsDead && me.IsDuelPartner(player)
+        );
         return IsFound(partner, out clientIndex);
     }
 

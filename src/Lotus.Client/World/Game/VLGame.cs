@@ -62,14 +62,7 @@ public sealed partial class VLGame : Component, IGameWorld
             Instance = null;
     }
 
-    private static void Toast(int textID) => Toast(VLStringTable.Get(textID));
-
     private static void Toast(string text) => VLUIScene.Current?.ShowCommonMsg(text);
-
-    private static void ToastError(int textID) => VLUIScene.Current?.ShowErrorMsg(VLStringTable.Get(textID));
-
-    private static void OpenCriticalBox(int textID) =>
-        VLUIScene.Current?.OpenCriticalErrorMsgBox(VLStringTable.Get(textID));
 
     private void RegisterAllStates()
     {
