@@ -19,7 +19,7 @@ namespace Lotus.Journeys.Support;
 /// The real client, headless, beside a real realm with an address and a data folder of its own. Both run on one
 /// stepped clock. Any logged error that the journey does not take fails it.
 /// </summary>
-public sealed class Journey : EngineTest
+public sealed class Journey : EngineTest, IClientRun
 {
     // A reply that waits on the realm's clock never comes while that clock stands still.
     private static readonly TimeSpan ReplyPatience = TimeSpan.FromMilliseconds(250);

@@ -3,6 +3,7 @@ using Lotus.Client.Frontend;
 using Lotus.Client.Net;
 using Lotus.Client.Rules;
 using Lotus.Engine;
+using Lotus.Engine.Hosting;
 using Lotus.Engine.Input;
 using Lotus.Engine.Scenes;
 
@@ -15,7 +16,7 @@ public static class WayIn
 
     private const float LoadingSeconds = 120;
 
-    extension(Journey journey)
+    extension(IClientRun journey)
     {
         /// <summary>From nothing into the game, as the veteran with the full bag.</summary>
         public void PlayAsVeteran()
@@ -103,7 +104,8 @@ public static class WayIn
         {
             journey.AwaitScene(SceneNames.Loading);
             journey.Driver.WaitUntil(() => Stage.Find<VLGameLoader>() is null, "the zone", LoadingSeconds);
-            Assert.False(IsIn(SceneNames.Loading), $"Zone {VL_GLOBAL_DATA.CUR_ZONE_NUMBER} could not be entered.");
+            if (IsIn(SceneNames.Loading))
+                throw new DriverException($"Zone {VL_GLOBAL_DATA.CUR_ZONE_NUMBER} could not be entered.");
         }
 
         public void AwaitScene(string sceneName) =>

@@ -15,7 +15,7 @@ namespace Lotus.Client.Frontend;
 public sealed class VLGameLoader : Component
 {
     private const float ConnectPatienceSeconds = 60;
-    private const float FadeSeconds = 0.3f;
+    internal const float FadeSeconds = 0.3f;
 
     [Wired]
     private Picture _MainBg = null!;

@@ -7,8 +7,8 @@ namespace Lotus.Client.Frontend;
 /// <summary>The splash of a cold start. Any later visit resets the application and passes straight on.</summary>
 public sealed class VLUILogo : Component
 {
-    private const float ShowSeconds = 4;
-    private const float FadeSeconds = 1;
+    internal const float ShowSeconds = 4;
+    internal const float FadeSeconds = 1;
 
     [Wired]
     private Picture LogoImage = null!;

@@ -1,0 +1,96 @@
+using Lotus.Protocol;
+using Lotus.Realm.Core;
+using Lotus.Realm.Features;
+
+namespace Lotus.Benchmarks.Staging;
+
+/// <summary>Players, monsters, NPCs and dropped items of all kinds, close around one place and never at rest.</summary>
+internal sealed class Crowd
+{
+    private const int PlayerSlots = 300;
+    private const int MonsterSlots = 300;
+    private const int NpcSlots = 100;
+    private const int ItemSlots = 100;
+
+    private const int TribeCount = 3;
+    private const int HighestLevel = 150;
+
+    // Together they keep everyone where the client shows shadows, name bars and the finest detail.
+    private const float Radius = 8;
+    private const float RoamingRadius = 6;
+
+    private readonly World world;
+    private readonly Place centre;
+    private readonly Zone zone;
+
+    /// <param name="world">The realm's world.</param>
+    /// <param name="centre">Where the client's own player stands, who takes one of the slots.</param>
+    /// <param name="share">Of the client's slots.</param>
+    public Crowd(World world, Place centre, float share)
+    {
+        (this.world, this.centre, zone) = (world, centre, world.ZoneOf(centre));
+        ClearZone();
+        Repeat(Count(PlayerSlots) - 1, AddPlayer);
+        Repeat(Count(MonsterSlots), AddMonster);
+        Repeat(Count(NpcSlots), AddNpc);
+        Repeat(Count(ItemSlots), AddItem);
+
+        int Count(int slots) => (int)MathF.Round(slots * share);
+    }
+
+    public void KeepMoving()
+    {
+        foreach (var monster in zone.Monsters.Where(monster => !monster.IsMoving))
+        {
+            var goal = zone.Ground.Walk(monster.Position, world.Random.Around(monster.Home.Position, RoamingRadius));
+            monster.Act(monster.Moving(MonsterAction.Walk, goal, monster.Speed));
+        }
+    }
+
+    private static void Repeat(int count, Action<int> add)
+    {
+        for (var number = 0; number < count; number++)
+            add(number);
+    }
+
+    private void ClearZone()
+    {
+        world.Get<ScriptedPlayers>().Clear(zone);
+        world.Get<Monsters>().Clear(zone);
+        Array.ForEach<ZoneObject>([.. zone.Npcs, .. zone.Items], zone.Remove);
+    }
+
+    private void AddPlayer(int number)
+    {
+        var players = world.Get<ScriptedPlayers>();
+        var player = players.Add($"Extra{number}", number % TribeCount + 1, number % HighestLevel + 1, Spot());
+        players.Roam(player, RoamingRadius);
+    }
+
+    private void AddMonster(int number)
+    {
+        var kinds = world.Data.Monsters.Rows.Where(kind => kind["move_speed"] > 0).ToList();
+        var monster = world.Get<Monsters>().Spawn(kinds[number % kinds.Count].Index, Spot());
+
+        // One that thinks would stop to fight.
+        monster.NextThought = double.MaxValue;
+    }
+
+    private void AddNpc(int number)
+    {
+        var kinds = world.Data["npc_info"].Rows;
+        world.Get<Npcs>().Spawn(kinds[number % kinds.Count].Index, Spot());
+    }
+
+    private void AddItem(int number)
+    {
+        var kinds = world.Data.Items.Rows;
+        var item = new ITEM_FACTOR { mIndex = kinds[number * kinds.Count / ItemSlots].Index, mDuplication = 1 };
+
+        // Somebody else's for good, or the client's player would pick it up.
+        zone.Add(new GroundItem(zone, world.NextUniqueNumber(), item, Spot(), owner: zone.Players[^1])).Land();
+    }
+
+    private Place Spot() =>
+        zone.Near(centre, world.Random.Between(0, 360), Radius * MathF.Sqrt(world.Random.NextSingle()));
+}

@@ -1,0 +1,34 @@
+using Lotus.Benchmarks.Trials;
+
+namespace Lotus.Benchmarks;
+
+/// <summary>One run of the client, and the figures that it yields.</summary>
+/// <param name="Figures">Their names.</param>
+/// <param name="Measure">Yields a value and a unit for each name.</param>
+internal sealed record Trial(string[] Figures, Func<RemoteRealm, (double Value, string Unit)[]> Measure)
+{
+    public const string Role = "--trial";
+
+    public static readonly Trial[] All =
+    [
+        new(["crowd_ms", "crowd_p99_ratio", "crowd_growth", "crowd_alloc", "memory_mb"], CrowdTrial.Measure),
+        new(["zone_entry_s", "field_ms"], WindowTrial.Measure),
+        new(["start_s"], StartTrial.Measure),
+        new(["leak_ratio"], LeakTrial.Measure),
+    ];
+
+    /// <summary>Runs it in a fresh process, so that it inherits no compiled code and no memory from another.</summary>
+    public bool RunApart()
+    {
+        using var process = Process.Start(ThisProgram.With(Role, Figures[0]))!;
+        process.WaitForExit();
+        return process.ExitCode == 0;
+    }
+
+    public void Run()
+    {
+        using var realm = new RemoteRealm();
+        foreach (var (name, (value, unit)) in Figures.Zip(Measure(realm)))
+            Console.WriteLine($"{name} {value:0.###} {unit}");
+    }
+}

@@ -1,0 +1,65 @@
+using Lotus.Client.Core;
+using Lotus.Client.Frontend;
+using Lotus.Desktop.Hosting;
+using Lotus.Engine.Input;
+using Lotus.Engine.Scenes;
+using Lotus.Screenshots;
+
+namespace Lotus.Benchmarks.Trials;
+
+/// <summary>The client in the real window, on a virtual screen and so on software GL.</summary>
+internal static class WindowTrial
+{
+    public const int Width = 1280;
+    public const int Height = 720;
+
+    private const float SettlingSeconds = 3;
+    private const int TimedFrames = 360;
+
+    public static (double, string)[] Measure(RemoteRealm realm)
+    {
+        VirtualScreen.Use(VirtualScreen.Start(Width, Height));
+        using var window = new GameWindow(Width, Height, Environment.FailFast);
+        using var loudspeaker = new Loudspeaker();
+        using var client = new ClientRun(realm, services => new WindowHost(window, loudspeaker, services));
+        client.SignIn(WayIn.Veteran);
+
+        var entry = TimeFirstEntry(client);
+        client.Travel(Cue.HomeField);
+        client.Driver.Wait(SettlingSeconds);
+        return [(entry, "s"), (TimeFrames(client).Median(), "ms")];
+    }
+
+    /// <summary>The first is the slowest: it also builds the pools, and none of the game's code has run yet.</summary>
+    private static double TimeFirstEntry(ClientRun client)
+    {
+        client.Driver.Click("Start game");
+        var start = Stopwatch.GetTimestamp();
+        while (Stage.Get(SceneNames.Loading) is null)
+        {
+            start = Stopwatch.GetTimestamp();
+            client.RunFrame();
+        }
+
+        client.AwaitZone();
+        return Stopwatch.GetElapsedTime(start).TotalSeconds - 2 * VLGameLoader.FadeSeconds;
+    }
+
+    /// <summary>The milliseconds of each frame, while a drag turns the camera so that no one view decides.</summary>
+    private static double[] TimeFrames(ClientRun client)
+    {
+        GameLoop.FrameCap = 0;
+        var left = new Vector2(Width * 0.25f, Height * 0.6f);
+        var right = left with { X = Width - 1 };
+        client.Driver.PressAt(left, MouseButton.Right);
+
+        var times = new double[TimedFrames];
+        for (var frame = 0; frame < times.Length; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            client.Driver.MoveTo(Vector2.Lerp(left, right, (float)frame / TimedFrames));
+            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        return times;
+    }
+}
