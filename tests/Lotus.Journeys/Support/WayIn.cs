@@ -112,7 +112,7 @@ public static class WayIn
             journey.Driver.WaitUntil(() => IsIn(sceneName), $"the scene {sceneName}", LoadingSeconds);
     }
 
-    private static void LogIn(Journey journey, string account, string? password)
+    private static void LogIn(IClientRun journey, string account, string? password)
     {
         password ??= AppSettings.Get("platformPassword");
         GameLoop.Invoke(() =>
@@ -122,7 +122,7 @@ public static class WayIn
         journey.Driver.Press(Key.Escape);
     }
 
-    private static void EnterWorld(Journey journey)
+    private static void EnterWorld(IClientRun journey)
     {
         journey.Driver.Click("Enter world");
         journey.Driver.WaitUntil(
