@@ -1,0 +1,108 @@
+using Lotus.Client.Core;
+using Lotus.Client.Net;
+using Lotus.Client.Tests.World;
+using Lotus.Client.UI.Framework;
+using Lotus.Client.UI.Hud;
+using Lotus.Engine.UI;
+using Lotus.Protocol;
+
+namespace Lotus.Client.Tests.UI.Hud;
+
+public sealed class SlotAndMenuTests : GameTest
+{
+    private const int NormalAttack = VLUIHotKeyRegisterDlg.DEFAULT_ATTACK_INDEX;
+
+    private static VLUIGameHUD Hud => VLUIGame.Instance!.HUD!;
+
+    private static Button FirstSkillButton => Hud.SkillPanel.SkillBtns[0].Owner.Get<Button>()!;
+
+    [Fact]
+    public void ASecondWarLeavesTheWarTabOpen()
+    {
+        SetZone(38);
+        VL_GLOBAL_DATA.G_WORLD_INFO.mZONE_038_BATTLE_STATE = 2;
+
+        VLMessenger.Broadcast(VLMsgID.ZONE38_TYPE_START);
+        VLMessenger.Broadcast(VLMsgID.ZONE38_TYPE_START);
+
+        Assert.True(Hud.LEFT_MENU.LeftWarPanel.IsActiveSelf());
+    }
+
+    [Fact]
+    public void AQuickSlotIsUsableExactlyWhileTheBagHoldsItsItem()
+    {
+        (Avatar.mItemHotkeyInfo[0, 0], Avatar.mItemHotkeyInfo[0, 1]) = (HotKeySort.Item, Potion);
+        VLMessenger<int>.Broadcast(VLMsgID.R_ITEM_HOTKEY_INFO, 0);
+        var slot = Hud.HotKeyPanel.HotKeys[0];
+        Assert.False(slot.IsUsable);
+
+        PutInBag(new ITEM_FACTOR { mIndex = Potion, mDuplication = 3 });
+        Assert.Equal((3, true), (slot.ItemCount, slot.IsUsable));
+
+        PutInBag(default);
+        Assert.Equal((0, false), (slot.ItemCount, slot.IsUsable));
+    }
+
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(2, 104)]
+    public void HoldingASkillButtonOffersTheEntryOfTheWeaponInHand(int weapon, int? target)
+    {
+        Avatar.mWeapon = weapon;
+        Hud.SkillPanel.ResetAllSkillBtns();
+        Start();
+
+        Driver.Hold(FirstSkillButton, 1.3f);
+
+        Assert.Equal(target, Lotus.Engine.Scenes.Stage.Find<VLUIHotKeyRegisterDlg>()?.DlgValue);
+    }
+
+    [Fact]
+    public void ASkillPlacedDuringACoolDownLooksReady()
+    {
+        (Avatar.mWeapon, Avatar.mSkillHotkeyInfo[0]) = (1, NormalAttack);
+        Hud.SkillPanel.ResetAllSkillBtns();
+        VLMessenger<int>.Broadcast(VLMsgID.REQ_CAST_SKILL, NormalAttack);
+        Assert.False(FirstSkillButton.Interactable);
+
+        VLMessenger<int>.Broadcast(VLMsgID.R_SKILL_HOTKEY_INFO, 0);
+
+        Assert.True(FirstSkillButton.Interactable);
+    }
+
+    [Fact]
+    public void OnlyThePartysOwnMessageSwitchesItsIcon()
+    {
+        var icon = Hud.MyCharInfoPanel.ClientBuffIcons[(int)VLEnum.E_CLIENT_BUFF_IDX.PARTY_BUFF];
+
+        VLMessenger<int>.Broadcast(VLMsgID.UPDATE_CLIENT_PARTY_BUFF, 2);
+        VLMessenger.Broadcast(VLMsgID.UPDATE_CLIENT_BUFFS);
+        Assert.True(icon.IsActiveSelf());
+
+        VLMessenger<int>.Broadcast(VLMsgID.UPDATE_CLIENT_PARTY_BUFF, 0);
+        Assert.False(icon.IsActiveSelf());
+    }
+
+    [Theory]
+    [InlineData(0, 9, 0.9f, "Tap")]
+    [InlineData(0, 10, 0.1f, "None")]
+    [InlineData(0, 0, 1.05f, "None")]
+    [InlineData(0, -31, 0.1f, "VerticalSwipe")]
+    [InlineData(200, 0, 0.1f, "None")]
+    [InlineData(0, 31, 1.3f, "None")]
+    public void APressOnASlotIsToldByItsWayAndItsTime(float x, float y, float seconds, string kind)
+    {
+        var gesture = new SlotGesture();
+        gesture.Begin(Vector2.Zero);
+        RunSeconds(seconds);
+
+        Assert.Equal([seconds > 1.2f, false], new[] { gesture.TakeLongPress(), gesture.TakeLongPress() });
+        Assert.Equal(kind, gesture.End(new Vector2(x, y)).ToString());
+    }
+
+    private static void PutInBag(ITEM_FACTOR item)
+    {
+        Avatar.mInventoryInfo[0] = item;
+        VLRefMessenger1<int, int, ITEM_FACTOR>.Broadcast(VLMsgID.R_INVENTORY_INFO, 0, 1, ref item);
+    }
+}
