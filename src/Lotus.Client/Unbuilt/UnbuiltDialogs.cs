@@ -13,8 +13,6 @@ public static class UnbuiltDialogs
         E_DLG_ID.CHARACTER,
         E_DLG_ID.FORGE,
         E_DLG_ID.FRIEND,
-        E_DLG_ID.BUFF,
-        E_DLG_ID.HOT_KEY_REGISTER,
         E_DLG_ID.TUTORIAL,
         E_DLG_ID.ATTEND_CHECK,
         E_DLG_ID.INDICATOR,

@@ -27,7 +27,7 @@ public static partial class VLSkillUtil
     private const int LastPartySkill = 81;
 
     /// <summary>The one common buff that goes on a skill button, and that qigong raises the most.</summary>
-    private const int ShieldSkill = 82;
+    public const int ShieldSkill = 82;
 
     private const int WeaponKinds = 3;
 

@@ -71,6 +71,12 @@ public static partial class VLBattleUtil
     public static bool CheckInRestirctRegionOnDlgOpen() =>
         CurrentType is TRIBE_WAR or YONG_POG_JIN || Is_Tribe_Stone_War_Playing();
 
+    /// <summary>Whether I stand in the zone of my level's 160-type war, where the bag and the character stay shut.</summary>
+    public static bool IsInMyZone160War() =>
+        VLZoneUtil.IsTribeBattleZone(CurrentType)
+        && TRY_GET_MY_ZONE160_WAR_ZONE_DATA(out var war)
+        && war.mZoneNumber == ZoneNumber;
+
     public static bool Is_Zone451_Avaiable() =>
         VLContentDataTable.IS_CONTENT_ACTIVE(VL_CONTENT_KEY.USE_MOTOO_CONTENT)
         && MyLevel > GET_SERVER_MOTOO_LV()

@@ -1,0 +1,6 @@
+namespace Lotus.Client.UI.Hud;
+
+public sealed class VLUILeftWarPanel : Component
+{
+    public void Initialize() { }
+}

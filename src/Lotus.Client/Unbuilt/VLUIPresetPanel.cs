@@ -1,3 +1,0 @@
-namespace Lotus.Client.UI.Hud;
-
-public sealed class VLUIPresetPanel : Component;

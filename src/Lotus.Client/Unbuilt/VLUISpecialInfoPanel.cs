@@ -1,8 +1,0 @@
-namespace Lotus.Client.UI.Hud;
-
-public sealed class VLUISpecialInfoPanel : Component
-{
-    public void Initialize() { }
-
-    public void PrepareGame() { }
-}
