@@ -12,9 +12,12 @@ internal static class HudText
     public const int Stunned = 11988;
     public const int GuardCharms = 12722;
     public const int OnlyTribeMaster = 12906;
+    public const int EventIsOver = 95645;
+    public const int NotInThisZone = 96019;
     public const int NoWarpInStoneWar = 96020;
     public const int NamelessFighter = 97111;
     public const int NoWarpHere = 98101;
+    public const int ComingSoon = 233100;
 
     public static void Toast(int textId) => VLUIScene.Current?.ShowCommonMsg(VLStringTable.Get(textId));
 }

@@ -3,6 +3,7 @@ using Lotus.Client.Net;
 using Lotus.Client.Tests.World;
 using Lotus.Client.UI.Framework;
 using Lotus.Client.UI.Hud;
+using Lotus.Engine.Scenes;
 using Lotus.Engine.UI;
 using Lotus.Protocol;
 
@@ -54,7 +55,7 @@ public sealed class SlotAndMenuTests : GameTest
 
         Driver.Hold(FirstSkillButton, 1.3f);
 
-        Assert.Equal(target, Lotus.Engine.Scenes.Stage.Find<VLUIHotKeyRegisterDlg>()?.DlgValue);
+        Assert.Equal(target, Stage.Find<VLUIHotKeyRegisterDlg>()?.DlgValue);
     }
 
     [Fact]

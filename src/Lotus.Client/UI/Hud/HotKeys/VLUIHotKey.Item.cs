@@ -7,9 +7,10 @@ public sealed partial class VLUIHotKey
     private const float DEF_ITEM_COOL_TIME = 0.7f;
     private const int ZoneMoveScroll = 99154;
 
+    /// <param name="itemIndex">0 when a place of the bag was emptied, which does not tell what it held.</param>
     public void ConditionalUpdateItemCount(int itemIndex)
     {
-        if (!IsItem || ItemIndex != itemIndex)
+        if (!IsItem || (itemIndex != ItemIndex && itemIndex != 0))
             return;
 
         var wasUsable = IsUsable;
@@ -65,7 +66,7 @@ public sealed partial class VLUIHotKey
     private static void ChooseZoneToMoveTo()
     {
         if (VLZoneUtil.IsMootoZone(VLZoneUtil.CurrentType))
-            HudActions.RefuseInThisZone();
+            HudText.Toast(HudText.NotInThisZone);
         else
             VLUIGame.Instance?.HUD?.OpenZoneInfoDlg();
     }

@@ -17,7 +17,11 @@ public sealed partial class VLUIHotKeyPanel
         VLMessenger<int, int>.RegisterListener(mode, VLMsgID.R_USE_ITEM_HOTKEY_OK, R_USE_ITEM_HOTKEY_OK);
         VLMessenger<int, int, int>.RegisterListener(mode, VLMsgID.R_SET_ITEM_HOTKEY_OK, R_SET_ITEM_HOTKEY_OK);
         VLRefMessenger1<int, int, ITEM_FACTOR>.RegisterListener(mode, VLMsgID.R_INVENTORY_INFO, R_INVENTORY_INFO);
-        VLRefMessenger1<int, ITEM_FACTOR>.RegisterListener(mode, VLMsgID.R_MY_PLAYER_EQUIP_INFO, R_MY_PLAYER_EQUIP_INFO);
+        VLRefMessenger1<int, ITEM_FACTOR>.RegisterListener(
+            mode,
+            VLMsgID.R_MY_PLAYER_EQUIP_INFO,
+            R_MY_PLAYER_EQUIP_INFO
+        );
         VLMessenger<int>.RegisterListener(mode, VLMsgID.REQ_CAST_SKILL, StartSkillHotKeysCoolTime);
     }
 

@@ -104,7 +104,8 @@ public sealed partial class VLUIHotKeyPanel : Component
         VLGame.Instance?.SetLongJumpState(IsSwitchedOn(E_KEY_TYPE.SKILL_LONG_JUMP));
     }
 
-    private bool IsSwitchedOn(E_KEY_TYPE keyType) => HotKeys.Any(key => key.CheckKeyType(keyType) && key.IsAutoUseState);
+    private bool IsSwitchedOn(E_KEY_TYPE keyType) =>
+        HotKeys.Any(key => key.CheckKeyType(keyType) && key.IsAutoUseState);
 
     private VLUIHotKey? KeyAt(int index) => index >= 0 && index < HotKeys.Length ? HotKeys[index] : null;
 }

@@ -62,7 +62,10 @@ public sealed class VLUIHotKeyRegisterDlg : VLUIDlgBox, IListSource
         }
         else
         {
-            Offer([CLEAR_INDEX, .. CUR_AVATAR.mInventoryInfo.Select(item => item.mIndex).Where(IsQuickItem)], areSkills: false);
+            Offer(
+                [CLEAR_INDEX, .. CUR_AVATAR.mInventoryInfo.Select(item => item.mIndex).Where(IsQuickItem)],
+                areSkills: false
+            );
             Offer(LearnedSkills().Where(IsQuickSkill), areSkills: true);
         }
         _Scroller.Reload();

@@ -88,7 +88,12 @@ public sealed class VLUIHotKeyRegisterDlgItem : Component
             return VLStringTable.Get(NormalAttackDescriptionText);
 
         var bonus = VLSkillUtil.GetSpecialSkillLevel(skill.mIndex);
-        VLSkillUtil.GET_SKILL_ABLILITY_LIST(skill, VLSkillUtil.GetCurrSkillLv(skill.mIndex), bonus, ref _SkillAbilityList);
+        VLSkillUtil.GET_SKILL_ABLILITY_LIST(
+            skill,
+            VLSkillUtil.GetCurrSkillLv(skill.mIndex),
+            bonus,
+            ref _SkillAbilityList
+        );
         if (_SkillAbilityList.Count == 0)
             return VLStringTable.Get(skill.mDescribe);
 

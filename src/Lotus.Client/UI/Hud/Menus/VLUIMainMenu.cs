@@ -6,8 +6,6 @@ namespace Lotus.Client.UI.Hud;
 /// <summary>The panel of buttons that open the game's big dialogs.</summary>
 public sealed partial class VLUIMainMenu : Component
 {
-    private const int ComingSoonText = 233100;
-
     [Wired]
     private VLUIButton _GuildBtn = null!;
 
@@ -70,7 +68,7 @@ public sealed partial class VLUIMainMenu : Component
     {
         const int content = VL_CONTENT_KEY.USE_COMMING_SOON;
         if (VLContentDataTable.TRY_GET_CONTENT_DATA(content, out _) && !VLContentDataTable.IS_CONTENT_ACTIVE(content))
-            HudActions.Tell(ComingSoonText);
+            HudText.Toast(HudText.ComingSoon);
         else
             HudActions.OpenDialog(E_DLG_ID.FIVE_ELE, 0);
     }

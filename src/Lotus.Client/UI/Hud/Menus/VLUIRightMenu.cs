@@ -6,7 +6,6 @@ namespace Lotus.Client.UI.Hud;
 /// <summary>The buttons that are always at hand: the main menu, the bag, the store, the mail and the events.</summary>
 public sealed class VLUIRightMenu : Component
 {
-    private const int EventIsOverText = 95645;
     private const int ForgeTabWithTranscendence = 5;
     private const int ForgeTabWithoutTranscendence = 6;
 
@@ -106,7 +105,7 @@ public sealed class VLUIRightMenu : Component
     private static void OnInvenBtnClick()
     {
         if (VLBattleUtil.IsInMyZone160War() || VLZoneUtil.IsCurZoneIS801Type())
-            HudActions.RefuseInThisZone();
+            HudText.Toast(HudText.NotInThisZone);
         else
             OpenInPlaceOfMenu(E_DLG_ID.INVENTORY);
     }
@@ -115,7 +114,7 @@ public sealed class VLUIRightMenu : Component
     {
         CloseMainMenu();
         if (VLBattleUtil.CheckInRestirctRegionOnDlgOpen())
-            HudActions.RefuseInThisZone();
+            HudText.Toast(HudText.NotInThisZone);
         else
             HudActions.OpenDialog(E_DLG_ID.MAIL, 0);
     }
@@ -131,7 +130,7 @@ public sealed class VLUIRightMenu : Component
         if (isOpen)
             OpenInPlaceOfMenu(id);
         else
-            HudActions.Tell(EventIsOverText);
+            HudText.Toast(HudText.EventIsOver);
     }
 
     private static void OpenInPlaceOfMenu(E_DLG_ID id, int value = 0)

@@ -61,7 +61,8 @@ public sealed class VLUISkillBtn : Component, IPressable
         )
             return DefaultCoolTime;
 
-        var isAreaAttack = VLSkillUtil.GetAttackSkillGradeBySkillIndex(tribe, CUR_AVATAR.mWeapon, skillIndex) is 3 or 8 or 12;
+        var isAreaAttack =
+            VLSkillUtil.GetAttackSkillGradeBySkillIndex(tribe, CUR_AVATAR.mWeapon, skillIndex) is 3 or 8 or 12;
         return clip.Length + (isAreaAttack ? AreaAttackExtraTime : 0);
     }
 

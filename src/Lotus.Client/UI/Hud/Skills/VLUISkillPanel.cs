@@ -72,11 +72,16 @@ public sealed class VLUISkillPanel : Component
     {
         VLMessenger<int>.RegisterListener(mode, VLMsgID.R_SKILL_HOTKEY_INFO, R_SKILL_HOTKEY_INFO);
         VLMessenger<int, int, int>.RegisterListener(mode, VLMsgID.R_SET_SKILL_HOTKEY_OK, R_SET_SKILL_HOTKEY_OK);
-        VLRefMessenger1<int, ITEM_FACTOR>.RegisterListener(mode, VLMsgID.R_MY_PLAYER_EQUIP_INFO, R_MY_PLAYER_EQUIP_INFO);
+        VLRefMessenger1<int, ITEM_FACTOR>.RegisterListener(
+            mode,
+            VLMsgID.R_MY_PLAYER_EQUIP_INFO,
+            R_MY_PLAYER_EQUIP_INFO
+        );
         VLMessenger<int>.RegisterListener(mode, VLMsgID.REQ_CAST_SKILL, StartSkillCoolTime);
     }
 
-    private void R_SKILL_HOTKEY_INFO(int infoIdx) => SkillBtns.ElementAtOrDefault(infoIdx % ButtonsPerWeapon)?.ResetInfo();
+    private void R_SKILL_HOTKEY_INFO(int infoIdx) =>
+        SkillBtns.ElementAtOrDefault(infoIdx % ButtonsPerWeapon)?.ResetInfo();
 
     private void R_SET_SKILL_HOTKEY_OK(int result, int buttonSort, int skillIndex)
     {

@@ -8,7 +8,7 @@ internal static class RemainingTime
     private const int MinutesAndSecondsText = 10510;
 
     public static string OfMinutes(int minutes) =>
-        minutes > 60 ? VLTimeUtil.GetTimefromMinute(minutes)  : VLStringTable.Format(MinutesText, minutes);
+        minutes > 60 ? VLTimeUtil.GetTimefromMinute(minutes) : VLStringTable.Format(MinutesText, minutes);
 
     public static string OfSeconds(int seconds) =>
         seconds > 60

@@ -19,7 +19,8 @@ public sealed class VLUIBuffInfoDlg : VLUIDlgBox
 
     private VLUIBuffInfoDlgItem[] _BuffItems = [];
 
-    protected override void OnCreate() => _BuffItems = _RowTemplate.CopyBeside(ClientBuffStartIDX + ClientBuff.All.Count);
+    protected override void OnCreate() =>
+        _BuffItems = _RowTemplate.CopyBeside(ClientBuffStartIDX + ClientBuff.All.Count);
 
     protected override void OnShown()
     {
