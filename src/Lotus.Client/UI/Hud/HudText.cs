@@ -18,6 +18,4 @@ internal static class HudText
     public const int NamelessFighter = 97111;
     public const int NoWarpHere = 98101;
     public const int ComingSoon = 233100;
-
-    public static void Toast(int textId) => VLUIScene.Current?.ShowCommonMsg(VLStringTable.Get(textId));
 }

@@ -66,7 +66,7 @@ public sealed partial class VLUIHotKey
     private static void ChooseZoneToMoveTo()
     {
         if (VLZoneUtil.IsMootoZone(VLZoneUtil.CurrentType))
-            HudText.Toast(HudText.NotInThisZone);
+            Tell.Toast(HudText.NotInThisZone);
         else
             VLUIGame.Instance?.HUD?.OpenZoneInfoDlg();
     }

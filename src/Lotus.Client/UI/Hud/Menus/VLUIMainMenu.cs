@@ -68,7 +68,7 @@ public sealed partial class VLUIMainMenu : Component
     {
         const int content = VL_CONTENT_KEY.USE_COMMING_SOON;
         if (VLContentDataTable.TRY_GET_CONTENT_DATA(content, out _) && !VLContentDataTable.IS_CONTENT_ACTIVE(content))
-            HudText.Toast(HudText.ComingSoon);
+            Tell.Toast(HudText.ComingSoon);
         else
             HudActions.OpenDialog(E_DLG_ID.FIVE_ELE, 0);
     }

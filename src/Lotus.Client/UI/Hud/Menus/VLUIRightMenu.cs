@@ -105,7 +105,7 @@ public sealed class VLUIRightMenu : Component
     private static void OnInvenBtnClick()
     {
         if (VLBattleUtil.IsInMyZone160War() || VLZoneUtil.IsCurZoneIS801Type())
-            HudText.Toast(HudText.NotInThisZone);
+            Tell.Toast(HudText.NotInThisZone);
         else
             OpenInPlaceOfMenu(E_DLG_ID.INVENTORY);
     }
@@ -114,7 +114,7 @@ public sealed class VLUIRightMenu : Component
     {
         CloseMainMenu();
         if (VLBattleUtil.CheckInRestirctRegionOnDlgOpen())
-            HudText.Toast(HudText.NotInThisZone);
+            Tell.Toast(HudText.NotInThisZone);
         else
             HudActions.OpenDialog(E_DLG_ID.MAIL, 0);
     }
@@ -130,7 +130,7 @@ public sealed class VLUIRightMenu : Component
         if (isOpen)
             OpenInPlaceOfMenu(id);
         else
-            HudText.Toast(HudText.EventIsOver);
+            Tell.Toast(HudText.EventIsOver);
     }
 
     private static void OpenInPlaceOfMenu(E_DLG_ID id, int value = 0)

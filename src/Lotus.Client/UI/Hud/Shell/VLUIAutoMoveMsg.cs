@@ -87,9 +87,9 @@ public sealed class VLUIAutoMoveMsg : Component
     private static void OnWarpYesBtnClick()
     {
         if (!VLInvenUtil.HasEnoughItem(WarpScroll, 1))
-            HudText.Toast(HudText.NoWarpScroll);
+            Tell.Toast(HudText.NoWarpScroll);
         else if (IsStunned)
-            HudText.Toast(HudText.Stunned);
+            Tell.Toast(HudText.Stunned);
         else
             VLGame.Instance?.AUTO_MOVE_MY_PLAYER_IMMEDIATELY();
     }
@@ -100,7 +100,7 @@ public sealed class VLUIAutoMoveMsg : Component
             return;
 
         if (FindWarpRefusal() is { } refusal)
-            HudText.Toast(refusal);
+            Tell.Toast(refusal);
         else
             _MsgBox = VLUIScene.Current?.OpenYesNoMsgBox(
                 VLStringTable.Get(HudText.WarpQuestion),

@@ -80,7 +80,7 @@ public sealed partial class VLUIMyCharInfoPanel : Component
             return;
 
         if (VLBattleUtil.IsInMyZone160War())
-            HudText.Toast(HudText.NotInThisZone);
+            Tell.Toast(HudText.NotInThisZone);
         else
             HudActions.OpenDialog(VLEnum.E_DLG_ID.CHARACTER);
     }

@@ -49,7 +49,7 @@ public sealed class VLUITargetInfo_NPC : VLUITargetInfo
         if (VLTribeUtil.IsTribeMaster())
             OpenDialog(E_DLG_ID.TRIBE_SUBMASTER_INFO);
         else
-            HudText.Toast(HudText.OnlyTribeMaster);
+            Tell.Toast(HudText.OnlyTribeMaster);
     }
 
     private static void OpenDialog(E_DLG_ID id) => VLUIScene.Current?.OpenDlgBox(id, 0, E_DLG_OPT.ShowCurrent);

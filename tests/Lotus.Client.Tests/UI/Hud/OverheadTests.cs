@@ -1,0 +1,97 @@
+using Lotus.Client.Core;
+using Lotus.Client.UI.Hud;
+using Lotus.Engine.Mathematics;
+using Lotus.Engine.UI;
+using static Lotus.Client.Core.VLEnum;
+
+namespace Lotus.Client.Tests.UI.Hud;
+
+/// <summary>What floats over the world: name bars and battle texts.</summary>
+public sealed class OverheadTests : HudTest
+{
+    private static List<VLUIBattleFx> BattleTexts => Ui.Owner.GetAllInChildren<VLUIBattleFx>();
+
+    [Fact]
+    public void BattleTextsShowWhereTheyHappenAndThenGoBackToTheirPools()
+    {
+        Start();
+        RunSeconds(0.1f);
+        Ui.ShowBattleFx_Hit(0, Vector3.Zero);
+        Ui.ShowBattleFx_Exp(0, Vector3.Zero);
+        Ui.ShowBattleFx_Silver(float.PositiveInfinity, Vector3.Zero);
+        Assert.Empty(BattleTexts);
+
+        Ui.ShowBattleFx_Hit(1280, Vector3.UnitX);
+        var hit = Assert.Single(BattleTexts).Owner.Get<Widget>()!;
+        AssertNear(OnScreen(new Vector3(1, 1.7f, 0)), hit.ScreenPosition);
+
+        var behindTheCamera = Game.MainCam.Owner.ToWorld(-Vector3.UnitZ * 10);
+        Ui.ShowBattleFx_Miss(behindTheCamera);
+        Ui.ShowBattleFx_Exp(0.2f, Vector3.Zero);
+        Ui.ShowBattleFx_Silver(30, Vector3.Zero);
+        RunFrames();
+        Assert.Superset(new HashSet<string> { "1280", "EXP +1", "Silver +30" }, Driver.Texts.ToHashSet());
+        Assert.True(Driver.Find("Miss").ScreenPosition.X < 0);
+
+        RunSeconds(1.5f);
+        Assert.Empty(BattleTexts);
+    }
+
+    [Fact]
+    public void AGuildsEmblemPushesTheLockOnMarkAsideExceptWhereNamesAreHidden()
+    {
+        var other = AddPlayer(5, 3);
+        var bar = other.InfoBar!;
+        Pick(VLDT.ActorType.PLAYER, other);
+        Assert.Equal((true, false), (bar.IsActiveLockOnIcon, bar.TribeIcon.IsActiveSelf()));
+        AssertNear(bar.Pos1, bar.TargetImageForward.Offset);
+
+        var member = other.AvatarInfo;
+        (member.mGuildName, member.mGuildMemberCallName, member.mGuildMarkSort) = ("Reeds", "<b>Cook", 1);
+        bar.RefreshTribeUI();
+        Assert.Equal((true, "<b>Cook"), (bar.TribeIcon.IsActiveSelf(), bar.CallNameLabel.VisibleText));
+        AssertNear(bar.Pos2, bar.TargetImageForward.Offset);
+
+        SetZone(TournamentRing);
+        bar.RefreshTribeUI();
+        Assert.Equal((false, ""), (bar.TribeIcon.IsActiveSelf(), bar.CallNameLabel.Text));
+
+        var plain = bar.NameLbl.Color;
+        bar.SetNameColor(Color.Red);
+        bar.ResetInfo(other);
+        Assert.Equal(plain, bar.NameLbl.Color);
+    }
+
+    [Fact]
+    public void AShopsPlateObeysNoTagsAndPicksItsKeeper()
+    {
+        const string ShopName = "<size=400>Bargains</size>";
+        var bar = AddPlayer(5, 3).InfoBar!;
+        Start();
+        bar.SetPrivateShopName(1, ShopName);
+        RunSeconds(0.5f);
+
+        Driver.ClickAt(Driver.Find(ShopName).ScreenArea.Center);
+        Assert.Equal((VLDT.ActorType.PLAYER, 5), Target);
+
+        bar.SetPrivateShopName(0, ShopName);
+        Assert.False(Driver.Sees(ShopName));
+    }
+
+    [Fact]
+    public void AnNpcsQuestIconPicksIt()
+    {
+        AddNPC(5, 2);
+        Start();
+        RunSeconds(1);
+        var bar = Ui.Owner.GetInChildren<VLUINPCInfoBar>()!;
+
+        bar.ShowQuestIcon(E_QUEST_STATE.READY);
+        Assert.True(bar.QuestAnim.IsPlaying);
+        Driver.Click(bar.QuestButton);
+        Assert.Equal((VLDT.ActorType.NPC, 5), Target);
+
+        bar.ShowQuestIcon(E_QUEST_STATE.ACCEPT);
+        Assert.Equal((false, false), (bar.QuestIcon.IsShown, bar.QuestAnim.IsPlaying));
+    }
+}

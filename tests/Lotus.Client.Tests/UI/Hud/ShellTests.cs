@@ -1,0 +1,88 @@
+using Lotus.Client.Core;
+using Lotus.Client.Net;
+using Lotus.Client.Tables;
+using static Lotus.Client.Core.VLEnum;
+using static Lotus.Client.Core.VLEnum.E_AUTO_MOVE_DEST_TYPE;
+
+namespace Lotus.Client.Tests.UI.Hud;
+
+public sealed class ShellTests : HudTest
+{
+    private static VLDT.AUTO_MOVE_INFO Move => VL_GLOBAL_DATA.AUTO_MOVE_INFO;
+
+    [Fact]
+    public void TheExperienceBarNeverClaimsAFullLevel()
+    {
+        var panel = Hud.ExpInfoPanel;
+        Assert.True(VLLevelDataTable.TRY_GET_LEVEL_DATA(10, out var level));
+        var need = level.mRangeInfo[0];
+
+        Assert.Equal(("25.00%", 0.25f), Shown(10, need / 4f));
+        Assert.Equal(("99.99%", 1), Shown(10, need));
+        Assert.Equal(("0.00%", 0), Shown(999, need));
+
+        (string, float) Shown(int level, float experience)
+        {
+            (Avatar.mLevel, Avatar.mExperience) = (level, experience);
+            panel.UpdateInfo();
+            return (panel.ExpLbl.Text, panel.ExpBar.Fill);
+        }
+    }
+
+    [Fact]
+    public void TheBatteryShowsOnlyWhenItsLevelIsKnown()
+    {
+        var panel = Hud.ExpInfoPanel;
+        Assert.False(Driver.Sees("Battery"));
+
+        panel.SetBetteryLevel(0.4f);
+        Assert.Equal((true, 1, 0.99f), (Driver.Sees("40%"), panel.BetteryImg.Color.R, panel.BetteryImg.Color.G));
+    }
+
+    [Fact]
+    public void AnAutoMoveIsAnnouncedUnlessItIsAClickInTheWorldOrLeavesTheZone()
+    {
+        Assert.False(Driver.Sees("Warp"));
+        Assert.True(Announces(PICK_POS, index: 2));
+        Assert.False(Announces(PICK_POS, index: 1));
+        Assert.True(Announces(NPC, index: 1, zone: 0));
+        Assert.False(Announces(NPC, index: 1, zone: ForeignField));
+    }
+
+    [Fact]
+    public void AWarpNeedsAScrollAndItsQuestionEndsWithTheMove()
+    {
+        Announces(PICK_POS, index: 2);
+        Driver.Click("Warp");
+        Driver.Click("Yes");
+        AssertShown(11209);
+
+        Driver.Click("Warp");
+        AssertShown(11210);
+        Move.Clear();
+        Hud.UpdateEx();
+        RunFrames();
+        Assert.False(Driver.Sees("Yes"));
+
+        SetZone(38);
+        Announces(PICK_POS, index: 2, zone: 38);
+        Driver.Click("Warp");
+        AssertShown(98101);
+    }
+
+    [Fact]
+    public void AStatPotionsResultIsTold()
+    {
+        VLMessenger<int, int>.Broadcast(VLMsgID.R_USE_STAT_POTION_RESULT, 4, 1);
+        AssertShown(91002);
+        VLMessenger<int, int>.Broadcast(VLMsgID.R_USE_STAT_POTION_RESULT, -3, 0);
+        AssertShown(91003);
+    }
+
+    private bool Announces(E_AUTO_MOVE_DEST_TYPE type, int index, int zone = HomeField)
+    {
+        (Move.IsAutoMoveState, Move.DestType, Move.DestObjIndex, Move.DestZoneNumber) = (true, type, index, zone);
+        Hud.UpdateEx();
+        return Driver.Sees("Warp");
+    }
+}
