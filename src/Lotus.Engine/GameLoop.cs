@@ -14,7 +14,9 @@ public static class GameLoop
 
     public static bool IsRunning => host is not null;
 
-    /// <summary>The most frames a second that the host may run; 0 or less lifts the cap.</summary>
+    /// <summary>
+    /// The most frames a second that the host may run. 0 or less lifts the cap, and not every frame is then shown.
+    /// </summary>
     public static int FrameCap { get; set; }
 
     public static void Start(IHost newHost)

@@ -13,14 +13,20 @@ internal sealed class WindowHost(GameWindow window, Loudspeaker loudspeaker, Pla
     /// <summary>Ripples start over after this many seconds, before a float gets too coarse for them.</summary>
     private const double RipplePeriod = 2000 * Math.PI;
 
+    private const double UncappedPicturePeriod = 1.0 / 30;
+
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly WindowInput input = new();
     private double nextFrame;
+    private double lastPicture;
 
     public Vector2 ScreenSize { get; private set; } = GameWindow.Size;
     public double RealTime => clock.Elapsed.TotalSeconds;
     public TimeProvider Calendar => TimeProvider.System;
     public PlatformServices Services => services;
+
+    /// <summary>The cap is lifted to get through many short frames, which drawing each of them would hold up.</summary>
+    private bool IsPictureDue => GameLoop.FrameCap > 0 || RealTime - lastPicture >= UncappedPicturePeriod;
 
     public void BeginFrame()
     {
@@ -34,10 +40,11 @@ internal sealed class WindowHost(GameWindow window, Loudspeaker loudspeaker, Pla
     public void EndFrame()
     {
         loudspeaker.Update();
-        if (!Raylib.IsWindowMinimized())
+        if (IsPictureDue && !Raylib.IsWindowMinimized())
         {
             window.Draw(Graphics.Frame, ScreenSize, (float)(RealTime % RipplePeriod));
             window.Present();
+            lastPicture = RealTime;
         }
         KeepToFrameCap();
     }

@@ -10,6 +10,13 @@ internal readonly record struct Sweep(Ray Ray, float Radius, float Length, bool 
     private const float Contact = 1e-4f;
     private const int MostSteps = 24;
 
+    // Stands in for the infinite inverse of zero, which would make a NaN of a face that the origin lies on.
+    private static readonly Vector3 Huge = new(1e20f);
+
+    private readonly Vector3 inverseDirection = Vector3.ClampNative(Vector3.One / Ray.Direction, -Huge, Huge);
+
+    public Ray Ray { get; } = Ray;
+
     public Bounds Bounds =>
         new Bounds(Ray.Origin, Ray.Origin).Including(Ray.PointAt(Length)).Inflated(Radius + Contact);
 
@@ -17,11 +24,11 @@ internal readonly record struct Sweep(Ray Ray, float Radius, float Length, bool 
     public bool MayReach(in Bounds bounds)
     {
         var margin = new Vector3(Radius + 10 * Contact);
-        var toMin = (bounds.Min - margin - Ray.Origin) / Ray.Direction;
-        var toMax = (bounds.Max + margin - Ray.Origin) / Ray.Direction;
-        var (near, far) = (Vector3.MinNumber(toMin, toMax), Vector3.MaxNumber(toMin, toMax));
-        var enter = MathF.Max(MathF.Max(near.X, near.Y), MathF.Max(near.Z, 0));
-        return enter <= MathF.Min(MathF.Min(far.X, far.Y), MathF.Min(far.Z, Length));
+        var toMin = (bounds.Min - margin - Ray.Origin) * inverseDirection;
+        var toMax = (bounds.Max + margin - Ray.Origin) * inverseDirection;
+        var (near, far) = (Vector3.MinNative(toMin, toMax), Vector3.MaxNative(toMin, toMax));
+        var enter = float.MaxNative(float.MaxNative(near.X, near.Y), float.MaxNative(near.Z, 0));
+        return enter <= float.MinNative(float.MinNative(far.X, far.Y), float.MinNative(far.Z, Length));
     }
 
     /// <summary>

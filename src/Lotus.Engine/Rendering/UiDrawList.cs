@@ -39,6 +39,17 @@ public sealed class UiDrawList
         (room[0], room[1], room[2]) = (a, b, c);
     }
 
+    /// <summary>Adds a convex polygon whose corners are given in order around it.</summary>
+    public void AddFan(Texture? texture, ReadOnlySpan<UiVertex> corners)
+    {
+        if (corners.Length < 3)
+            return;
+
+        var room = Append(texture, 3 * (corners.Length - 2));
+        for (int corner = 2, at = 0; corner < corners.Length; corner++, at += 3)
+            (room[at], room[at + 1], room[at + 2]) = (corners[0], corners[corner - 1], corners[corner]);
+    }
+
     /// <summary>Adds a quadrilateral whose corners are given in order around it.</summary>
     public void AddQuad(Texture? texture, in UiVertex a, in UiVertex b, in UiVertex c, in UiVertex d)
     {

@@ -16,6 +16,9 @@ internal static class WindowTrial
     private const float SettlingSeconds = 3;
     private const int TimedFrames = 360;
 
+    /// <summary>Under it no frame waits, and every frame is drawn; without any cap some would not be.</summary>
+    private const int UnreachableCap = 10_000;
+
     public static (double, string)[] Measure(RemoteRealm realm)
     {
         VirtualScreen.Use(VirtualScreen.Start(Width, Height));
@@ -48,7 +51,7 @@ internal static class WindowTrial
     /// <summary>The milliseconds of each frame, while a drag turns the camera so that no one view decides.</summary>
     private static double[] TimeFrames(ClientRun client)
     {
-        GameLoop.FrameCap = 0;
+        GameLoop.FrameCap = UnreachableCap;
         var left = new Vector2(Width * 0.25f, Height * 0.6f);
         var right = left with { X = Width - 1 };
         client.Driver.PressAt(left, MouseButton.Right);

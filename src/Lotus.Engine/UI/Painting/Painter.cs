@@ -108,7 +108,6 @@ public sealed partial class Painter
 
         if (state.RoundClip is { } circle)
             corners = RoundClipper.Clip(corners, circle);
-        for (var i = 2; i < corners.Length; i++)
-            list.AddTriangle(texture, corners[0], corners[i - 1], corners[i]);
+        list.AddFan(texture, corners);
     }
 }
