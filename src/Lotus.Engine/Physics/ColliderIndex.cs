@@ -3,10 +3,7 @@ namespace Lotus.Engine.Physics;
 /// <summary>The shown colliders, by the cells of the ground plane that they cover. Moves are taken in at the next query.</summary>
 internal static class ColliderIndex
 {
-    // Cells repeat after this many, so a world of any size fits; distant colliders in a shared cell fail the box test.
-    private const int Period = 128;
-
-    private static readonly List<Collider>?[] Cells = new List<Collider>?[Period * Period];
+    private static readonly CellGrid Cells = new();
     private static readonly List<Collider> Vast = [];
     private static readonly HashSet<Collider> All = [];
     private static readonly Queue<Collider> Stale = new();
@@ -40,7 +37,7 @@ internal static class ColliderIndex
         for (var z = range.MinZ; z <= range.MaxZ; z++)
         for (var x = range.MinX; x <= range.MaxX; x++)
         {
-            foreach (var collider in CellAt(x, z))
+            foreach (var collider in Cells.At(x, z))
                 Consider(collider, sweep, layerMask);
         }
         return Found;
@@ -70,27 +67,24 @@ internal static class ColliderIndex
         if (collider.Cells == cells)
             return;
 
-        if (collider.Cells is { } old)
-            Edit(old, collider, static (list, item) => list.Remove(item));
-        if (cells is { } fresh)
-            Edit(fresh, collider, static (list, item) => list.Add(item));
+        if (collider.Cells is { IsVast: true })
+            Vast.Remove(collider);
+        else if (collider.Cells is { } old)
+            Edit(old, collider, static (x, z, item) => Cells.Remove(x, z, item));
+
+        if (cells is { IsVast: true })
+            Vast.Add(collider);
+        else if (cells is { } fresh)
+            Edit(fresh, collider, static (x, z, item) => Cells.Add(x, z, item));
+
         _ = cells is null ? All.Remove(collider) : All.Add(collider);
         collider.Cells = cells;
     }
 
-    private static void Edit(CellRange range, Collider collider, Action<List<Collider>, Collider> edit)
+    private static void Edit(CellRange range, Collider collider, Action<int, int, Collider> edit)
     {
-        if (range.IsVast)
-        {
-            edit(Vast, collider);
-            return;
-        }
-
         for (var z = range.MinZ; z <= range.MaxZ; z++)
         for (var x = range.MinX; x <= range.MaxX; x++)
-            edit(CellAt(x, z), collider);
+            edit(x, z, collider);
     }
-
-    private static List<Collider> CellAt(int x, int z) =>
-        Cells[(z & (Period - 1)) * Period + (x & (Period - 1))] ??= new(16);
 }

@@ -33,12 +33,6 @@ public sealed class UiDrawList
         return vertices.Append(vertexCount);
     }
 
-    public void AddTriangle(Texture? texture, in UiVertex a, in UiVertex b, in UiVertex c)
-    {
-        var room = Append(texture, 3);
-        (room[0], room[1], room[2]) = (a, b, c);
-    }
-
     /// <summary>Adds a convex polygon whose corners are given in order around it.</summary>
     public void AddFan(Texture? texture, ReadOnlySpan<UiVertex> corners)
     {
@@ -50,23 +44,12 @@ public sealed class UiDrawList
             (room[at], room[at + 1], room[at + 2]) = (corners[0], corners[corner - 1], corners[corner]);
     }
 
-    /// <summary>Adds a quadrilateral whose corners are given in order around it.</summary>
-    public void AddQuad(Texture? texture, in UiVertex a, in UiVertex b, in UiVertex c, in UiVertex d)
-    {
-        var room = Append(texture, 6);
-        (room[0], room[1], room[2]) = (a, b, c);
-        (room[3], room[4], room[5]) = (a, c, d);
-    }
-
     public void AddQuad(Texture? texture, in Rect area, in UvRect uv, PackedColor color)
     {
         var (left, bottom, right, top) = (area.X, area.Y, area.X + area.Width, area.Y + area.Height);
-        AddQuad(
-            texture,
-            new UiVertex(new Vector2(left, bottom), new Vector2(uv.Left, uv.Bottom), color),
+        AddFan(texture, [            new UiVertex(new Vector2(left, bottom), new Vector2(uv.Left, uv.Bottom), color),
             new UiVertex(new Vector2(left, top), new Vector2(uv.Left, uv.Top), color),
             new UiVertex(new Vector2(right, top), new Vector2(uv.Right, uv.Top), color),
-            new UiVertex(new Vector2(right, bottom), new Vector2(uv.Right, uv.Bottom), color)
-        );
+            new UiVertex(new Vector2(right, bottom), new Vector2(uv.Right, uv.Bottom), color),]);
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using Lotus.Client.UI.Hud;
 
 namespace Lotus.Client.Actors;
@@ -14,7 +13,10 @@ public sealed partial class VLNPCActor
     private static readonly int[] Storekeepers = [9, 30, 49];
 
     private VLUINPCInfoBar? _InfoBar;
-    private Routine? _SpeechRoutine;
+
+    // Times rather than a routine, which would allocate for every line.
+    private float? _SpeechEnd;
+    private float _SilenceEnd;
 
     /// <summary>Call it once a frame, after the camera has moved. A bar behind the camera stays hidden.</summary>
     public void ShowInfoBar(bool val)
@@ -73,24 +75,28 @@ public sealed partial class VLNPCActor
 
     private void PROCESS_SPEECH_BUBBLE()
     {
+        if (Clock.Time >= _SpeechEnd)
+        {
+            _SpeechEnd = null;
+            _InfoBar?.HideSpeechBubble();
+        }
+
         if (
             NPCData is { mSpeech: [> 0, ..] speech }
             && _InfoBar is { Owner.IsActiveSelf: true }
-            && _SpeechRoutine is not { IsDone: false }
+            && Clock.Time >= _SilenceEnd
             && ToMyPlayer.LengthSquared() <= EarshotDistSq
         )
-            _SpeechRoutine = StartRoutine(SpeechRoutine(_InfoBar, speech));
+            Speak(_InfoBar, speech);
     }
 
-    private static IEnumerator SpeechRoutine(VLUINPCInfoBar bar, int[] speech)
+    private void Speak(VLUINPCInfoBar bar, int[] speech)
     {
         if (GetRandomSpeechStrKey(speech) is >= 0 and var key && VLStringTable.Get(key) is { Length: > 0 } line)
         {
             bar.ShowSpeechBubble(line);
-            yield return Wait.Seconds(SpeechSeconds);
+            _SpeechEnd = Clock.Time + SpeechSeconds;
         }
-
-        bar.HideSpeechBubble();
-        yield return Wait.Seconds(SilenceSeconds);
+        _SilenceEnd = (_SpeechEnd ?? Clock.Time) + SilenceSeconds;
     }
 }

@@ -101,7 +101,7 @@ public sealed partial class VLNPCActor : AnimatedActor
 
     protected override void ReleaseParts()
     {
-        _SpeechRoutine?.Stop();
+        (_SpeechEnd, _SilenceEnd) = (null, 0);
         _NPCObject?.Destroy();
         VLObjectPool.DespawnObject(_InfoBar?.Owner);
         (NPCData, _NPCObject, _InfoBar, IsRendererActive) = (null, null, null, false);
