@@ -47,9 +47,14 @@ public sealed class UiDrawList
     public void AddQuad(Texture? texture, in Rect area, in UvRect uv, PackedColor color)
     {
         var (left, bottom, right, top) = (area.X, area.Y, area.X + area.Width, area.Y + area.Height);
-        AddFan(texture, [            new UiVertex(new Vector2(left, bottom), new Vector2(uv.Left, uv.Bottom), color),
-            new UiVertex(new Vector2(left, top), new Vector2(uv.Left, uv.Top), color),
-            new UiVertex(new Vector2(right, top), new Vector2(uv.Right, uv.Top), color),
-            new UiVertex(new Vector2(right, bottom), new Vector2(uv.Right, uv.Bottom), color),]);
+        AddFan(
+            texture,
+            [
+                new UiVertex(new Vector2(left, bottom), new Vector2(uv.Left, uv.Bottom), color),
+                new UiVertex(new Vector2(left, top), new Vector2(uv.Left, uv.Top), color),
+                new UiVertex(new Vector2(right, top), new Vector2(uv.Right, uv.Top), color),
+                new UiVertex(new Vector2(right, bottom), new Vector2(uv.Right, uv.Bottom), color),
+            ]
+        );
     }
 }

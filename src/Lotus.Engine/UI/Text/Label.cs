@@ -33,6 +33,22 @@ public partial class Label : Widget
         }
     } = true;
 
+    /// <summary>The characters to make room for at once, so that a longer text later allocates nothing.</summary>
+    [Authored]
+    public int Capacity
+    {
+        get;
+        set
+        {
+            // Every copy of a label sets it, and most have none.
+            if ((field = value) <= 0)
+                return;
+
+            _characters.GetSpan(value);
+            _block.Reserve(value);
+        }
+    }
+
     public override string VisibleText => IsRich ? RichText.Plain(Text) : Text;
 
     /// <summary>The lines at the label's present width. Known at any time, even while it is inactive.</summary>

@@ -29,6 +29,12 @@ internal sealed partial class TextBlock
 
     private float TallestText => _box.Size.Y + Leading * _box.FontSize * _scale;
 
+    public void Reserve(int characters)
+    {
+        _layout.Reserve(characters);
+        _fills.EnsureCapacity(characters);
+    }
+
     public void SetText(ReadOnlySpan<char> text, bool isRich)
     {
         _layout.SetText(text, isRich);

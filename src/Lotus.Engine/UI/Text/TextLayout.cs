@@ -62,6 +62,12 @@ public sealed class TextLayout
         return Size;
     }
 
+    internal void Reserve(int characters)
+    {
+        _characters.EnsureCapacity(characters);
+        _letters.EnsureCapacity(characters);
+    }
+
     /// <summary>Adds the letters of the line that begins at a character: always at least one.</summary>
     private void PlaceLine(int start)
     {
