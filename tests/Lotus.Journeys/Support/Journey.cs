@@ -8,6 +8,8 @@ using Lotus.Desktop.Services;
 using Lotus.Engine;
 using Lotus.Engine.Assets;
 using Lotus.Engine.Hosting;
+using Lotus.Engine.Scenes;
+using Lotus.Engine.UI.Text;
 using Lotus.Realm;
 using Lotus.Screenshots;
 using Lotus.Testing;
@@ -94,11 +96,12 @@ public sealed class Journey : EngineTest, IClientRun
         Realm.Tick();
     }
 
-    /// <summary>Saves what the player sees as artifacts/shots/<paramref name="name"/>.png.</summary>
+    /// <summary>Saves what the player sees under artifacts/shots/, and fails if a text overflows its box.</summary>
     public void Shoot(string name)
     {
         RunFrame();
         Screenshot.Save(name);
+        Assert.Empty(Stage.FindAll<Label>().Where(label => label.Overflows).Select(label => label.Text));
     }
 
     public new string[] TakeErrors() => base.TakeErrors();

@@ -5,8 +5,6 @@ namespace Lotus.Client.UI.Hud;
 /// <summary>Shows what the player has selected, on the one of its four sub-panels that suits it.</summary>
 public sealed class VLUITargetInfoPanel : Component
 {
-    private const int Duelling = 3;
-
     public enum E_TARGET_TYPE
     {
         NONE = -1,
@@ -47,8 +45,7 @@ public sealed class VLUITargetInfoPanel : Component
                 Choose<VLUITargetInfo_NPC>(E_TARGET_TYPE.NPC).ResetInfo(npc);
                 break;
             case VLDT.ActorType.PLAYER when game.GetPlayer(index) is { } player:
-                var isDuelling = game.MyPlayer.AvatarInfo.mCommunityObjectInfo[0] == Duelling;
-                Choose<VLUITargetInfo_Player>(E_TARGET_TYPE.PLAYER).ResetInfo(player, isDuelling);
+                Choose<VLUITargetInfo_Player>(E_TARGET_TYPE.PLAYER).ResetInfo(player, game.MyPlayer.IsInDuel);
                 break;
         }
         CurTargetInfoUI?.Show(true);

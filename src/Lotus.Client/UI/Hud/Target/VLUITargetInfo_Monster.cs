@@ -7,7 +7,7 @@ public sealed class VLUITargetInfo_Monster : MonsterTargetInfo
 
     protected override string TitleOf(VL_MONSTER_DATA monster) =>
         $"{VLStringTable.Get(monster.mNameID)} "
-        + $"{VLPCUtil.GetPCDisplayLevel(monster.mLevel)}{VLPCUtil.GetPCGradeName(monster.mLevel)}";
+        + $"Lv.{VLPCUtil.GetPCDisplayLevel(monster.mLevel)}{VLPCUtil.GetPCGradeName(monster.mLevel)}";
 
     protected override Color ColorOf(VL_MONSTER_DATA monster) =>
         (int)monster.mType == VL_GLOBAL_DATA.CUR_AVATAR.RealTribe + TribeToGuardType

@@ -39,18 +39,16 @@ public sealed class VLUITargetInfo_NPC : VLUITargetInfo
     protected override void OnCreate()
     {
         base.OnCreate();
-        StorageBtn.onClick = static () => OpenDialog(E_DLG_ID.INVENTORY_STORAGE);
+        StorageBtn.onClick = static () => HudActions.OpenDialog(E_DLG_ID.INVENTORY_STORAGE, 0);
         TribeManageBtn.onClick = OnTribeManageBtnClick;
-        TribeStorageBtn.onClick = static () => OpenDialog(E_DLG_ID.TRIBE_STORAGE);
+        TribeStorageBtn.onClick = static () => HudActions.OpenDialog(E_DLG_ID.TRIBE_STORAGE, 0);
     }
 
     private static void OnTribeManageBtnClick()
     {
         if (VLTribeUtil.IsTribeMaster())
-            OpenDialog(E_DLG_ID.TRIBE_SUBMASTER_INFO);
+            HudActions.OpenDialog(E_DLG_ID.TRIBE_SUBMASTER_INFO, 0);
         else
             Tell.Toast(HudText.OnlyTribeMaster);
     }
-
-    private static void OpenDialog(E_DLG_ID id) => VLUIScene.Current?.OpenDlgBox(id, 0, E_DLG_OPT.ShowCurrent);
 }

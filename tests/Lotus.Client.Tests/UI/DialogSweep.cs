@@ -1,0 +1,27 @@
+using Lotus.Client.Tests.World;
+using Lotus.Client.UI.Framework;
+using Lotus.Client.UI.Hud;
+using Lotus.Engine.UI.Text;
+using static Lotus.Client.Core.VLEnum;
+
+namespace Lotus.Client.Tests.UI;
+
+public sealed class DialogSweep : GameTest
+{
+    [Fact]
+    public void EveryDialogOpensAndNoTextOverflowsItsBox()
+    {
+        Start();
+        foreach (var id in Enum.GetValues<E_DLG_ID>().Where(id => id > 0).Except(UnbuiltDialogs.Ids))
+        {
+            var dialog = VLUIGame.Instance!.OpenDlgBox(id, 0);
+            Assert.True(dialog is not null, $"{id} did not open.");
+            RunSeconds(0.5f);
+
+            var overflowing = dialog.Owner.GetAllInChildren<Label>().Where(label => label.Overflows);
+            Assert.Empty(overflowing.Select(label => $"{id}: {label.Text}"));
+            dialog.Close();
+            RunFrames();
+        }
+    }
+}
