@@ -44,7 +44,7 @@ public sealed class Atmosphere : Component
 
     /// <summary>How far from the camera shadows reach; a small stage gets sharper ones from less. 0 is none.</summary>
     [Authored]
-    public float ShadowRange { get; set; } = 60;
+    public float ShadowRange { get; set; } = 45;
 
     /// <summary>The unit vector towards the sun.</summary>
     public Vector3 ToSun

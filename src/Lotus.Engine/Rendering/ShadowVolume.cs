@@ -4,7 +4,7 @@ namespace Lotus.Engine.Rendering;
 public readonly struct ShadowVolume
 {
     /// <summary>The side of the shadow map, in texels.</summary>
-    public const int MapSize = 2048;
+    public const int MapSize = 1536;
 
     /// <summary>How far towards the sun a roof or a tree may stand and still cast into the sphere.</summary>
     private const float CasterReach = 40;
