@@ -4,6 +4,7 @@ using Lotus.Client.UI.Hud;
 using Lotus.Client.World;
 using Lotus.Engine.Input;
 using Lotus.Engine.Scenes;
+using Lotus.Engine.UI;
 using Lotus.Journeys.Support;
 using Lotus.Protocol;
 using Lotus.Realm.Core;
@@ -34,14 +35,27 @@ public sealed class PlayingJourneys
             journey.AwaitCamera();
             Assert.Contains($"{Life}", journey.Driver.Texts);
 
+            PutTheAttackOnAFreeButton(journey);
             FightByHand(journey);
             SeeABuffRunOut(journey);
             DrinkFromANewQuickSlot(journey);
             HuntToTheNextLevel(journey);
+            FollowTheMiniMap(journey);
             OpenTheMenus(journey);
             DieAndRevive(journey);
             ComeBackAfterARestart(journey);
         });
+
+    private static void PutTheAttackOnAFreeButton(Journey journey)
+    {
+        var (driver, button) = (journey.Driver, Hud.SkillPanel.SkillBtns[2]);
+        driver.Hold(button, LongPress);
+        driver.Wait(0.5f);
+        journey.Shoot("play-register-skill");
+        driver.Click(Stage.FindAll<VLUIHotKeyRegisterDlgItem>()[1]);
+        driver.WaitUntil(() => button.SkillIndex == VLUIHotKeyRegisterDlg.DEFAULT_ATTACK_INDEX, "the attack's button");
+        driver.Wait(0.5f);
+    }
 
     private static void FightByHand(Journey journey)
     {
@@ -50,15 +64,17 @@ public sealed class PlayingJourneys
         driver.Wait(1);
         driver.Click("Target");
         Assert.Equal(fox.Index, Game.TargetObjectIndex);
-        driver.WaitFor("Deselect");
+        var foxLife = (Gauge)driver.WaitFor("Life");
+        Assert.Equal(1, foxLife.Value);
 
         var mana = Game.MyPlayer.AvatarInfo.mManaInfo[1];
         ClickUntil(journey, "SkillButton2", () => Hud.SkillPanel.SkillBtns[1].IsInCoolTime, "the cast");
         driver.WaitUntil(() => Game.MyPlayer.AvatarInfo.mManaInfo[1] < mana, "the cast's cost");
-        driver.Wait(0.5f);
+        driver.WaitUntil(() => foxLife.Value < 1, "the fox's wound");
         journey.Shoot("play-fight");
 
-        ClickUntil(journey, "SkillButton1", () => Avatar.mExperience > 0, "the kill");
+        ClickUntil(journey, "SkillButton3", () => Avatar.mExperience > 0, "the kill");
+        driver.WaitUntil(() => Hud.ExpInfoPanel.ExpBar.Fill > 0, "the experience bar to grow");
     }
 
     private static void SeeABuffRunOut(Journey journey)
@@ -114,6 +130,17 @@ public sealed class PlayingJourneys
         journey.ClearStage();
     }
 
+    private static void FollowTheMiniMap(Journey journey)
+    {
+        var map = Hud.MiniMapPanel.MiniMap;
+        journey.StandAt(0, -4, bearing: 0);
+        var before = map.QuestIcon.Offset;
+
+        journey.Driver.HoldKeys(1, Key.W);
+        Assert.InRange(map.QuestIcon.Offset.Y, 0, before.Y - 10);
+        Assert.Equal(before.X, map.QuestIcon.Offset.X, tolerance: 2f);
+    }
+
     private static void OpenTheMenus(Journey journey)
     {
         journey.Driver.Click("Menu");
@@ -147,7 +174,8 @@ public sealed class PlayingJourneys
     }
 
     private static string Belongings() =>
-        $"{Avatar.mAvatarName} {Avatar.mLevel} {Avatar.mExperience} {Avatar.mInventorySilverMoney} {Avatar.mItemHotkeyInfo[4, 1]} "
+        $"{Avatar.mAvatarName} {Avatar.mLevel} {Avatar.mExperience} {Avatar.mInventorySilverMoney} "
+        + $"{Hud.HotKeyPanel.HotKeys[4].ItemIndex} {Hud.SkillPanel.SkillBtns[2].SkillIndex} "
         + string.Join(' ', Avatar.mInventoryInfo.Select(item => $"{item.mIndex}x{item.mDuplication}"));
 
     private static Monster SpawnFox(Journey journey, float bearing) =>

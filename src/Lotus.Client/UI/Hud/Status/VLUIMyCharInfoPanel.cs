@@ -9,6 +9,8 @@ namespace Lotus.Client.UI.Hud;
 /// <summary>My level, life and mana, with the icons of my buffs beneath.</summary>
 public sealed partial class VLUIMyCharInfoPanel : Component
 {
+    private const int GradeFontSize = 20;
+
     [Wired]
     private VLUIButton SelfBtn = null!;
 
@@ -109,7 +111,9 @@ public sealed partial class VLUIMyCharInfoPanel : Component
             return;
 
         _PrevLevel = level;
-        LevelLbl.Text = $"{VLPCUtil.GetPCDisplayLevel(level)}{VLPCUtil.GetPCGradeName(level)}";
+        var grade = VLPCUtil.GetPCGradeName(level).Trim();
+        var gradeLine = grade.Length > 0 ? $"\n<size={GradeFontSize}>{grade}</size>" : "";
+        LevelLbl.Text = $"{VLPCUtil.GetPCDisplayLevel(level)}{gradeLine}";
     }
 
     private void SetHP(int maxHP, int curHP)
