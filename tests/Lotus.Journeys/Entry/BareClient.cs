@@ -1,6 +1,8 @@
 using System.Reflection;
 using Lotus.Client.Core;
 using Lotus.Client.Net;
+using Lotus.Client.Sponsorship.Mirabok;
+using Lotus.Engine;
 using Lotus.Journeys.Support;
 using Lotus.Protocol;
 
@@ -15,6 +17,8 @@ internal sealed class BareClient
     public BareClient(Journey journey)
     {
         this.journey = journey;
+        journey.PointSettingsAtRealm();
+        GameLoop.Invoke(Bootstrapper.Init);
         VLAppDef.IPAddress = new Uri(journey.Realm.Content.ContentUrl).Host;
         Network.WorldStandIn = DispatchProxy.Create<IGameWorld, EmptyWorld>();
         VLMessenger<int, int, string, int>.RegisterListener(

@@ -68,13 +68,18 @@ public sealed class Journey : EngineTest, IClientRun
     /// <summary>Launches the client, or launches it anew with the preferences and the cache of its last run.</summary>
     public void StartClient()
     {
+        PointSettingsAtRealm();
+        GameLoop.Start(Host);
+        GameLoop.Invoke(() => GameClient.Start(PackedContent.Locate(), CacheFolder));
+    }
+
+    public void PointSettingsAtRealm()
+    {
         var settings = new Dictionary<string, string>(Host.Services.Settings)
         {
             [AppSettings.LiveContentUrl] = Realm.Content.ContentUrl,
         };
         Host.Services = Host.Services with { Settings = settings };
-        GameLoop.Start(Host);
-        GameLoop.Invoke(() => GameClient.Start(PackedContent.Locate(), CacheFolder));
     }
 
     /// <summary>One frame of the client and one tick of the realm. No time passes while an answer is on its way.</summary>
