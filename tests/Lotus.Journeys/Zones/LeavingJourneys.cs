@@ -22,7 +22,10 @@ public sealed class LeavingJourneys
         {
             journey.PlayAsNewcomer();
             RunIntoPortal(journey, Field);
-            Assert.Equal(journey.Me.Zone.Monsters.Count, Game.Monsters.Count(monster => monster.ValidState));
+            journey.Driver.WaitUntil(
+                () => Game.Monsters.Count(monster => monster.ValidState) == journey.Me.Zone.Monsters.Count,
+                "all the field's monsters"
+            );
             journey.Driver.HoldKeys(2, Key.W);
             journey.Shoot("zone-field");
             var place = Game.MyPlayer.GetCoord1();

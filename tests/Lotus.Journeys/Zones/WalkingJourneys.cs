@@ -31,6 +31,7 @@ public sealed class WalkingJourneys
             journey.PlayAsNewcomer();
             journey.ClearStage();
             Assert.Equal(journey.Me.Zone.Npcs.Count, Game.NPCs.Count(npc => npc.ValidState));
+            driver.WaitUntil(() => driver.Texts.Any(text => text.Contains("Elder Shen")), "the quest giver's name");
             AssertRealmAgrees(journey);
 
             AssertRuns(journey, North, () => driver.HoldKeys(1, Key.W));
