@@ -37,7 +37,7 @@ public sealed class AssetCheckTests : PackedContentTest
 
     private static void ChangeFirstRow(string table, string column, string value)
     {
-        var bundle = Bundle.Loaded.Single(each => each.Holds(table));
+        var bundle = Bundle.Loaded.Single(each => each.FileNames.Contains($"{table}.csv"));
         var texts = bundle.FileNames.ToDictionary(
             file => file,
             file => bundle.Load<TextAsset>(Path.GetFileNameWithoutExtension(file))!.Text

@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using Lotus.Client.Core;
 using Lotus.Client.Net;
+using Lotus.Client.Sponsorship;
 using Lotus.Protocol;
 using Lotus.Testing;
 
@@ -22,6 +23,9 @@ public abstract class ConnectionTest : EngineTest
     {
         VL_GLOBAL_DATA.Initialize();
         Network.WorldStandIn = (IGameWorld)World;
+
+        // Zone entry wakes the sponsorship manager, whose service these tests do not have.
+        VLUIKVZManager.Instance.StopTimedCalls();
         listener.Start();
         Server = Accept();
     }
