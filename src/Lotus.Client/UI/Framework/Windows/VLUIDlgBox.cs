@@ -77,7 +77,11 @@ public class VLUIDlgBox : VLUIWindow
 
     protected override void OnShown() => VLMessenger<VLUIDlgBox>.Broadcast(VLMsgID.DLG_BOX_ENABLED, this);
 
-    protected override void OnHidden() => VLMessenger<VLUIDlgBox>.Broadcast(VLMsgID.DLG_BOX_DISABLED, this);
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        VLMessenger<VLUIDlgBox>.Broadcast(VLMsgID.DLG_BOX_DISABLED, this);
+    }
 
     protected override void OnRelease() => DlgOwner?.OnDlgBoxDestroy(this);
 }
