@@ -17,4 +17,6 @@ public sealed record RealmOptions(IPAddress Address, string SaveFolder, string C
     public string SponsorshipKey { get; init; } = "verdant-lotus-demo";
 
     public ILogger Log { get; init; } = NullLogger.Instance;
+
+    public WarTimetable Wars { get; init; } = new();
 }

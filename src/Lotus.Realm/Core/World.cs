@@ -25,6 +25,7 @@ internal sealed class World : IDisposable
         Now = clock.GetUtcNow();
         Random = options.Random;
         Log = options.Log;
+        WarTimes = options.Wars;
         Data = data;
         Saves = saves;
         Accounts = new AccountBook(saves);
@@ -48,6 +49,8 @@ internal sealed class World : IDisposable
     public Timeline Time { get; } = new();
 
     public Random Random { get; }
+
+    public WarTimetable WarTimes { get; }
     public ILogger Log { get; }
     public GameData Data { get; }
     public SaveFile Saves { get; }
