@@ -30,5 +30,7 @@ internal static class FeatureList
             new Consumables(world),
             new ScriptedPlayers(world),
             new Wars(world),
+            new Tower(world),
+            new TimedDungeons(world),
         ];
 }

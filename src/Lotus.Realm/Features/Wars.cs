@@ -51,6 +51,9 @@ internal sealed partial class Wars : Feature
 
     private G_WORLD_INFO State => World.State;
 
+    /// <summary>Whether the battles are called or fought, when the pagoda and the arena are open too.</summary>
+    public bool IsCalledOrFought => phase != Phase.Resting;
+
     public override void EachSecond()
     {
         if (Time.Now >= nextChange)

@@ -5,6 +5,7 @@ using Lotus.Engine.Scenes;
 using Lotus.Journeys.Support;
 using Lotus.Realm;
 using Lotus.Realm.Features;
+using Lotus.Realm.Rules;
 
 namespace Lotus.Journeys.Zones;
 
@@ -14,6 +15,7 @@ public sealed class WarJourneys
     private const int VeteransBattle = 53;
     private const float CallSeconds = 60;
     private const float SecondsToWin = 180;
+    private const int CaveOfLifeAndDeath = 201;
 
     private static VLUIGameHUD Hud => VLUIGame.Instance!.HUD!;
 
@@ -57,6 +59,48 @@ public sealed class WarJourneys
 
             driver.WaitFor("Victory!", SecondsToWin + 10);
             journey.Shoot("war-won");
+            Assert.Empty(journey.TakeErrors());
+        });
+
+    [Fact]
+    public void TheVeteranClimbsThePagodaAndEntersTheCaveAgainstTheClock() =>
+        Journey.Run(journey =>
+        {
+            journey.Wars = WarTimetable.AtOnce;
+            journey.PlayAsVeteran();
+            var (driver, world) = (journey.Driver, journey.Realm.World);
+
+            driver.WaitUntil(() => Hud.DungeonPanel._ZONE94TypeBtn!.Owner.IsActiveInHierarchy, "the pagoda's button");
+
+            // The requests of the entry are answered first.
+            driver.Wait(1);
+            driver.Click(Hud.DungeonPanel._ZONE94TypeBtn!);
+            journey.AwaitZone();
+            Assert.Equal(Tower.Zone, VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
+            var info = Hud.DUNGEON_INFO;
+            driver.WaitUntil(() => info._LeftTimeTxt.Text != "00:00", "the floor's time");
+            driver.WaitFor("Defeat the guardians of the first floor.");
+            journey.Shoot("tower-first-floor");
+
+            foreach (var guardian in journey.Me.Zone.Monsters.ToArray())
+                world.Get<Combat>().Kill(guardian, by: journey.Me);
+            driver.WaitFor("Floor 1 is cleared!");
+            driver.WaitFor("Climb to floor 2!", 10);
+            driver.Click(info._9TowerInfoBtn);
+            driver.WaitFor("Floor 2 - Hall of Lanterns");
+            journey.Shoot("tower-mission");
+            driver.Click(info._9TowerInfoCloseBtn);
+
+            world.Get<ZoneMoves>().Send(journey.Me, world.Data.Entrance(CaveOfLifeAndDeath, 1));
+            journey.AwaitZone();
+            info = Hud.DUNGEON_INFO;
+            driver.WaitUntil(
+                () => info._LeftTimeObj.IsActiveInHierarchy && info._LeftTimeTxt.Text != "00:00",
+                "the cave's time"
+            );
+            driver.WaitFor("The Cave of Life and Death seals behind you. Clear it in time!");
+            Assert.NotEmpty(journey.Me.Zone.Monsters);
+            journey.Shoot("cave-time");
             Assert.Empty(journey.TakeErrors());
         });
 
