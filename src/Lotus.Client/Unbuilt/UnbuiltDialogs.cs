@@ -42,7 +42,6 @@ public static class UnbuiltDialogs
         E_DLG_ID.TRIBE_SUBMASTER_INFO,
         E_DLG_ID.TRIBE_VOTE,
         E_DLG_ID.TRIBE_CHANGE,
-        E_DLG_ID.ZONE_WARP,
         E_DLG_ID.QIGONG,
         E_DLG_ID.FIVE_ELE,
         E_DLG_ID.COMPOSE,
