@@ -28,6 +28,9 @@ internal static class FeatureList
             new Teleports(world),
             new QuickSlots(world),
             new Consumables(world),
+            new Equipment(world),
+            new ItemUse(world),
+            new Sales(world),
             new ScriptedPlayers(world),
         ];
 }
