@@ -10,7 +10,6 @@ public static class UnbuiltDialogs
     public static IReadOnlyList<E_DLG_ID> Ids { get; } =
     [
         E_DLG_ID.BATTLE,
-        E_DLG_ID.CHARACTER,
         E_DLG_ID.FORGE,
         E_DLG_ID.FRIEND,
         E_DLG_ID.TUTORIAL,

@@ -5,6 +5,7 @@ internal enum BagWork
 {
     Quiet = 0,
     SilverGained = 1,
+    SilverSpent = 2,
     GoldChanged = 3,
     ItemReceived = 5,
 }
