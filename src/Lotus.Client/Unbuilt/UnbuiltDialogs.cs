@@ -35,7 +35,6 @@ public static class UnbuiltDialogs
         E_DLG_ID.PARTY_SEARCHING,
         E_DLG_ID.RANK,
         E_DLG_ID.STORE,
-        E_DLG_ID.SKILL,
         E_DLG_ID.AUCTION,
         E_DLG_ID.AUCTION_W,
         E_DLG_ID.TRIBE_STORAGE,

@@ -30,5 +30,6 @@ internal static class FeatureList
             new Consumables(world),
             new ScriptedPlayers(world),
             new StatPoints(world),
+            new SkillPoints(world),
         ];
 }
