@@ -31,5 +31,6 @@ internal static class FeatureList
             new ScriptedPlayers(world),
             new StatPoints(world),
             new SkillPoints(world),
+            new Attendance(world),
         ];
 }
