@@ -9,14 +9,11 @@ public static class UnbuiltDialogs
 
     public static IReadOnlyList<E_DLG_ID> Ids { get; } =
     [
-        E_DLG_ID.CHARACTER,
         E_DLG_ID.FORGE,
         E_DLG_ID.FRIEND,
         E_DLG_ID.TUTORIAL,
-        E_DLG_ID.ATTEND_CHECK,
         E_DLG_ID.BATTLE_PASS,
         E_DLG_ID.CUMULATIVE_EVENT,
-        E_DLG_ID.ATTEND_CHECK_SEVEN,
         E_DLG_ID.RANK_OTHER_GUILD_INFO,
         E_DLG_ID.GUILD_CREATE,
         E_DLG_ID.GUILD,
@@ -33,7 +30,6 @@ public static class UnbuiltDialogs
         E_DLG_ID.PARTY_SEARCHING,
         E_DLG_ID.RANK,
         E_DLG_ID.STORE,
-        E_DLG_ID.SKILL,
         E_DLG_ID.AUCTION,
         E_DLG_ID.AUCTION_W,
         E_DLG_ID.TRIBE_STORAGE,

@@ -32,5 +32,8 @@ internal static class FeatureList
             new ItemUse(world),
             new Sales(world),
             new ScriptedPlayers(world),
+            new StatPoints(world),
+            new SkillPoints(world),
+            new Attendance(world),
         ];
 }
