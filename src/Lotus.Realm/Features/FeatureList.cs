@@ -28,6 +28,7 @@ internal static class FeatureList
             new Teleports(world),
             new QuickSlots(world),
             new Consumables(world),
+            new Quests(world),
             new ScriptedPlayers(world),
         ];
 }
