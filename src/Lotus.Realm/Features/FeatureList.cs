@@ -29,6 +29,7 @@ internal static class FeatureList
             new QuickSlots(world),
             new Consumables(world),
             new Quests(world),
+            new Coupons(world),
             new ScriptedPlayers(world),
         ];
 }
