@@ -31,6 +31,8 @@ internal static class FeatureList
             new Equipment(world),
             new ItemUse(world),
             new Sales(world),
+            new Quests(world),
+            new Coupons(world),
             new ScriptedPlayers(world),
             new StatPoints(world),
             new SkillPoints(world),
