@@ -29,5 +29,6 @@ internal static class FeatureList
             new QuickSlots(world),
             new Consumables(world),
             new ScriptedPlayers(world),
+            new Chat(world),
         ];
 }
