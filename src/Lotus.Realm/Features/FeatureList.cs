@@ -30,5 +30,6 @@ internal static class FeatureList
             new Consumables(world),
             new ScriptedPlayers(world),
             new Chat(world),
+            new Parties(world),
         ];
 }

@@ -118,6 +118,8 @@ internal sealed partial class ScriptedPlayers(World world) : Feature(world)
         )
         {
             Player hunter = Add(name, tribe, LevelOf(prey) + HuntersLead, ground);
+            if (!zone.Players.Any(player => TemperOf(player) == Temper.PartyLeader))
+                SetTemper(hunter, Temper.PartyLeader);
             Cast(hunter, Hunting(hunter, ground.Position, prey));
         }
 
