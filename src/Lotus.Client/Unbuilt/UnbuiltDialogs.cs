@@ -25,8 +25,6 @@ public static class UnbuiltDialogs
         E_DLG_ID.MAIL,
         E_DLG_ID.AUTO_HUNTING_OPTION,
         E_DLG_ID.PET,
-        E_DLG_ID.PARTY_DEFAULT_OPTION_SETTING,
-        E_DLG_ID.PARTY_SEARCHING,
         E_DLG_ID.RANK,
         E_DLG_ID.STORE,
         E_DLG_ID.AUCTION,

@@ -37,5 +37,7 @@ internal static class FeatureList
             new StatPoints(world),
             new SkillPoints(world),
             new Attendance(world),
+            new Chat(world),
+            new Parties(world),
         ];
 }
