@@ -26,6 +26,7 @@ internal sealed class World : IDisposable
         Random = options.Random;
         Log = options.Log;
         WarTimes = options.Wars;
+        Coupons = options.Coupons;
         Data = data;
         Saves = saves;
         Accounts = new AccountBook(saves);
@@ -52,6 +53,7 @@ internal sealed class World : IDisposable
 
     public WarTimetable WarTimes { get; }
     public ILogger Log { get; }
+    public IReadOnlyList<string> Coupons { get; }
     public GameData Data { get; }
     public SaveFile Saves { get; }
     public AccountBook Accounts { get; }

@@ -50,11 +50,11 @@ public sealed class WarJourneys
             var overlay = Stage.Find<VLUIWarZone49TypeUI>();
             Assert.NotNull(overlay);
             driver.WaitUntil(() => overlay.RemainTimeLabel!.Text != "", "the battle's time");
-            driver.WaitUntil(() => overlay.LiveRankPanel.NameTxts[0].Text != "", "the best three", 15);
 
             journey.ClearStage();
             journey.StandAt(journey.Me.Zone.Land.Find("capture")!.Value.Position, 0);
             driver.WaitUntil(() => overlay.WarGauge.IsAlive(), "the occupation gauge");
+            driver.WaitUntil(() => overlay.LiveRankPanel.NameTxts[0].Text != "", "the best three", 15);
             journey.Shoot("war-holding");
 
             driver.WaitFor("Victory!", SecondsToWin + 10);
