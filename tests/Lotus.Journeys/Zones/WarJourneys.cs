@@ -16,6 +16,9 @@ public sealed class WarJourneys
     private const float CallSeconds = 60;
     private const float SecondsToWin = 180;
     private const int CaveOfLifeAndDeath = 201;
+    private const int ArenaZone = 801;
+    private const int SentinelWoods = 4;
+    private const int FallenPetalVale = 9;
 
     private static VLUIGameHUD Hud => VLUIGame.Instance!.HUD!;
 
@@ -23,7 +26,7 @@ public sealed class WarJourneys
     public void TheVeteranIsCalledToTheTribeBattleHoldsTheFieldAndWins() =>
         Journey.Run(journey =>
         {
-            journey.Wars = new WarTimetable(FirstCall: 30, Call: (int)CallSeconds, Battle: 300, Rest: 30);
+            // The realm's own timetable: the next battle is called within minutes of the last one's end.
             journey.PlayAsVeteran();
             var driver = journey.Driver;
 
@@ -59,6 +62,7 @@ public sealed class WarJourneys
 
             driver.WaitFor("Victory!", SecondsToWin + 10);
             journey.Shoot("war-won");
+            driver.WaitFor("The tribe battle begins in 1 min.", new WarTimetable().Battle + new WarTimetable().Rest);
             Assert.Empty(journey.TakeErrors());
         });
 
@@ -101,6 +105,47 @@ public sealed class WarJourneys
             driver.WaitFor("The Cave of Life and Death seals behind you. Clear it in time!");
             Assert.NotEmpty(journey.Me.Zone.Monsters);
             journey.Shoot("cave-time");
+            Assert.Empty(journey.TakeErrors());
+        });
+
+    [Fact]
+    public void TheVeteranIsTurnedFromTheArenaUntilItOpensAndTravelsBetweenTheStonesLands() =>
+        Journey.Run(journey =>
+        {
+            journey.Wars = new WarTimetable(FirstCall: 20, Call: (int)CallSeconds, Battle: 300, Rest: 30);
+            journey.PlayAsVeteran();
+            var (driver, world) = (journey.Driver, journey.Realm.World);
+
+            driver.WaitUntil(
+                () => Hud.DungeonPanel._ZONE801_TYPE_Btn!.Owner.IsActiveInHierarchy,
+                "the arena's button",
+                40
+            );
+            driver.Wait(1);
+            driver.Click(Hud.DungeonPanel._ZONE801_TYPE_Btn!);
+            driver.WaitFor("That battlefield is not open.");
+            driver.WaitUntil(() => world.Get<Wars>().IsFought, "the battles", CallSeconds + 5);
+            driver.Wait(1);
+            driver.Click(Hud.DungeonPanel._ZONE801_TYPE_Btn!);
+            journey.AwaitZone();
+            Assert.Equal(ArenaZone, VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
+            var arena = Stage.Find<VLUIWarZone801TypeUI>()!;
+            driver.WaitUntil(() => arena.RemainTimeLabel!.Text != "", "the arena's time");
+            driver.WaitUntil(() => arena.rankPanel.MyKDATxts!.Text != "", "my own line", 10);
+            journey.Shoot("arena");
+
+            world.Get<ZoneMoves>().Send(journey.Me, world.Data.Entrance(SentinelWoods, 1));
+            journey.AwaitZone();
+            driver.Wait(1);
+            driver.Click(Hud.MiniMapPanel.BattleBtn);
+            driver.WaitFor("Your tribe battle");
+            driver.Click("StoneLands");
+            var dialog = Stage.Find<VLUIBattleDlg>()!;
+            driver.Click(dialog._StoneMoveBtns[0]);
+            driver.WaitFor("You are already in that land.");
+            driver.Click(dialog._StoneMoveBtns[1]);
+            journey.AwaitZone();
+            Assert.Equal(FallenPetalVale, VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
             Assert.Empty(journey.TakeErrors());
         });
 
