@@ -15,6 +15,8 @@ public sealed class WarJourneys
     private const int VeteransBattle = 53;
     private const float CallSeconds = 60;
     private const float SecondsToWin = 180;
+    private const float LongPress = 1.3f;
+    private const string HomeScrollName = "Homeward Scroll";
     private const int CaveOfLifeAndDeath = 201;
     private const int ArenaZone = 801;
     private const int SentinelWoods = 4;
@@ -62,6 +64,7 @@ public sealed class WarJourneys
 
             driver.WaitFor("Victory!", SecondsToWin + 10);
             journey.Shoot("war-won");
+            GoHome(journey);
             driver.WaitFor("The tribe battle begins in 1 min.", new WarTimetable().Battle + new WarTimetable().Rest);
             Assert.Empty(journey.TakeErrors());
         });
@@ -148,6 +151,23 @@ public sealed class WarJourneys
             Assert.Equal(FallenPetalVale, VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
             Assert.Empty(journey.TakeErrors());
         });
+
+    /// <summary>Puts the home scroll on a quick slot and reads it, with the gauge of the way home.</summary>
+    private static void GoHome(Journey journey)
+    {
+        var (driver, slot) = (journey.Driver, Hud.HotKeyPanel.HotKeys[4]);
+        driver.Hold(slot, LongPress);
+        driver.Wait(0.5f);
+        driver.Click(HomeScrollName);
+        driver.WaitUntil(() => slot.ItemIndex == ItemIds.HomeScroll, "the scroll on its slot");
+        driver.Wait(0.5f);
+        driver.Click(slot);
+        driver.WaitUntil(() => Stage.Find<VLUIHomeGauge>() is not null, "the gauge of the way home");
+        driver.Wait(3);
+        journey.Shoot("war-home-gauge");
+        journey.AwaitZone();
+        Assert.Equal(1, VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
+    }
 
     private static void TryTheRefusals(Journey journey)
     {
