@@ -1,6 +1,7 @@
 using Lotus.Client.Actors;
 using Lotus.Client.Core;
 using Lotus.Client.World;
+using Lotus.Engine.Mathematics;
 using Lotus.Engine.Physics;
 using Lotus.Engine.Rendering;
 using Lotus.Engine.Scenes;
@@ -56,6 +57,28 @@ public sealed class CameraTests : EngineTest
         Assert.InRange(camera.CurDist, 2.6f, 4);
         Run();
         AssertAt(new Vector3(0, 1, -10));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-30)]
+    [InlineData(30)]
+    public void OnASlopeBehindThePlayerItStandsClearOfTheGroundAndLooksAtThePlayer(float pitch)
+    {
+        var tilt = Rotations.FromAngles(20, 0, 0);
+        var slope = new SceneObject("Slope") { Layer = VLLayer.TERRAIN, LocalRotation = tilt };
+        slope.LocalPosition = -(Vector3.UnitY * 0.5f).Rotated(tilt);
+        slope.Add<BoxCollider>().Size = new Vector3(60, 1, 60);
+        var focus = new Vector3(0, 1, 0);
+
+        camera.Turn(new Vector2(pitch, 0));
+        Run();
+
+        var lens = camera.Owner.Position;
+        var groundUnderLens = -lens.Z * MathF.Tan(float.DegreesToRadians(20));
+        Assert.InRange(lens.Y - groundUnderLens, 0.99f, 1.5f);
+        Assert.InRange(lens.Z, -10, -0.5f);
+        Assert.Equal(1, Vector3.Dot(camera.Owner.Forward, Vector3.Normalize(focus - lens)), 0.001f);
     }
 
     [Fact]

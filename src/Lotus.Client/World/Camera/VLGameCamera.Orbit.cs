@@ -1,3 +1,4 @@
+using Lotus.Client.Actors;
 using Lotus.Client.UI.Hud;
 using Lotus.Engine.Physics;
 
@@ -18,6 +19,14 @@ public sealed partial class VLGameCamera
     private const float LeastMoveSq = 1e-7f;
     private const float AngleTolerance = 0.001f;
     private const float RelativeZoomTolerance = 1e-6f;
+
+    /// <summary>Keeps the lens, the grass and the near edge of the view apart.</summary>
+    private const float GroundClearance = 1;
+
+    /// <summary>How far above the camera the ground under it is looked for.</summary>
+    private const float GroundSearchHeight = 30;
+
+    private const int GroundLayers = 1 << VLLayer.TERRAIN;
 
     private Vector2 _TargetRot;
     private Vector3 _CamDir;
@@ -126,6 +135,32 @@ public sealed partial class VLGameCamera
             CurDist = MathF.Min(CurDist, room);
         }
 
-        Owner.LocalPosition = focus - _CamDir * CurDist;
+        LiftOffTheGround(focus, focus - _CamDir * CurDist);
+    }
+
+    /// <summary>
+    /// An obstacle stops the camera with its lens a hand's breadth from the surface, so that on a slope behind the
+    /// player the view would be cut by the ground and filled with grass. There it rises until it stands clear of the
+    /// ground, and looks down at the player. What it wants, its angles and its distance, stays as it was.
+    /// </summary>
+    private void LiftOffTheGround(Vector3 focus, Vector3 position)
+    {
+        var rotation = Rotations.FromAngles(CurRot.X, CurRot.Y, 0);
+        var above = position + Vector3.UnitY * GroundSearchHeight;
+        if (
+            Casts.Ray(
+                new Ray(above, -Vector3.UnitY),
+                GroundSearchHeight + GroundClearance,
+                GroundLayers,
+                out var ground
+            )
+            && ground.Point.Y + GroundClearance > position.Y
+        )
+        {
+            position.Y = ground.Point.Y + GroundClearance;
+            if (Vector3.DistanceSquared(focus, position) > LeastMoveSq)
+                rotation = Rotations.Facing(focus - position);
+        }
+        Owner.SetLocalPose(position, rotation, Owner.LocalScale);
     }
 }
