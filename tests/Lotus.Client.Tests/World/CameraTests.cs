@@ -81,6 +81,24 @@ public sealed class CameraTests : EngineTest
         Assert.Equal(1, Vector3.Dot(camera.Owner.Forward, Vector3.Normalize(focus - lens)), 0.001f);
     }
 
+    [Theory]
+    [InlineData(4, 2.25f)]
+    [InlineData(40, 1)]
+    public void WithThePlayersBackToAWallItLooksOverTheWallOrThroughIt(float wallHeight, float leastLensHeight)
+    {
+        var wall = new SceneObject("Wall") { Layer = VLLayer.FBX, LocalPosition = new Vector3(0, 0, -1) };
+        wall.Add<BoxCollider>().Size = new Vector3(20, wallHeight, 1);
+        var focus = new Vector3(0, 1, 0);
+
+        Run();
+
+        var lens = camera.Owner.Position;
+        Assert.Equal(2, Vector3.Distance(focus, lens), 0.01f);
+        Assert.True(lens.Y > leastLensHeight - 0.01f, $"The camera is at {lens}.");
+        Assert.Equal(1, Vector3.Dot(camera.Owner.Forward, Vector3.Normalize(focus - lens)), 0.001f);
+        Assert.Equal(0, camera.CurRot.X);
+    }
+
     [Fact]
     public void ItHoldsItsFirstFixedPoseAndThenReturnsToItsOrbit()
     {
