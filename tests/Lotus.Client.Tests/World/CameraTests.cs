@@ -100,6 +100,32 @@ public sealed class CameraTests : EngineTest
     }
 
     [Fact]
+    public void SceneryBetweenItAndThePlayerIsSeenThroughUntilItIsOutOfTheWay()
+    {
+        var scenery = new SceneObject("Props");
+        MeshRenderer Crown(Vector3 at)
+        {
+            var crown = new SceneObject("Crown", scenery) { LocalPosition = at }.Add<MeshRenderer>();
+            crown.Mesh = new Mesh("crown", [-Vector3.One, Vector3.One], new PackedColor[2], []);
+            return crown;
+        }
+        var between = Crown(new Vector3(0, 1.5f, -5));
+        var beside = Crown(new Vector3(4, 1.5f, -5));
+        var twin = Crown(new Vector3(8, 1.5f, -5));
+        twin.Materials = between.Materials;
+
+        Run();
+        Assert.Equal(
+            (SightLine.FadedSeeThrough, 0f, 0f),
+            (between.Material!.SeeThrough, beside.Material!.SeeThrough, twin.Material!.SeeThrough)
+        );
+
+        between.Owner.LocalPosition = new Vector3(-4, 1.5f, -5);
+        Run();
+        Assert.Equal(0, between.Material.SeeThrough);
+    }
+
+    [Fact]
     public void ItHoldsItsFirstFixedPoseAndThenReturnsToItsOrbit()
     {
         camera.FixCamera(new Vector3(0, 1, 5), 1, 161);
