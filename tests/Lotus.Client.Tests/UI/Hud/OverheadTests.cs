@@ -112,7 +112,10 @@ public sealed class OverheadTests : HudTest
                 ? (npcs[0], npcs[1])
                 : (npcs[1], npcs[0]);
         Assert.True(near.InfoBar!.SpeechArea.Overlaps(far.InfoBar!.SpeechArea));
-        Assert.False(near.InfoBar.SpeechArea.Overlaps(npcs[2].InfoBar!.SpeechArea), $"{near.InfoBar.SpeechArea} {npcs[2].InfoBar!.SpeechArea}");
+        Assert.False(
+            near.InfoBar.SpeechArea.Overlaps(npcs[2].InfoBar!.SpeechArea),
+            $"{near.InfoBar.SpeechArea} {npcs[2].InfoBar!.SpeechArea}"
+        );
         Assert.Equal((1f, 0f, 1f), (Seen(near), Seen(far), Seen(npcs[2])));
 
         near.InfoBar.HideSpeechBubble();
