@@ -20,4 +20,6 @@ public sealed record RealmOptions(IPAddress Address, string SaveFolder, string C
     public IReadOnlyList<string> Coupons { get; init; } = ["LOTUS-WELCOME", "SPRING-BLOSSOM"];
 
     public ILogger Log { get; init; } = NullLogger.Instance;
+
+    public WarTimetable Wars { get; init; } = new();
 }

@@ -25,6 +25,7 @@ internal sealed class World : IDisposable
         Now = clock.GetUtcNow();
         Random = options.Random;
         Log = options.Log;
+        WarTimes = options.Wars;
         Coupons = options.Coupons;
         Data = data;
         Saves = saves;
@@ -49,6 +50,8 @@ internal sealed class World : IDisposable
     public Timeline Time { get; } = new();
 
     public Random Random { get; }
+
+    public WarTimetable WarTimes { get; }
     public ILogger Log { get; }
     public IReadOnlyList<string> Coupons { get; }
     public GameData Data { get; }
