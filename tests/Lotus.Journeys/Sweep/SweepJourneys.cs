@@ -24,6 +24,8 @@ public sealed class SweepJourneys
 
     private static VLUIGame Screen => VLUIGame.Instance!;
 
+    private static bool IsZoneMapOpen => Stage.Find<VLUIZoneInfoDlg>() is { IsOpened: true };
+
     [Fact]
     public void EveryDialogOpensWithItsTextsInTheirBoxes() =>
         Journey.Run(journey =>
@@ -110,7 +112,7 @@ public sealed class SweepJourneys
 
         journey.Driver.Click(button);
         AssertTextsFit(journey, button.Owner.Path);
-        if (Screen.CurrentDlgBox is not null || Stage.Find<VLUIWebView>() is not null)
+        if (Screen.CurrentDlgBox is not null || Stage.Find<VLUIWebView>() is not null || IsZoneMapOpen)
             journey.Driver.Press(Key.Escape);
         if (Screen.HUD!.MAIN_MENU.IsOpened)
             journey.Driver.Click("Menu");
