@@ -22,6 +22,10 @@ public sealed partial class VLUIGameHUD
     [Wired]
     public VLUIChatPopup ChatPopup { get; private set; } = null!;
 
+    /// <summary>The chat window's strip, which stays on the HUD while the window is closed.</summary>
+    [Wired]
+    public VLUIChatBox ChatBox { get; private set; } = null!;
+
     [Wired]
     public SceneObject ZoneInfoDlgParent { get; private set; } = null!;
 
