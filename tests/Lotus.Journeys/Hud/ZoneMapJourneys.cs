@@ -144,8 +144,9 @@ public sealed class ZoneMapJourneys
         {
             var driver = journey.Driver;
             journey.PlayAsNewcomer();
+            journey.ClearStage();
             journey.AwaitCamera();
-            Game.EnterPowerSaveMode();
+            SwitchPowerSaveOn(journey);
             driver.WaitFor(VLStringTable.Get(805706));
             Assert.False(Game.MainCam.SceneCam.Enabled);
             driver.Wait(0.2f);
@@ -157,12 +158,22 @@ public sealed class ZoneMapJourneys
             Assert.False(VL_GLOBAL_DATA.PowerSaveMode);
             driver.WaitFor("ZoneMap");
 
-            Game.EnterPowerSaveMode();
+            SwitchPowerSaveOn(journey);
             var middle = journey.Host.ScreenSize / 2;
             driver.DragBetween(middle, middle + new Vector2(journey.Host.ScreenSize.X * 0.2f, 0));
             Assert.False(VL_GLOBAL_DATA.PowerSaveMode);
             Assert.True(Game.MainCam.SceneCam.Enabled);
         });
+
+    private static void SwitchPowerSaveOn(Journey journey)
+    {
+        if (!VLUIGame.Instance!.HUD!.MAIN_MENU.IsOpened)
+            journey.Driver.Click("Menu");
+        journey.Driver.Click(VLStringTable.Get(805009));
+        journey.Driver.Click(VLStringTable.Get(818103));
+        journey.Driver.Click("Yes");
+        journey.Driver.WaitUntil(() => VL_GLOBAL_DATA.PowerSaveMode, "power save");
+    }
 
     private static void OpenMap(Journey journey)
     {
