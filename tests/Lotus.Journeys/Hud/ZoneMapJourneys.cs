@@ -63,6 +63,14 @@ public sealed class ZoneMapJourneys
             driver.WaitUntil(() => journey.Me.DistanceTo(goal) < 0.5f, "my arrival at the point");
             driver.WaitUntil(() => Scrolls == scrolls - 1, "a scroll to be spent");
 
+            // The small warp box, for a caller that names the destination
+            VLUIGame.Instance!.OpenDlgBox(E_DLG_ID.ZONE_WARP, smith);
+            driver.WaitFor($"({scrolls - 1})");
+            journey.Shoot("zone-warp");
+            driver.Click("Warp");
+            driver.WaitUntil(() => journey.Me.DistanceTo(smith.DestPos) < 3, "my arrival at the smith");
+            driver.WaitUntil(() => Scrolls == scrolls - 2, "another scroll to be spent");
+
             // The choice outlasts the closing, and each check speaks in turn.
             OpenMap(journey);
             journey.Realm.World.Get<Stuns>().Stun(journey.Me, 3);
