@@ -9,8 +9,9 @@ public sealed class TeleportsTests : ZoneTest
 
         List<WireFrame> frames = Client.Tell(14, 4, 0, point with { Y = 99 });
 
+        // Of the starter kit's five scrolls, the warp into the field took one.
         Assert.Equal([39, 17, 28], Ids(frames));
-        Assert.Equal((4, 112, point, 0), (frames[0][20], frames[1][20], frames[1].Point(28), frames[2].Result));
+        Assert.Equal((3, 112, point, 0), (frames[0][20], frames[1][20], frames[1].Point(28), frames[2].Result));
 
         Client.Tell(14, 1, 1, Vector3.Zero);
         Assert.InRange(Me.DistanceTo(Me.Zone.Land.Monsters.First(spawn => spawn.Number == Fox).Place.Position), 0, 1);
