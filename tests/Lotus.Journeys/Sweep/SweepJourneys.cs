@@ -118,6 +118,8 @@ public sealed class SweepJourneys
             journey.Driver.Click("Menu");
     }
 
+    private static bool IsZoneMapOpen => Stage.Find<VLUIZoneInfoDlg>() is { IsOpened: true };
+
     private static void AssertTextsFit(Journey journey, string subject)
     {
         journey.Driver.Wait(Glance);
