@@ -24,8 +24,6 @@ public sealed class SweepJourneys
 
     private static VLUIGame Screen => VLUIGame.Instance!;
 
-    private static bool IsZoneMapOpen => Stage.Find<VLUIZoneInfoDlg>() is { IsOpened: true };
-
     [Fact]
     public void EveryDialogOpensWithItsTextsInTheirBoxes() =>
         Journey.Run(journey =>
