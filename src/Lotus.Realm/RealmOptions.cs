@@ -17,4 +17,7 @@ public sealed record RealmOptions(IPAddress Address, string SaveFolder, string C
     public string SponsorshipKey { get; init; } = "verdant-lotus-demo";
 
     public ILogger Log { get; init; } = NullLogger.Instance;
+
+    /// <summary>The timetable of the realm's events, short so that each can be seen within minutes of play.</summary>
+    public EventTimes Events { get; init; } = new();
 }

@@ -24,6 +24,7 @@ internal sealed class World : IDisposable
         clock = options.Clock;
         Now = clock.GetUtcNow();
         Random = options.Random;
+        Events = options.Events;
         Log = options.Log;
         Data = data;
         Saves = saves;
@@ -48,6 +49,9 @@ internal sealed class World : IDisposable
     public Timeline Time { get; } = new();
 
     public Random Random { get; }
+
+    /// <summary>When the realm's events come round; a test may shorten them.</summary>
+    public EventTimes Events { get; set; }
     public ILogger Log { get; }
     public GameData Data { get; }
     public SaveFile Saves { get; }

@@ -17,9 +17,7 @@ internal sealed class Mailbox(World world) : Feature(world)
     private const int WelcomeSilver = 5_000;
     private const int WelcomeChests = 3;
     private const int FriendlySilver = 20_000;
-
-    /// <summary>How often the veteran's friend writes, in seconds of play.</summary>
-    public float FriendlyLetterInterval { get; set; } = 300;
+    private const int WelcomeGold = 3_000;
 
     private float _untilLetter;
 
@@ -51,6 +49,7 @@ internal sealed class Mailbox(World world) : Feature(world)
         Post(account, Elder, "A lucky slip for the road", characterName, Stack(LuckySlip, 1));
         Post(account, Elder, "Scrolls that are yours alone", characterName, Stack(ItemIds.BoundHomeScroll, 2));
         Post(account, Elder, "A gift from the village treasury", "", Stack(ItemIds.Silver, WelcomeSilver));
+        Post(account, Elder, "Gold for the field auctions", "", Stack(Gold, WelcomeGold));
     }
 
     public override void Tick(float elapsed)
@@ -58,7 +57,7 @@ internal sealed class Mailbox(World world) : Feature(world)
         if ((_untilLetter -= elapsed) > 0)
             return;
 
-        _untilLetter = FriendlyLetterInterval;
+        _untilLetter = World.Events.FriendlyLetterInterval;
         foreach (Player veteran in World.Players.Where(player => player.Account.Id == Veteran.AccountId).ToArray())
             Post(
                 veteran.Account,
