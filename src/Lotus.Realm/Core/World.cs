@@ -26,6 +26,7 @@ internal sealed class World : IDisposable
         Random = options.Random;
         Events = options.Events;
         Log = options.Log;
+        Coupons = options.Coupons;
         Data = data;
         Saves = saves;
         Accounts = new AccountBook(saves);
@@ -53,6 +54,7 @@ internal sealed class World : IDisposable
     /// <summary>When the realm's events come round; a test may shorten them.</summary>
     public EventTimes Events { get; set; }
     public ILogger Log { get; }
+    public IReadOnlyList<string> Coupons { get; }
     public GameData Data { get; }
     public SaveFile Saves { get; }
     public AccountBook Accounts { get; }

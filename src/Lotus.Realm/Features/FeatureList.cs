@@ -32,6 +32,13 @@ internal static class FeatureList
             new ItemUse(world),
             new Sales(world),
             new FieldAuctions(world),
+            new Quests(world),
+            new Coupons(world),
             new ScriptedPlayers(world),
+            new StatPoints(world),
+            new SkillPoints(world),
+            new Attendance(world),
+            new Chat(world),
+            new Parties(world),
         ];
 }
