@@ -31,6 +31,7 @@ internal static class FeatureList
             new Equipment(world),
             new ItemUse(world),
             new Sales(world),
+            new FieldAuctions(world),
             new Quests(world),
             new Coupons(world),
             new ScriptedPlayers(world),
