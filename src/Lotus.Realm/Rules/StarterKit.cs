@@ -39,6 +39,7 @@ internal static class StarterKit
         Array.Fill(avatar.mTribe, tribe);
         look.ApplyTo(avatar);
         SetOptions(avatar);
+        avatar.mBattlePassInfo_1[0] = new BATTLEPASS_INFO { mBattlePassType = 1, mBattlePassOrder = 1 };
 
         var outfitter = new Outfitter(data, avatar);
         outfitter.SetLevel(1);
