@@ -32,5 +32,6 @@ internal static class FeatureList
             new StatPoints(world),
             new SkillPoints(world),
             new Attendance(world),
+            new Qigong(world),
         ];
 }
