@@ -38,7 +38,6 @@ public static class UnbuiltDialogs
         E_DLG_ID.TRIBE_VOTE,
         E_DLG_ID.TRIBE_CHANGE,
         E_DLG_ID.ZONE_WARP,
-        E_DLG_ID.FIVE_ELE,
         E_DLG_ID.COMPOSE,
         E_DLG_ID.SURPRISE_STORE,
         E_DLG_ID.COLLECTION,

@@ -33,5 +33,6 @@ internal static class FeatureList
             new SkillPoints(world),
             new Attendance(world),
             new Qigong(world),
+            new FiveElements(world),
         ];
 }

@@ -243,7 +243,11 @@ public sealed partial class VLUIQigongDlg : VLUIDlgBox
         Tween.StopAll(this);
         _CTS?.Stop();
         _CTS = null;
+        _BlockImg.SetActive(false);
     }
+
+    /// <summary>A show cut short by another dialog leaves the points as they were; this draws the record again.</summary>
+    protected override void OnReopen() => Init();
 
     private void OnMainMenuBtn(int type)
     {
