@@ -11,4 +11,5 @@ public enum Ease
     InExpo,
     InOutSine,
     OutBack,
+    OutExpo,
 }

@@ -28,11 +28,18 @@ internal static class FeatureList
             new Teleports(world),
             new QuickSlots(world),
             new Consumables(world),
+            new Equipment(world),
+            new ItemUse(world),
+            new Sales(world),
+            new Quests(world),
+            new Coupons(world),
             new ScriptedPlayers(world),
             new StatPoints(world),
             new SkillPoints(world),
             new Attendance(world),
             new Qigong(world),
             new FiveElements(world),
+            new Chat(world),
+            new Parties(world),
         ];
 }

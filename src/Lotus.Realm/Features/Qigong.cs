@@ -10,7 +10,6 @@ internal sealed class Qigong(World world) : Feature(world)
 
     private const int Done = 0;
     private const int Refused = 1;
-    private const int Lacking = 2;
     private const int TrySort = 1;
     private const int ClearSort = 2;
     private const int Millionths = 1_000_000;
@@ -68,7 +67,7 @@ internal sealed class Qigong(World world) : Feature(world)
             && (isSpecial ? avatar.CountOf(specials) > 0 : Holds(avatar, second, secondCount))
             && avatar.mInventorySilverMoney >= silver;
         if (!hasAll)
-            return Lacking;
+            return Refused;
 
         Take(player, first, firstCount);
         if (isSpecial)

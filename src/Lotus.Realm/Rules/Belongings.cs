@@ -51,7 +51,7 @@ internal static class Belongings
     {
         player.Avatar.mInventorySilverMoney -= silver;
         player.Send(
-            Change(BagWork.SilverSpent, PurseSlot, new() { mDuplication = player.Avatar.mInventorySilverMoney })
+            Change(BagWork.SilverPaid, PurseSlot, new() { mDuplication = player.Avatar.mInventorySilverMoney })
         );
     }
 
