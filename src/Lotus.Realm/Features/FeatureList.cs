@@ -41,6 +41,8 @@ internal static class FeatureList
             new StatPoints(world),
             new SkillPoints(world),
             new Attendance(world),
+            new Qigong(world),
+            new FiveElements(world),
             new Chat(world),
             new Parties(world),
         ];
