@@ -29,7 +29,6 @@ public static class UnbuiltDialogs
         E_DLG_ID.INVENTORY_PRIVATE_SHOP_BUY,
         E_DLG_ID.INVENTORY_TRADE,
         E_DLG_ID.MAIL,
-        E_DLG_ID.AUTO_HUNTING_OPTION,
         E_DLG_ID.PET,
         E_DLG_ID.PARTY_DEFAULT_OPTION_SETTING,
         E_DLG_ID.PARTY_SEARCHING,
