@@ -17,11 +17,14 @@ public sealed class TutorialJourneys
 
     private static VLUITutorial? Tutorial => Stage.Find<VLUITutorial>();
 
-    [Fact]
-    public void ANewPlayerIsGreetedByTheTourAndWalksAllOfIt() =>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void ANewPlayerIsGreetedByTheTourAndWalksAllOfIt(int width, int height) =>
         Journey.Run(journey =>
         {
             var driver = journey.Driver;
+            journey.Host.ScreenSize = new(width, height);
             journey.SignIn("MeiLan");
             PrefsStore.DeleteKey(VLPPK.IS_TUTORIAL_PLAYED);
             journey.CreateCharacter("MeiLan");
@@ -34,7 +37,7 @@ public sealed class TutorialJourneys
             {
                 driver.WaitUntil(() => Tutorial?.StepCount == page, $"page {page}");
                 driver.Wait(0.25f);
-                journey.Shoot($"tutorial-{page:D2}");
+                journey.Shoot($"tutorial-{width}/{page:D2}");
                 Turn(journey, page);
             }
             driver.WaitUntil(() => Tutorial is null, "the end of the tour");
