@@ -9,19 +9,14 @@ public static class UnbuiltDialogs
 
     public static IReadOnlyList<E_DLG_ID> Ids { get; } =
     [
-        E_DLG_ID.BATTLE,
-        E_DLG_ID.CHARACTER,
         E_DLG_ID.FORGE,
         E_DLG_ID.FRIEND,
-        E_DLG_ID.ATTEND_CHECK,
         E_DLG_ID.INDICATOR,
         E_DLG_ID.BATTLE_PASS,
         E_DLG_ID.CUMULATIVE_EVENT,
-        E_DLG_ID.ATTEND_CHECK_SEVEN,
         E_DLG_ID.RANK_OTHER_GUILD_INFO,
         E_DLG_ID.GUILD_CREATE,
         E_DLG_ID.GUILD,
-        E_DLG_ID.INVENTORY,
         E_DLG_ID.INVENTORY_STORAGE,
         E_DLG_ID.INVENTORY_PRIVATE_SHOP_SELL,
         E_DLG_ID.INVENTORY_PRIVATE_SHOP_SELLING,
@@ -29,18 +24,14 @@ public static class UnbuiltDialogs
         E_DLG_ID.INVENTORY_TRADE,
         E_DLG_ID.MAIL,
         E_DLG_ID.PET,
-        E_DLG_ID.PARTY_DEFAULT_OPTION_SETTING,
-        E_DLG_ID.PARTY_SEARCHING,
         E_DLG_ID.RANK,
         E_DLG_ID.STORE,
-        E_DLG_ID.SKILL,
         E_DLG_ID.AUCTION,
         E_DLG_ID.AUCTION_W,
         E_DLG_ID.TRIBE_STORAGE,
         E_DLG_ID.TRIBE_SUBMASTER_INFO,
         E_DLG_ID.TRIBE_VOTE,
         E_DLG_ID.TRIBE_CHANGE,
-        E_DLG_ID.ZONE_WARP,
         E_DLG_ID.QIGONG,
         E_DLG_ID.FIVE_ELE,
         E_DLG_ID.COMPOSE,
@@ -56,9 +47,7 @@ public static class UnbuiltDialogs
         if (!Ids.Contains(id) || VLUIAssetDataTable.TRY_GET_UI_ASSET_DATA((int)id, out _))
             return false;
 
-        // The player never asked for the tutorial.
-        if (id != E_DLG_ID.TUTORIAL)
-            scene.ShowCommonMsg(Apology);
+        scene.ShowCommonMsg(Apology);
         return true;
     }
 

@@ -12,7 +12,5 @@ public sealed partial class VLUIGame
 
     partial void RegisterMsgListeners_Friend(VLMsnLRT mode);
 
-    partial void RegisterMsgListeners_World(VLMsnLRT mode);
-
     partial void RegisterMsgListeners_Pvp(VLMsnLRT mode);
 }

@@ -28,8 +28,16 @@ internal static class FeatureList
             new Teleports(world),
             new QuickSlots(world),
             new Consumables(world),
+            new Equipment(world),
+            new ItemUse(world),
+            new Sales(world),
             new Quests(world),
             new Coupons(world),
             new ScriptedPlayers(world),
+            new StatPoints(world),
+            new SkillPoints(world),
+            new Attendance(world),
+            new Chat(world),
+            new Parties(world),
         ];
 }

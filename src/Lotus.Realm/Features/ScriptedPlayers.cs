@@ -50,7 +50,11 @@ internal sealed partial class ScriptedPlayers(World world) : Feature(world)
         }
     }
 
-    public override void OnLeft(Player player) => roles.RemoveAll(role => role.Player == player);
+    public override void OnLeft(Player player)
+    {
+        roles.RemoveAll(role => role.Player == player);
+        tempers.Remove(player);
+    }
 
     public override void OnDied(Fighter victim, Fighter? killer)
     {
@@ -96,10 +100,11 @@ internal sealed partial class ScriptedPlayers(World world) : Feature(world)
     private void AddVillagers(Zone zone, int tribe)
     {
         Place square = zone.Land.Arrival(tribe);
-        foreach ((string name, int level) in Names[tribe - 1].Zip(VillagerLevels))
+        foreach ((string name, int level, Temper temper) in Names[tribe - 1].Zip(VillagerLevels, VillagerTempers))
         {
             Place spot = zone.Near(square, Random.Between(0, 360), Random.Between(VillageRadius / 3, VillageRadius));
             Player villager = Add(name, tribe, level, spot);
+            SetTemper(villager, temper);
             Cast(villager, Strolling(villager, square.Position));
         }
     }
@@ -113,6 +118,8 @@ internal sealed partial class ScriptedPlayers(World world) : Feature(world)
         )
         {
             Player hunter = Add(name, tribe, LevelOf(prey) + HuntersLead, ground);
+            if (!zone.Players.Any(player => TemperOf(player) == Temper.PartyLeader))
+                SetTemper(hunter, Temper.PartyLeader);
             Cast(hunter, Hunting(hunter, ground.Position, prey));
         }
 

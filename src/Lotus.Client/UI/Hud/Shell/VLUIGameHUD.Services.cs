@@ -22,6 +22,10 @@ public sealed partial class VLUIGameHUD
     [Wired]
     public VLUIChatPopup ChatPopup { get; private set; } = null!;
 
+    /// <summary>The chat window's strip, which stays on the HUD while the window is closed.</summary>
+    [Wired]
+    public VLUIChatBox ChatBox { get; private set; } = null!;
+
     [Wired]
     public SceneObject ZoneInfoDlgParent { get; private set; } = null!;
 
@@ -60,9 +64,9 @@ public sealed partial class VLUIGameHUD
     public void MoveTabBtnClickForTutorial(int index)
     {
         if (index == 0)
-            _ZoneInfoDlg?.ShowMonsterTab();
+            _ZoneInfoDlg?.OnMonsterTabBtnClick();
         else
-            _ZoneInfoDlg?.ShowMapTab();
+            _ZoneInfoDlg?.OnMapTabBtnClick();
     }
 
     private VLUIZoneInfoDlg? CreateZoneInfoDlg()

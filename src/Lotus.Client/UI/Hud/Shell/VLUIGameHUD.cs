@@ -52,6 +52,8 @@ public sealed partial class VLUIGameHUD : Component, IVLUIChatPopupOwner
         QuestNoticeBox.Initialize();
         QuestDialogBox.Initialize();
         DungeonPanel.Initialize();
+        ChatBox.ChatPopup = ChatPopup;
+        ChatPopup.ChatBox = ChatBox;
         ChatPopup.Initialize(this);
 
         QuestNoticeBox.Close();

@@ -47,7 +47,7 @@ internal readonly record struct ClientBuff(bool IsOn, int Value = 0, int? Minute
 
     /// <summary>The others of my party who are in my zone now.</summary>
     public static int CountBuffedPartyMembers() =>
-        VLUIGame.Instance?.HUD?.LEFT_MENU.PartyPanel._MyPartyMemberInfo.Count(member =>
+        VLUIGame.Instance?.HUD?.LEFT_MENU.PartyPanel.MyPartyMemberInfo.Count(member =>
             member is { IsLogIn: true, tMemberName.Length: > 0 }
             && member.tMemberName != CUR_AVATAR.mAvatarName
             && member.tZoneNumber % ZonesPerChannel == CUR_ZONE_NUMBER

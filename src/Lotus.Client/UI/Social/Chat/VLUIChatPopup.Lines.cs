@@ -1,0 +1,157 @@
+using Lotus.Engine.UI.Text;
+using static Lotus.Client.Core.VLEnum;
+
+namespace Lotus.Client.UI.Social;
+
+// The road of a line in: its colour and channel by its type on the wire, then the stores of the strip and the lists.
+public sealed partial class VLUIChatPopup
+{
+    public const int MAX_CHAT_COUNT = 8;
+    public const int MAX_CHAT_DATA_COUNT = 40;
+    public const int CHAT_COUNT_PER_DATA = 5;
+
+    private const int WhisperSound = 191;
+    private const int TribeChatNotice = 1012;
+
+    /// <summary>For each channel, the last lines, which the strip shows.</summary>
+    public static List<string>[] CHAT_LIST { get; } = NewLineLists();
+
+    /// <summary>For each channel, the blocks of its list; the first is the spacer, which stays.</summary>
+    public static List<VLChatData>[] CHAT_DATA_LIST { get; } = NewBlockLists();
+
+    /// <summary>The world has changed: its talk is no longer the player's.</summary>
+    public static void ClearChatList()
+    {
+        foreach (var lines in CHAT_LIST)
+            lines.Clear();
+        foreach (var blocks in CHAT_DATA_LIST)
+        {
+            blocks.Clear();
+            blocks.Add(new VLChatData());
+        }
+    }
+
+    public void R_CHAT_INFO(int netChatType, string avatarName, string message)
+    {
+        switch (netChatType)
+        {
+            case ChatNet.System:
+                AddChat(E_CHAT_TYPE.ALL, avatarName, message, "7884FFFF", false);
+                break;
+            case ChatNet.Normal or ChatNet.NormalToo:
+                AddChat(E_CHAT_TYPE.NORMAL, avatarName, message, "FFFFFFFF", VLAppOption.ChatOpt_Normal);
+                break;
+            case ChatNet.Whisper:
+                ShowWhisper(avatarName, message, echoesOwn: false);
+                break;
+            case ChatNet.Party:
+                AddChat(E_CHAT_TYPE.PARTY, avatarName, message, "41E2FFFF", VLAppOption.ChatOpt_Party);
+                break;
+            case ChatNet.Guild:
+                AddChat(E_CHAT_TYPE.GUILD, avatarName, message, "9FFF74FF", VLAppOption.ChatOpt_Guild);
+                break;
+            case ChatNet.Alarm:
+                AddChat(E_CHAT_TYPE.ALL, avatarName, message, "FF3C3CFF", false);
+                break;
+            case ChatNet.Announcement:
+                VLUIScene.Current?.ShowSystemMsg(message);
+                AddChat(E_CHAT_TYPE.ALL, avatarName, message, "7884FFFF", false);
+                break;
+            case ChatNet.WhisperRefused:
+                var refusal = VLStringTable.Get(SocialText.WhisperRefused);
+                AddChat(E_CHAT_TYPE.WHISPER, avatarName, refusal, "FF5494FF", VLAppOption.ChatOpt_Whisper);
+                break;
+            case ChatNet.Trade:
+                AddChat(E_CHAT_TYPE.TRADE, avatarName, message, "FFFA00", VLAppOption.ChatOpt_Trade);
+                break;
+            case ChatNet.Tribe:
+                AddChat(E_CHAT_TYPE.TRIBE, avatarName, message, "EF81FFFF", VLAppOption.ChatOpt_Tribe);
+                if (VLBroadcastMsgTable.TRY_GET_BROADCAST_MESSAGE_DATA(TribeChatNotice, out var notice))
+                    VLUIScene.Current?.ShowBroadcastMsg(notice, message);
+                break;
+        }
+    }
+
+    /// <param name="echoesOwn">
+    /// My own whisper, shown as it went out. Whether I take whispers is no matter then, and refusing my own would
+    /// tell me that I refused it.
+    /// </param>
+    private void ShowWhisper(string avatarName, string message, bool echoesOwn)
+    {
+        if (!echoesOwn && VLAppOption.ReceiveWisperRequest == 0)
+        {
+            VL_NETWORK_OBJECT.Instance.T_CHAT(ChatNet.WhisperRefused, "", avatarName);
+            return;
+        }
+
+        var now = Clock.Now;
+        var stamped = $"{message} [{now.Hour:D2}:{now.Minute:D2}]";
+        VLSoundManager.Instance.PLAY_EXTRA_SOUND(WhisperSound);
+        AddChat(E_CHAT_TYPE.WHISPER, avatarName, stamped, "FF5494FF", VLAppOption.ChatOpt_Whisper);
+    }
+
+    /// <summary>What a player wrote shows as it stands: it may not forge a link or a colour of the system.</summary>
+    private void AddChat(E_CHAT_TYPE channel, string nickname, string message, string color, bool alsoOnAll)
+    {
+        if (channel is < E_CHAT_TYPE.ALL or >= E_CHAT_TYPE.MAX)
+            return;
+
+        _Builder.Clear().Append("<#").Append(color).Append('>');
+        if (nickname.Length > 0)
+        {
+            var shown = RichText.Literal(nickname);
+            if (IsLinkable(nickname))
+                _Builder.Append("<link=").Append(nickname).Append('>').Append(shown).Append("</link>");
+            else
+                _Builder.Append(shown);
+            _Builder.Append("> ");
+        }
+        _Builder.Append(RichText.Literal(message)).Append("</color>");
+        var line = _Builder.ToString();
+
+        AddChatInner(channel, line);
+        ListBoxOf(channel)?.UpdateListBox(forcesEnd: false);
+        if (alsoOnAll)
+        {
+            AddChatInner(E_CHAT_TYPE.ALL, line);
+            ListBoxOf(E_CHAT_TYPE.ALL)?.UpdateListBox(forcesEnd: false);
+        }
+        ChatBox?.UpdateChatText(CUR_CHAT_TYPE);
+    }
+
+    /// <summary>A name that would end its own link tag early is shown, but cannot be clicked.</summary>
+    private static bool IsLinkable(string nickname) => nickname.IndexOfAny(['<', '>', '\n']) < 0;
+
+    private void AddChatInner(E_CHAT_TYPE channel, string line)
+    {
+        var lines = CHAT_LIST[(int)channel];
+        lines.Add(line);
+        if (lines.Count > MAX_CHAT_COUNT)
+            lines.RemoveAt(0);
+
+        var blocks = CHAT_DATA_LIST[(int)channel];
+        if (blocks.Count == 1 || blocks[^1].ChatCount >= CHAT_COUNT_PER_DATA)
+        {
+            blocks.Add(new VLChatData());
+            if (blocks.Count > MAX_CHAT_DATA_COUNT)
+                blocks.RemoveAt(1);
+        }
+
+        var block = blocks[^1];
+        block.ChatText += line + "\n";
+        block.ChatCount++;
+        _HiddenChatBox.Text = block.ChatText;
+        block.CellSize = _HiddenChatBox.PreferredHeight(MeasuringWidth);
+    }
+
+    private float MeasuringWidth => _HiddenChatBox.Width ?? 0;
+
+    private VLUIChatListBox? ListBoxOf(E_CHAT_TYPE channel) =>
+        (int)channel < _ChatListBox.Length ? _ChatListBox[(int)channel] : null;
+
+    private static List<string>[] NewLineLists() =>
+        [.. Enumerable.Range(0, ChannelCount).Select(_ => new List<string>(MAX_CHAT_COUNT + 1))];
+
+    private static List<VLChatData>[] NewBlockLists() =>
+        [.. Enumerable.Range(0, ChannelCount).Select(_ => new List<VLChatData>(MAX_CHAT_DATA_COUNT + 1) { new() })];
+}
