@@ -43,6 +43,9 @@ public sealed class AutoHuntingJourneys
             driver.WaitUntil(() => VL_GLOBAL_DATA.CUR_AVATAR.mAutoRecoveryLifeRatio == 10, "the life threshold");
             Assert.Equal(10, journey.Me.Avatar.mAutoRecoveryLifeRatio);
 
+            // 0.3 times 100 in single precision lies just above 30: the untouched mana threshold must stay 30.
+            Assert.Equal(30, journey.Me.Avatar.mAutoRecoveryManaRatio);
+
             var post = journey.Me.Position;
             var fox = journey.Realm.World.Get<Monsters>().Spawn(Fox, journey.Me.Zone.Near(journey.Me.Place, 0, 14));
             driver.Click("AutoHunt");
