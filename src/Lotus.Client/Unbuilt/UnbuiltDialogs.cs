@@ -12,7 +12,6 @@ public static class UnbuiltDialogs
         E_DLG_ID.BATTLE,
         E_DLG_ID.CHARACTER,
         E_DLG_ID.FORGE,
-        E_DLG_ID.FRIEND,
         E_DLG_ID.TUTORIAL,
         E_DLG_ID.ATTEND_CHECK,
         E_DLG_ID.INDICATOR,

@@ -31,5 +31,9 @@ internal static class FeatureList
             new ScriptedPlayers(world),
             new Chat(world),
             new Parties(world),
+            new Community(world),
+            new Duels(world),
+            new Trades(world),
+            new Friends(world),
         ];
 }
