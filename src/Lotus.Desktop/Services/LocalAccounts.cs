@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lotus.Client.UI.Framework;
 using Lotus.Engine.Platform;
 
@@ -24,22 +25,41 @@ internal sealed class LocalAccounts : IAccounts
 
     public async Task<DeviceAccount?> SignIn(string clientId)
     {
+        var known = Known;
+        PromptChoice[] choices =
+        [
+            .. known.Select(id => new PromptChoice("person", AccountName.Of(id), "Continue your journey")),
+            NewAccount,
+            Veteran,
+        ];
         var choice =
             await PlatformPrompt.Ask(
                 "Choose an account",
                 "These are demo accounts on this computer. None of them needs a password.",
-                [.. Known.Select(id => new PromptChoice("person", id, "Continue your journey")), NewAccount, Veteran]
+                choices
             ) ?? throw new OperationCanceledException();
 
-        var name = choice == Veteran ? VeteranId : Remember(choice == NewAccount ? NewId() : choice.Caption);
-        return new DeviceAccount(name, IdToken: name);
+        var index = Array.FindIndex(choices, each => ReferenceEquals(each, choice));
+        var id =
+            choice == Veteran ? VeteranId
+            : choice == NewAccount ? Remember(NewId(known))
+            : Remember(known[index]);
+        return new DeviceAccount(id, IdToken: id);
     }
 
     /// <summary>There is nothing to forget: the chooser asks every time.</summary>
     public void SignOut() { }
 
-    // Not counted up, since several installations can share one realm.
-    private static string NewId() => $"traveller-{Random.Shared.Next(100_000, 1_000_000)}";
+    // Not counted up, since several installations can share one realm. The chooser tells accounts apart by their
+    // names, so a new one takes a name that no account here has.
+    private static string NewId(string[] known)
+    {
+        var names = known.Select(AccountName.Of).ToHashSet();
+        string id;
+        do id = AccountName.IdPrefix + Random.Shared.Next(100_000, 1_000_000).ToString(CultureInfo.InvariantCulture);
+        while (names.Contains(AccountName.Of(id)) && names.Count < 500);
+        return id;
+    }
 
     private static string Remember(string id)
     {

@@ -10,6 +10,7 @@ public sealed class FilePreferences : IPreferences
     public FilePreferences(string path)
     {
         this.path = path;
+        TextMapFile.RemoveStaleDrafts(path);
         var stored = TextMapFile.Read(path);
         values = stored ?? [];
         if (stored is null)

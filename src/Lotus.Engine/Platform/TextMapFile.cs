@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 
 namespace Lotus.Engine.Platform;
@@ -31,8 +33,60 @@ public static class TextMapFile
     /// <summary>Writes beside the file and then renames, so that a crash leaves the old file or the new one.</summary>
     public static void Write(string path, Dictionary<string, string> values)
     {
-        var draft = $"{path}.{Environment.ProcessId}.tmp";
+        var draft = DraftOf(path, Environment.ProcessId);
         File.WriteAllText(draft, JsonSerializer.Serialize(values, Format));
         File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>
+    /// Deletes the drafts that a program killed while it wrote left behind. A draft whose program still runs is
+    /// being written, and stays.
+    /// </summary>
+    public static void RemoveStaleDrafts(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        if (!Directory.Exists(folder))
+            return;
+
+        var prefix = Path.GetFileName(path) + ".";
+        foreach (var draft in Directory.EnumerateFiles(folder, prefix + "*.tmp"))
+        {
+            var writer = Path.GetFileName(draft)[prefix.Length..^".tmp".Length];
+            if (int.TryParse(writer, NumberStyles.None, CultureInfo.InvariantCulture, out var id) && !IsRunning(id))
+                TryDelete(draft);
+        }
+    }
+
+    private static string DraftOf(string path, int processId) => $"{path}.{processId}.tmp";
+
+    private static bool IsRunning(int processId)
+    {
+        if (processId == Environment.ProcessId)
+            return true;
+        try
+        {
+            using var process = Process.GetProcessById(processId);
+            return !process.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    private static void TryDelete(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{draft} cannot be removed: {failure.Message}");
+        }
     }
 }

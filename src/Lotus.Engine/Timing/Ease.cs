@@ -9,4 +9,5 @@ public enum Ease
     OutCubic,
     InOutSine,
     OutBack,
+    OutExpo,
 }

@@ -25,6 +25,7 @@ internal sealed class World : IDisposable
         Now = clock.GetUtcNow();
         Random = options.Random;
         Log = options.Log;
+        Coupons = options.Coupons;
         Data = data;
         Saves = saves;
         Accounts = new AccountBook(saves);
@@ -49,6 +50,7 @@ internal sealed class World : IDisposable
 
     public Random Random { get; }
     public ILogger Log { get; }
+    public IReadOnlyList<string> Coupons { get; }
     public GameData Data { get; }
     public SaveFile Saves { get; }
     public AccountBook Accounts { get; }

@@ -30,12 +30,15 @@ internal sealed class ZoneMoves(World world) : Feature(world)
         );
     }
 
+    /// <summary>A warp from the zone map costs a scroll, as a leap within the zone does.</summary>
     private void Move(Player player, MoveSort sort, int number)
     {
-        if (World.FindZone(ZoneFor(sort, number, player.Avatar.mLevel)) is { } zone)
-            Send(player, ArrivalIn(zone.Number, player, sort));
-        else
+        if (World.FindZone(ZoneFor(sort, number, player.Avatar.mLevel)) is not { } zone)
             player.Send(Frame.Of(R_ZONE_1_OK, NoSuchZone));
+        else if (sort == MoveSort.Warp && !player.TryTake(ItemIds.WarpScroll))
+            player.Send(Frame.Of(R_ZONE_1_OK, CannotMove));
+        else
+            Send(player, ArrivalIn(zone.Number, player, sort));
     }
 
     private Place ArrivalIn(int zone, Player player, MoveSort sort) =>

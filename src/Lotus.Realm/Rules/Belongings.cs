@@ -75,6 +75,54 @@ internal static class Belongings
         return true;
     }
 
+    /// <summary>Takes silver that the caller has found the player to hold.</summary>
+    public static void PaySilver(this Player player, int silver)
+    {
+        player.Avatar.mInventorySilverMoney -= silver;
+        player.Send(
+            Change(BagWork.SilverPaid, PurseSlot, new() { mDuplication = player.Avatar.mInventorySilverMoney })
+        );
+    }
+
+    /// <summary>Takes gold that the caller has found the player to hold.</summary>
+    public static void PayGold(this Player player, int gold)
+    {
+        player.Avatar.mGoldMoney -= gold;
+        player.SendGold();
+    }
+
+    /// <summary>How many pieces of these items the bag holds together.</summary>
+    public static int CountOf(this G_AVATAR_INFO avatar, params ReadOnlySpan<int> itemIndexes)
+    {
+        var count = 0;
+        foreach (ITEM_FACTOR item in avatar.mInventoryInfo)
+        {
+            if (item.mIndex != 0 && itemIndexes.Contains(item.mIndex))
+                count += item.mDuplication;
+        }
+        return count;
+    }
+
+    /// <summary>Takes pieces of these items, the first one's before the next, once the bag holds them all.</summary>
+    public static bool TryTake(this Player player, int count, params ReadOnlySpan<int> itemIndexes)
+    {
+        if (player.Avatar.CountOf(itemIndexes) < count)
+            return false;
+
+        for (var slot = 0; slot < player.Avatar.mInventoryInfo.Length && count > 0; slot++)
+        {
+            ref ITEM_FACTOR stack = ref player.Avatar.mInventoryInfo[slot];
+            if (stack.mIndex == 0 || !itemIndexes.Contains(stack.mIndex))
+                continue;
+
+            int taken = Math.Min(count, stack.mDuplication);
+            count -= taken;
+            stack = stack.mDuplication == taken ? default : stack with { mDuplication = stack.mDuplication - taken };
+            player.SendSlot(slot);
+        }
+        return true;
+    }
+
     public static void SendGold(this Player player) =>
         player.Send(Change(BagWork.GoldChanged, PurseSlot, new() { mDuplication = player.Avatar.mGoldMoney }));
 

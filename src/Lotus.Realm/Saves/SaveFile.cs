@@ -15,12 +15,14 @@ internal sealed class SaveFile(string folder) : IDisposable
     private const string Schema = """
         CREATE TABLE IF NOT EXISTS accounts (id TEXT PRIMARY KEY, password_hash TEXT, records BLOB NOT NULL);
         CREATE TABLE IF NOT EXISTS purchases (token_hash TEXT PRIMARY KEY, account TEXT NOT NULL, product TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS coupons (avatar TEXT NOT NULL, code TEXT NOT NULL, PRIMARY KEY (avatar, code));
         """;
 
     private readonly Database database = new(folder, FileName, Schema);
     private readonly AccountImage image = new();
     private readonly Dictionary<string, (string? PasswordHash, byte[] Image)> stored = [];
     private readonly Dictionary<string, Purchase> unsavedPurchases = [];
+    private readonly HashSet<(string Avatar, string Code)> unsavedCoupons = [];
 
     public List<Account> LoadAccounts() =>
         database.Query("SELECT id, password_hash, records FROM accounts ORDER BY rowid", LoadAccount);
@@ -38,11 +40,18 @@ internal sealed class SaveFile(string folder) : IDisposable
     /// <summary>It is stored by the next <see cref="Save"/>, together with what it bought.</summary>
     public void AddPurchase(string token, Purchase purchase) => unsavedPurchases.Add(HashOf(token), purchase);
 
+    public bool HasUsedCoupon(string avatar, string code) =>
+        unsavedCoupons.Contains((avatar, code))
+        || database.Query("SELECT 1 FROM coupons WHERE avatar = $1 AND code = $2", row => true, avatar, code).Count > 0;
+
+    /// <summary>It is stored by the next <see cref="Save"/>, together with the coupon's gift.</summary>
+    public void AddCoupon(string avatar, string code) => unsavedCoupons.Add((avatar, code));
+
     /// <summary>Stores those that have changed, all or none, so that a trade is never half saved.</summary>
     public void Save(IEnumerable<Account> accounts)
     {
         var changes = accounts.Where(HasChanged).Select(account => (account, image.Write(account).ToArray())).ToList();
-        if (changes.Count == 0 && unsavedPurchases.Count == 0)
+        if (changes.Count == 0 && unsavedPurchases.Count == 0 && unsavedCoupons.Count == 0)
             return;
 
         using SqliteTransaction transaction = database.BeginTransaction();
@@ -55,9 +64,12 @@ internal sealed class SaveFile(string folder) : IDisposable
                 purchase.AccountId,
                 purchase.ProductId
             );
+        foreach ((string avatar, string code) in unsavedCoupons)
+            database.Execute("INSERT INTO coupons VALUES ($1, $2)", avatar, code);
         transaction.Commit();
 
         unsavedPurchases.Clear();
+        unsavedCoupons.Clear();
         foreach ((Account account, byte[] records) in changes)
             stored[account.Id] = (account.PasswordHash, records);
     }

@@ -1,3 +1,5 @@
+using System.Numerics;
+using System.Reflection;
 using System.Text;
 using Lotus.Client.Core;
 using Lotus.Client.Net;
@@ -11,22 +13,81 @@ public sealed class GlobalDataTests : EngineTest
 {
     public GlobalDataTests() => VL_GLOBAL_DATA.Initialize();
 
-    [Fact]
-    public void A_reset_forgets_the_log_in_and_keeps_the_world()
+    /// <summary>What the device chose, which outlives a reset of the application.</summary>
+    private static readonly string[] KeptByReset =
+    [
+        nameof(VL_GLOBAL_DATA.SERVER_CODE),
+        nameof(VL_GLOBAL_DATA.SOCIAL_ID),
+        nameof(VL_GLOBAL_DATA.USER_EMAIL),
+        nameof(VL_GLOBAL_DATA.SelectedServerNumber),
+        nameof(VL_GLOBAL_DATA.SelectedServerEventExperience),
+        nameof(VL_GLOBAL_DATA.CurLoginServerIP),
+        nameof(VL_GLOBAL_DATA.CurLoginServerPort),
+        nameof(VL_GLOBAL_DATA.GOLD_DISCOUNT_SORT),
+        nameof(VL_GLOBAL_DATA.GOLD_START_HOUR),
+        nameof(VL_GLOBAL_DATA.GOLD_END_HOUR),
+    ];
+
+    private static readonly Dictionary<string, object> ResetValues = new()
     {
-        VL_GLOBAL_DATA.SetLoginInfo(VLEnum.E_LOGIN_TYPE.GUEST, "abc", "secret", "social", "mail");
-        VL_GLOBAL_DATA.SetSelectedServerNumber(3);
+        [nameof(VL_GLOBAL_DATA.PLAYER_LIMIT_NUM)] = 100,
+        [nameof(VL_GLOBAL_DATA.CommunicationTargetIndex)] = -1,
+        [nameof(VL_GLOBAL_DATA.CommunicationTargetUniqueNumber)] = -1,
+        [nameof(VL_GLOBAL_DATA.CHANGEING_AVATAR_NAME_INDEX)] = -1,
+        [nameof(VL_GLOBAL_DATA.GM_SPEED)] = VL_GLOBAL_DATA.GM_MAX_SPEED,
+    };
+
+    [Fact]
+    public void A_reset_forgets_every_value_of_the_session_and_keeps_what_the_device_chose()
+    {
+        PropertyInfo[] values =
+        [
+            .. typeof(VL_GLOBAL_DATA)
+                .GetProperties(BindingFlags.Public | BindingFlags.Static)
+                .Where(property => property.SetMethod?.IsPublic == true && Dirty(property.PropertyType) is not null),
+        ];
+        foreach (PropertyInfo value in values)
+            value.SetValue(null, Dirty(value.PropertyType));
         VL_GLOBAL_DATA.G_AVATAR_INFO[8].mAvatarName = "Mei";
+        VL_GLOBAL_DATA.CUR_ZONE_DATA = new VL_ZONE_DATA();
+        VL_GLOBAL_DATA.SetKillerInfo(2, "Mei", 1, "Lotus");
+        VL_GLOBAL_DATA.SET_AUTO_MOVE_INFO(default, 1, 2, 3, Vector3.One, true, true);
+        VL_GLOBAL_DATA.SetGlobalEventRank(["Mei"], [1], [1]);
         PrefsStore.SetInt("GM_SPEED", 200);
-        Assert.True(VL_GLOBAL_DATA.HasAnyAvatarInfo());
 
         VL_GLOBAL_DATA.Initialize();
 
+        string[] left =
+        [
+            .. values
+                .Where(value => !KeptByReset.Contains(value.Name))
+                .Where(value =>
+                    !Equals(value.GetValue(null), ResetValues.GetValueOrDefault(value.Name) ?? Clean(value))
+                )
+                .Select(value => $"{value.Name} = {value.GetValue(null)}"),
+        ];
+        Assert.Empty(left);
+        Assert.All(
+            values.Where(value => KeptByReset.Contains(value.Name)),
+            value => Assert.Equal(Dirty(value.PropertyType), value.GetValue(null))
+        );
         Assert.False(VL_GLOBAL_DATA.HasAnyAvatarInfo());
-        Assert.Equal(("", ""), (VL_GLOBAL_DATA.USER_ID, VL_GLOBAL_DATA.USER_PWD));
-        Assert.Equal(("social", 3), (VL_GLOBAL_DATA.SOCIAL_ID, VL_GLOBAL_DATA.SelectedServerNumber));
-        Assert.Equal((100, 150), (VL_GLOBAL_DATA.PLAYER_LIMIT_NUM, VL_GLOBAL_DATA.GM_SPEED));
+        Assert.Null(VL_GLOBAL_DATA.CUR_ZONE_DATA);
+        Assert.Equal(("", 0), (VL_GLOBAL_DATA.KILLER.AvatarName, VL_GLOBAL_DATA.KILLER.HitSort));
+        Assert.False(VL_GLOBAL_DATA.AUTO_MOVE_INFO.IsAutoMoveState);
+        Assert.Empty(VL_GLOBAL_DATA.RankEvents);
     }
+
+    private static object? Dirty(Type type) =>
+        type.IsEnum ? Enum.ToObject(type, 2)
+        : type == typeof(int) ? 7
+        : type == typeof(float) ? 7f
+        : type == typeof(bool) ? true
+        : type == typeof(string) ? "dirty"
+        : null;
+
+    private static object? Clean(PropertyInfo value) =>
+        value.PropertyType == typeof(string) ? "" : Activator.CreateInstance(value.PropertyType);
 
     [Theory]
     [InlineData(-3, 0)]

@@ -2,6 +2,7 @@ using Lotus.Client.Actors;
 using Lotus.Client.Core;
 using Lotus.Client.Net;
 using Lotus.Client.World;
+using Lotus.Engine.Timing;
 using Lotus.Protocol;
 using static Lotus.Client.Core.VLDT.ActorType;
 
@@ -77,9 +78,12 @@ public sealed class TargetingTests : GameTest
         Assert.Equal((PLAYER, 2), NextTarget());
     }
 
-    [Fact]
-    public void AHuntAnswersItsNearestAttackerAndLingersOverTheKill()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.25f)]
+    public void AHuntAnswersItsNearestAttackerAndLingersOverTheKill(float timeScale)
     {
+        Clock.TimeScale = timeScale;
         foreach (var (index, x) in new[] { (5, 2), (6, 6), (7, 9) })
             AddMonster(index, x);
         foreach (var attacker in new[] { 6, 7 })

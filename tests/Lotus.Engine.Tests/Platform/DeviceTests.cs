@@ -42,6 +42,23 @@ public sealed class DeviceTests : EngineTest
         Assert.Equal(damaged, File.ReadAllText($"{PreferencesPath}.damaged"));
     }
 
+    [Fact]
+    public void DraftsOfAKilledWriterAreRemovedAtStart()
+    {
+        using var living = System.Diagnostics.Process.GetCurrentProcess();
+        var stale = $"{PreferencesPath}.{int.MaxValue}.tmp";
+        var ours = $"{PreferencesPath}.{living.Id}.tmp";
+        var other = Path.Combine(folder.FullName, $"settings.json.{int.MaxValue}.tmp");
+        foreach (var draft in new[] { stale, ours, other })
+            File.WriteAllText(draft, "{");
+
+        _ = new FilePreferences(PreferencesPath);
+
+        Assert.False(File.Exists(stale));
+        Assert.True(File.Exists(ours));
+        Assert.True(File.Exists(other));
+    }
+
     [Theory]
     [InlineData("https://example.org/a?b=c", true)]
     [InlineData("HTTP://example.org", true)]

@@ -17,6 +17,8 @@ namespace Lotus.Journeys.Frontend;
 public sealed class FailureJourneys
 {
     private const string ConnectionLost = "The connection to the server was lost.";
+    private const string NoContent =
+        "The server cannot be reached, so the game data cannot be downloaded.\nCheck your connection and try again.";
 
     [Fact]
     public void WithTheContentServerDownThePlayerCanTryAgain() =>
@@ -24,12 +26,28 @@ public sealed class FailureJourneys
         {
             journey.ReachPatch();
             UseContentAt(journey, $"http://{Journey.SpareAddress()}:15080/AssetBundle");
-            journey.Driver.WaitFor(LocalError(-1));
+            journey.Driver.WaitFor(NoContent);
             Assert.NotEmpty(journey.TakeErrors());
+            Assert.False(journey.Driver.Sees("OK"));
 
+            journey.Driver.Click("Retry");
+            journey.Driver.WaitFor(NoContent, seconds: 60);
+            journey.TakeErrors();
             UseContentAt(journey, journey.Realm.Content.ContentUrl);
-            journey.Driver.Click("OK");
+            journey.Driver.Click("Retry");
             journey.Driver.WaitFor("Update");
+        });
+
+    [Fact]
+    public void WithTheContentServerDownThePlayerCanQuit() =>
+        Journey.Run(journey =>
+        {
+            journey.ReachPatch();
+            UseContentAt(journey, $"http://{Journey.SpareAddress()}:15080/AssetBundle");
+            journey.Driver.WaitFor(NoContent);
+            journey.TakeErrors();
+            journey.Driver.Press(Key.Escape);
+            Assert.True(Device.IsQuitting);
         });
 
     [Theory]
@@ -50,7 +68,7 @@ public sealed class FailureJourneys
             UseContentAt(journey, content.ContentUrl);
             journey.Driver.WaitFor(VLStringTable.Get(textId));
             Assert.NotEmpty(journey.TakeErrors());
-            journey.Driver.Click("OK");
+            journey.Driver.Click(textId == VLStrID.NET_ERR_VERSION ? "OK" : "Retry");
 
             Assert.Equal(textId == VLStrID.NET_ERR_VERSION, Device.IsQuitting);
             if (!Device.IsQuitting)
@@ -152,7 +170,7 @@ public sealed class FailureJourneys
             journey.ReachWorlds("li");
             VLAppDef.ASSET_BUNDLE_MODE = false;
             journey.Driver.Click("Enter world");
-            ExpectBoxBackToTheStart(journey, LocalError(VLError.FAIL_LOAD_ZONE));
+            ExpectBoxBackToTheStart(journey, LocalError);
             Assert.Contains("MapInfo not found", Assert.Single(journey.TakeErrors()));
         });
 
@@ -162,7 +180,7 @@ public sealed class FailureJourneys
         {
             ReachLoadingScreen(journey);
             VL_GLOBAL_DATA.CUR_ZONE_MAP_INDEX = 999;
-            ExpectBoxBackToTheStart(journey, LocalError(VLError.FAIL_LOAD_ZONE));
+            ExpectBoxBackToTheStart(journey, LocalError);
             Assert.Contains("z999", Assert.Single(journey.TakeErrors()));
         });
 
@@ -176,7 +194,7 @@ public sealed class FailureJourneys
             journey.Driver.Wait(59);
             Assert.False(journey.Driver.Sees("OK"));
 
-            journey.Driver.WaitFor(LocalError(VLError.FAIL_CONNECT_TO_SVR), seconds: 600);
+            journey.Driver.WaitFor(LocalError, seconds: 600);
             journey.Driver.Click("OK");
             journey.AwaitScene(SceneNames.Patch);
         });
@@ -189,11 +207,12 @@ public sealed class FailureJourneys
             journey.Driver.WaitUntil(() => VL_NETWORK_OBJECT.Instance.mWaitForPacketResult, "the zone entry", 120);
             typeof(VLGame).GetProperty(nameof(VLGame.MyPlayer))!.SetValue(VLGame.Instance, null);
 
-            ExpectBoxBackToTheStart(journey, LocalError(VLError.FAIL_INIT_GAME));
+            ExpectBoxBackToTheStart(journey, LocalError);
             Assert.NotEmpty(journey.TakeErrors());
         });
 
-    private static string LocalError(int code) => $"Something went wrong (error {code}).\nPlease try again.";
+    // Whatever the code, the player reads no number: it goes to the log.
+    private const string LocalError = "Something went wrong.\nPlease try again.";
 
     private static void ReachLoadingScreen(Journey journey)
     {

@@ -105,10 +105,19 @@ public sealed class FirstStartJourneys
             var driver = journey.Driver;
             journey.StartClient();
             driver.Click(driver.WaitFor("Continue"));
-            driver.Click(driver.WaitFor("Privacy/More"));
-            driver.Wait(0.2f);
-            Assert.False(driver.Sees("This page could not be loaded."));
-            driver.Press(Key.Escape);
+            (string Row, string Page)[] agreements =
+            [
+                ("Terms", "Terms of use"),
+                ("Privacy", "Privacy policy"),
+                ("Policy", "Rules of play"),
+            ];
+            foreach (var (row, page) in agreements)
+            {
+                driver.Click(driver.WaitFor($"{row}/More"));
+                driver.WaitUntil(() => driver.Texts.Any(text => text.StartsWith(page + "\n")), page);
+                Assert.False(driver.Sees("This page could not be loaded."));
+                driver.Press(Key.Escape);
+            }
 
             driver.Click("Privacy/Check");
             driver.Click("Agree and continue");

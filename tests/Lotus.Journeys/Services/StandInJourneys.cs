@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Lotus.Client;
 using Lotus.Client.Assets;
 using Lotus.Client.Core;
@@ -27,11 +28,30 @@ public sealed class StandInJourneys
 
             var own = SignIn(journey, () => journey.Driver.Click("New account"))!;
             Assert.Equal("veteran", SignIn(journey, () => journey.Driver.Click("Veteran")));
-            Assert.NotEqual(own, SignIn(journey, () => journey.Driver.Click("New account")));
-            Assert.Equal(own, SignIn(journey, () => journey.Driver.Click(own)));
+            var other = SignIn(journey, () => journey.Driver.Click("New account"))!;
+            Assert.NotEqual(own, other);
+
+            // An account is offered under a name of two words, never under its id.
+            string[] names = [];
+            Assert.Equal(
+                own,
+                SignIn(
+                    journey,
+                    () =>
+                    {
+                        names =
+                        [
+                            .. journey.Driver.Texts.Where(text => Regex.IsMatch(text, "^[A-Z][a-z]+ [A-Z][a-z]+$")),
+                        ];
+                        Assert.DoesNotContain(journey.Driver.Texts, text => text.Contains("traveller"));
+                        journey.Driver.Click(names[1]);
+                    }
+                )
+            );
+            Assert.Equal(2, names.Distinct().Count());
 
             Assert.Null(SignIn(journey, () => journey.Driver.Press(Key.Escape)));
-            Assert.EndsWith("Failed to LogIn!!", Assert.Single(journey.TakeErrors()));
+            Assert.Empty(journey.TakeErrors());
             Assert.Empty(journey.Driver.Texts);
         });
 

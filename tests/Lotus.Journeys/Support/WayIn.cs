@@ -34,12 +34,16 @@ public static class WayIn
             journey.EnterGame();
         }
 
-        /// <summary>Launches the client past its logo, with a region chosen and the terms agreed to.</summary>
+        /// <summary>
+        /// Launches the client past its logo, with a region chosen, the terms agreed to and the tutorial seen, which
+        /// would otherwise cover the first entry into the game.
+        /// </summary>
         public void ReachPatch()
         {
             journey.StartClient();
             PrefsStore.SetInt(VLPPK.SELECT_WORLD, (int)E_SERVER_CODE.ph);
             PrefsStore.SetInt(VLPPK.CONFIRM_USE_AGREE, 1);
+            PrefsStore.SetInt(VLPPK.IS_TUTORIAL_PLAYED, 1);
             journey.AwaitScene(SceneNames.Logo);
             VLUILogo.GotoPatchScene();
             journey.AwaitScene(SceneNames.Patch);

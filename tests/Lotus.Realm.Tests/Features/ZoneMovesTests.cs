@@ -1,3 +1,5 @@
+using Lotus.Realm.Rules;
+
 namespace Lotus.Realm.Tests.Features;
 
 public sealed class ZoneMovesTests : RealmTest
@@ -53,6 +55,25 @@ public sealed class ZoneMovesTests : RealmTest
 
         Assert.Equal((1, 1), (visit.Client.Ask(5, 4, 12, 9999).Result, visit.Client.Ask(5, 4, 99, 2).Result));
         Assert.Equal(2, Move(visit, 12, 2).Zone);
+    }
+
+    [Fact]
+    public void A_warp_to_another_zone_takes_a_scroll_and_is_refused_without_one()
+    {
+        Visit visit = Play("Mei");
+        Player me = World.Players.Single(player => player.Avatar.mAvatarName == "Mei");
+        while (Scrolls(me) > 1)
+            me.TryTake(ItemIds.WarpScroll);
+
+        Visit warped = Move(visit, 12, 2);
+        me = World.Players.Single(player => player.Avatar.mAvatarName == "Mei");
+        Assert.Equal((2, 0), (warped.Zone, Scrolls(me)));
+        Assert.Equal(3, warped.Client.Ask(5, 4, 12, 3).Result);
+
+        static int Scrolls(Player player) =>
+            player
+                .Avatar.mInventoryInfo.Where(item => item.mIndex == ItemIds.WarpScroll)
+                .Sum(item => item.mDuplication);
     }
 
     [Fact]

@@ -118,6 +118,9 @@ public abstract partial class CharacterModel : Component, IVLPetOwner
     /// <summary>Whether the assembly gives the character this part. Without a costume it gets its clothes.</summary>
     protected virtual bool Wears(E_PID pid) => true;
 
+    /// <summary>Whether the assembly spends a stage on the tribe-master mark.</summary>
+    protected virtual bool HasTribeMasterMarkStage => true;
+
     /// <summary>The assembly has ended, or a part has been replaced.</summary>
     protected virtual void OnPartsChanged() { }
 
@@ -150,6 +153,7 @@ public abstract partial class CharacterModel : Component, IVLPetOwner
             EModelLoadState.Head when Wears(E_PID._07_COSTUME) && IsCostumeVisible() => EModelLoadState.Costume,
             EModelLoadState.Costume => EModelLoadState.Weapon,
             EModelLoadState.Deco3 => EModelLoadState.GuildMark,
+            EModelLoadState.GuildMark when !HasTribeMasterMarkStage => EModelLoadState.Pet,
             _ => stage + 1,
         };
 

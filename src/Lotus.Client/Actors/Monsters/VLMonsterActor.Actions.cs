@@ -42,7 +42,7 @@ public sealed partial class VLMonsterActor
     private void ON_ACTION_CHANGE()
     {
         PLAY_MOTION(ActionInfo.mIndex);
-        if (ActionInfo.mIndex == MonsterAction.Die)
+        if (Anim is not null && ActionInfo.mIndex == MonsterAction.Die)
             RestartDeath();
     }
 
@@ -102,7 +102,8 @@ public sealed partial class VLMonsterActor
     private void Attack()
     {
         ActionInfo.mFront = GetFrontAngle();
-        var hitTime = VLMonsterUtil.IsCatapult(MonsterInfo.mIndex) ? CatapultHitTime : TotalMotionTimeLength / 2;
+        var isCatapultShot = ActionInfo.mIndex == MonsterAction.Attack && VLMonsterUtil.IsCatapult(MonsterInfo.mIndex);
+        var hitTime = isCatapultShot ? CatapultHitTime : TotalMotionTimeLength / 2;
         if (_HitState || TimeForMotion < hitTime)
             return;
 

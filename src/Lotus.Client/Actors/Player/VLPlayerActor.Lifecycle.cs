@@ -66,8 +66,12 @@ public partial class VLPlayerActor
         Owner.SetActive(false);
     }
 
+    /// <summary>Puts on what the server says. A slot that the record does not have changes nothing.</summary>
     public void ResetEquipInfo(int equipInfoIndex, in ITEM_FACTOR itemFactor)
     {
+        if ((uint)equipInfoIndex >= (uint)AvatarInfo.mEquipInfo.Length)
+            return;
+
         if (
             equipInfoIndex == VLDT.EquipSlotID._05_WEAPON
             && VLItemDataTable.TRY_GET_ITEM_DATA(itemFactor.mIndex, out var item)

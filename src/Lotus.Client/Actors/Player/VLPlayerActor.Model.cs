@@ -67,12 +67,18 @@ public partial class VLPlayerActor
         DestroyModelRoot();
     }
 
-    /// <summary>Loads the part of one slot again, after the record has changed.</summary>
+    /// <summary>
+    /// Loads the part of one slot again, after the record has changed. Necklace, gloves and ring are not drawn, so
+    /// their slots change nothing.
+    /// </summary>
     /// <param name="equipSlotID">One of <see cref="Slot"/>.</param>
     public void ResetEquipItem(int equipSlotID)
     {
         var isSlot =
-            equipSlotID is (>= 0 and < VLGameDef.EQUIP_SLOT_COUNT) or Slot._17_GUILD_MARK or Slot._18_TRIBE_MASTER_MARK;
+            equipSlotID
+            is (>= 0 and < VLGameDef.EQUIP_SLOT_COUNT and not (Slot._03_NECKLACE or Slot._04_GLOVES or Slot._08_RING))
+                or Slot._17_GUILD_MARK
+                or Slot._18_TRIBE_MASTER_MARK;
         var showsWithUniform = equipSlotID is Slot._00_PET or Slot._05_WEAPON or Slot._17_GUILD_MARK;
         if (!isSlot || (_IsBattleCostume && !showsWithUniform))
             return;

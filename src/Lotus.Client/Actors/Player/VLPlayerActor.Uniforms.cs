@@ -15,11 +15,12 @@ public partial class VLPlayerActor
         {
             E_PID._12_FACE or E_PID._13_HEAD or E_PID._02_CLOTHES or E_PID._05_WEAPON => true,
             E_PID._06_SHOES => !_IsBattleCostume || VLZoneUtil.IsCurZoneIS801Type(),
-            E_PID._00_PET or E_PID._17_GUILD_MARK => !VLZoneUtil.IsCurZoneIS801Type(),
-            E_PID._18_TRIBE_MASTER_MARK => !VLZoneUtil.IsCurZoneIS801Type()
-                && !VLZoneUtil.IsMootoZone(VLZoneUtil.CurrentType),
+            E_PID._00_PET or E_PID._17_GUILD_MARK or E_PID._18_TRIBE_MASTER_MARK => !VLZoneUtil.IsCurZoneIS801Type(),
             _ => !_IsBattleCostume,
         };
+
+    /// <summary>Nobody shows a tribe-master mark in a Mooto zone, so its stage is skipped there.</summary>
+    protected override bool HasTribeMasterMarkStage => !VLZoneUtil.IsMootoZone(VLZoneUtil.CurrentType);
 
     private static bool IsMassBattleZone(VLEnum.E_ZONE_TYPE type) =>
         VLZoneUtil.IsTribeBattleZone(type)

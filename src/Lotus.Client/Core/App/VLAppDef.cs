@@ -37,13 +37,13 @@ public static class VLAppDef
 
     public static string TERMS_URL
     {
-        get => field ?? AppSettings.Get("policyPage");
+        get => field ?? AppSettings.Get("termsPage");
         set;
     }
 
     public static string PRIVACY_URL
     {
-        get => field ?? AppSettings.Get("policyPage");
+        get => field ?? AppSettings.Get("privacyPage");
         set;
     }
 

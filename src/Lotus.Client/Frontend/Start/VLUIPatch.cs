@@ -10,6 +10,7 @@ public sealed partial class VLUIPatch : VLUIScene, IABLEventListener
     private const float ServicePatienceSeconds = 60;
     private const float FullBarSeconds = 0.5f;
     private const int SomethingToDownload = 1;
+    private const int FailedDownloadStep = -1;
 
     [Wired]
     private SceneObject[] _Titles = [];
@@ -56,9 +57,13 @@ public sealed partial class VLUIPatch : VLUIScene, IABLEventListener
             GateResult.NetworkFailure or GateResult.Refused => VLStrID.NET_ERR_NETWORK,
             GateResult.Maintenance => VLStrID.NET_ERR_MAINTENANCE,
             GateResult.NoWorlds => VLStrID.NET_ERR_NO_SERVER,
+            _ when errNo == FailedDownloadStep => VLStrID.NET_ERR_NO_CONTENT,
             _ => VLStrID.LOCAL_ERROR,
         };
-        Tell.Critical(textId, errNo);
+
+        // Starting again repeats the same step, which may fail the same way for as long as the server is away; so the
+        // player may also leave, where a box with OK alone would bring them back here for ever.
+        Tell.RetryOrQuit(textId, errNo);
     }
 
     public void ShowMessage(bool show) => MessageObj.SetActive(show);

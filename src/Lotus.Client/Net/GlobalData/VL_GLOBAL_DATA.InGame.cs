@@ -39,6 +39,10 @@ public static partial class VL_GLOBAL_DATA
     {
         SetCommunicationTargetInfo(-1, -1);
         AUTO_MOVE_INFO.Clear();
+        IsPlayerOccupiedByNetwork = false;
+        SetKillerInfo(0, "", 0, "");
+        InitNTLeaderInfo();
+        MailCount = 0;
     }
 
     public static void SetCommunicationTargetInfo(int targetIndex, int targetUniqueNumber)

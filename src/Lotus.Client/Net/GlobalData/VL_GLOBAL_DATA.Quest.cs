@@ -18,7 +18,12 @@ public static partial class VL_GLOBAL_DATA
     private static int QuestStep => CUR_AVATAR.mQuestInfo[0];
     private static int QuestAcceptance => CUR_AVATAR.mQuestInfo[1];
 
-    public static void InitQuestInfo() => CurQuestIndex = 0;
+    public static void InitQuestInfo()
+    {
+        CurQuestIndex = 0;
+        CurQuestNeedLevel = 0;
+        NPCMeetQuestComplete = false;
+    }
 
     public static void UpdateQuestInfo(int info1, int info2, int info3, int info4, int info5)
     {

@@ -41,6 +41,13 @@ public static partial class VL_GLOBAL_DATA
 
     public static void ClearGlobalEventRank() => RankEvents.Clear();
 
+    public static void InitRankInfo()
+    {
+        SetRank1UserNickname("", "", "");
+        ClearGlobalEventRank();
+        EndEventTime = "";
+    }
+
     /// <summary>All zones share one end time.</summary>
     public static void SetEndEventTime(int zoneNumber, string timeData) => EndEventTime = timeData;
 }

@@ -29,6 +29,9 @@ public static partial class VL_GLOBAL_DATA
         G_AVATAR_INFO = EmptySlots();
         CurAvatarIndex = 0;
         G_OBJECT_FOR_AVATAR = new();
+        ClearNameChangeState();
+        CharBlockInfo = 0;
+        SetCharCreateLimitInfo(0, 0, 0, 0);
     }
 
     public static void SetAllAvatarInfos(G_AVATAR_INFO[] avatarInfo)

@@ -36,6 +36,9 @@ public static partial class VL_GLOBAL_DATA
         CUR_ZONE_PORT = 0;
         CUR_ZONE_DATA = null;
         CUR_ZONE_MAX_Y = 0;
+        CUR_ZONE_MAP_INDEX = 0;
+        CUR_ZONE_FIELD_BOSS_ALIVE = false;
+        CUR_ZONE_FIELD_EVENTBOSS_ALIVE = false;
     }
 
     public static void SetCurZoneInfo(int zoneNumber, string zoneIP, int zonePort, VL_ZONE_DATA zoneData)

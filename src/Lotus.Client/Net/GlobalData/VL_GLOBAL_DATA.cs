@@ -16,7 +16,11 @@ public static partial class VL_GLOBAL_DATA
     /// <summary>Makes sure that the program-start values exist before anything else runs.</summary>
     public static void ExplicitInit() => RuntimeHelpers.RunClassConstructor(typeof(VL_GLOBAL_DATA).TypeHandle);
 
-    /// <summary>Forgets the log-in and the game. The region and the chosen world outlive this.</summary>
+    /// <summary>
+    /// Forgets the log-in, the account and the game, down to the last flag, so that nothing of one session shows in
+    /// the next. Only what the device chose outlives it: the region, the platform identity, the chosen world and its
+    /// login server, the gold sale and the hidden game masters' speed preference.
+    /// </summary>
     public static void Initialize()
     {
         G_ID = "";
@@ -34,6 +38,8 @@ public static partial class VL_GLOBAL_DATA
         InitCurZoneInfo();
         InitWorldInfo();
         InitGMInfo();
+        InitRankInfo();
+        TRIBE_POINT_INFO_1 = TRIBE_POINT_INFO_2 = TRIBE_POINT_INFO_3 = 0;
     }
 
     private static bool IsIndex(int index, int count) => index >= 0 && index < count;

@@ -17,6 +17,8 @@ public static class VLStrID
     public const int LOADING_DATA = 107;
     public const int LOCAL_ERROR = 108;
     public const int FAIL_SEND_PACKET = 109;
+    public const int RETRY = 122;
+    public const int QUIT = 123;
     public const int NET_ERR_SYSTEM = 900;
     public const int NET_ERR_NETWORK = 901;
     public const int NET_ERR_MAINTENANCE = 902;
@@ -25,6 +27,7 @@ public static class VLStrID
     public const int NET_ERR_VERSION = 905;
     public const int NET_ERR_UNKNOWN = 906;
     public const int NET_ERR_FAIL_CONNECT = 907;
+    public const int NET_ERR_NO_CONTENT = 908;
     public const int NET_ERR_LOGIN_FAIL = 1000;
     public const int NET_ERR_TOO_MANY_USERS = 1001;
     public const int NET_ERR_INVALID_ACCOUNT = 1002;

@@ -14,7 +14,7 @@ public sealed class VLGoogleLogin : VLPlatformLogin
     public override void LogOut() => Device.Accounts.SignOut();
 
     /// <returns>Null if the player declined, or after a logged failure.</returns>
-    private static async Task<string?> RequestIdToken()
+    private async Task<string?> RequestIdToken()
     {
         try
         {
@@ -27,6 +27,7 @@ public sealed class VLGoogleLogin : VLPlatformLogin
         catch (OperationCanceledException)
         {
             Log.Info("The player closed the account chooser.");
+            WasDeclined = true;
         }
         catch (SignInException exception)
         {

@@ -10,9 +10,16 @@ public class VLPlatformLogin
     public string SocialID { get; private set; } = "";
     public string UserEmail { get; private set; } = "";
 
+    /// <summary>Whether the last attempt ended because the player closed the chooser, which is no failure.</summary>
+    public bool WasDeclined { get; protected set; }
+
     public virtual VLEnum.E_LOGIN_TYPE LoginType => VLEnum.E_LOGIN_TYPE.EDITOR;
 
-    public virtual void LogIn(Action<bool>? loginCallback) => _LoginCallback = loginCallback;
+    public virtual void LogIn(Action<bool>? loginCallback)
+    {
+        _LoginCallback = loginCallback;
+        WasDeclined = false;
+    }
 
     public virtual void LogOut() { }
 

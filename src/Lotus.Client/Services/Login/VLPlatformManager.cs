@@ -25,7 +25,9 @@ public static class VLPlatformManager
         {
             if (!success)
             {
-                Debug.LogError("Failed to LogIn!!");
+                // A player who closes the chooser has not met a failure, so that alone is not logged as one.
+                if (!login.WasDeclined)
+                    Debug.LogError("Failed to LogIn!!");
                 LogOut();
             }
             loginCallback?.Invoke(success);

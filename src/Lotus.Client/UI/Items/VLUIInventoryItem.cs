@@ -23,6 +23,8 @@ public sealed class VLUIInventoryItem : Component
     private E_ITEM_INFO_FROM _ItemInfoFrom;
     private bool _IsEquipInBag;
 
+    public int SlotIndex => _SlotIndex;
+
     /// <param name="isEquipInBag">The item is worn, though it is listed in a bag.</param>
     public void InitializeOrReset(
         IVLUIItemOwner? owner,

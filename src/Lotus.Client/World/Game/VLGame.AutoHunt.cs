@@ -76,7 +76,7 @@ public sealed partial class VLGame
             case TargetStays:
                 return true;
             case TargetKilled when _RetargetDelayForDeadMob <= DeadTargetSeconds:
-                _RetargetDelayForDeadMob += Clock.DeltaTime;
+                _RetargetDelayForDeadMob += Clock.UnscaledDeltaTime;
                 return true;
             default:
                 _RetargetDelayForDeadMob = 0;

@@ -29,7 +29,8 @@ public sealed partial class VLGame
             or InventoryWork.StackChanged2 when !IsIndex(inventoryInfoIndex, bag.Length):
                 Tell.Toast(Text.NoFreeSlot);
                 break;
-            case InventoryWork.ItemReceived:
+            // A sale reports its slots with the same work: an emptied or smaller stack received nothing.
+            case InventoryWork.ItemReceived when itemFactor.mDuplication > bag[inventoryInfoIndex].mDuplication:
                 AnnounceReceived(itemFactor);
                 break;
             case InventoryWork.StackChanged1 or InventoryWork.StackChanged2:

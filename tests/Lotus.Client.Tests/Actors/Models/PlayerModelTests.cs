@@ -2,6 +2,7 @@ using Lotus.Client.Actors;
 using Lotus.Client.Assets;
 using Lotus.Client.Core;
 using Lotus.Client.Net;
+using Lotus.Client.Tables;
 using Lotus.Client.World;
 using Lotus.Engine;
 using Lotus.Engine.Rendering;
@@ -53,6 +54,7 @@ public sealed class PlayerModelTests : ModelTest
     public override void Dispose()
     {
         VL_GLOBAL_DATA.CUR_ZONE_NUMBER = 0;
+        VL_GLOBAL_DATA.CUR_ZONE_DATA = null;
         VLAppOption.EnableShadow = true;
         base.Dispose();
     }
@@ -67,6 +69,21 @@ public sealed class PlayerModelTests : ModelTest
         RunFrames(Stages);
         Assert.Equal("PET CAPE CLOTHES WEAPON SHOES FACE HEAD SKELETON", PartsOf(player));
         Assert.Equal(["Sword:glow_sword_5"], GlowsOf(player));
+    }
+
+    [Theory]
+    [InlineData(VLEnum.E_ZONE_TYPE.FIELD, Stages)]
+    [InlineData(VLEnum.E_ZONE_TYPE.MOOTO, Stages - 1)]
+    public void A_mooto_zone_spends_no_stage_on_the_tribe_master_mark(VLEnum.E_ZONE_TYPE type, int frames)
+    {
+        TestTables.Fill("zone_info", "index,type,terrain_size,map_correction", $"5,{type},1|1|1,0|0");
+        VL_GLOBAL_DATA.CUR_ZONE_DATA = VLZoneDataTable.ZoneDataDic[5];
+        player.Set(7, 70, avatar);
+
+        var spent = 0;
+        for (; !player.IsModelCreated && spent < 2 * Stages; spent++)
+            RunFrames();
+        Assert.Equal(frames, spent);
     }
 
     [Fact]
@@ -116,6 +133,25 @@ public sealed class PlayerModelTests : ModelTest
         Assert.Equal("CLOTHES WEAPON SHOES FACE HEAD SKELETON", PartsOf(player));
         Assert.Equal(15202, player.AvatarInfo.mEquipInfo[Slot._02_CLOTHES].mIndex);
         Assert.Equal(5, player.Owner.Find("MODEL/PARTS")!.Children.Count);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(12)]
+    [InlineData(Slot._03_NECKLACE)]
+    [InlineData(Slot._04_GLOVES)]
+    [InlineData(Slot._08_RING)]
+    public void A_slot_that_is_not_drawn_changes_nothing_of_the_model(int slot)
+    {
+        Arrive();
+        var parts = PartsOf(player);
+        player.ResetEquipInfo(slot, new ITEM_FACTOR { mIndex = Robe });
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        player.ResetEquipInfo(slot, new ITEM_FACTOR { mIndex = Cape });
+
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(parts, PartsOf(player));
     }
 
     [Fact]

@@ -8,6 +8,7 @@ public partial class VLUIScene
     private const string OKBoxResource = "ui/prefab/msg_box/ui_msg_box_ok";
     private const string YesNoBoxResource = "ui/prefab/msg_box/ui_msg_box_yesno";
     private const string TitledBoxResource = "ui/prefab/msg_box/ui_msg_box_yesno_has_title";
+    private const string RetryQuitBoxResource = "ui/prefab/msg_box/ui_msg_box_retry_quit";
     private const string BigBoxResource = "ui/prefab/msg_box/ui_msg_box_yesno_big";
     private const string GaugePopupResource = "ui/prefab/common/ui_gauge_popup";
     private const string QuitBoxResource = "ui/prefab/ui_app_quit_box";
@@ -84,6 +85,25 @@ public partial class VLUIScene
     public void OpenCriticalErrorMsgBox(string msg) =>
         CreateWindow<VLUIMsgBox>(OKBoxResource, CriErrMsgBoxParent, nameof(OpenCriticalErrorMsgBox))
             ?.Open(msg, 0, (_, _) => VLApp.GotoStartScene(), null);
+
+    /// <summary>
+    /// Like <see cref="OpenCriticalErrorMsgBox"/>, for a failure that starting again may not mend: the player may also
+    /// quit. The back key quits.
+    /// </summary>
+    public void OpenRetryOrQuitBox(string msg) =>
+        CreateWindow<VLUIMsgBox>(RetryQuitBoxResource, CriErrMsgBoxParent, nameof(OpenRetryOrQuitBox))
+            ?.Open(
+                msg,
+                0,
+                (_, button) =>
+                {
+                    if (button == VLUIMsgBox.BT_YES)
+                        VLApp.GotoStartScene();
+                    else
+                        VLApp.QuitApp();
+                },
+                null
+            );
 
     public VLUIGaugePopup? OpenGaugePopup(string title, string contents, float duration, Action<int>? onClose = null) =>
         OpenGaugePopup(title, contents, "", duration, onClose);

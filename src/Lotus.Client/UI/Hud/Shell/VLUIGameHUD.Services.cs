@@ -64,9 +64,9 @@ public sealed partial class VLUIGameHUD
     public void MoveTabBtnClickForTutorial(int index)
     {
         if (index == 0)
-            _ZoneInfoDlg?.ShowMonsterTab();
+            _ZoneInfoDlg?.OnMonsterTabBtnClick();
         else
-            _ZoneInfoDlg?.ShowMapTab();
+            _ZoneInfoDlg?.OnMapTabBtnClick();
     }
 
     private VLUIZoneInfoDlg? CreateZoneInfoDlg()

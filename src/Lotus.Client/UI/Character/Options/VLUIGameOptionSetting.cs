@@ -1,0 +1,99 @@
+using static Lotus.Client.Core.VLAppOption;
+
+namespace Lotus.Client.UI.Character;
+
+/// <summary>
+/// The options of play. Moving by the ground stays on this computer; the others are the character's, kept by the
+/// server, and stored here only once it confirms them.
+/// </summary>
+public sealed class VLUIGameOptionSetting : Component
+{
+    [Wired]
+    private VLUIOptionContent[] _UIOptions = [];
+
+    public enum E_Show_Window_Order
+    {
+        TerrainPickMove = 0,
+        RequestFriend = 1,
+        Wisper = 2,
+        RequestTrade = 3,
+        RequestPvp = 4,
+        GuildFlagVisible = 5,
+        RequestGuild = 10,
+        RequestParty = 11,
+    }
+
+    public enum E_Net_Option_Order
+    {
+        Wisper = 0,
+        Pvp = 1,
+        Trade = 2,
+        FrendRequest = 3,
+        Guildflag = 4,
+        PartyInvite = 5,
+        GuildInvite = 6,
+    }
+
+    private VLUIOptionContent Row(E_Show_Window_Order row) => _UIOptions[(int)row];
+
+    public static bool SendNetWorkCommunityOption(E_Net_Option_Order option, int optionValue) =>
+        optionValue != -1 && VL_NETWORK_OBJECT.Instance.T_SET_COMMUNITY_OPTION_INFO((int)option, optionValue);
+
+    protected override void OnCreate()
+    {
+        SetUp(E_Show_Window_Order.TerrainPickMove, OptionText.GroundMove, OptionText.GroundMoveAbout);
+        Row(E_Show_Window_Order.TerrainPickMove).SetToggle(on => EnableMapTouchMove = on, EnableMapTouchMove, false, 0);
+        SetUp(E_Show_Window_Order.RequestFriend, OptionText.FriendRequests, OptionText.FriendRequestsAbout);
+        SetSender(E_Show_Window_Order.RequestFriend, E_Net_Option_Order.FrendRequest, ReceiveFriendRequest);
+        SetUp(E_Show_Window_Order.Wisper, OptionText.Whispers, OptionText.WhispersAbout);
+        SetSender(E_Show_Window_Order.Wisper, E_Net_Option_Order.Wisper, ReceiveWisperRequest == 1);
+        SetUp(E_Show_Window_Order.RequestTrade, OptionText.TradeRequests, OptionText.TradeRequestsAbout);
+        SetSender(E_Show_Window_Order.RequestTrade, E_Net_Option_Order.Trade, ReceiveTradeRequest);
+        SetUp(E_Show_Window_Order.RequestPvp, OptionText.DuelRequests, OptionText.DuelRequestsAbout);
+        SetSender(E_Show_Window_Order.RequestPvp, E_Net_Option_Order.Pvp, ReceiveBimuRequest);
+        SetUp(E_Show_Window_Order.GuildFlagVisible, OptionText.GuildFlag, OptionText.GuildFlagAbout);
+        SetSender(E_Show_Window_Order.GuildFlagVisible, E_Net_Option_Order.Guildflag, ShowGuildFlag);
+    }
+
+    protected override void OnShown() => RegisterMsgListeners(VLMsnLRT.ADD_LISTENER);
+
+    protected override void OnHidden() => RegisterMsgListeners(VLMsnLRT.REMOVE_LISTENER);
+
+    private void SetUp(E_Show_Window_Order row, int title, int about) =>
+        Row(row).Init(VLStringTable.Get(title), VLStringTable.Get(about));
+
+    /// <summary>The toggle keeps the player's choice; the stored option waits for the server.</summary>
+    private void SetSender(E_Show_Window_Order row, E_Net_Option_Order option, bool isOn) =>
+        Row(row).SetToggle(on => SendNetWorkCommunityOption(option, on ? 1 : 0), isOn, false, 0);
+
+    private void RegisterMsgListeners(VLMsnLRT mode) =>
+        VLMessenger<int, int>.RegisterListener(mode, VLMsgID.R_SET_COMMUNITY_OPTION_INFO_OK, UpdataOptionData);
+
+    private void UpdataOptionData(int option, int value)
+    {
+        var isOn = value == 1;
+        switch ((E_Net_Option_Order)option)
+        {
+            case E_Net_Option_Order.Wisper:
+                ReceiveWisperRequest = value;
+                Row(E_Show_Window_Order.Wisper).ForceToggleOnOff(isOn, 0);
+                break;
+            case E_Net_Option_Order.Pvp:
+                ReceiveBimuRequest = isOn;
+                Row(E_Show_Window_Order.RequestPvp).ForceToggleOnOff(isOn, 0);
+                break;
+            case E_Net_Option_Order.Trade:
+                ReceiveTradeRequest = isOn;
+                Row(E_Show_Window_Order.RequestTrade).ForceToggleOnOff(isOn, 0);
+                break;
+            case E_Net_Option_Order.FrendRequest:
+                ReceiveFriendRequest = isOn;
+                Row(E_Show_Window_Order.RequestFriend).ForceToggleOnOff(isOn, 0);
+                break;
+            case E_Net_Option_Order.Guildflag:
+                ShowGuildFlag = isOn;
+                Row(E_Show_Window_Order.GuildFlagVisible).ForceToggleOnOff(isOn, 0);
+                break;
+        }
+    }
+}

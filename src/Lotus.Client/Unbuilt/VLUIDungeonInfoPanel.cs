@@ -1,8 +1,0 @@
-namespace Lotus.Client.UI.Hud;
-
-public sealed class VLUIDungeonInfoPanel : Component
-{
-    public void Initialize() { }
-
-    public void OnStartGame() { }
-}

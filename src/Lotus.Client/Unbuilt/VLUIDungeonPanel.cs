@@ -1,8 +1,0 @@
-namespace Lotus.Client.UI.Hud;
-
-public sealed class VLUIDungeonPanel : Component
-{
-    public void Initialize() { }
-
-    public void OnStartGame() { }
-}

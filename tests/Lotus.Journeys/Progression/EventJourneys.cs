@@ -1,0 +1,57 @@
+using Lotus.Client.Net;
+using Lotus.Client.UI.Character;
+using Lotus.Engine.Scenes;
+using Lotus.Journeys.Support;
+
+namespace Lotus.Journeys.Progression;
+
+public sealed class EventJourneys
+{
+    private static Lotus.Protocol.G_MEMBER_INFO Member => VL_NETWORK_OBJECT.Instance.mG_MEMBER_INFO_FOR_PACKET;
+
+    [Fact]
+    public void ANewcomerClaimsTodaysAttendanceAndTheFirstOfSevenDaysOnceADay() =>
+        Journey.Run(journey =>
+        {
+            journey.PlayAsNewcomer();
+            journey.AwaitCamera();
+            var driver = journey.Driver;
+            var bag = BagCount(journey);
+
+            driver.Click("Daily");
+            driver.WaitUntil(() => Stage.Find<VLUIAttendCheckDlg>() is not null, "the attendance dialog");
+            driver.Wait(0.3f);
+            var monthly = Stage.Find<VLUIAttendCheckDlg>()!;
+            Assert.NotEmpty(monthly.ShownRewards);
+            journey.Shoot("attendance-before");
+            driver.Click("Claim today's reward");
+            driver.WaitUntil(() => Member.mAttendanceCount == 1, "the first day claimed");
+            driver.Wait(0.3f);
+            Assert.True(monthly.Boxes[0].IsChecked);
+            Assert.False(monthly.Boxes[1].IsChecked);
+            Assert.True(BagCount(journey) > bag);
+            journey.Shoot("attendance-claimed");
+            driver.Click("Claim today's reward");
+            driver.WaitFor("You have claimed today's reward already. Come back tomorrow.");
+            driver.Click(monthly.Boxes[6].Button);
+            Assert.Equal(
+                monthly.Boxes[6].Rewards.Select(item => item.mIndex),
+                monthly.ShownRewards.Select(item => item.mIndex)
+            );
+            driver.Press(Lotus.Engine.Input.Key.Escape);
+
+            driver.Click("7 Days");
+            driver.WaitUntil(() => Stage.Find<VLUIAttendCheckSevenDlg>() is not null, "the seven-day dialog");
+            driver.Wait(0.3f);
+            var seven = Stage.Find<VLUIAttendCheckSevenDlg>()!;
+            driver.Click("Claim today's reward");
+            driver.WaitUntil(() => Member.mEventAttendanceCount == 1, "the first of seven days");
+            driver.Wait(0.3f);
+            Assert.True(seven.Boxes[0].IsChecked);
+            journey.Shoot("attendance-seven");
+            Assert.Equal(1, journey.Me.Account.Member.mEventAttendanceCount);
+        });
+
+    private static int BagCount(Journey journey) =>
+        journey.Me.Avatar.mInventoryInfo.Where(item => item.mIndex != 0).Sum(item => item.mDuplication);
+}
