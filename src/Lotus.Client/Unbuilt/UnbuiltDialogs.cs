@@ -11,6 +11,7 @@ public static class UnbuiltDialogs
     [
         E_DLG_ID.FORGE,
         E_DLG_ID.TUTORIAL,
+        E_DLG_ID.INDICATOR,
         E_DLG_ID.BATTLE_PASS,
         E_DLG_ID.CUMULATIVE_EVENT,
         E_DLG_ID.RANK_OTHER_GUILD_INFO,

@@ -29,8 +29,15 @@ public sealed class NewsTests : GameTest
         Game.R_NEWS_INFO_GuardTowerState(3, 2, "", "Raider", ForeignField, 1, 202);
         Game.R_NEWS_INFO_TribeStone_State(3, 1, "", "Raider", HomeField, 242, tDamageSort: 3);
 
-        var banner = Assert.Single(Driver.Texts, text => text.Contains("Raider"));
-        Assert.Matches("Whispering Bamboo: Jade Crane Stone has been shattered by .*Crimson Moon", banner);
+        // The chat window repeats the banner as a system line.
+        var shown = Driver
+            .Texts.Where(text => text.Contains("Raider"))
+            .Select(text => RichText.Plain(text).Trim())
+            .Distinct();
+        Assert.Matches(
+            "Whispering Bamboo: Jade Crane Stone has been shattered by .*Crimson Moon",
+            Assert.Single(shown)
+        );
     }
 
     [Fact]
@@ -71,7 +78,15 @@ public sealed class NewsTests : GameTest
         Game.R_NEWS_INFO_JackpotInfo(1, 0, "", NameOf(Me), -1, 7);
 
         Assert.Equal([5], prizes);
-        Assert.Contains("Mei", Assert.Single(Driver.Texts, text => text.StartsWith("Jackpot")));
+        Assert.Contains(
+            "Mei",
+            Assert.Single(
+                Driver
+                    .Texts.Where(text => text.StartsWith("Jackpot"))
+                    .Select(text => RichText.Plain(text).Trim())
+                    .Distinct()
+            )
+        );
         Assert.Contains("[mIndex:[-1]]", Assert.Single(TakeErrors()));
     }
 }

@@ -110,11 +110,13 @@ public sealed class SweepJourneys
 
         journey.Driver.Click(button);
         AssertTextsFit(journey, button.Owner.Path);
-        if (Screen.CurrentDlgBox is not null || Stage.Find<VLUIWebView>() is not null)
+        if (Screen.CurrentDlgBox is not null || Stage.Find<VLUIWebView>() is not null || IsZoneMapOpen)
             journey.Driver.Press(Key.Escape);
         if (Screen.HUD!.MAIN_MENU.IsOpened)
             journey.Driver.Click("Menu");
     }
+
+    private static bool IsZoneMapOpen => Stage.Find<VLUIZoneInfoDlg>() is { IsOpened: true };
 
     private static void AssertTextsFit(Journey journey, string subject)
     {

@@ -1,3 +1,5 @@
+using Lotus.Realm.Rules;
+
 namespace Lotus.Realm.Tests.Features;
 
 public sealed class TeleportsTests : ZoneTest
@@ -6,11 +8,15 @@ public sealed class TeleportsTests : ZoneTest
     public void A_leap_to_a_point_or_a_listed_place_takes_a_scroll_and_lands_on_the_ground()
     {
         Vector3 point = Ahead(10).Position;
+        int scrollSlot = Me.Avatar.SlotOf(ItemIds.WarpScroll);
 
         List<WireFrame> frames = Client.Tell(14, 4, 0, point with { Y = 99 });
 
         Assert.Equal([39, 17, 28], Ids(frames));
-        Assert.Equal((4, 112, point, 0), (frames[0][20], frames[1][20], frames[1].Point(28), frames[2].Result));
+        Assert.Equal(
+            (scrollSlot, 112, point, 0),
+            (frames[0][20], frames[1][20], frames[1].Point(28), frames[2].Result)
+        );
 
         Client.Tell(14, 1, 1, Vector3.Zero);
         Assert.InRange(Me.DistanceTo(Me.Zone.Land.Monsters.First(spawn => spawn.Number == Fox).Place.Position), 0, 1);
