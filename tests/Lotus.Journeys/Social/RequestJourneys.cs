@@ -1,5 +1,7 @@
 using Lotus.Client.Net;
 using Lotus.Client.UI.Hud;
+using Lotus.Client.UI.Items;
+using Lotus.Client.UI.Market;
 using Lotus.Client.World;
 using Lotus.Engine.Input;
 using Lotus.Journeys.Support;
@@ -19,8 +21,8 @@ public sealed class RequestJourneys
             var driver = journey.Driver;
             journey.PlayAsNewcomer();
             journey.ClearStage();
-            var friendly = Stage(journey, "Swallow", Temper.Friendly, bearing: 30);
-            var aloof = Stage(journey, "Bittern", Temper.Aloof, bearing: 330);
+            var friendly = Place(journey, "Swallow", Temper.Friendly, bearing: 30);
+            var aloof = Place(journey, "Bittern", Temper.Aloof, bearing: 330);
             journey.AwaitCamera();
 
             Pick(journey, friendly);
@@ -57,7 +59,7 @@ public sealed class RequestJourneys
             var driver = journey.Driver;
             journey.PlayAsNewcomer();
             journey.ClearStage();
-            var duellist = Stage(journey, "Heron", Temper.Duellist, bearing: 20, level: 1);
+            var duellist = Place(journey, "Heron", Temper.Duellist, bearing: 20, level: 1);
             journey.AwaitCamera();
 
             Pick(journey, duellist);
@@ -79,7 +81,76 @@ public sealed class RequestJourneys
             driver.WaitUntil(() => !driver.Sees("Victory") && !Game.MyPlayer.IsInDuel, "the overlay to go", 5);
         });
 
-    private static Player Stage(Journey journey, string name, Temper temper, float bearing, int level = 20)
+    [Fact]
+    public void ANewcomerTradesItemsAndSilverWithAPlayerAndBothBagsAreRight() =>
+        Journey.Run(journey =>
+        {
+            var driver = journey.Driver;
+            journey.PlayAsNewcomer();
+            journey.ClearStage();
+            var trader = Place(journey, "Magpie", Temper.Trader, bearing: 40);
+            var theirs = trader.Avatar.mInventoryInfo.First(item => item.mIndex > 0);
+            var (mySilver, theirSilver) = (
+                journey.Me.Avatar.mInventorySilverMoney,
+                trader.Avatar.mInventorySilverMoney
+            );
+            var potion = VL_GLOBAL_DATA.CUR_AVATAR.mInventoryInfo.First(item =>
+                item.mIndex > 0 && item.mDuplication > 5
+            );
+            var (myPotions, theirPotions) = (Count(journey.Me, potion.mIndex), Count(trader, potion.mIndex));
+            var theirCount = Count(trader, theirs.mIndex);
+            journey.AwaitCamera();
+
+            Pick(journey, trader);
+            driver.Click("Trade");
+            driver.Click("Yes");
+            driver.WaitFor("ReadyTrade");
+            driver.WaitUntil(() => driver.Sees("Magpie") && driver.Sees("TheirSide/Row/Row"), "the trader's offer", 10);
+
+            driver.Click("Goods");
+            driver.Click(
+                Lotus
+                    .Engine.Scenes.Stage.FindAll<VLUIInventoryItem>()
+                    .First(cell =>
+                        cell.IsShown
+                        && cell.Owner.IsWithin(Bag.Owner)
+                        && VL_GLOBAL_DATA.CUR_AVATAR.mInventoryInfo[cell.SlotIndex].mIndex == potion.mIndex
+                    )
+            );
+            driver.Click("OfferItem");
+            driver.Click("Digit3");
+            driver.Click("KeypadOk");
+            driver.WaitFor("Offered.");
+            driver.Click("OfferSilver");
+            driver.Click("Digit4");
+            driver.Click("Digit0");
+            driver.Click("KeypadOk");
+            driver.WaitUntil(() => VL_GLOBAL_DATA.CUR_AVATAR.mTradeSilverMoney == 40, "my silver on offer");
+            journey.Shoot("trade");
+
+            driver.Click("ReadyTrade");
+            driver.WaitFor("ApproveTrade");
+            driver.Click("ApproveTrade");
+            driver.WaitFor("The trade is done.");
+            driver.WaitUntil(() => !driver.Sees("CancelTrade"), "the window to close");
+
+            // Three of my potions went one way and three of the trader's first stack the other.
+            var back = theirs.mIndex == potion.mIndex ? 3 : 0;
+            Assert.Equal(myPotions - 3 + back, Count(journey.Me, potion.mIndex));
+            Assert.Equal(theirPotions + 3 - back, Count(trader, potion.mIndex));
+            Assert.Equal(theirCount - 3 + (back == 0 ? 0 : 3), Count(trader, theirs.mIndex));
+            Assert.Equal(mySilver - 40 + 250, journey.Me.Avatar.mInventorySilverMoney);
+            Assert.Equal(theirSilver + 40 - 250, trader.Avatar.mInventorySilverMoney);
+            Assert.Equal(VL_GLOBAL_DATA.CUR_AVATAR.mInventorySilverMoney, journey.Me.Avatar.mInventorySilverMoney);
+        });
+
+    private static VLUIInventoryBag Bag =>
+        Lotus.Engine.Scenes.Stage.Find<VLUITradeDlg>()!.Owner.GetInChildren<VLUIInventoryBag>()!;
+
+    private static int Count(Player player, int itemIndex) =>
+        player.Avatar.mInventoryInfo.Where(item => item.mIndex == itemIndex).Sum(item => item.mDuplication);
+
+    private static Player Place(Journey journey, string name, Temper temper, float bearing, int level = 20)
     {
         var me = journey.Me;
         var world = journey.Realm.World;

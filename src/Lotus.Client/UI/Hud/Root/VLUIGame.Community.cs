@@ -154,8 +154,4 @@ public sealed partial class VLUIGame
                 Send((int)sort, index, number);
         };
     }
-
-    private static void Common(int textId) => Current?.ShowCommonMsg(VLStringTable.Get(textId));
-
-    private static void Error(int textId) => Current?.ShowErrorMsg(VLStringTable.Get(textId));
 }

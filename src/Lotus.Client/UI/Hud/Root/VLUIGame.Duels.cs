@@ -51,17 +51,17 @@ public sealed partial class VLUIGame
         switch (result)
         {
             case 0:
-                Common(CommunityText.DuelAskSent);
+                Tell.Toast(CommunityText.DuelAskSent);
                 OpenCommunityGaugePopup_Requester(CommunityText.DuelTitle, WithdrawOnNo(EndDuel));
                 break;
             case 1:
-                Error(CommunityText.Refused);
+                Tell.Error(CommunityText.Refused);
                 break;
             case 2:
-                Error(CommunityText.IAmBusy);
+                Tell.Error(CommunityText.IAmBusy);
                 break;
             case 3:
-                Error(CommunityText.OtherIsBusy);
+                Tell.Error(CommunityText.OtherIsBusy);
                 break;
             case 4:
                 Asked(
@@ -74,7 +74,7 @@ public sealed partial class VLUIGame
                 );
                 break;
             default:
-                Error(CommunityText.Failed);
+                Tell.Error(CommunityText.Failed);
                 break;
         }
     }
@@ -93,21 +93,21 @@ public sealed partial class VLUIGame
         switch (result)
         {
             case 0:
-                Error(CommunityText.AnswerLate);
+                Tell.Error(CommunityText.AnswerLate);
                 DestroyCommunityGaugePopup();
                 break;
             case 1:
-                Common(CommunityText.DuelAccepted);
+                Tell.Toast(CommunityText.DuelAccepted);
                 DestroyCommunityGaugePopup();
                 break;
             case 2 or 3 or 4:
-                Common(CommunityText.DuelRefused);
+                Tell.Toast(CommunityText.DuelRefused);
                 DestroyCommunityGaugePopup();
                 if (result == 3)
                     Send((int)AnswerDuel, No, 0);
                 break;
             case 5 or 6:
-                Common(CommunityText.DuelCalledOff);
+                Tell.Toast(CommunityText.DuelCalledOff);
                 DestroyCommunityGaugePopup();
                 VLGame.Instance?.InitCurTargetInfo();
                 break;
@@ -125,7 +125,7 @@ public sealed partial class VLUIGame
             case DuelEnds:
                 break;
             default:
-                Error(CommunityText.Failed);
+                Tell.Error(CommunityText.Failed);
                 break;
         }
     }

@@ -34,17 +34,17 @@ public sealed partial class VLUIGame
         switch (result)
         {
             case 0:
-                Common(CommunityText.FriendAskSent);
+                Tell.Toast(CommunityText.FriendAskSent);
                 OpenCommunityGaugePopup_Requester(CommunityText.AskFriendTitle, WithdrawOnNo(WithdrawFriend));
                 break;
             case 1:
-                Error(CommunityText.Refused);
+                Tell.Error(CommunityText.Refused);
                 break;
             case 2:
-                Error(CommunityText.IAmBusy);
+                Tell.Error(CommunityText.IAmBusy);
                 break;
             case 3:
-                Error(CommunityText.OtherIsBusy);
+                Tell.Error(CommunityText.OtherIsBusy);
                 break;
             case 4:
                 Asked(
@@ -57,16 +57,16 @@ public sealed partial class VLUIGame
                 );
                 break;
             case 5 or 7:
-                Error(CommunityText.FriendListFull);
+                Tell.Error(CommunityText.FriendListFull);
                 break;
             case 6:
-                Error(CommunityText.AlreadyFriends);
+                Tell.Error(CommunityText.AlreadyFriends);
                 break;
             case 8:
-                Error(CommunityText.OtherListFull);
+                Tell.Error(CommunityText.OtherListFull);
                 break;
             default:
-                Error(CommunityText.Failed);
+                Tell.Error(CommunityText.Failed);
                 break;
         }
     }
@@ -95,16 +95,16 @@ public sealed partial class VLUIGame
         switch (result)
         {
             case 0:
-                Common(CommunityText.Withdrawn);
+                Tell.Toast(CommunityText.Withdrawn);
                 break;
             case 1:
-                Error(CommunityText.WithdrawLate);
+                Tell.Error(CommunityText.WithdrawLate);
                 break;
             case 2:
-                Error(lateFailure);
+                Tell.Error(lateFailure);
                 break;
             default:
-                Error(CommunityText.Failed);
+                Tell.Error(CommunityText.Failed);
                 return;
         }
         DestroyCommunityGaugePopup();
@@ -124,9 +124,9 @@ public sealed partial class VLUIGame
             _ => (CommunityText.Failed, true),
         };
         if (isError)
-            Error(text);
+            Tell.Error(text);
         else
-            Common(text);
+            Tell.Toast(text);
         if (result is >= 0 and <= 6)
             DestroyCommunityGaugePopup();
         if (result == 3)
@@ -141,16 +141,16 @@ public sealed partial class VLUIGame
         switch (result)
         {
             case 0:
-                Common(CommunityText.FriendRemoved);
+                Tell.Toast(CommunityText.FriendRemoved);
                 break;
             case 1:
-                Error(CommunityText.IAmBusy);
+                Tell.Error(CommunityText.IAmBusy);
                 break;
             case 2:
-                Common(CommunityText.FriendNotFound);
+                Tell.Toast(CommunityText.FriendNotFound);
                 break;
             default:
-                Error(CommunityText.Failed);
+                Tell.Error(CommunityText.Failed);
                 break;
         }
     }
@@ -161,8 +161,8 @@ public sealed partial class VLUIGame
             return;
 
         if (result == 0)
-            Common(CommunityText.FriendsRefreshed);
+            Tell.Toast(CommunityText.FriendsRefreshed);
         else
-            Error(CommunityText.Failed);
+            Tell.Error(CommunityText.Failed);
     }
 }

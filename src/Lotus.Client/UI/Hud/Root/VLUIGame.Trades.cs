@@ -32,14 +32,14 @@ public sealed partial class VLUIGame
         switch (result)
         {
             case 0:
-                Common(CommunityText.TradeAskSent);
+                Tell.Toast(CommunityText.TradeAskSent);
                 OpenCommunityGaugePopup_Requester(
                     CommunityText.TradeTitle,
                     WithdrawOnNo(WithdrawTrade, static () => VL_GLOBAL_DATA.IsPlayerOccupiedByNetwork)
                 );
                 break;
             case 1 or 2 or 3:
-                Error(
+                Tell.Error(
                     result switch
                     {
                         1 => CommunityText.Refused,
@@ -71,9 +71,9 @@ public sealed partial class VLUIGame
             return;
 
         if (result == 1)
-            Error(CommunityText.WithdrawLate);
+            Tell.Error(CommunityText.WithdrawLate);
         else
-            Common(result == 0 ? CommunityText.Withdrawn : CommunityText.WithdrawFailed);
+            Tell.Toast(result == 0 ? CommunityText.Withdrawn : CommunityText.WithdrawFailed);
         DestroyCommunityGaugePopup();
     }
 
@@ -83,9 +83,9 @@ public sealed partial class VLUIGame
             return;
 
         if (result == 0)
-            Error(CommunityText.AnswerLate);
+            Tell.Error(CommunityText.AnswerLate);
         else
-            Common(
+            Tell.Toast(
                 result switch
                 {
                     1 or 3 or 4 => CommunityText.TradeRefused,
