@@ -10,7 +10,6 @@ public static class UnbuiltDialogs
     public static IReadOnlyList<E_DLG_ID> Ids { get; } =
     [
         E_DLG_ID.FORGE,
-        E_DLG_ID.FRIEND,
         E_DLG_ID.RANK_OTHER_GUILD_INFO,
         E_DLG_ID.GUILD_CREATE,
         E_DLG_ID.GUILD,
@@ -18,7 +17,6 @@ public static class UnbuiltDialogs
         E_DLG_ID.INVENTORY_PRIVATE_SHOP_SELL,
         E_DLG_ID.INVENTORY_PRIVATE_SHOP_SELLING,
         E_DLG_ID.INVENTORY_PRIVATE_SHOP_BUY,
-        E_DLG_ID.INVENTORY_TRADE,
         E_DLG_ID.PET,
         E_DLG_ID.RANK,
         E_DLG_ID.STORE,

@@ -45,5 +45,9 @@ internal static class FeatureList
             new FiveElements(world),
             new Chat(world),
             new Parties(world),
+            new Community(world),
+            new Duels(world),
+            new Trades(world),
+            new Friends(world),
         ];
 }
