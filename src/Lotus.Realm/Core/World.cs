@@ -24,6 +24,7 @@ internal sealed class World : IDisposable
         clock = options.Clock;
         Now = clock.GetUtcNow();
         Random = options.Random;
+        Events = options.Events;
         Log = options.Log;
         WarTimes = options.Wars;
         Coupons = options.Coupons;
@@ -52,6 +53,9 @@ internal sealed class World : IDisposable
     public Random Random { get; }
 
     public WarTimetable WarTimes { get; }
+
+    /// <summary>When the realm's events come round; a test may shorten them.</summary>
+    public EventTimes Events { get; set; }
     public ILogger Log { get; }
     public IReadOnlyList<string> Coupons { get; }
     public GameData Data { get; }

@@ -31,6 +31,7 @@ internal static class FeatureList
             new Equipment(world),
             new ItemUse(world),
             new Sales(world),
+            new FieldAuctions(world),
             new Quests(world),
             new Coupons(world),
             new ScriptedPlayers(world),
@@ -41,7 +42,13 @@ internal static class FeatureList
             new StatPoints(world),
             new SkillPoints(world),
             new Attendance(world),
+            new Qigong(world),
+            new FiveElements(world),
             new Chat(world),
             new Parties(world),
+            new Community(world),
+            new Duels(world),
+            new Trades(world),
+            new Friends(world),
         ];
 }

@@ -37,6 +37,14 @@ internal static class Veteran
         avatar.mInventorySilverMoney = Silver;
         avatar.mGoldMoney = Gold;
         Array.Fill(avatar.mKillPlayerPoint, KillPoints);
+        avatar.mBattlePassInfo_1[0] = new BATTLEPASS_INFO
+        {
+            mBattlePassType = 2,
+            mBattlePassOrder = 4,
+            mBattlePassValue = 1,
+        };
+        int[] paid = [0, 1500, 0, 800];
+        paid.CopyTo(avatar.mGoldEventInfo, 0);
 
         var outfitter = new Outfitter(data, avatar);
         outfitter.SetLevel(Level);
