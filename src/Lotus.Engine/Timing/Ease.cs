@@ -7,6 +7,8 @@ public enum Ease
     OutQuad,
     InOutQuad,
     OutCubic,
+    InCubic,
+    InExpo,
     InOutSine,
     OutBack,
     OutExpo,

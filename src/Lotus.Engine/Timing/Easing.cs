@@ -13,6 +13,8 @@ public static class Easing
             Ease.OutQuad => 1 - rest * rest,
             Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * rest * rest,
             Ease.OutCubic => 1 - rest * rest * rest,
+            Ease.InCubic => t * t * t,
+            Ease.InExpo => t <= 0 ? 0 : MathF.Pow(2, 10 * t - 10),
             Ease.InOutSine => (1 - MathF.Cos(MathF.PI * t)) / 2,
             Ease.OutBack => 1 + rest * rest * (Overshoot - (Overshoot + 1) * rest),
             Ease.OutExpo => t >= 1 ? 1 : 1 - MathF.Pow(2, -10 * t),

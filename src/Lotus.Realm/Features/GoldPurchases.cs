@@ -5,6 +5,8 @@ namespace Lotus.Realm.Features;
 /// <summary>Credits test purchases. There is no store to ask, so any token is good, but only once.</summary>
 internal sealed class GoldPurchases(World world) : Feature(world)
 {
+    private const int BoughtTotal = 1;
+
     private const int Credited = 0;
     private const int Refused = 1;
     private const int TokenWidth = 1001;
@@ -40,10 +42,19 @@ internal sealed class GoldPurchases(World world) : Feature(world)
 
         player.Avatar.mGoldMoney += gold;
         World.Saves.AddPurchase(token, purchase);
+        CountTowardsRewards(player, gold);
 
         // Whichever save comes next must hold both the token and the gold.
         World.Accounts.Touch(player.Account);
         player.SendGold();
         return true;
+    }
+
+    /// <summary>The gold bought in the event's period counts towards its cumulative rewards.</summary>
+    private static void CountTowardsRewards(Player player, int gold)
+    {
+        int[] totals = player.Avatar.mGoldEventInfo;
+        totals[BoughtTotal] = (int)Math.Min(int.MaxValue, (long)totals[BoughtTotal] + gold);
+        player.Send(Frame.Of(R_GOLD_EVENT_INFO, totals[0], totals[1], totals[2], totals[3]));
     }
 }

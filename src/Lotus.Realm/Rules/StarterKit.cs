@@ -6,6 +6,10 @@ internal static class StarterKit
     private const int PocketSilver = 500;
     private const int PotionCount = 50;
     private const int ScrollCount = 5;
+    private const int TrainingMaterialCount = 10;
+
+    /// <summary>Enough for a first taste of qigong and the five elements.</summary>
+    private static readonly int[] TrainingMaterials = [90033, 90035, 160, 161];
 
     /// <summary>Resting, running and the long jump.</summary>
     private const int BasicSkillCount = 3;
@@ -39,6 +43,7 @@ internal static class StarterKit
         Array.Fill(avatar.mTribe, tribe);
         look.ApplyTo(avatar);
         SetOptions(avatar);
+        avatar.mBattlePassInfo_1[0] = new BATTLEPASS_INFO { mBattlePassType = 1, mBattlePassOrder = 1 };
 
         var outfitter = new Outfitter(data, avatar);
         outfitter.SetLevel(1);
@@ -54,6 +59,8 @@ internal static class StarterKit
         avatar.Put(ItemIds.WarpScroll, ScrollCount);
         avatar.Put(ItemIds.RenameScroll);
         avatar.Put(ItemIds.RestyleScroll);
+        foreach (int material in TrainingMaterials)
+            avatar.Put(material, TrainingMaterialCount);
         return avatar;
     }
 

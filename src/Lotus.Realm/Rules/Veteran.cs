@@ -18,6 +18,15 @@ internal static class Veteran
 
     private const int QuestItemSort = 4;
 
+    /// <summary>The keys to the battles and dungeons, which must not wait in the warehouse.</summary>
+    private static readonly int[] CarriedFirst =
+    [
+        ItemIds.HomeScroll,
+        ItemIds.WarpScroll,
+        ItemIds.PagodaKey,
+        ItemIds.TournamentInvitation,
+    ];
+
     /// <summary>Makes the account unless it exists. Like any other, it gets its password at its first log-in.</summary>
     public static void Seed(AccountBook accounts, GameData data)
     {
@@ -28,6 +37,14 @@ internal static class Veteran
         avatar.mInventorySilverMoney = Silver;
         avatar.mGoldMoney = Gold;
         Array.Fill(avatar.mKillPlayerPoint, KillPoints);
+        avatar.mBattlePassInfo_1[0] = new BATTLEPASS_INFO
+        {
+            mBattlePassType = 2,
+            mBattlePassOrder = 4,
+            mBattlePassValue = 1,
+        };
+        int[] paid = [0, 1500, 0, 800];
+        paid.CopyTo(avatar.mGoldEventInfo, 0);
 
         var outfitter = new Outfitter(data, avatar);
         outfitter.SetLevel(Level);
@@ -73,6 +90,7 @@ internal static class Veteran
             .. from item in data.Items.Rows
             where item["stacking"] == 1 && item["sort"] != QuestItemSort && item.Index != ItemIds.Silver
             where avatar.SlotOf(item.Index) < 0
+            orderby Array.IndexOf(CarriedFirst, item.Index) < 0
             select new ITEM_FACTOR { mIndex = item.Index, mDuplication = StackSize },
         ];
 

@@ -52,6 +52,42 @@ public sealed class EventJourneys
             Assert.Equal(1, journey.Me.Account.Member.mEventAttendanceCount);
         });
 
+    [Fact]
+    public void AVeteranReadsTheBattlePassAndTheCumulativeRewards() =>
+        Journey.Run(journey =>
+        {
+            journey.PlayAsVeteran();
+            journey.AwaitCamera();
+            var driver = journey.Driver;
+            driver.Click("Pass");
+            driver.WaitUntil(() => Stage.Find<VLUIBattlePassDlg>() is not null, "the battle pass");
+            driver.Wait(0.3f);
+            var pass = Stage.Find<VLUIBattlePassDlg>()!;
+            Assert.All(pass.Slots.Where(slot => slot.Owner.IsActiveSelf), slot => Assert.True(slot.IsLocked));
+            Assert.Equal(5, pass.Slots.Count(slot => slot.Owner.IsActiveSelf));
+            journey.Shoot("battle-pass-first");
+
+            driver.Click("Hero's Pass");
+            driver.Wait(0.3f);
+            var shown = pass.Slots.Where(slot => slot.Owner.IsActiveSelf).ToList();
+            Assert.Equal(10, shown.Count);
+            Assert.Equal([true, true, true, false, false], shown.Take(5).Select(slot => slot.IsDone));
+            Assert.Equal("Obtain: Lotus Petal", shown[3].Mission);
+            journey.Shoot("battle-pass-second");
+            driver.Press(Lotus.Engine.Input.Key.Escape);
+
+            driver.Click("Gifts");
+            driver.WaitUntil(() => Stage.Find<VLUICumulativeDlg>() is not null, "the cumulative rewards");
+            driver.Wait(0.3f);
+            var steps = Stage.Find<VLUICumulativeDlg>()!.Steps.Where(step => step.Owner.IsActiveSelf).ToList();
+            Assert.Equal([true, true, true, false, false], steps.Select(step => step.IsReached));
+            Assert.Equal(0.5f, steps[3].Gauge, 3);
+            journey.Shoot("cumulative-gold");
+            driver.Click("For gold spent");
+            driver.Wait(0.3f);
+            journey.Shoot("cumulative-spent");
+        });
+
     private static int BagCount(Journey journey) =>
         journey.Me.Avatar.mInventoryInfo.Where(item => item.mIndex != 0).Sum(item => item.mDuplication);
 }

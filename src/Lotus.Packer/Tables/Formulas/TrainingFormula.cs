@@ -14,12 +14,12 @@ internal static class TrainingFormula
 
     private static readonly (int Pages, int FirstLevel, int LevelsPerPage, string Materials)[] QigongGroups =
     [
-        (8, 10, 12, "90033 1 90035 1"),
+        (8, 1, 12, "90033 1 90035 1"),
         (12, 113, 2, "90034 2 90035 2"),
         (12, 146, 1, "90324 2 90323 2"),
     ];
 
-    private static readonly (int Steps, int Level)[] ElementCategories = [(50, 30), (100, 113), (100, 146)];
+    private static readonly (int Steps, int Level)[] ElementCategories = [(50, 1), (100, 113), (100, 146)];
 
     public static void Apply(TableSources sources)
     {
@@ -53,7 +53,7 @@ internal static class TrainingFormula
             ["tries_and_grids"] = $"{TriesPerPage} {category + 1}",
             ["reset_price"] = 20 * (category + 1),
             ["chances"] = $"{Chance(55)} {Chance(30)} {Chance(15)}",
-            ["materials"] = $"{group.Materials} {1000 * (page + 1) * (category + 1)}",
+            ["materials"] = $"{group.Materials} {100 * (page + 1) * (category + 1)}",
             ["bonus_skills"] = string.Join(' ', attacks.Select((skills, i) => $"{i} {skills[page % skills.Length]} 1")),
         };
         for (var grid = 0; grid < GridCount; grid++)
@@ -74,7 +74,7 @@ internal static class TrainingFormula
             ["category"] = category,
             ["step"] = step,
             ["open_level"] = level,
-            ["price"] = 1000 * category * (step + 1),
+            ["price"] = 100 * category * (step + 1),
             ["chances"] = $"{Chance(70)} {Chance(22)} {Chance(8)}",
             ["materials"] = $"160 162 {beads} 161 163 {beads}",
             ["abilities"] = $"{Ability(step, category)} {Ability(step + 3, category)}",

@@ -5,6 +5,9 @@ internal static class Tell
 {
     public static void Toast(int textId) => VLUIScene.Current?.ShowCommonMsg(VLStringTable.Get(textId));
 
+    public static void ToastFormat(int textId, params ReadOnlySpan<object?> args) =>
+        VLUIScene.Current?.ShowCommonMsg(VLStringTable.Format(textId, args));
+
     public static void Error(int textId) => VLUIScene.Current?.ShowErrorMsg(VLStringTable.Get(textId));
 
     /// <summary>In a box that leads back to the title screen.</summary>
