@@ -30,9 +30,6 @@ internal sealed class RealProgram : IDisposable
         game = Start("dotnet", program, "--data", folder, "--content", realm.Content.ContentUrl);
     }
 
-    /// <summary>The realm that the program plays in, which the test ticks while it waits.</summary>
-    public RealmServer Realm => realm;
-
     public string Log =>
         string.Concat(Directory.GetFiles(folder, "*.log", SearchOption.AllDirectories).Select(File.ReadAllText));
 

@@ -1,7 +1,6 @@
 using Lotus.Engine.Mathematics;
 using Lotus.Engine.Rendering;
 using Lotus.Journeys.Support;
-using Lotus.Realm;
 using Lotus.Screenshots;
 
 namespace Lotus.Journeys.Window;
@@ -88,13 +87,6 @@ internal sealed class Rehearsal(Journey journey, string shotsFolder)
             if (cue.IsShownIn(screen))
                 Save(shot, Settled(program, cue) ?? screen);
         });
-    }
-
-    /// <summary>Stages the same scene in both realms: the rehearsal's now, the program's when its turn comes.</summary>
-    public void Stage(Action<RealmServer> onRealm)
-    {
-        onRealm(journey.Realm);
-        steps.Add(program => onRealm(program.Realm));
     }
 
     public void PerformIn(RealProgram program) => steps.ForEach(step => step(program));
