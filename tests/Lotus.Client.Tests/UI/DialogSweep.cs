@@ -22,6 +22,9 @@ public sealed class DialogSweep : GameTest
             Assert.Empty(overflowing.Select(label => $"{id}: {label.Text}"));
             dialog.Close();
             RunFrames();
+
+            // Nobody answers here, so what one dialog asked for would keep the next from asking.
+            Reconnect();
         }
     }
 }

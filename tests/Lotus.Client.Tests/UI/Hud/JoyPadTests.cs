@@ -12,7 +12,8 @@ public sealed class JoyPadTests : HudTest
 {
     private const float KnobReach = 96;
 
-    private static readonly Vector2 OpenField = new(500, 400);
+    // Clear of the panels, the chat strip and the player at every window size the tests use.
+    private static readonly Vector2 OpenField = new(1000, 400);
 
     private static VLUIJoyPad Pad => VLUIJoyPad.Instance!;
 
