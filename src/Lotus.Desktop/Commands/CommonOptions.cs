@@ -16,7 +16,8 @@ internal static class CommonOptions
 
     public static readonly Option<bool> WarNow = new("--war-now")
     {
-        Description = "Have the realm fight its tribe battle from the start, without the call before it.",
+        Description =
+            "Have the realm open its battles, the pagoda and the arena at once, without the call before them.",
         Recursive = true,
     };
 

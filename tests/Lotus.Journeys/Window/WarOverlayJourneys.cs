@@ -29,6 +29,7 @@ public sealed class WarOverlayJourneys
             var state = journey.Realm.World.State;
 
             driver.Wait(1);
+            DismissTheAuction(driver);
             driver.Click(Hud.MiniMapPanel.BattleBtn);
             driver.WaitFor("Your tribe battle");
             driver.Click("StoneLands");
@@ -141,4 +142,14 @@ public sealed class WarOverlayJourneys
                     .Text(name, WireText.Name)
                     .Int32s(7 - rank % 7, rank % 3, 100 * (4 - rank % 4))
         );
+
+    /// <summary>The field's auction may come up over the HUD at any time; a player would close it.</summary>
+    private static void DismissTheAuction(Lotus.Engine.Hosting.Driver driver)
+    {
+        if (!driver.Sees("CloseAuction"))
+            return;
+        driver.Click("CloseAuction");
+        if (driver.Sees("Yes"))
+            driver.Click("Yes");
+    }
 }

@@ -41,14 +41,18 @@ public sealed class WarJourneys
             );
             journey.Shoot("war-open");
 
+            DismissTheAuction(driver);
+
             driver.Click(Hud.MiniMapPanel.BattleBtn);
             driver.WaitFor("Your tribe battle");
             journey.Shoot("war-battles-dialog");
             TryTheRefusals(journey);
 
             // Revival takes the dialogs down.
+            DismissTheAuction(driver);
             driver.Click(Hud.MiniMapPanel.BattleBtn);
             driver.WaitFor("Your tribe battle");
+            DismissTheAuction(driver);
             driver.Click("EnterTribeBattle");
             journey.AwaitZone();
             Assert.Equal(VeteransBattle, VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
@@ -81,6 +85,7 @@ public sealed class WarJourneys
 
             // The requests of the entry are answered first.
             driver.Wait(1);
+            DismissTheAuction(driver);
             driver.Click(Hud.DungeonPanel._ZONE94TypeBtn!);
             journey.AwaitZone();
             Assert.Equal(Tower.Zone, VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
@@ -125,10 +130,12 @@ public sealed class WarJourneys
                 40
             );
             driver.Wait(1);
+            DismissTheAuction(driver);
             driver.Click(Hud.DungeonPanel._ZONE801_TYPE_Btn!);
             driver.WaitFor("That battlefield is not open.");
             driver.WaitUntil(() => world.Get<Wars>().IsFought, "the battles", CallSeconds + 5);
             driver.Wait(1);
+            DismissTheAuction(driver);
             driver.Click(Hud.DungeonPanel._ZONE801_TYPE_Btn!);
             journey.AwaitZone();
             Assert.Equal(ArenaZone, VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
@@ -140,6 +147,7 @@ public sealed class WarJourneys
             world.Get<ZoneMoves>().Send(journey.Me, world.Data.Entrance(SentinelWoods, 1));
             journey.AwaitZone();
             driver.Wait(1);
+            DismissTheAuction(driver);
             driver.Click(Hud.MiniMapPanel.BattleBtn);
             driver.WaitFor("Your tribe battle");
             driver.Click("StoneLands");
@@ -175,6 +183,7 @@ public sealed class WarJourneys
 
         world.Get<Stuns>().Stun(journey.Me, seconds: 3);
         driver.Wait(0.2f);
+        DismissTheAuction(driver);
         driver.Click("EnterTribeBattle");
         driver.WaitFor("You cannot do that while you are stunned.");
         driver.Wait(3.5f);
@@ -183,6 +192,7 @@ public sealed class WarJourneys
         world.State.mZone049TypeMaxPerson[2, 0] = 0;
         wars.Refresh();
         driver.Wait(0.2f);
+        DismissTheAuction(driver);
         driver.Click("EnterTribeBattle");
         driver.WaitFor("That battlefield is full for your tribe.");
         world.State.mZone049TypeMaxPerson[2, 0] = 50;
@@ -199,5 +209,15 @@ public sealed class WarJourneys
         driver.Click(revival.ReviveBtn);
         driver.WaitUntil(() => journey.Me.IsAlive, "my revival", 15);
         driver.Wait(1);
+    }
+
+    /// <summary>The field's auction may come up over the HUD at any time; a player would close it.</summary>
+    private static void DismissTheAuction(Lotus.Engine.Hosting.Driver driver)
+    {
+        if (!driver.Sees("CloseAuction"))
+            return;
+        driver.Click("CloseAuction");
+        if (driver.Sees("Yes"))
+            driver.Click("Yes");
     }
 }
