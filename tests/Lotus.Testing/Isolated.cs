@@ -33,6 +33,24 @@ public static class Isolated
             ExceptionDispatchInfo.Throw(failures is [var only] ? only : new AggregateException(failures));
     }
 
+    /// <summary>
+    /// Makes an object in a load context of its own, beside the caller's: a second client in the same test. Reach it
+    /// with <see cref="RunOn{T}"/>; it may be handed values of the runtime's types only, such as delegates.
+    /// </summary>
+    public static object Create<T>(params object[] arguments)
+    {
+        var context = new OwnStatics();
+        var twinType = ModuleIn(context, typeof(T).Module).ResolveType(typeof(T).MetadataToken);
+        return Activator.CreateInstance(twinType, arguments)!;
+    }
+
+    /// <summary>Runs a lambda in the context of an object that <see cref="Create{T}"/> made, with that object.</summary>
+    public static void RunOn<T>(object twin, Action<T> body)
+    {
+        var context = (OwnStatics)AssemblyLoadContext.GetLoadContext(twin.GetType().Assembly)!;
+        Invoke(body, context, [twin]);
+    }
+
     private static void Invoke(Delegate body, OwnStatics context, object[] arguments)
     {
         var method = ModuleIn(context, body.Method.Module).ResolveMethod(body.Method.MetadataToken)!;

@@ -38,6 +38,7 @@ internal static class FeatureList
             new ScriptedPlayers(world),
             new Wars(world),
             new Tower(world),
+            new WarEvents(world),
             new TimedDungeons(world),
             new StatPoints(world),
             new SkillPoints(world),

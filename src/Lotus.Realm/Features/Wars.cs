@@ -54,6 +54,13 @@ internal sealed partial class Wars : Feature
     /// <summary>Whether the battles are called or fought, when the pagoda and the arena are open too.</summary>
     public bool IsCalledOrFought => phase != Phase.Resting;
 
+    public bool IsCalled => phase == Phase.Called;
+
+    public bool IsFought => phase == Phase.Fighting;
+
+    /// <summary>Until the next call, the battles or their end.</summary>
+    public int SecondsLeft => (int)Math.Max(0, nextChange - Time.Now);
+
     public override void EachSecond()
     {
         if (Time.Now >= nextChange)

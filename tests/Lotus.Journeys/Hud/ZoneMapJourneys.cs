@@ -146,6 +146,26 @@ public sealed class ZoneMapJourneys
             driver.WaitUntil(() => VL_GLOBAL_DATA.AUTO_MOVE_INFO.IsAutoMoveState, "the walk to the hunting ground");
         });
 
+    [Theory]
+    [InlineData(38, "Warp", 98101)]
+    [InlineData(49, "Walk", 96019)]
+    public void AnArenaRefusesToBeCrossedByTheMap(int zone, string button, int refusal) =>
+        Journey.Run(journey =>
+        {
+            journey.PlayAsVeteran();
+            journey.Realm.World.Get<Teleports>().Send(journey.Me, journey.Realm.World.Data.Entrance(zone, 1));
+            journey.AwaitZone();
+            journey.AwaitCamera();
+
+            OpenMap(journey);
+            var near = journey.Me.Zone.Near(journey.Me.Place, bearing: 0, distance: 4);
+            ClickOnMap(journey, near.Position);
+            journey.Driver.Click(button);
+            journey.Driver.WaitFor(VLStringTable.Get(refusal));
+            Assert.True(Dialog.IsOpened);
+            journey.Shoot($"zone-map-{zone}");
+        });
+
     [Fact]
     public void PowerSaveShowsThePanelAloneAndIsLeftByAHoldOrASwipe() =>
         Journey.Run(journey =>

@@ -8,6 +8,7 @@ using Lotus.Engine.Input;
 using Lotus.Engine.Scenes;
 using Lotus.Journeys.Support;
 using Lotus.Protocol;
+using Lotus.Realm.Features;
 using Lotus.Realm.Rules;
 
 namespace Lotus.Journeys.Items;
@@ -32,11 +33,13 @@ public sealed class BagJourneys
             TakeTheMail(journey);
             OpenTheBag(journey);
             TakeOffAndWear(journey);
+            DrinkAPotion(journey);
             OpenAChest(journey);
             SpinTheJackpot(journey);
             SellSomePotions(journey);
             TryToSellABoundScroll(journey);
             FillTheBagAndSellByGrade(journey);
+            ReadAHomewardScroll(journey);
             ComeBackAfterARestart(journey);
         });
 
@@ -87,6 +90,38 @@ public sealed class BagJourneys
         driver.Click(Bag.Bag.Cells[0]);
         driver.Click("Equip");
         driver.WaitUntil(() => Avatar.mEquipInfo[EquipSlot.Shoes].mIndex == shoes, "the shoes to go back on");
+    }
+
+    /// <summary>A full character is refused the potion; a wounded one drinks it.</summary>
+    private static void DrinkAPotion(Journey journey)
+    {
+        var driver = journey.Driver;
+        var tonic = HeldOf(ItemIds.SmallLifePotion);
+        driver.Click("Goods");
+        driver.Click(CellOf(ItemIds.SmallLifePotion));
+        driver.Click("ActionLeft");
+        driver.WaitFor("Your life is full.");
+
+        journey.Realm.World.Get<Combat>().Wound(journey.Me, 60);
+        driver.WaitUntil(
+            () => VLGame.Instance!.MyPlayer.AvatarInfo.mLifeInfo[1] < VLGame.Instance.MyPlayer.AvatarInfo.mLifeInfo[0],
+            "the wound"
+        );
+        driver.Click("ActionLeft");
+        driver.WaitUntil(() => HeldOf(ItemIds.SmallLifePotion) == tonic - 1, "the drink");
+    }
+
+    /// <summary>Reading the scroll sends the character home, and the bag closes behind it.</summary>
+    private static void ReadAHomewardScroll(Journey journey)
+    {
+        var driver = journey.Driver;
+        var scrolls = HeldOf(ItemIds.HomeScroll);
+        driver.Click("Goods");
+        driver.Click(CellOf(ItemIds.HomeScroll));
+        driver.Click("ActionLeft");
+        driver.WaitUntil(() => HeldOf(ItemIds.HomeScroll) == scrolls - 1, "the scroll to be read");
+        driver.WaitUntil(() => Stage.Find<VLUIInventoryDlg>() is null, "the bag to close");
+        journey.AwaitCamera();
     }
 
     private static void OpenAChest(Journey journey)

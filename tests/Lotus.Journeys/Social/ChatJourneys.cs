@@ -35,7 +35,7 @@ public sealed class ChatJourneys
                 () => Hud.ChatBox.ChatTxt.VisibleText!.Contains("Hello <link=x>village</link>"),
                 "my line"
             );
-            journey.Shoot("chat-window");
+            journey.ShootBothSizes("chat-window");
 
             Chat.Say(neighbour, "Good day to you all.");
             driver.WaitUntil(() => LineWith("Good day to you all.") is not null, "the neighbour's line");
@@ -54,12 +54,32 @@ public sealed class ChatJourneys
             );
             journey.Shoot("chat-whisper");
 
+            // Refusing whispers refuses the others', not the echo of my own.
+            Client.Core.VLAppOption.ReceiveWisperRequest = 0;
+            var whispers = VLUIChatPopup.CHAT_LIST[(int)E_CHAT_TYPE.WHISPER].Count;
+            driver.Fill("Message", "Still there?");
+            driver.Click("Send");
+            driver.Wait(3);
+            Assert.Equal(whispers + 1, VLUIChatPopup.CHAT_LIST[(int)E_CHAT_TYPE.WHISPER].Count);
+            Assert.Contains("Still there?", VLUIChatPopup.CHAT_LIST[(int)E_CHAT_TYPE.WHISPER][^1]);
+            Client.Core.VLAppOption.ReceiveWisperRequest = 1;
+
+            driver.Click("ChatFilters");
+            driver.WaitFor("Also show in All");
+            journey.Shoot("chat-filters");
+            driver.Click("FilterParty");
+            Assert.False(Client.Core.VLAppOption.ChatOpt_Party);
+            driver.Press(Key.Escape);
+            driver.WaitUntil(() => !driver.Sees("Also show in All"), "the filters to close");
+
             driver.Fill("Message", "Anyone there?");
             driver.Click("ChatParty");
             driver.Click("Send");
             driver.WaitFor("You are not in a party.");
+            driver.Click("ChatAll");
             driver.Press(Key.Escape);
             driver.WaitUntil(() => !driver.Sees("Send"), "the window to close");
+            journey.ShootBothSizes("chat-strip");
         });
 
     /// <summary>A line of the chat window's open list.</summary>

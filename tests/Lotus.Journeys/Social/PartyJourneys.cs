@@ -25,7 +25,7 @@ public sealed class PartyJourneys
             driver.Click("FindParty");
             driver.WaitFor("Join");
             Assert.True(driver.Sees("Kestrel"));
-            journey.Shoot("party-search");
+            journey.ShootBothSizes("party-search");
             driver.Click("Join");
             driver.WaitFor("You have joined the party.");
             driver.WaitUntil(() => driver.Sees("Kestrel") && driver.Sees("LeaveParty"), "the party's rows");
@@ -34,7 +34,7 @@ public sealed class PartyJourneys
             driver.WaitUntil(() => row.IsInSightRange, "the leader in sight");
             world.Get<Combat>().Wound(leader, leader.MaxLife / 2, by: null);
             driver.WaitUntil(() => row.PrevHP == leader.Life, "the leader's life");
-            journey.Shoot("party-panel");
+            journey.ShootBothSizes("party-panel");
 
             driver.Click("LeaveParty");
             driver.WaitFor("You have left the party.");
@@ -42,7 +42,7 @@ public sealed class PartyJourneys
 
             driver.Click("CreateParty");
             driver.WaitFor("MakeParty");
-            journey.Shoot("party-options");
+            journey.ShootBothSizes("party-options");
             driver.Click("Size4");
             driver.Click("MakeParty");
             driver.WaitFor("Your party is made.");

@@ -3,8 +3,10 @@ using Lotus.Client.UI.Hud;
 using Lotus.Client.UI.Items;
 using Lotus.Client.UI.Market;
 using Lotus.Client.World;
+using Lotus.Engine;
 using Lotus.Engine.Input;
 using Lotus.Journeys.Support;
+using Lotus.Protocol;
 using Lotus.Realm.Core;
 using Lotus.Realm.Features;
 
@@ -28,10 +30,10 @@ public sealed class RequestJourneys
             Pick(journey, friendly);
             driver.Click("Befriend");
             driver.WaitFor("Ask Swallow to be your friend?");
-            journey.Shoot("request-confirm");
+            journey.ShootBothSizes("request-confirm");
             driver.Click("Yes");
             driver.WaitFor("Waiting for an answer…");
-            journey.Shoot("request-waiting");
+            journey.ShootBothSizes("request-waiting");
             driver.WaitFor("You are friends now.");
             Assert.Contains("Swallow", VL_GLOBAL_DATA.CUR_AVATAR.mFriendInfo);
 
@@ -39,7 +41,7 @@ public sealed class RequestJourneys
             driver.Click("Friends");
             driver.WaitUntil(() => driver.Sees("Swallow") && driver.Sees("1/30"), "the friend's row");
             driver.WaitUntil(() => driver.Sees("20"), "the friend's level");
-            journey.Shoot("friends");
+            journey.ShootBothSizes("friends");
             driver.Click("RemoveFriend");
             driver.Click("Yes");
             driver.WaitFor("The friend has been removed.");
@@ -67,7 +69,7 @@ public sealed class RequestJourneys
             driver.Click("Yes");
             driver.WaitFor("The duel is on.");
             driver.WaitUntil(() => driver.Sees("The duel begins in"), "the countdown");
-            journey.Shoot("duel-countdown");
+            journey.ShootBothSizes("duel-countdown");
             driver.WaitUntil(() => Game.MyPlayer.IsInDuel, "the duel's start", 10);
             for (var clicks = 0; !driver.Sees("Victory") && !driver.Sees("Defeat"); clicks++)
             {
@@ -76,7 +78,7 @@ public sealed class RequestJourneys
                     driver.Click("SkillButton1");
                 driver.Wait(0.25f);
             }
-            journey.Shoot("duel-result");
+            journey.ShootBothSizes("duel-result");
             Assert.True(driver.Sees("Victory"));
             driver.WaitUntil(() => !driver.Sees("Victory") && !Game.MyPlayer.IsInDuel, "the overlay to go", 5);
         });
@@ -126,7 +128,7 @@ public sealed class RequestJourneys
             driver.Click("Digit0");
             driver.Click("KeypadOk");
             driver.WaitUntil(() => VL_GLOBAL_DATA.CUR_AVATAR.mTradeSilverMoney == 40, "my silver on offer");
-            journey.Shoot("trade");
+            journey.ShootBothSizes("trade");
 
             driver.Click("ReadyTrade");
             driver.WaitFor("ApproveTrade");
@@ -142,6 +144,31 @@ public sealed class RequestJourneys
             Assert.Equal(mySilver - 40 + 250, journey.Me.Avatar.mInventorySilverMoney);
             Assert.Equal(theirSilver + 40 - 250, trader.Avatar.mInventorySilverMoney);
             Assert.Equal(VL_GLOBAL_DATA.CUR_AVATAR.mInventorySilverMoney, journey.Me.Avatar.mInventorySilverMoney);
+
+            // The back key asks to call the trade off, and the window closes on the answer.
+            var silver = journey.Me.Avatar.mInventorySilverMoney;
+            Pick(journey, trader);
+            driver.Click("Trade");
+            driver.Click("Yes");
+            driver.WaitFor("ReadyTrade");
+            driver.Press(Key.Escape);
+            driver.WaitFor("The trade is called off.");
+            driver.WaitUntil(() => !driver.Sees("CancelTrade"), "the window to close");
+            Assert.Equal(silver, journey.Me.Avatar.mInventorySilverMoney);
+
+            // The chat window, lent to the trade window for a whisper, outlives it.
+            Pick(journey, trader);
+            driver.Click("Trade");
+            driver.Click("Yes");
+            driver.WaitFor("ReadyTrade");
+            driver.Click("WhisperPartner");
+            driver.WaitUntil(() => driver.Sees("Magpie") && driver.Sees("Send"), "the whisper to the partner");
+            journey.Realm.World.Get<Trades>().Command(trader, CommunitySort.CancelTrade);
+            driver.WaitUntil(() => !driver.Sees("CancelTrade"), "the window to close");
+            var hud = VLUIGame.Instance!.HUD!;
+            Assert.True(hud.ChatPopup.IsAlive());
+            Assert.Equal(hud.ChatPopupParent, hud.ChatPopup.Owner.Parent);
+            driver.Click("ChatClose");
         });
 
     private static VLUIInventoryBag Bag =>

@@ -86,12 +86,16 @@ public sealed class Journey : EngineTest, IClientRun
         Host.Services = Host.Services with { Settings = settings };
     }
 
+    /// <summary>A frame of a <see cref="Support.Companion"/>, run after each tick of the realm.</summary>
+    public Action? CompanionFrame { get; set; }
+
     /// <summary>One frame of the client and one tick of the realm. No time passes while an answer is on its way.</summary>
     public void RunFrame()
     {
         GameLoop.RunFrame();
         realmClock.Advance(TimeSpan.FromSeconds(Host.Step));
         Realm.Tick();
+        CompanionFrame?.Invoke();
         SpinWait.SpinUntil(() => !HttpRequest.AnyRunning);
         AwaitReply();
     }

@@ -15,7 +15,12 @@ public sealed class WarJourneys
     private const int VeteransBattle = 53;
     private const float CallSeconds = 60;
     private const float SecondsToWin = 180;
+    private const float LongPress = 1.3f;
+    private const string HomeScrollName = "Homeward Scroll";
     private const int CaveOfLifeAndDeath = 201;
+    private const int ArenaZone = 801;
+    private const int SentinelWoods = 4;
+    private const int FallenPetalVale = 9;
 
     private static VLUIGameHUD Hud => VLUIGame.Instance!.HUD!;
 
@@ -23,7 +28,7 @@ public sealed class WarJourneys
     public void TheVeteranIsCalledToTheTribeBattleHoldsTheFieldAndWins() =>
         Journey.Run(journey =>
         {
-            journey.Wars = new WarTimetable(FirstCall: 30, Call: (int)CallSeconds, Battle: 300, Rest: 30);
+            // The realm's own timetable: the next battle is called within minutes of the last one's end.
             journey.PlayAsVeteran();
             var driver = journey.Driver;
 
@@ -59,6 +64,8 @@ public sealed class WarJourneys
 
             driver.WaitFor("Victory!", SecondsToWin + 10);
             journey.Shoot("war-won");
+            GoHome(journey);
+            driver.WaitFor("The tribe battle begins in 1 min.", new WarTimetable().Battle + new WarTimetable().Rest);
             Assert.Empty(journey.TakeErrors());
         });
 
@@ -103,6 +110,64 @@ public sealed class WarJourneys
             journey.Shoot("cave-time");
             Assert.Empty(journey.TakeErrors());
         });
+
+    [Fact]
+    public void TheVeteranIsTurnedFromTheArenaUntilItOpensAndTravelsBetweenTheStonesLands() =>
+        Journey.Run(journey =>
+        {
+            journey.Wars = new WarTimetable(FirstCall: 20, Call: (int)CallSeconds, Battle: 300, Rest: 30);
+            journey.PlayAsVeteran();
+            var (driver, world) = (journey.Driver, journey.Realm.World);
+
+            driver.WaitUntil(
+                () => Hud.DungeonPanel._ZONE801_TYPE_Btn!.Owner.IsActiveInHierarchy,
+                "the arena's button",
+                40
+            );
+            driver.Wait(1);
+            driver.Click(Hud.DungeonPanel._ZONE801_TYPE_Btn!);
+            driver.WaitFor("That battlefield is not open.");
+            driver.WaitUntil(() => world.Get<Wars>().IsFought, "the battles", CallSeconds + 5);
+            driver.Wait(1);
+            driver.Click(Hud.DungeonPanel._ZONE801_TYPE_Btn!);
+            journey.AwaitZone();
+            Assert.Equal(ArenaZone, VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
+            var arena = Stage.Find<VLUIWarZone801TypeUI>()!;
+            driver.WaitUntil(() => arena.RemainTimeLabel!.Text != "", "the arena's time");
+            driver.WaitUntil(() => arena.rankPanel.MyKDATxts!.Text != "", "my own line", 10);
+            journey.Shoot("arena");
+
+            world.Get<ZoneMoves>().Send(journey.Me, world.Data.Entrance(SentinelWoods, 1));
+            journey.AwaitZone();
+            driver.Wait(1);
+            driver.Click(Hud.MiniMapPanel.BattleBtn);
+            driver.WaitFor("Your tribe battle");
+            driver.Click("StoneLands");
+            var dialog = Stage.Find<VLUIBattleDlg>()!;
+            driver.Click(dialog._StoneMoveBtns[0]);
+            driver.WaitFor("You are already in that land.");
+            driver.Click(dialog._StoneMoveBtns[1]);
+            journey.AwaitZone();
+            Assert.Equal(FallenPetalVale, VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
+            Assert.Empty(journey.TakeErrors());
+        });
+
+    /// <summary>Puts the home scroll on a quick slot and reads it, with the gauge of the way home.</summary>
+    private static void GoHome(Journey journey)
+    {
+        var (driver, slot) = (journey.Driver, Hud.HotKeyPanel.HotKeys[4]);
+        driver.Hold(slot, LongPress);
+        driver.Wait(0.5f);
+        driver.Click(HomeScrollName);
+        driver.WaitUntil(() => slot.ItemIndex == ItemIds.HomeScroll, "the scroll on its slot");
+        driver.Wait(0.5f);
+        driver.Click(slot);
+        driver.WaitUntil(() => Stage.Find<VLUIHomeGauge>() is not null, "the gauge of the way home");
+        driver.Wait(3);
+        journey.Shoot("war-home-gauge");
+        journey.AwaitZone();
+        Assert.Equal(1, VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
+    }
 
     private static void TryTheRefusals(Journey journey)
     {

@@ -2,10 +2,13 @@ namespace Lotus.Realm.Tests.Features;
 
 public sealed class LootTests : ZoneTest
 {
+    /// <summary>Equipment takes the bag's first empty slot, wherever the starter kit leaves it.</summary>
+    private const int FirstFreeSlot = -2;
+
     [Theory]
     [InlineData(1, 40, 1, -1, 2040)]
     [InlineData(LifePotion, 2, 5, 0, 52)]
-    [InlineData(61011, 1, 5, 12, 1)]
+    [InlineData(61011, 1, 5, FirstFreeSlot, 1)]
     public void An_item_that_has_landed_is_picked_up_with_the_new_total(
         int item,
         int count,
@@ -14,6 +17,8 @@ public sealed class LootTests : ZoneTest
         int total
     )
     {
+        if (slot == FirstFreeSlot)
+            slot = Array.FindIndex(Me.Avatar.mInventoryInfo, held => held.mIndex == 0);
         GroundItem drop = Drop(item, count);
         Assert.Equal([22], Ids(Client.Tell(Hit(Me, drop, action: 39))));
         Assert.Equal([2], ActionsOf(drop, Pass(1)));

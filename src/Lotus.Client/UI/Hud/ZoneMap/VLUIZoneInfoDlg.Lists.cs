@@ -58,6 +58,7 @@ public sealed partial class VLUIZoneInfoDlg
                 ResetDestZoneInfoList_Map();
                 break;
         }
+        _EmptyLbl.SetActive(_DestZoneInfoList.Count == 0);
         _Scroller.Reload();
     }
 

@@ -54,6 +54,10 @@ public sealed partial class VLUIZoneInfoDlg : VLUIWindow, IListSource
     [Wired]
     public VLUIZoneInfoCellView _CellViewTemplate { get; private set; } = null!;
 
+    /// <summary>Says so when a tab has no rows.</summary>
+    [Wired]
+    public SceneObject _EmptyLbl { get; private set; } = null!;
+
     public int CurTabIdx => _CurTabIdx;
 
     public VLUIZoneInfo MoveDestInfo => _MoveDestInfo;

@@ -44,7 +44,7 @@ public sealed class VLUIChatBox : Component
         var shown = Math.Min(lines.Count, DISP_CHAT_COUNT);
         for (var index = lines.Count - shown; index < lines.Count; index++)
             _Builder.Append(lines[index]).Append('\n');
-        ChatTxt.Text = _Builder.ToString();
+        ChatTxt.Text = _Builder.ToString().TrimEnd('\n');
     }
 
     public void HotKeyPanelTypeChanged(int panelType)
