@@ -28,6 +28,7 @@ internal static class FeatureList
             new Teleports(world),
             new QuickSlots(world),
             new Consumables(world),
+            new Forge(world),
             new Equipment(world),
             new ItemUse(world),
             new Sales(world),

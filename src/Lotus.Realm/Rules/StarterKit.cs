@@ -3,13 +3,16 @@ namespace Lotus.Realm.Rules;
 /// <summary>A new character, ready to hunt as it arrives.</summary>
 internal static class StarterKit
 {
-    private const int PocketSilver = 500;
+    private const int PocketSilver = 2000;
     private const int PotionCount = 50;
     private const int ScrollCount = 5;
     private const int TrainingMaterialCount = 10;
 
     /// <summary>Enough for a first taste of qigong and the five elements.</summary>
     private static readonly int[] TrainingMaterials = [90033, 90035, 160, 161];
+
+    /// <summary>Enough for a few tries at the forge: iron whetstones, and smith's wards against breaking.</summary>
+    private static readonly (int Item, int Count)[] ForgeMaterials = [(138, 10), (99148, 3)];
 
     /// <summary>Resting, running and the long jump.</summary>
     private const int BasicSkillCount = 3;
@@ -61,6 +64,8 @@ internal static class StarterKit
         avatar.Put(ItemIds.RestyleScroll);
         foreach (int material in TrainingMaterials)
             avatar.Put(material, TrainingMaterialCount);
+        foreach (var (material, count) in ForgeMaterials)
+            avatar.Put(material, count);
         return avatar;
     }
 

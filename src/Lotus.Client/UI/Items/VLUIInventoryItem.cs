@@ -25,6 +25,10 @@ public sealed class VLUIInventoryItem : Component
 
     public int SlotIndex => _SlotIndex;
 
+    public ITEM_FACTOR ItemFactor => _ItemFactor;
+
+    public bool IsEquip => _IsEquipInBag;
+
     /// <param name="isEquipInBag">The item is worn, though it is listed in a bag.</param>
     public void InitializeOrReset(
         IVLUIItemOwner? owner,
