@@ -68,6 +68,16 @@ public sealed class NewsTests : GameTest
     }
 
     [Fact]
+    public void AnAnnouncementKeepsItsColoursInTheChat()
+    {
+        Game.R_NEWS_INFO_JackpotInfo(1, 0, "", "<b>Mei", Potion, 6);
+
+        var shown = Driver.Texts.Where(text => text.Contains("Jackpot")).Select(RichText.Plain).ToList();
+        Assert.Equal(2, shown.Count);
+        Assert.All(shown, text => Assert.Contains("Jackpot! <b>Mei has won", text));
+    }
+
+    [Fact]
     public void MyOwnJackpotGoesToItsPanel()
     {
         List<int> prizes = [];

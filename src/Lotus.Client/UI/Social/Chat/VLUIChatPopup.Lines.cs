@@ -36,7 +36,7 @@ public sealed partial class VLUIChatPopup
         switch (netChatType)
         {
             case ChatNet.System:
-                AddChat(E_CHAT_TYPE.ALL, avatarName, message, "7884FFFF", false);
+                AddChat(E_CHAT_TYPE.ALL, avatarName, message, "7884FFFF", false, isTheSystems: true);
                 break;
             case ChatNet.Normal or ChatNet.NormalToo:
                 AddChat(E_CHAT_TYPE.NORMAL, avatarName, message, "FFFFFFFF", VLAppOption.ChatOpt_Normal);
@@ -51,11 +51,11 @@ public sealed partial class VLUIChatPopup
                 AddChat(E_CHAT_TYPE.GUILD, avatarName, message, "9FFF74FF", VLAppOption.ChatOpt_Guild);
                 break;
             case ChatNet.Alarm:
-                AddChat(E_CHAT_TYPE.ALL, avatarName, message, "FF3C3CFF", false);
+                AddChat(E_CHAT_TYPE.ALL, avatarName, message, "FF3C3CFF", false, isTheSystems: true);
                 break;
             case ChatNet.Announcement:
                 VLUIScene.Current?.ShowSystemMsg(message);
-                AddChat(E_CHAT_TYPE.ALL, avatarName, message, "7884FFFF", false);
+                AddChat(E_CHAT_TYPE.ALL, avatarName, message, "7884FFFF", false, isTheSystems: true);
                 break;
             case ChatNet.WhisperRefused:
                 var refusal = VLStringTable.Get(SocialText.WhisperRefused);
@@ -91,7 +91,17 @@ public sealed partial class VLUIChatPopup
     }
 
     /// <summary>What a player wrote shows as it stands: it may not forge a link or a colour of the system.</summary>
-    private void AddChat(E_CHAT_TYPE channel, string nickname, string message, string color, bool alsoOnAll)
+    /// <param name="isTheSystems">
+    /// A line of the game's own, whose colours (a tribe's, a grade's) are meant; names within it come escaped.
+    /// </param>
+    private void AddChat(
+        E_CHAT_TYPE channel,
+        string nickname,
+        string message,
+        string color,
+        bool alsoOnAll,
+        bool isTheSystems = false
+    )
     {
         if (channel is < E_CHAT_TYPE.ALL or >= E_CHAT_TYPE.MAX)
             return;
@@ -106,7 +116,7 @@ public sealed partial class VLUIChatPopup
                 _Builder.Append(shown);
             _Builder.Append("> ");
         }
-        _Builder.Append(RichText.Literal(message)).Append("</color>");
+        _Builder.Append(isTheSystems ? message : RichText.Literal(message)).Append("</color>");
         var line = _Builder.ToString();
 
         AddChatInner(channel, line);
