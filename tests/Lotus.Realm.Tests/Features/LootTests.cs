@@ -5,7 +5,7 @@ public sealed class LootTests : ZoneTest
     [Theory]
     [InlineData(1, 40, 1, -1, 540)]
     [InlineData(LifePotion, 2, 5, 0, 52)]
-    [InlineData(61011, 1, 5, 6, 1)]
+    [InlineData(61011, 1, 5, 10, 1)]
     public void An_item_that_has_landed_is_picked_up_with_the_new_total(
         int item,
         int count,
