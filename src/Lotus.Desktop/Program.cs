@@ -1,7 +1,11 @@
 using System.CommandLine;
 using Lotus.Desktop.Commands;
 
-var program = new RootCommand("Verdant Lotus, an online martial-arts role-playing game.") { CommonOptions.Data };
+var program = new RootCommand("Verdant Lotus, an online martial-arts role-playing game.")
+{
+    CommonOptions.Data,
+    CommonOptions.WarNow,
+};
 PlayCommand.AddTo(program);
 RealmCommand.AddTo(program);
 SimulateCommand.AddTo(program);

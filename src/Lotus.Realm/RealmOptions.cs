@@ -20,4 +20,9 @@ public sealed record RealmOptions(IPAddress Address, string SaveFolder, string C
     public IReadOnlyList<string> Coupons { get; init; } = ["LOTUS-WELCOME", "SPRING-BLOSSOM"];
 
     public ILogger Log { get; init; } = NullLogger.Instance;
+
+    public WarTimetable Wars { get; init; } = new();
+
+    /// <summary>The timetable of the realm's events, short so that each can be seen within minutes of play.</summary>
+    public EventTimes Events { get; init; } = new();
 }

@@ -10,9 +10,6 @@ public static class UnbuiltDialogs
     public static IReadOnlyList<E_DLG_ID> Ids { get; } =
     [
         E_DLG_ID.FORGE,
-        E_DLG_ID.FRIEND,
-        E_DLG_ID.TUTORIAL,
-        E_DLG_ID.INDICATOR,
         E_DLG_ID.RANK_OTHER_GUILD_INFO,
         E_DLG_ID.GUILD_CREATE,
         E_DLG_ID.GUILD,
@@ -20,9 +17,6 @@ public static class UnbuiltDialogs
         E_DLG_ID.INVENTORY_PRIVATE_SHOP_SELL,
         E_DLG_ID.INVENTORY_PRIVATE_SHOP_SELLING,
         E_DLG_ID.INVENTORY_PRIVATE_SHOP_BUY,
-        E_DLG_ID.INVENTORY_TRADE,
-        E_DLG_ID.MAIL,
-        E_DLG_ID.AUTO_HUNTING_OPTION,
         E_DLG_ID.PET,
         E_DLG_ID.RANK,
         E_DLG_ID.STORE,
@@ -45,9 +39,7 @@ public static class UnbuiltDialogs
         if (!Ids.Contains(id) || VLUIAssetDataTable.TRY_GET_UI_ASSET_DATA((int)id, out _))
             return false;
 
-        // The player never asked for the tutorial.
-        if (id != E_DLG_ID.TUTORIAL)
-            scene.ShowCommonMsg(Apology);
+        scene.ShowCommonMsg(Apology);
         return true;
     }
 

@@ -14,6 +14,12 @@ internal static class CommonOptions
         Recursive = true,
     };
 
+    public static readonly Option<bool> WarNow = new("--war-now")
+    {
+        Description = "Have the realm fight its tribe battle from the start, without the call before it.",
+        Recursive = true,
+    };
+
     /// <summary>Runs a command's work in the chosen folders and under a log file, and returns its exit code.</summary>
     public static int Run(ParseResult arguments, string logName, Func<UserFolders, int> work)
     {

@@ -30,7 +30,9 @@ internal static class PlayCommand
             settings[AppSettings.LiveContentUrl] = settings[AppSettings.DevContentUrl] = address;
 
         // Where a realm already runs, such as that of another window, the game joins it.
-        using var realm = arguments.GetValue(Content) is null ? LocalRealm.TryStart(IPAddress.Loopback, folders) : null;
+        using var realm = arguments.GetValue(Content) is null
+            ? LocalRealm.TryStart(IPAddress.Loopback, folders, arguments.GetValue(CommonOptions.WarNow))
+            : null;
 
         var content = PackedContent.Locate();
         WindowLoop.Run(

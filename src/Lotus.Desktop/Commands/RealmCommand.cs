@@ -34,7 +34,7 @@ internal static class RealmCommand
         using var interrupted = new ManualResetEventSlim();
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-        using var realm = LocalRealm.TryStart(address, folders);
+        using var realm = LocalRealm.TryStart(address, folders, arguments.GetValue(CommonOptions.WarNow));
         if (realm is null)
         {
             Console.Error.WriteLine($"A realm is already running on {address}.");

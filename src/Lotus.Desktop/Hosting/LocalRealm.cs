@@ -21,11 +21,12 @@ internal sealed class LocalRealm : IDisposable
     }
 
     /// <returns>Null if a realm already listens on the address.</returns>
-    public static LocalRealm? TryStart(IPAddress address, UserFolders folders)
+    public static LocalRealm? TryStart(IPAddress address, UserFolders folders, bool warNow)
     {
         var options = new RealmOptions(address, Path.Combine(folders.Data, "realm"), PackedContent.Locate().Folder)
         {
             Log = new RealmLog(),
+            Wars = warNow ? WarTimetable.AtOnce : new(),
         };
         try
         {

@@ -29,6 +29,12 @@ public sealed class Material(string name, Shading shading = Shading.Lit) : Asset
     /// <summary>From 0, whole, to 1, gone.</summary>
     public float DissolveAmount { get; set; }
 
+    /// <summary>
+    /// From 0, whole, to 1, gone: the share of its pixels, in an even sprinkle, left out so that what stands behind
+    /// shows through. Its shadow stays whole.
+    /// </summary>
+    public float SeeThrough { get; set; }
+
     public bool IsTranslucent => Shading is Shading.Water or Shading.Unlit or Shading.Additive;
 
     public Material Copy() =>
@@ -44,5 +50,6 @@ public sealed class Material(string name, Shading shading = Shading.Lit) : Asset
             Dissolves = Dissolves,
             DissolveNoise = DissolveNoise,
             DissolveAmount = DissolveAmount,
+            SeeThrough = SeeThrough,
         };
 }

@@ -24,7 +24,9 @@ internal sealed class World : IDisposable
         clock = options.Clock;
         Now = clock.GetUtcNow();
         Random = options.Random;
+        Events = options.Events;
         Log = options.Log;
+        WarTimes = options.Wars;
         Coupons = options.Coupons;
         Data = data;
         Saves = saves;
@@ -49,6 +51,11 @@ internal sealed class World : IDisposable
     public Timeline Time { get; } = new();
 
     public Random Random { get; }
+
+    public WarTimetable WarTimes { get; }
+
+    /// <summary>When the realm's events come round; a test may shorten them.</summary>
+    public EventTimes Events { get; set; }
     public ILogger Log { get; }
     public IReadOnlyList<string> Coupons { get; }
     public GameData Data { get; }

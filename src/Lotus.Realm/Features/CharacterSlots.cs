@@ -63,10 +63,13 @@ internal sealed class CharacterSlots(World world) : Feature(world)
             : World.Accounts.FindCharacter(name) is not null || ScriptedPlayers.IsOneOf(name) ? CreateResult.NameTaken
             : CreateResult.Created;
         if (result == CreateResult.Created)
+        {
             account.Slots[slot] = new Character(
                 account,
                 StarterKit.Create(Data, account.Id, name, tribe, look, weapon)
             );
+            World.Get<Mailbox>().Welcome(account, name);
+        }
 
         session.Send(SlotReply(R_CREATE_AVATAR_OK, (int)result, account, slot));
     }

@@ -46,6 +46,7 @@ internal sealed class Combat(World world) : Feature(world)
             return;
 
         target.LastFought = Time.Now;
+        damage = World.Get<Duels>().Spare(target, damage, by);
         target.Zone.Broadcast(Hits.Report(target, result, by, damage));
         target.SetLife(target.Life - damage);
         if (!target.IsAlive)

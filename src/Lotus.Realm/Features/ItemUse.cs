@@ -12,6 +12,9 @@ internal sealed class ItemUse(World world) : Feature(world)
     private const int Weight = 1;
     private const int Count = 2;
     private const int RewardParts = 3;
+    private const int JackpotSort = 89;
+    private const int JackpotLeast = 50;
+    private const int JackpotMost = 100;
 
     public override void Register(RequestTable requests) => requests.FromPlayer(T_USE_INVENTORY_ITEM, Use);
 
@@ -25,13 +28,45 @@ internal sealed class ItemUse(World world) : Feature(world)
             && Data.Items.Find(bag[slot].mIndex) is { } item
             && item["level"] <= player.Avatar.mLevel
             && (
-                BoxOf(item.Index) is { } box
-                    ? TryOpen(player, slot, box)
-                    : World.Get<Consumables>().TryUse(player, item.Index)
+                BoxOf(item.Index) is { } box ? TryOpen(player, slot, box)
+                : item["sort"] == JackpotSort ? TrySpin(player, slot)
+                : World.Get<Consumables>().TryUse(player, item.Index)
             );
         player.Send(
             Frame.Of(R_USE_INVENTORY_ITEM_OK, body => body.Int32s(isUsed ? Done : Refused, slot, second, equipSlot))
         );
+    }
+
+    /// <summary>A jackpot slip wins a heap of potions, and the whole zone hears of it.</summary>
+    private bool TrySpin(Player player, int slot)
+    {
+        var prize = new ITEM_FACTOR
+        {
+            mIndex = ItemIds.LargeLifePotion,
+            mDuplication = Random.Next(JackpotLeast, JackpotMost + 1),
+        };
+        if (!player.HasRoomFor(Data, prize))
+            return false;
+
+        G_AVATAR_INFO avatar = player.Avatar;
+        ITEM_FACTOR held = avatar.mInventoryInfo[slot];
+        avatar.mInventoryInfo[slot] =
+            held.mDuplication > 1 ? held with { mDuplication = held.mDuplication - 1 } : default;
+        player.SendSlot(slot, BagWork.Used);
+        player.Give(Data, prize);
+        int length = FrameLayout.SizeOf(R_NEWS_INFO) + 4 * sizeof(int) + 2 * WireText.Name;
+        player.Zone.Broadcast(
+            Frame.Of(
+                R_NEWS_INFO,
+                length,
+                body =>
+                    body.Int32s((int)NewsSort.Jackpot, avatar.RealTribe, 0)
+                        .Text(avatar.mGuildName, WireText.Name)
+                        .Text(avatar.mAvatarName, WireText.Name)
+                        .Int32s(prize.mIndex, prize.mDuplication)
+            )
+        );
+        return true;
     }
 
     private Row? BoxOf(int itemIndex) => Data["gacha_info"].Rows.FirstOrDefault(row => row["box"] == itemIndex);

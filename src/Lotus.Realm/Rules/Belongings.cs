@@ -28,6 +28,35 @@ internal static class Belongings
         player.SendSlot(slot, BagWork.ItemReceived);
     }
 
+    /// <summary>Takes silver that the purse holds.</summary>
+    public static void Pay(this Player player, int silver)
+    {
+        int total = player.Avatar.mInventorySilverMoney -= silver;
+        player.Send(Change(BagWork.SilverGained, PurseSlot, new() { mIndex = ItemIds.Silver, mDuplication = total }));
+    }
+
+    /// <summary>Puts an item or silver into a bag that no client sees, such as a copy to try a trade on.</summary>
+    /// <returns>False, changing nothing, if there is no room.</returns>
+    public static bool TryStow(this G_AVATAR_INFO avatar, GameData data, ITEM_FACTOR item)
+    {
+        if (item.mIndex == ItemIds.Silver)
+        {
+            if (avatar.mInventorySilverMoney > LargestPurse - item.mDuplication)
+                return false;
+
+            avatar.mInventorySilverMoney += item.mDuplication;
+            return true;
+        }
+
+        int slot = SlotFor(avatar, data, item);
+        if (slot < 0)
+            return false;
+
+        ref ITEM_FACTOR stack = ref avatar.mInventoryInfo[slot];
+        stack = stack.mIndex == 0 ? item : stack with { mDuplication = stack.mDuplication + item.mDuplication };
+        return true;
+    }
+
     /// <summary>Takes one piece of an item, if there is any.</summary>
     public static bool TryTake(this Player player, int itemIndex)
     {

@@ -4,6 +4,7 @@ namespace Lotus.Realm.Rules;
 internal static class ItemRows
 {
     private const int AnyTribe = 1;
+    private const int BoundState = 2;
 
     public static bool IsForAnyTribe(this Row item) => item["equip_tribe"] == AnyTribe;
 
@@ -13,4 +14,7 @@ internal static class ItemRows
     public static bool IsMerchandise(this Row item) => item["bound_state"] == 0 && item["sell_cost"] > 0;
 
     public static bool IsEquipment(this Row item) => item["slot"] >= 0;
+
+    /// <summary>Bound to its owner: it can be neither sold nor traded.</summary>
+    public static bool IsBound(this Row item) => item["bound_state"] == BoundState;
 }

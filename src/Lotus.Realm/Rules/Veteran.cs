@@ -18,6 +18,15 @@ internal static class Veteran
 
     private const int QuestItemSort = 4;
 
+    /// <summary>The keys to the battles and dungeons, which must not wait in the warehouse.</summary>
+    private static readonly int[] CarriedFirst =
+    [
+        ItemIds.HomeScroll,
+        ItemIds.WarpScroll,
+        ItemIds.PagodaKey,
+        ItemIds.TournamentInvitation,
+    ];
+
     /// <summary>Makes the account unless it exists. Like any other, it gets its password at its first log-in.</summary>
     public static void Seed(AccountBook accounts, GameData data)
     {
@@ -81,6 +90,7 @@ internal static class Veteran
             .. from item in data.Items.Rows
             where item["stacking"] == 1 && item["sort"] != QuestItemSort && item.Index != ItemIds.Silver
             where avatar.SlotOf(item.Index) < 0
+            orderby Array.IndexOf(CarriedFirst, item.Index) < 0
             select new ITEM_FACTOR { mIndex = item.Index, mDuplication = StackSize },
         ];
 

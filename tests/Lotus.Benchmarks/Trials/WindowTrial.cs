@@ -1,5 +1,6 @@
 using Lotus.Client.Core;
 using Lotus.Client.Frontend;
+using Lotus.Client.World;
 using Lotus.Desktop.Hosting;
 using Lotus.Engine.Input;
 using Lotus.Engine.Scenes;
@@ -30,7 +31,8 @@ internal static class WindowTrial
         var entry = TimeFirstEntry(client);
         client.Travel(Cue.HomeField);
         client.Driver.Wait(SettlingSeconds);
-        return [(entry, "s"), (TimeFrames(client).Median(), "ms")];
+        var field = TimeFrames(client).Median();
+        return [(entry, "s"), (field, "ms"), (TimePowerSave(client).Median(), "ms")];
     }
 
     /// <summary>The first is the slowest: it also builds the pools, and none of the game's code has run yet.</summary>
@@ -46,6 +48,24 @@ internal static class WindowTrial
 
         client.AwaitZone();
         return Stopwatch.GetElapsedTime(start).TotalSeconds - 2 * VLGameLoader.FadeSeconds;
+    }
+
+    /// <summary>The milliseconds of each frame in power save, when only its panel is drawn.</summary>
+    private static double[] TimePowerSave(ClientRun client)
+    {
+        client.Driver.Release(MouseButton.Right);
+        VLGame.Instance!.EnterPowerSaveMode();
+        client.Driver.Wait(SettlingSeconds);
+        GameLoop.FrameCap = UnreachableCap;
+
+        var times = new double[TimedFrames];
+        for (var frame = 0; frame < times.Length; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            client.RunFrame();
+            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        return times;
     }
 
     /// <summary>The milliseconds of each frame, while a drag turns the camera so that no one view decides.</summary>

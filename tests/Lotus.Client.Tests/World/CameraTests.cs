@@ -1,6 +1,7 @@
 using Lotus.Client.Actors;
 using Lotus.Client.Core;
 using Lotus.Client.World;
+using Lotus.Engine.Mathematics;
 using Lotus.Engine.Physics;
 using Lotus.Engine.Rendering;
 using Lotus.Engine.Scenes;
@@ -56,6 +57,72 @@ public sealed class CameraTests : EngineTest
         Assert.InRange(camera.CurDist, 2.6f, 4);
         Run();
         AssertAt(new Vector3(0, 1, -10));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-30)]
+    [InlineData(30)]
+    public void OnASlopeBehindThePlayerItStandsClearOfTheGroundAndLooksAtThePlayer(float pitch)
+    {
+        var tilt = Rotations.FromAngles(20, 0, 0);
+        var slope = new SceneObject("Slope") { Layer = VLLayer.TERRAIN, LocalRotation = tilt };
+        slope.LocalPosition = -(Vector3.UnitY * 0.5f).Rotated(tilt);
+        slope.Add<BoxCollider>().Size = new Vector3(60, 1, 60);
+        var focus = new Vector3(0, 1, 0);
+
+        camera.Turn(new Vector2(pitch, 0));
+        Run();
+
+        var lens = camera.Owner.Position;
+        var groundUnderLens = -lens.Z * MathF.Tan(float.DegreesToRadians(20));
+        Assert.InRange(lens.Y - groundUnderLens, 0.99f, 1.5f);
+        Assert.InRange(lens.Z, -10, -0.5f);
+        Assert.Equal(1, Vector3.Dot(camera.Owner.Forward, Vector3.Normalize(focus - lens)), 0.001f);
+    }
+
+    [Theory]
+    [InlineData(4, 2.25f)]
+    [InlineData(40, 1)]
+    public void WithThePlayersBackToAWallItLooksOverTheWallOrThroughIt(float wallHeight, float leastLensHeight)
+    {
+        var wall = new SceneObject("Wall") { Layer = VLLayer.FBX, LocalPosition = new Vector3(0, 0, -1) };
+        wall.Add<BoxCollider>().Size = new Vector3(20, wallHeight, 1);
+        var focus = new Vector3(0, 1, 0);
+
+        Run();
+
+        var lens = camera.Owner.Position;
+        Assert.Equal(2, Vector3.Distance(focus, lens), 0.01f);
+        Assert.True(lens.Y > leastLensHeight - 0.01f, $"The camera is at {lens}.");
+        Assert.Equal(1, Vector3.Dot(camera.Owner.Forward, Vector3.Normalize(focus - lens)), 0.001f);
+        Assert.Equal(0, camera.CurRot.X);
+    }
+
+    [Fact]
+    public void SceneryBetweenItAndThePlayerIsSeenThroughUntilItIsOutOfTheWay()
+    {
+        var scenery = new SceneObject("Props");
+        MeshRenderer Crown(Vector3 at)
+        {
+            var crown = new SceneObject("Crown", scenery) { LocalPosition = at }.Add<MeshRenderer>();
+            crown.Mesh = new Mesh("crown", [-Vector3.One, Vector3.One], new PackedColor[2], []);
+            return crown;
+        }
+        var between = Crown(new Vector3(0, 1.5f, -5));
+        var beside = Crown(new Vector3(4, 1.5f, -5));
+        var twin = Crown(new Vector3(8, 1.5f, -5));
+        twin.Materials = between.Materials;
+
+        Run();
+        Assert.Equal(
+            (SightLine.FadedSeeThrough, 0f, 0f),
+            (between.Material!.SeeThrough, beside.Material!.SeeThrough, twin.Material!.SeeThrough)
+        );
+
+        between.Owner.LocalPosition = new Vector3(-4, 1.5f, -5);
+        Run();
+        Assert.Equal(0, between.Material.SeeThrough);
     }
 
     [Fact]

@@ -40,6 +40,9 @@ public abstract class GameTest : ConnectionTest
         TestTables.LoadDemo();
         VLLocalization.RESetup();
         VLAppOption.Load();
+
+        // The tour of a device's first game would lie over every screen under test.
+        PrefsStore.SetInt(VLPPK.IS_TUTORIAL_PLAYED, 1);
         LayField();
         SetZone(HomeField);
         (Avatar.mAvatarName, Avatar.mTribe[0], Avatar.mLevel) = (NameOf(Me), 1, 10);

@@ -89,6 +89,33 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void ASurfaceShowsWhatStandsBehindItThroughTheShareOfPixelsItLeavesOut()
+    {
+        camera.Backdrop = Backdrop.Color;
+        var screen = new Material("");
+        Place(Box(new Vector3(4, 3, 1), Color.Magenta), Vector3.Zero, screen);
+        var shares = new List<float>();
+        foreach (var seeThrough in (float[])[0, 0.5f, 1])
+        {
+            screen.SeeThrough = seeThrough;
+            Shoot();
+            var (bottomLeft, topRight) = (
+                camera.WorldToScreen(new(-1, 0.5f, -0.5f)),
+                camera.WorldToScreen(new(1, 2.5f, -0.5f))
+            );
+            var (magenta, all) = (0, 0);
+            for (var y = (int)bottomLeft.Y; y < (int)topRight.Y; y++)
+            for (var x = (int)bottomLeft.X; x < (int)topRight.X; x++, all++)
+                magenta += AtPixel(x, y) is { R: > 150, G: < 10, B: > 150 } ? 1 : 0;
+            shares.Add((float)magenta / all);
+        }
+
+        Assert.Equal(1, shares[0], 0.01f);
+        Assert.Equal(0.5f, shares[1], 0.05f);
+        Assert.Equal(0, shares[2], 0.01f);
+    }
+
+    [Fact]
     public void TheInterfaceIsClippedAndShowsChangedPixels()
     {
         camera.Enabled = false;

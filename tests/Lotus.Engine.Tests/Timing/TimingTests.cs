@@ -93,4 +93,11 @@ public sealed class TimingTests : EngineTest
     }
 
     private sealed class Runner : Component;
+
+    [Theory]
+    [InlineData(Ease.OutExpo, 0f, 0f)]
+    [InlineData(Ease.OutExpo, 0.1f, 0.5f)]
+    [InlineData(Ease.OutExpo, 1f, 1f)]
+    public void AnExponentialEaseOutCoversHalfItsWayInATenth(Ease ease, float t, float expected) =>
+        Assert.Equal(expected, ease.Apply(t), 0.001f);
 }

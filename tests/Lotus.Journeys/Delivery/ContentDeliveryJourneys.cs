@@ -86,7 +86,7 @@ public sealed class ContentDeliveryJourneys
     [InlineData("BundleSize", "name,bytes\n\na,1")]
     [InlineData("BundleSize", "name,bytes\na,18446744073709551616")]
     [InlineData("BundleSize", null)]
-    public void AnUnusableListEndsTheRunWithoutANotification(string file, string? text) =>
+    public void AnUnusableListEndsTheRunAndStillCallsBackAPlayerWhoLookedAway(string file, string? text) =>
         Journey.Run(journey =>
         {
             var path = new PublishedSet(journey, "a").PathOf(file);
@@ -101,7 +101,7 @@ public sealed class ContentDeliveryJourneys
 
             Assert.Equal(["begin", "end -1"], run.Reports);
             Assert.StartsWith("VLAssetBundleLoader.OnError> ERROR!! (-1)", Assert.Single(journey.TakeErrors()));
-            Assert.Empty(((MemoryNotifications)Device.Notifications).Scheduled);
+            Assert.Single(((MemoryNotifications)Device.Notifications).Scheduled);
         });
 
     [Fact]

@@ -1,5 +1,10 @@
+using Lotus.Client.Core;
 using Lotus.Client.Net;
+using Lotus.Client.Rules;
+using Lotus.Client.Tables;
 using Lotus.Client.UI.Items;
+using Lotus.Client.World;
+using Lotus.Engine.Input;
 using Lotus.Engine.Scenes;
 using Lotus.Journeys.Support;
 using Lotus.Protocol;
@@ -9,41 +14,194 @@ namespace Lotus.Journeys.Items;
 
 public sealed class BagJourneys
 {
+    private const int TravellersChest = 195;
+    private const int LuckySlip = 177;
+
     private static G_AVATAR_INFO Avatar => VL_GLOBAL_DATA.CUR_AVATAR;
 
+    private static VLUIInventoryDlg Bag => Stage.Find<VLUIInventoryDlg>()!;
+
     [Fact]
-    public void ANewcomerOpensTheBagTakesOffAndWearsAndReadsAScroll() =>
+    public void ANewcomerTakesMailWearsOpensSpinsSellsAndFindsTheBagAsItWasAfterARestart() =>
         Journey.Run(journey =>
         {
-            var driver = journey.Driver;
             journey.PlayAsNewcomer();
             journey.ClearStage();
             journey.AwaitCamera();
 
-            driver.Click("Menu");
-            driver.Click("Bag");
-            driver.WaitUntil(() => Stage.Find<VLUIInventoryDlg>() is not null, "the bag");
-            var dialog = Stage.Find<VLUIInventoryDlg>()!;
-            driver.Wait(0.5f);
-            journey.Shoot("bag");
-
-            var shoes = Avatar.mEquipInfo[EquipSlot.Shoes].mIndex;
-            driver.Click("Shoes");
-            driver.WaitFor("Take off");
-            journey.Shoot("bag-worn");
-            driver.Click("Take off");
-            driver.WaitUntil(() => Avatar.mEquipInfo[EquipSlot.Shoes].mIndex == 0, "the shoes to come off");
-
-            driver.Click("Armour");
-            driver.WaitUntil(() => dialog.Bag.Cells[0].Owner.IsActiveSelf, "the shoes in the bag");
-            driver.Click(dialog.Bag.Cells[0]);
-            driver.Click("Equip");
-            driver.WaitUntil(() => Avatar.mEquipInfo[EquipSlot.Shoes].mIndex == shoes, "the shoes to go back on");
-
-            driver.Click("Goods");
-            var scroll = Array.FindIndex(Avatar.mInventoryInfo, item => item.mIndex == ItemIds.RenameScroll);
-            driver.Click(dialog.Bag.Cells.First(cell => cell.SlotIndex == scroll));
-            driver.WaitFor("Sell");
-            journey.Shoot("bag-item");
+            TakeTheMail(journey);
+            OpenTheBag(journey);
+            TakeOffAndWear(journey);
+            OpenAChest(journey);
+            SpinTheJackpot(journey);
+            SellSomePotions(journey);
+            TryToSellABoundScroll(journey);
+            FillTheBagAndSellByGrade(journey);
+            ComeBackAfterARestart(journey);
         });
+
+    private static void TakeTheMail(Journey journey)
+    {
+        var driver = journey.Driver;
+        driver.Click("Menu");
+        driver.Click("Mail");
+        driver.WaitFor("Welcome to the valley");
+        driver.Wait(0.5f);
+        journey.Shoot("mail");
+
+        driver.Click("Receive");
+        driver.WaitUntil(() => Stage.Find<VLUIMailDlg>()!.ShownMail.Count == 2, "one mail taken");
+        var silver = Avatar.mInventorySilverMoney;
+        driver.Click("ReceiveAll");
+        driver.WaitUntil(() => Avatar.mInventorySilverMoney > silver, "the account's silver");
+        driver.WaitUntil(() => Stage.Find<VLUIMailDlg>()!.ShownMail.Count == 0, "every mail taken");
+        Assert.True(HeldOf(TravellersChest) == 3 && HeldOf(LuckySlip) == 1 && HeldOf(ItemIds.BoundHomeScroll) == 2);
+        driver.Press(Key.Escape);
+        driver.WaitUntil(() => Stage.Find<VLUIMailDlg>() is null, "the mailbox to close");
+    }
+
+    private static void OpenTheBag(Journey journey)
+    {
+        journey.Driver.Click("Menu");
+        journey.Driver.Click("Bag");
+        journey.Driver.WaitUntil(() => Stage.Find<VLUIInventoryDlg>() is not null, "the bag");
+        journey.Driver.Wait(0.5f);
+        journey.Shoot("bag");
+    }
+
+    private static void TakeOffAndWear(Journey journey)
+    {
+        var driver = journey.Driver;
+        var shoes = Avatar.mEquipInfo[EquipSlot.Shoes].mIndex;
+        driver.Click("Shoes");
+        driver.WaitFor("Take off");
+        journey.Shoot("bag-worn");
+        driver.Click("Take off");
+        driver.WaitUntil(() => Avatar.mEquipInfo[EquipSlot.Shoes].mIndex == 0, "the shoes to come off");
+        driver.WaitUntil(
+            () => VLGame.Instance!.MyPlayer.AvatarInfo.mEquipInfo[EquipSlot.Shoes].mIndex == 0,
+            "the bare feet"
+        );
+
+        Assert.Equal(VLUIInventoryBag.E_BAG_TYPE.ARMOR, Bag.Bag.CurrentTab);
+        driver.Click(Bag.Bag.Cells[0]);
+        driver.Click("Equip");
+        driver.WaitUntil(() => Avatar.mEquipInfo[EquipSlot.Shoes].mIndex == shoes, "the shoes to go back on");
+    }
+
+    private static void OpenAChest(Journey journey)
+    {
+        var driver = journey.Driver;
+        var tonic = HeldOf(ItemIds.SmallLifePotion);
+        driver.Click("Goods");
+        driver.Click(CellOf(TravellersChest));
+        driver.WaitFor("Traveller's Chest");
+        journey.Shoot("bag-box");
+        driver.Click("ActionLeft");
+        var page = Bag.ResultPage;
+        driver.WaitUntil(() => page.Owner.IsActiveSelf, "the chest's contents");
+        Assert.Equal(3, page.Collected.Count);
+        Assert.Equal(tonic + 20, HeldOf(ItemIds.SmallLifePotion));
+        journey.Shoot("gacha");
+        driver.Click("CloseResults");
+        Assert.Equal(2, HeldOf(TravellersChest));
+    }
+
+    private static void SpinTheJackpot(Journey journey)
+    {
+        var driver = journey.Driver;
+        driver.Click(CellOf(LuckySlip));
+        driver.Click("ActionLeft");
+        var page = Bag.JackPot;
+        driver.WaitUntil(() => page.Owner.IsActiveSelf && page.IsRolling, "the roll");
+        driver.Wait(1);
+        journey.Shoot("jackpot-rolling");
+        driver.WaitUntil(() => !page.IsRolling, "the roll to stop");
+        journey.Shoot("jackpot");
+        Assert.InRange(HeldOf(ItemIds.LargeLifePotion), 50, 100);
+        driver.Click("CloseJackpot");
+    }
+
+    private static void SellSomePotions(Journey journey)
+    {
+        var driver = journey.Driver;
+        var (tonic, silver) = (HeldOf(ItemIds.SmallLifePotion), Avatar.mInventorySilverMoney);
+        driver.Click(CellOf(ItemIds.SmallLifePotion));
+        driver.Click("ActionRight");
+        driver.WaitFor("KeypadOk");
+        driver.Press(Key.Digit1);
+        driver.Click("Digit5");
+        journey.Shoot("keypad");
+        driver.Click("KeypadOk");
+        VLItemDataTable.TRY_GET_ITEM_DATA(ItemIds.SmallLifePotion, out var row);
+        var price = row!.mSellCost * 15;
+        Assert.Equal(price, Bag.Sale.TotalSilver);
+        driver.Click("ConfirmSale");
+        driver.WaitUntil(() => HeldOf(ItemIds.SmallLifePotion) == tonic - 15, "the sale");
+        Assert.Equal(silver + price, Avatar.mInventorySilverMoney);
+        driver.Click("CloseSale");
+    }
+
+    private static void TryToSellABoundScroll(Journey journey)
+    {
+        var driver = journey.Driver;
+        driver.Click(CellOf(ItemIds.BoundHomeScroll));
+        driver.Click("ActionRight");
+        driver.Click("Max");
+        driver.Click("KeypadOk");
+        driver.Click("ConfirmSale");
+        driver.WaitFor("That cannot be sold.");
+        Assert.Equal(2, HeldOf(ItemIds.BoundHomeScroll));
+        driver.Click("CloseSale");
+    }
+
+    /// <summary>A bag with no room turns a chest away before asking; a sale by grade then empties it again.</summary>
+    private static void FillTheBagAndSellByGrade(Journey journey)
+    {
+        var driver = journey.Driver;
+        var me = journey.Me;
+        var boots = me.Avatar.mEquipInfo[EquipSlot.Shoes].mIndex;
+        for (var slot = me.Avatar.SlotOf(0); slot >= 0; slot = me.Avatar.SlotOf(0))
+        {
+            me.Avatar.mInventoryInfo[slot] = new ITEM_FACTOR { mIndex = boots, mDuplication = 1 };
+            me.SendSlot(slot);
+        }
+        driver.WaitUntil(() => VLInvenUtil.GetEmptySlotCountInInven() == 0, "a full bag");
+
+        driver.Click(CellOf(TravellersChest));
+        driver.Click("ActionLeft");
+        driver.WaitFor("Your bag has too little room for what is inside.");
+        Assert.Equal(2, HeldOf(TravellersChest));
+
+        driver.Click("Armour");
+        driver.Click("SellByGrade");
+        driver.WaitFor("ConfirmSale");
+        journey.Shoot("bag-sale");
+        driver.Click("ConfirmSale");
+        driver.WaitUntil(() => HeldOf(boots) == 0, "the boots to be sold", seconds: 60);
+        driver.Click("CloseSale");
+    }
+
+    private static void ComeBackAfterARestart(Journey journey)
+    {
+        var before = Belongings();
+        journey.RestartRealm();
+        journey.Driver.Click(journey.Driver.WaitFor("OK"));
+        journey.SignInAgain("MeiLan");
+        journey.EnterGame();
+        Assert.Equal(before, Belongings());
+    }
+
+    private static string Belongings() =>
+        $"{Avatar.mInventorySilverMoney} "
+        + string.Join(' ', Avatar.mEquipInfo.Select(item => $"{item.mIndex}"))
+        + string.Join(' ', Avatar.mInventoryInfo.Select(item => $"{item.mIndex}x{item.mDuplication}"));
+
+    private static int HeldOf(int itemIndex) =>
+        Avatar.mInventoryInfo.Where(item => item.mIndex == itemIndex).Sum(item => item.mDuplication);
+
+    private static VLUIInventoryItem CellOf(int itemIndex) =>
+        Bag.Bag.Cells.First(cell =>
+            cell.Owner.IsActiveSelf && Avatar.mInventoryInfo[cell.SlotIndex].mIndex == itemIndex
+        );
 }

@@ -48,6 +48,9 @@ public sealed class Journey : EngineTest, IClientRun
     /// <summary>What the realm serves. Replace it before the realm is first used.</summary>
     public PackedContent Content { get; set; } = PackedContent.Locate();
 
+    /// <summary>The realm's timetable of battles. Replace it before the realm is first used.</summary>
+    public WarTimetable Wars { get; set; } = new();
+
     /// <summary>Starts on first use.</summary>
     public RealmServer Realm =>
         realm ??= new RealmServer(
@@ -56,6 +59,7 @@ public sealed class Journey : EngineTest, IClientRun
                 Clock = realmClock,
                 Random = new Random(1),
                 Log = new RealmLog(),
+                Wars = Wars,
             }
         );
 

@@ -44,6 +44,9 @@ internal sealed class RealProgram : IDisposable
 
     public void Click(Vector2 point) => Send("mousemove", (int)point.X, (int)point.Y, "click", 1);
 
+    public void Hold(Vector2 point, float seconds) =>
+        Send("mousemove", (int)point.X, (int)point.Y, "mousedown", 1, "sleep", seconds, "mouseup", 1);
+
     /// <summary>The program looks at the pointer once a frame, so it misses a drag that falls within a slow one.</summary>
     public void Drag(Vector2 from, Vector2 to)
     {

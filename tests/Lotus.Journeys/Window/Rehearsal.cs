@@ -28,6 +28,14 @@ internal sealed class Rehearsal(Journey journey, string shotsFolder)
         steps.Add(program => program.Click(cue.Area.Center));
     }
 
+    /// <summary>Holds the left button on a target, which must look as it did, for so many seconds.</summary>
+    public void Hold(string target, float seconds, string? shot = null)
+    {
+        var cue = See(target, shot);
+        journey.Driver.Hold(target, seconds);
+        steps.Add(program => program.Hold(cue.Area.Center, seconds));
+    }
+
     /// <summary>For a screen that ignores clicks for a while, without showing it.</summary>
     public void ClickUntil(Vector2 point, string effect, string? shot = null)
     {

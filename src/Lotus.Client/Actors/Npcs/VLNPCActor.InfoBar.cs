@@ -14,6 +14,9 @@ public sealed partial class VLNPCActor
 
     private VLUINPCInfoBar? _InfoBar;
 
+    /// <summary>None while the NPC has no bar.</summary>
+    public VLUINPCInfoBar? InfoBar => _InfoBar.IsAlive() ? _InfoBar : null;
+
     // Times rather than a routine, which would allocate for every line.
     private float? _SpeechEnd;
     private float _SilenceEnd;

@@ -79,7 +79,7 @@ public sealed partial class VLAssetBundleLoader
             if (_BundleIndex < Bundles.Count)
             {
                 var (name, hash) = Current;
-                _WWW = new BundleRequest($"{CDN_URL}/{Uri.EscapeDataString(name)}", name, hash);
+                _WWW = new BundleRequest(BundleAddress(name), name, hash);
                 return;
             }
 

@@ -2,7 +2,9 @@ namespace Lotus.Client.Assets;
 
 public sealed partial class VLAssetBundleLoader
 {
-    /// <summary>A step that fetches one text file and reads it. Any failure ends the run; nothing is retried.</summary>
+    /// <summary>
+    /// A step that fetches one text file and reads it. Any failure ends the run, whatever its kind; nothing is retried.
+    /// </summary>
     private abstract class FileStep(E_ABM_STATE next) : VLBundleLoadState
     {
         private HttpRequest? _WWW;
@@ -32,6 +34,8 @@ public sealed partial class VLAssetBundleLoader
         /// <exception cref="FormatException">The file is unreadable.</exception>
         protected abstract void Read(string text);
 
+        // A file from a server can break a reader in ways that no one foresaw: that ends the run too, and never the frame.
+
         private string? TryRead(string text)
         {
             try
@@ -39,7 +43,7 @@ public sealed partial class VLAssetBundleLoader
                 Read(text);
                 return null;
             }
-            catch (FormatException failure)
+            catch (Exception failure)
             {
                 return failure.Message;
             }

@@ -17,14 +17,11 @@ public sealed partial class VLAssetBundleLoader
         {
             foreach (var (name, hash) in BundleManifest.Parse(text).Entries)
             {
-                if (LeavesItsFolder(name))
+                if (!IsBundleName(name))
                     throw new FormatException($"VLBundleLoadState_03_Manifest> Invalid bundle name({name})!!");
 
                 _OwnerLoader._AssetBundleList.Add(new VLBundleInfo(name, hash));
             }
         }
-
-        private static bool LeavesItsFolder(string name) =>
-            name.Contains('/') || name.Contains('\\') || name.Contains("..");
     }
 }

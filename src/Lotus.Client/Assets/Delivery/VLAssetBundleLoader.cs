@@ -27,6 +27,20 @@ public sealed partial class VLAssetBundleLoader : Component
 
     public void SetEventListener(IABLEventListener? eventListener) => _EventListener = eventListener;
 
+    /// <summary>
+    /// Whether a manifest's name stays below the content address: it may name a sub-folder, but neither climb out
+    /// with "..", nor start at the root, nor hide a folder behind a backslash.
+    /// </summary>
+    public static bool IsBundleName(string name) =>
+        name.Length > 0
+        && !name.StartsWith('/')
+        && !name.Contains('\\')
+        && !name.Split('/').Any(segment => segment is "" or "." or "..");
+
+    /// <summary>Where a bundle lies below <see cref="CDN_URL"/>, each folder of its name escaped.</summary>
+    public static string BundleAddress(string name) =>
+        $"{CDN_URL}/{string.Join('/', name.Split('/').Select(Uri.EscapeDataString))}";
+
     /// <summary>Starts a run, the first time only after the player has accepted the use agreement.</summary>
     public void DownloadAssetBundles()
     {
@@ -107,16 +121,22 @@ public sealed partial class VLAssetBundleLoader : Component
 
     private void OnBundleLoadComplete()
     {
-        if (!Device.HasFocus)
-            Owner.Get<VLAssetBundleNotification>()?.SendBLCNotification();
-
+        SendLoadCompleteNotification();
         BundleLoadDone(Succeeded);
     }
 
     private void OnError(int errNo, string errStr)
     {
         Debug.LogErrorFormat("VLAssetBundleLoader.OnError> ERROR!! ({0})\n ErrorMessage : ({1})", errNo, errStr);
+        SendLoadCompleteNotification();
         BundleLoadDone(errNo);
+    }
+
+    /// <summary>Calls a player who has looked away back to the game, whether the run succeeded or not.</summary>
+    private void SendLoadCompleteNotification()
+    {
+        if (!Device.HasFocus)
+            Owner.Get<VLAssetBundleNotification>()?.SendBLCNotification();
     }
 
     private void BundleLoadDone(int ret)

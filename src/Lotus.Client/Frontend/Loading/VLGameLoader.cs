@@ -190,8 +190,8 @@ public sealed class VLGameLoader : Component
         yield return VLSceneLoader.UnloadSceneAsync(SceneNames.Loading);
         yield return gameUI?.FadeIn(Color.Black, FadeSeconds);
 
-        Owner.Destroy();
         VLGame.Instance?.PostStartGame();
+        Owner.Destroy();
     }
 
     // Not sooner: a player who leaves for the title screen while the zone loads must leave the loader behind.

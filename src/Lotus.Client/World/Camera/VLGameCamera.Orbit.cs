@@ -1,3 +1,4 @@
+using Lotus.Client.Actors;
 using Lotus.Client.UI.Hud;
 using Lotus.Engine.Physics;
 
@@ -18,6 +19,20 @@ public sealed partial class VLGameCamera
     private const float LeastMoveSq = 1e-7f;
     private const float AngleTolerance = 0.001f;
     private const float RelativeZoomTolerance = 1e-6f;
+
+    /// <summary>Keeps the lens, the grass and the near edge of the view apart.</summary>
+    private const float GroundClearance = 1;
+
+    /// <summary>How far above the camera the ground under it is looked for.</summary>
+    private const float GroundSearchHeight = 30;
+
+    private const int GroundLayers = 1 << VLLayer.TERRAIN;
+
+    /// <summary>Nearer than this, the camera shows little of the player but the back of the head.</summary>
+    private const float LeastViewDistance = 2;
+
+    private const float SteeperStep = 10;
+    private const float SteepestPitch = 85;
 
     private Vector2 _TargetRot;
     private Vector3 _CamDir;
@@ -126,6 +141,57 @@ public sealed partial class VLGameCamera
             CurDist = MathF.Min(CurDist, room);
         }
 
-        Owner.LocalPosition = focus - _CamDir * CurDist;
+        var (rotation, distance) = (Rotations.FromAngles(CurRot.X, CurRot.Y, 0), CurDist);
+        if (distance < LeastViewDistance && _ZoomDist > distance)
+        {
+            // Where no angle leaves room, as against the wall of a hall, it stands inside the wall, whose faces turn
+            // away from it, and which it does not draw.
+            distance = MathF.Min(_ZoomDist, LeastViewDistance);
+            rotation = OverTheObstacle(focus) ?? rotation;
+        }
+        LiftOffTheGround(focus, focus - Vector3.UnitZ.Rotated(rotation) * distance, rotation);
+    }
+
+    /// <summary>
+    /// With the player's back to a wall the camera would be pulled into the player's head, where the player sees
+    /// nothing of the character and the wheel cannot help. It looks over the wall instead, from the first steeper
+    /// angle that leaves it room, and keeps its own angles for when the wall is behind the player no more.
+    /// </summary>
+    private Quaternion? OverTheObstacle(Vector3 focus)
+    {
+        var room = MathF.Min(_ZoomDist, LeastViewDistance) + _SPHERE_RADIUS;
+        for (var pitch = CurRot.X + SteeperStep; pitch < SteepestPitch + SteeperStep; pitch += SteeperStep)
+        {
+            var rotation = Rotations.FromAngles(MathF.Min(pitch, SteepestPitch), CurRot.Y, 0);
+            var back = -Vector3.UnitZ.Rotated(rotation);
+            if (!Casts.Sphere(new Ray(focus, back), _SPHERE_RADIUS, room, _CollisionLayer, out _))
+                return rotation;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// An obstacle stops the camera with its lens a hand's breadth from the surface, so that on a slope behind the
+    /// player the view would be cut by the ground and filled with grass. There it rises until it stands clear of the
+    /// ground, and looks down at the player. What it wants, its angles and its distance, stays as it was.
+    /// </summary>
+    private void LiftOffTheGround(Vector3 focus, Vector3 position, Quaternion rotation)
+    {
+        var above = position + Vector3.UnitY * GroundSearchHeight;
+        if (
+            Casts.Ray(
+                new Ray(above, -Vector3.UnitY),
+                GroundSearchHeight + GroundClearance,
+                GroundLayers,
+                out var ground
+            )
+            && ground.Point.Y + GroundClearance > position.Y
+        )
+        {
+            position.Y = ground.Point.Y + GroundClearance;
+            if (Vector3.DistanceSquared(focus, position) > LeastMoveSq)
+                rotation = Rotations.Facing(focus - position);
+        }
+        Owner.SetLocalPose(position, rotation, Owner.LocalScale);
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class VLGameCamera : Component
     private const float LeastZoomWorthSaving = 0.1f;
 
     private readonly VLSimpleFSM _FSM = new();
+    private readonly SightLine _SightLine = new();
     private SceneObject? _TargetTr;
     private float _TargetOffsetY;
     private int _CollisionLayer;
@@ -90,6 +91,8 @@ public sealed partial class VLGameCamera : Component
     {
         _FSM.UpdateEx();
         _CachedFrustumPlanes = SceneCam.Frustum;
+        if (_TargetTr.IsAlive())
+            _SightLine.Update(Owner.Position, _TargetTr.Position + Vector3.UnitY * _TargetOffsetY, Clock.DeltaTime);
     }
 
     protected override void OnCreate()

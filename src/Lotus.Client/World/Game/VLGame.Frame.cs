@@ -20,6 +20,8 @@ public sealed partial class VLGame
         if (VL_GLOBAL_DATA.NetErrorState != 0)
             return false;
 
+        // A zone move needs no connection, but the way back to the characters does: a login server that hangs up
+        // before it sends the list would otherwise leave the player behind the touch block for ever.
         var needsNoConnection = IsChangingZone && !_IsAwaitingCharList;
         if (needsNoConnection || Network.IsSocketAlive)
             return true;
@@ -119,6 +121,7 @@ public sealed partial class VLGame
             if (IsInShadowRange(distSq) is { } isNear)
                 npc.UpdateShadowCastingMode(VLNPCActor.SHF_DIST, isNear);
         }
+        SpeechCrowd.Settle(NPCs, camera);
     }
 
     private void UpdateMonsters(float deltaTime)

@@ -63,6 +63,10 @@ internal sealed class MeshPainter(
             features |= ShaderFeatures.Dissolving;
             textures.Bind(TextureSlot.Noise, noise);
         }
+        else if (material.SeeThrough > 0 && (features & ShaderFeatures.Depth) == 0)
+        {
+            features |= ShaderFeatures.Screened;
+        }
 
         if (material.IsTwoSided)
             Rlgl.DisableBackfaceCulling();
@@ -76,7 +80,12 @@ internal sealed class MeshPainter(
             material.Color.ToVector(),
             (material.Glow with { A = material.MaxFog }).ToVector(),
             material.MarkColor.ToVector(),
-            (material.BackgroundColor with { A = material.DissolveAmount }).ToVector(),
+            (
+                material.BackgroundColor with
+                {
+                    A = (features & ShaderFeatures.Screened) != 0 ? material.SeeThrough : material.DissolveAmount,
+                }
+            ).ToVector(),
         ]);
         meshes.Get(item.Mesh).Draw((features & ShaderFeatures.Outline) != 0 ? GpuProgram.OutlineCopies : 1);
     }

@@ -18,4 +18,5 @@ internal enum ShaderFeatures
     Water = 1 << 7,
     Unlit = 1 << 8,
     Additive = 1 << 9,
+    Screened = 1 << 10,
 }

@@ -28,6 +28,7 @@ uniform vec4 material[4];
 #define markColor material[2]
 #define backgroundColor material[3].rgb
 #define dissolveAmount material[3].w
+#define seeThrough material[3].w
 
 // Positions are relative to the eye, which keeps facets steady far from the origin.
 // The engine's clip depth runs from 0 to 1, OpenGL's from -1.

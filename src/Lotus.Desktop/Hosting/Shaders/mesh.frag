@@ -65,6 +65,13 @@ vec4 water(vec4 surface, vec3 sight, float range)
 
 void main()
 {
+#ifdef SCREENED
+    // An ordered sprinkle over the screen, which leaves out the given share of pixels.
+    const float order[16] = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
+    ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
+    if ((order[cell.y * 4 + cell.x] + 0.5) / 16.0 < seeThrough)
+        discard;
+#endif
 #ifdef DISSOLVING
     vec2 mirrored = abs(fract(noiseAt * 0.5) * 2.0 - 1.0);
     float left = texture(noise, mirrored).r * 0.98 + 0.01 - dissolveAmount;

@@ -166,6 +166,25 @@ public sealed class DialogStackTests : InterfaceTest
         Assert.Equal((false, false, false, false), AfterEscape());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATouchBlockThatADialogRaisedComesDownWhenItIsHiddenOrClosed(bool isClosed)
+    {
+        var dialog = Open(0);
+        dialog.RaiseTouchBlock();
+        RunFrames();
+        Assert.Equal((true, false), (Ui.TouchBlockObj!.IsActiveSelf, Ui.IsHotKeyEnabled));
+
+        if (isClosed)
+            dialog.Close();
+        else
+            Open(1, HideCurrent);
+        RunFrames();
+
+        Assert.Equal((false, true), (Ui.TouchBlockObj.IsActiveSelf, Ui.IsHotKeyEnabled));
+    }
+
     private static string NumberOf(VLUIDlgBox? dialog) => dialog is null ? "none" : $"{(int)dialog.DlgID - FirstId}";
 
     private ProbeDialog Open(int number, E_DLG_OPT mode = ShowCurrent) =>
@@ -205,6 +224,8 @@ public sealed class DialogStackTests : InterfaceTest
         public bool FillsScreen { get; set; }
 
         public override bool IsPage => FillsScreen;
+
+        public void RaiseTouchBlock() => BlockTouch(true);
 
         protected override void OnCreate() => Note("create");
 

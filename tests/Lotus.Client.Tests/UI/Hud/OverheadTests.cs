@@ -1,3 +1,4 @@
+using Lotus.Client.Actors;
 using Lotus.Client.Core;
 using Lotus.Client.UI.Hud;
 using Lotus.Engine.Mathematics;
@@ -93,5 +94,34 @@ public sealed class OverheadTests : HudTest
 
         bar.ShowQuestIcon(E_QUEST_STATE.ACCEPT);
         Assert.Equal((false, false), (bar.QuestIcon.IsShown, bar.QuestAnim.IsPlaying));
+    }
+
+    [Fact]
+    public void WhereSpeechBubblesOverlapTheNearestNpcIsHeardAndTheOthersWait()
+    {
+        VLNPCActor[] npcs = [AddNPC(5, 2), AddNPC(6, 2.3f), AddNPC(7, -12)];
+        Start();
+        RunSeconds(1);
+        foreach (var npc in npcs)
+            npc.InfoBar!.ShowSpeechBubble($"Words of {npc.Owner.Name}, long enough to fill a bubble.");
+        RunFrames();
+
+        var eye = Game.MainCam.Owner.Position;
+        var (near, far) =
+            Vector3.Distance(eye, npcs[0].GetCoord1()) < Vector3.Distance(eye, npcs[1].GetCoord1())
+                ? (npcs[0], npcs[1])
+                : (npcs[1], npcs[0]);
+        Assert.True(near.InfoBar!.SpeechArea.Overlaps(far.InfoBar!.SpeechArea));
+        Assert.False(
+            near.InfoBar.SpeechArea.Overlaps(npcs[2].InfoBar!.SpeechArea),
+            $"{near.InfoBar.SpeechArea} {npcs[2].InfoBar!.SpeechArea}"
+        );
+        Assert.Equal((1f, 0f, 1f), (Seen(near), Seen(far), Seen(npcs[2])));
+
+        near.InfoBar.HideSpeechBubble();
+        RunFrames();
+        Assert.Equal(1, Seen(far));
+
+        static float Seen(VLNPCActor npc) => npc.InfoBar!.SpeechBubble.Owner.Get<Widget>()!.Opacity;
     }
 }

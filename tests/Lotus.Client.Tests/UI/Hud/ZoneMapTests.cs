@@ -104,6 +104,9 @@ public sealed class ZoneMapTests : HudTest
     [InlineData(Siege, "point", 98101)]
     [InlineData(Hidden, "monster", 99996)]
     [InlineData(Banners, "point", 96019)]
+    [InlineData(ForeignField, "stones", 96020)]
+    [InlineData(HomeField, "isles", 12851)]
+    [InlineData(HomeField, "nowhere", 99929)]
     [InlineData(HomeField, "no scroll", 11209)]
     public void AWarpIsRefusedByTheFirstCheckThatFails(int zone, string case_, int text)
     {
@@ -122,6 +125,13 @@ public sealed class ZoneMapTests : HudTest
                 break;
             case "monster":
                 (dest.DestType, dest.DestObjIndex) = (E_AUTO_MOVE_DEST_TYPE.MONSTER, Fox);
+                break;
+            case "stones":
+                Dialog.SetMoveDestInfoByPick(Vector3.UnitX);
+                VL_GLOBAL_DATA.G_WORLD_INFO.mTribeSymbolStoneBattleState = 2;
+                break;
+            case "isles" or "nowhere":
+                (dest.DestType, dest.ZoneNumber) = (E_AUTO_MOVE_DEST_TYPE.OTHER_ZONE, case_ == "isles" ? 171 : 9999);
                 break;
             case "point" or "no scroll":
                 Dialog.SetMoveDestInfoByPick(Vector3.UnitX);

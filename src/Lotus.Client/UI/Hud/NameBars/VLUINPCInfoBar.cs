@@ -30,6 +30,13 @@ public sealed class VLUINPCInfoBar : VLUICharInfoBar
 
     public VLNPCActor? Actor { get; private set; }
 
+    /// <summary>Whether its NPC is saying something, heard or not.</summary>
+    public bool IsSpeaking => Owner.IsActiveSelf && SpeechBubble.Owner.IsActiveSelf;
+
+    public Rect SpeechArea => SpeechBubbleArea.ScreenArea;
+
+    private Widget SpeechBubbleArea => field ??= SpeechBubble.Owner.Get<Widget>()!;
+
     public void ResetInfo(VLNPCActor owner)
     {
         Actor = owner;
@@ -65,7 +72,18 @@ public sealed class VLUINPCInfoBar : VLUICharInfoBar
         SpeechBubble.SetActiveEx(true);
     }
 
-    public void HideSpeechBubble() => SpeechBubble.SetActiveEx(false);
+    public void HideSpeechBubble()
+    {
+        SpeechBubble.SetActiveEx(false);
+        Crowd(false);
+    }
+
+    /// <summary>Keeps the bubble in its place, unseen and not to be clicked, while a nearer one covers it.</summary>
+    public void Crowd(bool isCrowded)
+    {
+        SpeechBubbleArea.Opacity = isCrowded ? 0 : 1;
+        SpeechBubbleArea.IgnoresPointer = isCrowded;
+    }
 
     protected override void OnCreate() => QuestButton.onClick = SpeechBubble.onClick = PickActor;
 

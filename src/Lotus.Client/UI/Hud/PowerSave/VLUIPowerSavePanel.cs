@@ -53,8 +53,6 @@ public sealed class VLUIPowerSavePanel : Component, IPressable
     [Wired]
     public SceneObject _DeadSignObj { get; private set; } = null!;
 
-    public bool IsHolding => _IsHolding;
-
     public void OnPointerDown(Pointer pointer)
     {
         (_RotateTime, _IsHolding, _DownPos) = (0, true, pointer.Position);

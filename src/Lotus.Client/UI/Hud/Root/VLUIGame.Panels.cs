@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 using Lotus.Client.Actors;
-using Lotus.Client.UI.Market;
+using Lotus.Client.UI.Items;
 using Lotus.Engine.UI;
 
 namespace Lotus.Client.UI.Hud;

@@ -10,6 +10,9 @@ public sealed partial class VLUIZIMapPanel
     private const int QuestToHandIn = 1;
     private const float TurnRate = 10;
 
+    /// <summary>A quest's mark stands above its NPC's button.</summary>
+    private static readonly Vector2 QuestMarkLift = new(0, 24);
+
     private static readonly int[] StoneMonsters =
     [
         VLTribeUtil.Jeong_Stone_index,
@@ -97,7 +100,7 @@ public sealed partial class VLUIZIMapPanel
         for (var i = 0; i < QuestIconTr.Length; i++)
             QuestIconTr[i].SetActiveEx(i == idx);
         if (QuestIconTr.ElementAtOrDefault(idx) is { } mark)
-            mark.Offset = WorldToMapPos(pos);
+            mark.Offset = WorldToMapPos(pos) + QuestMarkLift;
     }
 
     public void HideQuestIcon()
@@ -156,6 +159,7 @@ public sealed partial class VLUIZIMapPanel
         ShowPickIcon(false);
         CreateMapObjIcons();
         CreatePortalIcons();
+        KeepMarksOnTop();
         InitMyCharIconPos();
         ResetTribeStoneIcon();
     }
@@ -239,6 +243,13 @@ public sealed partial class VLUIZIMapPanel
         button.Setup(this, objType, key);
         copy.Get<Widget>()!.Offset = mapPos;
         _MapObjIconBtnDic[key] = button;
+    }
+
+    /// <summary>The copies of the buttons come last, and would otherwise hide the marks that move over them.</summary>
+    private void KeepMarksOnTop()
+    {
+        foreach (var mark in (Widget[])[.. TribeStoneIcon, .. QuestIconTr, PickIconTr, MyCharIconTr])
+            mark.Owner.MoveToLast();
     }
 
     private void CreatePortalIcons()

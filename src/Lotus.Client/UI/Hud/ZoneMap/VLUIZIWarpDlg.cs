@@ -53,15 +53,7 @@ public sealed class VLUIZIWarpDlg : VLUIDlgBox
     {
         if (_DestZoneInfo is { } dest && _ZoneMoveItemCount > 0)
         {
-            VLGame.Instance?.AUTO_MOVE_MY_PLAYER(
-                dest.DestType,
-                dest.InfoIndex,
-                dest.ZoneNumber,
-                dest.DestObjIndex,
-                dest.DestPos,
-                forQuest: false,
-                moveImmediately: true
-            );
+            dest.AutoMove(moveImmediately: true);
             Close(Warped);
             return;
         }

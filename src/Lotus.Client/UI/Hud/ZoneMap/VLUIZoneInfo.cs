@@ -1,3 +1,4 @@
+using Lotus.Client.World;
 using static Lotus.Client.Core.VLEnum;
 
 namespace Lotus.Client.UI.Hud;
@@ -31,6 +32,18 @@ public sealed class VLUIZoneInfo
 
     /// <summary>The lowest level that may warp there.</summary>
     public int mLevelLimit { get; set; }
+
+    /// <summary>Walks there, or with <paramref name="moveImmediately"/> asks to be put there.</summary>
+    public void AutoMove(bool moveImmediately) =>
+        VLGame.Instance?.AUTO_MOVE_MY_PLAYER(
+            DestType,
+            InfoIndex,
+            ZoneNumber,
+            DestObjIndex,
+            DestPos,
+            forQuest: false,
+            moveImmediately
+        );
 
     public void Clear()
     {

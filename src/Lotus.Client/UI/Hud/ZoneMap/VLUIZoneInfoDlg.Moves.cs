@@ -87,7 +87,7 @@ public sealed partial class VLUIZoneInfoDlg
             return;
         }
 
-        AutoMove(moveImmediately: false);
+        _MoveDestInfo.AutoMove(moveImmediately: false);
         Close();
     }
 
@@ -106,20 +106,6 @@ public sealed partial class VLUIZoneInfoDlg
     private void OnWarpAnswered(VLUIMsgBox box, int button)
     {
         if (button == VLUIMsgBox.BT_YES)
-            AutoMove(moveImmediately: true);
-    }
-
-    private void AutoMove(bool moveImmediately)
-    {
-        var dest = _MoveDestInfo;
-        VLGame.Instance?.AUTO_MOVE_MY_PLAYER(
-            dest.DestType,
-            dest.InfoIndex,
-            dest.ZoneNumber,
-            dest.DestObjIndex,
-            dest.DestPos,
-            forQuest: false,
-            moveImmediately
-        );
+            _MoveDestInfo.AutoMove(moveImmediately: true);
     }
 }

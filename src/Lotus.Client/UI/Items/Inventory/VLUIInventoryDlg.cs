@@ -53,6 +53,12 @@ public sealed partial class VLUIInventoryDlg : VLUIDlgBox, IVLUIBagOwner
 
     public VLUIInventoryEquipment Equipment => _InventoryEquipment;
 
+    public VLUIGachaResultPage ResultPage => _GachaResultPage;
+
+    public VLUIInventoryJackPot JackPot => _JackPotResultPage;
+
+    public VLUIDisposeItemPopup Sale => _DisposeItemPopup;
+
     public void OnBagItemClick(int slotIndex, ITEM_FACTOR itemFactor, bool isEquipInBag)
     {
         ItemInfoPopupOn(slotIndex, itemFactor, E_ITEM_INFO_FROM.BAG);

@@ -82,11 +82,11 @@ public sealed partial class VLUIPartyPanel
     {
         if (result != 0)
         {
-            Toast.Error(PartyText.CreateFailed);
+            Tell.Error(PartyText.CreateFailed);
             return;
         }
 
-        Toast.Common(PartyText.Created);
+        Tell.Toast(PartyText.Created);
         OnCloseNonePartyPopup();
     }
 
@@ -94,21 +94,20 @@ public sealed partial class VLUIPartyPanel
     {
         if (result != 0)
         {
-            Toast.Error(PartyText.OptionFailed);
+            Tell.Error(PartyText.OptionFailed);
             return;
         }
 
-        Toast.Common(PartyText.OptionChanged);
+        Tell.Toast(PartyText.OptionChanged);
         OnCloseExistPartyPopup();
         ResetPartyInfoUI();
     }
 
-    private static void R_PARTY_SEARCH_OK(int result) =>
-        Toast.Show(result == 0, PartyText.Searched, PartyText.SearchFailed);
+    private static void R_PARTY_SEARCH_OK(int result) => Answered(result, PartyText.Searched, PartyText.SearchFailed);
 
     private void R_PARTY_ENTER_OK(int result)
     {
-        Toast.Show(result == 0, PartyText.Entered, PartyText.EnterFailed);
+        Answered(result, PartyText.Entered, PartyText.EnterFailed);
         NonePartyState.PartyPopup.SearchPartySetting?.Close();
     }
 
@@ -116,17 +115,25 @@ public sealed partial class VLUIPartyPanel
     {
         if (result != 0)
         {
-            Toast.Error(PartyText.LeaveFailed);
+            Tell.Error(PartyText.LeaveFailed);
             return;
         }
 
-        Toast.Common(PartyText.Left);
+        Tell.Toast(PartyText.Left);
         OnCloseExistPartyPopup();
         ResetPartyInfoUI();
         if (VLGame.Instance?.MyPlayer is { } me && me.AvatarInfo.mG_ACTION_INFO.mIndex == PartyCommandAction)
             me.CHANGE_TO_IDLE_ACTION(0, true);
     }
 
-    private static void R_PARTY_BANISH_OK(int result) =>
-        Toast.Show(result == 0, PartyText.Banished, PartyText.BanishFailed);
+    private static void R_PARTY_BANISH_OK(int result) => Answered(result, PartyText.Banished, PartyText.BanishFailed);
+
+    /// <summary>White for a success, red otherwise.</summary>
+    private static void Answered(int result, int success, int failure)
+    {
+        if (result == 0)
+            Tell.Toast(success);
+        else
+            Tell.Error(failure);
+    }
 }

@@ -1,0 +1,12 @@
+namespace Lotus.Realm;
+
+/// <param name="FirstFieldAuction">From the realm's start until a village holds its first field auction.</param>
+/// <param name="FieldAuctionInterval">From the end of one field auction to the start of the next.</param>
+/// <param name="LotSeconds">How long a lot waits for a higher bid.</param>
+/// <param name="FriendlyLetterInterval">How often the veteran's friend writes.</param>
+public sealed record EventTimes(
+    float FirstFieldAuction = 60,
+    float FieldAuctionInterval = 240,
+    float LotSeconds = 30,
+    float FriendlyLetterInterval = 300
+);

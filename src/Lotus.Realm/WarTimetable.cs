@@ -1,0 +1,14 @@
+namespace Lotus.Realm;
+
+/// <summary>
+/// How the realm's tribe battles follow one another, in seconds: short, so that an evening's play meets several.
+/// </summary>
+/// <param name="FirstCall">From the realm's start to the first announcement.</param>
+/// <param name="Call">From the announcement to the battle.</param>
+/// <param name="Battle">How long a battle lasts at most.</param>
+/// <param name="Rest">From a battle's end to the next announcement.</param>
+public sealed record WarTimetable(int FirstCall = 30, int Call = 60, int Battle = 240, int Rest = 30)
+{
+    /// <summary>The battle is fought from the realm's first second.</summary>
+    public static WarTimetable AtOnce { get; } = new(FirstCall: 0, Call: 0);
+}

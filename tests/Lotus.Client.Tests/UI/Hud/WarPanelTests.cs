@@ -1,0 +1,198 @@
+using System.Text.RegularExpressions;
+using Lotus.Client.Assets;
+using Lotus.Client.Core;
+using Lotus.Client.Services;
+using Lotus.Client.Tables;
+using Lotus.Client.UI.Hud;
+using Lotus.Engine.Mathematics;
+using Lotus.Engine.Scenes;
+using Lotus.Engine.UI.Text;
+
+namespace Lotus.Client.Tests.UI.Hud;
+
+public sealed partial class WarPanelTests : HudTest
+{
+    private const int VeteranLevel = 154;
+
+    /// <summary>Each notice of the world's news, and the number of arguments that its handler passes.</summary>
+    public static TheoryData<int, int> Notices =>
+        new()
+        {
+            { 1000, 1 },
+            { 1001, 1 },
+            { 1002, 1 },
+            { 1003, 0 },
+            { 1004, 3 },
+            { 1005, 0 },
+            { 1006, 1 },
+            { 1007, 1 },
+            { 1008, 1 },
+            { 1009, 1 },
+            { 1010, 2 },
+            { 1011, 0 },
+            { 1013, 0 },
+            { 1031, 2 },
+            { 1032, 2 },
+            { 1033, 1 },
+            { 1034, 0 },
+            { 1035, 0 },
+            { 1036, 1 },
+            { 1038, 1 },
+            { 1039, 1 },
+            { 1040, 1 },
+            { 1041, 1 },
+            { 1100, 1 },
+            { 1101, 1 },
+            { 1102, 0 },
+            { 1104, 0 },
+            { 1105, 0 },
+            { 1107, 1 },
+            { 1108, 1 },
+            { 1109, 1 },
+            { 1110, 1 },
+            { 1111, 1 },
+            { 1112, 1 },
+            { 1113, 0 },
+            { 1114, 1 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Notices))]
+    public void NoNoticeAsksForMoreThanItIsGiven(int row, int arguments)
+    {
+        Assert.True(VLBroadcastMsgTable.TRY_GET_BROADCAST_MESSAGE_DATA(row, out var notice), $"No notice {row}.");
+        var text = VLStringTable.Get(notice.mMessageIndex);
+        var asked = Placeholder().Matches(text).Select(match => int.Parse(match.Groups[1].Value) + 1).DefaultIfEmpty(0);
+        Assert.True(asked.Max() <= Math.Max(arguments, 1), $"Notice {row} asks for {asked.Max()}: {text}");
+    }
+
+    [Theory]
+    [InlineData(2, 1, "The tribe battle begins in 1 min.")]
+    [InlineData(2, 5, "The tribe battle begins in 5 min. Make ready!")]
+    [InlineData(1, 3, null)]
+    public void OnlyMyOwnBattleIsCalled(int warIndex, int minutes, string? notice)
+    {
+        Avatar.mLevel = VeteranLevel;
+        Start();
+        Ui.R_WORLD_INFO(1, warIndex, minutes);
+        RunFrames();
+        if (notice is not null)
+            Assert.Contains(notice, Driver.Texts);
+        else
+            Assert.DoesNotContain($"The tribe battle begins in {minutes} min.", Driver.Texts);
+    }
+
+    [Theory]
+    [InlineData(new[] { "A", "B", "C" }, new[] { "B", "A", "C" }, new[] { 1, 0, 2 }, new[] { "A", "B", "C" })]
+    [InlineData(new[] { "A", "B", "C" }, new[] { "D", "A", "B" }, new[] { 1, 2, 0 }, new[] { "A", "B", "D" })]
+    [InlineData(new[] { "A", "B", "C" }, new[] { "A", "B", "C" }, new[] { 0, 1, 2 }, new[] { "A", "B", "C" })]
+    public void ANameSlidesToItsNewPlace(string[] first, string[] then, int[] slots, string[] shown)
+    {
+        Start();
+        var rank = VLAssetServer.CreateUIObj<VLUIWarZone49TypeUI>(1301)!.LiveRankPanel;
+        Apply(rank, first);
+        RunSeconds(1);
+        Apply(rank, then);
+        Assert.Equal(slots, Targets(rank));
+        Assert.Equal(shown, rank.NameTxts.Select(label => RichText.Plain(label.Text).Split(' ')[0]).ToArray());
+
+        // A third order during the slide is dropped.
+        Apply(rank, ["X", "Y", "Z"]);
+        Assert.Equal(slots, Targets(rank));
+    }
+
+    [Theory]
+    [InlineData(3725, "62:05")]
+    [InlineData(59, "00:59")]
+    [InlineData(0, "")]
+    public void TheTimeLeftIsMinutesAndSeconds(int seconds, string shown)
+    {
+        Start();
+        var overlay = VLAssetServer.CreateUIObj<VLUIWarZone601TypeUI>(1307)!;
+        overlay.SetRemainTime(seconds);
+        Assert.Equal(shown, overlay.RemainTimeLabel!.Text);
+        Assert.Equal(seconds != 0, overlay.RemainTimeRoot!.IsActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(299, "04:59", false)]
+    [InlineData(300, "05:00", true)]
+    [InlineData(3700, "01:40", true)]
+    public void ATimedDungeonsTimeTurnsRedInItsLastFiveMinutes(int seconds, string shown, bool isWhite)
+    {
+        Start();
+        var panel = Hud.DUNGEON_INFO;
+        VLMessenger<int, int>.Broadcast(VLMsgID.UI_SENG_SA_DONG_TIME, 4000, seconds);
+        Assert.Equal(shown, panel._LeftTimeTxt.Text);
+        Assert.Equal(isWhite, panel._LeftTimeTxt.Color == Color.White);
+    }
+
+    [Fact]
+    public void TheArenasRankingListsOnlyItsRankedPlayersAndLocksInRevival()
+    {
+        SetZone(LastStand);
+        Hud.DungeonPanel.Initialize();
+        Start();
+        var overlay = Stage.Find<VLUIWarZone801TypeUI>()!;
+        var dialog = overlay.RankDlg;
+        overlay.ShowRankDlgForRevival(9);
+        foreach (
+            var (rank, name) in (ReadOnlySpan<(int, string)>)[(1, "Ash"), (2, "Birch"), (5, "Cedar"), (16, "Dust")]
+        )
+            Send(rank, name);
+        RunFrames(2);
+        Assert.Equal(3, dialog.GetNumberOfCells(dialog.Scroller));
+        Assert.Equal(4, dialog.GetValidDataIndex(2));
+        Assert.False(dialog.CloseBtn.Button.Interactable);
+
+        Send(2, "");
+        Assert.Equal(2, dialog.GetNumberOfCells(dialog.Scroller));
+
+        overlay.UpdateRevivalTimer(0);
+        Assert.Equal(VLStringTable.Format(99972, 9), dialog.RevivalTimerLabel.Text);
+        overlay.HideRankDlgAndRevive();
+        Assert.True(dialog.CloseBtn.Button.Interactable);
+        Assert.False(dialog.Owner.IsActiveSelf);
+
+        // A hidden dialog hears nothing.
+        Send(1, "");
+        Assert.Equal(2, dialog.CalculateValidDataCount());
+    }
+
+    [Theory]
+    [InlineData(500, 41, true)]
+    [InlineData(500, 40, false)]
+    [InlineData(0, 400, false)]
+    public void TheArenaWarnsOfStandingOutsideTheSafeGround(int radius, float z, bool isWarned)
+    {
+        SetZone(LastStand);
+        Hud.DungeonPanel.Initialize();
+        Start();
+        Game.MyPlayer.ActionInfo.mCoord_1 = new Vector3(30, 0, z);
+        VLMessenger<int>.Broadcast(VLMsgID.ZONE801_TYPE_SAFE_AREA_RADIUS_UPDATE, radius);
+        var overlay = Stage.Find<VLUIWarZone801TypeUI>()!;
+        Assert.Equal(isWarned, overlay.Alert.Owner.IsActiveSelf);
+        Assert.Equal(isWarned, overlay.IsBlinking);
+    }
+
+    [GeneratedRegex(@"\{(\d+)")]
+    private static partial Regex Placeholder();
+
+    private static int[] Targets(VLUIWarLiveRank rank) =>
+        [.. Enumerable.Range(0, 3).Select(name => rank.MoveIndex[name, 1])];
+
+    private static void Apply(VLUIWarLiveRank rank, string[] names)
+    {
+        (int, string, string, int)[] entries = [.. names.Select((name, place) => (1, "", name, 30 - place))];
+        rank.SetRankInfo(ref entries);
+    }
+
+    private static void Send(int rank, string name)
+    {
+        (int, int, string, string, int, int, int) entry = (rank, 1, name, "", 100, 3, 1);
+        VLRefMessenger1<(int, int, string, string, int, int, int)>.Broadcast(
+            VLMsgID.R_NEWS_INFO_ZONE801_UI_ENTIRE_RANK,
+            ref entry
+        );
+    }
+}

@@ -1,0 +1,95 @@
+using Lotus.Client.Core;
+using Lotus.Client.Net;
+using Lotus.Client.UI.Character;
+using Lotus.Client.UI.Framework;
+using Lotus.Client.UI.Hud;
+using Lotus.Engine.Scenes;
+using Lotus.Engine.UI;
+using Lotus.Journeys.Support;
+
+namespace Lotus.Journeys.Progression;
+
+public sealed class TutorialJourneys
+{
+    private const int Pages = 31;
+    private const int SwipePage = 5;
+    private const int HoldPage = 6;
+
+    private static VLUITutorial? Tutorial => Stage.Find<VLUITutorial>();
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void ANewPlayerIsGreetedByTheTourAndWalksAllOfIt(int width, int height) =>
+        Journey.Run(journey =>
+        {
+            var driver = journey.Driver;
+            journey.Host.ScreenSize = new(width, height);
+            journey.SignIn("MeiLan");
+            PrefsStore.DeleteKey(VLPPK.IS_TUTORIAL_PLAYED);
+            journey.CreateCharacter("MeiLan");
+            journey.EnterGame();
+            driver.WaitUntil(() => Tutorial is not null, "the tour");
+            journey.AwaitCamera();
+            Assert.Equal(1, PrefsStore.GetInt(VLPPK.IS_TUTORIAL_PLAYED));
+
+            for (var page = 0; page < Pages; page++)
+            {
+                driver.WaitUntil(() => Tutorial?.StepCount == page, $"page {page}");
+                driver.Wait(0.25f);
+                journey.Shoot($"tutorial-{width}/{page:D2}");
+                Turn(journey, page);
+            }
+            driver.WaitUntil(() => Tutorial is null, "the end of the tour");
+            Assert.Equal(1, VL_GLOBAL_DATA.CUR_AVATAR.mItemHotkeyInfo[1, 3]);
+            Assert.True(VLUIGame.Instance!.HUD!.LEFT_MENU.QuestPanel.IsShown);
+            Assert.DoesNotContain(Stage.FindAll<VLUIDlgBox>(), dialog => dialog.IsOpened);
+        });
+
+    [Fact]
+    public void TheTourCanBeSkippedAndIsNotShownTwice() =>
+        Journey.Run(journey =>
+        {
+            var driver = journey.Driver;
+            journey.SignIn("MeiLan");
+            PrefsStore.DeleteKey(VLPPK.IS_TUTORIAL_PLAYED);
+            journey.CreateCharacter("MeiLan");
+            journey.EnterGame();
+            driver.WaitUntil(() => Tutorial is not null, "the tour");
+            journey.AwaitCamera();
+            driver.Click("Skip the tour");
+            driver.WaitUntil(() => Tutorial is null, "the tour to close");
+
+            journey.SignIn("MeiLan");
+            journey.EnterGame();
+            driver.Wait(2);
+            Assert.Null(Tutorial);
+        });
+
+    private static Vector2 CentreOf(Component component) => component.Owner.Get<Widget>()!.ScreenArea.Center;
+
+    /// <summary>A click goes on, except on the two pages that teach a gesture on a quick slot.</summary>
+    private static void Turn(Journey journey, int page)
+    {
+        var driver = journey.Driver;
+        // The tour lies over the quick slots, and takes the gestures aimed at them.
+        var slots = VLUIGame.Instance!.HUD!.HotKeyPanel.HotKeys;
+        switch (page)
+        {
+            case SwipePage:
+                var slot = CentreOf(slots[1]);
+                driver.ClickAt(slot);
+                Assert.Equal(SwipePage, Tutorial!.StepCount);
+                driver.DragBetween(slot, slot + new Vector2(0, 120));
+                break;
+            case HoldPage:
+                driver.HoldAt(CentreOf(slots[7]), 1.1f);
+                Assert.Equal(HoldPage, Tutorial!.StepCount);
+                driver.HoldAt(CentreOf(slots[7]), 1.3f);
+                break;
+            default:
+                driver.Click(driver.FindAll("Next").Last(widget => widget.Owner.IsActiveInHierarchy));
+                break;
+        }
+    }
+}

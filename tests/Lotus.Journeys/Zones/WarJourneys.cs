@@ -1,0 +1,203 @@
+using Lotus.Client.Net;
+using Lotus.Client.UI.Hud;
+using Lotus.Engine;
+using Lotus.Engine.Scenes;
+using Lotus.Journeys.Support;
+using Lotus.Realm;
+using Lotus.Realm.Features;
+using Lotus.Realm.Rules;
+
+namespace Lotus.Journeys.Zones;
+
+/// <summary>A tribe battle, from its call in the broadcast line to its result page and the way home.</summary>
+public sealed class WarJourneys
+{
+    private const int VeteransBattle = 53;
+    private const float CallSeconds = 60;
+    private const float SecondsToWin = 180;
+    private const float LongPress = 1.3f;
+    private const string HomeScrollName = "Homeward Scroll";
+    private const int CaveOfLifeAndDeath = 201;
+    private const int ArenaZone = 801;
+    private const int SentinelWoods = 4;
+    private const int FallenPetalVale = 9;
+
+    private static VLUIGameHUD Hud => VLUIGame.Instance!.HUD!;
+
+    [Fact]
+    public void TheVeteranIsCalledToTheTribeBattleHoldsTheFieldAndWins() =>
+        Journey.Run(journey =>
+        {
+            // The realm's own timetable: the next battle is called within minutes of the last one's end.
+            journey.PlayAsVeteran();
+            var driver = journey.Driver;
+
+            driver.WaitFor("The tribe battle begins in 1 min.", seconds: 60);
+            journey.Shoot("war-called");
+            driver.WaitUntil(
+                () => Hud.DungeonPanel._ZONE49_TYPE_Btn.Owner.IsActiveInHierarchy,
+                "the tribe battle's button",
+                CallSeconds + 10
+            );
+            journey.Shoot("war-open");
+
+            driver.Click(Hud.MiniMapPanel.BattleBtn);
+            driver.WaitFor("Your tribe battle");
+            journey.Shoot("war-battles-dialog");
+            TryTheRefusals(journey);
+
+            // Revival takes the dialogs down.
+            driver.Click(Hud.MiniMapPanel.BattleBtn);
+            driver.WaitFor("Your tribe battle");
+            driver.Click("EnterTribeBattle");
+            journey.AwaitZone();
+            Assert.Equal(VeteransBattle, VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
+            var overlay = Stage.Find<VLUIWarZone49TypeUI>();
+            Assert.NotNull(overlay);
+            driver.WaitUntil(() => overlay.RemainTimeLabel!.Text != "", "the battle's time");
+
+            journey.ClearStage();
+            journey.StandAt(journey.Me.Zone.Land.Find("capture")!.Value.Position, 0);
+            driver.WaitUntil(() => overlay.WarGauge.IsAlive(), "the occupation gauge");
+            driver.WaitUntil(() => overlay.LiveRankPanel.NameTxts[0].Text != "", "the best three", 15);
+            journey.Shoot("war-holding");
+
+            driver.WaitFor("Victory!", SecondsToWin + 10);
+            journey.Shoot("war-won");
+            GoHome(journey);
+            driver.WaitFor("The tribe battle begins in 1 min.", new WarTimetable().Battle + new WarTimetable().Rest);
+            Assert.Empty(journey.TakeErrors());
+        });
+
+    [Fact]
+    public void TheVeteranClimbsThePagodaAndEntersTheCaveAgainstTheClock() =>
+        Journey.Run(journey =>
+        {
+            journey.Wars = WarTimetable.AtOnce;
+            journey.PlayAsVeteran();
+            var (driver, world) = (journey.Driver, journey.Realm.World);
+
+            driver.WaitUntil(() => Hud.DungeonPanel._ZONE94TypeBtn!.Owner.IsActiveInHierarchy, "the pagoda's button");
+
+            // The requests of the entry are answered first.
+            driver.Wait(1);
+            driver.Click(Hud.DungeonPanel._ZONE94TypeBtn!);
+            journey.AwaitZone();
+            Assert.Equal(Tower.Zone, VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
+            var info = Hud.DUNGEON_INFO;
+            driver.WaitUntil(() => info._LeftTimeTxt.Text != "00:00", "the floor's time");
+            driver.WaitFor("Defeat the guardians of the first floor.");
+            journey.Shoot("tower-first-floor");
+
+            foreach (var guardian in journey.Me.Zone.Monsters.ToArray())
+                world.Get<Combat>().Kill(guardian, by: journey.Me);
+            driver.WaitFor("Floor 1 is cleared!");
+            driver.WaitFor("Climb to floor 2!", 10);
+            driver.Click(info._9TowerInfoBtn);
+            driver.WaitFor("Floor 2 - Hall of Lanterns");
+            journey.Shoot("tower-mission");
+            driver.Click(info._9TowerInfoCloseBtn);
+
+            world.Get<ZoneMoves>().Send(journey.Me, world.Data.Entrance(CaveOfLifeAndDeath, 1));
+            journey.AwaitZone();
+            info = Hud.DUNGEON_INFO;
+            driver.WaitUntil(
+                () => info._LeftTimeObj.IsActiveInHierarchy && info._LeftTimeTxt.Text != "00:00",
+                "the cave's time"
+            );
+            driver.WaitFor("The Cave of Life and Death seals behind you. Clear it in time!");
+            Assert.NotEmpty(journey.Me.Zone.Monsters);
+            journey.Shoot("cave-time");
+            Assert.Empty(journey.TakeErrors());
+        });
+
+    [Fact]
+    public void TheVeteranIsTurnedFromTheArenaUntilItOpensAndTravelsBetweenTheStonesLands() =>
+        Journey.Run(journey =>
+        {
+            journey.Wars = new WarTimetable(FirstCall: 20, Call: (int)CallSeconds, Battle: 300, Rest: 30);
+            journey.PlayAsVeteran();
+            var (driver, world) = (journey.Driver, journey.Realm.World);
+
+            driver.WaitUntil(
+                () => Hud.DungeonPanel._ZONE801_TYPE_Btn!.Owner.IsActiveInHierarchy,
+                "the arena's button",
+                40
+            );
+            driver.Wait(1);
+            driver.Click(Hud.DungeonPanel._ZONE801_TYPE_Btn!);
+            driver.WaitFor("That battlefield is not open.");
+            driver.WaitUntil(() => world.Get<Wars>().IsFought, "the battles", CallSeconds + 5);
+            driver.Wait(1);
+            driver.Click(Hud.DungeonPanel._ZONE801_TYPE_Btn!);
+            journey.AwaitZone();
+            Assert.Equal(ArenaZone, VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
+            var arena = Stage.Find<VLUIWarZone801TypeUI>()!;
+            driver.WaitUntil(() => arena.RemainTimeLabel!.Text != "", "the arena's time");
+            driver.WaitUntil(() => arena.rankPanel.MyKDATxts!.Text != "", "my own line", 10);
+            journey.Shoot("arena");
+
+            world.Get<ZoneMoves>().Send(journey.Me, world.Data.Entrance(SentinelWoods, 1));
+            journey.AwaitZone();
+            driver.Wait(1);
+            driver.Click(Hud.MiniMapPanel.BattleBtn);
+            driver.WaitFor("Your tribe battle");
+            driver.Click("StoneLands");
+            var dialog = Stage.Find<VLUIBattleDlg>()!;
+            driver.Click(dialog._StoneMoveBtns[0]);
+            driver.WaitFor("You are already in that land.");
+            driver.Click(dialog._StoneMoveBtns[1]);
+            journey.AwaitZone();
+            Assert.Equal(FallenPetalVale, VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
+            Assert.Empty(journey.TakeErrors());
+        });
+
+    /// <summary>Puts the home scroll on a quick slot and reads it, with the gauge of the way home.</summary>
+    private static void GoHome(Journey journey)
+    {
+        var (driver, slot) = (journey.Driver, Hud.HotKeyPanel.HotKeys[4]);
+        driver.Hold(slot, LongPress);
+        driver.Wait(0.5f);
+        driver.Click(HomeScrollName);
+        driver.WaitUntil(() => slot.ItemIndex == ItemIds.HomeScroll, "the scroll on its slot");
+        driver.Wait(0.5f);
+        driver.Click(slot);
+        driver.WaitUntil(() => Stage.Find<VLUIHomeGauge>() is not null, "the gauge of the way home");
+        driver.Wait(3);
+        journey.Shoot("war-home-gauge");
+        journey.AwaitZone();
+        Assert.Equal(1, VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
+    }
+
+    private static void TryTheRefusals(Journey journey)
+    {
+        var (driver, world) = (journey.Driver, journey.Realm.World);
+
+        world.Get<Stuns>().Stun(journey.Me, seconds: 3);
+        driver.Wait(0.2f);
+        driver.Click("EnterTribeBattle");
+        driver.WaitFor("You cannot do that while you are stunned.");
+        driver.Wait(3.5f);
+
+        var wars = world.Get<Wars>();
+        world.State.mZone049TypeMaxPerson[2, 0] = 0;
+        wars.Refresh();
+        driver.Wait(0.2f);
+        driver.Click("EnterTribeBattle");
+        driver.WaitFor("That battlefield is full for your tribe.");
+        world.State.mZone049TypeMaxPerson[2, 0] = 50;
+        wars.Refresh();
+        driver.Wait(0.2f);
+
+        // The dialog of revival covers the screen, so the tap reaches the panel by hand.
+        world.Get<Combat>().Kill(journey.Me);
+        driver.Wait(0.5f);
+        Hud.DungeonPanel.OnZone49_BtnClick();
+        driver.WaitFor("You cannot do that while you are down.");
+        var revival = Stage.Find<VLUIReviveDlg>()!;
+        driver.WaitUntil(() => revival.ReviveBtn.Button.Interactable, "the revival", 15);
+        driver.Click(revival.ReviveBtn);
+        driver.WaitUntil(() => journey.Me.IsAlive, "my revival", 15);
+        driver.Wait(1);
+    }
+}
