@@ -11,18 +11,21 @@ internal sealed record Stat(string ItemColumn, string? LevelColumn, Buff? Buff =
 {
     public static readonly Stat Life = new("health", "life")
     {
+        Kind = 3,
         Attribute = ("vitality", (avatar, worn) => (avatar.mVitality + worn) * 8.57f + avatar.mLifePotion * 20f),
         Pet = ("life", 2),
     };
 
     public static readonly Stat Mana = new("mana", "mana")
     {
+        Kind = 4,
         Attribute = ("ki", (avatar, worn) => (avatar.mKi + worn) * 6.12f + avatar.mManaPotion * 25f),
         Pet = ("mana", 3),
     };
 
     public static readonly Stat Attack = new("attack_power", "attack_power", Core.Buff.Attack)
     {
+        Kind = 1,
         Attribute = (
             "strength",
             (avatar, worn) => (avatar.mStrength + worn) * Heft(avatar.mWeapon) + avatar.mStrengthPotion * 3.7f
@@ -32,35 +35,44 @@ internal sealed record Stat(string ItemColumn, string? LevelColumn, Buff? Buff =
 
     public static readonly Stat Defence = new("defense_power", "defense_power", Core.Buff.Defence)
     {
+        Kind = 2,
         Attribute = ("strength", (avatar, worn) => (avatar.mStrength + worn) * 0.82f),
         Pet = ("defense", 1),
     };
 
     public static readonly Stat Hit = new("attack_success", "attack_success", Core.Buff.Hit)
     {
+        Kind = 5,
         Attribute = ("wisdom", (avatar, worn) => (avatar.mWisdom + worn) * 1.14f + avatar.mWisdomPotion * 5f),
     };
 
     public static readonly Stat Block = new("attack_block", "attack_block", Core.Buff.Block)
     {
+        Kind = 6,
         Attribute = ("wisdom", (avatar, worn) => (avatar.mWisdom + worn) * 0.57f + avatar.mWisdomPotion * 2.5f),
     };
 
     public static readonly Stat ElementAttack = new("element_attack", "element_attack", Core.Buff.ElementAttack)
     {
+        Kind = 7,
         Pet = ("element_attack", 4),
     };
 
     public static readonly Stat ElementDefence = new("element_defense", "element_defense", Core.Buff.ElementDefence)
     {
+        Kind = 8,
         Pet = ("element_defense", 5),
     };
 
     /// <summary>In thousandths.</summary>
     public static readonly Stat Critical = new("critical", LevelColumn: null, Core.Buff.Critical)
     {
+        Kind = 9,
         Pet = ("critical", 6),
     };
+
+    /// <summary>The number of the figure among the abilities of the training tables.</summary>
+    private int Kind { get; init; }
 
     /// <summary>The items' column of the attribute behind it, and what the attribute and elixirs are worth.</summary>
     private (string Column, Func<G_AVATAR_INFO, int, float> Worth)? Attribute { get; init; }
@@ -81,7 +93,10 @@ internal sealed record Stat(string ItemColumn, string? LevelColumn, Buff? Buff =
         float fromPet = Pet is var (ability, position)
             ? Pets.Ability(data, avatar.mEquipInfo[EquipSlot.Pet], ability, position, cap: own)
             : 0;
-        return own * (1 + buffSize / 1000f) + fromPet + Sum(data, avatar.mEquipInfo.SelectMany(JewelsOf), ItemColumn);
+        return own * (1 + buffSize / 1000f)
+            + fromPet
+            + Sum(data, avatar.mEquipInfo.SelectMany(JewelsOf), ItemColumn)
+            + Training.Of(data, avatar, Kind);
     }
 
     private static float Heft(int weaponKind) =>

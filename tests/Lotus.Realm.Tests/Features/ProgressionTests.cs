@@ -77,7 +77,9 @@ public sealed class ProgressionTests : ZoneTest
     public void A_qigong_try_pays_its_materials_and_lights_points_and_a_clear_costs_gold()
     {
         int silver = Me.Avatar.mInventorySilverMoney;
+        float attack = Stat.Attack.Of(World.Data, Me.Avatar);
         var frames = Tell(403, 1, 0, 0);
+        Assert.Equal(attack + 2, Stat.Attack.Of(World.Data, Me.Avatar));
         Assert.Equal([452, QigongReply], Ids(frames).Where(id => id is 452 or QigongReply));
         Assert.Equal(0, frames.Last().Result);
         Assert.InRange(Me.Avatar.mQigongInfo[0, 1], 1, 3);
