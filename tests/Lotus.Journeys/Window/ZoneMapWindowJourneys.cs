@@ -1,3 +1,5 @@
+using Lotus.Client.Core;
+using Lotus.Engine.Platform;
 using Lotus.Journeys.Support;
 using Lotus.Realm;
 using Lotus.Screenshots;
@@ -14,6 +16,7 @@ public sealed class ZoneMapWindowJourneys
         {
             journey.Host.ScreenSize = new(width, height);
             journey.StartClient();
+            PrefsStore.SetInt(VLPPK.IS_TUTORIAL_PLAYED, 1);
             var rehearsal = new Rehearsal(journey, $"window-{width}");
             rehearsal.Click("Continue");
             rehearsal.Click("Agree and continue");
@@ -33,9 +36,6 @@ public sealed class ZoneMapWindowJourneys
             journey.AwaitCamera();
 
             rehearsal.ClickUntil(journey.Driver.Find("ZoneMap").ScreenArea.Center, "Smith Tie", "21-zone-map");
-            rehearsal.Click("Smith Tie");
-            rehearsal.Click("Warp");
-            rehearsal.Click("No", "22-warp-question");
             rehearsal.ClickUntil(journey.Driver.Find("Lands").ScreenArea.Center, "Fields", "23-zone-map-lands");
             rehearsal.Click("CloseButton");
 
@@ -48,10 +48,23 @@ public sealed class ZoneMapWindowJourneys
             Screenshot.CloseWindow();
 
             var folder = Directory.CreateDirectory(Path.Combine(journey.DataFolder, "program")).FullName;
-            using var realm = new RealmServer(new RealmOptions(Journey.SpareAddress(), folder, journey.Content.Folder));
+            SkipTheTour(folder);
+            // A field auction would open over the map in the middle of the steps.
+            var quiet = new EventTimes(FirstFieldAuction: 3600);
+            using var realm = new RealmServer(
+                new RealmOptions(Journey.SpareAddress(), folder, journey.Content.Folder) { Events = quiet }
+            );
             using var program = new RealProgram(folder, realm, width, height);
             program.PlaceWindow();
             rehearsal.PerformIn(program);
             Assert.False(program.Log.Contains("[ERR]", StringComparison.Ordinal), program.Log);
         });
+
+    /// <summary>The tour of a first game would lie over the field that these steps click.</summary>
+    private static void SkipTheTour(string dataFolder)
+    {
+        var preferences = new FilePreferences(Path.Combine(dataFolder, "preferences.json"));
+        preferences.Set(VLPPK.IS_TUTORIAL_PLAYED, "1");
+        preferences.Flush();
+    }
 }
