@@ -124,7 +124,8 @@ public sealed class VLUIPrivateShop : Component
     }
 
     /// <summary>
-    /// Hides the slot at once; if the request is refused, the next fill brings it back, since it is still stocked.
+    /// The slot goes when the server has taken it off the shelf, with the fill that follows: a request that is refused
+    /// leaves it in view, as it is still on sale.
     /// </summary>
     public void CancleSaleItemBtnClick(int slot)
     {
@@ -139,7 +140,6 @@ public sealed class VLUIPrivateShop : Component
             return;
         }
 
-        _SellItemList[slot].SetActiveEx(false);
         VL_NETWORK_OBJECT.Instance.T_SHOP_INVEN_TO_INVENTORY(slot, item.mDuplication, -1);
     }
 
