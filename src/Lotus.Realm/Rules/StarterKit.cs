@@ -11,6 +11,11 @@ internal static class StarterKit
     /// <summary>Enough for a first taste of qigong and the five elements.</summary>
     private static readonly int[] TrainingMaterials = [90033, 90035, 160, 161];
 
+    /// <summary>Rough jewels of three kinds, for a first try at the forge's sockets.</summary>
+    private static readonly int[] RoughJewels = [201, 205, 209];
+
+    private const int JewelCount = 2;
+
     /// <summary>Enough for a few tries at the forge: iron whetstones, and smith's wards against breaking.</summary>
     private static readonly (int Item, int Count)[] ForgeMaterials = [(138, 10), (99148, 3)];
 
@@ -62,6 +67,10 @@ internal static class StarterKit
         avatar.Put(ItemIds.WarpScroll, ScrollCount);
         avatar.Put(ItemIds.RenameScroll);
         avatar.Put(ItemIds.RestyleScroll);
+        foreach (int jewel in RoughJewels)
+            avatar.Put(jewel, JewelCount);
+        foreach (int weapon in outfitter.FirstWeapons())
+            avatar.Put(weapon);
         foreach (int material in TrainingMaterials)
             avatar.Put(material, TrainingMaterialCount);
         foreach (var (material, count) in ForgeMaterials)

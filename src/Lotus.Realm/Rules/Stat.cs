@@ -7,7 +7,7 @@ namespace Lotus.Realm.Rules;
 /// <param name="ItemColumn">What equipment and jewels add.</param>
 /// <param name="LevelColumn">What the level gives, by tribe.</param>
 /// <param name="Buff">The buff that raises it.</param>
-internal sealed record Stat(string ItemColumn, string? LevelColumn, Buff? Buff = null)
+internal sealed partial record Stat(string ItemColumn, string? LevelColumn, Buff? Buff = null)
 {
     public static readonly Stat Life = new("health", "life")
     {
@@ -87,6 +87,7 @@ internal sealed record Stat(string ItemColumn, string? LevelColumn, Buff? Buff =
     {
         float own = LevelColumn is null ? 0 : data.Levels[avatar.mLevel][LevelColumn, avatar.RealTribe - 1];
         own += Sum(data, avatar.mEquipInfo.Select(worn => worn.mIndex), ItemColumn);
+        own += CollectionShare(data, avatar);
         if (Attribute is var (column, worth))
             own += worth(avatar, Sum(data, avatar.mEquipInfo.Select(worn => worn.mIndex), column));
 

@@ -82,6 +82,14 @@ public sealed class VLUIEquipGrowthObjItem : VLUIEquipGrowthItem
         _MaxLvLabel.SetActiveEx(false);
     }
 
+    /// <summary>The icon and name alone; the slot no longer empties itself when tapped.</summary>
+    public void SetItemWithJewel(VL_ITEM_DATA data)
+    {
+        SetItemImage();
+        SetItemLabel(MyItem.GetReinforcedName());
+        _ItemButton.Enabled = false;
+    }
+
     private static void Fill(VLUIEquipGrowthStatTextSet[] rows, int titleId, int level, List<ItemAbilityRow> abilities)
     {
         if (rows.Length == 0)
