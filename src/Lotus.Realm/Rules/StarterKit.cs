@@ -3,7 +3,7 @@ namespace Lotus.Realm.Rules;
 /// <summary>A new character, ready to hunt as it arrives.</summary>
 internal static class StarterKit
 {
-    private const int PocketSilver = 2000;
+    private const int PocketSilver = 10_000;
     private const int PotionCount = 50;
     private const int ScrollCount = 5;
     private const int TrainingMaterialCount = 10;
@@ -16,8 +16,30 @@ internal static class StarterKit
 
     private const int JewelCount = 2;
 
-    /// <summary>Enough for a few tries at the forge: iron whetstones, and smith's wards against breaking.</summary>
-    private static readonly (int Item, int Count)[] ForgeMaterials = [(138, 10), (99148, 3)];
+    /// <summary>
+    /// Enough for a few tries at the forge: iron whetstones, smith's wards against breaking, and the stones that move a
+    /// piece along the ladder.
+    /// </summary>
+    private static readonly (int Item, int Count)[] ForgeMaterials =
+    [
+        (ItemIds.IronWhetstone, 10),
+        (ItemIds.SmithsWard, 3),
+        (ItemIds.LadderStone, 3),
+    ];
+
+    /// <summary>Superb pieces to melt into one another, and higher ones to bring within reach.</summary>
+    private static readonly (int Slot, int Level)[] SuperbPieces =
+    [
+        (EquipSlot.Weapon, 1),
+        (EquipSlot.Gloves, 1),
+        (EquipSlot.Clothes, 1),
+        (EquipSlot.Shoes, 1),
+        (EquipSlot.Weapon, 10),
+        (EquipSlot.Clothes, 10),
+        (EquipSlot.Shoes, 10),
+    ];
+
+    private const int Superb = 3;
 
     /// <summary>Resting, running and the long jump.</summary>
     private const int BasicSkillCount = 3;
@@ -75,6 +97,8 @@ internal static class StarterKit
             avatar.Put(material, TrainingMaterialCount);
         foreach (var (material, count) in ForgeMaterials)
             avatar.Put(material, count);
+        foreach (var (slot, level) in SuperbPieces)
+            avatar.Put(outfitter.PieceOn(slot, Superb, level, slot == EquipSlot.Weapon ? weaponKind : 0));
         return avatar;
     }
 

@@ -17,20 +17,22 @@ internal sealed partial record Stat
         [9] = (EquipSlot.Ring, 5),
     };
 
-    /// <summary>What the finished sets of the weapon collection add: a share of one worn piece's own value.</summary>
-    private float CollectionShare(GameData data, G_AVATAR_INFO avatar)
+    /// <summary>The worn piece whose own value the finished sets raise; -1 for none.</summary>
+    private int CollectionSlot => RaisedByCollections.TryGetValue(Kind, out var raised) ? raised.Slot : -1;
+
+    /// <summary>What the finished sets of the weapon collection add, as a share of that piece's own value.</summary>
+    private float CollectionRatio(GameData data, G_AVATAR_INFO avatar)
     {
         if (!RaisedByCollections.TryGetValue(Kind, out var raised))
             return 0;
 
-        int value = data.Items.Find(avatar.mEquipInfo[raised.Slot].mIndex)?[ItemColumn] ?? 0;
         float ratio = 0;
         foreach (WEAPON_COLLECTION record in avatar.mWeaponCollection)
         {
             if (record.mIndex != 0 && data[Collections].Find(record.mIndex) is { } set && IsFinished(set, record))
                 ratio += set["bonuses", raised.Bonus] * 0.0001f;
         }
-        return ratio * value;
+        return ratio;
     }
 
     private static bool IsFinished(Row set, WEAPON_COLLECTION record)

@@ -25,7 +25,16 @@ internal static class Veteran
         ItemIds.WarpScroll,
         ItemIds.PagodaKey,
         ItemIds.TournamentInvitation,
+        ItemIds.LadderStone,
+        ItemIds.DawnEmber,
+        ItemIds.DragonEmber,
+        ItemIds.HeavenlyIron,
+        ItemIds.IronWhetstone,
+        ItemIds.SmithsWard,
     ];
+
+    /// <summary>Superb weapons of lower rungs, to raise at the forge.</summary>
+    private static readonly int[] LowerRungs = [140, 146, 149];
 
     /// <summary>Makes the account unless it exists. Like any other, it gets its password at its first log-in.</summary>
     public static void Seed(AccountBook accounts, GameData data)
@@ -82,6 +91,8 @@ internal static class Veteran
             avatar.Put(outfitter.BestPiece(EquipSlot.Weapon, Grade, weapon));
             avatar.Put(outfitter.BestPiece(EquipSlot.Weapon, Grade - 1, weapon));
         }
+        foreach (int level in LowerRungs)
+            avatar.Put(outfitter.PieceOn(EquipSlot.Weapon, Grade - 1, level, avatar.mWeapon));
     }
 
     /// <summary>A stack of everything that stacks. What the bag has no room for waits in the warehouse.</summary>

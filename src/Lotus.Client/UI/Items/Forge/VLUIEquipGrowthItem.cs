@@ -83,7 +83,7 @@ public sealed class VLUIEquipGrowthMaterialItem : VLUIEquipGrowthItem
         _JewelLimitLabel.SetActiveEx(false);
     }
 
-    /// <summary>A jewel's name alone, with the mark that it doubles an ability of the piece unless it fits.</summary>
+    /// <summary>A jewel or a socket tool: its name alone, and the restriction mark unless it goes on a worn piece.</summary>
     public void SetItemJewel(bool isEquip)
     {
         SetItemImage();

@@ -352,20 +352,13 @@ public sealed class VLUIEquipJewel : VLUIEquipGrowthFundamentalUI
         SetBottomFunc(false);
     }
 
-    protected override void OnShown()
-    {
-        base.OnShown();
-        RegisterListeners(VLMsnLRT.ADD_LISTENER);
-    }
-
     protected override void OnHidden()
     {
         base.OnHidden();
-        RegisterListeners(VLMsnLRT.REMOVE_LISTENER);
         this.SafeStopRoutine(ref _EffectCo);
     }
 
-    private void RegisterListeners(VLMsnLRT mode)
+    protected override void RegisterListeners(VLMsnLRT mode)
     {
         VLMessenger<int, int, int>.RegisterListener(mode, VLMsgID.R_ITEM_HOLE_PLUS_OK, R_ITEM_HOLE_PLUS_OK);
         VLMessenger<int, int>.RegisterListener(mode, VLMsgID.R_ITEM_HOLE_MINUS_OK, R_ITEM_HOLE_MINUS_OK);
@@ -421,6 +414,4 @@ public sealed class VLUIEquipJewel : VLUIEquipGrowthFundamentalUI
         _ContentScriptLabel.Text = text;
         _ContentScriptLabel.SetActiveEx(text.Length > 0);
     }
-
-    private static void PlaySound(E_EXTRA_SOUND_TYPE sound) => VLSoundManager.Instance.PLAY_EXTRA_SOUND(sound, 1.0f);
 }

@@ -56,6 +56,8 @@ public sealed class VLUIJewelButton : Component
         _ButtonBlocker.Enabled = !isavailable;
     }
 
+    protected override void OnCreate() => _ButtonBlocker.Enabled = false;
+
     public void SetCurrencyImage(bool isgold, int iconId = 0)
     {
         _CurrencyImage2.SetActiveEx(false);

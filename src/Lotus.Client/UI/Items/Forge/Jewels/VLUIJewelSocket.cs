@@ -105,7 +105,11 @@ public sealed class VLUIJewelSocket : Component
 
     public void SocketDestoryEffect() => Play(_DestoryEffect);
 
-    protected override void OnCreate() => _ThisButton.onClick = () => _Owner?.SelectSocket(_SlotIndex);
+    protected override void OnCreate()
+    {
+        _ThisButton.onClick = () => _Owner?.SelectSocket(_SlotIndex);
+        RefreshUI();
+    }
 
     private void Play(SceneObject effect)
     {
