@@ -16,6 +16,9 @@ internal static class StarterKit
 
     private const int JewelCount = 2;
 
+    /// <summary>Festival robes, a costume whose sockets a newcomer may open.</summary>
+    private const int SocketableCostume = 401;
+
     /// <summary>
     /// Enough for a few tries at the forge: iron whetstones, smith's wards against breaking, and the stones that move a
     /// piece along the ladder.
@@ -91,6 +94,7 @@ internal static class StarterKit
         avatar.Put(ItemIds.RestyleScroll);
         foreach (int jewel in RoughJewels)
             avatar.Put(jewel, JewelCount);
+        avatar.Put(SocketableCostume);
         foreach (int weapon in outfitter.FirstWeapons())
             avatar.Put(weapon);
         foreach (int material in TrainingMaterials)

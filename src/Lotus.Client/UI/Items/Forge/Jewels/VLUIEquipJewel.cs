@@ -130,7 +130,7 @@ public sealed class VLUIEquipJewel : VLUIEquipGrowthFundamentalUI
 
         for (var k = 0; k < MAX_SOCKET_SIZE && k < _JewelSocket.Length; k++)
             _JewelSocket[k].Init(k, _SelectItem.mSocketInfo[k], this, k < _SelectItem.mSocketCount);
-        _GrowthMaterialItem?.ResetItem();
+        DropJewel();
         SelectSocket(CurSelectSlot);
     }
 
@@ -153,7 +153,7 @@ public sealed class VLUIEquipJewel : VLUIEquipGrowthFundamentalUI
         }
 
         if (slot != previous)
-            _GrowthMaterialItem?.ResetItem();
+            DropJewel();
         foreach (var socket in _JewelSocket)
             socket.SetClickEffect(CurSelectSlot);
 
@@ -211,7 +211,7 @@ public sealed class VLUIEquipJewel : VLUIEquipGrowthFundamentalUI
             {
                 if (!VLItemDataTable.TRY_GET_ITEM_DATA(material.MyItem.mIndex, out var jewel))
                 {
-                    material.ResetItem();
+                    DropJewel();
                     return;
                 }
 
@@ -225,13 +225,14 @@ public sealed class VLUIEquipJewel : VLUIEquipGrowthFundamentalUI
             refusal = ChooseSocket;
 
         VLUIScene.Current?.ShowCommonMsg(VLStringTable.Get(refusal));
-        material.ResetItem();
+        DropJewel();
     }
 
     public override void SetOffMaterialItem()
     {
         base.SetOffMaterialItem();
         ResetJewelAbilityLabel();
+        _GrowthMaterialItem?.SetItemLabel(VLStringTable.Get(JewelPrompt));
     }
 
     public override void ResetAdditionalUI()
@@ -406,6 +407,13 @@ public sealed class VLUIEquipJewel : VLUIEquipGrowthFundamentalUI
 
         _EquipJewel.SetMaterial(Jewel);
         _JewelDesCriptionLabel.Text = VLStringTable.Get(jewel.mNameID);
+    }
+
+    /// <summary>Empties the jewel's slot, which then asks for one again.</summary>
+    private void DropJewel()
+    {
+        _GrowthMaterialItem?.ResetItem();
+        _GrowthMaterialItem?.SetItemLabel(VLStringTable.Get(JewelPrompt));
     }
 
     /// <summary>The panel's guidance is shown while it has something to say.</summary>

@@ -1,0 +1,124 @@
+using Lotus.Client.Core;
+using Lotus.Client.Net;
+using Lotus.Client.UI.Items;
+using Lotus.Engine.Hosting;
+using Lotus.Engine.Scenes;
+using Lotus.Journeys.Support;
+using Lotus.Protocol;
+using Lotus.Realm.Rules;
+
+namespace Lotus.Journeys.Items;
+
+public sealed class JewelJourneys
+{
+    private const int RoughRuby = 201;
+    private const int FestivalRobes = 401;
+    private const string NoJewelChosen = "Choose a jewel from the bag first.";
+
+    private static G_AVATAR_INFO Avatar => VL_GLOBAL_DATA.CUR_AVATAR;
+
+    private static VLUIEquipGrowthDlg Forge => Stage.Find<VLUIEquipGrowthDlg>()!;
+
+    private static VLUIEquipJewel Panel => Stage.Find<VLUIEquipJewel>()!;
+
+    /// <summary>
+    /// A newcomer opens the sockets of the festival robes, is told to choose a jewel first, sets a ruby, discards it for silver,
+    /// then sets another and keeps it for gold.
+    /// </summary>
+    [Fact]
+    public void ANewcomerOpensSocketsAndSetsAndTakesOutAJewel() =>
+        Journey.Run(journey =>
+        {
+            journey.PlayAsNewcomer();
+            journey.ClearStage();
+            journey.AwaitCamera();
+            var driver = journey.Driver;
+
+            driver.Click("Menu");
+            driver.Click("Forge");
+            driver.WaitUntil(() => Stage.Find<VLUIEquipGrowthDlg>() is { IsShown: true }, "the forge");
+            driver.Click("SocketTab");
+            driver.WaitUntil(() => Panel.Owner.IsActiveSelf, "the socket panel");
+
+            var sword = Array.FindIndex(Avatar.mInventoryInfo, item => item.mIndex == FestivalRobes);
+            ChooseFromBag(driver, FestivalRobes);
+            Assert.All(Panel.Sockets, socket => Assert.True(socket.IsLocked));
+
+            driver.Click("Socket1");
+            Assert.True(Panel.UnlockSocket.FirstButton.IsAvailable);
+            var silver = Avatar.mInventorySilverMoney;
+            driver.Click("OpenSockets");
+            driver.Click("Yes");
+            driver.WaitUntil(() => Panel.IsWholeEffectOn, "the sockets to open");
+            driver.Wait(0.6f);
+            journey.Shoot("forge-sockets-opening");
+            driver.WaitUntil(() => !Panel.IsPlayingEffect, "the opening to end");
+            var opened = Avatar.mInventoryInfo[sword].mSocketCount;
+            Assert.InRange(opened, 1, 5);
+            Assert.True(Avatar.mInventorySilverMoney < silver);
+            Assert.Equal(opened, Panel.Sockets.Count(socket => !socket.IsLocked));
+
+            driver.Click("Socket1");
+            driver.Click("SetJewel");
+            driver.WaitFor(NoJewelChosen);
+
+            SetRuby(journey, sword);
+            var rubies = Rubies();
+            driver.Click("DiscardJewel");
+            driver.Click("Yes");
+            driver.WaitUntil(() => Panel.Sockets[0].PlayingEffect == "unequip", "the jewel to come out");
+            journey.Shoot("forge-jewel-discarded");
+            driver.WaitUntil(() => !Panel.IsPlayingEffect, "the removal to end");
+            Assert.Equal(0, Avatar.mInventoryInfo[sword].mSocketInfo[0]);
+            Assert.Equal(rubies, Rubies());
+
+            journey.Me.Avatar.mGoldMoney = 50;
+            journey.Me.SendGold();
+            SetRuby(journey, sword);
+            driver.Click("RecoverJewel");
+            driver.Click("Yes");
+            driver.WaitUntil(() => Panel.Sockets[0].PlayingEffect == "destroy", "the jewel to be recovered");
+            driver.WaitUntil(() => !Panel.IsPlayingEffect, "the recovery to end");
+            Assert.Equal(0, Avatar.mInventoryInfo[sword].mSocketInfo[0]);
+            Assert.Equal(rubies, Rubies());
+        });
+
+    /// <summary>Chooses a ruby for the first socket, which must be open and empty, and sets it.</summary>
+    private static void SetRuby(Journey journey, int sword)
+    {
+        var driver = journey.Driver;
+        driver.Click("Socket1");
+        ChooseFromBag(driver, RoughRuby);
+        Assert.True(Panel.MaterialSlot!.IsValidItem);
+        var rubies = Rubies();
+        driver.Click("SetJewel");
+        driver.Click("Yes");
+        driver.WaitUntil(() => Panel.Sockets[0].PlayingEffect == "equip", "the jewel to be set");
+        journey.Shoot("forge-jewel-set");
+        driver.WaitUntil(() => !Panel.IsPlayingEffect, "the setting to end");
+        Assert.Equal(RoughRuby, Avatar.mInventoryInfo[sword].mSocketInfo[0]);
+        Assert.Equal(rubies - 1, Rubies());
+        Assert.True(Panel.Sockets[0].HasJewel);
+    }
+
+    /// <summary>Taps an item of the bag, under whichever tab lists it.</summary>
+    private static void ChooseFromBag(Driver driver, int itemIndex)
+    {
+        foreach (var tab in (string[])["Weapons", "Armour", "Accessories", "Goods"])
+        {
+            driver.Click(tab);
+            if (Cells(item => item.mIndex == itemIndex, worn: false).FirstOrDefault() is { } cell)
+            {
+                driver.Click(cell);
+                return;
+            }
+        }
+        Assert.Fail($"The bag lists no {itemIndex}.");
+    }
+
+    private static int Rubies() =>
+        Avatar.mInventoryInfo.Where(item => item.mIndex == RoughRuby).Sum(item => item.mDuplication);
+
+    private static IEnumerable<VLUIInventoryItem> Cells(Func<ITEM_FACTOR, bool> holds, bool worn) =>
+        Forge.Bag.Cells.Where(cell => cell.Owner.IsActiveSelf && cell.IsEquip == worn && holds(cell.ItemFactor));
+}
