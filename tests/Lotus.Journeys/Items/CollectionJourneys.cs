@@ -20,10 +20,14 @@ public sealed class CollectionJourneys
     /// A newcomer opens the collection, filters it to the first grade, finds nothing to register for a set of the
     /// road, and registers the three weapons it carries into its tribe's first set, which completes it.
     /// </summary>
-    [Fact]
-    public void ANewcomerFiltersTheCollectionAndCompletesItsFirstSet() =>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void ANewcomerFiltersTheCollectionAndCompletesItsFirstSet(int width, int height) =>
         Journey.Run(journey =>
         {
+            var folder = $"collection-{width}";
+            journey.Host.ScreenSize = new(width, height);
             journey.PlayAsNewcomer();
             journey.ClearStage();
             journey.AwaitCamera();
@@ -34,18 +38,18 @@ public sealed class CollectionJourneys
             driver.WaitUntil(() => Stage.Find<VLUICollectItemDlg>() is { IsShown: true }, "the collection");
             driver.Wait(0.5f);
             Assert.Equal("0.00%", driver.Texts.First(text => text.EndsWith('%')));
-            journey.Shoot("collection");
+            journey.Shoot($"{folder}/collection");
 
             driver.Click("RareGrade");
             Assert.All(Dialog.Scroller.Showing, info => Assert.Equal(2, info.GetCollectionGrade()));
             driver.Click(Row(Dialog.Scroller.Showing[0].CollectionData!.mIndex).Places[0]);
             driver.WaitFor(NothingToRegister);
-            journey.Shoot("collection-nothing-to-register");
+            journey.Shoot($"{folder}/collection-nothing-to-register");
             driver.Click("CloseInfo");
 
             driver.Click("FineGrade");
             Assert.All(Dialog.Scroller.Showing, info => Assert.Equal(1, info.GetCollectionGrade()));
-            journey.Shoot("collection-filtered");
+            journey.Shoot($"{folder}/collection-filtered");
 
             for (var place = 0; place < 3; place++)
             {
@@ -57,7 +61,7 @@ public sealed class CollectionJourneys
 
             driver.WaitUntil(() => Dialog.Scroller.IsPlayingEffect, "the set to finish");
             driver.Wait(0.4f);
-            journey.Shoot("collection-finished");
+            journey.Shoot($"{folder}/collection-finished");
             driver.WaitFor(Finished);
             driver.WaitUntil(() => !Dialog.Scroller.IsPlayingEffect, "the animation to end");
             Assert.Equal(3, Registered());

@@ -25,10 +25,14 @@ public sealed class JewelJourneys
     /// A newcomer opens the sockets of the festival robes, is told to choose a jewel first, sets a ruby, discards it for silver,
     /// then sets another and keeps it for gold.
     /// </summary>
-    [Fact]
-    public void ANewcomerOpensSocketsAndSetsAndTakesOutAJewel() =>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void ANewcomerOpensSocketsAndSetsAndTakesOutAJewel(int width, int height) =>
         Journey.Run(journey =>
         {
+            var folder = $"sockets-{width}";
+            journey.Host.ScreenSize = new(width, height);
             journey.PlayAsNewcomer();
             journey.ClearStage();
             journey.AwaitCamera();
@@ -43,6 +47,7 @@ public sealed class JewelJourneys
             var sword = Array.FindIndex(Avatar.mInventoryInfo, item => item.mIndex == FestivalRobes);
             ChooseFromBag(driver, FestivalRobes);
             Assert.All(Panel.Sockets, socket => Assert.True(socket.IsLocked));
+            journey.Shoot($"{folder}/forge-sockets");
 
             driver.Click("Socket1");
             Assert.True(Panel.UnlockSocket.FirstButton.IsAvailable);
@@ -51,7 +56,7 @@ public sealed class JewelJourneys
             driver.Click("Yes");
             driver.WaitUntil(() => Panel.IsWholeEffectOn, "the sockets to open");
             driver.Wait(0.6f);
-            journey.Shoot("forge-sockets-opening");
+            journey.Shoot($"{folder}/forge-sockets-opening");
             driver.WaitUntil(() => !Panel.IsPlayingEffect, "the opening to end");
             var opened = Avatar.mInventoryInfo[sword].mSocketCount;
             Assert.InRange(opened, 1, 5);
@@ -62,29 +67,31 @@ public sealed class JewelJourneys
             driver.Click("SetJewel");
             driver.WaitFor(NoJewelChosen);
 
-            SetRuby(journey, sword);
+            SetRuby(journey, sword, $"{folder}/forge-jewel-set");
+            journey.Shoot($"{folder}/forge-jewel-in-socket");
             var rubies = Rubies();
             driver.Click("DiscardJewel");
             driver.Click("Yes");
             driver.WaitUntil(() => Panel.Sockets[0].PlayingEffect == "unequip", "the jewel to come out");
-            journey.Shoot("forge-jewel-discarded");
+            journey.Shoot($"{folder}/forge-jewel-discarded");
             driver.WaitUntil(() => !Panel.IsPlayingEffect, "the removal to end");
             Assert.Equal(0, Avatar.mInventoryInfo[sword].mSocketInfo[0]);
             Assert.Equal(rubies, Rubies());
 
             journey.Me.Avatar.mGoldMoney = 50;
             journey.Me.SendGold();
-            SetRuby(journey, sword);
+            SetRuby(journey, sword, $"{folder}/forge-jewel-set-again");
             driver.Click("RecoverJewel");
             driver.Click("Yes");
             driver.WaitUntil(() => Panel.Sockets[0].PlayingEffect == "destroy", "the jewel to be recovered");
+            journey.Shoot($"{folder}/forge-jewel-recovered");
             driver.WaitUntil(() => !Panel.IsPlayingEffect, "the recovery to end");
             Assert.Equal(0, Avatar.mInventoryInfo[sword].mSocketInfo[0]);
             Assert.Equal(rubies, Rubies());
         });
 
     /// <summary>Chooses a ruby for the first socket, which must be open and empty, and sets it.</summary>
-    private static void SetRuby(Journey journey, int sword)
+    private static void SetRuby(Journey journey, int sword, string shot)
     {
         var driver = journey.Driver;
         driver.Click("Socket1");
@@ -94,7 +101,7 @@ public sealed class JewelJourneys
         driver.Click("SetJewel");
         driver.Click("Yes");
         driver.WaitUntil(() => Panel.Sockets[0].PlayingEffect == "equip", "the jewel to be set");
-        journey.Shoot("forge-jewel-set");
+        journey.Shoot(shot);
         driver.WaitUntil(() => !Panel.IsPlayingEffect, "the setting to end");
         Assert.Equal(RoughRuby, Avatar.mInventoryInfo[sword].mSocketInfo[0]);
         Assert.Equal(rubies - 1, Rubies());
