@@ -55,6 +55,7 @@ public abstract class LadderPanel : VLUIEquipGrowthFundamentalUI
 
     public override void CheckButtonState()
     {
+        base.CheckButtonState();
         EnhanceButtonAvailable(false);
         if (
             _Price != -1

@@ -226,6 +226,7 @@ public sealed class VLUIEquipEnhance : VLUIEquipGrowthFundamentalUI
 
     public override void CheckButtonState()
     {
+        base.CheckButtonState();
         EnhanceButtonAvailable(false);
         _FiveImproveBtn.SetActivaeBlocker(true);
         if (_ImproveCount >= 1 || !_GrowthObjectItem.IsValidItem || _GrowthMaterialItem is not { IsValidItem: true })

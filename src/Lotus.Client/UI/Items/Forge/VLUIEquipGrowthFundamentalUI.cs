@@ -153,7 +153,13 @@ public abstract class VLUIEquipGrowthFundamentalUI : Component
         CheckButtonState();
     }
 
-    public virtual void CheckButtonState() { }
+    /// <summary>The panels' own checks come after this one: the reset is live whenever something has been chosen.</summary>
+    public virtual void CheckButtonState() =>
+        LeftBtnAvaiable(
+            _GrowthObjectItem.IsValidItem
+                || _GrowthMaterialItem is { IsValidItem: true }
+                || _GrowthDestoryPreventItem is { IsValidItem: true }
+        );
 
     public virtual void SetGrowthPrice() { }
 

@@ -65,6 +65,7 @@ public sealed class VLUIEquipGrowthWakeUp : VLUIEquipGrowthFundamentalUI
 
     public override void CheckButtonState()
     {
+        base.CheckButtonState();
         EnhanceButtonAvailable(false);
         if (_Price == -1 || !_GrowthObjectItem.IsValidItem || _GrowthMaterialItem is not { IsValidItem: true })
             return;

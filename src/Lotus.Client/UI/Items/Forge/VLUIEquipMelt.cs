@@ -157,6 +157,7 @@ public sealed class VLUIEquipMelt : VLUIEquipGrowthFundamentalUI
 
     public override void CheckButtonState()
     {
+        base.CheckButtonState();
         EnhanceButtonAvailable(false);
         if (
             _Price != 0

@@ -84,6 +84,7 @@ public sealed class VLUIEquipTranscendence : VLUIEquipGrowthFundamentalUI
 
     public override void CheckButtonState()
     {
+        base.CheckButtonState();
         EnhanceButtonAvailable(false);
         _TenTranscendenceBtn.SetActivaeBlocker(true);
         if (
