@@ -39,6 +39,32 @@ public sealed class WeaponCollectionTests : ZoneTest
         Assert.Equal(attack + weapon * 0.01f, Stat.Attack.Of(World.Data, Me), precision: 3);
     }
 
+    [Fact]
+    public void RegisteredPlacesAndSetJewelsOutlastARestart()
+    {
+        Client.Send(Enrol, JadeCraneArms, Me.Avatar.SlotOf(JadeCraneWeapons[0]), 0);
+        Me.Avatar.mEquipInfo[EquipSlot.Weapon].mSocketCount = 1;
+        Client.Send(412, EquipSlot.Weapon, -1, 0, Me.Avatar.SlotOf(201));
+        Pass(0.5f);
+
+        Restart();
+        G_AVATAR_INFO avatar = PlayerOf(Play("Mei")).Avatar;
+        Assert.Equal((JadeCraneArms, 1), (avatar.mWeaponCollection[0].mIndex, avatar.mWeaponCollection[0].mSocket[0]));
+        Assert.Equal(201, avatar.mEquipInfo[EquipSlot.Weapon].mSocketInfo[0]);
+    }
+
+    /// <summary>Enough to finish a set and to set and take out jewels three times over, for the newcomer and the veteran.</summary>
+    [Fact]
+    public void TheNewcomerAndTheVeteranCarryAFirstSetAndJewels()
+    {
+        foreach (G_AVATAR_INFO avatar in (G_AVATAR_INFO[])[Me.Avatar, PlayerOf(Play("veteran")).Avatar])
+        {
+            Assert.All(JadeCraneWeapons, weapon => Assert.True(avatar.SlotOf(weapon) >= 0));
+            Assert.True(avatar.CountOf(201, 205, 209) >= 6);
+            Assert.True(avatar.mInventorySilverMoney >= 600 + 3 * (200 + 100));
+        }
+    }
+
     /// <summary>Each refusal answers 1 and takes nothing.</summary>
     [Theory]
     [InlineData("another tribe's set")]
