@@ -23,7 +23,7 @@ public sealed class JewelJourneys
 
     /// <summary>
     /// A newcomer opens the sockets of the festival robes, is told to choose a jewel first, sets a ruby, discards it for silver,
-    /// then sets another and keeps it for gold.
+    /// then sets another, keeps it for gold, and re-rolls three sockets into two.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -32,6 +32,8 @@ public sealed class JewelJourneys
         Journey.Run(journey =>
         {
             var folder = $"sockets-{width}";
+            var fate = new Fate();
+            journey.Chance = fate;
             journey.Host.ScreenSize = new(width, height);
             journey.PlayAsNewcomer();
             journey.ClearStage();
@@ -52,16 +54,16 @@ public sealed class JewelJourneys
             driver.Click("Socket1");
             Assert.True(Panel.UnlockSocket.FirstButton.IsAvailable);
             var silver = Avatar.mInventorySilverMoney;
+            fate.Deal(Fate.Lucky, Fate.Lucky, Fate.Unlucky);
             driver.Click("OpenSockets");
             driver.Click("Yes");
             driver.WaitUntil(() => Panel.IsWholeEffectOn, "the sockets to open");
             driver.Wait(0.6f);
             journey.Shoot($"{folder}/forge-sockets-opening");
             driver.WaitUntil(() => !Panel.IsPlayingEffect, "the opening to end");
-            var opened = Avatar.mInventoryInfo[sword].mSocketCount;
-            Assert.InRange(opened, 1, 5);
+            Assert.Equal(3, Avatar.mInventoryInfo[sword].mSocketCount);
             Assert.True(Avatar.mInventorySilverMoney < silver);
-            Assert.Equal(opened, Panel.Sockets.Count(socket => !socket.IsLocked));
+            Assert.Equal(3, Panel.Sockets.Count(socket => !socket.IsLocked));
 
             driver.Click("Socket1");
             driver.Click("SetJewel");
@@ -88,6 +90,16 @@ public sealed class JewelJourneys
             driver.WaitUntil(() => !Panel.IsPlayingEffect, "the recovery to end");
             Assert.Equal(0, Avatar.mInventoryInfo[sword].mSocketInfo[0]);
             Assert.Equal(rubies, Rubies());
+
+            driver.Click("Socket5");
+            fate.Deal(Fate.Lucky, Fate.Unlucky);
+            driver.Click("RerollSockets");
+            driver.Click("Yes");
+            driver.WaitUntil(() => Panel.Sockets[2].PlayingEffect == "close", "the sockets to close");
+            journey.Shoot($"{folder}/forge-sockets-rerolling");
+            driver.WaitUntil(() => !Panel.IsPlayingEffect, "the re-roll to end");
+            Assert.Equal(2, Avatar.mInventoryInfo[sword].mSocketCount);
+            Assert.Equal(2, Panel.Sockets.Count(socket => !socket.IsLocked));
         });
 
     /// <summary>Chooses a ruby for the first socket, which must be open and empty, and sets it.</summary>

@@ -146,6 +146,7 @@ public sealed class VLUIEquipJewel : VLUIEquipGrowthFundamentalUI
 
         if (slot is < 0 or >= MAX_SOCKET_SIZE)
         {
+            SetGuidance("");
             _EquipJewel.Close();
             _JewelDesCriptionLabel.Text = VLStringTable.Get(ChooseSocket);
             _UnlockSocket.Open(Selection, CurSelectSlot);
@@ -159,6 +160,7 @@ public sealed class VLUIEquipJewel : VLUIEquipGrowthFundamentalUI
 
         if (CurSelectSlot >= item.mSocketCount)
         {
+            SetGuidance("");
             _JewelDesCriptionLabel.Text = VLStringTable.Get(
                 item.mSocketCount > 0 ? LockedWithSockets : LockedWithoutSockets
             );
