@@ -253,6 +253,7 @@ public sealed class ForgeJourneys
         driver.Wait(1.6f - MidPlay);
         journey.Shoot($"{shot}-transcend-glow");
         driver.WaitUntil(() => !panel.IsPlayingResult && panel.TranscendenceCount == 0, "the chain to end");
+        journey.Shoot($"{shot}-transcend-done");
         Assert.Equal(irons - 3, Held(HeavenlyIron));
         Assert.Equal(2, VLItemUtil.Find(Avatar.mInventoryInfo[slot].mIndex)!.mAppear[0]);
     }
@@ -278,6 +279,7 @@ public sealed class ForgeJourneys
         driver.WaitUntil(() => panel.IsEffectShown, "the awakening's glow");
         journey.Shoot($"{shot}-awaken-glow");
         driver.WaitUntil(() => !panel.IsPlayingResult, "the awakening to end");
+        journey.Shoot($"{shot}-awaken-done");
         Assert.Equal(1, Appearance(Avatar.mInventoryInfo[slot]));
     }
 

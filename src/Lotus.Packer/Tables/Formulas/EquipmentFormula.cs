@@ -21,9 +21,9 @@ internal static class EquipmentFormula
     /// </summary>
     private static readonly Form[] Forms =
     [
-        new(5, Grade: 3, LowestLevel: 113, "Awakened Superb ", Power: 175, Appearance: 1),
-        new(6, Grade: 4, LowestLevel: 113, "Awakened Peerless ", Power: 215, Appearance: 1),
-        new(7, Grade: 4, LowestLevel: 149, "Transcendent ", Power: 250, Appearance: 2),
+        new(5, Grade: 3, LowestLevel: 113, "Awakened Superb ", Power: 175, Appearance: 1, SkillLevels: [1]),
+        new(6, Grade: 4, LowestLevel: 113, "Awakened Peerless ", Power: 215, Appearance: 1, SkillLevels: [1]),
+        new(7, Grade: 4, LowestLevel: 149, "Transcendent ", Power: 250, Appearance: 2, SkillLevels: [2, 1]),
     ];
 
     /// <summary>What is neither awakened nor transcends.</summary>
@@ -58,7 +58,7 @@ internal static class EquipmentFormula
             from rung in sources["equipment_tiers"].Index()
             from form in Forms
             where rung.Item.Number("level") >= form.LowestLevel
-            select Piece(kind, rung.Index + 1, rung.Item, form);
+            select Piece(kind, rung.Index + 1, rung.Item, form, Arts(sources, kind));
         sources["item_info"].AddRange(forms);
 
         foreach (var (kind, grade, item) in pieces)
@@ -72,7 +72,22 @@ internal static class EquipmentFormula
 
     public static string ColourOf(int grade) => Grades[grade - 1].Colour;
 
-    private static SourceRow Piece(SourceRow kind, int rungNumber, SourceRow rung, Form form)
+    /// <summary>The attacks of a weapon's tribe and kind, which come after its buff; none for other equipment.</summary>
+    private static string[] Arts(TableSources sources, SourceRow kind) =>
+        kind.Has("weapon_kind")
+            ?
+            [
+                .. sources["skill_info"]
+                    .Where(skill =>
+                        skill.Number("tribe") == kind.Number("equip_tribe") - 1
+                        && skill.Number("weapon") == kind.Number("weapon_kind")
+                    )
+                    .Skip(1)
+                    .Select(skill => skill.Text("index")),
+            ]
+            : [];
+
+    private static SourceRow Piece(SourceRow kind, int rungNumber, SourceRow rung, Form form, string[] arts)
     {
         var grade = Grades[form.Grade - 1] with
         {
@@ -86,6 +101,9 @@ internal static class EquipmentFormula
         item["model"] = kind.Text("model") == "grade" ? form.Grade : kind.Number("model");
         item["vitality"] = form.Grade - 2 + rung.Number("level") / 10;
         item["appear"] = $"{form.Appearance} 0";
+        var raised = Math.Min(arts.Length, form.SkillLevels.Length);
+        item["bonus_skills"] = string.Join(' ', arts.Take(raised));
+        item["bonus_skill_levels"] = string.Join(' ', form.SkillLevels.Take(raised));
         return item;
     }
 
@@ -113,5 +131,14 @@ internal static class EquipmentFormula
 
     private sealed record Grade(int Number, string Prefix, string Colour, int Power, int Price);
 
-    private sealed record Form(int Number, int Grade, int LowestLevel, string Prefix, int Power, int Appearance);
+    /// <summary>A form raises its weapon's first attacks by these levels.</summary>
+    private sealed record Form(
+        int Number,
+        int Grade,
+        int LowestLevel,
+        string Prefix,
+        int Power,
+        int Appearance,
+        int[] SkillLevels
+    );
 }
