@@ -46,7 +46,6 @@ public sealed class VLUIEquipJewel : VLUIEquipGrowthFundamentalUI
 
     private Routine? _EffectCo;
     private ITEM_FACTOR _ObjectJewelFactor;
-    private VL_ITEM_DATA? _ObjectJewelData;
     private List<ItemAbilityRow> _matJewelList = [];
 
     public int CurSelectSlot { get; private set; } = -1;
@@ -171,7 +170,6 @@ public sealed class VLUIEquipJewel : VLUIEquipGrowthFundamentalUI
 
         if (VLItemDataTable.TRY_GET_ITEM_DATA(item.mSocketInfo[CurSelectSlot], out var jewel))
         {
-            _ObjectJewelData = jewel;
             SetGuidance("");
             _JewelDesCriptionLabel.Text = VLStringTable.Get(jewel.mNameID);
             _ObjectJewelFactor = default;
