@@ -29,6 +29,8 @@ internal static class FeatureList
             new QuickSlots(world),
             new Consumables(world),
             new Forge(world),
+            new Jewels(world),
+            new WeaponCollection(world),
             new Equipment(world),
             new ItemUse(world),
             new Sales(world),

@@ -126,7 +126,7 @@ internal sealed partial class Forge(World world) : Feature(world)
     }
 
     /// <summary>The piece to grow, worn or carried: exactly one of the two places names it.</summary>
-    private ITEM_FACTOR? PieceAt(G_AVATAR_INFO avatar, int equipSlot, int bagSlot)
+    internal ITEM_FACTOR? PieceAt(G_AVATAR_INFO avatar, int equipSlot, int bagSlot)
     {
         ITEM_FACTOR piece;
         if (IsIndex(equipSlot, avatar.mEquipInfo.Length) && bagSlot == -1)
@@ -141,7 +141,7 @@ internal sealed partial class Forge(World world) : Feature(world)
             : null;
     }
 
-    private void Put(Player player, int equipSlot, int bagSlot, ITEM_FACTOR piece)
+    internal void Put(Player player, int equipSlot, int bagSlot, ITEM_FACTOR piece)
     {
         if (bagSlot >= 0)
         {

@@ -50,6 +50,22 @@ internal sealed class Outfitter(GameData data, G_AVATAR_INFO avatar)
             mDuplication = 1,
         };
 
+    /// <summary>The first weapon of each kind that the tribe wields: together they make its first collection.</summary>
+    public IEnumerable<int> FirstWeapons() =>
+        Enumerable
+            .Range(1, WeaponKinds)
+            .Select(kind =>
+                data.Items.Rows.Where(item =>
+                        item["slot"] == EquipSlot.Weapon
+                        && item["weapon_kind"] == kind
+                        && item["grade"] == 1
+                        && !item.IsForAnyTribe()
+                        && item.Suits(avatar.RealTribe)
+                    )
+                    .MinBy(item => item["level"])!
+                    .Index
+            );
+
     /// <summary>Puts a stack into the bag and onto a quick slot.</summary>
     public void Carry(int itemIndex, int count, int quickSlot)
     {

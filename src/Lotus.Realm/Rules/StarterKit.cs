@@ -11,6 +11,14 @@ internal static class StarterKit
     /// <summary>Enough for a first taste of qigong and the five elements.</summary>
     private static readonly int[] TrainingMaterials = [90033, 90035, 160, 161];
 
+    /// <summary>Rough jewels of three kinds, for a first try at the forge's sockets.</summary>
+    private static readonly int[] RoughJewels = [201, 205, 209];
+
+    private const int JewelCount = 2;
+
+    /// <summary>Festival robes, a costume whose sockets a newcomer may open.</summary>
+    private const int SocketableCostume = 401;
+
     /// <summary>
     /// Enough for a few tries at the forge: iron whetstones, smith's wards against breaking, and the stones that move a
     /// piece along the ladder.
@@ -84,6 +92,11 @@ internal static class StarterKit
         avatar.Put(ItemIds.WarpScroll, ScrollCount);
         avatar.Put(ItemIds.RenameScroll);
         avatar.Put(ItemIds.RestyleScroll);
+        foreach (int jewel in RoughJewels)
+            avatar.Put(jewel, JewelCount);
+        avatar.Put(SocketableCostume);
+        foreach (int weapon in outfitter.FirstWeapons())
+            avatar.Put(weapon);
         foreach (int material in TrainingMaterials)
             avatar.Put(material, TrainingMaterialCount);
         foreach (var (material, count) in ForgeMaterials)

@@ -7,7 +7,7 @@ namespace Lotus.Realm.Rules;
 /// <param name="ItemColumn">What equipment and jewels add.</param>
 /// <param name="LevelColumn">What the level gives, by tribe.</param>
 /// <param name="Buff">The buff that raises it.</param>
-internal sealed record Stat(string ItemColumn, string? LevelColumn, Buff? Buff = null)
+internal sealed partial record Stat(string ItemColumn, string? LevelColumn, Buff? Buff = null)
 {
     public static readonly Stat Life = new("health", "life")
     {
@@ -96,8 +96,9 @@ internal sealed record Stat(string ItemColumn, string? LevelColumn, Buff? Buff =
     public float Of(GameData data, G_AVATAR_INFO avatar, int buffSize = 0)
     {
         float own = LevelColumn is null ? 0 : data.Levels[avatar.mLevel][LevelColumn, avatar.RealTribe - 1];
+        float collected = CollectionRatio(data, avatar);
         for (var slot = 0; slot < avatar.mEquipInfo.Length; slot++)
-            own = AddPiece(data, own, slot, avatar.mEquipInfo[slot]);
+            own = AddPiece(data, own, slot, avatar.mEquipInfo[slot], collected);
         if (Attribute is var (column, worth))
             own += worth(avatar, Sum(data, avatar.mEquipInfo.Select(worn => worn.mIndex), column));
 
@@ -110,8 +111,8 @@ internal sealed record Stat(string ItemColumn, string? LevelColumn, Buff? Buff =
             + Training.Of(data, avatar, Kind);
     }
 
-    /// <summary>A worn piece, in the client's order: its value, then what its growth adds to that.</summary>
-    private float AddPiece(GameData data, float sum, int slot, ITEM_FACTOR worn)
+    /// <summary>A worn piece, in the client's order: its value, then what its growth and the collection add to that.</summary>
+    private float AddPiece(GameData data, float sum, int slot, ITEM_FACTOR worn, float collected)
     {
         if (data.Items.Find(worn.mIndex) is not { } item)
             return sum;
@@ -120,6 +121,8 @@ internal sealed record Stat(string ItemColumn, string? LevelColumn, Buff? Buff =
         sum += value;
         if (EnhancedSlots.Contains(slot))
             sum += MeltShare(data, worn, item) * value + EnhanceShare(data, worn) * value;
+        if (slot == CollectionSlot)
+            sum += collected * value;
         return sum;
     }
 

@@ -84,6 +84,8 @@ internal static class Veteran
         outfitter.Carry(ItemIds.LargeLifePotion, StackSize, quickSlot: 0);
         outfitter.Carry(ItemIds.LargeManaPotion, StackSize, quickSlot: 1);
         avatar.Put(outfitter.BestPiece(EquipSlot.Costume, Grade));
+        foreach (int weapon in outfitter.FirstWeapons())
+            avatar.Put(weapon);
         for (int weapon = 1; weapon <= Outfitter.WeaponKinds; weapon++)
         {
             avatar.Put(outfitter.BestPiece(EquipSlot.Weapon, Grade, weapon));

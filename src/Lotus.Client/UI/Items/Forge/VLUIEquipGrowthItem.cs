@@ -92,6 +92,8 @@ public sealed class VLUIEquipGrowthMaterialItem : VLUIEquipGrowthItem
         _LimitImage.SetActiveEx(!isEquip);
         _JewelLimitLabel.SetActiveEx(!isEquip);
     }
+
+    public bool IsLimitShown => _LimitImage.IsActiveSelf() || _JewelLimitLabel.IsActiveSelf();
 }
 
 /// <summary>The slot of the ward that keeps an item from breaking.</summary>
