@@ -14,6 +14,27 @@ internal static class StarterKit
     /// <summary>Enough for a few tries at the forge: iron whetstones, and smith's wards against breaking.</summary>
     private static readonly (int Item, int Count)[] ForgeMaterials = [(138, 10), (99148, 3)];
 
+    /// <summary>
+    /// Enough for two tries at combining: plain gloves and boots to combine into a better piece, and the festival's
+    /// verses and petals. The whetstones above merge as well.
+    /// </summary>
+    private static readonly (int Item, int Count)[] ComposeMaterials =
+    [
+        (71011, 1),
+        (71011, 1),
+        (71011, 1),
+        (71011, 1),
+        (72011, 1),
+        (72011, 1),
+        (72011, 1),
+        (72011, 1),
+        (190, 8),
+        (191, 2),
+        (192, 2),
+        (193, 2),
+        (194, 2),
+    ];
+
     /// <summary>Resting, running and the long jump.</summary>
     private const int BasicSkillCount = 3;
 
@@ -65,6 +86,8 @@ internal static class StarterKit
         foreach (int material in TrainingMaterials)
             avatar.Put(material, TrainingMaterialCount);
         foreach (var (material, count) in ForgeMaterials)
+            avatar.Put(material, count);
+        foreach (var (material, count) in ComposeMaterials)
             avatar.Put(material, count);
         return avatar;
     }

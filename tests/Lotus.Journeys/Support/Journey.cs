@@ -51,13 +51,16 @@ public sealed class Journey : EngineTest, IClientRun
     /// <summary>The realm's timetable of battles. Replace it before the realm is first used.</summary>
     public WarTimetable Wars { get; set; } = new();
 
+    /// <summary>The realm's chance. Replace it before the realm is first used.</summary>
+    public Random RealmRandom { get; set; } = new(1);
+
     /// <summary>Starts on first use.</summary>
     public RealmServer Realm =>
         realm ??= new RealmServer(
             new RealmOptions(address, DataFolder, Content.Folder)
             {
                 Clock = realmClock,
-                Random = new Random(1),
+                Random = RealmRandom,
                 Log = new RealmLog(),
                 Wars = Wars,
             }
