@@ -97,6 +97,7 @@ internal sealed class Composing(World world) : Feature(world)
             T_EVENT_COMPOSE,
             (player, request) => Compose(player, request, R_EVENT_COMPOSE_OK, Festival)
         );
+        requests.FromPlayer(T_NEWS, Report);
     }
 
     /// <summary>Four of a stack of materials become one of the next; the client hears of the stack, then the gain.</summary>
@@ -356,6 +357,33 @@ internal sealed class Composing(World world) : Feature(world)
                         .Text(avatar.mGuildName, WireText.Name)
                         .Text(avatar.mAvatarName, WireText.Name)
                         .Int32s(prize.mIndex, prize.mDuplication)
+            )
+        );
+    }
+
+    /// <summary>
+    /// A client tells of a dragon that came out of a combine, which the zone then hears of. Only a dragon that the bag
+    /// holds is told of; other news from clients is not passed on.
+    /// </summary>
+    private void Report(Player player, WireReader request)
+    {
+        (int sort, int index) = (request.ReadInt32(), request.ReadInt32());
+        if (sort != (int)NewsSort.PetComposed || index is not (RedDragon or BlueDragon or FireDragon))
+            return;
+        if (player.Avatar.mInventoryInfo.FirstOrDefault(item => item.mIndex == index) is not { mIndex: not 0 } dragon)
+            return;
+
+        G_AVATAR_INFO avatar = player.Avatar;
+        int length = FrameLayout.SizeOf(R_NEWS_INFO) + 2 * sizeof(int) + 2 * WireText.Name + ITEM_FACTOR.Size;
+        player.Zone.Broadcast(
+            Frame.Of(
+                R_NEWS_INFO,
+                length,
+                body =>
+                    body.Int32s((int)NewsSort.PetComposed, avatar.RealTribe, 0)
+                        .Text(avatar.mGuildName, WireText.Name)
+                        .Text(avatar.mAvatarName, WireText.Name)
+                        .Value(dragon)
             )
         );
     }

@@ -21,6 +21,8 @@ public sealed class ComposeJourneys
     private const int PlainBoots = 72011;
     private const int FirstVerse = 191;
     private const int JackpotPrize = 173;
+    private const int RedDragon = 90185;
+    private const int BlueDragon = 90186;
     private const int VerdantLotusSword = 61214;
 
     private static G_AVATAR_INFO Avatar => VL_GLOBAL_DATA.CUR_AVATAR;
@@ -80,6 +82,19 @@ public sealed class ComposeJourneys
             journey.Shoot("compose-jackpot");
             driver.WaitUntil(() => Stage.Find<VLUIInventoryJackPot>() is { IsRolling: false }, "the roll");
             driver.Click("CloseJackpot");
+
+            // Four red dragons always give a blue one, which the whole zone hears of.
+            foreach (var slot in SlotsOf(index => index == RedDragon))
+                driver.Click(Compose.Bag.Cells[slot]);
+            driver.Click("PetOdds");
+            Assert.Equal(BlueDragon, Stage.Find<VLUICombineProbability>()!.Shown.Single().MyItem.mIndex);
+            driver.Click("CloseOdds");
+            driver.Click("PetGo");
+            driver.WaitFor("OldPine has raised a Blue Dragon!");
+            Assert.Equal(
+                [BlueDragon],
+                SlotsOf(index => index is RedDragon or BlueDragon).Select(slot => Avatar.mInventoryInfo[slot].mIndex)
+            );
         });
 
     [Fact]
@@ -233,14 +248,4 @@ public sealed class ComposeJourneys
 
     private static int CountOf(int itemIndex) =>
         Avatar.mInventoryInfo.Where(item => item.mIndex == itemIndex).Sum(item => item.mDuplication);
-
-    /// <summary>Chance that always falls the player's way: every combine succeeds, and every jackpot is won.</summary>
-    private sealed class Lucky : Random
-    {
-        public override int Next(int maxValue) => 0;
-
-        public override int Next(int minValue, int maxValue) => minValue;
-
-        public override double NextDouble() => 0;
-    }
 }
