@@ -214,6 +214,15 @@ internal sealed class Composing(World world) : Feature(world)
         if (!offer.All(row => row["sort"] == PetSort) || offer.SharedGrade is not { } grade)
             return null;
 
+        int tier = grade == 3 ? 0 : 1;
+        int score = offer.Units.Sum(unit => unit.Item.mExperience / ExperiencePerPoint);
+        if (
+            Data["pet_compose_info"].Rows.FirstOrDefault(row => row["tier"] == tier && Holds(row, "scores", score))
+            is not { } recipe
+        )
+            return null;
+
+        // Four dragons of one kind always give the next kind, which inherits half of their experience.
         int first = offer.Units[0].Item.mIndex;
         if (first is RedDragon or BlueDragon && offer.Units.All(unit => unit.Item.mIndex == first))
         {
@@ -226,16 +235,8 @@ internal sealed class Composing(World world) : Feature(world)
                 mDuplication = 1,
                 mExperience = Math.Min(inherited, growth),
             };
-            return new Outcome(dragon, Product.Pet, Silver: 0);
+            return new Outcome(dragon, Product.Pet, recipe["price"]);
         }
-
-        int tier = grade == 3 ? 0 : 1;
-        int score = offer.Units.Sum(unit => unit.Item.mExperience / ExperiencePerPoint);
-        if (
-            Data["pet_compose_info"].Rows.FirstOrDefault(row => row["tier"] == tier && Holds(row, "scores", score))
-            is not { } recipe
-        )
-            return null;
 
         var pet = new ITEM_FACTOR { mIndex = Draw(recipe.List("rewards")), mDuplication = 1 };
         int least = recipe["jackpot", 1];

@@ -6,7 +6,7 @@ namespace Lotus.Client.UI.Items;
 /// Four festival materials of one recipe become one of its rewards, drawn by weight. A recipe is paid in gold or in
 /// silver.
 /// </summary>
-public sealed class VLUIEventCombine : VLUISlotCombine
+public class VLUIEventCombine : VLUISlotCombine
 {
     private const int TooFewText = 95722;
     private const int NoRecipeText = 96557;

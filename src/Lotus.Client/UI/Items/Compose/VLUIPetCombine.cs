@@ -53,7 +53,7 @@ public sealed class VLUIPetCombine : VLUISlotCombine
             Tell.Toast(TooFewText);
         else if (VLInvenUtil.GetEmptySlotCountInInven() == 0)
             Tell.Toast(BagFullText);
-        else if (VLComposeUtil.GetPetIndex(_CurCombineList) == -1 && !IsDragonLine())
+        else if (VLComposeUtil.GetPetIndex(_CurCombineList) == -1)
             Tell.Toast(NoRecipeText);
         else if (!VLInvenUtil.HaveEnoughSilverMoney(price))
             Tell.Toast(NotEnoughSilverText);
@@ -167,8 +167,6 @@ public sealed class VLUIPetCombine : VLUISlotCombine
                 ? VLStringTable.Format(PetScoreText, Amount(VLComposeUtil.GetPetComposeScore(_CurCombineList)))
                 : "";
     }
-
-    private bool IsDragonLine() => VLComposeUtil.IsSpecialPetItem(_CurCombineList, out _);
 
     private void ChooseGrade(int grade)
     {

@@ -102,7 +102,7 @@ public abstract class VLUISlotCombine : VLUIFourItemCombine
         return true;
     }
 
-    private bool FindAndRemoveCombineObjectItem(int slotIndex)
+    protected bool FindAndRemoveCombineObjectItem(int slotIndex)
     {
         if (_CombineObjectItems.FirstOrDefault(cell => cell.IsValid && cell.SlotIndex == slotIndex) is not { } cell)
             return false;
