@@ -1,9 +1,11 @@
 using Lotus.Client.Core;
 using Lotus.Client.Net;
+using Lotus.Client.Rules;
 using Lotus.Client.UI.Items;
 using Lotus.Engine.Scenes;
 using Lotus.Journeys.Support;
 using Lotus.Protocol;
+using Lotus.Realm.Rules;
 
 namespace Lotus.Journeys.Items;
 
@@ -214,6 +216,19 @@ public sealed class ComposeJourneys
             driver.Click(Compose.Bag.Cells[stones]);
             driver.WaitFor("You do not have enough materials.");
             Assert.Equal(2, CountOf(CopperWhetstone));
+
+            // A full bag is named before the purse, and the verses stay where they were.
+            driver.Click("FestivalTab");
+            foreach (var slot in verses)
+                driver.Click(Compose.Bag.Cells[slot]);
+            var (data, spare) = (journey.Realm.World.Data, new ITEM_FACTOR { mIndex = PlainGloves, mDuplication = 1 });
+            while (journey.Me.HasRoomFor(data, spare))
+                journey.Me.Give(data, spare);
+            driver.WaitUntil(() => VLInvenUtil.GetEmptySlotCountInInven() == 0, "the bag to fill");
+            driver.Click("FestivalGo");
+            driver.WaitFor("Your bag is full.");
+            Assert.Equal(verses, Stage.Find<VLUIEventCombine>()!.Chosen.Select(entry => entry.Slot));
+            Assert.All(verses, slot => Assert.Equal(2, Avatar.mInventoryInfo[slot].mDuplication));
         });
 
     private static void OpenCompose(Journey journey, bool asVeteran)
