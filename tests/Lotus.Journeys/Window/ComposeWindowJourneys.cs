@@ -34,6 +34,8 @@ public sealed class ComposeWindowJourneys
             journey.Shoot($"{folder}/pets");
             Odds(journey, "PetOdds", $"{folder}/pets-odds");
             driver.Click("PetGo");
+            driver.WaitUntil(() => Stage.Find<VLUIPetCombine>() is { IsPlayingResult: true }, "the effect");
+            journey.Shoot($"{folder}/pets-effect");
             driver.WaitUntil(() => Stage.Find<VLUIGachaResultPage>() is { IsShown: true }, "the new pet");
             journey.Shoot($"{folder}/pets-product");
             driver.Click("CloseResults");
