@@ -347,19 +347,7 @@ internal sealed class Composing(World world) : Feature(world)
             return;
 
         player.Give(Data, prize);
-        G_AVATAR_INFO avatar = player.Avatar;
-        int length = FrameLayout.SizeOf(R_NEWS_INFO) + 4 * sizeof(int) + 2 * WireText.Name;
-        player.Zone.Broadcast(
-            Frame.Of(
-                R_NEWS_INFO,
-                length,
-                body =>
-                    body.Int32s((int)NewsSort.Jackpot, avatar.RealTribe, 0)
-                        .Text(avatar.mGuildName, WireText.Name)
-                        .Text(avatar.mAvatarName, WireText.Name)
-                        .Int32s(prize.mIndex, prize.mDuplication)
-            )
-        );
+        player.AnnounceJackpot(prize);
     }
 
     /// <summary>

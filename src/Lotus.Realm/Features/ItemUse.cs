@@ -65,18 +65,7 @@ internal sealed class ItemUse(World world) : Feature(world)
             held.mDuplication > 1 ? held with { mDuplication = held.mDuplication - 1 } : default;
         player.SendSlot(slot, BagWork.Used);
         player.Give(Data, prize);
-        int length = FrameLayout.SizeOf(R_NEWS_INFO) + 4 * sizeof(int) + 2 * WireText.Name;
-        player.Zone.Broadcast(
-            Frame.Of(
-                R_NEWS_INFO,
-                length,
-                body =>
-                    body.Int32s((int)NewsSort.Jackpot, avatar.RealTribe, 0)
-                        .Text(avatar.mGuildName, WireText.Name)
-                        .Text(avatar.mAvatarName, WireText.Name)
-                        .Int32s(prize.mIndex, prize.mDuplication)
-            )
-        );
+        player.AnnounceJackpot(prize);
         return true;
     }
 

@@ -12,19 +12,9 @@ public sealed class VLUIEquipCombine : VLUISlotCombine
     private const int NoRecipeText = 96557;
     private const int EquipmentWork = 12;
 
-    [Wired]
-    private VLUIButton _ConfirmAbilityBtn = null!;
-
-    [Wired]
-    private VLUICombineProbability _Probability = null!;
-
     protected override VLMsgID ReplyId => VLMsgID.R_WEAPON_COMPOSE_OK;
 
     protected override int ProductWork => EquipmentWork;
-
-    protected override VLUICombineProbability Probability => _Probability;
-
-    protected override VLUIButton ProbabilityButton => _ConfirmAbilityBtn;
 
     protected override int MismatchText => GradeMismatchText;
 
@@ -43,13 +33,8 @@ public sealed class VLUIEquipCombine : VLUISlotCombine
             OnCombine();
     }
 
-    public override void OnProabilityBtn()
-    {
-        if (_CurCombineList.Count < GroupSize)
-            Tell.Toast(TooFewText);
-        else
-            _Probability.OpenWeapon(_CurCombineList);
-    }
+    public override void OnProabilityBtn() =>
+        ShowOdds(TooFewText, (probability, chosen) => probability.OpenWeapon(chosen));
 
     protected override bool Send(int slot1, int slot2, int slot3, int slot4) =>
         VL_NETWORK_OBJECT.Instance.T_WEAPON_COMPOSE(slot1, slot2, slot3, slot4);

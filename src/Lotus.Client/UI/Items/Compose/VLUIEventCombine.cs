@@ -18,19 +18,9 @@ public class VLUIEventCombine : VLUISlotCombine
     [Wired]
     private Image _CombineCostImage = null!;
 
-    [Wired]
-    private VLUIButton _ConfirmAbilityBtn = null!;
-
-    [Wired]
-    private VLUICombineProbability _Probability = null!;
-
     protected override VLMsgID ReplyId => VLMsgID.R_EVENT_COMPOSE_OK;
 
     protected override int ProductWork => FestivalWork;
-
-    protected override VLUICombineProbability Probability => _Probability;
-
-    protected override VLUIButton ProbabilityButton => _ConfirmAbilityBtn;
 
     protected override int MismatchText => NotARecipeText;
 
@@ -50,13 +40,8 @@ public class VLUIEventCombine : VLUISlotCombine
             OnCombine();
     }
 
-    public override void OnProabilityBtn()
-    {
-        if (_CurCombineList.Count < GroupSize)
-            Tell.Toast(TooFewText);
-        else
-            _Probability.OpenEvent(_CurCombineList);
-    }
+    public override void OnProabilityBtn() =>
+        ShowOdds(TooFewText, (probability, chosen) => probability.OpenEvent(chosen));
 
     protected override bool Send(int slot1, int slot2, int slot3, int slot4) =>
         VL_NETWORK_OBJECT.Instance.T_EVENT_COMPOSE(slot1, slot2, slot3, slot4);

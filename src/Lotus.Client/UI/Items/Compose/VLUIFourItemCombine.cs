@@ -52,6 +52,12 @@ public abstract class VLUIFourItemCombine : VLUICombineTab, IVLUIComposeCellOwne
     [Wired]
     protected VLUIGachaResultPage _GachaResultPage = null!;
 
+    [Wired(Optional = true)]
+    protected VLUIButton? _ConfirmAbilityBtn = null;
+
+    [Wired(Optional = true)]
+    protected VLUICombineProbability? _Probability = null;
+
     protected readonly List<(int Slot, ITEM_FACTOR Item)> _CurCombineList = new(GroupSize);
     protected readonly List<int> _SlotList = new(GroupSize);
 
@@ -73,9 +79,9 @@ public abstract class VLUIFourItemCombine : VLUICombineTab, IVLUIComposeCellOwne
     /// <summary>The work with which the server hands over this tab's product.</summary>
     protected abstract int ProductWork { get; }
 
-    protected abstract VLUICombineProbability? Probability { get; }
+    protected virtual VLUICombineProbability? Probability => _Probability;
 
-    protected abstract VLUIButton? ProbabilityButton { get; }
+    protected virtual VLUIButton? ProbabilityButton => _ConfirmAbilityBtn;
 
     public override void Close()
     {
@@ -130,6 +136,15 @@ public abstract class VLUIFourItemCombine : VLUICombineTab, IVLUIComposeCellOwne
     }
 
     protected abstract bool Send(int slot1, int slot2, int slot3, int slot4);
+
+    /// <summary>Opens the odds of the chosen four, or says that four are needed.</summary>
+    protected void ShowOdds(int tooFewText, Action<VLUICombineProbability, IReadOnlyList<(int, ITEM_FACTOR)>> open)
+    {
+        if (_CurCombineList.Count < GroupSize)
+            Tell.Toast(tooFewText);
+        else if (Probability is { } probability)
+            open(probability, _CurCombineList);
+    }
 
     /// <summary>Whether what was chosen is still in the bag as it was.</summary>
     protected virtual bool CheckCombineItem()

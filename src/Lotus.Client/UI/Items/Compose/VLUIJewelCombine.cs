@@ -8,19 +8,9 @@ public sealed class VLUIJewelCombine : VLUIUnitCombine
     private const int JewelWork = 14;
     private const int NoPrice = -1;
 
-    [Wired]
-    private VLUIButton _ConfirmAbilityBtn = null!;
-
-    [Wired]
-    private VLUICombineProbability _Probability = null!;
-
     protected override VLMsgID ReplyId => VLMsgID.R_GEM_COMPOSE_OK;
 
     protected override int ProductWork => JewelWork;
-
-    protected override VLUICombineProbability Probability => _Probability;
-
-    protected override VLUIButton ProbabilityButton => _ConfirmAbilityBtn;
 
     public override void OnClickCombineBtn()
     {
@@ -40,13 +30,8 @@ public sealed class VLUIJewelCombine : VLUIUnitCombine
             OnCombine();
     }
 
-    public override void OnProabilityBtn()
-    {
-        if (_CurCombineList.Count < GroupSize)
-            Tell.Toast(TooFewText);
-        else
-            _Probability.OpenJewel(_CurCombineList);
-    }
+    public override void OnProabilityBtn() =>
+        ShowOdds(TooFewText, (probability, chosen) => probability.OpenJewel(chosen));
 
     protected override bool Send(int slot1, int slot2, int slot3, int slot4) =>
         VL_NETWORK_OBJECT.Instance.T_GEM_COMPOSE(slot1, slot2, slot3, slot4);

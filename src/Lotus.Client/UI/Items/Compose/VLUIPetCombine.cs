@@ -61,13 +61,8 @@ public sealed class VLUIPetCombine : VLUISlotCombine
             OnCombine();
     }
 
-    public override void OnProabilityBtn()
-    {
-        if (_CurCombineList.Count < GroupSize)
-            Tell.Toast(TooFewText);
-        else
-            _PetProbability.OpenPet(_CurCombineList);
-    }
+    public override void OnProabilityBtn() =>
+        ShowOdds(TooFewText, (probability, chosen) => probability.OpenPet(chosen));
 
     public void OnClickGrade3() => ChooseGrade(3);
 

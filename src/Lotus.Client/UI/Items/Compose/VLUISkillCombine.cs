@@ -9,16 +9,9 @@ public sealed class VLUISkillCombine : VLUIUnitCombine
     private const int BookChangedText = 99721;
     private const int BookWork = 13;
 
-    [Wired(Optional = true)]
-    private VLUIButton? _ConfirmAbilityBtn = null;
-
     protected override VLMsgID ReplyId => VLMsgID.R_BOOK_COMPOSE_OK;
 
     protected override int ProductWork => BookWork;
-
-    protected override VLUICombineProbability? Probability => null;
-
-    protected override VLUIButton? ProbabilityButton => _ConfirmAbilityBtn;
 
     public override void OnClickCombineBtn()
     {
