@@ -54,5 +54,6 @@ internal static class FeatureList
             new Trades(world),
             new Friends(world),
             new PrivateShops(world),
+            new Composing(world),
         ];
 }

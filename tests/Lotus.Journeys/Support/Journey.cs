@@ -51,6 +51,9 @@ public sealed class Journey : EngineTest, IClientRun
     /// <summary>The realm's timetable of battles. Replace it before the realm is first used.</summary>
     public WarTimetable Wars { get; set; } = new();
 
+    /// <summary>The realm's timetable of events. Replace it before the realm is first used.</summary>
+    public EventTimes Events { get; set; } = new();
+
     /// <summary>The realm's chance. Replace it before the realm is first used.</summary>
     public Random Chance { get; set; } = new(1);
 
@@ -63,6 +66,7 @@ public sealed class Journey : EngineTest, IClientRun
                 Random = Chance,
                 Log = new RealmLog(),
                 Wars = Wars,
+                Events = Events,
             }
         );
 
