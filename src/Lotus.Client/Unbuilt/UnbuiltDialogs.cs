@@ -18,7 +18,6 @@ public static class UnbuiltDialogs
         E_DLG_ID.INVENTORY_PRIVATE_SHOP_BUY,
         E_DLG_ID.PET,
         E_DLG_ID.RANK,
-        E_DLG_ID.STORE,
         E_DLG_ID.AUCTION,
         E_DLG_ID.AUCTION_W,
         E_DLG_ID.TRIBE_STORAGE,
