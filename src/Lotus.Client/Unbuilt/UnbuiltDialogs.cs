@@ -25,7 +25,6 @@ public static class UnbuiltDialogs
         E_DLG_ID.TRIBE_VOTE,
         E_DLG_ID.TRIBE_CHANGE,
         E_DLG_ID.COMPOSE,
-        E_DLG_ID.SURPRISE_STORE,
         E_DLG_ID.COLLECTION,
         E_DLG_ID.EVENTRANK,
         E_DLG_ID.KVZ_INFO,

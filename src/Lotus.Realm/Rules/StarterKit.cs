@@ -14,6 +14,11 @@ internal static class StarterKit
     /// <summary>Enough for a few tries at the forge: iron whetstones, and smith's wards against breaking.</summary>
     private static readonly (int Item, int Count)[] ForgeMaterials = [(138, 10), (99148, 3)];
 
+    /// <summary>Enough of the running festival's currency for a first trade at the surprise store.</summary>
+    private const int FestivalPetals = 25;
+
+    private const int FestivalPetal = 190;
+
     /// <summary>Resting, running and the long jump.</summary>
     private const int BasicSkillCount = 3;
 
@@ -66,6 +71,7 @@ internal static class StarterKit
             avatar.Put(material, TrainingMaterialCount);
         foreach (var (material, count) in ForgeMaterials)
             avatar.Put(material, count);
+        avatar.Put(FestivalPetal, FestivalPetals);
         return avatar;
     }
 

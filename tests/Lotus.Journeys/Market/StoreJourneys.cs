@@ -48,6 +48,52 @@ public sealed class StoreJourneys
             FillTheBagAndBeRefused(journey);
         });
 
+    [Fact]
+    public void GoldBoughtInThePurchaseTabArrivesAndAPurchaseCutOffByARestartIsDeliveredAgainOnce() =>
+        Journey.Run(journey =>
+        {
+            var driver = journey.Driver;
+            journey.PlayAsNewcomer();
+            journey.ClearStage();
+            journey.AwaitCamera();
+            driver.Click("Store");
+            driver.WaitFor("100 Gold");
+
+            AskForAHundredGold(journey, shoot: true);
+            driver.Click("Buy 100 gold");
+            driver.WaitFor("You have bought 100 gold.");
+            Assert.Equal(100, Avatar.mGoldMoney);
+            Assert.False(Store.BuyPopup.Owner.IsActiveSelf);
+            driver.Click("OK");
+
+            // The realm goes before it can hear of the second purchase, which the test store keeps unconfirmed.
+            AskForAHundredGold(journey, shoot: false);
+            journey.RestartRealm();
+            driver.Click("Buy 100 gold");
+            journey.SignIn("MeiLan");
+            journey.EnterGame();
+            driver.WaitFor("You have bought 100 gold.");
+            Assert.Equal(200, Avatar.mGoldMoney);
+            Assert.Equal(200, journey.Me.Avatar.mGoldMoney);
+        });
+
+    private static void AskForAHundredGold(Journey journey, bool shoot)
+    {
+        var driver = journey.Driver;
+        driver.Click("100 Gold");
+        driver.WaitFor("$0.99");
+        if (shoot)
+            journey.Shoot("store-buy-package");
+        driver.Click("Buy");
+        driver.WaitFor("Buy 100 Gold for $0.99?");
+        if (shoot)
+            journey.Shoot("store-buy-package-question");
+        driver.Click("Yes");
+        driver.WaitFor("Buy 100 gold");
+        if (shoot)
+            journey.Shoot("store-test-store");
+    }
+
     private static VLUIStoreItem FirstArticle() =>
         Stage.FindAll<VLUIStoreItem>().First(item => item.Owner.IsActiveInHierarchy);
 
