@@ -27,7 +27,6 @@ public static class UnbuiltDialogs
         E_DLG_ID.COMPOSE,
         E_DLG_ID.COLLECTION,
         E_DLG_ID.EVENTRANK,
-        E_DLG_ID.KVZ_INFO,
     ];
 
     /// <summary>Whether the dialog is missing, in which case the player has been told so.</summary>

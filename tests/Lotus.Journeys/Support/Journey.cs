@@ -52,6 +52,9 @@ public sealed class Journey : EngineTest, IClientRun
     public WarTimetable Wars { get; set; } = new();
 
     /// <summary>Starts on first use.</summary>
+    /// <summary>Whether the realm also lists world 10, that of the Korean build.</summary>
+    public bool ListsKoreanWorld { get; set; }
+
     public RealmServer Realm =>
         realm ??= new RealmServer(
             new RealmOptions(address, DataFolder, Content.Folder)
@@ -60,6 +63,7 @@ public sealed class Journey : EngineTest, IClientRun
                 Random = new Random(1),
                 Log = new RealmLog(),
                 Wars = Wars,
+                ListsKoreanWorld = ListsKoreanWorld,
             }
         );
 
