@@ -19,6 +19,9 @@ public sealed record RealmOptions(IPAddress Address, string SaveFolder, string C
     /// <summary>The coupon codes that the realm honours, each once for each character.</summary>
     public IReadOnlyList<string> Coupons { get; init; } = ["LOTUS-WELCOME", "SPRING-BLOSSOM"];
 
+    /// <summary>Whether the gate also lists world 10, where the Korean build offers creator sponsorship.</summary>
+    public bool ListsKoreanWorld { get; init; }
+
     public ILogger Log { get; init; } = NullLogger.Instance;
 
     public WarTimetable Wars { get; init; } = new();

@@ -14,15 +14,12 @@ public static class UnbuiltDialogs
         E_DLG_ID.GUILD,
         E_DLG_ID.INVENTORY_STORAGE,
         E_DLG_ID.RANK,
-        E_DLG_ID.STORE,
         E_DLG_ID.AUCTION_W,
         E_DLG_ID.TRIBE_STORAGE,
         E_DLG_ID.TRIBE_SUBMASTER_INFO,
         E_DLG_ID.TRIBE_VOTE,
         E_DLG_ID.TRIBE_CHANGE,
-        E_DLG_ID.SURPRISE_STORE,
         E_DLG_ID.EVENTRANK,
-        E_DLG_ID.KVZ_INFO,
     ];
 
     /// <summary>Whether the dialog is missing, in which case the player has been told so.</summary>

@@ -55,5 +55,6 @@ internal static class FeatureList
             new Friends(world),
             new PrivateShops(world),
             new Composing(world),
+            new Stores(world),
         ];
 }

@@ -65,6 +65,11 @@ internal static class StarterKit
         (194, 2),
     ];
 
+    /// <summary>Enough of the running festival's currency for a first trade at the surprise store.</summary>
+    private const int FestivalPetals = 25;
+
+    private const int FestivalPetal = 190;
+
     /// <summary>Resting, running and the long jump.</summary>
     private const int BasicSkillCount = 3;
 
@@ -126,6 +131,7 @@ internal static class StarterKit
             avatar.Put(outfitter.PieceOn(slot, Superb, level, slot == EquipSlot.Weapon ? weaponKind : 0));
         foreach (var (material, count) in ComposeMaterials)
             avatar.Put(material, count);
+        avatar.Put(FestivalPetal, FestivalPetals);
         return avatar;
     }
 

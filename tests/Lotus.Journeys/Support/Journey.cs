@@ -58,6 +58,9 @@ public sealed class Journey : EngineTest, IClientRun
     public Random Chance { get; set; } = new(1);
 
     /// <summary>Starts on first use.</summary>
+    /// <summary>Whether the realm also lists world 10, that of the Korean build.</summary>
+    public bool ListsKoreanWorld { get; set; }
+
     public RealmServer Realm =>
         realm ??= new RealmServer(
             new RealmOptions(address, DataFolder, Content.Folder)
@@ -67,6 +70,7 @@ public sealed class Journey : EngineTest, IClientRun
                 Log = new RealmLog(),
                 Wars = Wars,
                 Events = Events,
+                ListsKoreanWorld = ListsKoreanWorld,
             }
         );
 
