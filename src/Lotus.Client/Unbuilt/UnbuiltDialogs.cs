@@ -19,7 +19,6 @@ public static class UnbuiltDialogs
         E_DLG_ID.RANK,
         E_DLG_ID.STORE,
         E_DLG_ID.AUCTION,
-        E_DLG_ID.AUCTION_W,
         E_DLG_ID.TRIBE_STORAGE,
         E_DLG_ID.TRIBE_SUBMASTER_INFO,
         E_DLG_ID.TRIBE_VOTE,

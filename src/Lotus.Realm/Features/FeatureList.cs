@@ -52,5 +52,6 @@ internal static class FeatureList
             new Trades(world),
             new Friends(world),
             new Warehouse(world),
+            new WorldAuction(world),
         ];
 }
