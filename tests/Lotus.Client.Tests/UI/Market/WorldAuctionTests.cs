@@ -28,7 +28,13 @@ public sealed class WorldAuctionTests : InterfaceTest
     [InlineData(0, 100, 100)]
     public void APieceCostsTheWholePriceOverTheCountAndACountOf0CostsTheWhole(int count, int gold, int unit)
     {
-        var listing = new VLUIDT.AUCTION_INFO(1, "Seller", new ITEM_FACTOR { mIndex = 23, mDuplication = count }, gold, 0);
+        var listing = new VLUIDT.AUCTION_INFO(
+            1,
+            "Seller",
+            new ITEM_FACTOR { mIndex = 23, mDuplication = count },
+            gold,
+            0
+        );
         Assert.Equal(unit, VLUIAuctionWItem.UnitPrice(listing));
     }
 
