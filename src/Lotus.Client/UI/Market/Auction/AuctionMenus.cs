@@ -7,8 +7,7 @@ internal static class AuctionMenus
         VLUIAuctionWButton[] buttons,
         int most,
         VLUIEffectButtonGroup? group,
-        List<(string Text, Action Action, Auction_UI_Key Key)> entries,
-        bool isOld
+        List<(string Text, Action Action, Auction_UI_Key Key)> entries
     )
     {
         if (most < 1)
@@ -19,18 +18,12 @@ internal static class AuctionMenus
             var button = buttons[index];
             if (index >= entries.Count)
             {
-                if (isOld)
-                    button.SetLabel("");
-                else
-                    button.AuctionBtnInit("", Auction_UI_Key.Blank);
+                button.AuctionBtnInit("", Auction_UI_Key.Blank);
                 continue;
             }
 
             var (text, action, key) = entries[index];
-            if (isOld)
-                button.SetLabel(text);
-            else
-                button.AuctionBtnInit(text, key);
+            button.AuctionBtnInit(text, key);
             if (group is not null)
                 button.SetButton(group, action);
         }

@@ -71,16 +71,6 @@ public sealed class VLUIAuctionWConsignmentSale : Component, IListSource, IVLUII
         _Scroller.ReloadInPlace();
     }
 
-    public void RerollItemList() => EnrollItemList();
-
-    public void EnrollItem()
-    {
-        if (_IsOpen)
-            EnrollItemList();
-    }
-
-    public void RerollItem() => EnrollItem();
-
     public int GetNumberOfCells(RecyclingList list) => _Owner?.AuctionInfoList.Count ?? 0;
 
     public float GetCellViewSize(RecyclingList list, int dataIndex) => _CellSize;

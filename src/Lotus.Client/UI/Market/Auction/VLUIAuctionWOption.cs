@@ -1,5 +1,3 @@
-using Lotus.Engine.UI;
-
 namespace Lotus.Client.UI.Market;
 
 /// <summary>The entries below one category button of the auction's search, shown while the category is open.</summary>
@@ -15,9 +13,6 @@ public sealed class VLUIAuctionWOption : Component
 
     private VLUIEffectButtonGroup? _EffectButtonGroup;
     private bool _isInit;
-    private int _curOpenMenuCount;
-
-    public int OpenCount => _curOpenMenuCount;
 
     public void Init()
     {
@@ -35,7 +30,7 @@ public sealed class VLUIAuctionWOption : Component
     }
 
     public void SetMenuLabelEvent(List<(string Text, Action Action, Auction_UI_Key Key)> entries) =>
-        AuctionMenus.Fill(_Buttons, MAX_MAIN_MENU, _EffectButtonGroup, entries, isOld: false);
+        AuctionMenus.Fill(_Buttons, MAX_MAIN_MENU, _EffectButtonGroup, entries);
 
     /// <param name="key">Not read: every entry opens.</param>
     public void Open(Auction_UI_Key key)
@@ -46,7 +41,8 @@ public sealed class VLUIAuctionWOption : Component
             return;
         }
 
-        _curOpenMenuCount = _Buttons.Count(button => button.Open());
+        foreach (var button in _Buttons)
+            button.Open();
         _EffectOnImage?.SetActive(true);
     }
 
@@ -55,13 +51,8 @@ public sealed class VLUIAuctionWOption : Component
         foreach (var button in _Buttons)
             button.Close();
         _EffectOnImage?.SetActive(false);
-        _curOpenMenuCount = 0;
         _EffectButtonGroup?.ResetGroupUI();
     }
 
-    public void Clear() => Close();
-
     public bool IsOpend() => _Buttons.Any(button => button.Owner.IsActiveSelf);
-
-    public float GetCurrOptionHeight() => Owner.Get<Widget>()?.Size.Y ?? 0;
 }

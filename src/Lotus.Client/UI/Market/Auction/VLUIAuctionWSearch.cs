@@ -153,18 +153,6 @@ public sealed partial class VLUIAuctionWSearch : Component, IListSource
         _Scroller.ReloadInPlace();
     }
 
-    public void EnrollItem()
-    {
-        if (_IsOpen)
-            EnrollItemList();
-    }
-
-    public void RerollItem()
-    {
-        if (_IsOpen)
-            RerollItemList();
-    }
-
     public void RemoveItemAtList(int tMarketInfoIndex)
     {
         var saved = _SavedAuctionList?.FindIndex(info => info.tMarketInfoIndex == tMarketInfoIndex) ?? -1;

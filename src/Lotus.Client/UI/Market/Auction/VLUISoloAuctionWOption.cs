@@ -16,9 +16,6 @@ public sealed class VLUISoloAuctionWOption : Component
     private VLUIEffectButtonGroup? _EffectButtonGroup;
     private bool _isInit;
 
-    /// <summary>Kept for whoever opened the drop-down.</summary>
-    public int OptionValue { get; set; }
-
     public bool IsInitialised
     {
         get => _isInit;
@@ -40,22 +37,7 @@ public sealed class VLUISoloAuctionWOption : Component
     }
 
     public void SetMenuLabelEvent(List<(string Text, Action Action, Auction_UI_Key Key)> entries) =>
-        AuctionMenus.Fill(_Buttons, MAX_MAIN_MENU, _EffectButtonGroup, entries, isOld: false);
-
-    public void SetMenuLabelEvent_ForOld(List<(string Text, Action Action)> entries) =>
-        AuctionMenus.Fill(
-            _Buttons,
-            MAX_MAIN_MENU,
-            _EffectButtonGroup,
-            [.. entries.Select(entry => (entry.Text, entry.Action, Auction_UI_Key.Blank))],
-            isOld: true
-        );
-
-    public void ResetLabel()
-    {
-        foreach (var button in _Buttons)
-            button.SetLabel("");
-    }
+        AuctionMenus.Fill(_Buttons, MAX_MAIN_MENU, _EffectButtonGroup, entries);
 
     public void Open()
     {
