@@ -28,4 +28,7 @@ public sealed record RealmOptions(IPAddress Address, string SaveFolder, string C
 
     /// <summary>The timetable of the realm's events, short so that each can be seen within minutes of play.</summary>
     public EventTimes Events { get; init; } = new();
+
+    /// <summary>The world auction's timetable, short so that a player's listing sells within minutes.</summary>
+    public MarketTimes Market { get; init; } = new();
 }

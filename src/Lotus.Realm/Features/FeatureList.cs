@@ -56,5 +56,7 @@ internal static class FeatureList
             new PrivateShops(world),
             new Composing(world),
             new Stores(world),
+            new Warehouse(world),
+            new WorldAuction(world),
         ];
 }
