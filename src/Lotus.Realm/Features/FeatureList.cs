@@ -51,5 +51,6 @@ internal static class FeatureList
             new Duels(world),
             new Trades(world),
             new Friends(world),
+            new Guilds(world),
         ];
 }

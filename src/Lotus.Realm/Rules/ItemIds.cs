@@ -15,6 +15,7 @@ internal static class ItemIds
     public const int RestyleScroll = 90343;
     public const int PagodaKey = 99235;
     public const int TournamentInvitation = 90319;
+    public const int GuildRaidTicket = 99663;
 
     public static readonly int[] GuardCharms = [99303, 99153];
 }
