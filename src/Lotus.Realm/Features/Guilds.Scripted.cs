@@ -15,7 +15,7 @@ internal sealed partial class Guilds
     private static readonly SeedGuild[] Seeds =
     [
         new(
-            "Iron Crane",
+            "Cranewing",
             Tribe: 1,
             Grade: 3,
             Mark: 7,
@@ -26,10 +26,10 @@ internal sealed partial class Guilds
             Gold: 120_000,
             Silver: 35_000_000
         ),
-        new("Azure Pines", 1, 2, 3, 062_134_201, "Kang Wei", "Lu Shan:88:2:|Mo Yan:70:3:|Ning Xue:54:3:|Pan Hao:41:3:"),
-        new("Silver Reeds", 1, 1, 12, 151_163_166, "Lin Qiao", "Ren Bo:36:3:|Su Lan:33:3:"),
+        new("Pinewind", 1, 2, 3, 062_134_201, "Kang Wei", "Lu Shan:88:2:|Mo Yan:70:3:|Ning Xue:54:3:|Pan Hao:41:3:"),
+        new("Reedsong", 1, 1, 12, 151_163_166, "Lin Qiao", "Ren Bo:36:3:|Su Lan:33:3:"),
         new(
-            "Full Moon",
+            "Fullmoon",
             1,
             1,
             19,
@@ -37,10 +37,10 @@ internal sealed partial class Guilds
             "Wen Ji",
             "Xu A:40:3:|Xu B:40:3:|Yan C:41:3:|Yao D:42:3:|Ye E:43:3:|Yu F:44:3:|Zhao G:45:3:|Zhou H:46:3:|Zou I:47:3:"
         ),
-        new("Red Lantern", 2, 2, 5, 200_069_047, "Shi Hong", "Tang Li:60:2:|Wu Ping:52:3:"),
-        new("Night Heron", 2, 1, 21, 124_110_190, "Han Yue", "Jia Nan:35:3:"),
-        new("Jade Tide", 3, 2, 14, 047_148_121, "Qin Lu", "Ma Xi:58:2:|Zeng Bo:47:3:"),
-        new("Stone Drum", 3, 1, 9, 151_100_060, "Cao Shu", "Dong Yi:31:3:"),
+        new("Lanternfire", 2, 2, 5, 200_069_047, "Shi Hong", "Tang Li:60:2:|Wu Ping:52:3:"),
+        new("Nightheron", 2, 1, 21, 124_110_190, "Han Yue", "Jia Nan:35:3:"),
+        new("Jadetide", 3, 2, 14, 047_148_121, "Qin Lu", "Ma Xi:58:2:|Zeng Bo:47:3:"),
+        new("Stonedrum", 3, 1, 9, 151_100_060, "Cao Shu", "Dong Yi:31:3:"),
     ];
 
     private readonly HashSet<string> awaitingApplicant = new(StringComparer.Ordinal);

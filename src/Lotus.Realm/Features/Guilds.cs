@@ -275,7 +275,7 @@ internal sealed partial class Guilds(World world) : Feature(world)
     private static bool IsName(string name) =>
         name.Length > 0
         && Frame.Fits(name, NameBytes)
-        && name.All(letter => char.IsLetterOrDigit(letter) || letter == ' ');
+        && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is >= '\uAC00' and <= '\uD7A3');
 
     private static bool IsColor(int code) =>
         code is >= 0 and <= 255_255_255 && code / 1_000 % 1_000 <= 255 && code % 1_000 <= 255;
