@@ -98,7 +98,10 @@ internal sealed partial class Guilds
 
         int slot = avatar is null ? Enrol(guild, name, level, MemberRole) : Enrol(guild, avatar, MemberRole);
         if (present is not null)
-            guild.mMemberLoginTime[slot] = World.UnixNow + 1;
+        {
+            (guild.mMemberLoginTime[slot], guild.mMemberLogoutTime[slot]) = (World.UnixNow, 0);
+            present.Character.Guild = guild;
+        }
         Changed(guild);
         present?.Zone.Broadcast(Record(Work.Joined, guild, present, slot));
         TellMembers(guild, except: present);
@@ -123,6 +126,7 @@ internal sealed partial class Guilds
 
         Unenrol(guild!, slot);
         StrikeOff(avatar);
+        player.Character.Guild = null;
         avatar.mGuildLeaveTime = World.UnixNow;
         if (guild!.mMaster == avatar.mAvatarName)
             Disband(guild);
@@ -154,6 +158,7 @@ internal sealed partial class Guilds
         Changed(guild!);
         if (AvatarOf(name) is { } avatar)
             StrikeOff(avatar);
+        World.Accounts.FindCharacter(name)?.Guild = null;
         if (Online(name) is { } present)
             present.Zone.Broadcast(Record(Work.Expelled, guild!, present, slot));
         TellMembers(guild!);

@@ -82,6 +82,7 @@ internal sealed partial class Guilds(World world) : Feature(world)
             return;
 
         G_AVATAR_INFO avatar = player.Avatar;
+        player.Character.Guild = null;
         if (Find(avatar.mGuildName) is not { } guild)
         {
             if (avatar.mGuildName.Length > 0)
@@ -99,6 +100,7 @@ internal sealed partial class Guilds(World world) : Feature(world)
         guild.mMemberLevel[slot] = avatar.mLevel;
         guild.mMemberLoginTime[slot] = World.UnixNow;
         Changed(guild);
+        player.Character.Guild = guild;
         player.Send(Record(Work.Record, guild, player, slot));
         ExpectApplicant(guild);
     }
@@ -149,7 +151,8 @@ internal sealed partial class Guilds(World world) : Feature(world)
         player.PaySilver(FoundingSilver);
         avatar.mGuildCreateTime = World.UnixNow;
         int slot = Enrol(guild, avatar, MasterRole);
-        guild.mMemberLoginTime[slot] = World.UnixNow;
+        (guild.mMemberLoginTime[slot], guild.mMemberLogoutTime[slot]) = (World.UnixNow, 0);
+        player.Character.Guild = guild;
         Changed(guild);
         player.Zone.Broadcast(Record(Work.Founded, guild, player, slot));
 
