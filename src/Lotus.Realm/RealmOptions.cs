@@ -31,4 +31,5 @@ public sealed record RealmOptions(IPAddress Address, string SaveFolder, string C
 
     /// <summary>The world auction's timetable, short so that a player's listing sells within minutes.</summary>
     public MarketTimes Market { get; init; } = new();
+    public GuildTimes Guilds { get; init; } = new();
 }

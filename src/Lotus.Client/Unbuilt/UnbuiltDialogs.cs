@@ -10,8 +10,6 @@ public static class UnbuiltDialogs
     public static IReadOnlyList<E_DLG_ID> Ids { get; } =
     [
         E_DLG_ID.RANK_OTHER_GUILD_INFO,
-        E_DLG_ID.GUILD_CREATE,
-        E_DLG_ID.GUILD,
         E_DLG_ID.RANK,
         E_DLG_ID.TRIBE_STORAGE,
         E_DLG_ID.TRIBE_SUBMASTER_INFO,

@@ -26,6 +26,7 @@ internal sealed class World : IDisposable
         Random = options.Random;
         Events = options.Events;
         Market = options.Market;
+        GuildTimes = options.Guilds;
         Log = options.Log;
         WarTimes = options.Wars;
         Coupons = options.Coupons;
@@ -60,6 +61,7 @@ internal sealed class World : IDisposable
 
     public MarketTimes Market { get; set; }
 
+    public GuildTimes GuildTimes { get; }
     public ILogger Log { get; }
     public IReadOnlyList<string> Coupons { get; }
     public GameData Data { get; }

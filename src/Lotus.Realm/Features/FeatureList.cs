@@ -58,5 +58,6 @@ internal static class FeatureList
             new Stores(world),
             new Warehouse(world),
             new WorldAuction(world),
+            new Guilds(world),
         ];
 }

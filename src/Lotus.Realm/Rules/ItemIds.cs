@@ -21,6 +21,7 @@ internal static class ItemIds
     public const int DawnEmber = 144;
     public const int DragonEmber = 145;
     public const int HeavenlyIron = 99642;
+    public const int GuildRaidTicket = 99663;
 
     public static readonly int[] GuardCharms = [99303, 99153];
 }

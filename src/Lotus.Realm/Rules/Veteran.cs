@@ -5,7 +5,7 @@ internal static class Veteran
 {
     public const string AccountId = "veteran";
 
-    private const string Name = "OldPine";
+    public const string CharacterName = "OldPine";
     private const int Level = 154;
     private const int Grade = 4;
     private const int Silver = 200_000_000;
@@ -76,6 +76,7 @@ internal static class Veteran
         ItemIds.HeavenlyIron,
         ItemIds.IronWhetstone,
         ItemIds.SmithsWard,
+        ItemIds.GuildRaidTicket,
     ];
 
     /// <summary>Superb weapons of lower rungs, to raise at the forge.</summary>
@@ -87,7 +88,14 @@ internal static class Veteran
         if (accounts.Find(AccountId) is not null)
             return;
 
-        G_AVATAR_INFO avatar = StarterKit.Create(data, AccountId, Name, tribe: 1, new Look(1, 3, 2), weaponKind: 1);
+        G_AVATAR_INFO avatar = StarterKit.Create(
+            data,
+            AccountId,
+            CharacterName,
+            tribe: 1,
+            new Look(1, 3, 2),
+            weaponKind: 1
+        );
         avatar.mInventorySilverMoney = Silver;
         avatar.mGoldMoney = Gold;
         Array.Fill(avatar.mKillPlayerPoint, KillPoints);

@@ -19,6 +19,7 @@ internal sealed class SaveFile(string folder) : IDisposable
         CREATE TABLE IF NOT EXISTS coupons (avatar TEXT NOT NULL, code TEXT NOT NULL, PRIMARY KEY (avatar, code));
         CREATE TABLE IF NOT EXISTS market (id INTEGER PRIMARY KEY, account TEXT NOT NULL, seller TEXT NOT NULL,
             item BLOB NOT NULL, gold INTEGER NOT NULL, ends INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS guilds (name TEXT PRIMARY KEY, record BLOB NOT NULL, raid_week INTEGER NOT NULL);
         """;
 
     private readonly Database database = new(folder, FileName, Schema);
@@ -27,6 +28,7 @@ internal sealed class SaveFile(string folder) : IDisposable
     private readonly Dictionary<string, Purchase> unsavedPurchases = [];
     private readonly HashSet<(string Avatar, string Code)> unsavedCoupons = [];
     private MarketListing[]? unsavedMarket;
+    private readonly Dictionary<string, (byte[] Record, int RaidWeek)?> unsavedGuilds = [];
 
     public List<Account> LoadAccounts() =>
         database.Query("SELECT id, password_hash, records FROM accounts ORDER BY rowid", LoadAccount);
@@ -69,12 +71,25 @@ internal sealed class SaveFile(string folder) : IDisposable
     /// accounts that gave or received what the listings hold, so that a sale is never half saved.
     /// </summary>
     public void StageMarket(IEnumerable<MarketListing> listings) => unsavedMarket = [.. listings];
+    /// <summary>The guilds' records, as <see cref="KeepGuild"/> wrote them, and the weeks of their last raids.</summary>
+    public List<(byte[] Record, int RaidWeek)> LoadGuilds() =>
+        database.Query(
+            "SELECT record, raid_week FROM guilds ORDER BY rowid",
+            row => (row.GetFieldValue<byte[]>(0), row.GetInt32(1))
+        );
+
+    /// <summary>It is stored by the next <see cref="Save"/>, with the accounts that the change touched.</summary>
+    public void KeepGuild(string name, byte[] record, int raidWeek) => unsavedGuilds[name] = (record, raidWeek);
+
+    /// <summary>The guild is deleted by the next <see cref="Save"/>.</summary>
+    public void ForgetGuild(string name) => unsavedGuilds[name] = null;
 
     /// <summary>Stores those that have changed, all or none, so that a trade is never half saved.</summary>
     public void Save(IEnumerable<Account> accounts)
     {
         var changes = accounts.Where(HasChanged).Select(account => (account, image.Write(account).ToArray())).ToList();
-        if (changes.Count == 0 && unsavedPurchases.Count == 0 && unsavedCoupons.Count == 0 && unsavedMarket is null)
+        bool isUnchanged = changes.Count == 0 && unsavedPurchases.Count == 0 && unsavedCoupons.Count == 0;
+        if (isUnchanged && unsavedMarket is null && unsavedGuilds.Count == 0)
             return;
 
         using SqliteTransaction transaction = database.BeginTransaction();
@@ -91,12 +106,14 @@ internal sealed class SaveFile(string folder) : IDisposable
             database.Execute("INSERT INTO coupons VALUES ($1, $2)", avatar, code);
         if (unsavedMarket is not null)
             StoreMarket(unsavedMarket);
+        foreach ((string name, (byte[] Record, int RaidWeek)? guild) in unsavedGuilds)
+            StoreGuild(name, guild);
         transaction.Commit();
 
         unsavedMarket = null;
-
         unsavedPurchases.Clear();
         unsavedCoupons.Clear();
+        unsavedGuilds.Clear();
         foreach ((Account account, byte[] records) in changes)
             stored[account.Id] = (account.PasswordHash, records);
     }
@@ -137,6 +154,19 @@ internal sealed class SaveFile(string folder) : IDisposable
         !stored.TryGetValue(account.Id, out var last)
         || last.PasswordHash != account.PasswordHash
         || !image.Write(account).SequenceEqual(last.Image);
+
+    private void StoreGuild(string name, (byte[] Record, int RaidWeek)? guild)
+    {
+        if (guild is not { } kept)
+            database.Execute("DELETE FROM guilds WHERE name = $1", name);
+        else
+            database.Execute(
+                "INSERT INTO guilds VALUES ($1, $2, $3) ON CONFLICT (name) DO UPDATE SET record = $2, raid_week = $3",
+                name,
+                kept.Record,
+                kept.RaidWeek
+            );
+    }
 
     private void Store(Account account, byte[] records) =>
         database.Execute(

@@ -56,6 +56,8 @@ public sealed class Journey : EngineTest, IClientRun
 
     /// <summary>The realm's chance. Replace it before the realm is first used.</summary>
     public Random Chance { get; set; } = new(1);
+    /// <summary>The realm's waits of guild life. Replace it before the realm is first used.</summary>
+    public GuildTimes Guilds { get; set; } = new();
 
     /// <summary>Starts on first use.</summary>
     /// <summary>Whether the realm also lists world 10, that of the Korean build.</summary>
@@ -71,6 +73,7 @@ public sealed class Journey : EngineTest, IClientRun
                 Wars = Wars,
                 Events = Events,
                 ListsKoreanWorld = ListsKoreanWorld,
+                Guilds = Guilds,
             }
         );
 
