@@ -27,6 +27,7 @@ internal sealed class World : IDisposable
         Events = options.Events;
         Log = options.Log;
         WarTimes = options.Wars;
+        Elections = options.Elections;
         Coupons = options.Coupons;
         Data = data;
         Saves = saves;
@@ -53,6 +54,8 @@ internal sealed class World : IDisposable
     public Random Random { get; }
 
     public WarTimetable WarTimes { get; }
+
+    public ElectionTimetable Elections { get; }
 
     /// <summary>When the realm's events come round; a test may shorten them.</summary>
     public EventTimes Events { get; set; }

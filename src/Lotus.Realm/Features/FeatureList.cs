@@ -51,5 +51,9 @@ internal static class FeatureList
             new Duels(world),
             new Trades(world),
             new Friends(world),
+            new Rankings(world),
+            new TribeLeaders(world),
+            new TribeSafe(world),
+            new TribeChanges(world),
         ];
 }

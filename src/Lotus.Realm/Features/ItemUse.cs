@@ -28,7 +28,8 @@ internal sealed class ItemUse(World world) : Feature(world)
             && Data.Items.Find(bag[slot].mIndex) is { } item
             && item["level"] <= player.Avatar.mLevel
             && (
-                BoxOf(item.Index) is { } box ? TryOpen(player, slot, box)
+                item.Index == ItemIds.OathOfAllegiance ? World.Get<TribeChanges>().TryChange(player, slot, second)
+                : BoxOf(item.Index) is { } box ? TryOpen(player, slot, box)
                 : item["sort"] == JackpotSort ? TrySpin(player, slot)
                 : World.Get<Consumables>().TryUse(player, item.Index)
             );

@@ -62,6 +62,7 @@ internal static class StarterKit
         avatar.Put(ItemIds.WarpScroll, ScrollCount);
         avatar.Put(ItemIds.RenameScroll);
         avatar.Put(ItemIds.RestyleScroll);
+        avatar.Put(ItemIds.OathOfAllegiance);
         foreach (int material in TrainingMaterials)
             avatar.Put(material, TrainingMaterialCount);
         foreach (var (material, count) in ForgeMaterials)

@@ -5,7 +5,7 @@ internal static class Veteran
 {
     public const string AccountId = "veteran";
 
-    private const string Name = "OldPine";
+    public const string Name = "OldPine";
     private const int Level = 154;
     private const int Grade = 4;
     private const int Silver = 200_000_000;

@@ -16,6 +16,7 @@ internal sealed class SaveFile(string folder) : IDisposable
         CREATE TABLE IF NOT EXISTS accounts (id TEXT PRIMARY KEY, password_hash TEXT, records BLOB NOT NULL);
         CREATE TABLE IF NOT EXISTS purchases (token_hash TEXT PRIMARY KEY, account TEXT NOT NULL, product TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS coupons (avatar TEXT NOT NULL, code TEXT NOT NULL, PRIMARY KEY (avatar, code));
+        CREATE TABLE IF NOT EXISTS records (name TEXT PRIMARY KEY, data BLOB NOT NULL);
         """;
 
     private readonly Database database = new(folder, FileName, Schema);
@@ -23,6 +24,7 @@ internal sealed class SaveFile(string folder) : IDisposable
     private readonly Dictionary<string, (string? PasswordHash, byte[] Image)> stored = [];
     private readonly Dictionary<string, Purchase> unsavedPurchases = [];
     private readonly HashSet<(string Avatar, string Code)> unsavedCoupons = [];
+    private readonly Dictionary<string, byte[]> unsavedRecords = [];
 
     public List<Account> LoadAccounts() =>
         database.Query("SELECT id, password_hash, records FROM accounts ORDER BY rowid", LoadAccount);
@@ -47,11 +49,21 @@ internal sealed class SaveFile(string folder) : IDisposable
     /// <summary>It is stored by the next <see cref="Save"/>, together with the coupon's gift.</summary>
     public void AddCoupon(string avatar, string code) => unsavedCoupons.Add((avatar, code));
 
+    /// <summary>What the realm as a whole keeps under a name, such as the tribes' leaders; null if nothing yet.</summary>
+    public byte[]? FindRecord(string name) =>
+        unsavedRecords.GetValueOrDefault(name)
+        ?? database
+            .Query("SELECT data FROM records WHERE name = $1", row => row.GetFieldValue<byte[]>(0), name)
+            .SingleOrDefault();
+
+    /// <summary>It is stored by the next <see cref="Save"/>, replacing what the name held.</summary>
+    public void KeepRecord(string name, byte[] data) => unsavedRecords[name] = data;
+
     /// <summary>Stores those that have changed, all or none, so that a trade is never half saved.</summary>
     public void Save(IEnumerable<Account> accounts)
     {
         var changes = accounts.Where(HasChanged).Select(account => (account, image.Write(account).ToArray())).ToList();
-        if (changes.Count == 0 && unsavedPurchases.Count == 0 && unsavedCoupons.Count == 0)
+        if (changes.Count == 0 && unsavedPurchases.Count == 0 && unsavedCoupons.Count == 0 && unsavedRecords.Count == 0)
             return;
 
         using SqliteTransaction transaction = database.BeginTransaction();
@@ -66,10 +78,17 @@ internal sealed class SaveFile(string folder) : IDisposable
             );
         foreach ((string avatar, string code) in unsavedCoupons)
             database.Execute("INSERT INTO coupons VALUES ($1, $2)", avatar, code);
+        foreach ((string name, byte[] data) in unsavedRecords)
+            database.Execute(
+                "INSERT INTO records VALUES ($1, $2) ON CONFLICT (name) DO UPDATE SET data = $2",
+                name,
+                data
+            );
         transaction.Commit();
 
         unsavedPurchases.Clear();
         unsavedCoupons.Clear();
+        unsavedRecords.Clear();
         foreach ((Account account, byte[] records) in changes)
             stored[account.Id] = (account.PasswordHash, records);
     }
