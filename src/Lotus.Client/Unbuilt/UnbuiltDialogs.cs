@@ -9,7 +9,6 @@ public static class UnbuiltDialogs
 
     public static IReadOnlyList<E_DLG_ID> Ids { get; } =
     [
-        E_DLG_ID.RANK_OTHER_GUILD_INFO,
         E_DLG_ID.GUILD_CREATE,
         E_DLG_ID.GUILD,
         E_DLG_ID.INVENTORY_STORAGE,
@@ -17,13 +16,11 @@ public static class UnbuiltDialogs
         E_DLG_ID.INVENTORY_PRIVATE_SHOP_SELLING,
         E_DLG_ID.INVENTORY_PRIVATE_SHOP_BUY,
         E_DLG_ID.PET,
-        E_DLG_ID.RANK,
         E_DLG_ID.STORE,
         E_DLG_ID.AUCTION,
         E_DLG_ID.AUCTION_W,
         E_DLG_ID.TRIBE_STORAGE,
         E_DLG_ID.TRIBE_SUBMASTER_INFO,
-        E_DLG_ID.TRIBE_VOTE,
         E_DLG_ID.TRIBE_CHANGE,
         E_DLG_ID.COMPOSE,
         E_DLG_ID.SURPRISE_STORE,
