@@ -19,13 +19,9 @@ public static class UnbuiltDialogs
         E_DLG_ID.STORE,
         E_DLG_ID.AUCTION,
         E_DLG_ID.AUCTION_W,
-        E_DLG_ID.TRIBE_STORAGE,
-        E_DLG_ID.TRIBE_SUBMASTER_INFO,
-        E_DLG_ID.TRIBE_CHANGE,
         E_DLG_ID.COMPOSE,
         E_DLG_ID.SURPRISE_STORE,
         E_DLG_ID.COLLECTION,
-        E_DLG_ID.EVENTRANK,
         E_DLG_ID.KVZ_INFO,
     ];
 
