@@ -9,8 +9,6 @@ public static class UnbuiltDialogs
 
     public static IReadOnlyList<E_DLG_ID> Ids { get; } =
     [
-        E_DLG_ID.GUILD_CREATE,
-        E_DLG_ID.GUILD,
         E_DLG_ID.INVENTORY_STORAGE,
         E_DLG_ID.INVENTORY_PRIVATE_SHOP_SELL,
         E_DLG_ID.INVENTORY_PRIVATE_SHOP_SELLING,
