@@ -55,5 +55,6 @@ internal static class FeatureList
             new TribeLeaders(world),
             new TribeSafe(world),
             new TribeChanges(world),
+            new GuildSearch(world),
         ];
 }

@@ -61,7 +61,7 @@ internal sealed partial class Rankings
 
     private static readonly Dictionary<string, G_GUILD_INFO> RenownedGuildRecords = MakeGuilds();
 
-    private static IEnumerable<RANK_GUILD_INFO_FACTOR> RenownedGuilds =>
+    private static IEnumerable<RANK_GUILD_INFO_FACTOR> RenownedGuildRows =>
         RenownedGuildRecords.Values.Select(guild => new RANK_GUILD_INFO_FACTOR
         {
             mGuildName = guild.mGuildName,
@@ -75,8 +75,8 @@ internal sealed partial class Rankings
             mScore_3 = guild.mScore[2],
         });
 
-    /// <summary>A renowned guild's record, as its members would see it; null for any other name.</summary>
-    public static G_GUILD_INFO? FindRenownedGuild(string name) => RenownedGuildRecords.GetValueOrDefault(name);
+    /// <summary>The renowned guilds' records, as their members would see them.</summary>
+    public static IEnumerable<G_GUILD_INFO> RenownedGuilds => RenownedGuildRecords.Values;
 
     /// <summary>The renowned fighters of a tribe, best first.</summary>
     public static IEnumerable<RANK_AVATAR_INFO_FACTOR> RenownedOf(int tribe) =>

@@ -127,7 +127,7 @@ internal sealed partial class Rankings(World world) : Feature(world)
             .Accounts.Characters.Where(character => character.Avatar.mGuildName.Length > 0)
             .GroupBy(character => character.Avatar.mGuildName, StringComparer.Ordinal)
             .Select(GuildRow)
-            .Concat(RenownedGuilds)
+            .Concat(RenownedGuildRows)
             .OrderByDescending(guild => guild.mScore_3)
             .ThenByDescending(guild => guild.mPerson);
 

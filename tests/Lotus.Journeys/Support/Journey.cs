@@ -51,6 +51,9 @@ public sealed class Journey : EngineTest, IClientRun
     /// <summary>The realm's timetable of battles. Replace it before the realm is first used.</summary>
     public WarTimetable Wars { get; set; } = new();
 
+    /// <summary>The realm's timetable of tribe elections. Replace it before the realm is first used.</summary>
+    public ElectionTimetable Elections { get; set; } = new();
+
     /// <summary>Starts on first use.</summary>
     public RealmServer Realm =>
         realm ??= new RealmServer(
@@ -60,6 +63,7 @@ public sealed class Journey : EngineTest, IClientRun
                 Random = new Random(1),
                 Log = new RealmLog(),
                 Wars = Wars,
+                Elections = Elections,
             }
         );
 
