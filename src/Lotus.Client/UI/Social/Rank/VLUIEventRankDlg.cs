@@ -85,6 +85,15 @@ public sealed class VLUIEventRankDlg : VLUIDlgBox, IListSource
         return cell;
     }
 
+    /// <summary>The back key first puts away the rewards.</summary>
+    public override bool OnABB()
+    {
+        if (!_RankRewardPopup.Owner.IsActiveSelf)
+            return base.OnABB();
+        _RankRewardPopup.Owner.SetActive(false);
+        return true;
+    }
+
     protected override void OnCreate()
     {
         _RankRewardBtn.onClick = OnClickRankRewardBtn;

@@ -46,6 +46,8 @@ public sealed class VLUIRankDlg : VLUIDlgBox
     private int _SelectTribeType;
     private E_RANK_TYPE _SelectRankType = E_RANK_TYPE.NONE;
 
+    public override bool IsPage => true;
+
     public G_RANK_INFO Rankinfo { get; private set; } = new();
 
     public int SelectTribeType
@@ -146,6 +148,15 @@ public sealed class VLUIRankDlg : VLUIDlgBox
             _SubMenuGroup.RegisterButtonGroup(_SubMenuBtns[index]);
             _SubMenuBtns[index].SetButton(_SubMenuGroup, filters[index]);
         }
+    }
+
+    /// <summary>The back key first puts away the rewards.</summary>
+    public override bool OnABB()
+    {
+        if (!_RankRewardPopup.Owner.IsActiveSelf)
+            return base.OnABB();
+        _RankRewardPopup.Owner.SetActive(false);
+        return true;
     }
 
     protected override void OnCreate()

@@ -39,6 +39,8 @@ public sealed class VLUIRankOtherGuildInfoDlg : VLUIDlgBox, IListSource
     [Authored]
     public float CellSize { get; set; } = 90;
 
+    public override bool IsPage => true;
+
     public List<VLDT.GuildMemberData> Memberdata { get; } = [];
 
     public void SetInformationUI(ref G_GUILD_INFO record)
