@@ -104,14 +104,14 @@ public sealed class VLUITribeChange : VLUIDlgBox
     public static bool IsTimeCheckEnabled(VL_CONTENT_DATA row) => row.mIParams1 is [1, ..] && row.mIParams2.Count > 2;
 
     /// <summary>By the server's clock: its weekday must be in the mask and its hour within the window.</summary>
-    public static bool IsAvailableTime(VL_CONTENT_DATA? row)
+    public static bool IsAvailableTime(VL_CONTENT_DATA? row) =>
+        row is { mIParams2: [var days, var first, var end, ..] } && IsAvailableTime(days, first, end);
+
+    /// <param name="endHour">The first hour that is no longer allowed.</param>
+    public static bool IsAvailableTime(int dayMask, int firstHour, int endHour)
     {
-        if (row is null || row.mIParams2.Count < 3)
-            return false;
         var server = VLTimeUtil.GetServerTime();
-        return IsTodayInDayMask(row.mIParams2[0], server.DayOfWeek)
-            && row.mIParams2[1] <= server.Hour
-            && server.Hour < row.mIParams2[2];
+        return IsTodayInDayMask(dayMask, server.DayOfWeek) && firstHour <= server.Hour && server.Hour < endHour;
     }
 
     public static bool IsTribeMoveCheckEnabled(VL_CONTENT_DATA row) => row.mIParams1 is [_, 1, ..];
