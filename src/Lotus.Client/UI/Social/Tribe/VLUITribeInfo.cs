@@ -156,9 +156,18 @@ public sealed class VLUITribeInfo : Component
         }
     }
 
-    protected override void OnShown() => RegisterMsgListeners(VLMsnLRT.ADD_LISTENER);
+    /// <remarks>What changed while the game was away is shown on its return.</remarks>
+    protected override void OnShown()
+    {
+        RegisterMsgListeners(VLMsnLRT.ADD_LISTENER);
+        Device.FocusGained += ActivateUI;
+    }
 
-    protected override void OnHidden() => RegisterMsgListeners(VLMsnLRT.REMOVE_LISTENER);
+    protected override void OnHidden()
+    {
+        RegisterMsgListeners(VLMsnLRT.REMOVE_LISTENER);
+        Device.FocusGained -= ActivateUI;
+    }
 
     private static string TimeText(int textId, int serverHour)
     {
