@@ -27,4 +27,6 @@ public sealed record RealmOptions(IPAddress Address, string SaveFolder, string C
 
     /// <summary>The timetable of the realm's events, short so that each can be seen within minutes of play.</summary>
     public EventTimes Events { get; init; } = new();
+
+    public GuildTimes Guilds { get; init; } = new();
 }

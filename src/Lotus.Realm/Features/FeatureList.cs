@@ -51,10 +51,10 @@ internal static class FeatureList
             new Duels(world),
             new Trades(world),
             new Friends(world),
+            new Guilds(world),
             new Rankings(world),
             new TribeLeaders(world),
             new TribeSafe(world),
             new TribeChanges(world),
-            new GuildSearch(world),
         ];
 }

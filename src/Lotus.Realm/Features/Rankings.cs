@@ -121,35 +121,22 @@ internal sealed partial class Rankings(World world) : Feature(world)
             mKillPlayerPoint_3 = avatar.mKillPlayerPoint[ShownPoints],
         };
 
-    /// <summary>The guilds that characters belong to, by score and then by size.</summary>
+    /// <summary>The realm's guilds, by score and then by size.</summary>
     private IEnumerable<RANK_GUILD_INFO_FACTOR> GuildRows() =>
         World
-            .Accounts.Characters.Where(character => character.Avatar.mGuildName.Length > 0)
-            .GroupBy(character => character.Avatar.mGuildName, StringComparer.Ordinal)
-            .Select(GuildRow)
-            .Concat(RenownedGuildRows)
+            .Get<Guilds>()
+            .All.Select(guild => new RANK_GUILD_INFO_FACTOR
+            {
+                mGuildName = guild.mGuildName,
+                mMarkSort = guild.mMarkSort,
+                mMarkColor = guild.mMarkColor,
+                mTribe = guild.mTribe,
+                mMaster = guild.mMaster,
+                mGrade = guild.mGrade,
+                mPerson = guild.mMemberName.Count(name => name.Length > 0),
+                mScore_1 = guild.mScore[0],
+                mScore_3 = guild.mScore[2],
+            })
             .OrderByDescending(guild => guild.mScore_3)
             .ThenByDescending(guild => guild.mPerson);
-
-    private static RANK_GUILD_INFO_FACTOR GuildRow(IGrouping<string, Character> members)
-    {
-        G_AVATAR_INFO first = members.First().Avatar;
-        G_GUILD_INFO? record = members.Select(member => member.Guild).FirstOrDefault(guild => guild is not null);
-        const int Master = 1;
-        return new RANK_GUILD_INFO_FACTOR
-        {
-            mGuildName = members.Key,
-            mMarkSort = first.mGuildMarkSort,
-            mMarkColor = first.mGuildMarkColor,
-            mTribe = first.RealTribe,
-            mMaster =
-                record?.mMaster
-                ?? members.FirstOrDefault(member => member.Avatar.mGuildMemberRole == Master)?.Avatar.mAvatarName
-                ?? "",
-            mGrade = Math.Max(record?.mGrade ?? 1, 1),
-            mPerson = members.Count(),
-            mScore_1 = record?.mScore[0] ?? 0,
-            mScore_3 = record?.mScore[2] ?? 0,
-        };
-    }
 }

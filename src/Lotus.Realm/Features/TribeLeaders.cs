@@ -130,7 +130,7 @@ internal sealed partial class TribeLeaders : Feature
         {
             string[] best = [.. Rankings.RenownedOf(tribe).Select(row => row.mAvatarName)];
             int first = tribe == 1 ? 0 : 1;
-            Leaders.mTribeMaster_1[tribe - 1] = tribe == 1 ? Veteran.Name : best[0];
+            Leaders.mTribeMaster_1[tribe - 1] = tribe == 1 ? Veteran.CharacterName : best[0];
             int count = tribe == 1 ? FirstSubMasters : FirstSubMasters + 1;
             for (int seat = 0; seat < count; seat++)
                 Leaders.mTribeMaster_2[tribe - 1, seat] = best[first + seat];

@@ -16,6 +16,7 @@ internal static class ItemIds
     public const int OathOfAllegiance = 90344;
     public const int PagodaKey = 99235;
     public const int TournamentInvitation = 90319;
+    public const int GuildRaidTicket = 99663;
 
     public static readonly int[] GuardCharms = [99303, 99153];
 }

@@ -5,7 +5,7 @@ internal static class Veteran
 {
     public const string AccountId = "veteran";
 
-    public const string Name = "OldPine";
+    public const string CharacterName = "OldPine";
     private const int Level = 154;
     private const int Grade = 4;
     private const int Silver = 200_000_000;
@@ -25,6 +25,7 @@ internal static class Veteran
         ItemIds.WarpScroll,
         ItemIds.PagodaKey,
         ItemIds.TournamentInvitation,
+        ItemIds.GuildRaidTicket,
     ];
 
     /// <summary>Makes the account unless it exists. Like any other, it gets its password at its first log-in.</summary>
@@ -33,7 +34,14 @@ internal static class Veteran
         if (accounts.Find(AccountId) is not null)
             return;
 
-        G_AVATAR_INFO avatar = StarterKit.Create(data, AccountId, Name, tribe: 1, new Look(1, 3, 2), weaponKind: 1);
+        G_AVATAR_INFO avatar = StarterKit.Create(
+            data,
+            AccountId,
+            CharacterName,
+            tribe: 1,
+            new Look(1, 3, 2),
+            weaponKind: 1
+        );
         avatar.mInventorySilverMoney = Silver;
         avatar.mGoldMoney = Gold;
         Array.Fill(avatar.mKillPlayerPoint, KillPoints);

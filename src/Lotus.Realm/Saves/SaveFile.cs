@@ -17,6 +17,7 @@ internal sealed class SaveFile(string folder) : IDisposable
         CREATE TABLE IF NOT EXISTS purchases (token_hash TEXT PRIMARY KEY, account TEXT NOT NULL, product TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS coupons (avatar TEXT NOT NULL, code TEXT NOT NULL, PRIMARY KEY (avatar, code));
         CREATE TABLE IF NOT EXISTS records (name TEXT PRIMARY KEY, data BLOB NOT NULL);
+        CREATE TABLE IF NOT EXISTS guilds (name TEXT PRIMARY KEY, record BLOB NOT NULL, raid_week INTEGER NOT NULL);
         """;
 
     private readonly Database database = new(folder, FileName, Schema);
@@ -25,6 +26,7 @@ internal sealed class SaveFile(string folder) : IDisposable
     private readonly Dictionary<string, Purchase> unsavedPurchases = [];
     private readonly HashSet<(string Avatar, string Code)> unsavedCoupons = [];
     private readonly Dictionary<string, byte[]> unsavedRecords = [];
+    private readonly Dictionary<string, (byte[] Record, int RaidWeek)?> unsavedGuilds = [];
 
     public List<Account> LoadAccounts() =>
         database.Query("SELECT id, password_hash, records FROM accounts ORDER BY rowid", LoadAccount);
@@ -59,11 +61,30 @@ internal sealed class SaveFile(string folder) : IDisposable
     /// <summary>It is stored by the next <see cref="Save"/>, replacing what the name held.</summary>
     public void KeepRecord(string name, byte[] data) => unsavedRecords[name] = data;
 
+    /// <summary>The guilds' records, as <see cref="KeepGuild"/> wrote them, and the weeks of their last raids.</summary>
+    public List<(byte[] Record, int RaidWeek)> LoadGuilds() =>
+        database.Query(
+            "SELECT record, raid_week FROM guilds ORDER BY rowid",
+            row => (row.GetFieldValue<byte[]>(0), row.GetInt32(1))
+        );
+
+    /// <summary>It is stored by the next <see cref="Save"/>, with the accounts that the change touched.</summary>
+    public void KeepGuild(string name, byte[] record, int raidWeek) => unsavedGuilds[name] = (record, raidWeek);
+
+    /// <summary>The guild is deleted by the next <see cref="Save"/>.</summary>
+    public void ForgetGuild(string name) => unsavedGuilds[name] = null;
+
     /// <summary>Stores those that have changed, all or none, so that a trade is never half saved.</summary>
     public void Save(IEnumerable<Account> accounts)
     {
         var changes = accounts.Where(HasChanged).Select(account => (account, image.Write(account).ToArray())).ToList();
-        if (changes.Count == 0 && unsavedPurchases.Count == 0 && unsavedCoupons.Count == 0 && unsavedRecords.Count == 0)
+        if (
+            changes.Count == 0
+            && unsavedPurchases.Count == 0
+            && unsavedCoupons.Count == 0
+            && unsavedRecords.Count == 0
+            && unsavedGuilds.Count == 0
+        )
             return;
 
         using SqliteTransaction transaction = database.BeginTransaction();
@@ -84,11 +105,14 @@ internal sealed class SaveFile(string folder) : IDisposable
                 name,
                 data
             );
+        foreach ((string name, (byte[] Record, int RaidWeek)? guild) in unsavedGuilds)
+            StoreGuild(name, guild);
         transaction.Commit();
 
         unsavedPurchases.Clear();
         unsavedCoupons.Clear();
         unsavedRecords.Clear();
+        unsavedGuilds.Clear();
         foreach ((Account account, byte[] records) in changes)
             stored[account.Id] = (account.PasswordHash, records);
     }
@@ -110,6 +134,19 @@ internal sealed class SaveFile(string folder) : IDisposable
         !stored.TryGetValue(account.Id, out var last)
         || last.PasswordHash != account.PasswordHash
         || !image.Write(account).SequenceEqual(last.Image);
+
+    private void StoreGuild(string name, (byte[] Record, int RaidWeek)? guild)
+    {
+        if (guild is not { } kept)
+            database.Execute("DELETE FROM guilds WHERE name = $1", name);
+        else
+            database.Execute(
+                "INSERT INTO guilds VALUES ($1, $2, $3) ON CONFLICT (name) DO UPDATE SET record = $2, raid_week = $3",
+                name,
+                kept.Record,
+                kept.RaidWeek
+            );
+    }
 
     private void Store(Account account, byte[] records) =>
         database.Execute(

@@ -48,7 +48,7 @@ public sealed class RankJourneys
             journey.ShootBothSizes("rank-arena");
 
             driver.Click("GuildRanking");
-            driver.WaitUntil(() => SeesPart(driver, "AzurePeak"), "the guilds");
+            driver.WaitUntil(() => SeesPart(driver, "Cranewing"), "the guilds");
             journey.ShootBothSizes("rank-guilds");
             driver.Click("RankRewards");
             driver.WaitFor("500,000");
@@ -56,11 +56,11 @@ public sealed class RankJourneys
             driver.Press(Key.Escape);
             driver.Click("ThirdTribe");
             driver.WaitUntil(
-                () => !SeesPart(driver, "AzurePeak") && SeesPart(driver, "CrimsonVow"),
+                () => !SeesPart(driver, "Cranewing") && SeesPart(driver, "Jadetide"),
                 "the third tribe's guilds"
             );
             driver.Click("AllTribes");
-            driver.WaitUntil(() => SeesPart(driver, "AzurePeak"), "all the guilds");
+            driver.WaitUntil(() => SeesPart(driver, "Cranewing"), "all the guilds");
 
             var first = Stage.FindAll<VLUIRankGuildInfoCellview>().First(cell => cell.Owner.IsActiveInHierarchy);
             driver.Click(

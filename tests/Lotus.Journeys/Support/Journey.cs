@@ -54,6 +54,9 @@ public sealed class Journey : EngineTest, IClientRun
     /// <summary>The realm's timetable of tribe elections. Replace it before the realm is first used.</summary>
     public ElectionTimetable Elections { get; set; } = new();
 
+    /// <summary>The realm's waits of guild life. Replace it before the realm is first used.</summary>
+    public GuildTimes Guilds { get; set; } = new();
+
     /// <summary>Starts on first use.</summary>
     public RealmServer Realm =>
         realm ??= new RealmServer(
@@ -64,6 +67,7 @@ public sealed class Journey : EngineTest, IClientRun
                 Log = new RealmLog(),
                 Wars = Wars,
                 Elections = Elections,
+                Guilds = Guilds,
             }
         );
 

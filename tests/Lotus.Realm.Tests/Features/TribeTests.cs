@@ -35,7 +35,7 @@ public sealed class TribeTests : ZoneTest
         Assert.Contains("Mei", names);
         int[] points = [.. Enumerable.Range(0, used).Select(row => ranks[FirstAvatarRow + row * RowSize + 66])];
         Assert.Equal(points.OrderDescending(), points);
-        Assert.Equal(Veteran.Name, ranks.Text(FirstMasterRows + 10 * RowSize + NameInRow, 21));
+        Assert.Equal(Veteran.CharacterName, ranks.Text(FirstMasterRows + 10 * RowSize + NameInRow, 21));
     }
 
     [Fact]

@@ -27,6 +27,7 @@ public sealed class VLUIGuildMemberAuthorizePopup : Component
         _ThisRect.MoveInto(parent);
         Owner.MoveToLast();
         Owner.SetActive(true);
+        KeepWithin(parent);
     }
 
     public void SetAuthorityToogle(int grade, int role)
@@ -44,6 +45,15 @@ public sealed class VLUIGuildMemberAuthorizePopup : Component
         for (var i = 1; i <= 3; i++)
             _AuthorityToggles[i].SetQuietly(leads);
         _AuthorityToggles[4].SetQuietly(grade > 2 && leads);
+    }
+
+    /// <summary>Shifts the pop-up back inside the parent where the anchor would push it past an edge.</summary>
+    private void KeepWithin(Widget parent)
+    {
+        var (room, mine) = (parent.ScreenArea, _ThisRect.ScreenArea);
+        var shift = Vector2.Max(room.Min - mine.Min, Vector2.Zero) + Vector2.Min(room.Max - mine.Max, Vector2.Zero);
+        if (shift != Vector2.Zero)
+            _ThisRect.ScreenPosition += shift;
     }
 
     protected override void OnCreate() => _CloseBtn.onClick = () => Owner.SetActive(false);
