@@ -9,13 +9,6 @@ public static class UnbuiltDialogs
 
     public static IReadOnlyList<E_DLG_ID> Ids { get; } =
     [
-        E_DLG_ID.RANK_OTHER_GUILD_INFO,
-        E_DLG_ID.RANK,
-        E_DLG_ID.TRIBE_STORAGE,
-        E_DLG_ID.TRIBE_SUBMASTER_INFO,
-        E_DLG_ID.TRIBE_VOTE,
-        E_DLG_ID.TRIBE_CHANGE,
-        E_DLG_ID.EVENTRANK,
     ];
 
     /// <summary>Whether the dialog is missing, in which case the player has been told so.</summary>

@@ -29,6 +29,7 @@ internal sealed class World : IDisposable
         GuildTimes = options.Guilds;
         Log = options.Log;
         WarTimes = options.Wars;
+        Elections = options.Elections;
         Coupons = options.Coupons;
         Data = data;
         Saves = saves;
@@ -55,6 +56,8 @@ internal sealed class World : IDisposable
     public Random Random { get; }
 
     public WarTimetable WarTimes { get; }
+
+    public ElectionTimetable Elections { get; }
 
     /// <summary>When the realm's events come round; a test may shorten them.</summary>
     public EventTimes Events { get; set; }

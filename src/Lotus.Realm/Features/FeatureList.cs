@@ -59,5 +59,9 @@ internal static class FeatureList
             new Warehouse(world),
             new WorldAuction(world),
             new Guilds(world),
+            new Rankings(world),
+            new TribeLeaders(world),
+            new TribeSafe(world),
+            new TribeChanges(world),
         ];
 }

@@ -168,7 +168,7 @@ internal sealed partial class Guilds(World world) : Feature(world)
         G_GUILD_INFO[] found =
         [
             .. guilds
-                .Values.Where(guild => guild.mTribe == player.Tribe)
+                .Values.Where(guild => guild.mTribe == player.Tribe || guild.mGuildName == name)
                 .Where(guild => guild.mGuildName.Contains(name, StringComparison.OrdinalIgnoreCase))
                 .OrderBy(guild => guild.mGuildName == name ? 0 : 1)
                 .ThenByDescending(guild => guild.mGrade)

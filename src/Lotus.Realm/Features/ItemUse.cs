@@ -39,6 +39,7 @@ internal sealed class ItemUse(World world) : Feature(world)
                 use == MergeUse ? World.Get<Composing>().TryMerge(player, slot)
                 : item["sort"] == PetSort ? World.Get<Composing>().TryAbsorb(player, slot)
                 : item["level"] > player.Avatar.mLevel ? false
+                : item.Index == ItemIds.OathOfAllegiance ? World.Get<TribeChanges>().TryChange(player, slot, second)
                 : BoxOf(item.Index) is { } box ? TryOpen(player, slot, box)
                 : item["sort"] == JackpotSort ? TrySpin(player, slot)
                 : World.Get<Consumables>().TryUse(player, item.Index)

@@ -13,6 +13,7 @@ internal static class ItemIds
     public const int WarpScroll = 99154;
     public const int RenameScroll = 99194;
     public const int RestyleScroll = 90343;
+    public const int OathOfAllegiance = 90344;
     public const int PagodaKey = 99235;
     public const int TournamentInvitation = 90319;
     public const int IronWhetstone = 138;

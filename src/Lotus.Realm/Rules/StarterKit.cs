@@ -123,6 +123,7 @@ internal static class StarterKit
         avatar.Put(SocketableCostume);
         foreach (int weapon in outfitter.FirstWeapons())
             avatar.Put(weapon);
+        avatar.Put(ItemIds.OathOfAllegiance);
         foreach (int material in TrainingMaterials)
             avatar.Put(material, TrainingMaterialCount);
         foreach (var (material, count) in ForgeMaterials)

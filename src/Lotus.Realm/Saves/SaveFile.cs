@@ -19,6 +19,7 @@ internal sealed class SaveFile(string folder) : IDisposable
         CREATE TABLE IF NOT EXISTS coupons (avatar TEXT NOT NULL, code TEXT NOT NULL, PRIMARY KEY (avatar, code));
         CREATE TABLE IF NOT EXISTS market (id INTEGER PRIMARY KEY, account TEXT NOT NULL, seller TEXT NOT NULL,
             item BLOB NOT NULL, gold INTEGER NOT NULL, ends INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS records (name TEXT PRIMARY KEY, data BLOB NOT NULL);
         CREATE TABLE IF NOT EXISTS guilds (name TEXT PRIMARY KEY, record BLOB NOT NULL, raid_week INTEGER NOT NULL);
         """;
 
@@ -28,6 +29,7 @@ internal sealed class SaveFile(string folder) : IDisposable
     private readonly Dictionary<string, Purchase> unsavedPurchases = [];
     private readonly HashSet<(string Avatar, string Code)> unsavedCoupons = [];
     private MarketListing[]? unsavedMarket;
+    private readonly Dictionary<string, byte[]> unsavedRecords = [];
     private readonly Dictionary<string, (byte[] Record, int RaidWeek)?> unsavedGuilds = [];
 
     public List<Account> LoadAccounts() =>
@@ -71,6 +73,16 @@ internal sealed class SaveFile(string folder) : IDisposable
     /// accounts that gave or received what the listings hold, so that a sale is never half saved.
     /// </summary>
     public void StageMarket(IEnumerable<MarketListing> listings) => unsavedMarket = [.. listings];
+    /// <summary>What the realm as a whole keeps under a name, such as the tribes' leaders; null if nothing yet.</summary>
+    public byte[]? FindRecord(string name) =>
+        unsavedRecords.GetValueOrDefault(name)
+        ?? database
+            .Query("SELECT data FROM records WHERE name = $1", row => row.GetFieldValue<byte[]>(0), name)
+            .SingleOrDefault();
+
+    /// <summary>It is stored by the next <see cref="Save"/>, replacing what the name held.</summary>
+    public void KeepRecord(string name, byte[] data) => unsavedRecords[name] = data;
+
     /// <summary>The guilds' records, as <see cref="KeepGuild"/> wrote them, and the weeks of their last raids.</summary>
     public List<(byte[] Record, int RaidWeek)> LoadGuilds() =>
         database.Query(
@@ -89,7 +101,7 @@ internal sealed class SaveFile(string folder) : IDisposable
     {
         var changes = accounts.Where(HasChanged).Select(account => (account, image.Write(account).ToArray())).ToList();
         bool isUnchanged = changes.Count == 0 && unsavedPurchases.Count == 0 && unsavedCoupons.Count == 0;
-        if (isUnchanged && unsavedMarket is null && unsavedGuilds.Count == 0)
+        if (isUnchanged && unsavedMarket is null && unsavedRecords.Count == 0 && unsavedGuilds.Count == 0)
             return;
 
         using SqliteTransaction transaction = database.BeginTransaction();
@@ -106,6 +118,12 @@ internal sealed class SaveFile(string folder) : IDisposable
             database.Execute("INSERT INTO coupons VALUES ($1, $2)", avatar, code);
         if (unsavedMarket is not null)
             StoreMarket(unsavedMarket);
+        foreach ((string name, byte[] data) in unsavedRecords)
+            database.Execute(
+                "INSERT INTO records VALUES ($1, $2) ON CONFLICT (name) DO UPDATE SET data = $2",
+                name,
+                data
+            );
         foreach ((string name, (byte[] Record, int RaidWeek)? guild) in unsavedGuilds)
             StoreGuild(name, guild);
         transaction.Commit();
@@ -113,6 +131,7 @@ internal sealed class SaveFile(string folder) : IDisposable
         unsavedMarket = null;
         unsavedPurchases.Clear();
         unsavedCoupons.Clear();
+        unsavedRecords.Clear();
         unsavedGuilds.Clear();
         foreach ((Account account, byte[] records) in changes)
             stored[account.Id] = (account.PasswordHash, records);

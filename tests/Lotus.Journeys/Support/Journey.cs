@@ -56,6 +56,9 @@ public sealed class Journey : EngineTest, IClientRun
 
     /// <summary>The realm's chance. Replace it before the realm is first used.</summary>
     public Random Chance { get; set; } = new(1);
+    /// <summary>The realm's timetable of tribe elections. Replace it before the realm is first used.</summary>
+    public ElectionTimetable Elections { get; set; } = new();
+
     /// <summary>The realm's waits of guild life. Replace it before the realm is first used.</summary>
     public GuildTimes Guilds { get; set; } = new();
 
@@ -73,6 +76,7 @@ public sealed class Journey : EngineTest, IClientRun
                 Wars = Wars,
                 Events = Events,
                 ListsKoreanWorld = ListsKoreanWorld,
+                Elections = Elections,
                 Guilds = Guilds,
             }
         );
