@@ -7,9 +7,7 @@ public static class UnbuiltDialogs
 {
     private const string Apology = "This part of the game is not open yet.";
 
-    public static IReadOnlyList<E_DLG_ID> Ids { get; } =
-    [
-    ];
+    public static IReadOnlyList<E_DLG_ID> Ids { get; } = [];
 
     /// <summary>Whether the dialog is missing, in which case the player has been told so.</summary>
     public static bool TurnAway(E_DLG_ID id, VLUIScene scene)

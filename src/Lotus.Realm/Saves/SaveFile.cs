@@ -73,6 +73,7 @@ internal sealed class SaveFile(string folder) : IDisposable
     /// accounts that gave or received what the listings hold, so that a sale is never half saved.
     /// </summary>
     public void StageMarket(IEnumerable<MarketListing> listings) => unsavedMarket = [.. listings];
+
     /// <summary>What the realm as a whole keeps under a name, such as the tribes' leaders; null if nothing yet.</summary>
     public byte[]? FindRecord(string name) =>
         unsavedRecords.GetValueOrDefault(name)

@@ -56,6 +56,7 @@ public sealed class Journey : EngineTest, IClientRun
 
     /// <summary>The realm's chance. Replace it before the realm is first used.</summary>
     public Random Chance { get; set; } = new(1);
+
     /// <summary>The realm's timetable of tribe elections. Replace it before the realm is first used.</summary>
     public ElectionTimetable Elections { get; set; } = new();
 
