@@ -31,9 +31,10 @@ public sealed class ItemWindowJourneys
 
             rehearsal.Click("Bag");
             rehearsal.Click("Shoes", "31-bag");
+            var shoes = Avatar.mEquipInfo[EquipSlot.Shoes].mIndex;
             rehearsal.Click("Take off", "32-worn-item");
             journey.Driver.WaitUntil(() => Avatar.mEquipInfo[EquipSlot.Shoes].mIndex == 0, "bare feet");
-            rehearsal.ClickUntil(CenterOf(Bag.Bag.Cells[0]), "Equip");
+            rehearsal.ClickUntil(CenterOf(CellOf(shoes)), "Equip");
             rehearsal.Click("Equip", "33-bag-item");
             journey.Driver.WaitUntil(() => Avatar.mEquipInfo[EquipSlot.Shoes].mIndex != 0, "the shoes back on");
 
