@@ -21,6 +21,13 @@ public sealed partial class HeadlessHost : IHost
 
     public void SetDate(DateTimeOffset date) => calendar.Now = date;
 
+    /// <summary>The zone of the local clock, which is UTC unless a test sets another.</summary>
+    public TimeZoneInfo LocalZone
+    {
+        get => calendar.Zone;
+        set => calendar.Zone = value;
+    }
+
     public void BeginFrame()
     {
         now = frameStart = Math.Max(now, frameStart + Step);
@@ -33,7 +40,9 @@ public sealed partial class HeadlessHost : IHost
     {
         public DateTimeOffset Now { get; set; } = new(2026, 3, 4, 12, 0, 0, TimeSpan.Zero);
 
-        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+        public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+        public override TimeZoneInfo LocalTimeZone => Zone;
 
         public override DateTimeOffset GetUtcNow() => Now;
     }

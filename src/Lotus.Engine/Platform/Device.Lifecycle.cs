@@ -7,6 +7,8 @@ public static partial class Device
 
     public static event Action? FocusLost;
 
+    public static event Action? FocusGained;
+
     /// <summary>Raised once, while every object is still alive.</summary>
     public static event Action? Quitting;
 
@@ -18,10 +20,12 @@ public static partial class Device
         get;
         set
         {
-            var isLost = field && !value;
+            var (isLost, isGained) = (field && !value, !field && value);
             field = value;
             if (isLost)
                 FocusLost?.Invoke();
+            if (isGained)
+                FocusGained?.Invoke();
         }
     } = true;
 

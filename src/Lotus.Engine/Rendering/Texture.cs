@@ -70,6 +70,31 @@ public sealed class Texture : Asset
 
     public void MarkChanged() => MarkChanged(0, Height);
 
+    /// <summary>
+    /// The colour at a pixel counted from the bottom left, as a sampler that clamps to the edge reads it: a column or
+    /// row beyond the picture gives the nearest one inside.
+    /// </summary>
+    public Color GetPixel(int column, int rowFromBottom)
+    {
+        int x = Math.Clamp(column, 0, Width - 1);
+        int y = Height - 1 - Math.Clamp(rowFromBottom, 0, Height - 1);
+        return Colors[y * Width + x].Unpack();
+    }
+
+    /// <summary>
+    /// The pixel under a point of a rectangle that shows the whole picture, the point measured from the rectangle's
+    /// centre with y up, and clamped to the rectangle. Halves round to the even neighbour, so that the right edge reads
+    /// column = width, which <see cref="GetPixel"/> clamps.
+    /// </summary>
+    public static (int Column, int Row) PixelUnder(Vector2 point, Vector2 area, int width, int height)
+    {
+        float x = Math.Clamp(point.X, -area.X / 2, area.X / 2);
+        float y = Math.Clamp(point.Y, -area.Y / 2, area.Y / 2);
+        int column = (int)MathF.Round((x + area.X / 2) * width / area.X, MidpointRounding.ToEven);
+        int row = (int)MathF.Round((y + area.Y / 2) * height / area.Y, MidpointRounding.ToEven);
+        return (column, row);
+    }
+
     /// <summary>Tells that only some rows changed, which spares uploading the rest.</summary>
     public void MarkChanged(int top, int rows)
     {

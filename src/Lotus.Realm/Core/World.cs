@@ -25,8 +25,11 @@ internal sealed class World : IDisposable
         Now = clock.GetUtcNow();
         Random = options.Random;
         Events = options.Events;
+        Market = options.Market;
+        GuildTimes = options.Guilds;
         Log = options.Log;
         WarTimes = options.Wars;
+        Elections = options.Elections;
         Coupons = options.Coupons;
         Data = data;
         Saves = saves;
@@ -54,8 +57,14 @@ internal sealed class World : IDisposable
 
     public WarTimetable WarTimes { get; }
 
+    public ElectionTimetable Elections { get; }
+
     /// <summary>When the realm's events come round; a test may shorten them.</summary>
     public EventTimes Events { get; set; }
+
+    public MarketTimes Market { get; set; }
+
+    public GuildTimes GuildTimes { get; }
     public ILogger Log { get; }
     public IReadOnlyList<string> Coupons { get; }
     public GameData Data { get; }

@@ -53,5 +53,15 @@ internal static class FeatureList
             new Duels(world),
             new Trades(world),
             new Friends(world),
+            new PrivateShops(world),
+            new Composing(world),
+            new Stores(world),
+            new Warehouse(world),
+            new WorldAuction(world),
+            new Guilds(world),
+            new Rankings(world),
+            new TribeLeaders(world),
+            new TribeSafe(world),
+            new TribeChanges(world),
         ];
 }

@@ -33,7 +33,11 @@ internal sealed class ZoneMoves(World world) : Feature(world)
     /// <summary>A warp from the zone map costs a scroll, as a leap within the zone does.</summary>
     private void Move(Player player, MoveSort sort, int number)
     {
-        if (World.FindZone(ZoneFor(sort, number, player.Avatar.mLevel)) is not { } zone)
+        int destination =
+            sort == MoveSort.GuildRaid
+                ? World.Get<Guilds>().EnterRaid(player, number)
+                : ZoneFor(sort, number, player.Avatar.mLevel);
+        if (World.FindZone(destination) is not { } zone)
             player.Send(Frame.Of(R_ZONE_1_OK, NoSuchZone));
         else if (sort == MoveSort.Warp && !player.TryTake(ItemIds.WarpScroll))
             player.Send(Frame.Of(R_ZONE_1_OK, CannotMove));
@@ -77,7 +81,6 @@ internal sealed class ZoneMoves(World world) : Feature(world)
                 ?? 0,
             MoveSort.Duel => 451,
             MoveSort.ServerWar => WarZoneFor(level, firstOfKind: 481),
-            MoveSort.GuildRaid => Data["guildraid_info"].Find(number)?["zone"] ?? 0,
             MoveSort.LastStand => 801,
             MoveSort.Premium => 900,
             _ => 0,

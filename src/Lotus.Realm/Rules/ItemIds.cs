@@ -13,6 +13,7 @@ internal static class ItemIds
     public const int WarpScroll = 99154;
     public const int RenameScroll = 99194;
     public const int RestyleScroll = 90343;
+    public const int OathOfAllegiance = 90344;
     public const int PagodaKey = 99235;
     public const int TournamentInvitation = 90319;
     public const int IronWhetstone = 138;
@@ -21,6 +22,7 @@ internal static class ItemIds
     public const int DawnEmber = 144;
     public const int DragonEmber = 145;
     public const int HeavenlyIron = 99642;
+    public const int GuildRaidTicket = 99663;
 
     public static readonly int[] GuardCharms = [99303, 99153];
 }

@@ -44,6 +44,32 @@ internal static class StarterKit
 
     private const int Superb = 3;
 
+    /// <summary>
+    /// Enough for two tries at combining: plain gloves and boots to combine into a better piece, and the festival's
+    /// verses and petals. The whetstones above merge as well.
+    /// </summary>
+    private static readonly (int Item, int Count)[] ComposeMaterials =
+    [
+        (71011, 1),
+        (71011, 1),
+        (71011, 1),
+        (71011, 1),
+        (72011, 1),
+        (72011, 1),
+        (72011, 1),
+        (72011, 1),
+        (190, 8),
+        (191, 2),
+        (192, 2),
+        (193, 2),
+        (194, 2),
+    ];
+
+    /// <summary>Enough of the running festival's currency for a first trade at the surprise store.</summary>
+    private const int FestivalPetals = 25;
+
+    private const int FestivalPetal = 190;
+
     /// <summary>Resting, running and the long jump.</summary>
     private const int BasicSkillCount = 3;
 
@@ -97,12 +123,16 @@ internal static class StarterKit
         avatar.Put(SocketableCostume);
         foreach (int weapon in outfitter.FirstWeapons())
             avatar.Put(weapon);
+        avatar.Put(ItemIds.OathOfAllegiance);
         foreach (int material in TrainingMaterials)
             avatar.Put(material, TrainingMaterialCount);
         foreach (var (material, count) in ForgeMaterials)
             avatar.Put(material, count);
         foreach (var (slot, level) in SuperbPieces)
             avatar.Put(outfitter.PieceOn(slot, Superb, level, slot == EquipSlot.Weapon ? weaponKind : 0));
+        foreach (var (material, count) in ComposeMaterials)
+            avatar.Put(material, count);
+        avatar.Put(FestivalPetal, FestivalPetals);
         return avatar;
     }
 

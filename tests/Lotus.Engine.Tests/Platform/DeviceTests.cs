@@ -43,6 +43,27 @@ public sealed class DeviceTests : EngineTest
     }
 
     [Fact]
+    public void FocusIsLostAndGainedOnlyWhenItChanges()
+    {
+        var heard = new List<string>();
+        Action lost = () => heard.Add("lost");
+        Action gained = () => heard.Add("gained");
+        Device.FocusLost += lost;
+        Device.FocusGained += gained;
+        try
+        {
+            foreach (var hasFocus in new[] { true, false, false, true, true })
+                Device.HasFocus = hasFocus;
+        }
+        finally
+        {
+            Device.FocusLost -= lost;
+            Device.FocusGained -= gained;
+        }
+        Assert.Equal(["lost", "gained"], heard);
+    }
+
+    [Fact]
     public void DraftsOfAKilledWriterAreRemovedAtStart()
     {
         using var living = System.Diagnostics.Process.GetCurrentProcess();

@@ -51,10 +51,22 @@ public sealed class Journey : EngineTest, IClientRun
     /// <summary>The realm's timetable of battles. Replace it before the realm is first used.</summary>
     public WarTimetable Wars { get; set; } = new();
 
+    /// <summary>The realm's timetable of events. Replace it before the realm is first used.</summary>
+    public EventTimes Events { get; set; } = new();
+
     /// <summary>The realm's chance. Replace it before the realm is first used.</summary>
     public Random Chance { get; set; } = new(1);
 
+    /// <summary>The realm's timetable of tribe elections. Replace it before the realm is first used.</summary>
+    public ElectionTimetable Elections { get; set; } = new();
+
+    /// <summary>The realm's waits of guild life. Replace it before the realm is first used.</summary>
+    public GuildTimes Guilds { get; set; } = new();
+
     /// <summary>Starts on first use.</summary>
+    /// <summary>Whether the realm also lists world 10, that of the Korean build.</summary>
+    public bool ListsKoreanWorld { get; set; }
+
     public RealmServer Realm =>
         realm ??= new RealmServer(
             new RealmOptions(address, DataFolder, Content.Folder)
@@ -63,6 +75,10 @@ public sealed class Journey : EngineTest, IClientRun
                 Random = Chance,
                 Log = new RealmLog(),
                 Wars = Wars,
+                Events = Events,
+                ListsKoreanWorld = ListsKoreanWorld,
+                Elections = Elections,
+                Guilds = Guilds,
             }
         );
 

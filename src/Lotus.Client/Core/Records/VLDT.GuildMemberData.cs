@@ -3,7 +3,7 @@ namespace Lotus.Client.Core;
 public static partial class VLDT
 {
     /// <summary>One row of a guild's member list.</summary>
-    public sealed class GuildMemberData
+    public class GuildMemberData
     {
         public int SubMasterCount;
         public string Nickname = "";

@@ -420,10 +420,4 @@ public sealed class VLUIEquipEnhance : VLUIEquipGrowthFundamentalUI
         _ImproveCount = 0;
         CheckButtonState();
     }
-
-    private static int StackAt(int invenidx)
-    {
-        var bag = VL_GLOBAL_DATA.CUR_AVATAR.mInventoryInfo;
-        return invenidx >= 0 && invenidx < bag.Length ? bag[invenidx].mDuplication : 0;
-    }
 }

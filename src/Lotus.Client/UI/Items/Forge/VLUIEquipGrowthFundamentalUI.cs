@@ -248,6 +248,13 @@ public abstract class VLUIEquipGrowthFundamentalUI : Component
         _ResultAnimator.Fire(trigger);
     }
 
+    /// <summary>How many a bag slot holds; none for a slot outside the bag.</summary>
+    protected static int StackAt(int invenidx)
+    {
+        var bag = VL_GLOBAL_DATA.CUR_AVATAR.mInventoryInfo;
+        return invenidx >= 0 && invenidx < bag.Length ? bag[invenidx].mDuplication : 0;
+    }
+
     protected static void PlaySound(E_EXTRA_SOUND_TYPE sound) => VLSoundManager.Instance.PLAY_EXTRA_SOUND(sound, 1.0f);
 
     /// <summary>After a send: the button is out of use and the touch blocked until the result has played.</summary>

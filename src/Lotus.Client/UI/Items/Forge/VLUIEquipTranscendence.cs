@@ -279,10 +279,4 @@ public sealed class VLUIEquipTranscendence : VLUIEquipGrowthFundamentalUI
         CheckButtonState();
         _Owner?.Block(false);
     }
-
-    private static int StackAt(int invenidx)
-    {
-        var bag = VL_GLOBAL_DATA.CUR_AVATAR.mInventoryInfo;
-        return invenidx >= 0 && invenidx < bag.Length ? bag[invenidx].mDuplication : 0;
-    }
 }

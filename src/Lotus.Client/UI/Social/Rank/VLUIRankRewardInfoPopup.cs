@@ -1,0 +1,147 @@
+using Lotus.Engine.UI;
+using Lotus.Engine.UI.Text;
+
+namespace Lotus.Client.UI.Social;
+
+/// <summary>What each place of the shown ranking earns.</summary>
+public sealed class VLUIRankRewardInfoPopup : Component
+{
+    private const int GuildRewards = 9;
+
+    // The reward of each place, from the first: the first three alone, then places in steps.
+    private static readonly (int From, int Player, int Arena)[] Rewards =
+    [
+        (0, 90265, 90310),
+        (1, 90266, 90311),
+        (2, 90267, 90312),
+        (3, 90268, 90313),
+        (5, 90269, 90314),
+        (10, 90270, 90315),
+        (15, 90271, 90316),
+        (20, 90272, 90317),
+        (25, 90272, 90318),
+    ];
+
+    [Wired]
+    private VLUIButton CloseBtn = null!;
+
+    [Wired]
+    private SceneObject _PersonalRewardRoot = null!;
+
+    [Wired]
+    private Label[] _PersonalRewardRankTexts = [];
+
+    [Wired]
+    private Label[] _PersonalRewardInfoTexts = [];
+
+    [Wired]
+    private SceneObject _GuildRewardRoot = null!;
+
+    [Wired]
+    private SceneObject[] _GuildRewardSilver = [];
+
+    [Wired]
+    private SceneObject[] _GuildRewardGOld = [];
+
+    [Wired]
+    private Label[] _GuildRankSilverLabels = [];
+
+    [Wired]
+    private Label[] _GuildRankGoldLabels = [];
+
+    [Wired]
+    private SceneObject _MooToRewardRoot = null!;
+
+    [Wired]
+    private Label[] _MooToRewardRankTexts = [];
+
+    [Wired]
+    private Label[] _MooToRewardInfoTexts = [];
+
+    [Wired]
+    private Label _SendRewradInfoDescLabel = null!;
+
+    [Wired]
+    private Label _RewardTipInfoLabel = null!;
+
+    public void ActivePopup(VLUIRankDlg.E_RANK_TYPE type)
+    {
+        _PersonalRewardRoot.SetActive(false);
+        _GuildRewardRoot.SetActive(false);
+        _MooToRewardRoot.SetActive(false);
+        switch (type)
+        {
+            case VLUIRankDlg.E_RANK_TYPE.MOTO:
+                _MooToRewardRoot.SetActive(true);
+                SetMotooRankRewardInfo();
+                break;
+            case VLUIRankDlg.E_RANK_TYPE.GUILD:
+                _GuildRewardRoot.SetActive(true);
+                SetGuildRankRewardInfo();
+                break;
+            case VLUIRankDlg.E_RANK_TYPE.PLAYER:
+                _PersonalRewardRoot.SetActive(true);
+                SetPlayerRankRewardInfo();
+                break;
+        }
+        Owner.SetActive(true);
+    }
+
+    public void SetPlayerRankRewardInfo() => SetTexts(RankText.PlayerRewardAbout, RankText.PlayerRewardTip);
+
+    public void SetMotooRankRewardInfo() => SetTexts(RankText.ArenaRewardAbout, RankText.ArenaRewardTip);
+
+    public void SetGuildRankRewardInfo()
+    {
+        foreach (var marker in _GuildRewardSilver.Concat(_GuildRewardGOld))
+            marker.SetActive(false);
+        foreach (var label in _GuildRankSilverLabels.Concat(_GuildRankGoldLabels))
+            label.Owner.SetActive(false);
+
+        if (VLContentDataTable.TRY_GET_CONTENT_DATA(GuildRewards, out var row) && row.mActive)
+        {
+            ShowAmounts(row.mIParams1, _GuildRankSilverLabels, _GuildRewardSilver);
+            ShowAmounts(row.mIParams2, _GuildRankGoldLabels, _GuildRewardGOld);
+        }
+        SetTexts(RankText.GuildRewardAbout, RankText.GuildRewardTip);
+    }
+
+    protected override void OnCreate()
+    {
+        CloseBtn.onClick = () => Owner.SetActive(false);
+        FillPage(_PersonalRewardRankTexts, _PersonalRewardInfoTexts, reward => reward.Player);
+        FillPage(_MooToRewardRankTexts, _MooToRewardInfoTexts, reward => reward.Arena);
+    }
+
+    private static void ShowAmounts(List<int> amounts, Label[] labels, SceneObject[] markers)
+    {
+        var count = Math.Min(labels.Length, Math.Min(amounts.Count, markers.Length));
+        for (var index = 0; index < count; index++)
+        {
+            if (amounts[index] <= 0)
+                continue;
+            labels[index].SetText($"{amounts[index]:N0}");
+            labels[index].Owner.SetActive(true);
+            markers[index].SetActive(true);
+        }
+    }
+
+    private static void FillPage(Label[] ranks, Label[] infos, Func<(int From, int Player, int Arena), int> itemOf)
+    {
+        for (var place = 0; place < infos.Length; place++)
+        {
+            if (place < ranks.Length)
+                ranks[place].Text = VLStringTable.Format(RankText.RewardRank, place + 1);
+            var item = itemOf(Rewards.Last(reward => reward.From <= place));
+            infos[place].Text = VLItemDataTable.TRY_GET_ITEM_DATA(item, out var data)
+                ? VLStringTable.Get(data.mNameID)
+                : "";
+        }
+    }
+
+    private void SetTexts(int about, int tip)
+    {
+        _SendRewradInfoDescLabel.Text = VLStringTable.Get(about);
+        _RewardTipInfoLabel.Text = VLStringTable.Get(tip);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Lotus.Client.UI.Social;
+
+/// <summary>A person of a tribe as its lists show one: a candidate or a sub-master.</summary>
+public sealed class UITribeItemData
+{
+    public string mName = "";
+    public int mTribe;
+
+    /// <summary>The candidate's place, which a vote names; -1 for anyone else.</summary>
+    public int mIndex = -1;
+
+    /// <summary>Below 1 when unknown.</summary>
+    public int mLevel = 1;
+
+    public int mKillPoint;
+    public int mVoteCount;
+
+    /// <summary>Whether the one who looks is the tribe's master.</summary>
+    public bool isMaster;
+
+    public string guildName = "";
+    public int guildMarkSort;
+    public int guildMarkColor;
+}

@@ -1,0 +1,34 @@
+using Lotus.Engine.Mathematics;
+using Lotus.Engine.Rendering;
+
+namespace Lotus.Engine.Tests.Rendering;
+
+public sealed class TexturePixelTests
+{
+    [Theory]
+    [InlineData(0, 0, 2, 1)]
+    [InlineData(-50, -25, 0, 0)]
+    [InlineData(50, 25, 4, 2)]
+    [InlineData(500, -500, 4, 0)]
+    [InlineData(-37.5f, 0, 0, 1)]
+    [InlineData(-12.5f, 0, 2, 1)]
+    public void APointFromTheCentreFindsItsPixelWithHalvesToEven(float x, float y, int column, int row)
+    {
+        var found = Texture.PixelUnder(new Vector2(x, y), new Vector2(100, 50), width: 4, height: 2);
+
+        Assert.Equal((column, row), found);
+    }
+
+    [Fact]
+    public void PixelsCountFromTheBottomAndClampAtTheEdges()
+    {
+        var texture = new Texture("chart", 2, 2);
+        texture.Colors[0] = new PackedColor(255, 0, 0);
+        texture.Colors[3] = new PackedColor(0, 0, 255);
+
+        Assert.Equal(Color.Red, texture.GetPixel(0, 1));
+        Assert.Equal(Color.Blue, texture.GetPixel(1, 0));
+        Assert.Equal(Color.Blue, texture.GetPixel(2, -1));
+        Assert.Equal(Color.Red, texture.GetPixel(-3, 9));
+    }
+}
