@@ -47,7 +47,7 @@ public sealed class GuildsTests : ZoneTest
     }
 
     [Fact]
-    public void A_search_by_name_finds_that_guild_first_and_only_guilds_of_the_tribe()
+    public void A_search_by_name_finds_that_guild_first_and_only_guilds_of_the_tribe_unless_named_whole()
     {
         Client.Send(62, ("reed", 61));
         List<WireFrame> frames = Pass(0.3f);
@@ -60,8 +60,10 @@ public sealed class GuildsTests : ZoneTest
         string[] names = [.. Pass(0.3f).Where(frame => frame.Id == GuildRecord).Select(hit => hit.Text(NameAt, 21))];
         Assert.Equal("Pinewind", names[0]);
 
-        Client.Send(62, ("Jadetide", 61));
+        Client.Send(62, ("Jadeti", 61));
         Assert.Equal(0, Pass(0.3f).Single(frame => frame.Id == 108)[12]);
+        Client.Send(62, ("Jadetide", 61));
+        Assert.Equal(1, Pass(0.3f).Single(frame => frame.Id == 108)[12]);
     }
 
     [Fact]

@@ -85,15 +85,15 @@ public sealed class StoresTests : ZoneTest
     [Fact]
     public void The_surprise_store_trades_lots_of_a_reward_for_the_events_currency()
     {
-        Assert.Equal(25, Me.Avatar.CountOf(Petal));
+        int petals = Me.Avatar.CountOf(Petal);
         int slot = Me.Avatar.SlotOf(Petal);
         Assert.Equal(0, Client.Ask(Exchanged, Exchange, 1, 0, 5, slot).Result);
-        Assert.Equal(15, Me.Avatar.CountOf(Petal));
+        Assert.Equal(petals - 10, Me.Avatar.CountOf(Petal));
         Assert.Equal(50, Me.Avatar.CountOf(GiftedTonic));
 
         Assert.Equal(1, Client.Ask(Exchanged, Exchange, 1, 0, 8, slot).Result);
         Assert.Equal(1, Client.Ask(Exchanged, Exchange, 1, 8, 1, slot).Result);
         Assert.Equal(1, Client.Ask(Exchanged, Exchange, 2, 0, 1, slot).Result);
-        Assert.Equal(15, Me.Avatar.CountOf(Petal));
+        Assert.Equal(petals - 10, Me.Avatar.CountOf(Petal));
     }
 }
