@@ -29,6 +29,10 @@ public sealed class DialogSweep : GameTest
             dialog.Close();
             RunFrames();
 
+            // No sponsorship service runs here, and the manager logs each request that it could not make.
+            if (id == E_DLG_ID.KVZ_INFO)
+                Assert.All(TakeErrors(), error => Assert.Contains("KVZ", error, StringComparison.Ordinal));
+
             // Nobody answers here, so what one dialog asked for would keep the next from asking.
             Reconnect();
         }
