@@ -106,7 +106,7 @@ public sealed class PrivateShopJourneys
 
             journey.ClickOn(VLGame.Instance!.FindPlayerByName("OldPeddler")!);
             driver.WaitFor("OldPeddler's Stall");
-            driver.WaitUntil(() => BuyCells().Count(cell => cell.IsShown) == 5, "the keeper's goods");
+            driver.WaitUntil(() => BuyCells().Count(cell => cell.IsShown) == 6, "the keeper's goods");
             journey.Shoot("private-shop-buy");
 
             ClickBuy(driver, slot: 0);

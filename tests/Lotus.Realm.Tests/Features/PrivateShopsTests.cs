@@ -130,6 +130,17 @@ public sealed class PrivateShopsTests : RealmTest
         Assert.Equal(50 + 4, saved.CountOf(LifePotion));
     }
 
+    [Fact]
+    public void AShopkeeperNowAndThenBuysTheCheapestThingOnAPlayersStall()
+    {
+        World.Get<PrivateShops>().AddKeeper("OldPeddler", tribe: 1, Seller.Zone.Near(Seller.Place, 0, 5));
+        Open(price: 10, count: 5);
+        int silver = Seller.Avatar.mInventorySilverMoney;
+        Tick(World.Events.StallCustomerInterval + 1);
+        Assert.Equal(4, Seller.Avatar.mShopInvenInfo[0].mDuplication);
+        Assert.Equal(silver + 10, Seller.Avatar.mInventorySilverMoney);
+    }
+
     private void Open(int price, int count)
     {
         Exchange(mei, Stock, Seller.Avatar.SlotOf(LifePotion), count, -1, price, 0);
