@@ -12,20 +12,24 @@ internal sealed class RealProgram : IDisposable
     private const int ScreenHeight = 1080;
     private const int LooksPerRetry = 20;
     private const double DragPauseSeconds = 0.5;
+    private const int SettleMilliseconds = 300;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly string folder;
-    private readonly RealmServer realm;
     private readonly (int Width, int Height) size;
     private readonly string display;
     private readonly Process game;
+    private readonly CancellationTokenSource stop = new();
+    private readonly Task realmRun;
 
     public RealProgram(string folder, RealmServer realm, int width, int height)
     {
-        (this.folder, this.realm, size) = (folder, realm, (width, height));
+        (this.folder, size) = (folder, (width, height));
         display = VirtualScreen.Start(ScreenWidth, ScreenHeight, folder);
 
+        // The realm keeps time on its own, as a server does, whatever the steps wait for.
+        realmRun = Task.Run(() => realm.Run(stop.Token));
         var program = Path.Combine(AppContext.BaseDirectory, "Lotus.Desktop.dll");
         game = Start("dotnet", program, "--data", folder, "--content", realm.Content.ContentUrl);
     }
@@ -42,21 +46,29 @@ internal sealed class RealProgram : IDisposable
         return Capture();
     }
 
-    public void Click(Vector2 point) => Send("mousemove", (int)point.X, (int)point.Y, "click", 1);
+    public void Click(Vector2 point)
+    {
+        Settle();
+        Send("mousemove", (int)point.X, (int)point.Y, "click", 1);
+    }
 
-    public void Hold(Vector2 point, float seconds) =>
+    public void Hold(Vector2 point, float seconds)
+    {
+        Settle();
         Send("mousemove", (int)point.X, (int)point.Y, "mousedown", 1, "sleep", seconds, "mouseup", 1);
+    }
 
     /// <summary>The program looks at the pointer once a frame, so it misses a drag that falls within a slow one.</summary>
     public void Drag(Vector2 from, Vector2 to)
     {
+        Settle();
         Send("mousemove", (int)from.X, (int)from.Y, "mousedown", 1, "sleep", DragPauseSeconds);
         Send("mousemove", (int)to.X, (int)to.Y, "sleep", DragPauseSeconds, "mouseup", 1);
     }
 
     public void Type(string text) => Send("type", text);
 
-    /// <summary>Keeps the realm going until the window shows something, and returns that picture.</summary>
+    /// <summary>Waits until the window shows something, and returns that picture.</summary>
     /// <param name="retry">Is done at once, and again every so often until then.</param>
     public Texture WaitUntil(Func<Texture, bool> isShown, string what, Action? retry = null)
     {
@@ -72,11 +84,16 @@ internal sealed class RealProgram : IDisposable
 
             if (look % LooksPerRetry == 0)
                 retry?.Invoke();
-            realm.Tick();
             Thread.Sleep(30);
         }
         return screen;
     }
+
+    /// <summary>
+    /// A reply to what the game asked of the realm a moment ago may still be on its way, with the busy panel up and
+    /// swallowing the click that comes next.
+    /// </summary>
+    private static void Settle() => Thread.Sleep(SettleMilliseconds);
 
     /// <summary>The server's file ends with the screen's pixels: blue, green, red and a spare byte.</summary>
     public Texture Capture()
@@ -95,6 +112,9 @@ internal sealed class RealProgram : IDisposable
 
     public void Dispose()
     {
+        stop.Cancel();
+        realmRun.Wait();
+        stop.Dispose();
         game.Kill();
         game.WaitForExit();
         game.Dispose();
