@@ -110,6 +110,11 @@ public sealed class PrivateShopJourneys
             journey.Shoot("private-shop-buy");
 
             ClickBuy(driver, slot: 0);
+            driver.Press(Key.Escape);
+            driver.Wait(0.3f);
+            Assert.False(driver.Sees("KeypadOk"));
+            Assert.NotNull(Stage.Find<VLUIPrivateShopBuyDlg>());
+            ClickBuy(driver, slot: 0);
             driver.Press(Key.Digit3);
             driver.Click("KeypadOk");
             driver.WaitFor("Bought.");
