@@ -76,7 +76,13 @@ internal sealed class PrivateShops(World world) : Feature(world)
         Time.Every(World.Events.StallCustomerInterval, () => VisitStalls(zone));
     }
 
-    public override void OnLeft(Player player) => restocks.Remove(player);
+    /// <summary>Whoever was buying from a stall whose keeper has gone hears that it has closed.</summary>
+    public override void OnLeft(Player player)
+    {
+        restocks.Remove(player);
+        if (IsOpen(player))
+            player.Zone.Broadcast(StateOf(player, Closed, ""));
+    }
 
     /// <summary>Stocks a slot of a player's shop from nothing, as a shopkeeper's goods come.</summary>
     public void Put(Player player, ITEM_FACTOR item, int silver, int gold)
@@ -93,14 +99,7 @@ internal sealed class PrivateShops(World world) : Feature(world)
     {
         player.Body.mShopState = isOpen ? Open : Closed;
         player.Body.mShopName = isOpen ? name : "";
-        player.Zone.Broadcast(
-            Frame.Of(
-                R_OBJECT_SHOP_STATE_INFO,
-                body =>
-                    body.Int32s((int)player.Sort, player.Index, player.UniqueNumber, player.Body.mShopState)
-                        .Text(player.Body.mShopName, WireText.LongName)
-            )
-        );
+        player.Zone.Broadcast(StateOf(player, player.Body.mShopState, player.Body.mShopName));
         player.Act(player.Standing(isOpen ? SitDown : StandUp));
         if (!isOpen)
             return;
@@ -379,6 +378,13 @@ internal sealed class PrivateShops(World world) : Feature(world)
         avatar.mShopInvenGoldMoneyInfo[slot] = gold;
         player.Send(Frame.Of(R_SHOP_INVEN_INFO, body => body.Int32s(0, slot).Value(item).Int32s(silver, gold)));
     }
+
+    private static Frame StateOf(Player player, int state, string name) =>
+        Frame.Of(
+            R_OBJECT_SHOP_STATE_INFO,
+            body =>
+                body.Int32s((int)player.Sort, player.Index, player.UniqueNumber, state).Text(name, WireText.LongName)
+        );
 
     private static Frame StockOf(Player seller)
     {

@@ -141,6 +141,19 @@ public sealed class PrivateShopsTests : RealmTest
         Assert.Equal(silver + 10, Seller.Avatar.mInventorySilverMoney);
     }
 
+    [Fact]
+    public void AStallWhoseKeeperDropsIsReportedClosedToThoseWhoStay()
+    {
+        Open(price: 10, count: 5);
+        var (index, unique) = (Seller.Index, Seller.UniqueNumber);
+        mei.Client.Dispose();
+        Tick(2);
+        Assert.Contains(
+            kite.Client.Drain(),
+            frame => frame.Id == StateNews && frame.Numbers(12, 3).SequenceEqual([index, unique, 0])
+        );
+    }
+
     private void Open(int price, int count)
     {
         Exchange(mei, Stock, Seller.Avatar.SlotOf(LifePotion), count, -1, price, 0);
