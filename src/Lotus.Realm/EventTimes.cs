@@ -4,9 +4,11 @@ namespace Lotus.Realm;
 /// <param name="FieldAuctionInterval">From the end of one field auction to the start of the next.</param>
 /// <param name="LotSeconds">How long a lot waits for a higher bid.</param>
 /// <param name="FriendlyLetterInterval">How often the veteran's friend writes.</param>
+/// <param name="StallCustomerInterval">How often a shopkeeper of the market buys something from a player's stall.</param>
 public sealed record EventTimes(
     float FirstFieldAuction = 60,
     float FieldAuctionInterval = 240,
     float LotSeconds = 30,
-    float FriendlyLetterInterval = 300
+    float FriendlyLetterInterval = 300,
+    float StallCustomerInterval = 45
 );

@@ -19,6 +19,7 @@ internal sealed class PrivateShops(World world) : Feature(world)
     private const float RestockSeconds = 20;
     private const int KeeperLevel = 12;
     private const int IronWhetstone = 138;
+    private const int KeeperPurse = 50_000;
     private const int TradeField = 13;
     private const float KeeperDistance = 9;
 
@@ -68,11 +69,20 @@ internal sealed class PrivateShops(World world) : Feature(world)
 
     public override void OnOpened(Zone zone)
     {
-        if (IsMarket(zone))
-            AddKeepers(zone);
+        if (!IsMarket(zone))
+            return;
+
+        AddKeepers(zone);
+        Time.Every(World.Events.StallCustomerInterval, () => VisitStalls(zone));
     }
 
-    public override void OnLeft(Player player) => restocks.Remove(player);
+    /// <summary>Whoever was buying from a stall whose keeper has gone hears that it has closed.</summary>
+    public override void OnLeft(Player player)
+    {
+        restocks.Remove(player);
+        if (IsOpen(player))
+            player.Zone.Broadcast(StateOf(player, Closed, ""));
+    }
 
     /// <summary>Stocks a slot of a player's shop from nothing, as a shopkeeper's goods come.</summary>
     public void Put(Player player, ITEM_FACTOR item, int silver, int gold)
@@ -89,14 +99,7 @@ internal sealed class PrivateShops(World world) : Feature(world)
     {
         player.Body.mShopState = isOpen ? Open : Closed;
         player.Body.mShopName = isOpen ? name : "";
-        player.Zone.Broadcast(
-            Frame.Of(
-                R_OBJECT_SHOP_STATE_INFO,
-                body =>
-                    body.Int32s((int)player.Sort, player.Index, player.UniqueNumber, player.Body.mShopState)
-                        .Text(player.Body.mShopName, WireText.LongName)
-            )
-        );
+        player.Zone.Broadcast(StateOf(player, player.Body.mShopState, player.Body.mShopName));
         player.Act(player.Standing(isOpen ? SitDown : StandUp));
         if (!isOpen)
             return;
@@ -120,7 +123,9 @@ internal sealed class PrivateShops(World world) : Feature(world)
     public Player AddKeeper(string name, int tribe, Place place)
     {
         Player keeper = World.Get<ScriptedPlayers>().Add(name, tribe, KeeperLevel, place);
+        keeper.Avatar.mInventorySilverMoney = KeeperPurse;
         var outfitter = new Outfitter(Data, keeper.Avatar);
+        int weapon = outfitter.BestPiece(EquipSlot.Weapon, grade: 2, weaponKind: keeper.Avatar.mWeapon);
         Stock[] goods =
         [
             new(new ITEM_FACTOR { mIndex = ItemIds.LargeLifePotion, mDuplication = 20 }, 30, 0),
@@ -132,6 +137,7 @@ internal sealed class PrivateShops(World world) : Feature(world)
                 0
             ),
             new(new ITEM_FACTOR { mIndex = outfitter.BestPiece(EquipSlot.Shoes, grade: 3), mDuplication = 1 }, 0, 5),
+            new(new ITEM_FACTOR { mIndex = weapon, mDuplication = 1 }, 1200, 0),
         ];
         foreach (Stock stock in goods)
             Put(keeper, stock.Item, stock.Silver, stock.Gold);
@@ -141,6 +147,26 @@ internal sealed class PrivateShops(World world) : Feature(world)
     }
 
     /// <summary>In a ring about the square, so that each stall can be seen from where one arrives.</summary>
+    /// <summary>A shopkeeper buys one piece of the cheapest thing that each player's stall sells for silver.</summary>
+    private void VisitStalls(Zone zone)
+    {
+        if (zone.Players.FirstOrDefault(player => player.IsScripted && restocks.ContainsKey(player)) is not { } keeper)
+            return;
+
+        foreach (Player seller in zone.Players.Where(player => !player.IsScripted && IsOpen(player)).ToList())
+        {
+            int[] prices = seller.Avatar.mShopInvenSilverMoneyInfo;
+            int slot = Enumerable
+                .Range(0, prices.Length)
+                .Where(slot => seller.Avatar.mShopInvenInfo[slot].mIndex != 0 && prices[slot] > 0)
+                .OrderBy(slot => prices[slot])
+                .DefaultIfEmpty(-1)
+                .First();
+            if (slot >= 0)
+                TrySell(seller, keeper, slot, count: 1);
+        }
+    }
+
     private void AddKeepers(Zone zone)
     {
         Place square = zone.Land.Arrival(1);
@@ -352,6 +378,13 @@ internal sealed class PrivateShops(World world) : Feature(world)
         avatar.mShopInvenGoldMoneyInfo[slot] = gold;
         player.Send(Frame.Of(R_SHOP_INVEN_INFO, body => body.Int32s(0, slot).Value(item).Int32s(silver, gold)));
     }
+
+    private static Frame StateOf(Player player, int state, string name) =>
+        Frame.Of(
+            R_OBJECT_SHOP_STATE_INFO,
+            body =>
+                body.Int32s((int)player.Sort, player.Index, player.UniqueNumber, state).Text(name, WireText.LongName)
+        );
 
     private static Frame StockOf(Player seller)
     {

@@ -33,7 +33,7 @@ public sealed class MarketBrowserJourneys
             driver.Click("Auction");
             driver.WaitUntil(() => Stage.Find<VLUIAuctionDlg>() is not null, "the market");
             var browser = Stage.Find<VLUIAuctionDlg>()!;
-            driver.WaitUntil(() => browser.Rows.Count == 10, "both stalls' goods");
+            driver.WaitUntil(() => browser.Rows.Count == 12, "both stalls' goods");
             driver.WaitFor("1/2");
             journey.Shoot("market");
 
@@ -47,7 +47,7 @@ public sealed class MarketBrowserJourneys
             journey.Shoot("market-order");
             driver.Click("Silver, highest first");
             driver.WaitUntil(() => Shown(browser).Count == 6, "the first page in order");
-            Assert.Equal(900, Shown(browser)[0].mShopSilverPrice);
+            Assert.Equal(1200, Shown(browser)[0].mShopSilverPrice);
 
             driver.Fill("MarketSearch", "Draught");
             driver.Click("MarketSearchGo");
@@ -79,12 +79,12 @@ public sealed class MarketBrowserJourneys
 
             shops.AddKeeper("IronKettle", tribe: 3, me.Zone.Near(me.Place, bearing: 180, distance: 5));
             driver.Wait(1);
-            Assert.Equal(9, browser.Rows.Count);
+            Assert.Equal(11, browser.Rows.Count);
             driver.Click("LookAgain");
-            driver.WaitUntil(() => browser.Rows.Count == 14, "the new stall's goods");
+            driver.WaitUntil(() => browser.Rows.Count == 17, "the new stall's goods");
 
             shops.SetOpen(peddler, isOpen: false, name: "");
-            driver.WaitUntil(() => browser.Rows.Count == 10, "the closed stall's goods to go");
+            driver.WaitUntil(() => browser.Rows.Count == 12, "the closed stall's goods to go");
             Assert.Empty(journey.TakeErrors());
         });
 

@@ -106,9 +106,14 @@ public sealed class PrivateShopJourneys
 
             journey.ClickOn(VLGame.Instance!.FindPlayerByName("OldPeddler")!);
             driver.WaitFor("OldPeddler's Stall");
-            driver.WaitUntil(() => BuyCells().Count(cell => cell.IsShown) == 5, "the keeper's goods");
+            driver.WaitUntil(() => BuyCells().Count(cell => cell.IsShown) == 6, "the keeper's goods");
             journey.Shoot("private-shop-buy");
 
+            ClickBuy(driver, slot: 0);
+            driver.Press(Key.Escape);
+            driver.Wait(0.3f);
+            Assert.False(driver.Sees("KeypadOk"));
+            Assert.NotNull(Stage.Find<VLUIPrivateShopBuyDlg>());
             ClickBuy(driver, slot: 0);
             driver.Press(Key.Digit3);
             driver.Click("KeypadOk");

@@ -130,6 +130,30 @@ public sealed class PrivateShopsTests : RealmTest
         Assert.Equal(50 + 4, saved.CountOf(LifePotion));
     }
 
+    [Fact]
+    public void AShopkeeperNowAndThenBuysTheCheapestThingOnAPlayersStall()
+    {
+        World.Get<PrivateShops>().AddKeeper("OldPeddler", tribe: 1, Seller.Zone.Near(Seller.Place, 0, 5));
+        Open(price: 10, count: 5);
+        int silver = Seller.Avatar.mInventorySilverMoney;
+        Tick(World.Events.StallCustomerInterval + 1);
+        Assert.Equal(4, Seller.Avatar.mShopInvenInfo[0].mDuplication);
+        Assert.Equal(silver + 10, Seller.Avatar.mInventorySilverMoney);
+    }
+
+    [Fact]
+    public void AStallWhoseKeeperDropsIsReportedClosedToThoseWhoStay()
+    {
+        Open(price: 10, count: 5);
+        var (index, unique) = (Seller.Index, Seller.UniqueNumber);
+        mei.Client.Dispose();
+        Tick(2);
+        Assert.Contains(
+            kite.Client.Drain(),
+            frame => frame.Id == StateNews && frame.Numbers(12, 3).SequenceEqual([index, unique, 0])
+        );
+    }
+
     private void Open(int price, int count)
     {
         Exchange(mei, Stock, Seller.Avatar.SlotOf(LifePotion), count, -1, price, 0);

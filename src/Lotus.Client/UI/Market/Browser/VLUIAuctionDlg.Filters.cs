@@ -275,7 +275,7 @@ public sealed partial class VLUIAuctionDlg
 
     private static string CategoryText(E_AUCITION_CLASSFIY classfiy, int value)
     {
-        if (value == 0)
+        if (value == 0 || classfiy == E_AUCITION_CLASSFIY.None)
             return VLStringTable.Get(BrowserText.AllKinds);
 
         E_ITEM_SORT[]? sorts = classfiy switch

@@ -44,6 +44,16 @@ public sealed partial class VLUIAuctionDlg : VLUIDlgBox
 
     public IReadOnlyList<VLDT.AUCTION_INFO> Rows => _AuctionItemList;
 
+    /// <summary>The back key cancels an open keypad before it closes the market.</summary>
+    public override bool OnABB()
+    {
+        if (!_AuctionScroller.Calculator.IsActiveSelf())
+            return base.OnABB();
+
+        _AuctionScroller.Calculator.OnCancleBtnClick();
+        return true;
+    }
+
     protected override void OnCreate()
     {
         _CloseBtn.onClick = () => Close(0);

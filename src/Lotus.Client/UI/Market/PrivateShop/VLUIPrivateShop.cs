@@ -218,6 +218,16 @@ public sealed class VLUIPrivateShop : Component
         );
     }
 
+    /// <returns>Whether a keypad was open.</returns>
+    public bool CancelKeypad()
+    {
+        if (!_VLUICalculater.IsActiveSelf())
+            return false;
+
+        _VLUICalculater.OnCancleBtnClick();
+        return true;
+    }
+
     protected override void OnCreate()
     {
         _StartSaleBtn.onClick = OnStartSaleBtnClick;

@@ -152,6 +152,16 @@ public sealed class VLUIPrivateShopBuyDlg : VLUIDlgBox
             VL_NETWORK_OBJECT.Instance.T_BUY_SHOP_INVEN_ITEM(_SellerAvatarName, _CurSlotIndex, count);
     }
 
+    /// <summary>The back key cancels an open keypad before it closes the shop.</summary>
+    public override bool OnABB()
+    {
+        if (!_Calculator.IsActiveSelf())
+            return base.OnABB();
+
+        _Calculator.OnCancleBtnClick();
+        return true;
+    }
+
     protected override void OnCreate() => _CloseBtn.onClick = () => Close(0);
 
     protected override void OnShown()

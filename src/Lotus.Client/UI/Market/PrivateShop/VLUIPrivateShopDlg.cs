@@ -56,6 +56,9 @@ public sealed class VLUIPrivateShopDlg : VLUIDlgBox, IVLUIBagOwner
 
     public void ItemInfoPopupOff() => _ItemInfoPopupObj.SetActive(false);
 
+    /// <summary>The back key cancels an open keypad before it closes the dialog.</summary>
+    public override bool OnABB() => _PrivateShop.CancelKeypad() || base.OnABB();
+
     protected override void OnShown()
     {
         base.OnShown();
