@@ -20,6 +20,7 @@ public sealed class SweepJourneys
     private static readonly Dictionary<E_DLG_ID, object?[]> Arguments = new()
     {
         [E_DLG_ID.HOT_KEY_REGISTER] = [0, VLUIHotKeyRegisterDlg.FirstSkillButtonTarget],
+        [E_DLG_ID.TRIBE_CHANGE] = [0],
     };
 
     private static VLUIGame Screen => VLUIGame.Instance!;
