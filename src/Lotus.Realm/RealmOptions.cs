@@ -19,6 +19,9 @@ public sealed record RealmOptions(IPAddress Address, string SaveFolder, string C
     /// <summary>The coupon codes that the realm honours, each once for each character.</summary>
     public IReadOnlyList<string> Coupons { get; init; } = ["LOTUS-WELCOME", "SPRING-BLOSSOM"];
 
+    /// <summary>Whether the gate also lists world 10, where the Korean build offers creator sponsorship.</summary>
+    public bool ListsKoreanWorld { get; init; }
+
     public ILogger Log { get; init; } = NullLogger.Instance;
 
     public WarTimetable Wars { get; init; } = new();
@@ -28,5 +31,7 @@ public sealed record RealmOptions(IPAddress Address, string SaveFolder, string C
     /// <summary>The timetable of the realm's events, short so that each can be seen within minutes of play.</summary>
     public EventTimes Events { get; init; } = new();
 
+    /// <summary>The world auction's timetable, short so that a player's listing sells within minutes.</summary>
+    public MarketTimes Market { get; init; } = new();
     public GuildTimes Guilds { get; init; } = new();
 }

@@ -17,7 +17,12 @@ public sealed class RealmServer : IDisposable
     private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(10);
 
     private readonly Stack<IDisposable> parts = [];
+
+    /// <summary>The Korean build's world. It is the same world under another number.</summary>
+    private const int KoreanWorld = 10;
+
     private readonly GateServer gate;
+    private readonly bool listsKoreanWorld;
     private int announcedPlayers;
 
     /// <exception cref="SocketException">The gate's port is taken, most likely by another realm.</exception>
@@ -31,6 +36,7 @@ public sealed class RealmServer : IDisposable
         {
             // The gate comes first: its fixed port keeps a second realm away from the first one's saves.
             gate = Own(new GateServer(options.Address, options.Log));
+            listsKoreanWorld = options.ListsKoreanWorld;
             SaveFile saves = Own(new SaveFile(options.SaveFolder));
             SponsorshipService sponsorship = Own(new SponsorshipService(options));
             Content = Own(new ContentServer(Path.Combine(options.ContentFolder, "bundles"), options.Address));
@@ -82,16 +88,16 @@ public sealed class RealmServer : IDisposable
     private void Announce()
     {
         announcedPlayers = World.Population;
-        gate.Announce(
-            new GATE_INFO
+        GATE_INFO Listing(int number) =>
+            new()
             {
                 mActiveState = WorldOpen,
-                mWorldNumber = World.Number,
+                mWorldNumber = number,
                 mWorldIP = World.Server.EndPoint.Address.ToString(),
                 mWorldPort = World.Server.EndPoint.Port,
                 mPlayerLimitNum = World.PlayerLimit,
                 mPlayerPresentNum = announcedPlayers,
-            }
-        );
+            };
+        gate.Announce(listsKoreanWorld ? [Listing(World.Number), Listing(KoreanWorld)] : [Listing(World.Number)]);
     }
 }

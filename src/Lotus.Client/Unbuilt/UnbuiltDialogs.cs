@@ -7,21 +7,7 @@ public static class UnbuiltDialogs
 {
     private const string Apology = "This part of the game is not open yet.";
 
-    public static IReadOnlyList<E_DLG_ID> Ids { get; } =
-    [
-        E_DLG_ID.INVENTORY_STORAGE,
-        E_DLG_ID.INVENTORY_PRIVATE_SHOP_SELL,
-        E_DLG_ID.INVENTORY_PRIVATE_SHOP_SELLING,
-        E_DLG_ID.INVENTORY_PRIVATE_SHOP_BUY,
-        E_DLG_ID.PET,
-        E_DLG_ID.STORE,
-        E_DLG_ID.AUCTION,
-        E_DLG_ID.AUCTION_W,
-        E_DLG_ID.COMPOSE,
-        E_DLG_ID.SURPRISE_STORE,
-        E_DLG_ID.COLLECTION,
-        E_DLG_ID.KVZ_INFO,
-    ];
+    public static IReadOnlyList<E_DLG_ID> Ids { get; } = [];
 
     /// <summary>Whether the dialog is missing, in which case the player has been told so.</summary>
     public static bool TurnAway(E_DLG_ID id, VLUIScene scene)

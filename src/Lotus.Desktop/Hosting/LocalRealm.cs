@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Lotus.Client.Core;
 using Lotus.Desktop.Services;
 using Lotus.Engine.Assets;
 using Lotus.Realm;
@@ -27,6 +28,7 @@ internal sealed class LocalRealm : IDisposable
         {
             Log = new RealmLog(),
             Wars = warNow ? WarTimetable.AtOnce : new(),
+            ListsKoreanWorld = AppSettings.RegionOf(UserSettings.Read(folders)) == E_SERVER_CODE.kr,
         };
         try
         {

@@ -8,7 +8,7 @@ internal static class DesktopServices
     /// <param name="settings">Settings from the command line, which win over the user's file.</param>
     public static PlatformServices Create(UserFolders folders, IReadOnlyDictionary<string, string> settings)
     {
-        var userSettings = TextMapFile.Read(Path.Combine(folders.Data, "settings.json")) ?? [];
+        var userSettings = UserSettings.Read(folders);
         foreach (var (key, value) in settings)
             userSettings[key] = value;
 

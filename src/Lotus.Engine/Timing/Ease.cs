@@ -12,4 +12,5 @@ public enum Ease
     InOutSine,
     OutBack,
     OutExpo,
+    InSine,
 }

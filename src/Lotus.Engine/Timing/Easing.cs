@@ -18,6 +18,7 @@ public static class Easing
             Ease.InOutSine => (1 - MathF.Cos(MathF.PI * t)) / 2,
             Ease.OutBack => 1 + rest * rest * (Overshoot - (Overshoot + 1) * rest),
             Ease.OutExpo => t >= 1 ? 1 : 1 - MathF.Pow(2, -10 * t),
+            Ease.InSine => 1 - MathF.Cos(MathF.PI * t / 2),
             _ => t,
         };
     }

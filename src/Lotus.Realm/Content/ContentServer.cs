@@ -17,7 +17,7 @@ public sealed class ContentServer : IDisposable
     private const string BasePath = "/AssetBundle";
     private const string PlatformPath = BasePath + "/PH/AOS/Android";
 
-    private static readonly string[] Regions = ["ph", "na", "eu"];
+    private static readonly string[] Regions = ["kr", "ph", "na", "eu"];
 
     private readonly BundleSet bundles;
     private readonly WebApplication application;

@@ -25,6 +25,7 @@ internal sealed class World : IDisposable
         Now = clock.GetUtcNow();
         Random = options.Random;
         Events = options.Events;
+        Market = options.Market;
         GuildTimes = options.Guilds;
         Log = options.Log;
         WarTimes = options.Wars;
@@ -60,6 +61,8 @@ internal sealed class World : IDisposable
 
     /// <summary>When the realm's events come round; a test may shorten them.</summary>
     public EventTimes Events { get; set; }
+
+    public MarketTimes Market { get; set; }
 
     public GuildTimes GuildTimes { get; }
     public ILogger Log { get; }

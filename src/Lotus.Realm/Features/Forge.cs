@@ -1,10 +1,11 @@
 namespace Lotus.Realm.Features;
 
 /// <summary>
-/// Enhancing at the forge. The chances and prices are the enhance table's; the client hears the item, the stones and
-/// the purse before the answer, so that its panel can read the outcome back from the bag.
+/// The forge's ways of growing a piece. The chances and prices are the demo tables'; the client hears the piece, the
+/// materials and the purse before the answer, so that its panel can read the outcome back from the bag. Its answers
+/// take 1 for success and -1 for a request that names nothing it could work on.
 /// </summary>
-internal sealed class Forge(World world) : Feature(world)
+internal sealed partial class Forge(World world) : Feature(world)
 {
     private const int Failed = 0;
     private const int Rose = 1;
@@ -31,7 +32,15 @@ internal sealed class Forge(World world) : Feature(world)
         [99338] = PremiumStone,
     };
 
-    public override void Register(RequestTable requests) => requests.FromPlayer(T_ITEM_IMPROVE, Enhance);
+    public override void Register(RequestTable requests)
+    {
+        requests.FromPlayer(T_ITEM_IMPROVE, Enhance);
+        requests.FromPlayer(T_ITEM_MELT, Melt);
+        requests.FromPlayer(T_ITEM_UPGRADE, Upgrade);
+        requests.FromPlayer(T_ITEM_DOWNGRADE, Downgrade);
+        requests.FromPlayer(T_ITEM_WAKEUP, Awaken);
+        requests.FromPlayer(T_ITEM_SIN_UPGRADE, Transcend);
+    }
 
     private void Enhance(Player player, WireReader request)
     {
@@ -63,7 +72,7 @@ internal sealed class Forge(World world) : Feature(world)
 
         bool hasWard =
             IsIndex(wardSlot, avatar.mInventoryInfo.Length) && Wards.Contains(avatar.mInventoryInfo[wardSlot].mIndex);
-        player.TryTake(1, stone.mIndex);
+        TakeOne(player, stoneSlot);
         player.PaySilver(price);
 
         int result;
@@ -80,7 +89,7 @@ internal sealed class Forge(World world) : Feature(world)
             {
                 // The panel knows the ward was spent only by a frame that still names it.
                 player.SendSlot(wardSlot);
-                player.TryTake(1, avatar.mInventoryInfo[wardSlot].mIndex);
+                TakeOne(player, wardSlot);
                 piece.mImprove--;
                 result = Warded;
             }
@@ -117,7 +126,7 @@ internal sealed class Forge(World world) : Feature(world)
     }
 
     /// <summary>The piece to grow, worn or carried: exactly one of the two places names it.</summary>
-    private ITEM_FACTOR? PieceAt(G_AVATAR_INFO avatar, int equipSlot, int bagSlot)
+    internal ITEM_FACTOR? PieceAt(G_AVATAR_INFO avatar, int equipSlot, int bagSlot)
     {
         ITEM_FACTOR piece;
         if (IsIndex(equipSlot, avatar.mEquipInfo.Length) && bagSlot == -1)
@@ -132,7 +141,7 @@ internal sealed class Forge(World world) : Feature(world)
             : null;
     }
 
-    private void Put(Player player, int equipSlot, int bagSlot, ITEM_FACTOR piece)
+    internal void Put(Player player, int equipSlot, int bagSlot, ITEM_FACTOR piece)
     {
         if (bagSlot >= 0)
         {
@@ -153,4 +162,22 @@ internal sealed class Forge(World world) : Feature(world)
     }
 
     private static bool IsIndex(int index, int length) => index >= 0 && index < length;
+
+    /// <summary>The bag item at a slot, for a material: null for an empty or a missing slot.</summary>
+    private static ITEM_FACTOR? BagItemAt(G_AVATAR_INFO avatar, int slot) =>
+        IsIndex(slot, avatar.mInventoryInfo.Length) && avatar.mInventoryInfo[slot].mIndex != 0
+            ? avatar.mInventoryInfo[slot]
+            : null;
+
+    /// <summary>Uses up one of the stack that the player chose, rather than the first of its kind.</summary>
+    private static void TakeOne(Player player, int slot)
+    {
+        ref ITEM_FACTOR stack = ref player.Avatar.mInventoryInfo[slot];
+        stack = stack.mDuplication > 1 ? stack with { mDuplication = stack.mDuplication - 1 } : default;
+        player.SendSlot(slot);
+    }
+
+    /// <summary>The three slots that every way but enhancing names: the piece, worn or carried, and its material.</summary>
+    private static (int Equip, int Bag, int Material) ReadSlots(WireReader request) =>
+        (request.ReadInt32(), request.ReadInt32(), request.ReadInt32());
 }

@@ -15,20 +15,31 @@ internal sealed class ItemUse(World world) : Feature(world)
     private const int JackpotSort = 89;
     private const int JackpotLeast = 50;
     private const int JackpotMost = 100;
+    private const int PetSort = 22;
+
+    /// <summary>Four of the stack become one of the next material.</summary>
+    private const int MergeUse = 2;
 
     public override void Register(RequestTable requests) => requests.FromPlayer(T_USE_INVENTORY_ITEM, Use);
 
     private void Use(Player player, WireReader request)
     {
-        (int slot, int second, int equipSlot) = (request.ReadInt32(), request.ReadInt32(), request.ReadInt32());
+        (int slot, int second, int equipSlot, int use) = (
+            request.ReadInt32(),
+            request.ReadInt32(),
+            request.ReadInt32(),
+            request.ReadInt32()
+        );
         ITEM_FACTOR[] bag = player.Avatar.mInventoryInfo;
         bool isUsed =
             slot >= 0
             && slot < bag.Length
             && Data.Items.Find(bag[slot].mIndex) is { } item
-            && item["level"] <= player.Avatar.mLevel
             && (
-                item.Index == ItemIds.OathOfAllegiance ? World.Get<TribeChanges>().TryChange(player, slot, second)
+                use == MergeUse ? World.Get<Composing>().TryMerge(player, slot)
+                : item["sort"] == PetSort ? World.Get<Composing>().TryAbsorb(player, slot)
+                : item["level"] > player.Avatar.mLevel ? false
+                : item.Index == ItemIds.OathOfAllegiance ? World.Get<TribeChanges>().TryChange(player, slot, second)
                 : BoxOf(item.Index) is { } box ? TryOpen(player, slot, box)
                 : item["sort"] == JackpotSort ? TrySpin(player, slot)
                 : World.Get<Consumables>().TryUse(player, item.Index)
@@ -55,18 +66,7 @@ internal sealed class ItemUse(World world) : Feature(world)
             held.mDuplication > 1 ? held with { mDuplication = held.mDuplication - 1 } : default;
         player.SendSlot(slot, BagWork.Used);
         player.Give(Data, prize);
-        int length = FrameLayout.SizeOf(R_NEWS_INFO) + 4 * sizeof(int) + 2 * WireText.Name;
-        player.Zone.Broadcast(
-            Frame.Of(
-                R_NEWS_INFO,
-                length,
-                body =>
-                    body.Int32s((int)NewsSort.Jackpot, avatar.RealTribe, 0)
-                        .Text(avatar.mGuildName, WireText.Name)
-                        .Text(avatar.mAvatarName, WireText.Name)
-                        .Int32s(prize.mIndex, prize.mDuplication)
-            )
-        );
+        player.AnnounceJackpot(prize);
         return true;
     }
 

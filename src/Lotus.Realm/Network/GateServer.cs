@@ -16,7 +16,7 @@ internal sealed class GateServer : IDisposable
     private readonly TcpListener listener;
     private readonly ILogger log;
     private readonly CancellationTokenSource stopping = new();
-    private volatile GATE_INFO world = new();
+    private volatile GATE_INFO[] worlds = [];
 
     public GateServer(IPAddress address, ILogger log)
     {
@@ -26,8 +26,8 @@ internal sealed class GateServer : IDisposable
         _ = Task.Run(AcceptAsync);
     }
 
-    /// <summary>Lists a world from now on. Other threads read the record, so it must not change afterwards.</summary>
-    public void Announce(GATE_INFO listed) => world = listed;
+    /// <summary>Lists these worlds from now on. Other threads read the records, so they must not change afterwards.</summary>
+    public void Announce(params GATE_INFO[] listed) => worlds = listed;
 
     public void Dispose()
     {
@@ -68,11 +68,16 @@ internal sealed class GateServer : IDisposable
         }
     }
 
-    private byte[] Answer() =>
-        new WireWriter(new byte[128], Frame.TextEncoding)
-            .Int32s(FrameLayout.HeaderSize + sizeof(int), GateProtocol.VerdictFrame, GateProtocol.VersionAccepted)
-            .Int32s(FrameLayout.HeaderSize + GATE_INFO.Size, GateProtocol.WorldFrame)
-            .Record(world)
-            .Int32s(FrameLayout.HeaderSize, GateProtocol.EndFrame)
-            .Written.ToArray();
+    private byte[] Answer()
+    {
+        GATE_INFO[] listed = worlds;
+        var answer = new WireWriter(new byte[64 + listed.Length * (64 + GATE_INFO.Size)], Frame.TextEncoding).Int32s(
+            FrameLayout.HeaderSize + sizeof(int),
+            GateProtocol.VerdictFrame,
+            GateProtocol.VersionAccepted
+        );
+        foreach (GATE_INFO world in listed)
+            answer.Int32s(FrameLayout.HeaderSize + GATE_INFO.Size, GateProtocol.WorldFrame).Record(world);
+        return answer.Int32s(FrameLayout.HeaderSize, GateProtocol.EndFrame).Written.ToArray();
+    }
 }

@@ -16,6 +16,12 @@ internal static class ItemIds
     public const int OathOfAllegiance = 90344;
     public const int PagodaKey = 99235;
     public const int TournamentInvitation = 90319;
+    public const int IronWhetstone = 138;
+    public const int SmithsWard = 99148;
+    public const int LadderStone = 142;
+    public const int DawnEmber = 144;
+    public const int DragonEmber = 145;
+    public const int HeavenlyIron = 99642;
     public const int GuildRaidTicket = 99663;
 
     public static readonly int[] GuardCharms = [99303, 99153];

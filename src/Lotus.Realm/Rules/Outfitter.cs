@@ -22,10 +22,25 @@ internal sealed class Outfitter(GameData data, G_AVATAR_INFO avatar)
     /// <summary>The highest piece for a slot that the character may wear, of the grade if there is one.</summary>
     public int BestPiece(int slot, int grade, int weaponKind = 0) =>
         data
-            .Items.Rows.Where(item => item["slot"] == slot && item["weapon_kind"] == weaponKind && CanWear(item))
+            .Items.Rows.Where(item =>
+                item["slot"] == slot && item["weapon_kind"] == weaponKind && CanWear(item) && IsFirstForm(item)
+            )
             .OrderByDescending(item => (item["grade"] == grade, item["level"], !item.IsForAnyTribe()))
             .ThenByDescending(item => item["sell_cost"])
             .First()
+            .Index;
+
+    /// <summary>The tribe's piece for a slot on the rung of a level, whether or not the character may wear it yet.</summary>
+    public int PieceOn(int slot, int grade, int level, int weaponKind = 0) =>
+        data
+            .Items.Rows.First(item =>
+                item["slot"] == slot
+                && item["weapon_kind"] == weaponKind
+                && item["grade"] == grade
+                && item["level"] == level
+                && item.Suits(avatar.RealTribe)
+                && IsFirstForm(item)
+            )
             .Index;
 
     public void Wear(int slot, int grade) =>
@@ -34,6 +49,22 @@ internal sealed class Outfitter(GameData data, G_AVATAR_INFO avatar)
             mIndex = BestPiece(slot, grade, slot == EquipSlot.Weapon ? avatar.mWeapon : 0),
             mDuplication = 1,
         };
+
+    /// <summary>The first weapon of each kind that the tribe wields: together they make its first collection.</summary>
+    public IEnumerable<int> FirstWeapons() =>
+        Enumerable
+            .Range(1, WeaponKinds)
+            .Select(kind =>
+                data.Items.Rows.Where(item =>
+                        item["slot"] == EquipSlot.Weapon
+                        && item["weapon_kind"] == kind
+                        && item["grade"] == 1
+                        && !item.IsForAnyTribe()
+                        && item.Suits(avatar.RealTribe)
+                    )
+                    .MinBy(item => item["level"])!
+                    .Index
+            );
 
     /// <summary>Puts a stack into the bag and onto a quick slot.</summary>
     public void Carry(int itemIndex, int count, int quickSlot)
@@ -75,6 +106,9 @@ internal sealed class Outfitter(GameData data, G_AVATAR_INFO avatar)
             avatar.mAutoHuntInfo[2 * (weapon - 1) + 1] = attacks.ElementAtOrDefault(2)?.Index ?? 0;
         }
     }
+
+    /// <summary>Not a form that only the forge makes.</summary>
+    private static bool IsFirstForm(Row item) => item["appear", 0] == 0;
 
     private bool CanWear(Row item) => item["level"] <= avatar.mLevel && item.Suits(avatar.RealTribe);
 }

@@ -3,7 +3,7 @@ namespace Lotus.Realm.Rules;
 /// <summary>A new character, ready to hunt as it arrives.</summary>
 internal static class StarterKit
 {
-    private const int PocketSilver = 2000;
+    private const int PocketSilver = 10_000;
     private const int PotionCount = 50;
     private const int ScrollCount = 5;
     private const int TrainingMaterialCount = 10;
@@ -11,8 +11,64 @@ internal static class StarterKit
     /// <summary>Enough for a first taste of qigong and the five elements.</summary>
     private static readonly int[] TrainingMaterials = [90033, 90035, 160, 161];
 
-    /// <summary>Enough for a few tries at the forge: iron whetstones, and smith's wards against breaking.</summary>
-    private static readonly (int Item, int Count)[] ForgeMaterials = [(138, 10), (99148, 3)];
+    /// <summary>Rough jewels of three kinds, for a first try at the forge's sockets.</summary>
+    private static readonly int[] RoughJewels = [201, 205, 209];
+
+    private const int JewelCount = 2;
+
+    /// <summary>Festival robes, a costume whose sockets a newcomer may open.</summary>
+    private const int SocketableCostume = 401;
+
+    /// <summary>
+    /// Enough for a few tries at the forge: iron whetstones, smith's wards against breaking, and the stones that move a
+    /// piece along the ladder.
+    /// </summary>
+    private static readonly (int Item, int Count)[] ForgeMaterials =
+    [
+        (ItemIds.IronWhetstone, 10),
+        (ItemIds.SmithsWard, 3),
+        (ItemIds.LadderStone, 3),
+    ];
+
+    /// <summary>Superb pieces to melt into one another, and higher ones to bring within reach.</summary>
+    private static readonly (int Slot, int Level)[] SuperbPieces =
+    [
+        (EquipSlot.Weapon, 1),
+        (EquipSlot.Gloves, 1),
+        (EquipSlot.Clothes, 1),
+        (EquipSlot.Shoes, 1),
+        (EquipSlot.Weapon, 10),
+        (EquipSlot.Clothes, 10),
+        (EquipSlot.Shoes, 10),
+    ];
+
+    private const int Superb = 3;
+
+    /// <summary>
+    /// Enough for two tries at combining: plain gloves and boots to combine into a better piece, and the festival's
+    /// verses and petals. The whetstones above merge as well.
+    /// </summary>
+    private static readonly (int Item, int Count)[] ComposeMaterials =
+    [
+        (71011, 1),
+        (71011, 1),
+        (71011, 1),
+        (71011, 1),
+        (72011, 1),
+        (72011, 1),
+        (72011, 1),
+        (72011, 1),
+        (190, 8),
+        (191, 2),
+        (192, 2),
+        (193, 2),
+        (194, 2),
+    ];
+
+    /// <summary>Enough of the running festival's currency for a first trade at the surprise store.</summary>
+    private const int FestivalPetals = 25;
+
+    private const int FestivalPetal = 190;
 
     /// <summary>Resting, running and the long jump.</summary>
     private const int BasicSkillCount = 3;
@@ -62,11 +118,21 @@ internal static class StarterKit
         avatar.Put(ItemIds.WarpScroll, ScrollCount);
         avatar.Put(ItemIds.RenameScroll);
         avatar.Put(ItemIds.RestyleScroll);
+        foreach (int jewel in RoughJewels)
+            avatar.Put(jewel, JewelCount);
+        avatar.Put(SocketableCostume);
+        foreach (int weapon in outfitter.FirstWeapons())
+            avatar.Put(weapon);
         avatar.Put(ItemIds.OathOfAllegiance);
         foreach (int material in TrainingMaterials)
             avatar.Put(material, TrainingMaterialCount);
         foreach (var (material, count) in ForgeMaterials)
             avatar.Put(material, count);
+        foreach (var (slot, level) in SuperbPieces)
+            avatar.Put(outfitter.PieceOn(slot, Superb, level, slot == EquipSlot.Weapon ? weaponKind : 0));
+        foreach (var (material, count) in ComposeMaterials)
+            avatar.Put(material, count);
+        avatar.Put(FestivalPetal, FestivalPetals);
         return avatar;
     }
 

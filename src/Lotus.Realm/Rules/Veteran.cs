@@ -18,6 +18,51 @@ internal static class Veteran
 
     private const int QuestItemSort = 4;
 
+    /// <summary>What composing takes by the stack: the festival's materials, jewels and whetstones.</summary>
+    private static readonly int[] ComposeStacks = [190, 191, 192, 193, 194, 201, 205, 209, 138, 139];
+
+    /// <summary>A quarter grown, so that feeding it a few pets raises it a step.</summary>
+    private const int WornPetExperience = 1_800_000;
+
+    /// <summary>
+    /// Pets to combine, four of a grade twice over and four red dragons, and three grown ones to feed to the worn pet;
+    /// superb gloves and boots, and skill books, to combine. The bag's stacks hold the jewels and the materials.
+    /// </summary>
+    private static readonly (int Item, int Experience)[] ComposeGoods =
+    [
+        (431, 50_000),
+        (432, 50_000),
+        (433, 50_000),
+        (431, 50_000),
+        (90321, 100_000),
+        (90340, 100_000),
+        (90341, 100_000),
+        (90321, 100_000),
+        (90185, 400_000),
+        (90185, 400_000),
+        (90185, 400_000),
+        (90185, 400_000),
+        (90340, 800_000),
+        (90341, 800_000),
+        (90342, 800_000),
+        (71213, 0),
+        (71213, 0),
+        (71213, 0),
+        (71213, 0),
+        (72213, 0),
+        (72213, 0),
+        (72213, 0),
+        (72213, 0),
+        (40, 0),
+        (41, 0),
+        (42, 0),
+        (43, 0),
+        (44, 0),
+        (45, 0),
+        (48, 0),
+        (49, 0),
+    ];
+
     /// <summary>The keys to the battles and dungeons, which must not wait in the warehouse.</summary>
     private static readonly int[] CarriedFirst =
     [
@@ -25,8 +70,17 @@ internal static class Veteran
         ItemIds.WarpScroll,
         ItemIds.PagodaKey,
         ItemIds.TournamentInvitation,
+        ItemIds.LadderStone,
+        ItemIds.DawnEmber,
+        ItemIds.DragonEmber,
+        ItemIds.HeavenlyIron,
+        ItemIds.IronWhetstone,
+        ItemIds.SmithsWard,
         ItemIds.GuildRaidTicket,
     ];
+
+    /// <summary>Superb weapons of lower rungs, to raise at the forge.</summary>
+    private static readonly int[] LowerRungs = [140, 146, 149];
 
     /// <summary>Makes the account unless it exists. Like any other, it gets its password at its first log-in.</summary>
     public static void Seed(AccountBook accounts, GameData data)
@@ -58,6 +112,7 @@ internal static class Veteran
         outfitter.SetLevel(Level);
         Train(outfitter);
         Equip(outfitter, avatar);
+        Furnish(avatar);
         Stock(data, avatar);
 
         Account account = accounts.Create(AccountId);
@@ -83,11 +138,22 @@ internal static class Veteran
         outfitter.Carry(ItemIds.LargeLifePotion, StackSize, quickSlot: 0);
         outfitter.Carry(ItemIds.LargeManaPotion, StackSize, quickSlot: 1);
         avatar.Put(outfitter.BestPiece(EquipSlot.Costume, Grade));
+        foreach (int weapon in outfitter.FirstWeapons())
+            avatar.Put(weapon);
         for (int weapon = 1; weapon <= Outfitter.WeaponKinds; weapon++)
         {
             avatar.Put(outfitter.BestPiece(EquipSlot.Weapon, Grade, weapon));
             avatar.Put(outfitter.BestPiece(EquipSlot.Weapon, Grade - 1, weapon));
         }
+        foreach (int level in LowerRungs)
+            avatar.Put(outfitter.PieceOn(EquipSlot.Weapon, Grade - 1, level, avatar.mWeapon));
+    }
+
+    private static void Furnish(G_AVATAR_INFO avatar)
+    {
+        avatar.mEquipInfo[EquipSlot.Pet].mExperience = WornPetExperience;
+        foreach (var (item, experience) in ComposeGoods)
+            avatar.mInventoryInfo[avatar.Put(item)].mExperience = experience;
     }
 
     /// <summary>A stack of everything that stacks. What the bag has no room for waits in the warehouse.</summary>
@@ -98,7 +164,7 @@ internal static class Veteran
             .. from item in data.Items.Rows
             where item["stacking"] == 1 && item["sort"] != QuestItemSort && item.Index != ItemIds.Silver
             where avatar.SlotOf(item.Index) < 0
-            orderby Array.IndexOf(CarriedFirst, item.Index) < 0
+            orderby !CarriedFirst.Contains(item.Index) && !ComposeStacks.Contains(item.Index)
             select new ITEM_FACTOR { mIndex = item.Index, mDuplication = StackSize },
         ];
 

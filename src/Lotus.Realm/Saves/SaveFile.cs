@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Data.Sqlite;
@@ -16,6 +17,8 @@ internal sealed class SaveFile(string folder) : IDisposable
         CREATE TABLE IF NOT EXISTS accounts (id TEXT PRIMARY KEY, password_hash TEXT, records BLOB NOT NULL);
         CREATE TABLE IF NOT EXISTS purchases (token_hash TEXT PRIMARY KEY, account TEXT NOT NULL, product TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS coupons (avatar TEXT NOT NULL, code TEXT NOT NULL, PRIMARY KEY (avatar, code));
+        CREATE TABLE IF NOT EXISTS market (id INTEGER PRIMARY KEY, account TEXT NOT NULL, seller TEXT NOT NULL,
+            item BLOB NOT NULL, gold INTEGER NOT NULL, ends INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS records (name TEXT PRIMARY KEY, data BLOB NOT NULL);
         CREATE TABLE IF NOT EXISTS guilds (name TEXT PRIMARY KEY, record BLOB NOT NULL, raid_week INTEGER NOT NULL);
         """;
@@ -25,6 +28,7 @@ internal sealed class SaveFile(string folder) : IDisposable
     private readonly Dictionary<string, (string? PasswordHash, byte[] Image)> stored = [];
     private readonly Dictionary<string, Purchase> unsavedPurchases = [];
     private readonly HashSet<(string Avatar, string Code)> unsavedCoupons = [];
+    private MarketListing[]? unsavedMarket;
     private readonly Dictionary<string, byte[]> unsavedRecords = [];
     private readonly Dictionary<string, (byte[] Record, int RaidWeek)?> unsavedGuilds = [];
 
@@ -50,6 +54,25 @@ internal sealed class SaveFile(string folder) : IDisposable
 
     /// <summary>It is stored by the next <see cref="Save"/>, together with the coupon's gift.</summary>
     public void AddCoupon(string avatar, string code) => unsavedCoupons.Add((avatar, code));
+
+    public List<MarketListing> LoadMarket() =>
+        database.Query(
+            "SELECT id, account, seller, item, gold, ends FROM market ORDER BY id",
+            row => new MarketListing(
+                row.GetInt32(0),
+                row.GetString(1),
+                row.GetString(2),
+                MemoryMarshal.Read<ITEM_FACTOR>(row.GetFieldValue<byte[]>(3)),
+                row.GetInt32(4),
+                row.GetInt32(5)
+            )
+        );
+
+    /// <summary>
+    /// The players' listings as they now stand. They are stored by the next <see cref="Save"/>, together with the
+    /// accounts that gave or received what the listings hold, so that a sale is never half saved.
+    /// </summary>
+    public void StageMarket(IEnumerable<MarketListing> listings) => unsavedMarket = [.. listings];
 
     /// <summary>What the realm as a whole keeps under a name, such as the tribes' leaders; null if nothing yet.</summary>
     public byte[]? FindRecord(string name) =>
@@ -78,13 +101,8 @@ internal sealed class SaveFile(string folder) : IDisposable
     public void Save(IEnumerable<Account> accounts)
     {
         var changes = accounts.Where(HasChanged).Select(account => (account, image.Write(account).ToArray())).ToList();
-        if (
-            changes.Count == 0
-            && unsavedPurchases.Count == 0
-            && unsavedCoupons.Count == 0
-            && unsavedRecords.Count == 0
-            && unsavedGuilds.Count == 0
-        )
+        bool isUnchanged = changes.Count == 0 && unsavedPurchases.Count == 0 && unsavedCoupons.Count == 0;
+        if (isUnchanged && unsavedMarket is null && unsavedRecords.Count == 0 && unsavedGuilds.Count == 0)
             return;
 
         using SqliteTransaction transaction = database.BeginTransaction();
@@ -99,6 +117,8 @@ internal sealed class SaveFile(string folder) : IDisposable
             );
         foreach ((string avatar, string code) in unsavedCoupons)
             database.Execute("INSERT INTO coupons VALUES ($1, $2)", avatar, code);
+        if (unsavedMarket is not null)
+            StoreMarket(unsavedMarket);
         foreach ((string name, byte[] data) in unsavedRecords)
             database.Execute(
                 "INSERT INTO records VALUES ($1, $2) ON CONFLICT (name) DO UPDATE SET data = $2",
@@ -109,6 +129,7 @@ internal sealed class SaveFile(string folder) : IDisposable
             StoreGuild(name, guild);
         transaction.Commit();
 
+        unsavedMarket = null;
         unsavedPurchases.Clear();
         unsavedCoupons.Clear();
         unsavedRecords.Clear();
@@ -118,6 +139,25 @@ internal sealed class SaveFile(string folder) : IDisposable
     }
 
     public void Dispose() => database.Dispose();
+
+    private void StoreMarket(MarketListing[] listings)
+    {
+        database.Execute("DELETE FROM market");
+        foreach (MarketListing listing in listings)
+        {
+            ITEM_FACTOR item = listing.Item;
+            byte[] bytes = MemoryMarshal.AsBytes(new ReadOnlySpan<ITEM_FACTOR>(in item)).ToArray();
+            database.Execute(
+                "INSERT INTO market VALUES ($1, $2, $3, $4, $5, $6)",
+                listing.Id,
+                listing.AccountId,
+                listing.Seller,
+                bytes,
+                listing.Gold,
+                listing.Ends
+            );
+        }
+    }
 
     private static string HashOf(string token) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
 

@@ -9,7 +9,7 @@ internal sealed partial class SponsorshipService
 
     private static JsonObject Describe(Creator creator, string origin)
     {
-        string picture = $"{origin}{BasePath}/pictures/{creator.Code}.webp";
+        string picture = $"{origin}{BasePath}/pictures/{creator.Picture}";
         return new JsonObject
         {
             ["gameCode"] = "LOTUS",

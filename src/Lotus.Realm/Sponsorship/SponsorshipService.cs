@@ -32,7 +32,7 @@ internal sealed partial class SponsorshipService : IDisposable
     public void MapOn(IEndpointRouteBuilder endpoints)
     {
         endpoints.MapPost(BasePath + "/{**operation}", ServeCall);
-        endpoints.MapGet(BasePath + "/pictures/{code}.webp", ServePicture);
+        endpoints.MapGet(BasePath + "/pictures/{file}", ServePicture);
     }
 
     public void Dispose()
@@ -82,17 +82,17 @@ internal sealed partial class SponsorshipService : IDisposable
 
     private async Task ServePicture(HttpContext context)
     {
-        if (FindCreator(context.GetRouteValue("code") as string) is not { } creator)
+        string? file = context.GetRouteValue("file") as string;
+        if (Array.Find(creators, creator => creator.Picture == file) is not { } creator)
         {
             context.Response.StatusCode = StatusCodes.Status404NotFound;
             return;
         }
 
-        context.Response.ContentType = "image/webp";
-        await context.Response.SendFileAsync(
-            Path.Combine(creatorFolder, $"{creator.Code}.webp"),
-            context.RequestAborted
-        );
+        context.Response.ContentType = creator.Picture.EndsWith(".png", StringComparison.Ordinal)
+            ? "image/png"
+            : "image/webp";
+        await context.Response.SendFileAsync(Path.Combine(creatorFolder, creator.Picture), context.RequestAborted);
     }
 
     private Creator? FindCreator(string? code) => Array.Find(creators, creator => creator.Code == code);

@@ -8,13 +8,19 @@ namespace Lotus.Client.Tests.UI;
 
 public sealed class DialogSweep : GameTest
 {
+    /// <summary>The dialogs that refuse the plain 0, as a wrong value from their opener.</summary>
+    private static readonly Dictionary<E_DLG_ID, object> Values = new()
+    {
+        [E_DLG_ID.INVENTORY_PRIVATE_SHOP_BUY] = ("Remedies of Mei", 1, 1, "Nobody"),
+    };
+
     [Fact]
     public void EveryDialogOpensAndNoTextOverflowsItsBox()
     {
         Start();
         foreach (var id in Enum.GetValues<E_DLG_ID>().Where(id => id > 0).Except(UnbuiltDialogs.Ids))
         {
-            var dialog = VLUIGame.Instance!.OpenDlgBox(id, 0);
+            var dialog = VLUIGame.Instance!.OpenDlgBox(id, Values.GetValueOrDefault(id, 0));
             Assert.True(dialog is not null, $"{id} did not open.");
             RunSeconds(0.5f);
 

@@ -87,7 +87,7 @@ public sealed class BagJourneys
         );
 
         Assert.Equal(VLUIInventoryBag.E_BAG_TYPE.ARMOR, Bag.Bag.CurrentTab);
-        driver.Click(Bag.Bag.Cells[0]);
+        driver.Click(CellOf(shoes));
         driver.Click("Equip");
         driver.WaitUntil(() => Avatar.mEquipInfo[EquipSlot.Shoes].mIndex == shoes, "the shoes to go back on");
     }

@@ -51,6 +51,12 @@ public sealed class Journey : EngineTest, IClientRun
     /// <summary>The realm's timetable of battles. Replace it before the realm is first used.</summary>
     public WarTimetable Wars { get; set; } = new();
 
+    /// <summary>The realm's timetable of events. Replace it before the realm is first used.</summary>
+    public EventTimes Events { get; set; } = new();
+
+    /// <summary>The realm's chance. Replace it before the realm is first used.</summary>
+    public Random Chance { get; set; } = new(1);
+
     /// <summary>The realm's timetable of tribe elections. Replace it before the realm is first used.</summary>
     public ElectionTimetable Elections { get; set; } = new();
 
@@ -58,14 +64,19 @@ public sealed class Journey : EngineTest, IClientRun
     public GuildTimes Guilds { get; set; } = new();
 
     /// <summary>Starts on first use.</summary>
+    /// <summary>Whether the realm also lists world 10, that of the Korean build.</summary>
+    public bool ListsKoreanWorld { get; set; }
+
     public RealmServer Realm =>
         realm ??= new RealmServer(
             new RealmOptions(address, DataFolder, Content.Folder)
             {
                 Clock = realmClock,
-                Random = new Random(1),
+                Random = Chance,
                 Log = new RealmLog(),
                 Wars = Wars,
+                Events = Events,
+                ListsKoreanWorld = ListsKoreanWorld,
                 Elections = Elections,
                 Guilds = Guilds,
             }

@@ -20,6 +20,10 @@ public sealed class SweepJourneys
     private static readonly Dictionary<E_DLG_ID, object?[]> Arguments = new()
     {
         [E_DLG_ID.HOT_KEY_REGISTER] = [0, VLUIHotKeyRegisterDlg.FirstSkillButtonTarget],
+        [E_DLG_ID.INVENTORY_PRIVATE_SHOP_SELLING] = ["Remedies of Mei"],
+        [E_DLG_ID.INVENTORY_PRIVATE_SHOP_BUY] = [("Remedies of Mei", 1, 1, "Nobody")],
+        [E_DLG_ID.COMPOSE] = [.. Enumerable.Range(0, 6).Cast<object?>()],
+        [E_DLG_ID.PET] = [E_PET_UI_TYPE.Absorb],
         [E_DLG_ID.TRIBE_CHANGE] = [0],
     };
 

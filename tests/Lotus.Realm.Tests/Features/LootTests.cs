@@ -6,7 +6,7 @@ public sealed class LootTests : ZoneTest
     private const int FirstFreeSlot = -2;
 
     [Theory]
-    [InlineData(1, 40, 1, -1, 2040)]
+    [InlineData(1, 40, 1, -1, 10040)]
     [InlineData(LifePotion, 2, 5, 0, 52)]
     [InlineData(61011, 1, 5, FirstFreeSlot, 1)]
     public void An_item_that_has_landed_is_picked_up_with_the_new_total(

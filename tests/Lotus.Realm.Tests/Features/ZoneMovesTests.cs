@@ -25,6 +25,7 @@ public sealed class ZoneMovesTests : RealmTest
     [InlineData(12, 2, 2, 2)]
     [InlineData(1, 0, 53, 53)]
     [InlineData(14, 0, 38, 38)]
+    [InlineData(15, 0, 94, 94)]
     [InlineData(17, 0, 301, 1)]
     [InlineData(22, 0, 402, 1)]
     [InlineData(25, 1, 601, 1)]

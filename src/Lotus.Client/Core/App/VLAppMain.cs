@@ -15,7 +15,7 @@ public sealed class VLAppMain : Component
 
     private static void SetContryCode()
     {
-        VL_GLOBAL_DATA.SERVER_CODE = E_SERVER_CODE.ph;
+        VL_GLOBAL_DATA.SERVER_CODE = AppSettings.RegionOf();
         VLAppOption.Language = VLAppOption.English;
         VLAppDef.COUNTRY_CODE = "ph";
     }

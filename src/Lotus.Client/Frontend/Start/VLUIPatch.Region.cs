@@ -26,7 +26,10 @@ public sealed partial class VLUIPatch
     public void SetUpServerCode(int code)
     {
         PrefsStore.SetInt(VLPPK.SELECT_WORLD, code);
-        if ((E_SERVER_CODE)code is var region and (E_SERVER_CODE.ph or E_SERVER_CODE.na or E_SERVER_CODE.eu))
+        if (
+            (E_SERVER_CODE)code is var region
+            && (region is E_SERVER_CODE.ph or E_SERVER_CODE.na or E_SERVER_CODE.eu || region == BuildRegion)
+        )
         {
             VL_GLOBAL_DATA.SERVER_CODE = region;
             VLAppOption.Language = VLAppOption.English;
@@ -66,8 +69,18 @@ public sealed partial class VLUIPatch
         MarkRegion(FirstRegion);
     }
 
+    /// <summary>The default build lets the player choose among its regions; a build for another serves that one alone.</summary>
+    private static E_SERVER_CODE BuildRegion => AppSettings.RegionOf();
+
     private void ChooseRegion()
     {
+        if (BuildRegion != E_SERVER_CODE.ph)
+        {
+            SetUpServerCode((int)BuildRegion);
+            StartPatch();
+            return;
+        }
+
         if (PrefsStore.GetInt(VLPPK.SELECT_WORLD) is var stored and not 0)
         {
             SetUpServerCode(stored);

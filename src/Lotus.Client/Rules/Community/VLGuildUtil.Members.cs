@@ -11,9 +11,10 @@ public static partial class VLGuildUtil
         leaveTime >= 1 && VLTimeUtil.GetPastTime(leaveTime).Days < PERMIT_LIMIT_DAY;
 
     /// <summary>The members that the record lists, which may differ from the count that the server keeps.</summary>
-    public static int CountMembers(G_GUILD_INFO guild) => guild.mMemberName.Count(name => name.Length > 0);
+    public static int CountMembers(G_GUILD_INFO? guild) => guild?.mMemberName.Count(name => name.Length > 0) ?? 0;
 
-    public static bool HasApplications(G_GUILD_INFO guild) => guild.mPermitNameInfo.Any(name => name.Length > 0);
+    public static bool HasApplications(G_GUILD_INFO? guild) =>
+        guild?.mPermitNameInfo.Any(name => name.Length > 0) == true;
 
     /// <summary>The silver that raises a guild of grades 1 to 4 by one grade; 0 for any other.</summary>
     public static int GetGuildExtendCost(int grade) =>

@@ -7,10 +7,17 @@ public sealed partial class VLUIKVZManager
     private const string NotASponsorNotice = "후원자 정보가 없습니다.\n후원 등록을 먼저 진행해주세요.";
 
     /// <summary>A refusal is explained to the player.</summary>
-    public bool CancelSponsorCreator(int creatorId)
+    public bool CancelSponsorCreator(int creatorId) =>
+        GetCreatorById(creatorId) is { } creator
+            ? CancelSponsorship(creator)
+            : Refuse("크리에이터 정보를 찾을 수 없습니다.");
+
+    /// <summary>
+    /// The same for a record that need not be on the current page, such as the sponsored creator that the service
+    /// reports. A refusal is explained to the player.
+    /// </summary>
+    public bool CancelSponsorship(VLUICreatorInfo creator)
     {
-        if (GetCreatorById(creatorId) is not { } creator)
-            return Refuse("크리에이터 정보를 찾을 수 없습니다.");
         if (!HasSponsorUid)
             return Refuse(NotASponsorNotice);
         if (!creator.IsSponsored)

@@ -90,6 +90,9 @@ public sealed class VLUIItem : Component
 
     public void SetItemCollectMode() => _EquipLimitImg.SetActive(false);
 
+    /// <summary>For an icon too small for the level, which its row shows beside it.</summary>
+    public void HideLevel() => _LvLimitTxt.SetActiveEx(false);
+
     private static string? EnhancementOf(in ITEM_FACTOR item) =>
         (item.mImprove > 0, item.mMelt > 0) switch
         {
@@ -99,7 +102,8 @@ public sealed class VLUIItem : Component
             _ => null,
         };
 
-    private static string? RequiredLevelOf(VL_ITEM_DATA data) =>
+    /// <summary>The level that an item asks for, as its icon shows it; null when it asks for none.</summary>
+    public static string? RequiredLevelOf(VL_ITEM_DATA data) =>
         data.mLevel switch
         {
             < 1 => null,

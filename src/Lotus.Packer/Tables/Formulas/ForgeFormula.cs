@@ -9,8 +9,9 @@ internal static class ForgeFormula
     private const int FirstRiskyEnhancement = 10;
     private const int TopRefinement = 20;
     private const int FirstSpareUpwardIndex = 101;
-    private const int RisingStone = 142;
-    private const int LoweringStone = 143;
+
+    /// <summary>The bag offers the same stones for both ways up and down the ladder, so both recipes take them.</summary>
+    private const int LadderStone = 142;
 
     private static readonly (int Item, int ExtraChance)[] Whetstones =
     [
@@ -58,8 +59,8 @@ internal static class ForgeFormula
         {
             ["step"] = step,
             ["open"] = step < TopRefinement ? 1 : 0,
-            ["grade_3"] = $"{Chance(90 - 4 * step)} {5000 * (step + 1)} {20000 * step} {Chance(step)}",
-            ["grade_4"] = $"{Chance(85 - 4 * step)} {15000 * (step + 1)} {30000 * step} {Chance(step)}",
+            ["grade_3"] = $"{Chance(90 - 4 * step)} {500 * (step + 1)} {20000 * step} {Chance(step)}",
+            ["grade_4"] = $"{Chance(85 - 4 * step)} {1500 * (step + 1)} {30000 * step} {Chance(step)}",
         };
 
     /// <summary>
@@ -88,7 +89,7 @@ internal static class ForgeFormula
             ["item_level"] = level,
             ["open"] = 1,
             ["result"] = $"{next} {500 * next * (tier + 1)}",
-            ["material"] = $"{RisingStone} {Chance(90 - 10 * tier - level / 4)}",
+            ["material"] = $"{LadderStone} {Chance(90 - 10 * tier - level / 4)}",
         };
 
     /// <summary>An item comes down to the highest rung that its owner can wear.</summary>
@@ -96,7 +97,7 @@ internal static class ForgeFormula
         new()
         {
             ["levels"] = $"{rung} {lastLevel}",
-            ["grade_3"] = $"{rung} {200 * rung} 0 {LoweringStone}",
-            ["grade_4"] = $"{rung} {400 * rung} 0 {LoweringStone}",
+            ["grade_3"] = $"{rung} {200 * rung} 0 {LadderStone}",
+            ["grade_4"] = $"{rung} {400 * rung} 0 {LadderStone}",
         };
 }

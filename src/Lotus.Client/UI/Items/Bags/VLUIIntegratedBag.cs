@@ -56,6 +56,15 @@ public class VLUIIntegratedBag : Component, IVLUIIntegratedBagItemOwner
     protected virtual void RegisterMsgListeners(VLMsnLRT val) =>
         VLRefMessenger1<int, int, ITEM_FACTOR>.RegisterListener(val, VLMsgID.R_INVENTORY_INFO, R_INVENTORY_INFO);
 
+    protected override void OnCreate()
+    {
+        // A template may hold one cell, which stands for all of them.
+        if (_IntegratedItem is [var first])
+            _IntegratedItem = [first, .. first.CopyBeside(CellCount - 1)];
+        foreach (var cell in _IntegratedItem)
+            cell.SetActiveEx(false);
+    }
+
     protected override void OnShown() => RegisterMsgListeners(VLMsnLRT.ADD_LISTENER);
 
     protected override void OnHidden() => RegisterMsgListeners(VLMsnLRT.REMOVE_LISTENER);

@@ -16,6 +16,9 @@ public class VLUIIntegratedBagItem : Component
 
     public bool IsClicked => _isClicked;
 
+    /// <summary>What the cell shows, which may be less than its slot holds.</summary>
+    public ITEM_FACTOR MyItem => _myItem;
+
     public void Init(IVLUIIntegratedBagItemOwner owner, int slotIndex, ITEM_FACTOR itemFactor)
     {
         _Item.SetActiveEx(false);

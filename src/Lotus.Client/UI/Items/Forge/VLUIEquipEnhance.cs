@@ -50,8 +50,6 @@ public sealed class VLUIEquipEnhance : VLUIEquipGrowthFundamentalUI
 
     public int ImproveCount => _ImproveCount;
 
-    public string? LastTrigger { get; private set; }
-
     public void OnFiveImproveBtnClick()
     {
         if (_GrowthMaterialItem is null || _GrowthDestoryPreventItem is null || !_GrowthMaterialItem.IsValidItem)
@@ -228,6 +226,7 @@ public sealed class VLUIEquipEnhance : VLUIEquipGrowthFundamentalUI
 
     public override void CheckButtonState()
     {
+        base.CheckButtonState();
         EnhanceButtonAvailable(false);
         _FiveImproveBtn.SetActivaeBlocker(true);
         if (_ImproveCount >= 1 || !_GrowthObjectItem.IsValidItem || _GrowthMaterialItem is not { IsValidItem: true })
@@ -291,20 +290,7 @@ public sealed class VLUIEquipEnhance : VLUIEquipGrowthFundamentalUI
         SetLabelText(LongestChain);
     }
 
-    protected override void OnShown()
-    {
-        base.OnShown();
-        RegisterListeners(VLMsnLRT.ADD_LISTENER);
-    }
-
-    protected override void OnHidden()
-    {
-        base.OnHidden();
-        RegisterListeners(VLMsnLRT.REMOVE_LISTENER);
-        _ResultCo?.Stop();
-    }
-
-    private void RegisterListeners(VLMsnLRT mode)
+    protected override void RegisterListeners(VLMsnLRT mode)
     {
         VLRefMessenger1<int, int, ITEM_FACTOR>.RegisterListener(mode, VLMsgID.R_INVENTORY_INFO, R_INVENTORY_INFO);
         VLMessenger<int>.RegisterListener(mode, VLMsgID.R_ITEM_IMPROVE_OK, R_ITEM_IMPROVE_OK);
@@ -320,8 +306,7 @@ public sealed class VLUIEquipEnhance : VLUIEquipGrowthFundamentalUI
 
     private IEnumerator Result()
     {
-        PlaySound();
-        LastTrigger = null;
+        PlayResultSound();
         switch (_ResultIndex)
         {
             case 1:
@@ -344,13 +329,7 @@ public sealed class VLUIEquipEnhance : VLUIEquipGrowthFundamentalUI
         UpdateResult(_ResultIndex == 3);
     }
 
-    private void Fire(string trigger)
-    {
-        LastTrigger = trigger;
-        _ResultAnimator.Fire(trigger);
-    }
-
-    private void PlaySound()
+    private void PlayResultSound()
     {
         var weapon =
             VLItemDataTable.TRY_GET_ITEM_DATA(_GrowthObjectItem.MyItem.mIndex, out var row)
@@ -364,7 +343,7 @@ public sealed class VLUIEquipEnhance : VLUIEquipGrowthFundamentalUI
             _ => null,
         };
         if (sound is { } play)
-            VLSoundManager.Instance.PLAY_EXTRA_SOUND(play, 1.0f);
+            PlaySound(play);
     }
 
     /// <summary>Shows the outcome, then sends the chain's next try; a chain that cannot go on leaves the buttons live.</summary>
@@ -440,11 +419,5 @@ public sealed class VLUIEquipEnhance : VLUIEquipGrowthFundamentalUI
     {
         _ImproveCount = 0;
         CheckButtonState();
-    }
-
-    private static int StackAt(int invenidx)
-    {
-        var bag = VL_GLOBAL_DATA.CUR_AVATAR.mInventoryInfo;
-        return invenidx >= 0 && invenidx < bag.Length ? bag[invenidx].mDuplication : 0;
     }
 }

@@ -11,6 +11,7 @@ namespace Lotus.Client.UI.Items;
 public sealed class VLUIEquipGrowthDlg : VLUIDlgBox, IVLUIBagOwner
 {
     private const int ForgeTitle = 11318;
+    private const int TranscendenceTitle = 96105;
     private const int BagSlots = 100;
 
     [Wired]
@@ -19,6 +20,26 @@ public sealed class VLUIEquipGrowthDlg : VLUIDlgBox, IVLUIBagOwner
     [Wired]
     private VLUIEquipEnhance _EquipEnhance = null!;
 
+    [Wired]
+    private VLUIEquipMelt _EquipMelt = null!;
+
+    [Wired]
+    private VLUIEquipGrowthUpWard _EquipUpWard = null!;
+
+    [Wired]
+    private VLUIEquipGrowthDownWard _EquipDownWard = null!;
+
+    /// <summary>The socket panel, a panel like the others; its tab apologises while there is none.</summary>
+    [Wired(Optional = true)]
+    private VLUIEquipGrowthFundamentalUI? _EquipJewel = null;
+
+    [Wired]
+    private VLUIEquipTranscendence _EquipGrowthTranscendence = null!;
+
+    [Wired]
+    private VLUIEquipGrowthWakeUp _EquipGrowthWakeUp = null!;
+
+    /// <summary>One a work, in the order of the works' numbers.</summary>
     [Wired]
     private VLUIForgeEffectButton[] _ForgeBtns = [];
 
@@ -51,31 +72,73 @@ public sealed class VLUIEquipGrowthDlg : VLUIDlgBox, IVLUIBagOwner
         }
     }
 
+    /// <summary>Every panel, by the number of its work; the socket panel may be missing.</summary>
+    private VLUIEquipGrowthFundamentalUI?[] Panels =>
+        [
+            _EquipEnhance,
+            _EquipMelt,
+            _EquipUpWard,
+            _EquipDownWard,
+            _EquipJewel,
+            _EquipGrowthTranscendence,
+            _EquipGrowthWakeUp,
+        ];
+
+    public VLUIEquipGrowthFundamentalUI? PanelOf(E_FORGE_TYPE work) => Panels[(int)work];
+
     public void OnBagItemClick(int slotIndex, ITEM_FACTOR itemFactor, bool isEquipInBag) =>
         _CurrForgeUIType?.OnInvenItemSelect(slotIndex, itemFactor, isEquipInBag);
 
     public void BagRefresh() => _Bag.InitializeOrReset(this, DlgID);
 
-    public void OnEquipEnhanceClick()
+    public void OnEquipEnhanceClick() => Show(E_FORGE_TYPE.ENHANCE);
+
+    public void OnEquipMeltClick() => Show(E_FORGE_TYPE.MELT);
+
+    public void OnUpWardClick() => Show(E_FORGE_TYPE.UpWard);
+
+    public void OnDownWardClick() => Show(E_FORGE_TYPE.DownWard);
+
+    public void OnJewelClick()
     {
-        _CurForgeType = E_FORGE_TYPE.ENHANCE;
-        CurrForgeUIType = _EquipEnhance;
+        if (IsSwitchedOff(VL_CONTENT_KEY.USE_ADD_SOCKET))
+            return;
+
+        if (_EquipJewel is null)
+            UnbuiltDialogs.Apologise();
+        else
+            Show(E_FORGE_TYPE.JEWEL);
     }
+
+    public void OnTranscendenceClick() => Show(E_FORGE_TYPE.TRANSCENDENCE);
+
+    public void OnWakeUpClick() => Show(E_FORGE_TYPE.WAKEUP);
 
     /// <summary>The panels raise the touch block through their dialog, which lowers it whenever it is hidden.</summary>
     public void Block(bool isOn) => BlockTouch(isOn);
 
     public void SetUpUI()
     {
+        var transcendence = _CurForgeType >= E_FORGE_TYPE.TRANSCENDENCE;
         foreach (var (index, button) in _ForgeBtns.Index())
-            button.SetActiveEx(index <= (int)E_FORGE_TYPE.JEWEL);
-        VLUIGame.Instance?.OpenTopMenuBar(this, VLStringTable.Get(ForgeTitle));
+        {
+            var shown = (index >= (int)E_FORGE_TYPE.TRANSCENDENCE) == transcendence;
+            if (index == (int)E_FORGE_TYPE.JEWEL)
+                shown &= !IsSwitchedOff(VL_CONTENT_KEY.USE_ADD_SOCKET);
+            if (index == (int)E_FORGE_TYPE.TRANSCENDENCE)
+                shown &= !IsSwitchedOff(VL_CONTENT_KEY.USE_TRANSCENDENCE);
+            button.SetActiveEx(shown);
+        }
+
+        var title = VLStringTable.Get(transcendence ? TranscendenceTitle : ForgeTitle);
+        VLUIGame.Instance?.OpenTopMenuBar(this, title);
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        _EquipEnhance.SetActiveEx(false);
+        foreach (var panel in Panels)
+            panel.SetActiveEx(false);
     }
 
     protected override void OnOpen()
@@ -93,10 +156,29 @@ public sealed class VLUIEquipGrowthDlg : VLUIDlgBox, IVLUIBagOwner
         base.OnClose(param);
     }
 
+    /// <summary>A content that the table lists but has switched off; one that it does not list is on.</summary>
+    private static bool IsSwitchedOff(int content) =>
+        VLContentDataTable.TRY_GET_CONTENT_DATA(content, out var row) && !row.mActive;
+
+    private void Show(E_FORGE_TYPE work)
+    {
+        _CurForgeType = work;
+        CurrForgeUIType = PanelOf(work);
+    }
+
     private void Init()
     {
         _ButtonGroup ??= new VLUIEffectButtonGroup();
-        Action[] handlers = [OnEquipEnhanceClick];
+        Action[] handlers =
+        [
+            OnEquipEnhanceClick,
+            OnEquipMeltClick,
+            OnUpWardClick,
+            OnDownWardClick,
+            OnJewelClick,
+            OnTranscendenceClick,
+            OnWakeUpClick,
+        ];
         foreach (var (index, button) in _ForgeBtns.Index().Take(handlers.Length))
         {
             _ButtonGroup.RegisterButtonGroup(button);
@@ -113,9 +195,30 @@ public sealed class VLUIEquipGrowthDlg : VLUIDlgBox, IVLUIBagOwner
         _Bag.OnBagMenuBtnClickByEquip(menu);
         if (tab >= 0 && tab < _ButtonGroup.Count)
             _ButtonGroup.RefreshGroupUI(tab);
-        else
-            _ButtonGroup.RefreshGroupUI(0);
-        OnEquipEnhanceClick();
+        switch ((E_FORGE_TYPE)tab)
+        {
+            case E_FORGE_TYPE.MELT:
+                OnEquipMeltClick();
+                break;
+            case E_FORGE_TYPE.UpWard:
+                OnUpWardClick();
+                break;
+            case E_FORGE_TYPE.DownWard:
+                OnDownWardClick();
+                break;
+            case E_FORGE_TYPE.JEWEL:
+                OnJewelClick();
+                break;
+            case E_FORGE_TYPE.TRANSCENDENCE:
+                OnTranscendenceClick();
+                break;
+            case E_FORGE_TYPE.WAKEUP:
+                OnWakeUpClick();
+                break;
+            default:
+                OnEquipEnhanceClick();
+                break;
+        }
 
         if (fromItem && slot is >= 0 and < BagSlots && _CurrForgeUIType is { } panel)
             SelectChosen(panel, slot, item);

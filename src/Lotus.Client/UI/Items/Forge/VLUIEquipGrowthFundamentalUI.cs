@@ -2,6 +2,7 @@ using System.Collections;
 using Lotus.Client.World;
 using Lotus.Engine.Animation;
 using Lotus.Engine.UI.Text;
+using static Lotus.Client.Core.VLEnum;
 
 namespace Lotus.Client.UI.Items;
 
@@ -49,6 +50,9 @@ public abstract class VLUIEquipGrowthFundamentalUI : Component
 
     public bool IsPlayingResult => _ResultCo is { IsDone: false };
 
+    /// <summary>The animator trigger of the last result, or null for one that played none.</summary>
+    public string? LastTrigger { get; private set; }
+
     public void Open(VLUIEquipGrowthDlg owner)
     {
         _Owner = owner;
@@ -82,6 +86,12 @@ public abstract class VLUIEquipGrowthFundamentalUI : Component
             SetOnMaterialItemInfo(slot);
         else if (IsPreventItem(_SelectItem))
             SetOnPreventItemInfo(slot);
+        else if (!isEquip && _GrowthMaterialItem is { } material && slot == material.InvenIdx)
+        {
+            // The cell that fills the material slot was tapped again.
+            ReSetUI();
+            return;
+        }
         else
             SetOnItemInfo(slot, isEquip);
         SetGrowthPrice();
@@ -143,7 +153,13 @@ public abstract class VLUIEquipGrowthFundamentalUI : Component
         CheckButtonState();
     }
 
-    public virtual void CheckButtonState() { }
+    /// <summary>The panels' own checks come after this one: the reset is live whenever something has been chosen.</summary>
+    public virtual void CheckButtonState() =>
+        LeftBtnAvaiable(
+            _GrowthObjectItem.IsValidItem
+                || _GrowthMaterialItem is { IsValidItem: true }
+                || _GrowthDestoryPreventItem is { IsValidItem: true }
+        );
 
     public virtual void SetGrowthPrice() { }
 
@@ -221,8 +237,51 @@ public abstract class VLUIEquipGrowthFundamentalUI : Component
     protected void StartResult(int result, IEnumerator routine)
     {
         _ResultIndex = result;
+        LastTrigger = null;
         _ResultCo?.Stop();
         _ResultCo = StartRoutine(routine);
+    }
+
+    protected void Fire(string trigger)
+    {
+        LastTrigger = trigger;
+        _ResultAnimator.Fire(trigger);
+    }
+
+    /// <summary>How many a bag slot holds; none for a slot outside the bag.</summary>
+    protected static int StackAt(int invenidx)
+    {
+        var bag = VL_GLOBAL_DATA.CUR_AVATAR.mInventoryInfo;
+        return invenidx >= 0 && invenidx < bag.Length ? bag[invenidx].mDuplication : 0;
+    }
+
+    protected static void PlaySound(E_EXTRA_SOUND_TYPE sound) => VLSoundManager.Instance.PLAY_EXTRA_SOUND(sound, 1.0f);
+
+    /// <summary>After a send: the button is out of use and the touch blocked until the result has played.</summary>
+    protected bool AfterSend(bool sent)
+    {
+        if (sent)
+        {
+            EnhanceButtonAvailable(false);
+            _Owner?.Block(true);
+        }
+        return sent;
+    }
+
+    /// <summary>The panel's replies, heard only while it is on show.</summary>
+    protected virtual void RegisterListeners(VLMsnLRT mode) { }
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        RegisterListeners(VLMsnLRT.ADD_LISTENER);
+    }
+
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        RegisterListeners(VLMsnLRT.REMOVE_LISTENER);
+        _ResultCo?.Stop();
     }
 
     protected override void OnCreate()

@@ -82,6 +82,18 @@ public sealed class VLUIEquipGrowthMaterialItem : VLUIEquipGrowthItem
         _LimitImage.SetActiveEx(false);
         _JewelLimitLabel.SetActiveEx(false);
     }
+
+    /// <summary>A jewel or a socket tool: its name alone, and the restriction mark unless it goes on a worn piece.</summary>
+    public void SetItemJewel(bool isEquip)
+    {
+        SetItemImage();
+        var bag = VL_GLOBAL_DATA.CUR_AVATAR.mInventoryInfo;
+        SetItemLabel(InvenIdx >= 0 && InvenIdx < bag.Length ? bag[InvenIdx].GetItemName() : "");
+        _LimitImage.SetActiveEx(!isEquip);
+        _JewelLimitLabel.SetActiveEx(!isEquip);
+    }
+
+    public bool IsLimitShown => _LimitImage.IsActiveSelf() || _JewelLimitLabel.IsActiveSelf();
 }
 
 /// <summary>The slot of the ward that keeps an item from breaking.</summary>

@@ -9,7 +9,7 @@ public sealed class VLUIEquipGrowthObjItem : VLUIEquipGrowthItem
     [Wired]
     private VLUIEquipGrowthStatTextSet[] _CurrStat = [];
 
-    [Wired]
+    [Wired(Optional = true)]
     private VLUIEquipGrowthStatTextSet[] _NextStat = [];
 
     [Wired]
@@ -80,6 +80,49 @@ public sealed class VLUIEquipGrowthObjItem : VLUIEquipGrowthItem
         _NextItemAbilities = VLItemUtil.GetItemImproveAbilityList(afteritem, data);
         Fill(_NextStat, titleId, afterlevel, _NextItemAbilities);
         _MaxLvLabel.SetActiveEx(false);
+    }
+
+    /// <summary>The values as they are, for the works that turn a piece into another.</summary>
+    public void SetItemUpDownWard(VL_ITEM_DATA data)
+    {
+        SetItemImage();
+        SetItemLabel(MyItem.GetReinforcedName());
+        SetOffAllStat();
+        _CurrItemAbilities = VLItemUtil.GetItemAbilityList(MyItem, data);
+        var count = Math.Min(_CurrItemAbilities.Count, _CurrStat.Length);
+        for (var i = 0; i < count; i++)
+        {
+            var row = _CurrItemAbilities[i];
+            var percent = row.Ability is E_ITEM_ABITITY.E11_CRITICAL or E_ITEM_ABITITY.E12_CRITICAL_DEFENCE;
+            _CurrStat[i].SetStatLabel(row.TextId, row.Base, row.Bonus, false, percent);
+        }
+    }
+
+    /// <summary>The values as they are, and the skills that the piece raises.</summary>
+    public void SetItemWakeUp(VL_ITEM_DATA data)
+    {
+        SetItemUpDownWard(data);
+        if (data.mBonusSkillNumber[0] == 0)
+            return;
+
+        foreach (var row in _SkillLabels)
+            row.SettOffGameObj();
+        for (var i = 0; i < data.mBonusSkillNumber.Length && i < _SkillLabels.Length; i++)
+        {
+            var skill = data.mBonusSkillNumber[i];
+            if (skill == 0)
+                break;
+            if (VLSkillDataTable.TRY_GET_SKILL_DATA(skill, out var row) && data.mBonusSkillSize[i] != 0)
+                _SkillLabels[i].SetSkillLabel(row.mNameID, data.mBonusSkillSize[i]);
+        }
+    }
+
+    /// <summary>The piece whose sockets are being worked: its picture and name, and no tap that would empty it.</summary>
+    public void SetItemWithJewel(VL_ITEM_DATA data)
+    {
+        SetItemImage();
+        SetItemLabel(MyItem.GetReinforcedName());
+        _ItemButton.Enabled = false;
     }
 
     private static void Fill(VLUIEquipGrowthStatTextSet[] rows, int titleId, int level, List<ItemAbilityRow> abilities)

@@ -2,9 +2,10 @@ namespace Lotus.Client.Core;
 
 public static partial class VLEnum
 {
-    /// <summary>The pet dialog's tab to open on.</summary>
+    /// <summary>A page of the pet dialog, and the value to open it with.</summary>
     public enum E_PET_UI_TYPE
     {
         Absorb = 0,
+        None = 2,
     }
 }

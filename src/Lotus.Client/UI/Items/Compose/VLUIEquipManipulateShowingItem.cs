@@ -1,0 +1,7 @@
+namespace Lotus.Client.UI.Items;
+
+/// <summary>A cell of the equipment combine.</summary>
+public sealed class VLUIEquipManipulateShowingItem : VLUIComposeShowingItem
+{
+    protected override bool HasLongPress => true;
+}

@@ -1,0 +1,99 @@
+using Lotus.Protocol;
+using Lotus.Realm.Rules;
+
+namespace Lotus.Realm.Tests.Features;
+
+public sealed class StoresTests : ZoneTest
+{
+    private const int AskStock = 13;
+    private const int Buy = 45;
+    private const int Exchange = 410;
+    private const int StockAnswer = 27;
+    private const int BagChange = 39;
+    private const int Bought = 80;
+    private const int Exchanged = 461;
+    private const int Petal = 190;
+    private const int GiftedTonic = 99265;
+
+    private int ShopIndexOf(string shop, int item) => World.Data[shop].Rows.First(row => row["item"] == item).Index;
+
+    [Theory]
+    [InlineData(1, 402)]
+    [InlineData(2, 403)]
+    [InlineData(3, 404)]
+    [InlineData(4, 405)]
+    public void Every_store_sends_its_catalogue_before_the_answer_that_ends_the_wait(int sort, int catalogue)
+    {
+        List<int> ids = [.. Client.Tell(AskStock, sort).Select(frame => frame.Id)];
+        Assert.Equal([catalogue, StockAnswer], ids);
+        Assert.Equal(0, Client.Tell(AskStock, sort).Last().Result);
+    }
+
+    [Fact]
+    public void The_catalogues_list_their_rows_at_their_offsets_and_an_unknown_store_is_refused()
+    {
+        var silver = Client.Tell(AskStock, 1)[0];
+        int potion = ShopIndexOf("shop_silver_info", LifePotion);
+        int entry = Enumerable.Range(0, 300).First(row => silver[8 + 12 * row] == potion);
+        Assert.Equal([potion, 0, LifePotion], silver.Numbers(8 + 12 * entry, 3));
+
+        var events = Client.Tell(AskStock, 4)[0];
+        Assert.Equal(50, events[8 + 6 * 4]);
+
+        var unknown = Client.Tell(AskStock, 9);
+        Assert.Equal([StockAnswer], unknown.Select(frame => frame.Id));
+        Assert.Equal(1, unknown[0].Result);
+    }
+
+    [Fact]
+    public void Silver_buys_a_count_of_items_the_bag_changes_first_and_what_cannot_be_had_is_refused()
+    {
+        int potion = ShopIndexOf("shop_silver_info", LifePotion);
+        int silver = Me.Avatar.mInventorySilverMoney;
+        int held = Me.Avatar.CountOf(LifePotion);
+        var frames = Client.Tell(Buy, 1, potion, 15, -1);
+        Assert.Equal([BagChange, BagChange, Bought], frames.Select(frame => frame.Id));
+        Assert.Equal([0, 1, LifePotion, potion, 15], frames[^1].Numbers(8, 5));
+        Assert.Equal(held + 15, Me.Avatar.CountOf(LifePotion));
+        Assert.Equal(silver - 150, Me.Avatar.mInventorySilverMoney);
+
+        // Too little silver, too many at once, a gold row without gold, a kill-point row without points.
+        Assert.Equal(1, Client.Ask(Bought, Buy, 1, potion, 1000, -1).Result);
+        Assert.Equal(3, Client.Ask(Bought, Buy, 1, potion, 10_001, -1).Result);
+        Assert.Equal(1, Client.Ask(Bought, Buy, 2, ShopIndexOf("shop_gold_info", 32), 1, -1).Result);
+        Assert.Equal(1, Client.Ask(Bought, Buy, 3, World.Data["shop_point_info"].Rows[0].Index, 1, -1).Result);
+        Assert.Equal(3, Client.Ask(Bought, Buy, 7, potion, 1, -1).Result);
+
+        Array.Fill(Me.Avatar.mInventoryInfo, new ITEM_FACTOR { mIndex = 301, mDuplication = 1 });
+        Assert.Equal(2, Client.Ask(Bought, Buy, 1, potion, 1, -1).Result);
+        Assert.Equal(silver - 150, Me.Avatar.mInventorySilverMoney);
+    }
+
+    [Fact]
+    public void An_event_good_runs_out_one_purchase_at_a_time()
+    {
+        int slip = ShopIndexOf("shop_event_info", 171);
+        int silver = Me.Avatar.mInventorySilverMoney;
+        Assert.Equal(0, Client.Ask(Bought, Buy, 4, slip, 1, -1).Result);
+        Assert.Equal(silver - 1500, Me.Avatar.mInventorySilverMoney);
+
+        var events = Client.Tell(AskStock, 4)[0];
+        int entry = Enumerable.Range(0, 300).First(row => events[8 + 28 * row] == slip);
+        Assert.Equal(49, events[8 + 28 * entry + 24]);
+    }
+
+    [Fact]
+    public void The_surprise_store_trades_lots_of_a_reward_for_the_events_currency()
+    {
+        Assert.Equal(25, Me.Avatar.CountOf(Petal));
+        int slot = Me.Avatar.SlotOf(Petal);
+        Assert.Equal(0, Client.Ask(Exchanged, Exchange, 1, 0, 5, slot).Result);
+        Assert.Equal(15, Me.Avatar.CountOf(Petal));
+        Assert.Equal(50, Me.Avatar.CountOf(GiftedTonic));
+
+        Assert.Equal(1, Client.Ask(Exchanged, Exchange, 1, 0, 8, slot).Result);
+        Assert.Equal(1, Client.Ask(Exchanged, Exchange, 1, 8, 1, slot).Result);
+        Assert.Equal(1, Client.Ask(Exchanged, Exchange, 2, 0, 1, slot).Result);
+        Assert.Equal(15, Me.Avatar.CountOf(Petal));
+    }
+}
