@@ -24,6 +24,7 @@ public sealed class SweepJourneys
         [E_DLG_ID.INVENTORY_PRIVATE_SHOP_BUY] = [("Remedies of Mei", 1, 1, "Nobody")],
         [E_DLG_ID.COMPOSE] = [.. Enumerable.Range(0, 6).Cast<object?>()],
         [E_DLG_ID.PET] = [E_PET_UI_TYPE.Absorb],
+        [E_DLG_ID.TRIBE_CHANGE] = [0],
     };
 
     private static VLUIGame Screen => VLUIGame.Instance!;
