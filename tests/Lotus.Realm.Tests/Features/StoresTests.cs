@@ -91,7 +91,8 @@ public sealed class StoresTests : ZoneTest
         Assert.Equal(petals - 10, Me.Avatar.CountOf(Petal));
         Assert.Equal(50, Me.Avatar.CountOf(GiftedTonic));
 
-        Assert.Equal(1, Client.Ask(Exchanged, Exchange, 1, 0, 8, slot).Result);
+        int tooMany = (petals - 10) / 2 + 1;
+        Assert.Equal(1, Client.Ask(Exchanged, Exchange, 1, 0, tooMany, slot).Result);
         Assert.Equal(1, Client.Ask(Exchanged, Exchange, 1, 8, 1, slot).Result);
         Assert.Equal(1, Client.Ask(Exchanged, Exchange, 2, 0, 1, slot).Result);
         Assert.Equal(petals - 10, Me.Avatar.CountOf(Petal));
