@@ -65,8 +65,11 @@ internal static class StarterKit
         (194, 2),
     ];
 
-    /// <summary>Enough of the running festival's currency for a first trade at the surprise store.</summary>
-    private const int FestivalPetals = 25;
+    /// <summary>
+    /// With the eight among the festival's materials, the 25 of the running festival's currency that a first trade
+    /// at the surprise store wants.
+    /// </summary>
+    private const int FestivalPetals = 17;
 
     private const int FestivalPetal = 190;
 

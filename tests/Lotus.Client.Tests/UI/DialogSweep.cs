@@ -18,7 +18,7 @@ public sealed class DialogSweep : GameTest
     public void EveryDialogOpensAndNoTextOverflowsItsBox()
     {
         Start();
-        foreach (var id in Enum.GetValues<E_DLG_ID>().Where(id => id > 0).Except(UnbuiltDialogs.Ids))
+        foreach (var id in Enum.GetValues<E_DLG_ID>().Where(id => id > 0))
         {
             var dialog = VLUIGame.Instance!.OpenDlgBox(id, Values.GetValueOrDefault(id, 0));
             Assert.True(dialog is not null, $"{id} did not open.");

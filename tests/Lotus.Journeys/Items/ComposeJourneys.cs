@@ -21,6 +21,7 @@ public sealed class ComposeJourneys
     private const int SealedManual = 99327;
     private const int PlainGloves = 71011;
     private const int PlainBoots = 72011;
+    private const int SuperbGloves = 71213;
     private const int FirstVerse = 191;
     private const int JackpotPrize = 173;
     private const int RedDragon = 90185;
@@ -108,7 +109,11 @@ public sealed class ComposeJourneys
             var driver = journey.Driver;
 
             driver.Click("EquipmentTab");
-            var pieces = Compose.Bag.Cells.Index().Where(cell => cell.Item.Owner.IsActiveSelf).Take(4).ToArray();
+            var pieces = Compose
+                .Bag.Cells.Index()
+                .Where(cell => cell.Item.Owner.IsActiveSelf && cell.Item.MyItem.mIndex == SuperbGloves)
+                .Take(4)
+                .ToArray();
             Assert.Equal(4, pieces.Length);
             foreach (var (_, cell) in pieces)
                 driver.Click(cell);
@@ -183,6 +188,8 @@ public sealed class ComposeJourneys
         {
             OpenCompose(journey, asVeteran: false);
             var driver = journey.Driver;
+            // Two combines then take nearly all that is left in the purse.
+            journey.KeepSilver(2_000);
             driver.Click("EquipmentTab");
             foreach (var piece in (int[])[PlainGloves, PlainBoots])
             {

@@ -25,6 +25,7 @@ public sealed class WarehouseJourneys
             journey.PlayAsNewcomer();
             journey.ClearStage();
             journey.AwaitCamera();
+            journey.KeepSilver(2_000);
             var driver = journey.Driver;
             var silver = Avatar.mInventorySilverMoney;
             var potions = HeldOf(ItemIds.SmallLifePotion);

@@ -171,6 +171,9 @@ public sealed class WorldAuctionJourneys
     {
         var driver = journey.Driver;
         var slot = Array.FindIndex(Avatar.mInventoryInfo, item => item.mIndex == itemIndex);
+        var cell = Auction.Sale.Bag.Cells[slot].Owner;
+        cell.Parent!.GetInParents<ScrollArea>()!.Reveal(cell.Get<Widget>()!);
+        journey.RunFrame();
         driver.Click(Auction.Sale.Bag.Cells[slot]);
         Enter(driver, count);
         driver.Click(VLStringTable.Get(815022));

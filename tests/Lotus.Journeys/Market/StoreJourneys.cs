@@ -36,6 +36,7 @@ public sealed class StoreJourneys
             journey.PlayAsNewcomer();
             journey.ClearStage();
             journey.AwaitCamera();
+            journey.KeepSilver(2_000);
 
             driver.Click("Store");
             driver.WaitFor("100 Gold");
@@ -56,6 +57,7 @@ public sealed class StoreJourneys
             journey.PlayAsNewcomer();
             journey.ClearStage();
             journey.AwaitCamera();
+            journey.KeepSilver(2_000);
             driver.Click("Store");
             driver.WaitFor("100 Gold");
 

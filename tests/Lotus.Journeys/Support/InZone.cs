@@ -1,7 +1,9 @@
 using Lotus.Client.Actors;
+using Lotus.Client.Net;
 using Lotus.Client.World;
 using Lotus.Realm.Core;
 using Lotus.Realm.Features;
+using Lotus.Realm.Rules;
 
 namespace Lotus.Journeys.Support;
 
@@ -15,6 +17,19 @@ internal static class InZone
     {
         /// <summary>My player as the realm has it. It is another object after each zone move.</summary>
         public Player Me => journey.Realm.World.Players.Single(player => !player.IsScripted);
+
+        /// <summary>
+        /// Leaves the purse with this much silver, as the realm and the client have it, for journeys whose sums are
+        /// those of a thinner purse than the one a new character starts with.
+        /// </summary>
+        public void KeepSilver(int silver)
+        {
+            journey.Me.PaySilver(journey.Me.Avatar.mInventorySilverMoney - silver);
+            journey.Driver.WaitUntil(
+                () => VL_GLOBAL_DATA.CUR_AVATAR.mInventorySilverMoney == silver,
+                "the purse to be lighter"
+            );
+        }
 
         /// <summary>Takes the monsters and the scripted players out of my zone.</summary>
         public void ClearStage()

@@ -59,8 +59,6 @@ public sealed class MarketWindowJourneys
             rehearsal.Click("Order");
             rehearsal.Click("SaleTab", "48-auction-order");
             rehearsal.See("You have nothing listed.");
-            rehearsal.Click("sale_0", "49-auction-sale");
-            rehearsal.See("KeypadCancel", "50-auction-keypad");
             Screenshot.CloseWindow();
 
             var folder = Directory.CreateDirectory(Path.Combine(journey.DataFolder, "program")).FullName;

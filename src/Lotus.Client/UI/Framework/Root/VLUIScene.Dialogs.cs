@@ -64,7 +64,7 @@ public partial class VLUIScene
 
     private VLUIDlgBox? CreateDlgBox(E_DLG_ID dlgBoxID)
     {
-        if (!DlgBoxParent.IsAlive() || UnbuiltDialogs.TurnAway(dlgBoxID, this))
+        if (!DlgBoxParent.IsAlive())
             return null;
 
         var dialog = VLAssetServer.CreateUIObj<VLUIDlgBox>((int)dlgBoxID);

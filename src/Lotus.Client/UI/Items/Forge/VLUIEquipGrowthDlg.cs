@@ -29,9 +29,9 @@ public sealed class VLUIEquipGrowthDlg : VLUIDlgBox, IVLUIBagOwner
     [Wired]
     private VLUIEquipGrowthDownWard _EquipDownWard = null!;
 
-    /// <summary>The socket panel, a panel like the others; its tab apologises while there is none.</summary>
-    [Wired(Optional = true)]
-    private VLUIEquipGrowthFundamentalUI? _EquipJewel = null;
+    /// <summary>The socket panel, a panel like the others.</summary>
+    [Wired]
+    private VLUIEquipGrowthFundamentalUI _EquipJewel = null!;
 
     [Wired]
     private VLUIEquipTranscendence _EquipGrowthTranscendence = null!;
@@ -104,10 +104,7 @@ public sealed class VLUIEquipGrowthDlg : VLUIDlgBox, IVLUIBagOwner
         if (IsSwitchedOff(VL_CONTENT_KEY.USE_ADD_SOCKET))
             return;
 
-        if (_EquipJewel is null)
-            UnbuiltDialogs.Apologise();
-        else
-            Show(E_FORGE_TYPE.JEWEL);
+        Show(E_FORGE_TYPE.JEWEL);
     }
 
     public void OnTranscendenceClick() => Show(E_FORGE_TYPE.TRANSCENDENCE);
