@@ -76,6 +76,12 @@ public sealed class VLUIAuctionWBag : VLUIIntegratedBag
     }
 
     /// <summary>
+    /// The sale bag may be filled before it is first shown, so it keeps the cells that are filled by then, where the
+    /// bags in general hide every cell at creation.
+    /// </summary>
+    protected override void OnCreate() => MakeCells();
+
+    /// <summary>
     /// The template holds one cell, from which the bag makes one for each slot. It may be filled before it is first
     /// shown, so the cells are made on first use.
     /// </summary>
