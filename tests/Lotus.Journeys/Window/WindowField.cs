@@ -42,14 +42,20 @@ internal static class WindowField
     /// <summary>
     /// Plays the rehearsed steps in the real program, against a realm of its own.
     /// </summary>
-    public static void PerformInTheWindow(Journey journey, Rehearsal rehearsal, int width, int height)
+    /// <param name="alter">Changes the real realm's options, as the steps need.</param>
+    public static void PerformInTheWindow(
+        Journey journey,
+        Rehearsal rehearsal,
+        int width,
+        int height,
+        Func<RealmOptions, RealmOptions>? alter = null
+    )
     {
         Screenshot.CloseWindow();
         var folder = Directory.CreateDirectory(Path.Combine(journey.DataFolder, "program")).FullName;
         SkipTheTour(folder);
-        using var realm = new RealmServer(
-            new RealmOptions(Journey.SpareAddress(), folder, journey.Content.Folder) { Events = Quiet }
-        );
+        var options = new RealmOptions(Journey.SpareAddress(), folder, journey.Content.Folder) { Events = Quiet };
+        using var realm = new RealmServer(alter?.Invoke(options) ?? options);
         using var program = new RealProgram(folder, realm, width, height);
         program.PlaceWindow();
         rehearsal.PerformIn(program);
