@@ -199,7 +199,7 @@ public sealed class ItemTests : RuleTest
             Assert.Equal(isOn, VLEventUtil.CheckIsEventDay(festival));
             Assert.Equal(
                 new DateTime(2026, 3, 4, 23, 59, 59).AddHours(-serverAheadHours),
-                VLEventUtil.GetEventEndTime(festival)
+                VLEventUtil.GetEventEndTime(festival.mEndDate)
             );
         }
         finally
