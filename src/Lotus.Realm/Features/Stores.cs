@@ -232,10 +232,10 @@ internal sealed class Stores(World world) : Feature(world)
         return Exchanged;
     }
 
-    /// <summary>From the first moment of its first day to the last of its last, by the realm's clock.</summary>
+    /// <summary>From the first moment of its first day to the last of its last, by the server's calendar.</summary>
     private bool IsRunning(Row festival)
     {
-        DateTimeOffset now = World.Now;
+        DateTimeOffset now = World.Now.ToOffset(Attendance.ServerOffset);
         int today = now.Year * 10_000 + now.Month * 100 + now.Day;
         return today >= festival["start"] && today <= festival["end"];
     }
