@@ -163,7 +163,7 @@ public sealed class VLUISurpriseStoreBuyPopup : Component
         }
         if (VLInvenUtil.GetEmptySlotCountInInven() == 0)
         {
-            Tell.Toast(SurpriseText.BagFull);
+            Tell.Toast(SurpriseText.NoEmptySlot);
             return;
         }
 
@@ -205,7 +205,7 @@ public sealed class VLUISurpriseStoreBuyPopup : Component
         {
             0 => SurpriseText.Exchanged,
             1 => SurpriseText.Failed,
-            2 => SurpriseText.NoLongerOffered,
+            2 => SurpriseText.BagFull,
             _ => 0,
         };
         if (text != 0)
