@@ -87,6 +87,7 @@ public sealed class BagJourneys
         );
 
         Assert.Equal(VLUIInventoryBag.E_BAG_TYPE.ARMOR, Bag.Bag.CurrentTab);
+        Assert.True(driver.Sees("SellByGrade"));
         driver.Click(CellOf(shoes));
         driver.Click("Equip");
         driver.WaitUntil(() => Avatar.mEquipInfo[EquipSlot.Shoes].mIndex == shoes, "the shoes to go back on");
