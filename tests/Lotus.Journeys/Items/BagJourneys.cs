@@ -43,6 +43,40 @@ public sealed class BagJourneys
             ComeBackAfterARestart(journey);
         });
 
+    /// <summary>The list is drawn again when a receipt of all stops, and offers nothing that it took.</summary>
+    [Fact]
+    public void AReceiptOfAllThatRunsOutOfRoomShowsWhatIsLeft() =>
+        Journey.Run(journey =>
+        {
+            journey.PlayAsNewcomer();
+            journey.ClearStage();
+            journey.AwaitCamera();
+            var (driver, me) = (journey.Driver, journey.Me);
+            var boots = me.Avatar.mEquipInfo[EquipSlot.Shoes].mIndex;
+            int[] free =
+            [
+                .. Enumerable
+                    .Range(0, me.Avatar.mInventoryInfo.Length)
+                    .Where(slot => me.Avatar.mInventoryInfo[slot].mIndex == 0),
+            ];
+            foreach (var slot in free.SkipLast(1))
+            {
+                me.Avatar.mInventoryInfo[slot] = new ITEM_FACTOR { mIndex = boots, mDuplication = 1 };
+                me.SendSlot(slot);
+            }
+            driver.WaitUntil(() => VLInvenUtil.GetEmptySlotCountInInven() == 1, "one free slot");
+
+            driver.Click("Menu");
+            driver.Click("Mail");
+            driver.WaitFor("Welcome to the valley");
+            driver.Click("ReceiveAll");
+            driver.WaitFor("There is no free slot in your bag.");
+            var mailbox = Stage.Find<VLUIMailDlg>()!;
+            driver.WaitUntil(() => mailbox.ShownMail.Count == 2, "the mails left");
+            Assert.Equal(3, HeldOf(TravellersChest));
+            Assert.DoesNotContain(mailbox.ShownMail, mail => mail.itemfactor.mIndex == TravellersChest);
+        });
+
     private static void TakeTheMail(Journey journey)
     {
         var driver = journey.Driver;
@@ -70,6 +104,16 @@ public sealed class BagJourneys
         journey.Driver.WaitUntil(() => Stage.Find<VLUIInventoryDlg>() is not null, "the bag");
         journey.Driver.Wait(0.5f);
         journey.Shoot("bag");
+
+        // One item of each grade that the bag holds, for the look of its details.
+        var cells = Bag.Bag.Cells.Where(cell => cell.Owner.IsActiveSelf);
+        foreach (var grade in cells.GroupBy(GradeOf))
+        {
+            journey.Driver.Click(grade.First());
+            journey.Driver.WaitFor("CloseInfo");
+            journey.Shoot($"bag-item-grade-{grade.Key}");
+            journey.Driver.Click("CloseInfo");
+        }
     }
 
     private static void TakeOffAndWear(Journey journey)
@@ -232,6 +276,11 @@ public sealed class BagJourneys
         $"{Avatar.mInventorySilverMoney} "
         + string.Join(' ', Avatar.mEquipInfo.Select(item => $"{item.mIndex}"))
         + string.Join(' ', Avatar.mInventoryInfo.Select(item => $"{item.mIndex}x{item.mDuplication}"));
+
+    private static int GradeOf(VLUIInventoryItem cell) =>
+        VLItemDataTable.TRY_GET_ITEM_DATA(Avatar.mInventoryInfo[cell.SlotIndex].mIndex, out var row)
+            ? (int)row.mType
+            : 0;
 
     private static int HeldOf(int itemIndex) =>
         Avatar.mInventoryInfo.Where(item => item.mIndex == itemIndex).Sum(item => item.mDuplication);
