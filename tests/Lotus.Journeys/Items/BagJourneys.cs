@@ -6,6 +6,7 @@ using Lotus.Client.UI.Items;
 using Lotus.Client.World;
 using Lotus.Engine.Input;
 using Lotus.Engine.Scenes;
+using Lotus.Engine.UI;
 using Lotus.Journeys.Support;
 using Lotus.Protocol;
 using Lotus.Realm.Features;
@@ -232,6 +233,10 @@ public sealed class BagJourneys
         driver.Click("ConfirmSale");
         driver.WaitFor("That cannot be sold.");
         Assert.Equal(2, HeldOf(ItemIds.BoundHomeScroll));
+
+        // What was turned away stays chosen, and the sale may be offered again.
+        Assert.Single(Bag.Sale.ChosenSlots);
+        Assert.True(driver.Find("ConfirmSale") is Control { Interactable: true });
         driver.Click("CloseSale");
     }
 
