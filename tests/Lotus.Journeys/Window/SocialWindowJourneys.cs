@@ -19,19 +19,19 @@ public sealed class SocialWindowJourneys
 
             // The strip shows whatever was said last, which a villager may have changed by then.
             rehearsal.ClickUntil(journey.Driver.Find("ChatLines").ScreenArea.Center, "ChatNear");
-            rehearsal.Click("ChatNear", "41-chat-window");
+            rehearsal.Click("ChatNear", "81-chat-window");
             rehearsal.Fill("Message", "Hello, village");
             rehearsal.Press(Key.Enter, "Return");
             journey.Driver.WaitUntil(() => !journey.Driver.Sees("Hello, village"), "the line to go out");
-            rehearsal.See("Message", "42-chat-said");
+            rehearsal.See("Message", "82-chat-said");
             rehearsal.Press(Key.Escape, "Escape");
             journey.Driver.WaitUntil(() => !journey.Driver.Sees("Send"), "the chat to close");
 
             rehearsal.Click("Party");
             rehearsal.Click("CreateParty");
-            rehearsal.Click("MakeParty", "43-party-options");
-            rehearsal.Click("LeaveParty", "44-party-made");
-            rehearsal.See("CreateParty", "45-party-left");
+            rehearsal.Click("MakeParty", "83-party-options");
+            rehearsal.Click("LeaveParty", "84-party-made");
+            rehearsal.See("CreateParty", "85-party-left");
             WindowField.PerformInTheWindow(journey, rehearsal, width, height);
         });
 }
