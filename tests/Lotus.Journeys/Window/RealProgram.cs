@@ -68,6 +68,13 @@ internal sealed class RealProgram : IDisposable
 
     public void Type(string text) => Send("type", text);
 
+    /// <param name="keyName">The key's name among the X server's, such as Return.</param>
+    public void Press(string keyName)
+    {
+        Settle();
+        Send("key", keyName);
+    }
+
     /// <summary>Waits until the window shows something, and returns that picture.</summary>
     /// <param name="retry">Is done at once, and again every so often until then.</param>
     public Texture WaitUntil(Func<Texture, bool> isShown, string what, Action? retry = null)

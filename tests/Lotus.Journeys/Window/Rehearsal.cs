@@ -1,3 +1,4 @@
+using Lotus.Engine.Input;
 using Lotus.Engine.Mathematics;
 using Lotus.Engine.Rendering;
 using Lotus.Journeys.Support;
@@ -50,6 +51,13 @@ internal sealed class Rehearsal(Journey journey, string shotsFolder)
         journey.Driver.Type(text);
         steps.Add(program => program.Type(text));
         See(field);
+    }
+
+    /// <summary>Presses a key, which the X server names otherwise, with the focus wherever the last step left it.</summary>
+    public void Press(Key key, string keyName)
+    {
+        journey.Driver.Press(key);
+        steps.Add(program => program.Press(keyName));
     }
 
     /// <summary>Drags a figure half way round. It never holds still, so the nearer of two pictures tells its side.</summary>
