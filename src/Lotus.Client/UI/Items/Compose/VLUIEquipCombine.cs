@@ -16,6 +16,8 @@ public sealed class VLUIEquipCombine : VLUISlotCombine
 
     protected override int ProductWork => EquipmentWork;
 
+    protected override bool CanMiss => true;
+
     protected override int MismatchText => GradeMismatchText;
 
     public override void OnClickCombineBtn()
