@@ -89,7 +89,7 @@ public abstract class VLUISlotCombine : VLUIFourItemCombine
     protected abstract bool BelongsTogether();
 
     /// <summary>Whether every chosen item that the table knows is of one grade.</summary>
-    protected bool IsOneGrade() =>
+    protected bool CheckItemGrade() =>
         _CurCombineList
             .Select(entry => VLItemUtil.Find(entry.Item.mIndex))
             .OfType<VL_ITEM_DATA>()
