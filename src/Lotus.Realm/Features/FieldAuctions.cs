@@ -126,8 +126,7 @@ internal sealed class FieldAuctions(World world) : Feature(world)
         bool isSold = sale.Bidder is not null && (buyer is null || buyer.Avatar.mGoldMoney >= sale.Price);
         if (buyer is not null && isSold)
         {
-            buyer.Avatar.mGoldMoney -= sale.Price;
-            buyer.SendGold();
+            buyer.PayGold(sale.Price);
             World
                 .Get<Mailbox>()
                 .Post(

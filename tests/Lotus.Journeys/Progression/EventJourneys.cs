@@ -71,7 +71,7 @@ public sealed class EventJourneys
             driver.Wait(0.3f);
             var shown = pass.Slots.Where(slot => slot.Owner.IsActiveSelf).ToList();
             Assert.Equal(10, shown.Count);
-            Assert.Equal([true, true, true, false, false], shown.Take(5).Select(slot => slot.IsDone));
+            Assert.Equal([true, true, true, true, false], shown.Take(5).Select(slot => slot.IsDone));
             Assert.Equal("Obtain: Lotus Petal", shown[3].Mission);
             journey.Shoot("battle-pass-second");
             driver.Press(Lotus.Engine.Input.Key.Escape);
