@@ -103,21 +103,12 @@ public sealed class VLUIBattlePassDlg : VLUIDlgBox
     public void OnMenuBtnClick(int index)
     {
         _CurPassPage = index;
-        for (var page = 0; page < _PassMenuBtnOnImgs.Length; page++)
-            _PassMenuBtnOnImgs[page].SetActive(page == index);
-        for (var page = 0; page < _PassMenuBtnTxts.Length; page++)
-            _PassMenuBtnTxts[page].Opacity = page == index ? 1 : 0.5f;
+        EventPage.MarkTab(_PassMenuBtnOnImgs, _PassMenuBtnTxts, index);
         Init();
     }
 
-    public void OnItemClick(List<ITEM_FACTOR> list, int index)
-    {
-        if (index >= list.Count || list[index].mIndex < 2)
-            return;
-
-        _ItemInfoPopup.Owner.SetActive(true);
-        _ItemInfoPopup.SetInfo(0, list[index], E_ITEM_INFO_FROM.BATTLE_PASS);
-    }
+    public void OnItemClick(List<ITEM_FACTOR> list, int index) =>
+        EventPage.ShowReward(_ItemInfoPopup, list, index, E_ITEM_INFO_FROM.BATTLE_PASS);
 
     protected override void OnCreate()
     {

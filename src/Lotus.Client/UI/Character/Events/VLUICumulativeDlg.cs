@@ -59,21 +59,12 @@ public sealed class VLUICumulativeDlg : VLUIDlgBox
 
     public void OnMenuBtnClick(int index)
     {
-        for (var tab = 0; tab < _CumulaMenuBtnOnImgs.Length; tab++)
-            _CumulaMenuBtnOnImgs[tab].SetActive(index == tab + 1);
-        for (var tab = 0; tab < _CumulaMenuBtnTxts.Length; tab++)
-            _CumulaMenuBtnTxts[tab].Opacity = index == tab + 1 ? 1 : 0.5f;
+        EventPage.MarkTab(_CumulaMenuBtnOnImgs, _CumulaMenuBtnTxts, index - 1);
         Init(index);
     }
 
-    public void OnItemClick(List<ITEM_FACTOR> itemFactorList, int index)
-    {
-        if (index >= itemFactorList.Count || itemFactorList[index].mIndex < 2)
-            return;
-
-        _ItemInfoPopup.Owner.SetActive(true);
-        _ItemInfoPopup.SetInfo(0, itemFactorList[index], E_ITEM_INFO_FROM.CUMULATIVE);
-    }
+    public void OnItemClick(List<ITEM_FACTOR> itemFactorList, int index) =>
+        EventPage.ShowReward(_ItemInfoPopup, itemFactorList, index, E_ITEM_INFO_FROM.CUMULATIVE);
 
     protected override void OnCreate()
     {
