@@ -11,8 +11,6 @@ namespace Lotus.Client.UI.Character;
 /// </summary>
 public abstract class AttendanceDialog : VLUIDlgBox
 {
-    private const int AttendanceEvent = 3;
-
     [Wired]
     private Label _TermTxt = null!;
 
@@ -114,7 +112,9 @@ public abstract class AttendanceDialog : VLUIDlgBox
     }
 
     private VL_EVENT_DATE_DATA? Period() =>
-        EventPeriod.Find(row => row.mEventType == AttendanceEvent && row.mEventCondition == AttendCheckType);
+        EventPeriod.Find(row =>
+            row.mEventType == (int)E_EVENT_DATE_TYPE.ATTENDANCE && row.mEventCondition == AttendCheckType
+        );
 
     private void UI_ATTENDACNE_CHECK()
     {

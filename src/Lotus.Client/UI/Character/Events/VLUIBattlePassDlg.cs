@@ -11,7 +11,6 @@ namespace Lotus.Client.UI.Character;
 /// </summary>
 public sealed class VLUIBattlePassDlg : VLUIDlgBox
 {
-    private const int BattlePassEvent = 1;
     private const int FirstPassTicket = 90284;
     private const int SecondPassTicket = 90285;
     private static readonly int[] SlotsOfPage = [5, 10];
@@ -61,7 +60,7 @@ public sealed class VLUIBattlePassDlg : VLUIDlgBox
 
     public void Init()
     {
-        var period = EventPeriod.Text(EventPeriod.Find(row => row.mEventType == BattlePassEvent));
+        var period = EventPeriod.Text(EventPeriod.Find(row => row.mEventType == (int)E_EVENT_DATE_TYPE.BATTLE_PASS));
         _PassNameTxt.Text = VLStringTable.Get(
             _CurPassPage == 0 ? BattlePassText.FirstPassName : BattlePassText.SecondPassName
         );

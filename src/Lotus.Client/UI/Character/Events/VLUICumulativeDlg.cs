@@ -11,8 +11,6 @@ namespace Lotus.Client.UI.Character;
 /// </summary>
 public sealed class VLUICumulativeDlg : VLUIDlgBox
 {
-    private const int CumulativeEvent = 2;
-
     [Wired]
     private VLUIButton[] _CumulaMenuBtns = [];
 
@@ -40,7 +38,7 @@ public sealed class VLUICumulativeDlg : VLUIDlgBox
     {
         _TitleTxt.Text = VLStringTable.Get(pageType == 1 ? CumulativeText.GoldPage : CumulativeText.SpentPage);
         _InfoTxt.Text =
-            $"{VLStringTable.Get(CumulativeText.About)} {EventPeriod.Text(EventPeriod.Find(row => row.mEventType == CumulativeEvent))}";
+            $"{VLStringTable.Get(CumulativeText.About)} {EventPeriod.Text(EventPeriod.Find(row => row.mEventType == (int)E_EVENT_DATE_TYPE.CUMULATIVE_EVENT))}";
         foreach (var step in _CumulaItems)
             step.Owner.SetActive(false);
 
