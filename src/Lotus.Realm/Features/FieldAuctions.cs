@@ -139,10 +139,7 @@ internal sealed class FieldAuctions(World world) : Feature(world)
                     sale.Lot
                 );
             if (isSold)
-            {
-                buyer.Avatar.mGoldMoney -= sale.Price;
-                buyer.SendGold();
-            }
+                buyer.PayGold(sale.Price);
         }
         sale.Zone.Broadcast(BidNews(sale, state: isSold ? 5 : 3));
     }
