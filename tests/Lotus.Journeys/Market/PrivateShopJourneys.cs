@@ -67,6 +67,7 @@ public sealed class PrivateShopJourneys
                 var name = round == 0 ? "Remedies of Mei" : "MeiLan's Shop";
                 Assert.Equal(name, me.Body.mShopName);
                 Assert.Equal(name, Stage.Find<VLUIPrivateShopSellingDlg>()!.DlgValue);
+                Assert.False(IsStickShown(), "The stick showed over the open shop.");
                 driver.Press(Key.Escape);
                 driver.Wait(0.5f);
                 Assert.True(driver.Sees("CloseShop"), "The back key closed the open shop.");
@@ -79,6 +80,7 @@ public sealed class PrivateShopJourneys
                 driver.Click("CloseShop");
                 driver.WaitFor("OpenShop");
                 Assert.False(PrivateShops.IsOpen(me));
+                Assert.True(IsStickShown());
             }
             Assert.Equal(me.Avatar.mShopInvenInfo[0].mIndex, Avatar.mShopInvenInfo[0].mIndex);
 
@@ -156,6 +158,8 @@ public sealed class PrivateShopJourneys
         journey.ClearStage();
         journey.AwaitCamera();
     }
+
+    private static bool IsStickShown() => Client.UI.Hud.VLUIJoyPad.Instance!.Owner.Find("Stick")!.IsActiveSelf;
 
     private static IReadOnlyList<VLUIPrivateShopSellItem> BuyCells() => Stage.Find<VLUIPrivateShopBuyDlg>()!.Cells;
 
