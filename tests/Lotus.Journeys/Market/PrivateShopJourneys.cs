@@ -90,7 +90,31 @@ public sealed class PrivateShopJourneys
             driver.WaitUntil(() => me.Avatar.mShopInvenInfo[0].mIndex == 0, "the potions back in the bag");
             Assert.Equal(potions, Count(me.Avatar, LifePotion));
             driver.WaitFor("1 / 25");
+
+            // What is left on the shelf outlasts a restart, in a shop that is closed.
+            var before = Belongings();
+            driver.Press(Key.Escape);
+            journey.RestartRealm();
+            driver.Click(driver.WaitFor("OK"));
+            journey.SignInAgain("MeiLan");
+            journey.EnterGame();
+            Assert.Equal(before, Belongings());
+            Assert.Equal(
+                (Whetstone, 2, 3),
+                (
+                    Avatar.mShopInvenInfo[1].mIndex,
+                    Avatar.mShopInvenInfo[1].mDuplication,
+                    Avatar.mShopInvenGoldMoneyInfo[1]
+                )
+            );
+            Assert.False(PrivateShops.IsOpen(journey.Me));
         });
+
+    private static string Belongings() =>
+        $"{Avatar.mInventorySilverMoney} {Avatar.mGoldMoney} "
+        + string.Join(' ', Avatar.mInventoryInfo.Select(item => $"{item.mIndex}x{item.mDuplication}"))
+        + " | "
+        + string.Join(' ', Avatar.mShopInvenInfo.Select(item => $"{item.mIndex}x{item.mDuplication}"));
 
     [Fact]
     public void ANewcomerBuysFromAShopkeeperByClickingHimAndMissesAStackJustSold() =>
