@@ -38,9 +38,11 @@ public static partial class VLGuildUtil
     /// Rows equal in all three keep their slot order.
     /// </summary>
     /// <param name="isBoss">Whether the viewer is the guild's master, which every row tells.</param>
-    public static List<VLDT.GuildMemberData> GetMemberRows(G_GUILD_INFO guild, bool isBoss)
+    public static List<VLDT.GuildMemberData> GetMemberRows(G_GUILD_INFO? guild, bool isBoss)
     {
         var rows = new List<VLDT.GuildMemberData>();
+        if (guild is null)
+            return rows;
         for (var slot = 0; slot < guild.mMemberName.Length; slot++)
         {
             if (guild.mMemberName[slot].Length > 0)
