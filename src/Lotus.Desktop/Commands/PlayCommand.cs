@@ -35,8 +35,10 @@ internal static class PlayCommand
             : null;
 
         var content = PackedContent.Locate();
+        var services = DesktopServices.Create(folders, settings) with { HostedPlayers = () => realm?.Players ?? 0 };
         WindowLoop.Run(
-            DesktopServices.Create(folders, settings),
+            folders.ConfigFile("window.json"),
+            services,
             () => GameClient.Start(content, Path.Combine(folders.Cache, "bundles"))
         );
         return 0;

@@ -16,6 +16,9 @@ internal static class SimulateCommand
         ["qigong"] = SceneNames.QigongSimulation,
     };
 
+    /// <summary>Apart from the game's window, which is set for play.</summary>
+    private const string WindowFile = "simulation-window.json";
+
     public static void AddTo(RootCommand program)
     {
         var subject = new Argument<string>("subject") { Description = "What to simulate." };
@@ -36,7 +39,7 @@ internal static class SimulateCommand
     {
         var content = PackedContent.Locate();
         var services = DesktopServices.Create(folders, new Dictionary<string, string>());
-        WindowLoop.Run(services, () => GameClient.StartTool(content, sceneName));
+        WindowLoop.Run(folders.ConfigFile(WindowFile), services, () => GameClient.StartTool(content, sceneName));
         return 0;
     }
 }

@@ -21,6 +21,9 @@ internal sealed class LocalRealm : IDisposable
         thread.Start();
     }
 
+    /// <inheritdoc cref="RealmServer.Players"/>
+    public int Players => realm.Players;
+
     /// <returns>Null if a realm already listens on the address.</returns>
     public static LocalRealm? TryStart(IPAddress address, UserFolders folders, bool warNow)
     {
