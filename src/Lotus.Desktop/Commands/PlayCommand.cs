@@ -17,7 +17,7 @@ internal static class PlayCommand
         HelpName = "URL",
     };
 
-    public static void AddTo(RootCommand program)
+    public static void AddTo(Command program)
     {
         program.Add(Content);
         program.SetAction(arguments => CommonOptions.Run(arguments, "game", folders => Play(arguments, folders)));

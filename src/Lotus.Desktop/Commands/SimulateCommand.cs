@@ -19,7 +19,7 @@ internal static class SimulateCommand
     /// <summary>Apart from the game's window, which is set for play.</summary>
     private const string WindowFile = "simulation-window.json";
 
-    public static void AddTo(RootCommand program)
+    public static void AddTo(Command program)
     {
         var subject = new Argument<string>("subject") { Description = "What to simulate." };
         subject.AcceptOnlyFromAmong([.. Scenes.Keys]);

@@ -41,6 +41,22 @@ internal sealed record UserFolders(string Data, string Config, string State, str
         return folders;
     }
 
+    /// <inheritdoc cref="Locate"/>
+    /// <remarks>Makes none of them.</remarks>
+    public static UserFolders Find(string? chosen = null)
+    {
+        if (chosen is not null)
+        {
+            var root = Path.GetFullPath(chosen);
+            return new(root, root, root, Path.Combine(root, "cache"));
+        }
+
+        var data = Path.Combine(LocalData, GameFolder);
+        return OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
+            ? new(data, data, data, SystemCache())
+            : new(data, Xdg("XDG_CONFIG_HOME", ".config"), Xdg("XDG_STATE_HOME", ".local/state"), SystemCache());
+    }
+
     /// <summary>
     /// A file of the config folder. Older versions kept it in the data folder: it is moved over, and read where it is
     /// if it cannot be.
