@@ -13,6 +13,8 @@ internal sealed class RealProgram : IDisposable
     private const int LooksPerRetry = 20;
     private const double DragPauseSeconds = 0.5;
     private const int SettleMilliseconds = 300;
+    private const int WheelUp = 4;
+    private const int WheelDown = 5;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
@@ -64,6 +66,16 @@ internal sealed class RealProgram : IDisposable
         Settle();
         Send("mousemove", (int)from.X, (int)from.Y, "mousedown", 1, "sleep", DragPauseSeconds);
         Send("mousemove", (int)to.X, (int)to.Y, "sleep", DragPauseSeconds, "mouseup", 1);
+    }
+
+    /// <summary>One notch a frame at the most, since the program reads the wheel once a frame.</summary>
+    public void Wheel(Vector2 point, int notches)
+    {
+        for (var notch = 0; notch < Math.Abs(notches); notch++)
+        {
+            Settle();
+            Send("mousemove", (int)point.X, (int)point.Y, "click", notches > 0 ? WheelUp : WheelDown);
+        }
     }
 
     public void Type(string text) => Send("type", text);
