@@ -86,6 +86,16 @@ internal sealed class Rehearsal(Journey journey, string shotsFolder)
         steps.Add(program => program.Press(keyName));
     }
 
+    /// <summary>Presses a key, again every so often, until what it opens is shown: a field may be still loading.</summary>
+    public void PressUntil(Key key, string keyName, string effect, string? shot = null)
+    {
+        journey.Driver.Press(key);
+        var cue = CueOf(effect);
+        steps.Add(program =>
+            Save(shot, program.WaitUntil(cue.IsShownIn, $"\"{effect}\"", () => program.Press(keyName)))
+        );
+    }
+
     /// <summary>Drags a figure half way round. It never holds still, so the nearer of two pictures tells its side.</summary>
     public void TurnAbout(Vector2 chest, string shot)
     {
