@@ -3,7 +3,8 @@ namespace Lotus.Realm.Rules;
 /// <summary>A new character, ready to hunt as it arrives.</summary>
 internal static class StarterKit
 {
-    private const int PocketSilver = 10_000;
+    /// <summary>Enough for two tries at each combine and at feeding pets, which cost the most.</summary>
+    private const int PocketSilver = 3_500_000;
     private const int PotionCount = 50;
     private const int ScrollCount = 5;
     private const int TrainingMaterialCount = 10;
@@ -14,7 +15,8 @@ internal static class StarterKit
     /// <summary>Rough jewels of three kinds, for a first try at the forge's sockets.</summary>
     private static readonly int[] RoughJewels = [201, 205, 209];
 
-    private const int JewelCount = 2;
+    /// <summary>Enough for a socket or two and for two jewel combines of four.</summary>
+    private const int JewelCount = 4;
 
     /// <summary>Festival robes, a costume whose sockets a newcomer may open.</summary>
     private const int SocketableCostume = 401;
@@ -63,6 +65,33 @@ internal static class StarterKit
         (192, 2),
         (193, 2),
         (194, 2),
+    ];
+
+    /// <summary>
+    /// A pet to wear, a fifth grown, so that feeding it one of the two grown pets raises it a step; pets of its grade
+    /// and skill books for two combines each.
+    /// </summary>
+    private static readonly (int Item, int Experience)[] PetsAndBooks =
+    [
+        (431, 200_000),
+        (431, 0),
+        (432, 0),
+        (433, 0),
+        (431, 0),
+        (432, 0),
+        (433, 0),
+        (431, 0),
+        (432, 0),
+        (433, 100_000),
+        (431, 100_000),
+        (40, 0),
+        (41, 0),
+        (42, 0),
+        (43, 0),
+        (44, 0),
+        (45, 0),
+        (48, 0),
+        (49, 0),
     ];
 
     /// <summary>
@@ -136,6 +165,8 @@ internal static class StarterKit
         foreach (var (material, count) in ComposeMaterials)
             avatar.Put(material, count);
         avatar.Put(FestivalPetal, FestivalPetals);
+        foreach (var (item, experience) in PetsAndBooks)
+            avatar.mInventoryInfo[avatar.Put(item)].mExperience = experience;
         return avatar;
     }
 

@@ -238,6 +238,82 @@ public sealed class ComposeJourneys
             Assert.All(verses, slot => Assert.Equal(2, Avatar.mInventoryInfo[slot].mDuplication));
         });
 
+    [Fact]
+    public void ANewcomerFeedsItsPetAStepAndCombinesPetsBooksAndJewelsWithWhatItCarries() =>
+        Journey.Run(journey =>
+        {
+            journey.Chance = new Lucky();
+            journey.PlayAsNewcomer();
+            journey.ClearStage();
+            journey.AwaitCamera();
+            var driver = journey.Driver;
+
+            // The kit's first pet goes on, and the pets dialog opens from it.
+            driver.Click("Bag");
+            var worn = SlotsOf(index => index == SpringSwallow)[0];
+            driver.Click("Accessories");
+            driver.Click(Stage.Find<VLUIInventoryDlg>()!.Bag.Cells.First(cell => cell.SlotIndex == worn));
+            driver.Click("Equip");
+            driver.WaitUntil(() => Avatar.mEquipInfo[0].mIndex == SpringSwallow, "the pet to be worn");
+            driver.Click("Pet");
+            driver.Click("Feed to pet");
+            driver.WaitUntil(() => Stage.Find<VLUIPetDlg>() is { IsShown: true }, "the pet dialog");
+            var dialog = Stage.Find<VLUIPetDlg>()!;
+            var grown = SlotsOf(index => index is SpringSwallow or 432 or 433)
+                .First(slot => Avatar.mInventoryInfo[slot].mExperience > 0);
+            driver.Click(dialog.Bag.Cells[grown]);
+            Assert.Equal("Growth after feeding: 25.00%", dialog.Absorb.Preview);
+            journey.Shoot("pet-newcomer-preview");
+            Assert.Equal(1, PetModel());
+            driver.Click("FeedPets");
+            driver.WaitUntil(() => dialog.Absorb.IsEffectShown, "the pet to be fed");
+            Assert.Equal(2, PetModel());
+            Assert.Equal(0, Avatar.mInventoryInfo[grown].mIndex);
+            driver.Click("Back");
+
+            driver.Click("Craft");
+            driver.WaitUntil(() => Stage.Find<VLUIComposeDlg>() is { IsShown: true }, "composing");
+            var pets = SlotsOf(index => index is SpringSwallow or 432 or 433);
+            foreach (var slot in pets.Where(slot => Avatar.mInventoryInfo[slot].mExperience == 0).Take(4))
+                driver.Click(Compose.Bag.Cells[slot]);
+            driver.Click("PetOdds");
+            Assert.Equal(4, OddsShown().Length);
+            driver.Click("CloseOdds");
+            driver.Click("PetGo");
+            AwaitProduct(journey);
+            driver.WaitUntil(
+                () => Stage.Find<VLUIInventoryJackPot>() is { IsShown: true, IsRolling: false },
+                "the roll"
+            );
+            driver.Click("CloseJackpot");
+            Assert.Equal(pets.Length - 3, SlotsOf(index => index is SpringSwallow or 432 or 433).Length);
+
+            driver.Click("BookTab");
+            foreach (var slot in SlotsOf(index => index is >= 40 and <= 57).Take(4))
+                driver.Click(Compose.Bag.Cells[slot]);
+            driver.Click("BookGo");
+            AwaitProduct(journey);
+            Assert.Equal(1, CountOf(SealedManual));
+
+            // A unit taken back from its cell returns to its stack, and the tab takes it again.
+            driver.Click("JewelTab");
+            var tab = Stage.Find<VLUIJewelCombine>()!;
+            var rubies = SlotsOf(index => index == RoughRuby)[0];
+            for (var tap = 0; tap < 4; tap++)
+                driver.Click(Compose.Bag.Cells[rubies]);
+            driver.Click(tab.Cells[0]);
+            Assert.Equal(3, tab.Chosen.Count);
+            Assert.Equal(1, Compose.Bag.Cells[rubies].MyItem.mDuplication);
+            driver.Click(Compose.Bag.Cells[rubies]);
+            journey.Shoot("compose-newcomer-jewels");
+            driver.Click("JewelOdds");
+            Assert.Equal("100.00%", OddsShown().Single());
+            driver.Click("CloseOdds");
+            driver.Click("JewelGo");
+            AwaitProduct(journey);
+            Assert.Equal((0, 1), (CountOf(RoughRuby), CountOf(CutRuby)));
+        });
+
     private static void OpenCompose(Journey journey, bool asVeteran)
     {
         if (asVeteran)
@@ -267,6 +343,11 @@ public sealed class ComposeJourneys
 
     private static int[] SlotsOf(Func<int, bool> holds) =>
         [.. Avatar.mInventoryInfo.Index().Where(entry => holds(entry.Item.mIndex)).Select(entry => entry.Index)];
+
+    private static int PetModel() =>
+        VLPetUtil.GetMysticModelNo(
+            VLPetUtil.GetPetGrowth(Avatar.mEquipInfo[0].mIndex, Avatar.mEquipInfo[0].mExperience)
+        );
 
     private static int CountOf(int itemIndex) =>
         Avatar.mInventoryInfo.Where(item => item.mIndex == itemIndex).Sum(item => item.mDuplication);

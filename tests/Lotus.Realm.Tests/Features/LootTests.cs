@@ -19,6 +19,7 @@ public sealed class LootTests : ZoneTest
     {
         if (slot == FirstFreeSlot)
             slot = Array.FindIndex(Me.Avatar.mInventoryInfo, held => held.mIndex == 0);
+        Me.Avatar.mInventorySilverMoney = 10_000;
         GroundItem drop = Drop(item, count);
         Assert.Equal([22], Ids(Client.Tell(Hit(Me, drop, action: 39))));
         Assert.Equal([2], ActionsOf(drop, Pass(1)));

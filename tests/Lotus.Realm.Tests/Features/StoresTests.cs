@@ -50,6 +50,7 @@ public sealed class StoresTests : ZoneTest
     public void Silver_buys_a_count_of_items_the_bag_changes_first_and_what_cannot_be_had_is_refused()
     {
         int potion = ShopIndexOf("shop_silver_info", LifePotion);
+        Me.Avatar.mInventorySilverMoney = 10_000;
         int silver = Me.Avatar.mInventorySilverMoney;
         int held = Me.Avatar.CountOf(LifePotion);
         var frames = Client.Tell(Buy, 1, potion, 15, -1);
