@@ -104,8 +104,11 @@ public static class Isolated
 
     private sealed class OwnStatics() : AssemblyLoadContext(isCollectible: true)
     {
+        // The assertions keep a cache of comparers by type, which would hold the copy's types, and so the copy, for good.
+        private const string OwnAssertions = "xunit.assert";
+
         protected override Assembly? Load(AssemblyName name) =>
-            name.Name!.StartsWith("Lotus.", StringComparison.Ordinal)
+            name.Name!.StartsWith("Lotus.", StringComparison.Ordinal) || name.Name == OwnAssertions
                 ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll"))
                 : null;
     }

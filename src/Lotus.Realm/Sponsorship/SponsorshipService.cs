@@ -11,13 +11,14 @@ internal sealed partial class SponsorshipService : IDisposable
 {
     private const string BasePath = "/sponsorship";
 
+    // A resolver of our own keeps each of these options from sharing a cache with equal options elsewhere in the
+    // process, which would hold our types, and with them this assembly, for as long as the process lives.
     private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
         RespectNullableAnnotations = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
 
-    // A resolver of our own keeps these options from sharing the runtime's default cache, which would hold our types,
-    // and with them this assembly, for as long as the process lives.
     private static readonly JsonSerializerOptions Listing = new()
     {
         TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
