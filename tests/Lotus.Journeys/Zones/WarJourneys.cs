@@ -1,4 +1,6 @@
 using Lotus.Client.Net;
+using Lotus.Client.Rules;
+using Lotus.Client.UI.Framework;
 using Lotus.Client.UI.Hud;
 using Lotus.Engine;
 using Lotus.Engine.Scenes;
@@ -21,6 +23,9 @@ public sealed class WarJourneys
     private const int ArenaZone = 801;
     private const int SentinelWoods = 4;
     private const int FallenPetalVale = 9;
+    private const int PlumBlossomHills = 7;
+    private const int TigerPass = 3;
+    private const int PlumStone = 243;
 
     private static VLUIGameHUD Hud => VLUIGame.Instance!.HUD!;
 
@@ -159,6 +164,60 @@ public sealed class WarJourneys
             Assert.Equal(FallenPetalVale, VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
             Assert.Empty(journey.TakeErrors());
         });
+
+    [Fact]
+    public void TheVeteranBreaksThePlumStoneInTheWarOverTheStonesAndItStandsAgainInHisLand() =>
+        Journey.Run(journey =>
+        {
+            journey.Wars = new WarTimetable(FirstCall: 10, Call: 10, Battle: 30, Rest: 3600);
+            journey.PlayAsVeteran();
+            var (driver, world) = (journey.Driver, journey.Realm.World);
+
+            driver.WaitFor("The war over the tribe stones begins in 1 min.", 20);
+            driver.WaitUntil(() => IsLit(Hud.MiniMapPanel.BattleBtn), "the battle button's glow", 5);
+            journey.Shoot("stones-called");
+
+            // The journey skips the walk to the plum tribe's first field, where its stone stands.
+            world.Get<ZoneMoves>().Send(journey.Me, world.Data.Entrance(PlumBlossomHills, 1));
+            journey.AwaitZone();
+            driver.WaitFor("The war over the tribe stones has begun!", 20);
+            Assert.True(VLBattleUtil.Is_Tribe_Stone_War_Playing());
+
+            var stone = journey.Me.Zone.Monsters.Single(monster => monster.Kind.Index == PlumStone);
+            world.Get<Combat>().Kill(stone, by: journey.Me);
+            driver.WaitUntil(
+                () =>
+                    driver.Texts.Any(text =>
+                        text.EndsWith(" has seized the Golden Plum Stone!", StringComparison.Ordinal)
+                    ),
+                "the news of the seizure"
+            );
+            Assert.Equal(1, VL_GLOBAL_DATA.G_WORLD_INFO.mTribeStone_2);
+            journey.Shoot("stones-seized");
+
+            DismissTheAuction(driver);
+            driver.Click(Hud.MiniMapPanel.BattleBtn);
+            driver.WaitFor("Your tribe battle");
+            var dialog = Stage.Find<VLUIBattleDlg>()!;
+            Assert.Contains("Tiger Pass", dialog._SaStoneLabel.VisibleText);
+            journey.Shoot("stones-dialog");
+            driver.Click("Back");
+
+            world.Get<ZoneMoves>().Send(journey.Me, world.Data.Entrance(TigerPass, 1));
+            journey.AwaitZone();
+            driver.WaitUntil(
+                () => journey.Me.Zone.Monsters.Any(monster => monster.Kind.Index == PlumStone && monster.IsAlive),
+                "the stone in the crane tribe's land"
+            );
+            driver.WaitFor("The war over the tribe stones has ended.", 40);
+            driver.WaitUntil(() => !IsLit(Hud.MiniMapPanel.BattleBtn), "the glow's end", 5);
+            GoHome(journey);
+            Assert.Empty(journey.TakeErrors());
+        });
+
+    /// <summary>Whether the golden swords of the battle button show.</summary>
+    private static bool IsLit(VLUIButton button) =>
+        button.Owner.GetAllInChildren<Lotus.Engine.UI.Image>(includeInactive: true)[3].Enabled;
 
     /// <summary>Puts the home scroll on a quick slot and reads it, with the gauge of the way home.</summary>
     private static void GoHome(Journey journey)
