@@ -41,6 +41,7 @@ internal static class FeatureList
             new Wars(world),
             new Tower(world),
             new WarEvents(world),
+            new ThreeArmies(world),
             new TimedDungeons(world),
             new StatPoints(world),
             new SkillPoints(world),

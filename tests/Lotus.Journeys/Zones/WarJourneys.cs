@@ -26,6 +26,7 @@ public sealed class WarJourneys
     private const int PlumBlossomHills = 7;
     private const int TigerPass = 3;
     private const int PlumStone = 243;
+    private const int StoneWarFought = 2;
 
     private static VLUIGameHUD Hud => VLUIGame.Instance!.HUD!;
 
@@ -180,8 +181,12 @@ public sealed class WarJourneys
             // The journey skips the walk to the plum tribe's first field, where its stone stands.
             world.Get<ZoneMoves>().Send(journey.Me, world.Data.Entrance(PlumBlossomHills, 1));
             journey.AwaitZone();
-            driver.WaitFor("The war over the tribe stones has begun!", 20);
             Assert.True(VLBattleUtil.Is_Tribe_Stone_War_Playing());
+            driver.WaitUntil(
+                () => VL_GLOBAL_DATA.G_WORLD_INFO.mTribeSymbolStoneBattleState == StoneWarFought,
+                "the war over the stones",
+                20
+            );
 
             var stone = journey.Me.Zone.Monsters.Single(monster => monster.Kind.Index == PlumStone);
             world.Get<Combat>().Kill(stone, by: journey.Me);
@@ -209,8 +214,44 @@ public sealed class WarJourneys
                 () => journey.Me.Zone.Monsters.Any(monster => monster.Kind.Index == PlumStone && monster.IsAlive),
                 "the stone in the crane tribe's land"
             );
-            driver.WaitFor("The war over the tribe stones has ended.", 40);
-            driver.WaitUntil(() => !IsLit(Hud.MiniMapPanel.BattleBtn), "the glow's end", 5);
+            driver.WaitUntil(() => !IsLit(Hud.MiniMapPanel.BattleBtn), "the war's end", 40);
+            Assert.False(VLBattleUtil.Is_Tribe_StoneWar_Avaiable());
+            GoHome(journey);
+            Assert.Empty(journey.TakeErrors());
+        });
+
+    [Fact]
+    public void TheVeteranWaitsBehindHisGateOnTheIsleOfThreeArmiesAndHoldsItsCentre() =>
+        Journey.Run(journey =>
+        {
+            journey.Wars = new WarTimetable(FirstCall: 10, Call: 15, Battle: 20, Rest: 3600);
+            journey.PlayAsVeteran();
+            var driver = journey.Driver;
+
+            // Its call comes in the broadcast line with the other battles' calls, which may cover it.
+            var isleButton = Hud.DungeonPanel._ZONE91_TYPE_Btn!;
+            driver.WaitUntil(() => isleButton.Owner.IsActiveInHierarchy, "the isle's button", 25);
+            driver.Wait(1);
+            DismissTheAuction(driver);
+            driver.Click(isleButton);
+            journey.AwaitZone();
+            Assert.Equal(ThreeArmies.Zone, VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
+            var overlay = Stage.Find<VLUIWarZone91TypeUI>()!;
+            Assert.False(overlay.ScorePanel!.Owner.IsActiveSelf);
+            driver.WaitUntil(() => overlay.RemainTimeLabel!.Text != "", "the time until the gates open", 5);
+            journey.Shoot("isle-behind-the-gate");
+
+            // The news of the other battles that start with it soon follow in the broadcast line.
+            driver.WaitUntil(() => overlay.ScorePanel.Owner.IsActiveSelf, "my tribe's gate", 20);
+            driver.WaitUntil(() => overlay.RemainTimeLabel!.Text != "", "the battle's time", 5);
+            journey.ClearStage();
+            journey.StandAt(journey.Me.Zone.Land.Find("capture")!.Value.Position, 0);
+            driver.WaitUntil(() => overlay.WarGauge.IsAlive(), "the occupation gauge", 5);
+            journey.Shoot("isle-holding");
+
+            driver.WaitFor("Victory!", 30);
+            Assert.Equal(1, VL_GLOBAL_DATA.G_WORLD_INFO.mZone091TypeWinTribe);
+            journey.Shoot("isle-won");
             GoHome(journey);
             Assert.Empty(journey.TakeErrors());
         });
