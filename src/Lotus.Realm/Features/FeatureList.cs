@@ -42,6 +42,7 @@ internal static class FeatureList
             new Tower(world),
             new WarEvents(world),
             new ThreeArmies(world),
+            new Pillars(world),
             new TimedDungeons(world),
             new StatPoints(world),
             new SkillPoints(world),

@@ -21,6 +21,9 @@ internal sealed class ThreeArmies(World world) : Feature(world)
     private const int TakenSort = 191;
     private const int PlacesPerTribe = 50;
     private const float CaptureRadius = 7;
+    private const float GateStoneAhead = 6;
+
+    private static readonly int[] GateStones = [1382, 1383, 1384];
 
     private (bool Called, bool Fought) last;
     private int holder;
@@ -50,6 +53,18 @@ internal sealed class ThreeArmies(World world) : Feature(world)
             TellTheTime(isle);
         else if (State.mZone091TypeState == Running)
             Fight(isle);
+    }
+
+    /// <summary>Each tribe's gate stone stands in its camp, before the gate.</summary>
+    public override void OnOpened(Zone zone)
+    {
+        if (zone.Number != Zone)
+            return;
+        for (int tribe = 1; tribe <= GateStones.Length; tribe++)
+        {
+            Place camp = zone.Land.Arrival(tribe);
+            World.Get<Monsters>().Settle(GateStones[tribe - 1], zone.Near(camp, camp.Facing, GateStoneAhead));
+        }
     }
 
     public override void OnEntered(Player player) => Count(player.Zone);

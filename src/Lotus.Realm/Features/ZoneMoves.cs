@@ -80,7 +80,7 @@ internal sealed class ZoneMoves(World world) : Feature(world)
                 ?["zone"]
                 ?? 0,
             MoveSort.Duel => 451,
-            MoveSort.ServerWar => WarZoneFor(level, firstOfKind: 481),
+            MoveSort.ServerWar => Pillars.ZoneFor(level),
             MoveSort.LastStand => 801,
             MoveSort.Premium => 900,
             _ => 0,

@@ -27,6 +27,8 @@ public sealed class WarJourneys
     private const int TigerPass = 3;
     private const int PlumStone = 243;
     private const int StoneWarFought = 2;
+    private const int PillarsOfHeaven = 482;
+    private const int PlumGreatPillar = 1482;
 
     private static VLUIGameHUD Hud => VLUIGame.Instance!.HUD!;
 
@@ -252,6 +254,44 @@ public sealed class WarJourneys
             driver.WaitFor("Victory!", 30);
             Assert.Equal(1, VL_GLOBAL_DATA.G_WORLD_INFO.mZone091TypeWinTribe);
             journey.Shoot("isle-won");
+            GoHome(journey);
+            Assert.Empty(journey.TakeErrors());
+        });
+
+    [Fact]
+    public void TheVeteranIsTurnedFromThePillarsUntilTheyOpenAndBreaksThePlumTribesPillar() =>
+        Journey.Run(journey =>
+        {
+            journey.Wars = new WarTimetable(FirstCall: 10, Call: 10, Battle: 25, Rest: 3600);
+            journey.PlayAsVeteran();
+            var (driver, world) = (journey.Driver, journey.Realm.World);
+
+            var pillarsButton = Hud.DungeonPanel._ZONE481_TYPE_Btn!;
+            driver.WaitUntil(() => pillarsButton.Owner.IsActiveInHierarchy, "the pillars' button", 25);
+            driver.Wait(1);
+            DismissTheAuction(driver);
+            driver.Click(pillarsButton);
+            driver.WaitFor("That battlefield is not open.");
+
+            driver.WaitUntil(VLBattleUtil.IS_OK_Entrance_Zone481Type, "the pillars' opening", 20);
+            driver.Wait(0.5f);
+            DismissTheAuction(driver);
+            driver.Click(pillarsButton);
+            journey.AwaitZone();
+            Assert.Equal(PillarsOfHeaven, VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
+            var overlay = Stage.Find<VLUIWarZone481TypeUI>()!;
+            driver.WaitUntil(() => overlay.SungSukPanel!.IsActiveSelf, "the pillars' panel", 10);
+            driver.WaitUntil(() => overlay.RemainTimeLabel!.Text != "", "the battle's time", 5);
+
+            var pillar = journey.Me.Zone.Monsters.Single(monster => monster.Kind.Index == PlumGreatPillar);
+            world.Get<Combat>().Kill(pillar, by: journey.Me);
+            driver.WaitUntil(() => overlay.BuffObjs[0].IsActiveSelf, "the leaders' might", 5);
+            driver.WaitUntil(() => overlay.rankPanel.NameTxts[0].Text != "", "the best three", 10);
+            journey.Shoot("pillars");
+
+            driver.WaitFor("Victory!", 30);
+            Assert.Equal(1, VL_GLOBAL_DATA.G_WORLD_INFO.mZone481TypeWinTribe[1]);
+            journey.Shoot("pillars-won");
             GoHome(journey);
             Assert.Empty(journey.TakeErrors());
         });
