@@ -43,6 +43,7 @@ internal static class FeatureList
             new WarEvents(world),
             new ThreeArmies(world),
             new Pillars(world),
+            new TournamentRing(world),
             new TimedDungeons(world),
             new StatPoints(world),
             new SkillPoints(world),

@@ -79,7 +79,7 @@ internal sealed class ZoneMoves(World world) : Feature(world)
                 .Rows.FirstOrDefault(row => row["level"] <= level)
                 ?["zone"]
                 ?? 0,
-            MoveSort.Duel => 451,
+            MoveSort.Duel => World.Get<TournamentRing>().FreeRing(),
             MoveSort.ServerWar => Pillars.ZoneFor(level),
             MoveSort.LastStand => 801,
             MoveSort.Premium => 900,

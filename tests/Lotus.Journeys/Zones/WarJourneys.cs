@@ -296,6 +296,41 @@ public sealed class WarJourneys
             Assert.Empty(journey.TakeErrors());
         });
 
+    [Fact]
+    public void TheVeteranDuelsADefenderInTheTournamentRingAndWinsOnPoints() =>
+        Journey.Run(journey =>
+        {
+            journey.Wars = new WarTimetable(FirstCall: 3600, Duel: 20);
+            journey.PlayAsVeteran();
+            var (driver, world) = (journey.Driver, journey.Realm.World);
+            int invitations = journey.Me.Avatar.CountOf(ItemIds.TournamentInvitation);
+
+            var ringButton = Hud.DungeonPanel._ZONE451_TYPE_Btn!;
+            driver.WaitUntil(() => ringButton.Owner.IsActiveInHierarchy, "the ring's button", 5);
+            driver.Wait(1);
+            DismissTheAuction(driver);
+            driver.Click(ringButton);
+            journey.AwaitZone();
+            Assert.Equal(TournamentRing.FirstRing, VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
+            var overlay = Stage.Find<VLUIWarZone451TypeUI>()!;
+            Assert.True(overlay.WaitingObject.IsActiveSelf);
+            Assert.Equal(invitations - 1, journey.Me.Avatar.CountOf(ItemIds.TournamentInvitation));
+            journey.Shoot("ring-waiting");
+
+            driver.WaitUntil(() => !overlay.WaitingObject.IsActiveSelf, "the defender", 10);
+            var defender = journey.Me.Zone.Players.Single(player => player.IsScripted);
+            world.Get<Combat>().Kill(defender, by: journey.Me);
+            driver.WaitUntil(() => overlay.Player_1_ScoreLabel.Text == "Challenger: 1", "my point", 5);
+            driver.WaitUntil(() => overlay.RemainTimeLabel!.Text != "", "the duel's time", 5);
+            journey.Shoot("ring-duel");
+
+            driver.WaitFor("Victory!", 30);
+            journey.Shoot("ring-won");
+            GoHome(journey);
+            Assert.Equal(0, VL_GLOBAL_DATA.G_WORLD_INFO.mZone451TypeState[0]);
+            Assert.Empty(journey.TakeErrors());
+        });
+
     /// <summary>Whether the golden swords of the battle button show.</summary>
     private static bool IsLit(VLUIButton button) =>
         button.Owner.GetAllInChildren<Lotus.Engine.UI.Image>(includeInactive: true)[3].Enabled;
