@@ -1,8 +1,15 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using Lotus.Desktop.Commands;
 
-var program = new RootCommand("Verdant Lotus, an online martial-arts role-playing game.")
+// Named for the script that starts it, which is what its help should tell people to type.
+var program = new Command(
+    HelpText.ProgramName,
+    HelpText.Describe("Verdant Lotus, an online martial-arts role-playing game.")
+)
 {
+    new HelpOption(),
+    new VersionOption(),
     CommonOptions.Data,
     CommonOptions.WarNow,
 };

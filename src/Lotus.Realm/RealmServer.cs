@@ -57,6 +57,9 @@ public sealed class RealmServer : IDisposable
 
     internal World World { get; }
 
+    /// <summary>How many people are in the world, as the gate last heard. It may be read from any thread.</summary>
+    public int Players => Volatile.Read(ref announcedPlayers);
+
     public void Tick()
     {
         World.Tick();
@@ -87,7 +90,7 @@ public sealed class RealmServer : IDisposable
 
     private void Announce()
     {
-        announcedPlayers = World.Population;
+        Volatile.Write(ref announcedPlayers, World.Population);
         GATE_INFO Listing(int number) =>
             new()
             {

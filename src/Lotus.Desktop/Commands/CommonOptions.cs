@@ -9,7 +9,7 @@ internal static class CommonOptions
 {
     public static readonly Option<string?> Data = new("--data")
     {
-        Description = "Keep preferences, saves, logs and downloads here instead of in your own folders.",
+        Description = "Keep settings, saves, logs and downloads here instead of in your own folders.",
         HelpName = "DIR",
         Recursive = true,
     };
@@ -35,7 +35,7 @@ internal static class CommonOptions
             return 1;
         }
 
-        using var log = new LogFile(Path.Combine(folders.Data, "logs"), logName);
+        using var log = new LogFile(folders.Logs, logName);
         try
         {
             return work(folders);

@@ -17,7 +17,7 @@ internal static class PlayCommand
         HelpName = "URL",
     };
 
-    public static void AddTo(RootCommand program)
+    public static void AddTo(Command program)
     {
         program.Add(Content);
         program.SetAction(arguments => CommonOptions.Run(arguments, "game", folders => Play(arguments, folders)));
@@ -35,8 +35,10 @@ internal static class PlayCommand
             : null;
 
         var content = PackedContent.Locate();
+        var services = DesktopServices.Create(folders, settings) with { HostedPlayers = () => realm?.Players ?? 0 };
         WindowLoop.Run(
-            DesktopServices.Create(folders, settings),
+            folders.ConfigFile("window.json"),
+            services,
             () => GameClient.Start(content, Path.Combine(folders.Cache, "bundles"))
         );
         return 0;

@@ -3,6 +3,7 @@ using System.Net;
 using System.Runtime.InteropServices;
 using Lotus.Desktop.Hosting;
 using Lotus.Desktop.Services;
+using Lotus.Engine;
 
 namespace Lotus.Desktop.Commands;
 
@@ -16,7 +17,7 @@ internal static class RealmCommand
         DefaultValueFactory = _ => IPAddress.Loopback.ToString(),
     };
 
-    public static void AddTo(RootCommand program)
+    public static void AddTo(Command program)
     {
         var command = new Command("realm", "Run the stand-in servers without the game.") { Address };
         command.SetAction(arguments => CommonOptions.Run(arguments, "realm", folders => Serve(arguments, folders)));
@@ -41,8 +42,10 @@ internal static class RealmCommand
             return 1;
         }
 
+        Log.Info($"The realm runs on {address}, with its content at {realm.ContentUrl}.");
         Console.WriteLine("ready");
         interrupted.Wait();
+        Log.Info("The realm was stopped.");
         return 0;
 
         void Stop(PosixSignalContext signal)

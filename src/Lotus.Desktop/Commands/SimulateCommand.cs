@@ -16,7 +16,10 @@ internal static class SimulateCommand
         ["qigong"] = SceneNames.QigongSimulation,
     };
 
-    public static void AddTo(RootCommand program)
+    /// <summary>Apart from the game's window, which is set for play.</summary>
+    private const string WindowFile = "simulation-window.json";
+
+    public static void AddTo(Command program)
     {
         var subject = new Argument<string>("subject") { Description = "What to simulate." };
         subject.AcceptOnlyFromAmong([.. Scenes.Keys]);
@@ -36,7 +39,7 @@ internal static class SimulateCommand
     {
         var content = PackedContent.Locate();
         var services = DesktopServices.Create(folders, new Dictionary<string, string>());
-        WindowLoop.Run(services, () => GameClient.StartTool(content, sceneName));
+        WindowLoop.Run(folders.ConfigFile(WindowFile), services, () => GameClient.StartTool(content, sceneName));
         return 0;
     }
 }

@@ -1,3 +1,4 @@
+using Lotus.Engine;
 using Lotus.Engine.Rendering;
 using Raylib_cs;
 
@@ -7,14 +8,44 @@ namespace Lotus.Desktop.Hosting;
 internal sealed class GameWindow : IDisposable
 {
     private const string Title = "Verdant Lotus";
-    private const int MinWidth = 640;
-    private const int MinHeight = 360;
+
+    /// <summary>
+    /// Half the interface's own size, measured in screenshots: its smallest text is then 11 pixels high, and the
+    /// minimap and the bars keep whole. A narrower window shrinks every part.
+    /// </summary>
+    public const int MinWidth = 960;
+
+    public const int MinHeight = 540;
+
+    private const int FirstWidth = 1280;
+    private const int FirstHeight = 720;
 
     private readonly FramePainter painter;
+    private readonly string? placementFile;
+    private WindowPlacement windowed;
 
+    /// <summary>A window of one size, for tools: where it stood is not kept.</summary>
     /// <param name="onUnavailable">Hears why there is no window, and must end the process: Raylib would crash.</param>
     public GameWindow(int width, int height, Action<string> onUnavailable)
+        : this(null, null, width, height, onUnavailable) { }
+
+    /// <summary>The player's window, where it was last left.</summary>
+    /// <param name="placementFile">Where the window's place, size and mode are kept from one run to the next.</param>
+    /// <inheritdoc cref="GameWindow(int, int, Action{string})"/>
+    public GameWindow(string placementFile, Action<string> onUnavailable)
+        : this(placementFile, WindowPlacement.Read(placementFile), FirstWidth, FirstHeight, onUnavailable) { }
+
+    private GameWindow(
+        string? placementFile,
+        WindowPlacement? kept,
+        int width,
+        int height,
+        Action<string> onUnavailable
+    )
     {
+        this.placementFile = placementFile;
+        if (kept is { } last)
+            (width, height) = (Math.Max(last.Width, MinWidth), Math.Max(last.Height, MinHeight));
         RaylibLog.Connect(onUnavailable);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(width, height, Title);
@@ -27,8 +58,14 @@ internal sealed class GameWindow : IDisposable
             Raylib.InitWindow(width, height, Title);
         }
 
+        if (placementFile is not null)
+            Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        if (kept is { } placement)
+            PlaceAsBefore(placement);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        Follow();
+        if (kept?.FullScreen == true)
+            ToggleFullScreen();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetMouseScale(1, 1);
         painter = new FramePainter(smoothsEdges: RaylibLog.IsRenderingInSoftware);
@@ -36,6 +73,26 @@ internal sealed class GameWindow : IDisposable
 
     /// <summary>In pixels, of which a dense screen has more. Never zero, even while minimised.</summary>
     public static Vector2 Size => Vector2.Max(new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), Vector2.One);
+
+    /// <summary>Borderless, over the whole of the display that it is on.</summary>
+    public static bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>Fills the display that the window is on, or goes back to where it was before.</summary>
+    public void ToggleFullScreen()
+    {
+        Follow();
+        Raylib.ToggleBorderlessWindowed();
+    }
+
+    /// <summary>Notes where the window stands, to be put back there on the next run. Call it once a frame.</summary>
+    public void Follow()
+    {
+        if (IsFullScreen || Raylib.IsWindowMinimized() || Raylib.IsWindowMaximized())
+            return;
+
+        var place = Raylib.GetWindowPosition();
+        windowed = new((int)place.X, (int)place.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false);
+    }
 
     /// <summary>Draws a frame out of sight, into the bottom left of the window.</summary>
     public void Draw(DrawFrame frame, Vector2 size, float seconds) => painter.Draw(frame, size, seconds);
@@ -55,7 +112,44 @@ internal sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Keep(windowed with { FullScreen = IsFullScreen });
         painter.Dispose();
         Raylib.CloseWindow();
+    }
+
+    private static void PlaceAsBefore(WindowPlacement kept)
+    {
+        var displays = Enumerable
+            .Range(0, Raylib.GetMonitorCount())
+            .Select(index =>
+            {
+                var corner = Raylib.GetMonitorPosition(index);
+                return new DisplayArea(
+                    (int)corner.X,
+                    (int)corner.Y,
+                    Raylib.GetMonitorWidth(index),
+                    Raylib.GetMonitorHeight(index)
+                );
+            })
+            .ToList();
+        var (placement, isOnADisplay) = kept.Fit(displays, MinWidth, MinHeight);
+        Raylib.SetWindowSize(placement.Width, placement.Height);
+        if (isOnADisplay)
+            Raylib.SetWindowPosition(placement.X, placement.Y);
+    }
+
+    private void Keep(WindowPlacement placement)
+    {
+        if (placementFile is null)
+            return;
+
+        try
+        {
+            placement.Write(placementFile);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The window's place cannot be kept: {failure.Message}");
+        }
     }
 }

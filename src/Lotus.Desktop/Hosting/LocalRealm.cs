@@ -21,6 +21,12 @@ internal sealed class LocalRealm : IDisposable
         thread.Start();
     }
 
+    /// <summary>Where the game downloads its content from this realm.</summary>
+    public string ContentUrl => realm.Content.ContentUrl;
+
+    /// <inheritdoc cref="RealmServer.Players"/>
+    public int Players => realm.Players;
+
     /// <returns>Null if a realm already listens on the address.</returns>
     public static LocalRealm? TryStart(IPAddress address, UserFolders folders, bool warNow)
     {

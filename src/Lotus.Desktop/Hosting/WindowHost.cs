@@ -3,6 +3,7 @@ using Lotus.Engine;
 using Lotus.Engine.Hosting;
 using Lotus.Engine.Platform;
 using Lotus.Engine.Rendering;
+using Lotus.Engine.Scenes;
 using Raylib_cs;
 
 namespace Lotus.Desktop.Hosting;
@@ -16,8 +17,9 @@ internal sealed class WindowHost(GameWindow window, Loudspeaker loudspeaker, Pla
     private const double UncappedPicturePeriod = 1.0 / 30;
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
-    private readonly WindowInput input = new();
+    private readonly WindowInput input = new(window.ToggleFullScreen);
     private double nextFrame;
+    private int loadsSeen = Stage.LoadCount;
     private double lastPicture;
 
     public Vector2 ScreenSize { get; private set; } = GameWindow.Size;
@@ -30,11 +32,14 @@ internal sealed class WindowHost(GameWindow window, Loudspeaker loudspeaker, Pla
 
     public void BeginFrame()
     {
-        input.Poll();
+        // What piled up while a screen loaded was typed at the screen before, if at any.
+        input.Poll(isAfterALoad: loadsSeen != Stage.LoadCount);
+        loadsSeen = Stage.LoadCount;
+        window.Follow();
         ScreenSize = GameWindow.Size;
         Device.HasFocus = Raylib.IsWindowFocused();
         if (Raylib.WindowShouldClose())
-            Device.Quit();
+            Device.AskToQuit();
     }
 
     public void EndFrame()

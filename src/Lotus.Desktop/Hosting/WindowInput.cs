@@ -5,8 +5,9 @@ using MouseButton = Lotus.Engine.Input.MouseButton;
 
 namespace Lotus.Desktop.Hosting;
 
-/// <summary>Tells the engine what changed on the mouse and the keyboard.</summary>
-internal sealed class WindowInput
+/// <summary>Tells the engine what changed on the mouse and the keyboard, but for the keys that belong to the window.</summary>
+/// <param name="toggleFullScreen">What F11 and Alt+Enter do.</param>
+internal sealed class WindowInput(Action toggleFullScreen)
 {
     private readonly WindowButton[] buttons =
     [
@@ -17,7 +18,8 @@ internal sealed class WindowInput
     private readonly List<KeyboardKey> heldKeys = [];
     private Vector2 pointer;
 
-    public void Poll()
+    /// <param name="isAfterALoad">Drops the keys that went down since the last poll, and forgets those held.</param>
+    public void Poll(bool isAfterALoad = false)
     {
         foreach (var button in buttons)
             button.BeforePoll();
@@ -26,9 +28,26 @@ internal sealed class WindowInput
         ReportPointer();
         foreach (var button in buttons)
             button.AfterPoll();
+        if (isAfterALoad)
+        {
+            DropKeys();
+            return;
+        }
         ReportTyping();
         ReportKeys();
     }
+
+    private void DropKeys()
+    {
+        while (Raylib.GetCharPressed() != 0) { }
+        while (Raylib.GetKeyPressed() != 0) { }
+        heldKeys.Clear();
+    }
+
+    private static bool IsAltDown => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+
+    private static bool IsFullScreenKey(KeyboardKey key) =>
+        key == KeyboardKey.F11 || (key is KeyboardKey.Enter or KeyboardKey.KpEnter && IsAltDown);
 
     private static void ReportTyping()
     {
@@ -58,6 +77,11 @@ internal sealed class WindowInput
         // The queue also holds the keys that went down and up again since the last frame.
         for (KeyboardKey native; (native = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null; )
         {
+            if (IsFullScreenKey(native))
+            {
+                toggleFullScreen();
+                continue;
+            }
             if (!KeyMap.Keys.TryGetValue(native, out var key))
                 continue;
 

@@ -6,15 +6,14 @@ namespace Lotus.Desktop.Hosting;
 
 internal static class WindowLoop
 {
-    private const int FirstWidth = 1280;
-    private const int FirstHeight = 720;
-
     /// <summary>
-    /// Opens the window, calls <paramref name="start"/> on the running engine, and returns on quitting.
+    /// Opens the window where it was last left, calls <paramref name="start"/> on the running engine, and returns on
+    /// quitting.
     /// </summary>
-    public static void Run(PlatformServices services, Action start)
+    /// <param name="placementFile">Keeps the window's place, size and mode between runs.</param>
+    public static void Run(string placementFile, PlatformServices services, Action start)
     {
-        using var window = new GameWindow(FirstWidth, FirstHeight, ExitWithoutWindow);
+        using var window = new GameWindow(placementFile, ExitWithoutWindow);
         using var loudspeaker = new Loudspeaker();
         GameLoop.Start(new WindowHost(window, loudspeaker, services));
         try

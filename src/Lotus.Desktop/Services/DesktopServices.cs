@@ -18,7 +18,7 @@ internal static class DesktopServices
         return new()
         {
             Settings = userSettings,
-            Preferences = new FilePreferences(Path.Combine(folders.Data, "preferences.json")),
+            Preferences = new FilePreferences(folders.ConfigFile("preferences.json")),
             Keyring = new SystemKeyring(folders.Data),
             Notifications = notifications,
             Toasts = new LoggedToasts(),

@@ -9,6 +9,9 @@ internal struct ButtonState
 
     public void BeginFrame() => WasPressed = WasReleased = false;
 
+    /// <summary>Up, as if it had never been down.</summary>
+    public void Forget() => IsDown = WasPressed = WasReleased = false;
+
     public void Set(bool down)
     {
         WasPressed |= down && !IsDown;

@@ -41,6 +41,17 @@ public static class Keyboard
     internal static void AddStroke(Key key, Rune character) =>
         FrameStrokes.Add(new KeyStroke(key, character, IsShiftDown, IsControlDown));
 
+    /// <summary>
+    /// Lets go of every key without a release, and forgets what was typed in this frame: a key held or pressed while a
+    /// screen loaded is not meant for the screen that comes.
+    /// </summary>
+    internal static void Forget()
+    {
+        FrameStrokes.Clear();
+        foreach (ref var key in Keys.AsSpan())
+            key.Forget();
+    }
+
     internal static void Reset()
     {
         FrameStrokes.Clear();

@@ -43,7 +43,20 @@ public static partial class Device
         PauseChanged?.Invoke(paused);
     }
 
-    /// <summary>Ends the game after this frame. The host calls it too, when its window is closed.</summary>
+    /// <summary>
+    /// Hears that the player closed the window. True when it takes the matter over, asking the player first and
+    /// quitting on a yes; false to quit at once.
+    /// </summary>
+    public static Func<bool>? QuitGuard { get; set; }
+
+    /// <summary>What the host calls when its window is closed: the game may ask before it quits.</summary>
+    public static void AskToQuit()
+    {
+        if (QuitGuard?.Invoke() != true)
+            Quit();
+    }
+
+    /// <summary>Ends the game after this frame.</summary>
     public static void Quit()
     {
         if (IsQuitting)

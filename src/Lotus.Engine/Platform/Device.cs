@@ -73,5 +73,6 @@ public static partial class Device
         lastFlush = 0;
         HasFocus = true;
         IsPaused = IsQuitting = false;
+        QuitGuard = null;
     }
 }

@@ -25,4 +25,10 @@ public sealed record PlatformServices
     public IStore Store { get; init; } = new EmptyStore();
 
     public ICloud Cloud { get; init; } = new LocalCloud();
+
+    /// <summary>
+    /// How many people are in the world of the realm that this process runs for others too, whom quitting cuts
+    /// off; none where it runs none. It may be read from any thread.
+    /// </summary>
+    public Func<int> HostedPlayers { get; init; } = () => 0;
 }

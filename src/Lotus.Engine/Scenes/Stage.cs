@@ -7,6 +7,11 @@ public static class Stage
     private static readonly Queue<SceneOperation> Pending = new();
     private static Scene? active;
 
+    /// <summary>
+    /// How many scenes have been loaded so far. A host that sees it grow drops the keys that came in meanwhile.
+    /// </summary>
+    public static int LoadCount { get; private set; }
+
     /// <summary>Where new root objects go.</summary>
     public static Scene ActiveScene => active ??= Loaded.FirstOrDefault() ?? Open(new Scene(""));
 
@@ -70,6 +75,8 @@ public static class Stage
     {
         // Copied first: closing the old scenes may unload the template.
         var root = Copier.Copy(template);
+        LoadCount++;
+        Keyboard.Forget();
         if (mode == LoadMode.Single)
         {
             CloseAll();

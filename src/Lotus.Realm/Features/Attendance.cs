@@ -61,7 +61,7 @@ internal sealed class Attendance(World world) : Feature(world)
             return false;
 
         ITEM_FACTOR[] rewards = [.. Rewards(row, kind)];
-        if (!FitsInBag(player, rewards))
+        if (!player.FitInBag(Data, rewards))
             return false;
 
         foreach (ITEM_FACTOR reward in rewards)
@@ -84,13 +84,6 @@ internal sealed class Attendance(World world) : Feature(world)
 
             yield return new ITEM_FACTOR { mIndex = item, mDuplication = Math.Max(1, row[$"reward_{reward}", 1]) };
         }
-    }
-
-    private bool FitsInBag(Player player, ITEM_FACTOR[] rewards)
-    {
-        int freeSlots = player.Avatar.mInventoryInfo.Count(item => item.mIndex == 0);
-        return rewards.Count(reward => reward.mIndex != ItemIds.Silver) <= freeSlots
-            && rewards.All(reward => player.HasRoomFor(Data, reward));
     }
 
     private (int Start, int End)? Period(int condition)

@@ -66,5 +66,7 @@ internal static class FeatureList
             new TribeLeaders(world),
             new TribeSafe(world),
             new TribeChanges(world),
+            new BattlePass(world),
+            new CumulativeRewards(world),
         ];
 }

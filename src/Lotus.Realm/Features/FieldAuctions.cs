@@ -119,16 +119,17 @@ internal sealed class FieldAuctions(World world) : Feature(world)
         sale.Zone.Broadcast(BidNews(sale, state: 2));
     }
 
-    /// <summary>Sells the lot to the highest bidder who can still pay, or lets it pass.</summary>
+    /// <summary>
+    /// Sells the lot to the highest bidder who can still pay and has room in the mailbox for it, or lets it pass: the
+    /// gold is taken only once the lot is on its way.
+    /// </summary>
     private void Knock(Sale sale)
     {
         Player? buyer = sale.Buyer;
         bool isSold = sale.Bidder is not null && (buyer is null || buyer.Avatar.mGoldMoney >= sale.Price);
         if (buyer is not null && isSold)
         {
-            buyer.Avatar.mGoldMoney -= sale.Price;
-            buyer.SendGold();
-            World
+            isSold = World
                 .Get<Mailbox>()
                 .Post(
                     buyer.Account,
@@ -137,6 +138,8 @@ internal sealed class FieldAuctions(World world) : Feature(world)
                     buyer.Avatar.mAvatarName,
                     sale.Lot
                 );
+            if (isSold)
+                buyer.PayGold(sale.Price);
         }
         sale.Zone.Broadcast(BidNews(sale, state: isSold ? 5 : 3));
     }

@@ -50,7 +50,10 @@ internal sealed partial class Forge(World world) : Feature(world)
             request.ReadInt32(),
             request.ReadInt32()
         );
-        player.Send(Frame.Of(R_ITEM_IMPROVE_OK, TryEnhance(player, equipSlot, bagSlot, stoneSlot, wardSlot)));
+        int result = TryEnhance(player, equipSlot, bagSlot, stoneSlot, wardSlot);
+        if (result != Refused)
+            World.Get<BattlePass>().Enhanced(player);
+        player.Send(Frame.Of(R_ITEM_IMPROVE_OK, result));
     }
 
     private int TryEnhance(Player player, int equipSlot, int bagSlot, int stoneSlot, int wardSlot)

@@ -10,6 +10,9 @@ internal sealed partial class Guilds
 {
     private const int NoTribe = 0;
 
+    /// <summary>The place of the score that the rankings show.</summary>
+    private const int ScoreShown = 2;
+
     private static readonly string[] Applicants = ["Hua Ling", "Wandering Mo", "Tao Jin", "Little Sparrow", "Qiu Ran"];
 
     private static readonly SeedGuild[] Seeds =
@@ -24,10 +27,20 @@ internal sealed partial class Guilds
             "Bai Lun:140:2:Blade|Chen Yu:121:3:|Du Mei:98:3:Swift|Fang Rui:77:3:|Guo Tian:65:3:",
             Notice: "Raids on Friday night. Bring tickets!",
             Gold: 120_000,
-            Silver: 35_000_000
+            Silver: 35_000_000,
+            Score: 48_250
         ),
-        new("Pinewind", 1, 2, 3, 062_134_201, "Kang Wei", "Lu Shan:88:2:|Mo Yan:70:3:|Ning Xue:54:3:|Pan Hao:41:3:"),
-        new("Reedsong", 1, 1, 12, 151_163_166, "Lin Qiao", "Ren Bo:36:3:|Su Lan:33:3:"),
+        new(
+            "Pinewind",
+            1,
+            2,
+            3,
+            062_134_201,
+            "Kang Wei",
+            "Lu Shan:88:2:|Mo Yan:70:3:|Ning Xue:54:3:|Pan Hao:41:3:",
+            Score: 21_400
+        ),
+        new("Reedsong", 1, 1, 12, 151_163_166, "Lin Qiao", "Ren Bo:36:3:|Su Lan:33:3:", Score: 3_150),
         new(
             "Fullmoon",
             1,
@@ -35,12 +48,13 @@ internal sealed partial class Guilds
             19,
             239_230_210,
             "Wen Ji",
-            "Xu A:40:3:|Xu B:40:3:|Yan C:41:3:|Yao D:42:3:|Ye E:43:3:|Yu F:44:3:|Zhao G:45:3:|Zhou H:46:3:|Zou I:47:3:"
+            "Xu A:40:3:|Xu B:40:3:|Yan C:41:3:|Yao D:42:3:|Ye E:43:3:|Yu F:44:3:|Zhao G:45:3:|Zhou H:46:3:|Zou I:47:3:",
+            Score: 9_800
         ),
-        new("Lanternfire", 2, 2, 5, 200_069_047, "Shi Hong", "Tang Li:60:2:|Wu Ping:52:3:"),
-        new("Nightheron", 2, 1, 21, 124_110_190, "Han Yue", "Jia Nan:35:3:"),
-        new("Jadetide", 3, 2, 14, 047_148_121, "Qin Lu", "Ma Xi:58:2:|Zeng Bo:47:3:"),
-        new("Stonedrum", 3, 1, 9, 151_100_060, "Cao Shu", "Dong Yi:31:3:"),
+        new("Lanternfire", 2, 2, 5, 200_069_047, "Shi Hong", "Tang Li:60:2:|Wu Ping:52:3:", Score: 30_600),
+        new("Nightheron", 2, 1, 21, 124_110_190, "Han Yue", "Jia Nan:35:3:", Score: 4_700),
+        new("Jadetide", 3, 2, 14, 047_148_121, "Qin Lu", "Ma Xi:58:2:|Zeng Bo:47:3:", Score: 26_900),
+        new("Stonedrum", 3, 1, 9, 151_100_060, "Cao Shu", "Dong Yi:31:3:", Score: 2_250),
     ];
 
     private readonly HashSet<string> awaitingApplicant = new(StringComparer.Ordinal);
@@ -66,6 +80,7 @@ internal sealed partial class Guilds
                 mGoldMoney = seed.Gold,
                 mSilverMoney = seed.Silver,
             };
+            guild.mScore[ScoreShown] = seed.Score;
             guilds[seed.Name] = guild;
             if (master is null)
                 Enrol(guild, seed.Master, 90 + seed.Grade * 10, MasterRole);
@@ -146,6 +161,7 @@ internal sealed partial class Guilds
         string Mates,
         string Notice = "",
         int Gold = 0,
-        int Silver = 0
+        int Silver = 0,
+        int Score = 0
     );
 }

@@ -16,6 +16,7 @@ internal sealed class ItemUse(World world) : Feature(world)
     private const int JackpotLeast = 50;
     private const int JackpotMost = 100;
     private const int PetSort = 22;
+    private const long LargestPurse = 2_000_000_000;
 
     /// <summary>Four of the stack become one of the next material.</summary>
     private const int MergeUse = 2;
@@ -72,7 +73,7 @@ internal sealed class ItemUse(World world) : Feature(world)
 
     private Row? BoxOf(int itemIndex) => Data["gacha_info"].Rows.FirstOrDefault(row => row["box"] == itemIndex);
 
-    /// <summary>Gives what the box holds, if the bag has room for all of it, and takes the box.</summary>
+    /// <summary>Gives what the box holds, if the bag and the purse have room for all of it, and takes the box.</summary>
     private bool TryOpen(Player player, int slot, Row box)
     {
         ITEM_FACTOR[] rewards = [.. Draw(box)];
@@ -81,6 +82,9 @@ internal sealed class ItemUse(World world) : Feature(world)
 
         // The box keeps its slot while the rewards find theirs, so that none lands where the box was.
         var planned = new List<(int Slot, ITEM_FACTOR Item)>();
+        long silver = rewards.Where(reward => reward.mIndex == ItemIds.Silver).Sum(reward => (long)reward.mDuplication);
+        if (avatar.mInventorySilverMoney + silver > LargestPurse)
+            return false;
         foreach (ITEM_FACTOR reward in rewards)
         {
             if (reward.mIndex == ItemIds.Silver)
@@ -96,8 +100,7 @@ internal sealed class ItemUse(World world) : Feature(world)
         player.SendSlot(slot, BagWork.Used);
         foreach (ITEM_FACTOR reward in rewards.Where(reward => reward.mIndex == ItemIds.Silver))
         {
-            int total = avatar.mInventorySilverMoney = (int)
-                Math.Min(2_000_000_000L, (long)avatar.mInventorySilverMoney + reward.mDuplication);
+            int total = avatar.mInventorySilverMoney += reward.mDuplication;
             player.Send(
                 Frame.Of(
                     R_INVENTORY_INFO,

@@ -27,6 +27,26 @@ internal sealed class Mailbox(World world) : Feature(world)
         requests.FromPlayer(T_MAILBOX_TO_INVENTORY, Receive);
     }
 
+    /// <summary>Puts rewards into the bag, or, when they do not all fit, sends each one by mail.</summary>
+    /// <returns>False, handing over nothing, when neither the bag nor the mailbox has room for them all.</returns>
+    public bool TryHandOver(Player player, string sender, string title, IReadOnlyCollection<ITEM_FACTOR> rewards)
+    {
+        if (player.FitInBag(Data, rewards))
+        {
+            foreach (ITEM_FACTOR reward in rewards)
+                player.Give(Data, reward);
+            return true;
+        }
+
+        int freePlaces = player.Account.Member.mMailboxInfo.Count(mail => mail.mSender.Length == 0);
+        if (freePlaces < rewards.Count)
+            return false;
+
+        foreach (ITEM_FACTOR reward in rewards)
+            Post(player.Account, sender, title, player.Avatar.mAvatarName, reward);
+        return true;
+    }
+
     /// <summary>Puts a mail into an account's first free place; a character name of "" leaves it to the whole account.</summary>
     public bool Post(Account account, string sender, string title, string receiver, ITEM_FACTOR item)
     {

@@ -137,6 +137,7 @@ internal sealed class Quests(World world) : Feature(world)
         TakeQuestItems(player, quest);
         player.Avatar.mQuestInfo[1] = player.Avatar.mQuestInfo[4] = 0;
         Reward(player, quest);
+        World.Get<BattlePass>().QuestCompleted(player);
         return Verdict.Completed;
     }
 

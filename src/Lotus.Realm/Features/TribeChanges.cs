@@ -57,17 +57,18 @@ internal sealed class TribeChanges(World world) : Feature(world)
 
         int[] switches = rules.List("params_1");
         int[] window = rules.List("params_2");
-        if (switches.ElementAtOrDefault(WindowSwitch) == 1 && window.Length > LastHour)
-        {
-            DateTime now = World.Now.UtcDateTime;
-            if (
-                (window[DayMask] >> (int)now.DayOfWeek & 1) == 0
-                || now.Hour < window[FirstHour]
-                || now.Hour >= window[LastHour]
-            )
-                return false;
-        }
+        if (switches.ElementAtOrDefault(WindowSwitch) == 1 && window.Length > LastHour && !IsOpenAt(window, World.Now))
+            return false;
         return switches.ElementAtOrDefault(StandingSwitch) != 1 || MayJoin(RankOf(own), RankOf(tribe));
+    }
+
+    /// <summary>The weekdays and hours of the window are the server's clock, as the client reads them too.</summary>
+    public static bool IsOpenAt(int[] window, DateTimeOffset now)
+    {
+        DateTime server = now.ToOffset(Attendance.ServerOffset).DateTime;
+        return (window[DayMask] >> (int)server.DayOfWeek & 1) == 1
+            && server.Hour >= window[FirstHour]
+            && server.Hour < window[LastHour];
     }
 
     /// <summary>1 for the most points; equals share a rank.</summary>

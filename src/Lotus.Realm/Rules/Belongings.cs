@@ -88,6 +88,7 @@ internal static class Belongings
     public static void PayGold(this Player player, int gold)
     {
         player.Avatar.mGoldMoney -= gold;
+        player.Avatar.CountGoldSpent(gold);
         player.SendGold();
     }
 

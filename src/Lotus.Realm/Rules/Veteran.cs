@@ -102,10 +102,11 @@ internal static class Veteran
         avatar.mBattlePassInfo_1[0] = new BATTLEPASS_INFO
         {
             mBattlePassType = 2,
-            mBattlePassOrder = 4,
-            mBattlePassValue = 1,
+            mBattlePassOrder = 5,
+            mBattlePassValue = 37,
         };
-        int[] paid = [0, 1500, 0, 800];
+        // Gold bought and gold spent, each with the steps that it reached already paid out.
+        int[] paid = [1500, 1500, 800, 800];
         paid.CopyTo(avatar.mGoldEventInfo, 0);
 
         var outfitter = new Outfitter(data, avatar);

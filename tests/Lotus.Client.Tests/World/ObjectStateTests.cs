@@ -87,6 +87,8 @@ public sealed class ObjectStateTests : GameTest
         AssertMembership("Cranes", mark: 4, role: 2);
         Assert.Equal(("Cranes", 77), (VL_GLOBAL_DATA.G_GUILD_INFO.mGuildName, Avatar.mGuildEnterTime));
 
+        GuildWork(42, Me, guild);
+        AssertMembership("Cranes", mark: 4, role: 1);
         GuildWork(41, Me, guild);
         GuildWork(44, Me, new G_GUILD_INFO { mGuildName = "Rivals", mMarkSort = 9 });
         AssertMembership("Cranes", mark: 4, role: 3);

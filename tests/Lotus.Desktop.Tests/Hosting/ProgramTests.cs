@@ -36,6 +36,26 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void ItsHelpNamesTheScriptAndTellsTheKeysAndTheFolders()
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--help"])
+        {
+            RedirectStandardOutput = true,
+        };
+        start.Environment["XDG_CONFIG_HOME"] = Path.Combine(data.FullName, "config");
+
+        using var program = Process.Start(start)!;
+        var help = program.StandardOutput.ReadToEnd();
+        program.WaitForExit();
+
+        Assert.Equal(0, program.ExitCode);
+        foreach (var part in (string[])["./run [command]", "realm", "simulate", "F11, Alt+Enter", "Escape"])
+            Assert.Contains(part, help);
+        if (OperatingSystem.IsLinux())
+            Assert.Contains(Path.Combine(data.FullName, "config", "VerdantLotus"), help);
+    }
+
+    [Fact]
     public void ACrashReachesTheLogFile()
     {
         using (var log = new LogFile(data.FullName, "game"))

@@ -1,3 +1,4 @@
+using Lotus.Engine.Input;
 using Lotus.Engine.Scenes;
 
 namespace Lotus.Engine.Tests.Scenes;
@@ -108,6 +109,29 @@ public sealed class LifeCycleTests : EngineTest
         RunFrames();
         Assert.Equal("a.hidden b.hidden a.release b.release", Probe.TakeJournal());
         Assert.Equal("overlay", Stage.ActiveScene.Name);
+    }
+
+    [Fact]
+    public void KeysHeldOrTypedAsAScreenLoadsDoNothingOnTheNewScreen()
+    {
+        InputFeed.SetKey(Key.Escape, true);
+        RunFrames();
+        var loads = Stage.LoadCount;
+
+        Stage.Load(template, LoadMode.Single);
+        InputFeed.SetKey(Key.A, true);
+        RunFrames();
+        Assert.Equal(loads + 1, Stage.LoadCount);
+        Assert.False(Keyboard.IsDown(Key.Escape) || Keyboard.IsDown(Key.A) || Keyboard.WasPressed(Key.A));
+        Assert.Equal(0, Keyboard.Strokes.Length);
+
+        InputFeed.SetKey(Key.Escape, false);
+        RunFrames();
+        Assert.False(Keyboard.WasReleased(Key.Escape));
+
+        InputFeed.SetKey(Key.Escape, true);
+        RunFrames();
+        Assert.True(Keyboard.WasPressed(Key.Escape));
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using Lotus.Client.UI.Items;
 using Lotus.Client.World;
 using Lotus.Engine.Input;
 using Lotus.Engine.Scenes;
+using Lotus.Engine.UI;
 using Lotus.Journeys.Support;
 using Lotus.Protocol;
 using Lotus.Realm.Features;
@@ -43,6 +44,40 @@ public sealed class BagJourneys
             ComeBackAfterARestart(journey);
         });
 
+    /// <summary>The list is drawn again when a receipt of all stops, and offers nothing that it took.</summary>
+    [Fact]
+    public void AReceiptOfAllThatRunsOutOfRoomShowsWhatIsLeft() =>
+        Journey.Run(journey =>
+        {
+            journey.PlayAsNewcomer();
+            journey.ClearStage();
+            journey.AwaitCamera();
+            var (driver, me) = (journey.Driver, journey.Me);
+            var boots = me.Avatar.mEquipInfo[EquipSlot.Shoes].mIndex;
+            int[] free =
+            [
+                .. Enumerable
+                    .Range(0, me.Avatar.mInventoryInfo.Length)
+                    .Where(slot => me.Avatar.mInventoryInfo[slot].mIndex == 0),
+            ];
+            foreach (var slot in free.SkipLast(1))
+            {
+                me.Avatar.mInventoryInfo[slot] = new ITEM_FACTOR { mIndex = boots, mDuplication = 1 };
+                me.SendSlot(slot);
+            }
+            driver.WaitUntil(() => VLInvenUtil.GetEmptySlotCountInInven() == 1, "one free slot");
+
+            driver.Click("Menu");
+            driver.Click("Mail");
+            driver.WaitFor("Welcome to the valley");
+            driver.Click("ReceiveAll");
+            driver.WaitFor("There is no free slot in your bag.");
+            var mailbox = Stage.Find<VLUIMailDlg>()!;
+            driver.WaitUntil(() => mailbox.ShownMail.Count == 2, "the mails left");
+            Assert.Equal(3, HeldOf(TravellersChest));
+            Assert.DoesNotContain(mailbox.ShownMail, mail => mail.itemfactor.mIndex == TravellersChest);
+        });
+
     private static void TakeTheMail(Journey journey)
     {
         var driver = journey.Driver;
@@ -70,6 +105,16 @@ public sealed class BagJourneys
         journey.Driver.WaitUntil(() => Stage.Find<VLUIInventoryDlg>() is not null, "the bag");
         journey.Driver.Wait(0.5f);
         journey.Shoot("bag");
+
+        // One item of each grade that the bag holds, for the look of its details.
+        var cells = Bag.Bag.Cells.Where(cell => cell.Owner.IsActiveSelf);
+        foreach (var grade in cells.GroupBy(GradeOf))
+        {
+            journey.Driver.Click(grade.First());
+            journey.Driver.WaitFor("CloseInfo");
+            journey.Shoot($"bag-item-grade-{grade.Key}");
+            journey.Driver.Click("CloseInfo");
+        }
     }
 
     private static void TakeOffAndWear(Journey journey)
@@ -87,6 +132,7 @@ public sealed class BagJourneys
         );
 
         Assert.Equal(VLUIInventoryBag.E_BAG_TYPE.ARMOR, Bag.Bag.CurrentTab);
+        Assert.True(driver.Sees("SellByGrade"));
         driver.Click(CellOf(shoes));
         driver.Click("Equip");
         driver.WaitUntil(() => Avatar.mEquipInfo[EquipSlot.Shoes].mIndex == shoes, "the shoes to go back on");
@@ -187,6 +233,10 @@ public sealed class BagJourneys
         driver.Click("ConfirmSale");
         driver.WaitFor("That cannot be sold.");
         Assert.Equal(2, HeldOf(ItemIds.BoundHomeScroll));
+
+        // What was turned away stays chosen, and the sale may be offered again.
+        Assert.Single(Bag.Sale.ChosenSlots);
+        Assert.True(driver.Find("ConfirmSale") is Control { Interactable: true });
         driver.Click("CloseSale");
     }
 
@@ -231,6 +281,11 @@ public sealed class BagJourneys
         $"{Avatar.mInventorySilverMoney} "
         + string.Join(' ', Avatar.mEquipInfo.Select(item => $"{item.mIndex}"))
         + string.Join(' ', Avatar.mInventoryInfo.Select(item => $"{item.mIndex}x{item.mDuplication}"));
+
+    private static int GradeOf(VLUIInventoryItem cell) =>
+        VLItemDataTable.TRY_GET_ITEM_DATA(Avatar.mInventoryInfo[cell.SlotIndex].mIndex, out var row)
+            ? (int)row.mType
+            : 0;
 
     private static int HeldOf(int itemIndex) =>
         Avatar.mInventoryInfo.Where(item => item.mIndex == itemIndex).Sum(item => item.mDuplication);

@@ -1,4 +1,5 @@
 using Lotus.Client.Net;
+using Lotus.Client.Rules;
 using Lotus.Client.UI.Items;
 using Lotus.Engine;
 using Lotus.Engine.Input;
@@ -34,6 +35,11 @@ public sealed class FieldAuctionJourneys
             var panel = Stage.Find<VLUIFieldAuction>()!;
             driver.Wait(1);
             journey.Shoot("auction");
+
+            driver.Click(panel.Lots[1]);
+            driver.WaitFor(panel.Lots[1].ItemFactor.GetItemName());
+            journey.Shoot("auction-lot");
+            driver.Click("CloseInfo");
 
             var gold = Avatar.mGoldMoney;
             var first = auctions.Running!.Lot.mIndex;

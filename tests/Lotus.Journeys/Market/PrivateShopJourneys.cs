@@ -67,6 +67,7 @@ public sealed class PrivateShopJourneys
                 var name = round == 0 ? "Remedies of Mei" : "MeiLan's Shop";
                 Assert.Equal(name, me.Body.mShopName);
                 Assert.Equal(name, Stage.Find<VLUIPrivateShopSellingDlg>()!.DlgValue);
+                Assert.False(IsStickShown(), "The stick showed over the open shop.");
                 driver.Press(Key.Escape);
                 driver.Wait(0.5f);
                 Assert.True(driver.Sees("CloseShop"), "The back key closed the open shop.");
@@ -79,6 +80,7 @@ public sealed class PrivateShopJourneys
                 driver.Click("CloseShop");
                 driver.WaitFor("OpenShop");
                 Assert.False(PrivateShops.IsOpen(me));
+                Assert.True(IsStickShown());
             }
             Assert.Equal(me.Avatar.mShopInvenInfo[0].mIndex, Avatar.mShopInvenInfo[0].mIndex);
 
@@ -88,7 +90,31 @@ public sealed class PrivateShopJourneys
             driver.WaitUntil(() => me.Avatar.mShopInvenInfo[0].mIndex == 0, "the potions back in the bag");
             Assert.Equal(potions, Count(me.Avatar, LifePotion));
             driver.WaitFor("1 / 25");
+
+            // What is left on the shelf outlasts a restart, in a shop that is closed.
+            var before = Belongings();
+            driver.Press(Key.Escape);
+            journey.RestartRealm();
+            driver.Click(driver.WaitFor("OK"));
+            journey.SignInAgain("MeiLan");
+            journey.EnterGame();
+            Assert.Equal(before, Belongings());
+            Assert.Equal(
+                (Whetstone, 2, 3),
+                (
+                    Avatar.mShopInvenInfo[1].mIndex,
+                    Avatar.mShopInvenInfo[1].mDuplication,
+                    Avatar.mShopInvenGoldMoneyInfo[1]
+                )
+            );
+            Assert.False(PrivateShops.IsOpen(journey.Me));
         });
+
+    private static string Belongings() =>
+        $"{Avatar.mInventorySilverMoney} {Avatar.mGoldMoney} "
+        + string.Join(' ', Avatar.mInventoryInfo.Select(item => $"{item.mIndex}x{item.mDuplication}"))
+        + " | "
+        + string.Join(' ', Avatar.mShopInvenInfo.Select(item => $"{item.mIndex}x{item.mDuplication}"));
 
     [Fact]
     public void ANewcomerBuysFromAShopkeeperByClickingHimAndMissesAStackJustSold() =>
@@ -156,6 +182,8 @@ public sealed class PrivateShopJourneys
         journey.ClearStage();
         journey.AwaitCamera();
     }
+
+    private static bool IsStickShown() => Client.UI.Hud.VLUIJoyPad.Instance!.Owner.Find("Stick")!.IsActiveSelf;
 
     private static IReadOnlyList<VLUIPrivateShopSellItem> BuyCells() => Stage.Find<VLUIPrivateShopBuyDlg>()!.Cells;
 

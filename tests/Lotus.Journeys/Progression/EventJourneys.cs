@@ -2,6 +2,7 @@ using Lotus.Client.Net;
 using Lotus.Client.UI.Character;
 using Lotus.Engine.Scenes;
 using Lotus.Journeys.Support;
+using Lotus.Realm.Features;
 
 namespace Lotus.Journeys.Progression;
 
@@ -71,7 +72,7 @@ public sealed class EventJourneys
             driver.Wait(0.3f);
             var shown = pass.Slots.Where(slot => slot.Owner.IsActiveSelf).ToList();
             Assert.Equal(10, shown.Count);
-            Assert.Equal([true, true, true, false, false], shown.Take(5).Select(slot => slot.IsDone));
+            Assert.Equal([true, true, true, true, false], shown.Take(5).Select(slot => slot.IsDone));
             Assert.Equal("Obtain: Lotus Petal", shown[3].Mission);
             journey.Shoot("battle-pass-second");
             driver.Press(Lotus.Engine.Input.Key.Escape);
@@ -86,6 +87,40 @@ public sealed class EventJourneys
             driver.Click("For gold spent");
             driver.Wait(0.3f);
             journey.Shoot("cumulative-spent");
+        });
+
+    [Fact]
+    public void ANewcomersPassCountsItsKillsAndPaysOutTheStepsDone() =>
+        Journey.Run(journey =>
+        {
+            const int Fox = 11;
+            journey.PlayAsNewcomer();
+            journey.ClearStage();
+            journey.AwaitCamera();
+            var (driver, me) = (journey.Driver, journey.Me);
+            driver.Click("Pass");
+            driver.WaitUntil(() => Stage.Find<VLUIBattlePassDlg>() is not null, "the battle pass");
+            driver.Wait(0.3f);
+            var first = Stage.Find<VLUIBattlePassDlg>()!.Slots[0];
+            Assert.False(first.IsLocked);
+            Assert.Equal("Defeat monsters (0/5)", first.Mission);
+            driver.Press(Lotus.Engine.Input.Key.Escape);
+
+            var world = journey.Realm.World;
+            for (var kill = 0; kill < 5; kill++)
+            {
+                var fox = world.Get<Monsters>().Spawn(Fox, me.Zone.Near(me.Place, bearing: 0, distance: 4));
+                world.Get<Combat>().Kill(fox, by: me);
+            }
+            driver.WaitUntil(() => VL_GLOBAL_DATA.CUR_AVATAR.mBattlePassInfo_1[0].mBattlePassOrder == 2, "step 2");
+            driver.Click("Pass");
+            driver.WaitUntil(() => Stage.Find<VLUIBattlePassDlg>() is not null, "the battle pass again");
+            driver.Wait(0.3f);
+            var slots = Stage.Find<VLUIBattlePassDlg>()!.Slots;
+            Assert.True(slots[0].IsDone);
+            Assert.Contains($"({VL_GLOBAL_DATA.CUR_AVATAR.mLevel}/3)", slots[1].Mission);
+            Assert.Contains(me.Avatar.mInventoryInfo, item => item.mIndex == 99267);
+            journey.Shoot("battle-pass-newcomer");
         });
 
     private static int BagCount(Journey journey) =>

@@ -282,6 +282,13 @@ public sealed class GuildJourneys
         kite.Driver.WaitFor("GuildNotice");
         Assert.False(kite.Driver.Sees("SaveNotice"));
         Assert.False(kite.Driver.Sees("GuildApplications"));
+        kite.Driver.Click("GuildFundsTab");
+        kite.Driver.WaitFor("35,000,000");
+        kite.Driver.Click("GuildRaidTab");
+        kite.Driver.WaitFor("Only the guild master may open the raids.");
+        Assert.True(kite.Driver.Sees("35,000,000"));
+        Assert.True(kite.Driver.Find("GuildFundsTab").Owner.Get<Tab>()!.IsSelected);
+        Assert.False(kite.Driver.Find("GuildRaidTab").Owner.Get<Tab>()!.IsSelected);
     }
 
     private static void SeeTheExpulsion(Companion kite)

@@ -67,6 +67,22 @@ public sealed class TwoClientJourneys
                 Assert.Equal(kiteSilver + 7, kite.Avatar.mInventorySilverMoney);
                 Assert.Equal(mei.Avatar.mInventorySilverMoney, VL_GLOBAL_DATA.CUR_AVATAR.mInventorySilverMoney);
 
+                // An ask left unanswered runs out on both sides, and the one who asked is told.
+                Isolated.RunOn<Companion>(other, kite => Ask(kite, "MeiLan", "Duel"));
+                driver.WaitFor("Kite challenges you to a duel.");
+                driver.WaitUntil(() => !driver.Sees("Kite challenges you to a duel."), "the ask to run out", 8);
+                Isolated.RunOn<Companion>(
+                    other,
+                    kite =>
+                        kite.Driver.WaitUntil(
+                            () =>
+                                kite.Driver.Sees("The duel has been turned down.")
+                                || kite.Driver.Sees("You have withdrawn the request."),
+                            "word of the lapse"
+                        )
+                );
+                driver.WaitUntil(() => !VL_NETWORK_OBJECT.Instance.IsOwedAnAnswer, "the lapse to settle");
+
                 Isolated.RunOn<Companion>(other, kite => Ask(kite, "MeiLan", "Duel"));
                 driver.WaitFor("Kite challenges you to a duel.");
                 driver.Click("Yes");

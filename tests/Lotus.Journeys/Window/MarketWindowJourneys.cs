@@ -1,3 +1,5 @@
+using Lotus.Client.UI.Market;
+using Lotus.Engine.Scenes;
 using Lotus.Journeys.Support;
 
 namespace Lotus.Journeys.Window;
@@ -35,6 +37,10 @@ public sealed class MarketWindowJourneys
             rehearsal.Click("Order");
             rehearsal.Click("SaleTab", "48-auction-order");
             rehearsal.See("You have nothing listed.");
+            // The sale bag keeps each item in the cell of its bag slot, and offers only what may be listed.
+            var offered = Stage.Find<VLUIAuctionWDlg>()!.Sale.Bag.Cells.First(cell => cell.IsShown);
+            rehearsal.Click(offered.Owner.Name, "49-auction-sale");
+            rehearsal.See("KeypadCancel", "50-auction-keypad");
             WindowField.PerformInTheWindow(
                 journey,
                 rehearsal,

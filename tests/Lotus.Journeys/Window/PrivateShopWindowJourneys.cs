@@ -1,95 +1,90 @@
 using Lotus.Client.UI.Framework;
+using Lotus.Client.UI.Items;
 using Lotus.Client.UI.Market;
 using Lotus.Client.World;
-using Lotus.Engine.Input;
+using Lotus.Engine.Mathematics;
 using Lotus.Engine.Scenes;
 using Lotus.Journeys.Support;
-using Lotus.Realm;
-using Lotus.Realm.Core;
-using Lotus.Realm.Features;
-using Lotus.Realm.Rules;
 
 namespace Lotus.Journeys.Window;
 
-/// <summary>The stalls of the market and the screens of buying and selling there, pictured at both sizes.</summary>
+/// <summary>The stalls of the market and the screens of buying and selling there, in the real window at both sizes.</summary>
 public sealed class PrivateShopWindowJourneys
 {
-    private const int Market = 37;
     private const int LifePotion = 23;
+    private const string Keeper = "TeaHouseLiu";
+    private const float SaleLock = VLUIPrivateShop.SALE_COOL_TIME / 1000f + 0.5f;
 
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
-    public void EveryStallScreenIsPictured(int width, int height) =>
+    public void ANewcomerWarpsToTheMarketKeepsAStallAndBrowsesTheOthers(int width, int height) =>
         Journey.Run(journey =>
         {
-            journey.Host.ScreenSize = new(width, height);
-            var (driver, world, folder) = (journey.Driver, journey.Realm.World, $"stalls-{width}");
-            world.Events = new EventTimes(FirstFieldAuction: 3600);
-            journey.PlayAsNewcomer();
-            world.Get<ZoneMoves>().Send(journey.Me, world.Data.Entrance(Market, 1));
+            var (rehearsal, driver) = (WindowField.Reach(journey, width, height), journey.Driver);
+
+            rehearsal.ClickUntil(driver.Find("ZoneMap").ScreenArea.Center, "Smith Tie");
+            rehearsal.ClickUntil(driver.Find("Lands").ScreenArea.Center, "Fields");
+            // The neutral lands come last: the list is turned until the market is in view, and a little further.
+            while (!driver.Texts.Any(IsTheMarket))
+                rehearsal.Wheel("Destinations", -1);
+            rehearsal.Wheel("Destinations", -2);
+            rehearsal.Click(driver.Texts.First(IsTheMarket));
+            rehearsal.Click("Warp");
+            rehearsal.Click("Yes");
             journey.AwaitZone();
-            var keeper = world.Players.Single(player => player.Avatar.mAvatarName == "TeaHouseLiu");
-            journey.StandAt(journey.Me.Position, journey.Me.Position.BearingOf(keeper.Position));
+            journey.AwaitCamera();
             driver.Wait(2);
-            journey.Shoot($"{folder}/market-square");
+            var keeper = VLGame.Instance!.FindPlayerByName(Keeper)!;
+            var stall = VLGame.Instance.MainCam.SceneCam.WorldToScreen(keeper.GetCoord1() + Vector3.UnitY / 2);
+            rehearsal.See("Stall", "51-market-square");
 
-            driver.Click("Stall");
-            driver.WaitFor("OpenShop");
-            driver.Click("Goods");
+            rehearsal.ClickUntil(driver.Find("Stall").ScreenArea.Center, "OpenShop");
+            rehearsal.Click("Goods");
             var potions = Stage
-                .Find<Client.UI.Items.VLUIInventoryBag>()!
+                .Find<VLUIInventoryBag>()!
                 .Cells.First(cell => cell.IsShown && cell.ItemFactor.mIndex == LifePotion);
-            driver.Click(potions);
-            driver.WaitFor("KeypadOk");
-            driver.Press(Key.Digit8);
-            driver.Click("Silver");
-            driver.Press(Key.Digit1);
-            driver.Press(Key.Digit5);
-            journey.Shoot($"{folder}/stall-keypad");
-            driver.Click("KeypadOk");
-            driver.WaitUntil(() => journey.Me.Avatar.mShopInvenInfo[0].mIndex == LifePotion, "the shelf");
-            driver.WaitUntil(() => !Client.Net.VL_NETWORK_OBJECT.Instance.IsBusy, "the answer");
-            driver.Fill("ShopName", "Remedies of Mei");
-            driver.Press(Key.Enter);
-            driver.Wait(2.5f);
-            journey.Shoot($"{folder}/stall-setup");
+            rehearsal.Click(potions.Owner.Name);
+            rehearsal.Click("Digit8");
+            rehearsal.Click("Silver");
+            rehearsal.Click("Digit1");
+            rehearsal.Click("Digit5");
+            rehearsal.Click("KeypadOk", "52-stall-keypad");
+            rehearsal.See("1 / 25");
+            rehearsal.Fill("ShopName", "Remedies of Mei");
+            rehearsal.Click("SaveShopName");
+            rehearsal.See("The shop's name is saved.", "53-stall-setup");
 
-            driver.Click("OpenShop");
-            driver.WaitFor("CloseShop");
-            driver.Wait(2.5f);
-            journey.Shoot($"{folder}/stall-selling");
-            driver.Click("CloseShop");
-            driver.WaitFor("OpenShop");
-            driver.Click("Back");
-            driver.Wait(1);
+            // Both buttons wait a moment after each change of the stall before they answer.
+            driver.Wait(SaleLock);
+            rehearsal.ClickUntil(driver.Find("OpenShop").ScreenArea.Center, "SellingShopName");
+            driver.Wait(SaleLock);
+            rehearsal.See("Remedies of Mei", "54-stall-selling");
+            rehearsal.ClickUntil(driver.Find("CloseShop").ScreenArea.Center, "OpenShop");
+            rehearsal.Click("Back");
 
-            journey.ClickOn(VLGame.Instance!.FindPlayerByName("TeaHouseLiu")!);
-            driver.WaitFor("TeaHouseLiu's Stall");
+            // The realm's notices pass along the top of the screen, over the stall's name.
+            rehearsal.ClickUntil(stall.AsVector2(), "Your purse");
             var buying = Stage.Find<VLUIPrivateShopBuyDlg>()!;
-            driver.WaitUntil(() => buying.Cells[0].IsShown, "the keeper's goods");
-            driver.Wait(0.5f);
-            journey.Shoot($"{folder}/stall-buy");
-            driver.Click(buying.Cells[0].Owner.Find("Buy")!.Get<VLUIButton>()!);
-            driver.Press(Key.Digit2);
-            journey.Shoot($"{folder}/stall-buy-keypad");
-            driver.Click("KeypadCancel");
-            driver.Click(buying.Cells[3].Owner.Find("Buy")!.Get<VLUIButton>()!);
-            journey.Shoot($"{folder}/stall-buy-confirm");
-            driver.Click("No");
-            driver.Click("CloseButton");
+            driver.WaitUntil(() => buying.Cells[4].IsShown, "the keeper's goods");
+            rehearsal.See(buying.Cells[4].Owner.Find("Buy")!.Get<VLUIButton>()!, "55-stall-buy");
+            rehearsal.Click(buying.Cells[0].Owner.Find("Buy")!.Get<VLUIButton>()!);
+            rehearsal.Click("Digit2");
+            rehearsal.Click("KeypadCancel", "56-stall-buy-keypad");
+            rehearsal.Click(buying.Cells[3].Owner.Find("Buy")!.Get<VLUIButton>()!);
+            rehearsal.Click("No", "57-stall-buy-confirm");
+            rehearsal.Click("CloseButton");
 
-            driver.Click("Auction");
+            rehearsal.Click("Auction");
             driver.WaitUntil(() => Stage.Find<VLUIAuctionDlg>() is { Rows.Count: 36 }, "every stall's goods");
-            driver.Wait(0.5f);
-            journey.Shoot($"{folder}/market");
-            driver.Click("ClassHeader");
-            journey.Shoot($"{folder}/market-class");
-            driver.Click("Weapons");
-            driver.Click("KindHeader");
-            journey.Shoot($"{folder}/market-kind");
-            driver.Click("All kinds");
-            driver.Click("Next");
-            Assert.Empty(journey.TakeErrors());
+            rehearsal.See("1/6", "58-market");
+            // A picture is taken as the step's target is seen, before the click.
+            rehearsal.Click("ClassHeader");
+            rehearsal.Click("Weapons", "59-market-class");
+            rehearsal.Click("KindHeader");
+            rehearsal.Click("All kinds", "60-market-kind");
+            WindowField.PerformInTheWindow(journey, rehearsal, width, height);
         });
+
+    private static bool IsTheMarket(string text) => text.Contains("Crossroads Market", StringComparison.Ordinal);
 }

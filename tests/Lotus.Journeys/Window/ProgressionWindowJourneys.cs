@@ -29,8 +29,30 @@ public sealed class ProgressionWindowJourneys
             rehearsal.Click("Back");
             rehearsal.See("Menu");
 
+            OpenFromTheHud(journey, rehearsal, "Pass");
+            rehearsal.See("Wanderer's Pass", "45-battle-pass");
+            rehearsal.Click("Back");
+            OpenFromTheHud(journey, rehearsal, "Gifts");
+            rehearsal.Click("For gold spent", "46-cumulative");
+            rehearsal.Click("Back");
+            OpenFromTheHud(journey, rehearsal, "Daily");
+            rehearsal.See("Claim today's reward", "47-attendance");
+            rehearsal.Click("CloseButton");
+            OpenFromTheHud(journey, rehearsal, "7 Days");
+            rehearsal.See("Claim today's reward", "48-seven-days");
+            rehearsal.Click("CloseButton");
+
             WindowField.PerformInTheWindow(journey, rehearsal, width, height);
         });
+
+    /// <summary>The buttons of the events lie under the menu while it is open.</summary>
+    private static void OpenFromTheHud(Journey journey, Rehearsal rehearsal, string entry)
+    {
+        journey.Driver.Wait(0.5f);
+        if (journey.Driver.Texts.Contains("Skills"))
+            rehearsal.Click("Menu");
+        rehearsal.Click(entry);
+    }
 
     /// <summary>The menu stays open behind a page that it opened, so it may not need opening again.</summary>
     private static void OpenFromTheMenu(Journey journey, Rehearsal rehearsal, string entry)

@@ -13,6 +13,8 @@ internal sealed class RealProgram : IDisposable
     private const int LooksPerRetry = 20;
     private const double DragPauseSeconds = 0.5;
     private const int SettleMilliseconds = 300;
+    private const int WheelUp = 4;
+    private const int WheelDown = 5;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
@@ -66,7 +68,24 @@ internal sealed class RealProgram : IDisposable
         Send("mousemove", (int)to.X, (int)to.Y, "sleep", DragPauseSeconds, "mouseup", 1);
     }
 
+    /// <summary>One notch a frame at the most, since the program reads the wheel once a frame.</summary>
+    public void Wheel(Vector2 point, int notches)
+    {
+        for (var notch = 0; notch < Math.Abs(notches); notch++)
+        {
+            Settle();
+            Send("mousemove", (int)point.X, (int)point.Y, "click", notches > 0 ? WheelUp : WheelDown);
+        }
+    }
+
     public void Type(string text) => Send("type", text);
+
+    /// <param name="keyName">The key's name among the X server's, such as Return.</param>
+    public void Press(string keyName)
+    {
+        Settle();
+        Send("key", keyName);
+    }
 
     /// <summary>Waits until the window shows something, and returns that picture.</summary>
     /// <param name="retry">Is done at once, and again every so often until then.</param>

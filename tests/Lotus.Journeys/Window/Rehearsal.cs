@@ -1,5 +1,8 @@
+using Lotus.Engine.Input;
 using Lotus.Engine.Mathematics;
 using Lotus.Engine.Rendering;
+using Lotus.Engine.Scenes;
+using Lotus.Engine.UI;
 using Lotus.Journeys.Support;
 using Lotus.Screenshots;
 
@@ -28,6 +31,14 @@ internal sealed class Rehearsal(Journey journey, string shotsFolder)
         steps.Add(program => program.Click(cue.Area.Center));
     }
 
+    /// <summary>For a target that shares its name with others, such as a button of a list's row.</summary>
+    public void Click(Component target, string? shot = null)
+    {
+        var cue = See(target, shot);
+        journey.Driver.Click(target);
+        steps.Add(program => program.Click(cue.Area.Center));
+    }
+
     /// <summary>Holds the left button on a target, which must look as it did, for so many seconds.</summary>
     public void Hold(string target, float seconds, string? shot = null)
     {
@@ -44,12 +55,29 @@ internal sealed class Rehearsal(Journey journey, string shotsFolder)
         steps.Add(program => Save(shot, program.WaitUntil(cue.IsShownIn, $"\"{effect}\"", () => program.Click(at))));
     }
 
+    /// <summary>Turns the wheel over a target, one notch at a time: towards the end for a negative count.</summary>
+    public void Wheel(string target, int notches)
+    {
+        var at = journey.Driver.Find(target).ScreenArea.Center;
+        for (var notch = 0; notch < Math.Abs(notches); notch++)
+            journey.Driver.WheelAt(at, Math.Sign(notches));
+        journey.Driver.Wait(0.5f);
+        steps.Add(program => program.Wheel(FromTheTop(at), notches));
+    }
+
     public void Fill(string field, string text)
     {
         Click(field);
         journey.Driver.Type(text);
         steps.Add(program => program.Type(text));
         See(field);
+    }
+
+    /// <summary>Presses a key, which the X server names otherwise, with the focus wherever the last step left it.</summary>
+    public void Press(Key key, string keyName)
+    {
+        journey.Driver.Press(key);
+        steps.Add(program => program.Press(keyName));
     }
 
     /// <summary>Drags a figure half way round. It never holds still, so the nearer of two pictures tells its side.</summary>
@@ -73,12 +101,15 @@ internal sealed class Rehearsal(Journey journey, string shotsFolder)
         bool IsTurned(Texture screen) => back.ShareDifferingIn(screen) < front.ShareDifferingIn(screen);
     }
 
-    public Cue See(string target, string? shot = null)
+    public Cue See(string target, string? shot = null) => Expect(CueOf(target), $"\"{target}\"", shot);
+
+    public Cue See(Component target, string? shot = null) => Expect(CueOf(target), target.Owner.Name, shot);
+
+    private Cue Expect(Cue cue, string what, string? shot)
     {
-        var cue = CueOf(target);
         steps.Add(program =>
         {
-            var screen = program.WaitUntil(cue.IsShownIn, $"\"{target}\"");
+            var screen = program.WaitUntil(cue.IsShownIn, what);
             if (shot is not null)
                 Save(shot, Settled(program, cue) ?? screen);
         });
@@ -114,8 +145,16 @@ internal sealed class Rehearsal(Journey journey, string shotsFolder)
     {
         journey.Driver.WaitFor(target, seconds: 60);
         journey.RunFrame();
+        return CueOf(journey.Driver.Find(target));
+    }
 
-        var area = journey.Driver.Find(target).ScreenArea;
+    /// <summary>The target must be in view: the real program is never scrolled to it.</summary>
+    private Cue CueOf(Component target)
+    {
+        journey.Driver.WaitUntil(() => target.IsShown, target.Owner.Name, seconds: 60);
+        journey.RunFrame();
+
+        var area = target.Owner.Get<Widget>()!.ScreenArea;
         var corner = FromTheTop(new Vector2(area.Min.X, area.Max.Y)) + new Vector2(Inset);
         return new Cue(Screenshot.Take(), new Rect(corner, area.Size - new Vector2(2 * Inset)));
     }

@@ -17,6 +17,9 @@ public sealed class TribeWindowJourneys
             rehearsal.See("1/3", "31-rank-fighters");
             rehearsal.Click("GuildRanking");
             rehearsal.See("GuildDetails", "32-rank-guilds");
+            rehearsal.Click("GuildDetails");
+            rehearsal.See("Members", "38-rank-other-guild");
+            rehearsal.Click("Back");
             rehearsal.Click("ArenaRanking");
             rehearsal.See("1/1", "33-rank-arena");
             rehearsal.Click("RankRewards");

@@ -14,7 +14,7 @@ public sealed class CombatTests : ZoneTest
         while (fox.IsAlive)
             frames = Client.Tell(Hit(Me, fox));
 
-        Assert.Equal([22, 19, 17, 31, 23, 29, 30, 19, 20], Ids(frames).Where(id => id != 11));
+        Assert.Equal([22, 19, 17, 31, 23, 29, 30, 19, 20, 473], Ids(frames).Where(id => id != 11));
         Assert.Equal((2, 5f, Fox, 15f), (frames[3][20], frames[4].Real(8), frames[4][16], frames[4].Real(20)));
         Assert.Equal((6, 4), (frames[5][12], frames[6][8]));
         Assert.Equal((210, 210), (frames[7][20], frames[7][24]));

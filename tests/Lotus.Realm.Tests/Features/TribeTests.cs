@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lotus.Realm.Features;
 using Lotus.Realm.Rules;
 
@@ -70,6 +71,20 @@ public sealed class TribeTests : ZoneTest
         Assert.Equal(silver + 100_000_000, Me.Avatar.mInventorySilverMoney);
         Assert.Equal(250_000_000, World.Get<TribeSafe>().SilverIn(1, 0));
     }
+
+    /// <remarks>The same cases as the client's, whose window follows the server's hour and weekday.</remarks>
+    [Theory]
+    [InlineData("2026-03-04T13:59:00Z", 0b1111111, 10, 22, true)]
+    [InlineData("2026-03-04T14:00:00Z", 0b1111111, 10, 22, false)]
+    [InlineData("2026-03-04T02:00:00Z", 0b1111111, 10, 22, true)]
+    [InlineData("2026-03-04T01:59:00Z", 0b1111111, 10, 22, false)]
+    [InlineData("2026-03-04T17:00:00Z", 0b0010000, 0, 24, true)]
+    [InlineData("2026-03-04T17:00:00Z", 0b0001000, 0, 24, false)]
+    public void TheChangeWindowIsTheServersHourAndWeekday(string utc, int dayMask, int first, int end, bool open) =>
+        Assert.Equal(
+            open,
+            TribeChanges.IsOpenAt([dayMask, first, end], DateTimeOffset.Parse(utc, CultureInfo.InvariantCulture))
+        );
 
     [Fact]
     public void AnOathWorksOnlyInTheHomeTown()

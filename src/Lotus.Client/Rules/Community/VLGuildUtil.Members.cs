@@ -32,4 +32,44 @@ public static partial class VLGuildUtil
 
     /// <summary>The room for members by grade, where grades beyond 5 hold none.</summary>
     public static int GetGuildAcceptLimit(int grade) => grade is >= 1 and <= 5 ? GetGuildMemberMaxAmount(grade) : 0;
+
+    /// <summary>
+    /// The listed members of a guild as rows: by role, the heir first within a role, then by level from the highest.
+    /// Rows equal in all three keep their slot order.
+    /// </summary>
+    /// <param name="isBoss">Whether the viewer is the guild's master, which every row tells.</param>
+    public static List<VLDT.GuildMemberData> GetMemberRows(G_GUILD_INFO? guild, bool isBoss)
+    {
+        var rows = new List<VLDT.GuildMemberData>();
+        if (guild is null)
+            return rows;
+        for (var slot = 0; slot < guild.mMemberName.Length; slot++)
+        {
+            if (guild.mMemberName[slot].Length > 0)
+                rows.Add(RowOf(guild, slot, isBoss));
+        }
+        var heir = guild.mDelegationName;
+        return
+        [
+            .. rows.OrderBy(row => row.MemeberRole)
+                .ThenBy(row => row.Nickname == heir ? 0 : 1)
+                .ThenByDescending(row => row.Level),
+        ];
+    }
+
+    private static VLDT.GuildMemberData RowOf(G_GUILD_INFO guild, int slot, bool isBoss) =>
+        new()
+        {
+            Nickname = guild.mMemberName[slot],
+            MemeberRole = guild.mMemberRole[slot],
+            Level = guild.mMemberLevel[slot],
+            Tribe = guild.mTribe,
+            LogoutTime = guild.mMemberLogoutTime[slot],
+            IsConnect = guild.mMemberLoginTime[slot] - guild.mMemberLogoutTime[slot] > 0,
+            IsBoss = isBoss,
+            Callname = guild.mMemberCallName[slot],
+            Guild_grade = guild.mGrade,
+            Guild_mMarkSort = guild.mMarkSort,
+            Guild_mMarkColor = guild.mMarkColor,
+        };
 }

@@ -6,9 +6,6 @@ namespace Lotus.Client.World;
 // My own guild is kept twice: in my player's actor and in the current character.
 public sealed partial class VLGame
 {
-    private const int GuildMasterRole = 3;
-    private const int GuildMemberRole = 1;
-
     public void R_OBJECT_GUILD_INFO(
         int tWorkSort,
         int tObjectIndex,
@@ -84,8 +81,9 @@ public sealed partial class VLGame
                 SetGuildTitle(player, guild.mMemberCallName[member]);
                 KeepIfMine(player, guild);
                 break;
-            case GuildWork.MadeMaster or GuildWork.SteppedDown:
-                SetGuildRole(player, work == GuildWork.MadeMaster ? GuildMasterRole : GuildMemberRole);
+            case GuildWork.SteppedDown or GuildWork.MadeMaster:
+                var role = work == GuildWork.MadeMaster ? VLGuildUtil.MASTER_ROLE : VLGuildUtil.MEMBER_ROLE;
+                SetGuildRole(player, role);
                 KeepIfMine(player, guild);
                 break;
             case GuildWork.MarkChanged when player.AvatarInfo.mGuildName == guild.mGuildName:
@@ -170,8 +168,8 @@ public sealed partial class VLGame
         Expelled = 14,
         RoleSet = 24,
         TitleSet = 27,
-        MadeMaster = 41,
-        SteppedDown = 42,
+        SteppedDown = 41,
+        MadeMaster = 42,
         MarkChanged = 44,
     }
 }

@@ -69,11 +69,11 @@ public sealed class TargetPanelTests : HudTest
         Driver.Click("Manage tribe");
         AssertShown(12906);
 
-        (bool Warehouse, bool Tribe) Services(int index)
+        (bool Storage, bool Tribe) Services(int index)
         {
             npc.NPCInfo.mIndex = index;
             panel.ResetInfo(npc);
-            return (Driver.Sees("Warehouse"), Driver.Sees("Tribe treasury"));
+            return (Driver.Sees("Storage"), Driver.Sees("Tribe treasury"));
         }
     }
 }

@@ -16,6 +16,7 @@ public sealed class ComposeTabTests : GameTest
 {
     private const int Gloves = 71011;
     private const int Ruby = 201;
+    private const int FirstVerse = 191;
     private const int WeaponCompose = 405;
     private const int BagChange = 39;
     private const int WeaponComposed = 456;
@@ -100,6 +101,21 @@ public sealed class ComposeTabTests : GameTest
         Driver.Click(tab.Cells[3]);
         Assert.Equal(3, tab.Chosen.Count);
         Assert.Equal(2, Dialog.Bag.Cells[0].MyItem.mDuplication);
+    }
+
+    [Fact]
+    public void AFestivalCellShowsOneVerseAndGivesTheWholeStackBackToTheBag()
+    {
+        for (var slot = 0; slot < 4; slot++)
+            Avatar.mInventoryInfo[slot] = new ITEM_FACTOR { mIndex = FirstVerse + slot, mDuplication = 5 };
+        var tab = Open<VLUIEventCombine>(E_UI_COMBINE_TYPE.Event_Combine);
+        Choose(0, 1, 2, 3);
+        Assert.All(tab.Cells, cell => Assert.Equal(1, cell.MyItem.mDuplication));
+
+        Driver.Click(tab.Cells[3]);
+        Assert.Equal(3, tab.Chosen.Count);
+        Assert.Equal(5, Dialog.Bag.Cells[0].MyItem.mDuplication);
+        Assert.False(Dialog.Bag.Cells[0].IsClicked);
     }
 
     private static T Open<T>(E_UI_COMBINE_TYPE type)

@@ -1,3 +1,4 @@
+using Lotus.Client.Core;
 using Lotus.Client.Net;
 using Lotus.Client.UI.Items;
 using Lotus.Protocol;
@@ -43,6 +44,18 @@ public sealed class PetAbsorbTests : InterfaceTest
         Assert.False(panel.SetOnObjectItem(4, Pet(100_000)));
         Assert.Empty(panel.Chosen);
         Assert.Equal("", panel.Preview);
+    }
+
+    [Fact]
+    public void AnAnswerToAnotherUseOfAnItemFeedsNothingAndKeepsTheChoice()
+    {
+        VL_GLOBAL_DATA.CUR_AVATAR.mEquipInfo[0] = Pet(400_000);
+        var panel = Show<VLUIPetAbsorb>(Panel);
+        Assert.True(panel.SetOnObjectItem(4, Pet(100_000)));
+
+        // A potion drunk from a quick slot is answered while the pet waits to be confirmed.
+        VLMessenger<int, int, int, int>.Broadcast(VLMsgID.R_USE_INVENTORY_ITEM_OK, 0, 9, -1, -1);
+        Assert.Equal([4], panel.Chosen.Select(entry => entry.Slot));
     }
 
     private static ITEM_FACTOR Pet(int experience) =>

@@ -5,6 +5,7 @@ using Lotus.Client.Tests.Rules;
 using Lotus.Client.UI.Social;
 using Lotus.Engine.Mathematics;
 using Lotus.Engine.Timing;
+using Lotus.Protocol;
 
 namespace Lotus.Client.Tests.UI.Social;
 
@@ -92,6 +93,29 @@ public sealed class GuildRuleTests : RuleTest
 
         me.mGuildName = "Pines";
         Assert.Equal(VLUIGuildJoinInfoCellView.E_GUILD_APPLY_STATE.NOT_PERMIT_APPLY, State("Reeds", full: false));
+    }
+
+    [Fact]
+    public void MembersAreListedByRoleWithTheHeirFirstThenByLevel()
+    {
+        var guild = new G_GUILD_INFO { mDelegationName = "Heir" };
+        (string Name, int Role, int Level)[] slots =
+        [
+            ("Low", 3, 60),
+            ("Heir", 3, 50),
+            ("Deputy", 2, 90),
+            ("", 0, 0),
+            ("Head", 1, 120),
+            ("High", 3, 70),
+            ("Elder", 2, 100),
+            ("Twin", 3, 60),
+        ];
+        for (var slot = 0; slot < slots.Length; slot++)
+            (guild.mMemberName[slot], guild.mMemberRole[slot], guild.mMemberLevel[slot]) = slots[slot];
+
+        var order = VLGuildUtil.GetMemberRows(guild, isBoss: false).Select(row => row.Nickname);
+
+        Assert.Equal(["Head", "Elder", "Deputy", "Heir", "High", "Low", "Twin"], order);
     }
 
     private static VLUIGuildJoinInfoCellView.E_GUILD_APPLY_STATE State(string guild, bool full) =>

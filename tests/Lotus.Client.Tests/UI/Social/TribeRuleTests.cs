@@ -9,6 +9,24 @@ namespace Lotus.Client.Tests.UI.Social;
 public sealed class TribeRuleTests : RuleTest
 {
     [Theory]
+    [InlineData(20, 14, "06:00")]
+    [InlineData(2, 14, "12:00")]
+    [InlineData(22, -5.5, "03:30")]
+    [InlineData(0, 0, "00:00")]
+    public void ABattleHourOfTheServerIsShownOnTheLocalClock(int serverHour, double serverAhead, string local)
+    {
+        VLApp.TIME_DIFF_WITH_SVR = TimeSpan.FromHours(serverAhead);
+        try
+        {
+            Assert.Equal(local, VLUITribeInfo.LocalClockOf(serverHour).ToString(@"hh\:mm", null));
+        }
+        finally
+        {
+            VLApp.TIME_DIFF_WITH_SVR = TimeSpan.Zero;
+        }
+    }
+
+    [Theory]
     [InlineData(900, 500, 100, 1, new[] { 2, 3 })]
     [InlineData(900, 500, 100, 2, new[] { 3 })]
     [InlineData(900, 500, 100, 3, new[] { 2 })]

@@ -1,7 +1,5 @@
 using Lotus.Client.UI.Items;
 using Lotus.Client.World;
-using Lotus.Engine.UI.Text;
-using static Lotus.Client.Core.VLEnum;
 
 namespace Lotus.Client.UI.Character;
 
@@ -9,10 +7,9 @@ namespace Lotus.Client.UI.Character;
 /// The monthly attendance: 21 days, one claimed a server day while the event runs, each with up to five rewards that the
 /// server grants.
 /// </summary>
-public sealed class VLUIAttendCheckDlg : VLUIDlgBox
+public sealed class VLUIAttendCheckDlg : AttendanceDialog
 {
     private const int ATTEND_CHECK_TYPE = 1;
-    private const int AttendanceEvent = 3;
 
     [Wired]
     private VLUIAttendCheckBox[] _AC_Boxs = [];
@@ -23,25 +20,17 @@ public sealed class VLUIAttendCheckDlg : VLUIDlgBox
     [Wired]
     private VLUIButton[] _PresentItemBtns = [];
 
-    [Wired]
-    private Label _TermTxt = null!;
-
-    [Wired]
-    private VLUIButton _CheckBtn = null!;
-
-    [Wired]
-    private VLUIButton _CloseBtn = null!;
-
-    [Wired]
-    private VLUIInventoryItemInfoPopup _ItemInfoPopup = null!;
-
-    private int _AC_Date;
-    private int _AC_Count;
     private List<ITEM_FACTOR> _CurPresentItemList = [];
 
     public IReadOnlyList<VLUIAttendCheckBox> Boxes => _AC_Boxs;
 
     public IReadOnlyList<ITEM_FACTOR> ShownRewards => _CurPresentItemList;
+
+    protected override int AttendCheckType => ATTEND_CHECK_TYPE;
+
+    protected override int FirstRow => 1;
+
+    protected override int MaxCount => VLGameDef.MAX_ATTENDANDCE_COUNT;
 
     public void OnPresentDisplay(IReadOnlyList<ITEM_FACTOR> list)
     {
@@ -56,42 +45,13 @@ public sealed class VLUIAttendCheckDlg : VLUIDlgBox
 
     public void OnPresentItemBtnClick(int index)
     {
-        if (index >= _CurPresentItemList.Count)
-            return;
-
-        _ItemInfoPopup.Owner.SetActive(true);
-        _ItemInfoPopup.SetInfo(0, _CurPresentItemList[index], E_ITEM_INFO_FROM.PRIVATE_SHOP_BUY);
-    }
-
-    public void OnCheckBtnClick()
-    {
-        var today = VLTimeUtil.GetDateTo8Int(VLTimeUtil.GetServerTime());
-        if (_AC_Count >= VLGameDef.MAX_ATTENDANDCE_COUNT)
-        {
-            Tell.Toast(AttendanceText.AllClaimed);
-            return;
-        }
-        if (today == _AC_Date)
-        {
-            Tell.Toast(AttendanceText.ClaimedToday);
-            return;
-        }
-        if (Period() is not { } period)
-        {
-            Debug.LogError(AttendanceText.BadRow(0));
-            return;
-        }
-        if (period.mEndDate < _AC_Date)
-            return;
-
-        var order = _AC_Date < period.mStartDate ? 1 : _AC_Count + 1;
-        VL_NETWORK_OBJECT.Instance.T_ATTENDANCE(order, ATTEND_CHECK_TYPE);
+        if (index < _CurPresentItemList.Count)
+            ShowInfo(_CurPresentItemList[index]);
     }
 
     protected override void OnCreate()
     {
-        _CheckBtn.onClick = OnCheckBtnClick;
-        _CloseBtn.onClick = () => Close(0);
+        base.OnCreate();
         for (var i = 0; i < _PresentItemBtns.Length; i++)
         {
             var index = i;
@@ -99,29 +59,12 @@ public sealed class VLUIAttendCheckDlg : VLUIDlgBox
         }
     }
 
-    protected override void OnShown()
-    {
-        base.OnShown();
-        VLMessenger.RegisterListener(VLMsnLRT.ADD_LISTENER, VLMsgID.UI_ATTENDACNE_CHECK, UI_ATTENDACNE_CHECK);
-    }
+    protected override (int Date, int Count) Attended(G_MEMBER_INFO member) =>
+        (member.mAttendanceDate, member.mAttendanceCount);
 
-    protected override void OnHidden()
+    /// <summary>The next day to claim also shows its rewards.</summary>
+    protected override void ShowDays()
     {
-        base.OnHidden();
-        VLMessenger.RegisterListener(VLMsnLRT.REMOVE_LISTENER, VLMsgID.UI_ATTENDACNE_CHECK, UI_ATTENDACNE_CHECK);
-    }
-
-    protected override void OnOpen()
-    {
-        if (!VLAttendCheckDataTable.TRY_GET_ATTEND_CHECK_DATA(1, out _))
-        {
-            Debug.LogError(AttendanceText.BadRow(1));
-            return;
-        }
-
-        var period = Period();
-        _TermTxt.Text = EventPeriod.Text(period);
-        LoadState(period?.mStartDate ?? 0);
         HideRewards();
         for (var i = 0; i < _AC_Boxs.Length; i++)
         {
@@ -131,28 +74,15 @@ public sealed class VLUIAttendCheckDlg : VLUIDlgBox
         }
     }
 
-    private static VL_EVENT_DATE_DATA? Period() =>
-        EventPeriod.Find(row => row.mEventType == AttendanceEvent && row.mEventCondition == ATTEND_CHECK_TYPE);
-
-    /// <summary>An attendance from before the period's start belongs to an earlier one, and counts no day.</summary>
-    private void LoadState(int periodStart)
+    protected override void MarkDay(int index)
     {
-        var member = VL_NETWORK_OBJECT.Instance.mG_MEMBER_INFO_FOR_PACKET;
-        _AC_Date = member.mAttendanceDate;
-        _AC_Count = _AC_Date < periodStart ? 0 : member.mAttendanceCount;
+        if (index < _AC_Boxs.Length)
+            _AC_Boxs[index].SetCheckImg();
     }
 
     private void HideRewards()
     {
         foreach (var button in _PresentItemBtns)
             button.Owner.SetActive(false);
-    }
-
-    private void UI_ATTENDACNE_CHECK()
-    {
-        if (_AC_Count < _AC_Boxs.Length)
-            _AC_Boxs[_AC_Count].SetCheckImg();
-        var member = VL_NETWORK_OBJECT.Instance.mG_MEMBER_INFO_FOR_PACKET;
-        (_AC_Date, _AC_Count) = (member.mAttendanceDate, member.mAttendanceCount);
     }
 }

@@ -11,7 +11,6 @@ namespace Lotus.Client.UI.Character;
 /// </summary>
 public sealed class VLUIBattlePassDlg : VLUIDlgBox
 {
-    private const int BattlePassEvent = 1;
     private const int FirstPassTicket = 90284;
     private const int SecondPassTicket = 90285;
     private static readonly int[] SlotsOfPage = [5, 10];
@@ -61,7 +60,7 @@ public sealed class VLUIBattlePassDlg : VLUIDlgBox
 
     public void Init()
     {
-        var period = EventPeriod.Text(EventPeriod.Find(row => row.mEventType == BattlePassEvent));
+        var period = EventPeriod.Text(EventPeriod.Find(row => row.mEventType == (int)E_EVENT_DATE_TYPE.BATTLE_PASS));
         _PassNameTxt.Text = VLStringTable.Get(
             _CurPassPage == 0 ? BattlePassText.FirstPassName : BattlePassText.SecondPassName
         );
@@ -103,21 +102,12 @@ public sealed class VLUIBattlePassDlg : VLUIDlgBox
     public void OnMenuBtnClick(int index)
     {
         _CurPassPage = index;
-        for (var page = 0; page < _PassMenuBtnOnImgs.Length; page++)
-            _PassMenuBtnOnImgs[page].SetActive(page == index);
-        for (var page = 0; page < _PassMenuBtnTxts.Length; page++)
-            _PassMenuBtnTxts[page].Opacity = page == index ? 1 : 0.5f;
+        EventPage.MarkTab(_PassMenuBtnOnImgs, _PassMenuBtnTxts, index);
         Init();
     }
 
-    public void OnItemClick(List<ITEM_FACTOR> list, int index)
-    {
-        if (index >= list.Count || list[index].mIndex < 2)
-            return;
-
-        _ItemInfoPopup.Owner.SetActive(true);
-        _ItemInfoPopup.SetInfo(0, list[index], E_ITEM_INFO_FROM.BATTLE_PASS);
-    }
+    public void OnItemClick(List<ITEM_FACTOR> list, int index) =>
+        EventPage.ShowReward(_ItemInfoPopup, list, index, E_ITEM_INFO_FROM.BATTLE_PASS);
 
     protected override void OnCreate()
     {

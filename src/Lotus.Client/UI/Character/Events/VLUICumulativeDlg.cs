@@ -11,8 +11,6 @@ namespace Lotus.Client.UI.Character;
 /// </summary>
 public sealed class VLUICumulativeDlg : VLUIDlgBox
 {
-    private const int CumulativeEvent = 2;
-
     [Wired]
     private VLUIButton[] _CumulaMenuBtns = [];
 
@@ -40,7 +38,7 @@ public sealed class VLUICumulativeDlg : VLUIDlgBox
     {
         _TitleTxt.Text = VLStringTable.Get(pageType == 1 ? CumulativeText.GoldPage : CumulativeText.SpentPage);
         _InfoTxt.Text =
-            $"{VLStringTable.Get(CumulativeText.About)} {EventPeriod.Text(EventPeriod.Find(row => row.mEventType == CumulativeEvent))}";
+            $"{VLStringTable.Get(CumulativeText.About)} {EventPeriod.Text(EventPeriod.Find(row => row.mEventType == (int)E_EVENT_DATE_TYPE.CUMULATIVE_EVENT))}";
         foreach (var step in _CumulaItems)
             step.Owner.SetActive(false);
 
@@ -59,21 +57,12 @@ public sealed class VLUICumulativeDlg : VLUIDlgBox
 
     public void OnMenuBtnClick(int index)
     {
-        for (var tab = 0; tab < _CumulaMenuBtnOnImgs.Length; tab++)
-            _CumulaMenuBtnOnImgs[tab].SetActive(index == tab + 1);
-        for (var tab = 0; tab < _CumulaMenuBtnTxts.Length; tab++)
-            _CumulaMenuBtnTxts[tab].Opacity = index == tab + 1 ? 1 : 0.5f;
+        EventPage.MarkTab(_CumulaMenuBtnOnImgs, _CumulaMenuBtnTxts, index - 1);
         Init(index);
     }
 
-    public void OnItemClick(List<ITEM_FACTOR> itemFactorList, int index)
-    {
-        if (index >= itemFactorList.Count || itemFactorList[index].mIndex < 2)
-            return;
-
-        _ItemInfoPopup.Owner.SetActive(true);
-        _ItemInfoPopup.SetInfo(0, itemFactorList[index], E_ITEM_INFO_FROM.CUMULATIVE);
-    }
+    public void OnItemClick(List<ITEM_FACTOR> itemFactorList, int index) =>
+        EventPage.ShowReward(_ItemInfoPopup, itemFactorList, index, E_ITEM_INFO_FROM.CUMULATIVE);
 
     protected override void OnCreate()
     {

@@ -34,6 +34,51 @@ public sealed class VLUIGameOptionSetting : Component
         GuildInvite = 6,
     }
 
+    /// <summary>The options that the server keeps: the row, the slot it is sent as, its texts and its store.</summary>
+    private static readonly CommunityOption[] CommunityOptions =
+    [
+        new(
+            E_Show_Window_Order.RequestFriend,
+            E_Net_Option_Order.FrendRequest,
+            OptionText.FriendRequests,
+            OptionText.FriendRequestsAbout,
+            () => ReceiveFriendRequest,
+            value => ReceiveFriendRequest = value == 1
+        ),
+        new(
+            E_Show_Window_Order.Wisper,
+            E_Net_Option_Order.Wisper,
+            OptionText.Whispers,
+            OptionText.WhispersAbout,
+            () => ReceiveWisperRequest == 1,
+            value => ReceiveWisperRequest = value
+        ),
+        new(
+            E_Show_Window_Order.RequestTrade,
+            E_Net_Option_Order.Trade,
+            OptionText.TradeRequests,
+            OptionText.TradeRequestsAbout,
+            () => ReceiveTradeRequest,
+            value => ReceiveTradeRequest = value == 1
+        ),
+        new(
+            E_Show_Window_Order.RequestPvp,
+            E_Net_Option_Order.Pvp,
+            OptionText.DuelRequests,
+            OptionText.DuelRequestsAbout,
+            () => ReceiveBimuRequest,
+            value => ReceiveBimuRequest = value == 1
+        ),
+        new(
+            E_Show_Window_Order.GuildFlagVisible,
+            E_Net_Option_Order.Guildflag,
+            OptionText.GuildFlag,
+            OptionText.GuildFlagAbout,
+            () => ShowGuildFlag,
+            value => ShowGuildFlag = value == 1
+        ),
+    ];
+
     private VLUIOptionContent Row(E_Show_Window_Order row) => _UIOptions[(int)row];
 
     public static bool SendNetWorkCommunityOption(E_Net_Option_Order option, int optionValue) =>
@@ -43,16 +88,11 @@ public sealed class VLUIGameOptionSetting : Component
     {
         SetUp(E_Show_Window_Order.TerrainPickMove, OptionText.GroundMove, OptionText.GroundMoveAbout);
         Row(E_Show_Window_Order.TerrainPickMove).SetToggle(on => EnableMapTouchMove = on, EnableMapTouchMove, false, 0);
-        SetUp(E_Show_Window_Order.RequestFriend, OptionText.FriendRequests, OptionText.FriendRequestsAbout);
-        SetSender(E_Show_Window_Order.RequestFriend, E_Net_Option_Order.FrendRequest, ReceiveFriendRequest);
-        SetUp(E_Show_Window_Order.Wisper, OptionText.Whispers, OptionText.WhispersAbout);
-        SetSender(E_Show_Window_Order.Wisper, E_Net_Option_Order.Wisper, ReceiveWisperRequest == 1);
-        SetUp(E_Show_Window_Order.RequestTrade, OptionText.TradeRequests, OptionText.TradeRequestsAbout);
-        SetSender(E_Show_Window_Order.RequestTrade, E_Net_Option_Order.Trade, ReceiveTradeRequest);
-        SetUp(E_Show_Window_Order.RequestPvp, OptionText.DuelRequests, OptionText.DuelRequestsAbout);
-        SetSender(E_Show_Window_Order.RequestPvp, E_Net_Option_Order.Pvp, ReceiveBimuRequest);
-        SetUp(E_Show_Window_Order.GuildFlagVisible, OptionText.GuildFlag, OptionText.GuildFlagAbout);
-        SetSender(E_Show_Window_Order.GuildFlagVisible, E_Net_Option_Order.Guildflag, ShowGuildFlag);
+        foreach (var option in CommunityOptions)
+        {
+            SetUp(option.Row, option.Title, option.About);
+            SetSender(option.Row, option.Slot, option.IsOn());
+        }
     }
 
     protected override void OnShown() => RegisterMsgListeners(VLMsnLRT.ADD_LISTENER);
@@ -69,31 +109,22 @@ public sealed class VLUIGameOptionSetting : Component
     private void RegisterMsgListeners(VLMsnLRT mode) =>
         VLMessenger<int, int>.RegisterListener(mode, VLMsgID.R_SET_COMMUNITY_OPTION_INFO_OK, UpdataOptionData);
 
+    /// <summary>Mirrors the server's value; slots without a row change nothing here.</summary>
     private void UpdataOptionData(int option, int value)
     {
-        var isOn = value == 1;
-        switch ((E_Net_Option_Order)option)
-        {
-            case E_Net_Option_Order.Wisper:
-                ReceiveWisperRequest = value;
-                Row(E_Show_Window_Order.Wisper).ForceToggleOnOff(isOn, 0);
-                break;
-            case E_Net_Option_Order.Pvp:
-                ReceiveBimuRequest = isOn;
-                Row(E_Show_Window_Order.RequestPvp).ForceToggleOnOff(isOn, 0);
-                break;
-            case E_Net_Option_Order.Trade:
-                ReceiveTradeRequest = isOn;
-                Row(E_Show_Window_Order.RequestTrade).ForceToggleOnOff(isOn, 0);
-                break;
-            case E_Net_Option_Order.FrendRequest:
-                ReceiveFriendRequest = isOn;
-                Row(E_Show_Window_Order.RequestFriend).ForceToggleOnOff(isOn, 0);
-                break;
-            case E_Net_Option_Order.Guildflag:
-                ShowGuildFlag = isOn;
-                Row(E_Show_Window_Order.GuildFlagVisible).ForceToggleOnOff(isOn, 0);
-                break;
-        }
+        if (Array.Find(CommunityOptions, shown => (int)shown.Slot == option) is not { } changed)
+            return;
+
+        changed.Store(value);
+        Row(changed.Row).ForceToggleOnOff(value == 1, 0);
     }
+
+    private sealed record CommunityOption(
+        E_Show_Window_Order Row,
+        E_Net_Option_Order Slot,
+        int Title,
+        int About,
+        Func<bool> IsOn,
+        Action<int> Store
+    );
 }

@@ -74,6 +74,6 @@ public sealed class VLUIAppQuitBox : VLUIWindow
     private void OnGameEndBtnClick()
     {
         Close();
-        VLApp.QuitApp();
+        VLUIScene.QuitAsking();
     }
 }

@@ -68,6 +68,7 @@ public partial class VLUIScene : Component, IVLUIDlgBoxOwner
     {
         if (Outranks(Current))
             Current = this;
+        Device.QuitGuard = AskBeforeCuttingOthersOff;
     }
 
     protected override void OnFrame() => HandleABB();

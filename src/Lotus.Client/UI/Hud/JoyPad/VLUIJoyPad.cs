@@ -50,6 +50,14 @@ public sealed partial class VLUIJoyPad : Component
             ReleaseAllTouches();
     }
 
+    /// <summary>Shows or hides the stick with the HUD; a stick being held lets go as it goes.</summary>
+    public void ShowStick(bool isShown)
+    {
+        if (!isShown)
+            ReleaseStick();
+        _MovePad.Owner.SetActive(isShown);
+    }
+
     public void ReleaseAllTouches()
     {
         ReleaseStick();

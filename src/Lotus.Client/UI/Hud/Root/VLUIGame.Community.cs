@@ -144,6 +144,94 @@ public sealed partial class VLUIGame
         CommunityGaugePopup = null;
     }
 
+    /// <summary>
+    /// What tells the three asks apart in their replies: the toast that says it went out, the title of the waiting
+    /// pop-up and the request that withdraws it, and the option, answer and pop-up of the player who is asked.
+    /// </summary>
+    private sealed record AskKind(
+        int SentText,
+        int WaitTitle,
+        CommunitySort Withdraw,
+        int Option,
+        CommunitySort Answer,
+        int AskedTitle,
+        int AskedText
+    );
+
+    private static readonly AskKind FriendAsk = new(
+        CommunityText.FriendAskSent,
+        CommunityText.AskFriendTitle,
+        CommunitySort.WithdrawFriend,
+        FriendOption,
+        CommunitySort.AnswerFriend,
+        CommunityText.AskFriendTitle,
+        CommunityText.FriendAsked
+    );
+
+    private static readonly AskKind DuelAsk = new(
+        CommunityText.DuelAskSent,
+        CommunityText.DuelTitle,
+        CommunitySort.EndDuel,
+        DuelOption,
+        CommunitySort.AnswerDuel,
+        CommunityText.DuelAskedTitle,
+        CommunityText.DuelAsked
+    );
+
+    private static readonly AskKind TradeAsk = new(
+        CommunityText.TradeAskSent,
+        CommunityText.TradeTitle,
+        CommunitySort.WithdrawTrade,
+        TradeOption,
+        CommunitySort.AnswerTrade,
+        CommunityText.TradeAskedTitle,
+        CommunityText.TradeAsked
+    );
+
+    /// <summary>
+    /// The results that every ask shares: 0 sent, so I wait; 1 to 3 refused; 4 asked of me, by the player the reply
+    /// names.
+    /// </summary>
+    /// <param name="withdrawsWhen">Whether a no, the back key or the end of the time still withdraws the ask.</param>
+    /// <returns>False for any other result, which each ask reads in its own way.</returns>
+    private bool AskReplied(AskKind kind, int result, int askerIndex, int askerNumber, Func<bool>? withdrawsWhen = null)
+    {
+        switch (result)
+        {
+            case 0:
+                Tell.Toast(kind.SentText);
+                OpenCommunityGaugePopup_Requester(kind.WaitTitle, WithdrawOnNo(kind.Withdraw, withdrawsWhen));
+                return true;
+            case 1 or 2 or 3:
+                Tell.Error(
+                    result switch
+                    {
+                        1 => CommunityText.Refused,
+                        2 => CommunityText.IAmBusy,
+                        _ => CommunityText.OtherIsBusy,
+                    }
+                );
+                return true;
+            case 4:
+                Asked(kind.Option, kind.Answer, kind.AskedTitle, kind.AskedText, askerIndex, askerNumber);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>An ask has reached me: my options may refuse it at once, and a shop that I mind always does.</summary>
+    private void Asked(int option, CommunitySort answer, int title, int text, int askerIndex, int askerNumber)
+    {
+        if (MyOption(option) != Accepts || IsMyShopOpen)
+        {
+            Send((int)answer, No, 0);
+            return;
+        }
+
+        OpenCommunityGaugePopup_Requested(title, text, (int)answer, askerIndex, askerNumber);
+    }
+
     /// <summary>Asks to withdraw, on the player who was asked.</summary>
     private static Action<int> WithdrawOnNo(CommunitySort sort, Func<bool>? when = null)
     {

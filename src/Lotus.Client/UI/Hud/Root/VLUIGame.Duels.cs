@@ -48,41 +48,14 @@ public sealed partial class VLUIGame
         if (sort != (int)AskDuel || result == Ignored)
             return;
 
-        switch (result)
-        {
-            case 0:
-                Tell.Toast(CommunityText.DuelAskSent);
-                OpenCommunityGaugePopup_Requester(CommunityText.DuelTitle, WithdrawOnNo(EndDuel));
-                break;
-            case 1:
-                Tell.Error(CommunityText.Refused);
-                break;
-            case 2:
-                Tell.Error(CommunityText.IAmBusy);
-                break;
-            case 3:
-                Tell.Error(CommunityText.OtherIsBusy);
-                break;
-            case 4:
-                Asked(
-                    DuelOption,
-                    AnswerDuel,
-                    CommunityText.DuelAskedTitle,
-                    CommunityText.DuelAsked,
-                    objectIndex,
-                    uniqueNumber
-                );
-                break;
-            default:
-                Tell.Error(CommunityText.Failed);
-                break;
-        }
+        if (!AskReplied(DuelAsk, result, objectIndex, uniqueNumber))
+            Tell.Error(CommunityText.Failed);
     }
 
     private void R_COMMUNITY_OK_PVP_CANCEL(int result, int sort, int objectIndex, int uniqueNumber)
     {
         if (sort == (int)EndDuel && result != Ignored)
-            Withdrawn(result, CommunityText.WithdrawFailed);
+            Withdrawn(result);
     }
 
     private void R_COMMUNITY_OK_PVP_REQUEST_RESPONSE(int result, int sort, int objectIndex, int uniqueNumber)

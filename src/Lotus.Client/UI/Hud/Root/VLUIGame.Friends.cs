@@ -31,66 +31,26 @@ public sealed partial class VLUIGame
         if (sort != (int)AskFriend || result == Ignored)
             return;
 
-        switch (result)
-        {
-            case 0:
-                Tell.Toast(CommunityText.FriendAskSent);
-                OpenCommunityGaugePopup_Requester(CommunityText.AskFriendTitle, WithdrawOnNo(WithdrawFriend));
-                break;
-            case 1:
-                Tell.Error(CommunityText.Refused);
-                break;
-            case 2:
-                Tell.Error(CommunityText.IAmBusy);
-                break;
-            case 3:
-                Tell.Error(CommunityText.OtherIsBusy);
-                break;
-            case 4:
-                Asked(
-                    FriendOption,
-                    AnswerFriend,
-                    CommunityText.AskFriendTitle,
-                    CommunityText.FriendAsked,
-                    objectIndex,
-                    uniqueNumber
-                );
-                break;
-            case 5 or 7:
-                Tell.Error(CommunityText.FriendListFull);
-                break;
-            case 6:
-                Tell.Error(CommunityText.AlreadyFriends);
-                break;
-            case 8:
-                Tell.Error(CommunityText.OtherListFull);
-                break;
-            default:
-                Tell.Error(CommunityText.Failed);
-                break;
-        }
-    }
-
-    /// <summary>An ask has reached me: my options may refuse it at once, and a shop that I mind always does.</summary>
-    private void Asked(int option, CommunitySort answer, int title, int text, int askerIndex, int askerNumber)
-    {
-        if (MyOption(option) != Accepts || IsMyShopOpen)
-        {
-            Send((int)answer, No, 0);
-            return;
-        }
-
-        OpenCommunityGaugePopup_Requested(title, text, (int)answer, askerIndex, askerNumber);
+        if (!AskReplied(FriendAsk, result, objectIndex, uniqueNumber))
+            Tell.Error(
+                result switch
+                {
+                    5 or 7 => CommunityText.FriendListFull,
+                    6 => CommunityText.AlreadyFriends,
+                    8 => CommunityText.OtherListFull,
+                    _ => CommunityText.Failed,
+                }
+            );
     }
 
     private void R_COMMUNITY_OK_FRIEND_CANCEL(int result, int sort, int objectIndex, int uniqueNumber)
     {
         if (sort == (int)WithdrawFriend && result != Ignored)
-            Withdrawn(result, CommunityText.WithdrawFailed);
+            Withdrawn(result);
     }
 
     /// <summary>The answer to my withdrawal; any result but the three keeps the pop-up running.</summary>
-    private void Withdrawn(int result, int lateFailure)
+    private void Withdrawn(int result)
     {
         switch (result)
         {
@@ -101,7 +61,7 @@ public sealed partial class VLUIGame
                 Tell.Error(CommunityText.WithdrawLate);
                 break;
             case 2:
-                Tell.Error(lateFailure);
+                Tell.Error(CommunityText.WithdrawFailed);
                 break;
             default:
                 Tell.Error(CommunityText.Failed);

@@ -27,42 +27,33 @@ public sealed partial class VLUIGame
         }
     }
 
+    /// <summary>
+    /// Unlike the other asks, a refusal also takes down my waiting pop-up, a withdrawal waits on the network's word
+    /// that the ask still stands, and an ask that finds me dead goes unanswered.
+    /// </summary>
     private void TradeAsked(int result, int objectIndex, int uniqueNumber)
     {
-        switch (result)
+        if (
+            result == 4
+            && MyOption(TradeOption) == Accepts
+            && !IsMyShopOpen
+            && VLGame.Instance?.MyPlayer is { IsDead: true }
+        )
         {
-            case 0:
-                Tell.Toast(CommunityText.TradeAskSent);
-                OpenCommunityGaugePopup_Requester(
-                    CommunityText.TradeTitle,
-                    WithdrawOnNo(WithdrawTrade, static () => VL_GLOBAL_DATA.IsPlayerOccupiedByNetwork)
-                );
-                break;
-            case 1 or 2 or 3:
-                Tell.Error(
-                    result switch
-                    {
-                        1 => CommunityText.Refused,
-                        2 => CommunityText.IAmBusy,
-                        _ => CommunityText.OtherIsBusy,
-                    }
-                );
-                DestroyCommunityGaugePopup();
-                break;
-            case 4 when MyOption(TradeOption) == Accepts && VLGame.Instance?.MyPlayer is { IsDead: true }:
-                DestroyCommunityGaugePopup();
-                break;
-            case 4:
-                Asked(
-                    TradeOption,
-                    AnswerTrade,
-                    CommunityText.TradeAskedTitle,
-                    CommunityText.TradeAsked,
-                    objectIndex,
-                    uniqueNumber
-                );
-                break;
+            DestroyCommunityGaugePopup();
+            return;
         }
+
+        if (
+            AskReplied(
+                TradeAsk,
+                result,
+                objectIndex,
+                uniqueNumber,
+                static () => VL_GLOBAL_DATA.IsPlayerOccupiedByNetwork
+            ) && result is 1 or 2 or 3
+        )
+            DestroyCommunityGaugePopup();
     }
 
     private void TradeWithdrawn(int result)

@@ -29,7 +29,12 @@ public sealed partial class VLUIGameHUD
     [Wired]
     public SceneObject ZoneInfoDlgParent { get; private set; } = null!;
 
-    public void ShowHUD(bool val) => HUDObj.SetActive(val);
+    /// <summary>The whole HUD, the stick that lies beneath it included.</summary>
+    public void ShowHUD(bool val)
+    {
+        HUDObj.SetActive(val);
+        VLUIJoyPad.Instance?.ShowStick(val);
+    }
 
     public void BlockHUD(bool val) => HUDBlock.SetActive(val);
 

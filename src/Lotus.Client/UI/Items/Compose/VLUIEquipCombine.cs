@@ -16,6 +16,8 @@ public sealed class VLUIEquipCombine : VLUISlotCombine
 
     protected override int ProductWork => EquipmentWork;
 
+    protected override bool CanMiss => true;
+
     protected override int MismatchText => GradeMismatchText;
 
     public override void OnClickCombineBtn()
@@ -41,7 +43,7 @@ public sealed class VLUIEquipCombine : VLUISlotCombine
 
     protected override bool Accepts(VL_ITEM_DATA row, ITEM_FACTOR item) => VLComposeUtil.IsEquipCombineItem(row);
 
-    protected override bool BelongsTogether() => IsOneGrade();
+    protected override bool BelongsTogether() => CheckItemGrade();
 
     protected override void RefreshLabel()
     {

@@ -22,6 +22,8 @@ public class VLUIEventCombine : VLUISlotCombine
 
     protected override int ProductWork => FestivalWork;
 
+    protected override bool CanMiss => true;
+
     protected override int MismatchText => NotARecipeText;
 
     public override void OnClickCombineBtn()

@@ -81,6 +81,9 @@ public abstract class VLUIFourItemCombine : VLUICombineTab, IVLUIComposeCellOwne
 
     protected virtual VLUICombineProbability? Probability => _Probability;
 
+    /// <summary>Whether the server may answer that the combine missed its chance and gave the lesser product.</summary>
+    protected virtual bool CanMiss => false;
+
     protected virtual VLUIButton? ProbabilityButton => _ConfirmAbilityBtn;
 
     public override void Close()
@@ -235,7 +238,7 @@ public abstract class VLUIFourItemCombine : VLUICombineTab, IVLUIComposeCellOwne
                 ResetData();
                 StartResult(result);
                 break;
-            case Missed:
+            case Missed when CanMiss:
                 VLSoundManager.Instance.PLAY_EXTRA_SOUND((int)E_EXTRA_SOUND_TYPE.EXTRA_SOUND_509);
                 StartResult(result);
                 ResetData();

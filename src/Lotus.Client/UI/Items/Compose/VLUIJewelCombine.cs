@@ -40,20 +40,35 @@ public sealed class VLUIJewelCombine : VLUIUnitCombine
 
     protected override void RefreshLabel()
     {
-        var recipe = Recipe();
+        SetContentLabel();
+        SetCostLabel();
+        SetScoreLabel();
+    }
+
+    private void SetContentLabel() =>
         _CombinResultLabel.Text =
-            recipe is not null && VLItemUtil.Find(recipe.mReward) is { } reward
+            Recipe() is { } recipe && VLItemUtil.Find(recipe.mReward) is { } reward
                 ? VLStringTable.Get(reward.mNameID)
                 : "";
+
+    /// <summary>Without a recipe the label is empty; a recipe that the table lacks leaves it as it was.</summary>
+    private void SetCostLabel()
+    {
         if (!VLComposeUtil.GetGemIndex(_CurCombineList, out _))
             _CombineCostLabel.Text = "";
-        else if (recipe is not null)
+        else if (Recipe() is { } recipe)
             _CombineCostLabel.Text = Amount(recipe.mPrice);
+    }
+
+    private void SetScoreLabel()
+    {
+        if (_CombineScoreLabel is null)
+            return;
 
         var score = 0;
         foreach (var (_, item) in _CurCombineList)
             score += VLComposeUtil.GetMyGemScore(item.mIndex, out var points) ? points : 0;
-        _CombineScoreLabel?.Text = score < 1 ? "" : VLStringTable.Format(JewelScoreText, score);
+        _CombineScoreLabel.Text = score < 1 ? "" : VLStringTable.Format(JewelScoreText, score);
     }
 
     private VL_GEM_COMPOSE_DATA? Recipe() =>

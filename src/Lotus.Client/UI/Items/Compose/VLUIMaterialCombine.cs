@@ -78,7 +78,7 @@ public sealed class VLUIMaterialCombine : VLUICombineTab
             if (_CurCombineList[place].Item.IsAuctionEqualItem(itemFactor))
             {
                 _CurCombineList.RemoveAt(place);
-                EmptyCells();
+                ResetObjectItem();
             }
         }
         else

@@ -89,7 +89,7 @@ public sealed class VLUIPetCombine : VLUISlotCombine
 
     protected override bool Accepts(VL_ITEM_DATA row, ITEM_FACTOR item) => VLComposeUtil.IsPetCombineItem(row);
 
-    protected override bool BelongsTogether() => IsOneGrade();
+    protected override bool BelongsTogether() => CheckItemGrade();
 
     /// <summary>The roll of a jackpot shows the range of the recipe that was sent.</summary>
     protected override bool CheckCombineItem()

@@ -53,7 +53,11 @@ public abstract class VLUISlotCombine : VLUIFourItemCombine
     {
         var place = _CurCombineList.FindIndex(entry => entry.Slot == slotIndex);
         if (place >= 0)
+        {
+            // A cell may show one unit of the stack; the bag cell gets back the whole stack that was chosen.
+            itemFactor = _CurCombineList[place].Item;
             _CurCombineList.RemoveAt(place);
+        }
         FindAndRemoveCombineObjectItem(slotIndex);
         _Owner?.OnRestBagItem(slotIndex, itemFactor);
         RefreshLabel();
@@ -85,7 +89,7 @@ public abstract class VLUISlotCombine : VLUIFourItemCombine
     protected abstract bool BelongsTogether();
 
     /// <summary>Whether every chosen item that the table knows is of one grade.</summary>
-    protected bool IsOneGrade() =>
+    protected bool CheckItemGrade() =>
         _CurCombineList
             .Select(entry => VLItemUtil.Find(entry.Item.mIndex))
             .OfType<VL_ITEM_DATA>()

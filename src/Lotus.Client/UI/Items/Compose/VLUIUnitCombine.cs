@@ -84,6 +84,13 @@ public abstract class VLUIUnitCombine : VLUIFourItemCombine
                 return false;
             _itemSlotAndCount[slot] = _itemSlotAndCount.GetValueOrDefault(slot) + 1;
         }
+        return CheckCombineItem2();
+    }
+
+    /// <summary>Whether each stack still holds as many units as were taken from it.</summary>
+    private bool CheckCombineItem2()
+    {
+        var bag = VL_GLOBAL_DATA.CUR_AVATAR.mInventoryInfo;
         return _itemSlotAndCount.All(entry => bag[entry.Key].mDuplication >= entry.Value);
     }
 }

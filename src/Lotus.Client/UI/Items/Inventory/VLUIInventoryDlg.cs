@@ -67,12 +67,16 @@ public sealed partial class VLUIInventoryDlg : VLUIDlgBox, IVLUIBagOwner
             _DisposeItemPopup.AddDisposeItem(slotIndex, itemFactor);
     }
 
-    /// <summary>Shows the tab of a worn piece's kind, as the tab on show; so a sale by grade sells what is seen.</summary>
+    /// <summary>
+    /// Shows the tab of a worn piece's kind, as the tab on show: so a sale by grade sells what is seen, and is offered
+    /// on that tab as on any other.
+    /// </summary>
     public void OnEquipSlotItemClick(int slotIndex)
     {
         var tab = slotIndex is >= 0 and < VLGameDef.EQUIP_SLOT_COUNT ? TabOfEquipSlot[slotIndex] : 3;
         _InventoryBag.OnBagMenuBtnClick(tab, true);
         _CurBagMenuIndex = (int)_InventoryBag.CurrentTab;
+        _BulkDisposeBtn.SetActiveEx(_CurBagMenuIndex < 3);
     }
 
     public void ItemInfoPopupOn(int slotIndex, ITEM_FACTOR itemFactor, E_ITEM_INFO_FROM isFrom)

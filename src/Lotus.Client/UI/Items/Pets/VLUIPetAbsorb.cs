@@ -48,6 +48,12 @@ public sealed class VLUIPetAbsorb : Component
     /// <summary>Whether the last pet to send was turned away before it left, and so was never fed.</summary>
     private bool _WasRefused;
 
+    /// <summary>
+    /// The slot of the pet on its way, or -1. Any use of an item is answered alike, and only the answer for this pet
+    /// may send the next: a potion drunk meanwhile must not feed pets that the player has not yet confirmed.
+    /// </summary>
+    private int _SentSlot = -1;
+
     public IReadOnlyList<(int Slot, ITEM_FACTOR Item)> Chosen => _CurAbsorbList;
 
     public string Preview => _NextExpLabel.Text;
@@ -65,6 +71,7 @@ public sealed class VLUIPetAbsorb : Component
         Owner.SetActive(false);
         _Effect.SetActive(false);
         _CurAbsorbList.Clear();
+        _SentSlot = -1;
         DrawWornPet();
         _ResetBtn?.onClick = ResetData;
         _AbsorbBtn.onClick = OnClickAbsorbBtn;
@@ -77,6 +84,7 @@ public sealed class VLUIPetAbsorb : Component
     public void Close()
     {
         _isInit = false;
+        _SentSlot = -1;
         ResetData();
         _Effect.SetActive(false);
         Owner.SetActive(false);
@@ -189,6 +197,7 @@ public sealed class VLUIPetAbsorb : Component
             return false;
 
         _CurAbsorbList.RemoveAt(0);
+        _SentSlot = slot;
         VLSoundManager.Instance.PLAY_EXTRA_SOUND(E_EXTRA_SOUND_TYPE.ENHANCE_SUCCESS_ETC);
         return true;
     }
@@ -206,6 +215,10 @@ public sealed class VLUIPetAbsorb : Component
 
     private void R_USE_INVENTORY_ITEM_OK(int result, int slot, int secondSlot, int equipSlot)
     {
+        if (_SentSlot == -1 || slot != _SentSlot)
+            return;
+
+        _SentSlot = -1;
         if (result != 0)
         {
             ResetData();

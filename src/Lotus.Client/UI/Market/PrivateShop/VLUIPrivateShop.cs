@@ -175,18 +175,6 @@ public sealed class VLUIPrivateShop : Component
         VLSoundManager.Instance.PLAY_EXTRA_SOUND(NameSavedSound, 1);
     }
 
-    /// <summary>
-    /// Checks the accepted name again. A name still being typed is accepted first, as the end of its edit does, since
-    /// a click on a button leaves the focus where it was.
-    /// </summary>
-    public void OnSaveShopNameBtnClick()
-    {
-        if (_ShopNameInputField.HasFocus)
-            Focus.Current = null;
-        else
-            OnShopNameChange(_ShopName);
-    }
-
     /// <summary>Opens the selling view for my own shop once the server says that it is open.</summary>
     public void OnShopStateChage(ref VLDT.OBJECT_SHOP_STATE_INFO record)
     {
@@ -231,7 +219,8 @@ public sealed class VLUIPrivateShop : Component
     protected override void OnCreate()
     {
         _StartSaleBtn.onClick = OnStartSaleBtnClick;
-        _SaveShopNameBtn.onClick = OnSaveShopNameBtnClick;
+        // The press has already ended the edit of a name being typed, and so accepted it.
+        _SaveShopNameBtn.onClick = () => OnShopNameChange(_ShopName);
         _ShopNameInputField.EditEnded += OnShopNameChange;
     }
 }

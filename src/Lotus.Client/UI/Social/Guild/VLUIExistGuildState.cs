@@ -75,12 +75,13 @@ public sealed class VLUIExistGuildState : Component
         _GuildStorage.ActivateUI();
     }
 
-    /// <summary>Only the master may look; anyone else keeps the tab that was open.</summary>
+    /// <summary>Only the master may look; anyone else keeps the tab that was open, and its button stays lit.</summary>
     public void OnRaidClick()
     {
         if (!VLGuildUtil.IsGuildMaster())
         {
             Tell.Toast(MasterOnlyText);
+            _ButtonGroup?.RefreshGroupUI(ShownTab());
             return;
         }
         SetOffAll();
@@ -88,4 +89,9 @@ public sealed class VLUIExistGuildState : Component
     }
 
     protected override void OnCreate() => Init();
+
+    private int ShownTab() =>
+        _GuildMemberInfo.Owner.IsActiveSelf ? 1
+        : _GuildStorage.Owner.IsActiveSelf ? 2
+        : 0;
 }

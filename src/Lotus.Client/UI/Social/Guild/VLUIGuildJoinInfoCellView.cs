@@ -5,14 +5,9 @@ using Lotus.Engine.UI.Text;
 namespace Lotus.Client.UI.Social;
 
 /// <summary>A guild that I may apply to, with its rank in the search, its members and its master.</summary>
-public sealed class VLUIGuildJoinInfoCellView : ListCell
+public sealed class VLUIGuildJoinInfoCellView : VLUIGuildApplyRow
 {
     private const int RankText = 10554;
-    private const int InGuildText = 11114;
-    private const int MayNotJoinText = 11115;
-    private const int LeftRecentlyText = 11116;
-    private const int WithdrawInGuildText = 10630;
-    private const int NothingToWithdrawText = 10631;
 
     [Wired]
     private Label _GuildNameLabel = null!;
@@ -30,28 +25,11 @@ public sealed class VLUIGuildJoinInfoCellView : ListCell
     private VLUITribeIcon _TribeIcon = null!;
 
     [Wired]
-    private VLUIButton _GuildApplyBtn = null!;
-
-    [Wired]
-    private VLUIButton _GuildApplyCancelBtn = null!;
-
-    [Wired]
     private SceneObject _GuildApplyCantImage = null!;
 
-    private string _GuildName = "";
-    private int _MemberAmount;
-    private int _Grade;
-    private int _Tribe;
+    protected override SceneObject CantApplyImage => _GuildApplyCantImage;
 
-    public enum E_GUILD_APPLY_STATE
-    {
-        NOT_PERMIT_APPLY = 0,
-        PERMIT_APPLY = 1,
-        ALREADY_APPLY = 2,
-        CANCEL_APPLY = 3,
-    }
-
-    public string GuildName => _GuildName;
+    protected override double WaitDays => VLGuildUtil.PERMIT_LIMIT_DAY;
 
     public void SetGuildInfoAboutGuildJoin(G_GUILD_INFO record, int rank)
     {
@@ -60,7 +38,7 @@ public sealed class VLUIGuildJoinInfoCellView : ListCell
             return;
 
         InitCommonValue();
-        (_GuildName, _MemberAmount, _Grade, _Tribe) = (record.mGuildName, record.mPerson, record.mGrade, record.mTribe);
+        SetCommonValue(record.mGuildName, record.mPerson, record.mGrade, record.mTribe, rank);
         _TribeIcon.SetImage(record.mTribe, record.mMarkSort, record.mMarkColor, true);
         _GuildNameLabel.Text = RichText.Literal($"{record.mGuildName} {VLGuildUtil.GetGuildGradeName(record.mGrade)}");
         var limit = VLGuildUtil.GetGuildMemberMaxAmount(record.mGrade);
@@ -72,75 +50,20 @@ public sealed class VLUIGuildJoinInfoCellView : ListCell
         Owner.SetActive(true);
     }
 
+    /// <summary>Fullness counts the listed members here, and a recent leave weighs before a pending application.</summary>
     public static E_GUILD_APPLY_STATE GET_GUILD_APPLY_STATE(string guildName, bool full)
     {
-        var me = VL_GLOBAL_DATA.CUR_AVATAR;
-        if (me.mGuildName.Length > 0 || full || VLGuildUtil.LeftWithinADay(me.mGuildLeaveTime))
+        if (Me.mGuildName.Length > 0 || full || VLGuildUtil.LeftWithinADay(Me.mGuildLeaveTime))
             return E_GUILD_APPLY_STATE.NOT_PERMIT_APPLY;
-        if (me.mGuildNameForPermit.Length == 0)
+        if (Me.mGuildNameForPermit.Length == 0)
             return E_GUILD_APPLY_STATE.PERMIT_APPLY;
-        return me.mGuildNameForPermit == guildName
+        return Me.mGuildNameForPermit == guildName
             ? E_GUILD_APPLY_STATE.CANCEL_APPLY
             : E_GUILD_APPLY_STATE.NOT_PERMIT_APPLY;
-    }
-
-    public void SetCaseByUIGuildSearch(E_GUILD_APPLY_STATE state)
-    {
-        _GuildApplyBtn.Owner.SetActive(state == E_GUILD_APPLY_STATE.PERMIT_APPLY);
-        _GuildApplyCancelBtn.Owner.SetActive(
-            state is E_GUILD_APPLY_STATE.ALREADY_APPLY or E_GUILD_APPLY_STATE.CANCEL_APPLY
-        );
-        _GuildApplyCantImage.SetActive(state == E_GUILD_APPLY_STATE.NOT_PERMIT_APPLY);
     }
 
     public void InitCommonValue() => (_GuildName, _MemberAmount, _Grade, _Tribe) = ("", 0, 0, 0);
 
     public void SetCommonValue(string name, int memberCount, int grade, int tribe, int rank) =>
         (_GuildName, _MemberAmount, _Grade, _Tribe) = (name, memberCount, grade, tribe);
-
-    /// <summary>The warnings of a full guild, another tribe or a recent leave do not stop it: the server decides.</summary>
-    public void OnClickJoinApply()
-    {
-        if (_GuildName.Length == 0)
-            return;
-
-        var me = VL_GLOBAL_DATA.CUR_AVATAR;
-        if (me.mGuildName.Length > 0)
-        {
-            Tell.Toast(InGuildText);
-            VLMessenger.Broadcast(VLMsgID.UI_RANK_REFRESH);
-            return;
-        }
-        if (me.mGuildNameForPermit.Length == 0)
-        {
-            if (_MemberAmount == VLGuildUtil.GetGuildMemberMaxAmount(_Grade) || _Tribe != me.RealTribe)
-                Tell.Toast(MayNotJoinText);
-            if (VLGuildUtil.LeftWithinADay(me.mGuildLeaveTime))
-                Tell.Toast(LeftRecentlyText);
-        }
-        VL_NETWORK_OBJECT.Instance.T_GUILD_PERMIT(_GuildName);
-    }
-
-    public void OnClickJoinApplyCancel()
-    {
-        if (_GuildName.Length == 0)
-            return;
-
-        var me = VL_GLOBAL_DATA.CUR_AVATAR;
-        if (me.mGuildName.Length > 0)
-            Tell.Toast(WithdrawInGuildText);
-        else if (me.mGuildNameForPermit.Length == 0)
-        {
-            Tell.Toast(NothingToWithdrawText);
-            VLUIJoinGuild.SearchAllAgain();
-        }
-        else
-            VL_NETWORK_OBJECT.Instance.T_GUILD_PERMIT_CANCEL();
-    }
-
-    protected override void OnCreate()
-    {
-        _GuildApplyBtn.onClick = OnClickJoinApply;
-        _GuildApplyCancelBtn.onClick = OnClickJoinApplyCancel;
-    }
 }

@@ -64,25 +64,10 @@ public sealed class VLUIGuildMemberInfo : Component, IListSource
     public void ResetMemberData(G_GUILD_INFO guild)
     {
         _Memberdata.Clear();
-        var isBoss = VLGuildUtil.IsGuildMaster();
-        for (var i = 0; i < guild.mMemberName.Length; i++)
-        {
-            if (guild.mMemberName[i].Length > 0)
-                _Memberdata.Add(RowOf(guild, i, isBoss));
-        }
-
+        _Memberdata.AddRange(VLGuildUtil.GetMemberRows(guild, VLGuildUtil.IsGuildMaster()));
         var subMasters = SubMasterCount();
         foreach (var row in _Memberdata)
             row.SubMasterCount = subMasters;
-
-        // OrderBy keeps the slot order of rows that are equal in every key.
-        var ordered = _Memberdata
-            .OrderBy(row => row.MemeberRole)
-            .ThenBy(row => row.Nickname == guild.mDelegationName ? 0 : 1)
-            .ThenByDescending(row => row.Level)
-            .ToList();
-        _Memberdata.Clear();
-        _Memberdata.AddRange(ordered);
         _List.Reload();
     }
 
@@ -132,22 +117,6 @@ public sealed class VLUIGuildMemberInfo : Component, IListSource
     protected override void OnShown() => Listen(VLMsnLRT.ADD_LISTENER);
 
     protected override void OnHidden() => Listen(VLMsnLRT.REMOVE_LISTENER);
-
-    private static VLDT.GuildMemberData RowOf(G_GUILD_INFO guild, int slot, bool isBoss) =>
-        new()
-        {
-            Nickname = guild.mMemberName[slot],
-            MemeberRole = guild.mMemberRole[slot],
-            Level = guild.mMemberLevel[slot],
-            Tribe = guild.mTribe,
-            LogoutTime = guild.mMemberLogoutTime[slot],
-            IsConnect = guild.mMemberLoginTime[slot] - guild.mMemberLogoutTime[slot] > 0,
-            IsBoss = isBoss,
-            Callname = guild.mMemberCallName[slot],
-            Guild_grade = guild.mGrade,
-            Guild_mMarkSort = guild.mMarkSort,
-            Guild_mMarkColor = guild.mMarkColor,
-        };
 
     private void Listen(VLMsnLRT mode)
     {

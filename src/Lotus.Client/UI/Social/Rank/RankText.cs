@@ -13,9 +13,4 @@ internal static class RankText
     public const int ArenaRewardAbout = 97106;
     public const int ArenaRewardTip = 97107;
     public const int OtherGuildTitle = 11229;
-    public const int InAGuild = 11114;
-    public const int CannotJoin = 11115;
-    public const int LeftTooLately = 11116;
-    public const int CancelInAGuild = 10630;
-    public const int NothingToCancel = 10631;
 }

@@ -40,10 +40,12 @@ public abstract class VLUIAvatarRank : Component, IListSource
 
     public void ActivateUI(int tribe)
     {
-        _MyRankPointTxt.SetText($"{MyPoints:N0}");
+        SetMyPoint();
         SetRankInfoByType(tribe);
         Owner.SetActive(true);
     }
+
+    public void SetMyPoint() => _MyRankPointTxt.SetText($"{MyPoints:N0}");
 
     public void PageInit()
     {

@@ -4,17 +4,9 @@ using Lotus.Engine.UI.Text;
 namespace Lotus.Client.UI.Social;
 
 /// <summary>One guild's place, and what I may do about joining it.</summary>
-public sealed class VLUIRankGuildInfoCellview : ListCell
+public sealed class VLUIRankGuildInfoCellview : VLUIGuildApplyRow
 {
     public const double PERMIT_LIMIT_DAY = 3;
-
-    public enum E_GUILD_APPLY_STATE
-    {
-        NOT_PERMIT_APPLY = 0,
-        PERMIT_APPLY = 1,
-        ALREADY_APPLY = 2,
-        CANCEL_APPLY = 3,
-    }
 
     [Wired]
     private Label _GuildNameLabel = null!;
@@ -35,24 +27,16 @@ public sealed class VLUIRankGuildInfoCellview : ListCell
     private VLUITribeIcon _TribeIcon = null!;
 
     [Wired]
-    private VLUIButton _GuildApplyBtn = null!;
-
-    [Wired]
-    private VLUIButton _GuildApplyCancelBtn = null!;
-
-    [Wired]
     private VLUIButton _RankGuildInfoBtn = null!;
 
     [Wired]
     private SceneObject _GuildCantApplyImage = null!;
 
-    private string _GuildName = "";
-    private int _MemberAmount;
-    private int _Grade;
-    private int _Tribe;
     private int _Rank;
 
-    private static G_AVATAR_INFO Me => VL_GLOBAL_DATA.CUR_AVATAR;
+    protected override SceneObject CantApplyImage => _GuildCantApplyImage;
+
+    protected override double WaitDays => PERMIT_LIMIT_DAY;
 
     public void SetGuildRankInfo(RANK_GUILD_INFO_FACTOR row, int index)
     {
@@ -79,6 +63,7 @@ public sealed class VLUIRankGuildInfoCellview : ListCell
 
     public void SetRankUI() => VLUIAvatarRankItem.ShowRank(_RankLabel, _RankImages, _Rank - 1);
 
+    /// <summary>Fullness is the count that the server keeps, and a pending application weighs first.</summary>
     public static E_GUILD_APPLY_STATE CheckPossiblePermitInRank(RANK_GUILD_INFO_FACTOR row)
     {
         if (Me.mGuildName.Length > 0)
@@ -87,71 +72,16 @@ public sealed class VLUIRankGuildInfoCellview : ListCell
             return Me.mGuildNameForPermit == row.mGuildName
                 ? E_GUILD_APPLY_STATE.CANCEL_APPLY
                 : E_GUILD_APPLY_STATE.NOT_PERMIT_APPLY;
-        return IsClosedTo(row.mPerson, row.mGrade, row.mTribe) || LeftTooLately()
+        return IsClosedToMe(row.mPerson, row.mGrade, row.mTribe) || LeftWithin(PERMIT_LIMIT_DAY)
             ? E_GUILD_APPLY_STATE.NOT_PERMIT_APPLY
             : E_GUILD_APPLY_STATE.PERMIT_APPLY;
-    }
-
-    public void SetCaseByUIGuildSearch(E_GUILD_APPLY_STATE state)
-    {
-        _GuildApplyBtn.Owner.SetActive(state == E_GUILD_APPLY_STATE.PERMIT_APPLY);
-        _GuildApplyCancelBtn.Owner.SetActive(
-            state is E_GUILD_APPLY_STATE.ALREADY_APPLY or E_GUILD_APPLY_STATE.CANCEL_APPLY
-        );
-        _GuildCantApplyImage.SetActive(state == E_GUILD_APPLY_STATE.NOT_PERMIT_APPLY);
-    }
-
-    /// <remarks>The refusals that it shows first are warnings only: the server decides.</remarks>
-    public void OnClickJoinApply()
-    {
-        if (_GuildName.Length == 0)
-            return;
-        if (Me.mGuildName.Length > 0)
-        {
-            Tell.Toast(RankText.InAGuild);
-            VLMessenger.Broadcast(VLMsgID.UI_RANK_REFRESH);
-            return;
-        }
-        if (Me.mGuildNameForPermit.Length == 0)
-        {
-            if (IsClosedTo(_MemberAmount, _Grade, _Tribe))
-                Tell.Toast(RankText.CannotJoin);
-            if (LeftTooLately())
-                Tell.Toast(RankText.LeftTooLately);
-        }
-        VL_NETWORK_OBJECT.Instance.T_GUILD_PERMIT(_GuildName);
-    }
-
-    public void OnClickJoinApplyCancel()
-    {
-        if (_GuildName.Length == 0)
-            return;
-        if (Me.mGuildName.Length > 0)
-        {
-            Tell.Toast(RankText.CancelInAGuild);
-            return;
-        }
-        if (Me.mGuildNameForPermit.Length == 0)
-        {
-            Tell.Toast(RankText.NothingToCancel);
-            VL_NETWORK_OBJECT.Instance.T_GUILD_SEARCH("");
-            return;
-        }
-        VL_NETWORK_OBJECT.Instance.T_GUILD_PERMIT_CANCEL();
     }
 
     public void OnClickGuildInfo() => VL_NETWORK_OBJECT.Instance.T_GUILD_SEARCH(_GuildName);
 
     protected override void OnCreate()
     {
-        _GuildApplyBtn.onClick = OnClickJoinApply;
-        _GuildApplyCancelBtn.onClick = OnClickJoinApplyCancel;
+        base.OnCreate();
         _RankGuildInfoBtn.onClick = OnClickGuildInfo;
     }
-
-    private static bool IsClosedTo(int members, int grade, int tribe) =>
-        members == VLGuildUtil.GetGuildMemberMaxAmount(grade) || tribe != Me.RealTribe;
-
-    private static bool LeftTooLately() =>
-        Me.mGuildLeaveTime > 0 && VLTimeUtil.GetPastTime(Me.mGuildLeaveTime).TotalDays < PERMIT_LIMIT_DAY;
 }

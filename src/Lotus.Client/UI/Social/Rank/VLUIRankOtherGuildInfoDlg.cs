@@ -7,8 +7,6 @@ namespace Lotus.Client.UI.Social;
 /// <summary>Another guild, as the rankings found it: its name and grade, master, score, size, tribe and members.</summary>
 public sealed class VLUIRankOtherGuildInfoDlg : VLUIDlgBox, IListSource
 {
-    private const int Master = 1;
-
     [Wired]
     private Image _GuildIcon = null!;
 
@@ -67,43 +65,10 @@ public sealed class VLUIRankOtherGuildInfoDlg : VLUIDlgBox, IListSource
         );
     }
 
-    /// <summary>The master first, then the sub-masters, then the members; the heir first of a role; then by level.</summary>
     public void AddMemberData(ref G_GUILD_INFO record)
     {
         Memberdata.Clear();
-        var isBoss = record.mMaster == VL_GLOBAL_DATA.CUR_AVATAR.mAvatarName;
-        for (var slot = 0; slot < record.mMemberName.Length; slot++)
-        {
-            if (record.mMemberName[slot].Length == 0)
-                continue;
-            Memberdata.Add(
-                new VLDT.GuildMemberData
-                {
-                    Nickname = record.mMemberName[slot],
-                    MemeberRole = record.mMemberRole[slot],
-                    Level = record.mMemberLevel[slot],
-                    Tribe = record.mTribe,
-                    LogoutTime = record.mMemberLogoutTime[slot],
-                    Callname = record.mMemberCallName[slot],
-                    Guild_mMarkSort = record.mMarkSort,
-                    Guild_grade = record.mGrade,
-                    Guild_mMarkColor = record.mMarkColor,
-                    IsBoss = isBoss,
-                    IsConnect = record.mMemberLoginTime[slot] - record.mMemberLogoutTime[slot] > 0,
-                }
-            );
-        }
-
-        var heir = record.mDelegationName;
-        List<VLDT.GuildMemberData> ordered =
-        [
-            .. Memberdata
-                .OrderBy(member => member.MemeberRole)
-                .ThenBy(member => member.Nickname == heir ? 0 : 1)
-                .ThenByDescending(member => member.Level),
-        ];
-        Memberdata.Clear();
-        Memberdata.AddRange(ordered);
+        Memberdata.AddRange(VLGuildUtil.GetMemberRows(record, record.mMaster == VL_GLOBAL_DATA.CUR_AVATAR.mAvatarName));
         _Scroller.Reload();
     }
 

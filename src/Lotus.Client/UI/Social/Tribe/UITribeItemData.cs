@@ -21,4 +21,20 @@ public sealed class UITribeItemData
     public string guildName = "";
     public int guildMarkSort;
     public int guildMarkColor;
+
+    /// <summary>The level with its band, or "-" while the level is unknown.</summary>
+    public string LevelText =>
+        mLevel >= 1 ? $"{VLPCUtil.GetPCDisplayLevel(mLevel)}{VLPCUtil.GetPCGradeName(mLevel)}" : "-";
+
+    /// <summary>The kill points, or "-" while the level is unknown.</summary>
+    public string KillPointText => mLevel >= 1 ? $"{mKillPoint}" : "-";
+
+    /// <summary>The tribe's emblem, with the guild's mark over it when the person has a guild.</summary>
+    public void ShowEmblem(VLUITribeIcon icon)
+    {
+        if (guildName.Length == 0)
+            icon.SetImage(mTribe, 0, 0, false);
+        else
+            icon.SetImage(mTribe, guildMarkSort, guildMarkColor, true);
+    }
 }

@@ -169,9 +169,19 @@ public sealed class VLUITribeInfo : Component
         Device.FocusGained -= ActivateUI;
     }
 
+    /// <summary>
+    /// The local clock time of a server hour. The difference of the clocks may carry it past midnight either way, so it
+    /// is taken within one day.
+    /// </summary>
+    public static TimeSpan LocalClockOf(int serverHour)
+    {
+        var ticks = VLTimeUtil.ServerToLocalTime(serverHour, 0, 0).Ticks % TimeSpan.TicksPerDay;
+        return TimeSpan.FromTicks(ticks < 0 ? ticks + TimeSpan.TicksPerDay : ticks);
+    }
+
     private static string TimeText(int textId, int serverHour)
     {
-        var local = VLTimeUtil.ServerToLocalTime(serverHour, 0, 0);
+        var local = LocalClockOf(serverHour);
         return VLStringTable.Format(textId, local.Hours, local.Minutes);
     }
 

@@ -49,22 +49,13 @@ public sealed class VLUITribeMasterVoteCellView : ListCell
         Owner.SetActive(true);
     }
 
-    public void SetIcon(UITribeItemData data)
-    {
-        if (data.guildName.Length == 0)
-            _TribeIcon.SetImage(data.mTribe, 0, 0, false);
-        else
-            _TribeIcon.SetImage(data.mTribe, data.guildMarkSort, data.guildMarkColor, true);
-    }
+    public void SetIcon(UITribeItemData data) => data.ShowEmblem(_TribeIcon);
 
     public void SetLabel(UITribeItemData data)
     {
-        var known = data.mLevel >= 1;
         _PlayerNameLabel.Text = RichText.Literal(data.mName);
-        _PlayerLevelLabel.Text = known
-            ? $"{VLPCUtil.GetPCDisplayLevel(data.mLevel)}{VLPCUtil.GetPCGradeName(data.mLevel)}"
-            : "-";
-        _PlayerGiYaDoLabel.Text = known ? $"{data.mKillPoint}" : "-";
+        _PlayerLevelLabel.Text = data.LevelText;
+        _PlayerGiYaDoLabel.Text = data.KillPointText;
         _PlayerVoteScoreLabel.SetText($"{data.mVoteCount}");
     }
 

@@ -35,13 +35,9 @@ public sealed class VLUITribeSubMasterCellView : ListCell
             return;
         _SubMasterName = data.mName;
         _UserName.Text = RichText.Literal(data.mName);
-        var known = data.mLevel >= 1;
-        _UserLv.Text = known ? $"{VLPCUtil.GetPCDisplayLevel(data.mLevel)}{VLPCUtil.GetPCGradeName(data.mLevel)}" : "-";
-        _UserPoint.Text = known ? $"{data.mKillPoint}" : "-";
-        if (data.guildName.Length > 0)
-            _TribeIcon.SetImage(data.mTribe, data.guildMarkSort, data.guildMarkColor, true);
-        else
-            _TribeIcon.SetImage(data.mTribe, 0, 0, false);
+        _UserLv.Text = data.LevelText;
+        _UserPoint.Text = data.KillPointText;
+        data.ShowEmblem(_TribeIcon);
         _ExpelBtn.Owner.SetActive(data.isMaster);
         Owner.SetActive(true);
     }

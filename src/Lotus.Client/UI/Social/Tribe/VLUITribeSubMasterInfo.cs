@@ -1,6 +1,7 @@
 using Lotus.Client.World;
 using Lotus.Engine.UI;
 using Lotus.Engine.UI.Text;
+using static Lotus.Client.Core.VLEnum;
 
 namespace Lotus.Client.UI.Social;
 
@@ -136,7 +137,7 @@ public sealed class VLUITribeSubMasterInfo : VLUIDlgBox, IListSource
             return;
         if (text.Length > LongestName)
             _SetTribeMasterInputField.Text = text[..^1];
-        VLSoundManager.PlayClick();
+        VLSoundManager.Instance.PLAY_EXTRA_SOUND(E_EXTRA_SOUND_TYPE.TEXT_INPUT_SOUND);
     }
 
     public int GetNumberOfCells(RecyclingList list) => TribeSubMasterList.Count;

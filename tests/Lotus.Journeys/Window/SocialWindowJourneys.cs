@@ -1,0 +1,37 @@
+using Lotus.Engine.Input;
+using Lotus.Journeys.Support;
+
+namespace Lotus.Journeys.Window;
+
+public sealed class SocialWindowJourneys
+{
+    /// <summary>
+    /// A newcomer opens the chat from its strip, says a line with the Enter key, closes the chat with the back key,
+    /// then makes a party in the party tab and leaves it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void ANewcomerChatsWithTheEnterKeyAndMakesAPartyInTheWindow(int width, int height) =>
+        Journey.Run(journey =>
+        {
+            var rehearsal = WindowField.Reach(journey, width, height);
+
+            // The strip shows whatever was said last, which a villager may have changed by then.
+            rehearsal.ClickUntil(journey.Driver.Find("ChatLines").ScreenArea.Center, "ChatNear");
+            rehearsal.Click("ChatNear", "81-chat-window");
+            rehearsal.Fill("Message", "Hello, village");
+            rehearsal.Press(Key.Enter, "Return");
+            journey.Driver.WaitUntil(() => !journey.Driver.Sees("Hello, village"), "the line to go out");
+            rehearsal.See("Message", "82-chat-said");
+            rehearsal.Press(Key.Escape, "Escape");
+            journey.Driver.WaitUntil(() => !journey.Driver.Sees("Send"), "the chat to close");
+
+            rehearsal.Click("Party");
+            rehearsal.Click("CreateParty");
+            rehearsal.Click("MakeParty", "83-party-options");
+            rehearsal.Click("LeaveParty", "84-party-made");
+            rehearsal.See("CreateParty", "85-party-left");
+            WindowField.PerformInTheWindow(journey, rehearsal, width, height);
+        });
+}
