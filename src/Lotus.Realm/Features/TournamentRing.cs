@@ -24,6 +24,8 @@ internal sealed class TournamentRing(World world) : Feature(world)
     private const int Draw = 3;
     private const float DefenderSeconds = 5;
     private const int DefenderLevel = 155;
+    private const float DefenderBlowSeconds = 2;
+    private const int DefenderBlowsToWin = 40;
 
     private static readonly string[] DefenderNames = ["StoneFist", "WillowStep", "AshenBlade"];
 
@@ -109,6 +111,20 @@ internal sealed class TournamentRing(World world) : Feature(world)
             defender.UniqueNumber
         );
         Announce(StartSort, ring, 0);
+        Time.After(DefenderBlowSeconds, () => FightBack(ring, defender));
+    }
+
+    /// <summary>The defender strikes the challenger now and then, hard enough to win a long duel.</summary>
+    private void FightBack(int ring, Player defender)
+    {
+        if (duels[ring].Defender != defender || State.mZone451TypeState[ring] != Fighting || !defender.IsPresent)
+            return;
+        if (defender.CanAct && duels[ring].Challenger is { IsAlive: true } challenger)
+        {
+            defender.Act(defender.AtTheReady());
+            World.Get<Combat>().Wound(challenger, Math.Max(1, challenger.MaxLife / DefenderBlowsToWin), by: defender);
+        }
+        Time.After(DefenderBlowSeconds, () => FightBack(ring, defender));
     }
 
     private void End(int ring, Zone zone)
