@@ -7,7 +7,8 @@ namespace Lotus.Realm;
 /// <param name="Call">From the announcement to the battle.</param>
 /// <param name="Battle">How long a battle lasts at most.</param>
 /// <param name="Rest">From a battle's end to the next announcement.</param>
-public sealed record WarTimetable(int FirstCall = 30, int Call = 60, int Battle = 240, int Rest = 30)
+/// <param name="Duel">How long a duel in the tournament ring lasts, which starts when a challenger has entered.</param>
+public sealed record WarTimetable(int FirstCall = 30, int Call = 60, int Battle = 240, int Rest = 30, int Duel = 90)
 {
     /// <summary>The battle is fought from the realm's first second.</summary>
     public static WarTimetable AtOnce { get; } = new(FirstCall: 0, Call: 0);

@@ -53,7 +53,8 @@ internal sealed class ZoneMoves(World world) : Feature(world)
     private Place StartOf(Character character)
     {
         (Place place, int life, _) = character.Whereabouts;
-        bool isInstance = place.Zone is (>= 301 and <= 430) or (>= 601 and <= 630) or (>= 900 and <= 999);
+        bool isInstance =
+            place.Zone is (>= 301 and <= 430) or (>= 451 and <= 480) or (>= 601 and <= 630) or (>= 900 and <= 999);
         return life > 0 && !isInstance && World.FindZone(place.Zone) is not null
             ? place
             : Data.Home(character.Avatar.RealTribe);
@@ -79,8 +80,8 @@ internal sealed class ZoneMoves(World world) : Feature(world)
                 .Rows.FirstOrDefault(row => row["level"] <= level)
                 ?["zone"]
                 ?? 0,
-            MoveSort.Duel => 451,
-            MoveSort.ServerWar => WarZoneFor(level, firstOfKind: 481),
+            MoveSort.Duel => World.Get<TournamentRing>().FreeRing(),
+            MoveSort.ServerWar => Pillars.ZoneFor(level),
             MoveSort.LastStand => 801,
             MoveSort.Premium => 900,
             _ => 0,

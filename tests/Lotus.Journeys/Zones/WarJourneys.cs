@@ -1,4 +1,6 @@
 using Lotus.Client.Net;
+using Lotus.Client.Rules;
+using Lotus.Client.UI.Framework;
 using Lotus.Client.UI.Hud;
 using Lotus.Engine;
 using Lotus.Engine.Scenes;
@@ -21,6 +23,12 @@ public sealed class WarJourneys
     private const int ArenaZone = 801;
     private const int SentinelWoods = 4;
     private const int FallenPetalVale = 9;
+    private const int PlumBlossomHills = 7;
+    private const int TigerPass = 3;
+    private const int PlumStone = 243;
+    private const int StoneWarFought = 2;
+    private const int PillarsOfHeaven = 482;
+    private const int PlumGreatPillar = 1482;
 
     private static VLUIGameHUD Hud => VLUIGame.Instance!.HUD!;
 
@@ -159,6 +167,173 @@ public sealed class WarJourneys
             Assert.Equal(FallenPetalVale, VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
             Assert.Empty(journey.TakeErrors());
         });
+
+    [Fact]
+    public void TheVeteranBreaksThePlumStoneInTheWarOverTheStonesAndItStandsAgainInHisLand() =>
+        Journey.Run(journey =>
+        {
+            journey.Wars = new WarTimetable(FirstCall: 10, Call: 10, Battle: 30, Rest: 3600);
+            journey.PlayAsVeteran();
+            var (driver, world) = (journey.Driver, journey.Realm.World);
+
+            driver.WaitFor("The war over the tribe stones begins in 1 min.", 20);
+            driver.WaitUntil(() => IsLit(Hud.MiniMapPanel.BattleBtn), "the battle button's glow", 5);
+            journey.Shoot("stones-called");
+
+            // The journey skips the walk to the plum tribe's first field, where its stone stands.
+            world.Get<ZoneMoves>().Send(journey.Me, world.Data.Entrance(PlumBlossomHills, 1));
+            journey.AwaitZone();
+            Assert.True(VLBattleUtil.Is_Tribe_Stone_War_Playing());
+            driver.WaitUntil(
+                () => VL_GLOBAL_DATA.G_WORLD_INFO.mTribeSymbolStoneBattleState == StoneWarFought,
+                "the war over the stones",
+                20
+            );
+
+            var stone = journey.Me.Zone.Monsters.Single(monster => monster.Kind.Index == PlumStone);
+            world.Get<Combat>().Kill(stone, by: journey.Me);
+            driver.WaitUntil(
+                () =>
+                    driver.Texts.Any(text =>
+                        text.EndsWith(" has seized the Golden Plum Stone!", StringComparison.Ordinal)
+                    ),
+                "the news of the seizure"
+            );
+            Assert.Equal(1, VL_GLOBAL_DATA.G_WORLD_INFO.mTribeStone_2);
+            journey.Shoot("stones-seized");
+
+            DismissTheAuction(driver);
+            driver.Click(Hud.MiniMapPanel.BattleBtn);
+            driver.WaitFor("Your tribe battle");
+            var dialog = Stage.Find<VLUIBattleDlg>()!;
+            Assert.Contains("Tiger Pass", dialog._SaStoneLabel.VisibleText);
+            journey.Shoot("stones-dialog");
+            driver.Click("Back");
+
+            world.Get<ZoneMoves>().Send(journey.Me, world.Data.Entrance(TigerPass, 1));
+            journey.AwaitZone();
+            driver.WaitUntil(
+                () => journey.Me.Zone.Monsters.Any(monster => monster.Kind.Index == PlumStone && monster.IsAlive),
+                "the stone in the crane tribe's land"
+            );
+            driver.WaitUntil(() => !IsLit(Hud.MiniMapPanel.BattleBtn), "the war's end", 40);
+            Assert.False(VLBattleUtil.Is_Tribe_StoneWar_Avaiable());
+            GoHome(journey);
+            Assert.Empty(journey.TakeErrors());
+        });
+
+    [Fact]
+    public void TheVeteranWaitsBehindHisGateOnTheIsleOfThreeArmiesAndHoldsItsCentre() =>
+        Journey.Run(journey =>
+        {
+            journey.Wars = new WarTimetable(FirstCall: 10, Call: 15, Battle: 20, Rest: 3600);
+            journey.PlayAsVeteran();
+            var driver = journey.Driver;
+
+            // Its call comes in the broadcast line with the other battles' calls, which may cover it.
+            var isleButton = Hud.DungeonPanel._ZONE91_TYPE_Btn!;
+            driver.WaitUntil(() => isleButton.Owner.IsActiveInHierarchy, "the isle's button", 25);
+            driver.Wait(1);
+            DismissTheAuction(driver);
+            driver.Click(isleButton);
+            journey.AwaitZone();
+            Assert.Equal(ThreeArmies.Zone, VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
+            var overlay = Stage.Find<VLUIWarZone91TypeUI>()!;
+            Assert.False(overlay.ScorePanel!.Owner.IsActiveSelf);
+            driver.WaitUntil(() => overlay.RemainTimeLabel!.Text != "", "the time until the gates open", 5);
+            journey.Shoot("isle-behind-the-gate");
+
+            // The news of the other battles that start with it soon follow in the broadcast line.
+            driver.WaitUntil(() => overlay.ScorePanel.Owner.IsActiveSelf, "my tribe's gate", 20);
+            driver.WaitUntil(() => overlay.RemainTimeLabel!.Text != "", "the battle's time", 5);
+            journey.ClearStage();
+            journey.StandAt(journey.Me.Zone.Land.Find("capture")!.Value.Position, 0);
+            driver.WaitUntil(() => overlay.WarGauge.IsAlive(), "the occupation gauge", 5);
+            journey.Shoot("isle-holding");
+
+            driver.WaitFor("Victory!", 30);
+            Assert.Equal(1, VL_GLOBAL_DATA.G_WORLD_INFO.mZone091TypeWinTribe);
+            journey.Shoot("isle-won");
+            GoHome(journey);
+            Assert.Empty(journey.TakeErrors());
+        });
+
+    [Fact]
+    public void TheVeteranIsTurnedFromThePillarsUntilTheyOpenAndBreaksThePlumTribesPillar() =>
+        Journey.Run(journey =>
+        {
+            journey.Wars = new WarTimetable(FirstCall: 10, Call: 10, Battle: 25, Rest: 3600);
+            journey.PlayAsVeteran();
+            var (driver, world) = (journey.Driver, journey.Realm.World);
+
+            var pillarsButton = Hud.DungeonPanel._ZONE481_TYPE_Btn!;
+            driver.WaitUntil(() => pillarsButton.Owner.IsActiveInHierarchy, "the pillars' button", 25);
+            driver.Wait(1);
+            DismissTheAuction(driver);
+            driver.Click(pillarsButton);
+            driver.WaitFor("That battlefield is not open.");
+
+            driver.WaitUntil(VLBattleUtil.IS_OK_Entrance_Zone481Type, "the pillars' opening", 20);
+            driver.Wait(0.5f);
+            DismissTheAuction(driver);
+            driver.Click(pillarsButton);
+            journey.AwaitZone();
+            Assert.Equal(PillarsOfHeaven, VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
+            var overlay = Stage.Find<VLUIWarZone481TypeUI>()!;
+            driver.WaitUntil(() => overlay.SungSukPanel!.IsActiveSelf, "the pillars' panel", 10);
+            driver.WaitUntil(() => overlay.RemainTimeLabel!.Text != "", "the battle's time", 5);
+
+            var pillar = journey.Me.Zone.Monsters.Single(monster => monster.Kind.Index == PlumGreatPillar);
+            world.Get<Combat>().Kill(pillar, by: journey.Me);
+            driver.WaitUntil(() => overlay.BuffObjs[0].IsActiveSelf, "the leaders' might", 5);
+            driver.WaitUntil(() => overlay.rankPanel.NameTxts[0].Text != "", "the best three", 10);
+            journey.Shoot("pillars");
+
+            driver.WaitFor("Victory!", 30);
+            Assert.Equal(1, VL_GLOBAL_DATA.G_WORLD_INFO.mZone481TypeWinTribe[1]);
+            journey.Shoot("pillars-won");
+            GoHome(journey);
+            Assert.Empty(journey.TakeErrors());
+        });
+
+    [Fact]
+    public void TheVeteranDuelsADefenderInTheTournamentRingAndWinsOnPoints() =>
+        Journey.Run(journey =>
+        {
+            journey.Wars = new WarTimetable(FirstCall: 3600, Duel: 20);
+            journey.PlayAsVeteran();
+            var (driver, world) = (journey.Driver, journey.Realm.World);
+            int invitations = journey.Me.Avatar.CountOf(ItemIds.TournamentInvitation);
+
+            var ringButton = Hud.DungeonPanel._ZONE451_TYPE_Btn!;
+            driver.WaitUntil(() => ringButton.Owner.IsActiveInHierarchy, "the ring's button", 5);
+            driver.Wait(1);
+            DismissTheAuction(driver);
+            driver.Click(ringButton);
+            journey.AwaitZone();
+            Assert.Equal(TournamentRing.FirstRing, VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
+            var overlay = Stage.Find<VLUIWarZone451TypeUI>()!;
+            Assert.True(overlay.WaitingObject.IsActiveSelf);
+            Assert.Equal(invitations - 1, journey.Me.Avatar.CountOf(ItemIds.TournamentInvitation));
+            journey.Shoot("ring-waiting");
+
+            driver.WaitUntil(() => !overlay.WaitingObject.IsActiveSelf, "the defender", 10);
+            var defender = journey.Me.Zone.Players.Single(player => player.IsScripted);
+            world.Get<Combat>().Kill(defender, by: journey.Me);
+            driver.WaitUntil(() => overlay.Player_1_ScoreLabel.Text == "Challenger: 1", "my point", 5);
+            driver.WaitUntil(() => overlay.RemainTimeLabel!.Text != "", "the duel's time", 5);
+            journey.Shoot("ring-duel");
+
+            driver.WaitFor("Victory!", 30);
+            journey.Shoot("ring-won");
+            GoHome(journey);
+            Assert.Equal(0, VL_GLOBAL_DATA.G_WORLD_INFO.mZone451TypeState[0]);
+            Assert.Empty(journey.TakeErrors());
+        });
+
+    /// <summary>Whether the golden swords of the battle button show.</summary>
+    private static bool IsLit(VLUIButton button) =>
+        button.Owner.GetAllInChildren<Lotus.Engine.UI.Image>(includeInactive: true)[3].Enabled;
 
     /// <summary>Puts the home scroll on a quick slot and reads it, with the gauge of the way home.</summary>
     private static void GoHome(Journey journey)

@@ -3,6 +3,8 @@ using Lotus.Client.Net;
 using Lotus.Client.Tables;
 using Lotus.Client.UI.Hud;
 using Lotus.Engine.Mathematics;
+using Lotus.Engine.Scenes;
+using Lotus.Engine.UI;
 
 namespace Lotus.Client.Tests.UI.Hud;
 
@@ -63,5 +65,27 @@ public sealed class MiniMapTests : HudTest
         Driver.Click("CameraLock");
         Assert.Equal((true, 1), (Game.MainCam.RotXAndZoomLock, PrefsStore.GetInt(VLPPK.INGAME_CAM_LOCK)));
         Assert.Equal((false, true), (Panel.CameraImg_On.IsActiveSelf, Panel.CameraImg_Off.IsActiveSelf));
+    }
+
+    [Fact]
+    public void TheBattleButtonGlowsWhileAWarItLeadsToIsCalledOrFought()
+    {
+        VL_GLOBAL_DATA.CUR_AVATAR.mLevel = 80;
+        Assert.Equal([false, false, true, false, false], Lit());
+
+        // The falls are called; then their battle ends.
+        foreach (var (state, sort, lit) in new[] { (1, 31, true), (2, 32, true), (0, 37, false) })
+        {
+            VL_GLOBAL_DATA.G_WORLD_INFO.mZONE_038_BATTLE_STATE = state;
+            VLMessenger<int, int, int>.Broadcast(VLMsgID.R_WORLD_INFO, sort, 0, 0);
+            Assert.Equal([lit, lit, !lit, lit, lit], Lit());
+        }
+
+        Driver.Click(Panel.BattleBtn);
+        Assert.NotNull(Stage.Find<VLUIBattleDlg>());
+
+        // The glow, the ring, the plain swords, the golden ones and the dot.
+        static bool[] Lit() =>
+            [.. Panel.BattleBtn.Owner.GetAllInChildren<Image>(includeInactive: true).Select(image => image.Enabled)];
     }
 }
