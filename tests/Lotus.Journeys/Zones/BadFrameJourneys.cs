@@ -94,6 +94,9 @@ public sealed class BadFrameJourneys(ITestOutputHelper output)
         public List<string> Hangs { get; } = [];
         public List<(string Frame, int Reasons)> Closures { get; } = [];
 
+        /// <summary>The process's memory, heap and all, at the same steps.</summary>
+        public List<long> WorkingSet { get; } = [];
+
         /// <summary>The heap after each log-in that followed a closed connection.</summary>
         public List<long> AfterReentry { get; } = [];
 
@@ -108,7 +111,8 @@ public sealed class BadFrameJourneys(ITestOutputHelper output)
             $"{Fed:N0} frames fed from {Recorded:N0} recorded frames ({Kinds}) in {Seconds:N0} s: "
             + $"{Escapes.Count} escaped a handler, {Hangs.Count} hung a frame, {Closures.Count} closed the "
             + $"connection, {GameErrors} were reported by the game; the heap stood at "
-            + $"{string.Join(", ", Memory.Select(bytes => $"{bytes >> 20:N0}"))} MiB, and after each new log-in at "
+            + $"{string.Join(", ", Memory.Select(bytes => $"{bytes >> 20:N0}"))} MiB (the process at "
+            + $"{string.Join(", ", WorkingSet.Select(bytes => $"{bytes >> 20:N0}"))} MiB), and after each new log-in at "
             + $"{string.Join(", ", AfterReentry.Select(bytes => $"{bytes >> 20:N0}"))} MiB."
             + string.Concat(Escapes.Concat(Hangs).Distinct().Take(20).Select(line => $"\n  {line}"))
             + string.Concat(Reported.Take(20).Select(line => $"\n  reported: {line}"))
@@ -157,7 +161,10 @@ public sealed class BadFrameJourneys(ITestOutputHelper output)
                 if (batch++ % BatchesPerDialog == 0)
                     Open(dialogs[batch / BatchesPerDialog % dialogs.Length]);
                 if (run.Fed >= frames * (run.Memory.Count + 1) / (Samples + 1))
+                {
                     run.Memory.Add(GC.GetTotalMemory(forceFullCollection: true));
+                    run.WorkingSet.Add(Environment.WorkingSet);
+                }
 
                 var count = Math.Min(FramesPerBatch, frames - run.Fed);
                 Feed(
@@ -167,6 +174,7 @@ public sealed class BadFrameJourneys(ITestOutputHelper output)
                 );
             }
             run.Memory.Add(GC.GetTotalMemory(forceFullCollection: true));
+            run.WorkingSet.Add(Environment.WorkingSet);
 
             // Each kind of frame that cannot be read, after a sound one.
             byte[][] unreadable =
