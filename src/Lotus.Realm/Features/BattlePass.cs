@@ -20,10 +20,11 @@ internal sealed class BattlePass(World world) : Feature(world)
         Own = 8,
     }
 
+    /// <summary>The character's record has told the client where its pass stood.</summary>
     public override void OnEntered(Player player)
     {
         if (!player.IsScripted)
-            Check(player, isTold: true);
+            Check(player, isTold: false);
     }
 
     public override void OnDied(Fighter victim, Fighter? killer)

@@ -11,6 +11,11 @@ internal sealed class CumulativeRewards(World world) : Feature(world)
 
     private static readonly (int Page, int Counted, int PaidOut)[] Pages = [(1, 1, 0), (2, 3, 2)];
 
+    /// <summary>What each player's client was last told, while a step waits for room.</summary>
+    private readonly Dictionary<Player, int[]> told = [];
+
+    public override void OnLeft(Player player) => told.Remove(player);
+
     public override void EachSecond()
     {
         foreach (Player player in World.Players)
@@ -21,6 +26,12 @@ internal sealed class CumulativeRewards(World world) : Feature(world)
 
             foreach (var (page, counted, paidOut) in Pages)
                 totals[paidOut] = PayOut(player, page, totals[paidOut], totals[counted]);
+
+            // A step that waits for room is tried again each second, but told of only when something moved.
+            if (told.TryGetValue(player, out int[]? last) && last.AsSpan().SequenceEqual(totals))
+                continue;
+
+            told[player] = [.. totals];
             player.Send(Frame.Of(R_GOLD_EVENT_INFO, totals[0], totals[1], totals[2], totals[3]));
         }
     }

@@ -25,11 +25,10 @@ public sealed class PrivateShopWindowJourneys
 
             rehearsal.ClickUntil(driver.Find("ZoneMap").ScreenArea.Center, "Smith Tie");
             rehearsal.ClickUntil(driver.Find("Lands").ScreenArea.Center, "Fields");
-            // The neutral lands come last: the list is turned until the market is in view, and a little further.
-            while (!driver.Texts.Any(IsTheMarket))
-                rehearsal.Wheel("Destinations", -1);
-            rehearsal.Wheel("Destinations", -2);
-            rehearsal.Click(driver.Texts.First(IsTheMarket));
+            // The neutral lands come near the end of the list.
+            const string market = "[Neutral Lands] Crossroads Market\nLevels: 1 ~ 12 Master";
+            rehearsal.WheelToTheEnd("Destinations", market);
+            rehearsal.Click(market);
             rehearsal.Click("Warp");
             rehearsal.Click("Yes");
             journey.AwaitZone();
@@ -85,6 +84,4 @@ public sealed class PrivateShopWindowJourneys
             rehearsal.Click("All kinds", "60-market-kind");
             WindowField.PerformInTheWindow(journey, rehearsal, width, height);
         });
-
-    private static bool IsTheMarket(string text) => text.Contains("Crossroads Market", StringComparison.Ordinal);
 }

@@ -68,7 +68,7 @@ internal sealed class RealProgram : IDisposable
         Send("mousemove", (int)to.X, (int)to.Y, "sleep", DragPauseSeconds, "mouseup", 1);
     }
 
-    /// <summary>One notch a frame at the most, since the program reads the wheel once a frame.</summary>
+    /// <summary>One notch towards the end for a negative count, else towards the start.</summary>
     public void Wheel(Vector2 point, int notches)
     {
         for (var notch = 0; notch < Math.Abs(notches); notch++)

@@ -15,6 +15,7 @@ namespace Lotus.Journeys.Window;
 internal sealed class Rehearsal(Journey journey, string shotsFolder)
 {
     private const float Inset = 5;
+    private const int MostNotches = 100;
 
     /// <summary>The part of the window's height that a figure's upper body takes, across and up.</summary>
     private static readonly Vector2 UpperBody = new(0.2f, 0.35f);
@@ -55,14 +56,19 @@ internal sealed class Rehearsal(Journey journey, string shotsFolder)
         steps.Add(program => Save(shot, program.WaitUntil(cue.IsShownIn, $"\"{effect}\"", () => program.Click(at))));
     }
 
-    /// <summary>Turns the wheel over a target, one notch at a time: towards the end for a negative count.</summary>
-    public void Wheel(string target, int notches)
+    /// <summary>
+    /// Turns the wheel over a list until its end is in view, where a target lies. The program may lose a notch while
+    /// it is slow, so there the wheel turns until the target looks as it did: the end is the same however many it takes.
+    /// </summary>
+    public void WheelToTheEnd(string list, string target)
     {
-        var at = journey.Driver.Find(target).ScreenArea.Center;
-        for (var notch = 0; notch < Math.Abs(notches); notch++)
-            journey.Driver.WheelAt(at, Math.Sign(notches));
+        var area = (ScrollArea)journey.Driver.Find(list);
+        var at = area.ScreenArea.Center;
+        for (var notch = 0; !area.IsAtEnd && notch < MostNotches; notch++)
+            journey.Driver.WheelAt(at, -1);
         journey.Driver.Wait(0.5f);
-        steps.Add(program => program.Wheel(FromTheTop(at), notches));
+        var (cue, point) = (CueOf(target), FromTheTop(at));
+        steps.Add(program => program.WaitUntil(cue.IsShownIn, $"\"{target}\"", () => program.Wheel(point, -1)));
     }
 
     public void Fill(string field, string text)
@@ -78,6 +84,16 @@ internal sealed class Rehearsal(Journey journey, string shotsFolder)
     {
         journey.Driver.Press(key);
         steps.Add(program => program.Press(keyName));
+    }
+
+    /// <summary>Presses a key, again every so often, until what it opens is shown: a field may be still loading.</summary>
+    public void PressUntil(Key key, string keyName, string effect, string? shot = null)
+    {
+        journey.Driver.Press(key);
+        var cue = CueOf(effect);
+        steps.Add(program =>
+            Save(shot, program.WaitUntil(cue.IsShownIn, $"\"{effect}\"", () => program.Press(keyName)))
+        );
     }
 
     /// <summary>Drags a figure half way round. It never holds still, so the nearer of two pictures tells its side.</summary>

@@ -6,7 +6,7 @@ namespace Lotus.Journeys.Window;
 public sealed class SocialWindowJourneys
 {
     /// <summary>
-    /// A newcomer opens the chat from its strip, says a line with the Enter key, closes the chat with the back key,
+    /// A newcomer opens the chat with the Enter key, says a line with it, closes the chat with the back key,
     /// then makes a party in the party tab and leaves it.
     /// </summary>
     [Theory]
@@ -17,8 +17,7 @@ public sealed class SocialWindowJourneys
         {
             var rehearsal = WindowField.Reach(journey, width, height);
 
-            // The strip shows whatever was said last, which a villager may have changed by then.
-            rehearsal.ClickUntil(journey.Driver.Find("ChatLines").ScreenArea.Center, "ChatNear");
+            rehearsal.PressUntil(Key.Enter, "Return", "ChatNear");
             rehearsal.Click("ChatNear", "81-chat-window");
             rehearsal.Fill("Message", "Hello, village");
             rehearsal.Press(Key.Enter, "Return");

@@ -12,29 +12,18 @@ public sealed class StoreWindowJourneys
     private const int TravellersChest = 195;
     private const int GiftedTonic = 99265;
 
-    /// <summary>A war's call would come up over the dialogs in the middle of the steps.</summary>
-    private static readonly WarTimetable NoWarsYet = new(FirstCall: 3600);
-
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     public void ANewcomerOnWorldTenLooksAroundTheStoresAndTheCreators(int width, int height) =>
         Journey.Run(journey =>
         {
-            journey.Wars = NoWarsYet;
             var rehearsal = WindowField.Reach(journey, width, height, korean: true);
 
             LookAroundTheStore(journey, rehearsal);
             LookAroundTheSurpriseStore(journey, rehearsal);
             LookAtTheCreators(journey, rehearsal);
-            WindowField.PerformInTheWindow(
-                journey,
-                rehearsal,
-                width,
-                height,
-                options => options with { Wars = NoWarsYet },
-                korean: true
-            );
+            WindowField.PerformInTheWindow(journey, rehearsal, width, height, korean: true);
         });
 
     private static void LookAroundTheStore(Journey journey, Rehearsal rehearsal)

@@ -15,6 +15,9 @@ internal static class WindowField
     /// <summary>A field auction would open over the steps.</summary>
     private static readonly EventTimes Quiet = new(FirstFieldAuction: 3600);
 
+    /// <summary>A war's call, and the arena's notice along the top, would come up over the dialogs.</summary>
+    private static readonly WarTimetable NoWarsYet = new(FirstCall: 3600);
+
     /// <summary>Signs a new account in and brings its first character into the field, with the tour skipped.</summary>
     /// <param name="korean">
     /// Plays Korea's build, which asks for no region and whose realm also lists its world 10, where the character is
@@ -34,6 +37,7 @@ internal static class WindowField
                 },
             };
         }
+        journey.Wars = NoWarsYet;
         journey.Realm.World.Events = Quiet;
         journey.StartClient();
         PrefsStore.SetInt(VLPPK.IS_TUTORIAL_PLAYED, 1);
@@ -82,6 +86,7 @@ internal static class WindowField
         var options = new RealmOptions(Journey.SpareAddress(), folder, journey.Content.Folder)
         {
             Events = Quiet,
+            Wars = NoWarsYet,
             ListsKoreanWorld = korean,
         };
         using var realm = new RealmServer(alter?.Invoke(options) ?? options);

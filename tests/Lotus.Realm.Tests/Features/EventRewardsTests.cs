@@ -74,4 +74,23 @@ public sealed class EventRewardsTests : ZoneTest
         Assert.Equal((first + 30, second + 5), (Held(99289), Held(99335)));
         Assert.DoesNotContain(Pass(2), frame => frame.Id == GoldEventReply);
     }
+
+    [Fact]
+    public void A_step_of_gold_spent_waits_for_room_and_its_amount_is_still_told()
+    {
+        Array.Fill(Me.Avatar.mInventoryInfo, new ITEM_FACTOR { mIndex = ItemIds.HomeScroll, mDuplication = 999_999 });
+        foreach (var mail in Me.Account.Member.mMailboxInfo)
+            mail.mSender = "Someone";
+        Me.Avatar.mGoldMoney = 1000;
+
+        Me.PayGold(150);
+        Assert.Equal([0, 0, 99, 150], Pass(1.1f).Single(frame => frame.Id == GoldEventReply).Numbers(8, 4));
+        Assert.DoesNotContain(Pass(1.1f), frame => frame.Id == GoldEventReply);
+        Me.PayGold(50);
+        Assert.Equal([0, 0, 99, 200], Pass(1.1f).Single(frame => frame.Id == GoldEventReply).Numbers(8, 4));
+
+        Me.Account.Member.mMailboxInfo[0].mSender = Me.Account.Member.mMailboxInfo[1].mSender = "";
+        Assert.Equal([0, 0, 200, 200], Pass(1.1f).Single(frame => frame.Id == GoldEventReply).Numbers(8, 4));
+        Assert.Equal(99289, Me.Account.Member.mMailboxInfo[0].Item.mIndex);
+    }
 }

@@ -114,6 +114,9 @@ public sealed class VLUIAutoHuntingOptionSettingDlg : VLUIDlgBox
             VLUIUtil.SetImageSprite(image, data.mDataNumber2D);
             image.Enabled = true;
         }
+
+        // An empty square has nothing to clear.
+        (skilltype == 0 ? _OneTargetSkillRemoveBtn : _MultiTargetSkillRemoveBtn).SetActiveEx(image.Enabled);
     }
 
     public void ReceiveHuntingMode()

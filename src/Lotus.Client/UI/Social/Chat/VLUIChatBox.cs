@@ -1,4 +1,5 @@
 using System.Text;
+using Lotus.Engine.Input;
 using Lotus.Engine.UI;
 using Lotus.Engine.UI.Text;
 using static Lotus.Client.Core.VLEnum;
@@ -60,4 +61,20 @@ public sealed class VLUIChatBox : Component
     }
 
     protected override void OnCreate() => _BGButton.onClick = () => ChatPopup?.Open();
+
+    /// <summary>
+    /// On the desktop Enter starts a line, while the field is the player's: no other field is being typed in, no game
+    /// key is held back and no dialog is open. Alt and Enter are the window's.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (
+            Keyboard.WasPressed(Key.Enter)
+            && !Focus.IsTyping
+            && !Keyboard.IsDown(Key.LeftAlt)
+            && !Keyboard.IsDown(Key.RightAlt)
+            && VLUIScene.Current is { IsHotKeyEnabled: true, CurrentDlgBox: null }
+        )
+            ChatPopup?.OpenToType();
+    }
 }

@@ -112,6 +112,14 @@ public sealed partial class VLUIChatPopup : VLUIWindow
             listBox.UpdateListBox(forcesEnd: true);
     }
 
+    /// <summary>Opens the window, if it is not open, with the message field ready for typing.</summary>
+    public void OpenToType()
+    {
+        if (!Owner.IsActiveSelf)
+            Open();
+        _ChatInput.TakeFocus();
+    }
+
     public void OpenForWhisper(string name)
     {
         Owner.SetActive(true);
