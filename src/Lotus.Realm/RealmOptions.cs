@@ -16,6 +16,12 @@ public sealed record RealmOptions(IPAddress Address, string SaveFolder, string C
     /// <summary>What the sponsorship service expects as its key; the client's built-in setting is the same.</summary>
     public string SponsorshipKey { get; init; } = "verdant-lotus-demo";
 
+    /// <summary>
+    /// What the test store signs its purchase tokens with, and the realm checks them against; the client's built-in
+    /// setting is the same.
+    /// </summary>
+    public string TestStoreKey { get; init; } = "verdant-lotus-test-store";
+
     /// <summary>The coupon codes that the realm honours, each once for each character.</summary>
     public IReadOnlyList<string> Coupons { get; init; } = ["LOTUS-WELCOME", "SPRING-BLOSSOM"];
 

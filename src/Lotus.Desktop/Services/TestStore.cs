@@ -1,5 +1,8 @@
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using Lotus.Client.Core;
 using Lotus.Client.Tables;
 using Lotus.Client.UI.Framework;
 using Lotus.Engine.Platform;
@@ -9,7 +12,8 @@ namespace Lotus.Desktop.Services;
 
 /// <summary>
 /// Stands in for a phone's store. It asks first, takes no money, and keeps each receipt in the preferences until its
-/// purchase is confirmed.
+/// purchase is confirmed. Its purchase tokens are signed, as a real store's are, so that the realm can tell them from
+/// made-up ones.
 /// </summary>
 internal sealed class TestStore : IStore
 {
@@ -56,13 +60,24 @@ internal sealed class TestStore : IStore
         return answer is not null;
     }
 
+    /// <summary>The order number and its signature of the product and that number, which the realm checks.</summary>
+    public static string TokenFor(string productId, string orderId, string key)
+    {
+        byte[] signature = HMACSHA256.HashData(
+            Encoding.UTF8.GetBytes(key),
+            Encoding.UTF8.GetBytes($"{productId}:{orderId}")
+        );
+        return $"{orderId}.{Convert.ToHexStringLower(signature)}";
+    }
+
     private static string NewReceipt(StoreProduct product)
     {
+        var orderId = $"TEST.{Random.Shared.NextInt64(1_000_000_000_000):D12}.{Guid.NewGuid():N}";
         var purchase = new
         {
             productId = product.Id,
-            orderId = $"TEST.{Random.Shared.NextInt64(1_000_000_000_000):D12}",
-            purchaseToken = Guid.NewGuid().ToString("N"),
+            orderId,
+            purchaseToken = TokenFor(product.Id, orderId, AppSettings.Get("testStore.key")),
         };
         var payload = new { json = JsonSerializer.Serialize(purchase, Json) };
         return JsonSerializer.Serialize(new { Payload = JsonSerializer.Serialize(payload, Json) }, Json);

@@ -31,6 +31,7 @@ internal sealed class World : IDisposable
         WarTimes = options.Wars;
         Elections = options.Elections;
         Coupons = options.Coupons;
+        TestStoreKey = options.TestStoreKey;
         Data = data;
         Saves = saves;
         Accounts = new AccountBook(saves);
@@ -67,6 +68,9 @@ internal sealed class World : IDisposable
     public GuildTimes GuildTimes { get; }
     public ILogger Log { get; }
     public IReadOnlyList<string> Coupons { get; }
+
+    /// <inheritdoc cref="RealmOptions.TestStoreKey"/>
+    public string TestStoreKey { get; }
     public GameData Data { get; }
     public SaveFile Saves { get; }
     public AccountBook Accounts { get; }

@@ -8,8 +8,19 @@ internal sealed class Combat(World world) : Feature(world)
     /// <summary>The state of a report about a monster's projectile, which names the monster.</summary>
     private const int StruckByProjectile = 2;
 
-    /// <summary>Well beyond any skill's reach, since a target may run from a projectile.</summary>
-    private const float LongestReach = 25;
+    /// <summary>The reach of a plain blow with the longest weapon, the staff's; the others reach no further than this.</summary>
+    private const float StaffReach = 2.5f;
+
+    private const float OtherWeaponsReach = 2;
+    private const int Staff = 2;
+
+    /// <summary>A client hunting in place strikes from further off than it would walk up to.</summary>
+    private const float InPlaceFactor = 1.5f;
+
+    /// <summary>The target's body, and what it and the striker move while a blow or a projectile is on its way.</summary>
+    private const float Slack = 4;
+
+    private const float Tenths = 0.1f;
 
     private const float CriticalFactor = 1.6f;
     private const float Spread = 0.1f;
@@ -82,6 +93,9 @@ internal sealed class Combat(World world) : Feature(world)
     private void Report(Player player, WireReader request)
     {
         int state = request.ReadInt32();
+
+        // A blow is judged from where the realm last had the striker, not from where its report claims to be.
+        Vector3 accepted = player.Position;
         World.Get<Actions>().Locate(player, request.Read<Vector3>());
         ZoneObject? other = player.Zone.Find((ObjectSort)request.ReadInt32(), request.ReadInt32(), request.ReadInt32());
         (int action, int skill) = (request.ReadInt32(), request.ReadInt32());
@@ -90,8 +104,18 @@ internal sealed class Combat(World world) : Feature(world)
             TakeShot(player, other as Monster);
         else if (player.CanAct && other is GroundItem item)
             World.Get<Loot>().PickUp(player, item);
-        else if (player.CanAct && other is Fighter target && player.DistanceTo(target) <= LongestReach)
+        else if (player.CanAct && other is Fighter target && target.DistanceTo(accepted) <= ReachOf(player, skill))
             Connect(player, target, action, skill);
+    }
+
+    /// <summary>How far from the striker a blow, or the skill that it casts, may land.</summary>
+    private static float ReachOf(Player player, int skillIndex)
+    {
+        float reach =
+            skillIndex == 0 ? (player.Avatar.mWeapon == Staff ? StaffReach : OtherWeaponsReach)
+            : player.LastCast is { } skill && skill.Index == skillIndex ? skill["reach"] * Tenths
+            : 0;
+        return reach * InPlaceFactor + Slack;
     }
 
     private void TakeShot(Player player, Monster? shooter)

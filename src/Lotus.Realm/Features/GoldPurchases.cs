@@ -1,8 +1,13 @@
+using System.Security.Cryptography;
+using System.Text;
 using Lotus.Realm.Saves;
 
 namespace Lotus.Realm.Features;
 
-/// <summary>Credits test purchases. There is no store to ask, so any token is good, but only once.</summary>
+/// <summary>
+/// Credits test purchases. There is no store to ask, so a token is good if the test store signed it for the product,
+/// and only once.
+/// </summary>
 internal sealed class GoldPurchases(World world) : Feature(world)
 {
     private const int BoughtTotal = 1;
@@ -25,10 +30,30 @@ internal sealed class GoldPurchases(World world) : Feature(world)
 
         Row? product = Data["shop_product_info"].Rows.FirstOrDefault(row => row.Word("product_id") == productId);
         player.Send(
-            product is not null && token != "" && Redeem(player, token, productId, product["gold"])
+            product is not null && IsSigned(token, productId) && Redeem(player, token, productId, product["gold"])
                 ? Reply(Credited, product["gold"], productId)
                 : Reply(Refused, claimedGold, productId)
         );
+    }
+
+    /// <summary>A token is the store's order number and its signature of the product and that number.</summary>
+    private bool IsSigned(string token, string productId)
+    {
+        int dot = token.LastIndexOf('.');
+        if (dot <= 0)
+            return false;
+
+        ReadOnlySpan<char> hex = token.AsSpan(dot + 1);
+        Span<byte> signature = stackalloc byte[HMACSHA256.HashSizeInBytes];
+        if (
+            hex.Length != signature.Length * 2
+            || Convert.FromHexString(hex, signature, out _, out _) != System.Buffers.OperationStatus.Done
+        )
+            return false;
+
+        byte[] key = Encoding.UTF8.GetBytes(World.TestStoreKey);
+        byte[] expected = HMACSHA256.HashData(key, Encoding.UTF8.GetBytes($"{productId}:{token[..dot]}"));
+        return CryptographicOperations.FixedTimeEquals(expected, signature);
     }
 
     private bool Redeem(Player player, string token, string productId, int gold)

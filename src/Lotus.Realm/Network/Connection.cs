@@ -32,6 +32,9 @@ internal sealed class Connection : IDisposable
 
     public bool HasOutput => outgoing.Count > 0;
 
+    /// <summary>Sees each frame as it is queued, for a recording of what clients were sent.</summary>
+    public Action<Frame>? Watch { get; init; }
+
     /// <summary>Takes the next whole request, with its reader at the first field and valid until the next call.</summary>
     /// <exception cref="WireFormatException">The id is unknown, so the rest of the stream cannot be cut.</exception>
     public bool TryTakeRequest(out RequestId id, out WireReader request)
@@ -58,6 +61,7 @@ internal sealed class Connection : IDisposable
         if (!IsOpen)
             return;
 
+        Watch?.Invoke(frame);
         outgoing.Enqueue(frame.Bytes);
         queuedBytes += frame.Bytes.Length;
         if (queuedBytes > MaxQueuedBytes)

@@ -23,6 +23,9 @@ internal sealed class GameServer : IDisposable
 
     public event Action<Session>? Ended;
 
+    /// <summary>Sees each frame that any client is sent from now on.</summary>
+    public Action<Frame>? Watch { get; set; }
+
     public IPEndPoint EndPoint { get; }
 
     public IReadOnlyList<Session> Sessions => sessions;
@@ -33,7 +36,7 @@ internal sealed class GameServer : IDisposable
     public void Serve(RequestTable requests)
     {
         while (listener.Pending())
-            sessions.Add(new Session(new Connection(listener.AcceptSocket())));
+            sessions.Add(new Session(new Connection(listener.AcceptSocket()) { Watch = Watch }));
 
         foreach (Session session in sessions.ToArray())
         {

@@ -3,6 +3,7 @@ namespace Lotus.Realm.Tests.Features;
 public sealed class CombatTests : ZoneTest
 {
     private const int FirstSkill = 8;
+    private const int RingOfWillows = 10;
 
     [Fact]
     public void A_kill_tells_the_blow_before_the_life_and_a_level_before_the_experience()
@@ -31,6 +32,31 @@ public sealed class CombatTests : ZoneTest
         Assert.Equal([20, 17], Ids(cast));
         Assert.Equal(Me.MaxMana - 6, cast[0][24]);
         Assert.Single(About(fox, 22, Client.Tell(Hit(Me, fox, 66, FirstSkill))));
+    }
+
+    [Theory]
+    [InlineData(0, 5, true)]
+    [InlineData(0, 9, false)]
+    [InlineData(RingOfWillows, 9, true)]
+    [InlineData(RingOfWillows, 13, false)]
+    public void A_blow_lands_only_within_its_reach_of_where_the_realm_last_had_the_striker(
+        int skill,
+        float distance,
+        bool lands
+    )
+    {
+        Monster fox = Spawn(Fox, distance);
+        if (skill != 0)
+        {
+            Teach(skill);
+            Me.SetMana(Me.MaxMana);
+            Client.Tell(Action(Me, 66, skill, fox));
+        }
+
+        // Each report claims to stand beside the fox.
+        List<WireFrame> frames = Client.Tell(10, 1, fox.Position, NameOf(fox), 66, skill);
+
+        Assert.Equal(lands, About(fox, 22, frames).Count > 0);
     }
 
     [Theory]

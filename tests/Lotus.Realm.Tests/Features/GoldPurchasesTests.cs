@@ -1,10 +1,12 @@
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Lotus.Realm.Tests.Features;
 
 public sealed class GoldPurchasesTests : RealmTest
 {
-    private const string Token = "a-very-secret-token";
+    private const string StoreKey = "verdant-lotus-test-store";
+    private static readonly string Token = Signed("gold_550", "TEST.000000000042", StoreKey);
     private const int GoldAtEntry = AvatarAtEntry + 138;
 
     [Fact]
@@ -41,10 +43,18 @@ public sealed class GoldPurchasesTests : RealmTest
     }
 
     [Theory]
-    [InlineData("gold_free", Token)]
-    [InlineData("gold_100", "")]
-    public void AnUnknownProductOrAMissingTokenIsRefused(string product, string token)
+    [InlineData("gold_free", "gold_free", StoreKey)]
+    [InlineData("gold_100", "", "")]
+    [InlineData("gold_100", "any-token-never-seen", "")]
+    [InlineData("gold_100", "gold_6500", StoreKey)]
+    [InlineData("gold_100", "gold_100", "another-key")]
+    public void AnUnknownProductOrATokenThatTheStoreDidNotSignForItIsRefused(
+        string product,
+        string signedFor,
+        string key
+    )
     {
+        string token = key == "" ? signedFor : Signed(signedFor, "TEST.000000000007", key);
         Visit mei = Play("Mei");
 
         WireFrame reply = mei.Client.Ask(122, Purchase(product, token));
@@ -52,6 +62,10 @@ public sealed class GoldPurchasesTests : RealmTest
         Assert.Equal((1, product), (reply.Result, reply.Text(16, 101)));
         Assert.Equal(mei.Entry[GoldAtEntry], Play("Mei").Entry[GoldAtEntry]);
     }
+
+    /// <summary>The test store's token: its order number, and its signature of the product and that number.</summary>
+    private static string Signed(string product, string order, string key) =>
+        $"{order}.{Convert.ToHexStringLower(HMACSHA256.HashData(Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes($"{product}:{order}")))}";
 
     private static object[] Purchase(string product, string token) =>
         [75, 999_999, (product, 101), (token, 1001), ("", 101)];

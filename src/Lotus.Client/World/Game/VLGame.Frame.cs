@@ -26,9 +26,10 @@ public sealed partial class VLGame
         if (needsNoConnection || Network.IsSocketAlive)
             return true;
 
+        // While the loading screen hands over, it is still the current one, and the box would go with it.
         VL_GLOBAL_DATA.NetErrorState = ConnectionLost;
         if (!VLApp.IsQuitting)
-            Tell.Critical(VLStrID.NET_ERR_DISCONNECTED);
+            (GameUI ?? VLUIScene.Current)?.OpenCriticalErrorMsgBox(VLStringTable.Get(VLStrID.NET_ERR_DISCONNECTED));
         return false;
     }
 
