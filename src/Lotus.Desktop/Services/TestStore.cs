@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Lotus.Client.Tables;
 using Lotus.Client.UI.Framework;
 using Lotus.Engine.Platform;
@@ -12,6 +13,10 @@ namespace Lotus.Desktop.Services;
 /// </summary>
 internal sealed class TestStore : IStore
 {
+    // A resolver of our own keeps these options from sharing the runtime's default cache, which would hold our receipt
+    // types, and with them this assembly, for as long as the process lives.
+    private static readonly JsonSerializerOptions Json = new() { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
+
     private List<StoreProduct> products = [];
     private IStoreListener? listener;
 
@@ -59,8 +64,8 @@ internal sealed class TestStore : IStore
             orderId = $"TEST.{Random.Shared.NextInt64(1_000_000_000_000):D12}",
             purchaseToken = Guid.NewGuid().ToString("N"),
         };
-        var payload = new { json = JsonSerializer.Serialize(purchase) };
-        return JsonSerializer.Serialize(new { Payload = JsonSerializer.Serialize(payload) });
+        var payload = new { json = JsonSerializer.Serialize(purchase, Json) };
+        return JsonSerializer.Serialize(new { Payload = JsonSerializer.Serialize(payload, Json) }, Json);
     }
 
     private async Task Sell(StoreProduct product)

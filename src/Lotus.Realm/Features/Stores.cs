@@ -16,7 +16,7 @@ internal sealed class Stores(World world) : Feature(world)
 
     private const int Exchanged = 0;
     private const int ExchangeFailed = 1;
-    private const int EventOver = 2;
+    private const int BagFull = 2;
 
     private const int EventStock = 50;
 
@@ -211,7 +211,7 @@ internal sealed class Stores(World world) : Feature(world)
         if (Data["event_info"].Find(eventIndex) is not { } festival || order is < 0 or > 7)
             return ExchangeFailed;
         if (!IsRunning(festival))
-            return EventOver;
+            return ExchangeFailed;
 
         string offer = $"offer_{order + 1}";
         if (Data.Items.Find(festival[offer]) is not { } reward || lots < 1 || lots > MostUnits)
@@ -224,18 +224,20 @@ internal sealed class Stores(World world) : Feature(world)
             return ExchangeFailed;
 
         var goods = new ITEM_FACTOR { mIndex = reward.Index, mDuplication = (int)units };
-        if (player.Avatar.CountOf(currency) < price || !player.HasRoomFor(Data, goods))
+        if (player.Avatar.CountOf(currency) < price)
             return ExchangeFailed;
+        if (!player.HasRoomFor(Data, goods))
+            return BagFull;
 
         player.TryTake((int)price, currency);
         player.Give(Data, goods);
         return Exchanged;
     }
 
-    /// <summary>From the first moment of its first day to the last of its last, by the realm's clock.</summary>
+    /// <summary>From the first moment of its first day to the last of its last, by the server's calendar.</summary>
     private bool IsRunning(Row festival)
     {
-        DateTimeOffset now = World.Now;
+        DateTimeOffset now = World.Now.ToOffset(Attendance.ServerOffset);
         int today = now.Year * 10_000 + now.Month * 100 + now.Day;
         return today >= festival["start"] && today <= festival["end"];
     }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
@@ -15,6 +16,13 @@ internal sealed partial class SponsorshipService : IDisposable
         RespectNullableAnnotations = true,
     };
 
+    // A resolver of our own keeps these options from sharing the runtime's default cache, which would hold our types,
+    // and with them this assembly, for as long as the process lives.
+    private static readonly JsonSerializerOptions Listing = new()
+    {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+    };
+
     private readonly RealmOptions options;
     private readonly string creatorFolder;
     private readonly Creator[] creators;
@@ -25,7 +33,10 @@ internal sealed partial class SponsorshipService : IDisposable
     {
         this.options = options;
         creatorFolder = Path.Combine(options.ContentFolder, "realm", "creators");
-        creators = JsonSerializer.Deserialize<Creator[]>(File.ReadAllText(Path.Combine(creatorFolder, "list.json")))!;
+        creators = JsonSerializer.Deserialize<Creator[]>(
+            File.ReadAllText(Path.Combine(creatorFolder, "list.json")),
+            Listing
+        )!;
         ledger = new Ledger(options.SaveFolder);
     }
 

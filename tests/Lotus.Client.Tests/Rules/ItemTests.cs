@@ -176,17 +176,35 @@ public sealed class ItemTests : RuleTest
         Assert.Equal(slot, VLInvenUtil.GetAvailableSlotIndexInInven(item, count));
     }
 
+    /// <summary>The server's days may begin hours before or after the player's: the event keeps the server's.</summary>
     [Theory]
-    [InlineData("2026-03-01 23:59:59Z", false)]
-    [InlineData("2026-03-02 00:00:01Z", true)]
-    [InlineData("2026-03-04 23:59:58Z", true)]
-    [InlineData("2026-03-04 23:59:59Z", false)]
-    public void AnEventLastsToTheEndOfItsLastDay(string now, bool isOn)
+    [InlineData(0, "2026-03-01 23:59:59Z", false)]
+    [InlineData(0, "2026-03-02 00:00:01Z", true)]
+    [InlineData(0, "2026-03-04 23:59:58Z", true)]
+    [InlineData(0, "2026-03-04 23:59:59Z", false)]
+    [InlineData(8, "2026-03-01 15:59:59Z", false)]
+    [InlineData(8, "2026-03-01 16:00:01Z", true)]
+    [InlineData(8, "2026-03-04 15:59:58Z", true)]
+    [InlineData(8, "2026-03-04 15:59:59Z", false)]
+    [InlineData(-2, "2026-03-05 01:59:58Z", true)]
+    [InlineData(-2, "2026-03-05 01:59:59Z", false)]
+    public void AnEventLastsToTheEndOfItsLastDay(int serverAheadHours, string now, bool isOn)
     {
         TestTables.Fill("event_info", "start,end", "20260302,20260304");
-        VLApp.TIME_DIFF_WITH_SVR = TimeSpan.Zero;
+        VLApp.TIME_DIFF_WITH_SVR = TimeSpan.FromHours(serverAheadHours);
         Host.SetDate(DateTimeOffset.Parse(now));
-
-        Assert.Equal(isOn, VLEventUtil.CheckIsEventDay(VLEventDataTable.EventDataTable[1]));
+        var festival = VLEventDataTable.EventDataTable[1];
+        try
+        {
+            Assert.Equal(isOn, VLEventUtil.CheckIsEventDay(festival));
+            Assert.Equal(
+                new DateTime(2026, 3, 4, 23, 59, 59).AddHours(-serverAheadHours),
+                VLEventUtil.GetEventEndTime(festival.mEndDate)
+            );
+        }
+        finally
+        {
+            VLApp.TIME_DIFF_WITH_SVR = TimeSpan.Zero;
+        }
     }
 }

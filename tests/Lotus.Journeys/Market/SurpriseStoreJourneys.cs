@@ -1,3 +1,4 @@
+using Lotus.Client.Core;
 using Lotus.Client.Net;
 using Lotus.Client.Rules;
 using Lotus.Client.Tables;
@@ -30,6 +31,10 @@ public sealed class SurpriseStoreJourneys
             driver.WaitFor("Lotus Festival");
             Assert.Equal(25, Held(Petal));
             Assert.True(driver.Sees("25"));
+
+            // The festival's last second on the server's clock, in the player's time.
+            var end = new DateTime(2099, 12, 31, 23, 59, 59) - VLApp.TIME_DIFF_WITH_SVR;
+            Assert.True(driver.Sees($"Ends {end:yyyy-MM-dd} at {end:HH:mm}"));
             journey.Shoot("surprise-store");
 
             driver.Click($"{NameOf(GiftedTonic)}x10");

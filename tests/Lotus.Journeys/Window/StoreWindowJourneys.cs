@@ -1,10 +1,7 @@
-using Lotus.Client.Core;
 using Lotus.Client.Rules;
 using Lotus.Client.Tables;
-using Lotus.Engine.Platform;
 using Lotus.Journeys.Support;
 using Lotus.Realm;
-using Lotus.Screenshots;
 
 namespace Lotus.Journeys.Window;
 
@@ -24,56 +21,20 @@ public sealed class StoreWindowJourneys
     public void ANewcomerOnWorldTenLooksAroundTheStoresAndTheCreators(int width, int height) =>
         Journey.Run(journey =>
         {
-            journey.Host.ScreenSize = new(width, height);
-            journey.ListsKoreanWorld = true;
             journey.Wars = NoWarsYet;
-            journey.Host.Services = journey.Host.Services with
-            {
-                Settings = new Dictionary<string, string>(journey.Host.Services.Settings)
-                {
-                    [AppSettings.Region] = "kr",
-                },
-            };
-            journey.StartClient();
-            PrefsStore.SetInt(VLPPK.IS_TUTORIAL_PLAYED, 1);
-            var rehearsal = new Rehearsal(journey, $"window-{width}");
-            rehearsal.Click("Agree and continue");
-            rehearsal.Click("OK");
-            rehearsal.Click("Sign in");
-            rehearsal.Click("New account");
-            rehearsal.Click("CloseButton");
-            rehearsal.Click("Moonlit Pavilion");
-            rehearsal.Click("Enter world");
-            rehearsal.Click("Jade Crane");
-            rehearsal.Fill("Name", "MeiLan");
-            rehearsal.Click("Create character");
-            journey.AwaitStillness();
-            rehearsal.ClickUntil(Figures.ChestOf(0), "Start game");
-            journey.AwaitStillness();
-            rehearsal.ClickUntil(journey.Driver.Find("Start game").ScreenArea.Center, "ZoneName");
-            journey.AwaitZone();
-            journey.AwaitCamera();
+            var rehearsal = WindowField.Reach(journey, width, height, korean: true);
 
             LookAroundTheStore(journey, rehearsal);
             LookAroundTheSurpriseStore(journey, rehearsal);
             LookAtTheCreators(journey, rehearsal);
-            Screenshot.CloseWindow();
-
-            var folder = Directory.CreateDirectory(Path.Combine(journey.DataFolder, "program")).FullName;
-            PrepareTheProgram(folder);
-            var quiet = new EventTimes(FirstFieldAuction: 3600);
-            using var realm = new RealmServer(
-                new RealmOptions(Journey.SpareAddress(), folder, journey.Content.Folder)
-                {
-                    Events = quiet,
-                    Wars = NoWarsYet,
-                    ListsKoreanWorld = true,
-                }
+            WindowField.PerformInTheWindow(
+                journey,
+                rehearsal,
+                width,
+                height,
+                options => options with { Wars = NoWarsYet },
+                korean: true
             );
-            using var program = new RealProgram(folder, realm, width, height);
-            program.PlaceWindow();
-            rehearsal.PerformIn(program);
-            Assert.False(program.Log.Contains("[ERR]", StringComparison.Ordinal), program.Log);
         });
 
     private static void LookAroundTheStore(Journey journey, Rehearsal rehearsal)
@@ -129,15 +90,6 @@ public sealed class StoreWindowJourneys
     {
         rehearsal.See(target);
         rehearsal.ClickUntil(journey.Driver.Find(target).ScreenArea.Center, effect, shot);
-    }
-
-    /// <summary>The build's region comes from the user's settings; the tour would lie over what the steps click.</summary>
-    private static void PrepareTheProgram(string dataFolder)
-    {
-        File.WriteAllText(Path.Combine(dataFolder, "settings.json"), "{ \"region\": \"kr\" }");
-        var preferences = new FilePreferences(Path.Combine(dataFolder, "preferences.json"));
-        preferences.Set(VLPPK.IS_TUTORIAL_PLAYED, "1");
-        preferences.Flush();
     }
 
     private static string NameOf(int itemIndex) =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lotus.Protocol;
 using Lotus.Realm.Rules;
 
@@ -96,5 +97,27 @@ public sealed class StoresTests : ZoneTest
         Assert.Equal(1, Client.Ask(Exchanged, Exchange, 1, 8, 1, slot).Result);
         Assert.Equal(1, Client.Ask(Exchanged, Exchange, 2, 0, 1, slot).Result);
         Assert.Equal(petals - 10, Me.Avatar.CountOf(Petal));
+
+        // A bag without room for the reward is told apart, and keeps its petals.
+        var bag = Me.Avatar.mInventoryInfo;
+        for (int other = 0; other < bag.Length; other++)
+            if (bag[other].mIndex != Petal)
+                bag[other] = new ITEM_FACTOR { mIndex = 301, mDuplication = 1 };
+        Assert.Equal(2, Client.Ask(Exchanged, Exchange, 1, 3, 1, slot).Result);
+        Assert.Equal(petals - 10, Me.Avatar.CountOf(Petal));
+    }
+
+    /// <summary>The festival's dates are those of the server's calendar, whose days begin before universal time's.</summary>
+    [Theory]
+    [InlineData("2099-12-31 15:59:00Z", 0)]
+    [InlineData("2099-12-31 16:00:01Z", 1)]
+    public void The_surprise_store_closes_with_the_last_day_of_the_servers_calendar(string now, int result)
+    {
+        int slot = Me.Avatar.SlotOf(Petal);
+        Clock.SetUtcNow(DateTimeOffset.Parse(now, CultureInfo.InvariantCulture));
+        Realm.Tick();
+        Client.Drain();
+
+        Assert.Equal(result, Client.Ask(Exchanged, Exchange, 1, 0, 1, slot).Result);
     }
 }

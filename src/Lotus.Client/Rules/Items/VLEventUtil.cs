@@ -14,8 +14,14 @@ public static class VLEventUtil
     public static DateTime GetCurEventTime(int time) =>
         VLTimeUtil.ServerToLocalDateTime(VLTimeUtil.GetDateTimeForCSV(time));
 
+    /// <summary>
+    /// The local time of an event's last second, 23:59:59 of its last day on the server's clock. Taking the local
+    /// date first would move it by a day wherever the server's zone lies ahead of the player's.
+    /// </summary>
+    public static DateTime GetEventEndTime(int endDate) => GetCurEventTime(endDate) + LastSecondOfDay;
+
     public static bool CheckIsEventDay(VL_EVENT_DATA? eventData) =>
         eventData is not null
         && Clock.Now > GetCurEventTime(eventData.mStartDate)
-        && Clock.Now < GetCurEventTime(eventData.mEndDate).Date + LastSecondOfDay;
+        && Clock.Now < GetEventEndTime(eventData.mEndDate);
 }

@@ -1,11 +1,19 @@
 using System.Collections;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Lotus.Client.Sponsorship.Mirabok;
 
 /// <summary>Performs the service's requests. An answer can hold the player's e-mail address, so none is logged.</summary>
 public sealed class ApiRequestHandler : Component
 {
+    // A resolver of our own keeps these options from sharing the runtime's default cache, which would hold our types,
+    // and with them this assembly, for as long as the process lives.
+    internal static readonly JsonSerializerOptions Json = new()
+    {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+    };
+
     /// <param name="onError">Also hears of an exception in <paramref name="onSuccess"/>.</param>
     public IEnumerator PostApiRequest<T>(string path, string json, Action<T>? onSuccess, Action<string>? onError)
     {
@@ -26,7 +34,7 @@ public sealed class ApiRequestHandler : Component
 
         try
         {
-            var response = JsonSerializer.Deserialize<T>(request.Text) ?? throw new JsonException();
+            var response = JsonSerializer.Deserialize<T>(request.Text, Json) ?? throw new JsonException();
             onSuccess?.Invoke(response);
         }
         catch (Exception exception)

@@ -92,7 +92,12 @@ public sealed class KVZ : Component
     {
         if (Instance is { } client)
             client.StartRoutine(
-                client.ApiRequestHandler.PostApiRequest<T>(path, JsonSerializer.Serialize(request), Route, Fail)
+                client.ApiRequestHandler.PostApiRequest<T>(
+                    path,
+                    JsonSerializer.Serialize(request, ApiRequestHandler.Json),
+                    Route,
+                    Fail
+                )
             );
 
         void Route(T response)

@@ -49,16 +49,15 @@ public sealed class VLUIStoreBuyPopupSilverShop : Component
 
     private VLUIStoreBuyPopup? _Owner;
     private ITEM_FACTOR _ItemFactor;
-    private int _MaxAmount = Loading;
-    private int _ItemPrice = Loading;
+    private StoreQuantity? _quantity;
 
-    public int BuyItemAmount { get; private set; } = Loading;
+    public int BuyItemAmount => Quantity.Count;
 
-    public int MaxAmount => _MaxAmount;
+    public int MaxAmount => Quantity.Max;
 
     private static long Silver => VL_GLOBAL_DATA.CUR_AVATAR.mInventorySilverMoney;
 
-    private long TotalCost => (long)BuyItemAmount * _ItemPrice;
+    private StoreQuantity Quantity => _quantity ??= new(_ItemSlider, _AmountDescLabel, _TotalCostDescLabel);
 
     public void SetItemInfo(VLUIDT.SHOP_ITEM_INFO row, VLUIStoreBuyPopup owner)
     {
@@ -67,7 +66,7 @@ public sealed class VLUIStoreBuyPopupSilverShop : Component
         if (!VLItemDataTable.TRY_GET_ITEM_DATA(row.ItemIndex, out var item))
             return;
 
-        _MaxAmount = BuyItemAmount = _ItemPrice = Loading;
+        Quantity.Reset(Loading, Loading, Loading);
         _ItemFactor = new ITEM_FACTOR { mIndex = row.ItemIndex };
         _Item.InitializeOrReset(_ItemFactor);
         _Item.SetForgeMode();
@@ -79,102 +78,40 @@ public sealed class VLUIStoreBuyPopupSilverShop : Component
         );
         _itemPriceLabel.SetText($"{row.Price:N0}");
         _Calculater.SetActiveEx(false);
-        _ItemPrice = row.Price;
         SetItemAmount(row, item);
         SetItemDescription(row, item);
-        _Owner.SetBuyInteractable(Silver >= TotalCost);
+        _Owner.SetBuyInteractable(CanPay());
         Owner.SetActive(true);
     }
 
+    /// <summary>A stack may be bought by the slider; a single item is bought alone.</summary>
     public void SetItemAmount(VLUIDT.SHOP_ITEM_INFO row, VL_ITEM_DATA item)
     {
-        if (Silver < _ItemPrice)
-        {
-            _MaxAmount = BuyItemAmount = 0;
-        }
-        else if (VLItemUtil.IsDuplicateItem(item))
-        {
-            BuyItemAmount = 1;
-            _SliderRoot.SetActive(true);
-
-            // A free article is limited by the cap of one purchase alone.
-            var affordable = _ItemPrice > 0 ? Silver / _ItemPrice : VLShopUtil.MAX_AMOUNT;
-            _MaxAmount = (int)Math.Min(affordable, VLShopUtil.MAX_AMOUNT);
-        }
-        else
-        {
-            _SliderRoot.SetActive(false);
-            _MaxAmount = BuyItemAmount = 1;
-        }
-        SetItemSilderValue(BuyItemAmount, _MaxAmount);
-        SetAmountDescLabel();
-        SetTotalCostDescLabel();
+        var stacks = VLItemUtil.IsDuplicateItem(item);
+        _SliderRoot.SetActive(stacks);
+        Quantity.Limit(Silver, row.Price, stacks);
     }
 
-    public void SetItemDescription(VLUIDT.SHOP_ITEM_INFO row, VL_ITEM_DATA item)
-    {
-        _ItemStatS.ResetStat();
-        var abilities = VLItemUtil.GetItemAbilityList(_ItemFactor, item);
-        if (abilities.Count == 0)
-        {
-            if (row.Description.Length > 0)
-                _ItemStatS.SetDescription(VLStringTable.Get(StoreText.DescriptionTitle), row.Description);
-            return;
-        }
-
-        _ItemStatS.SetStatTitle(VLStringTable.Get(StoreText.StatTitle));
-        for (var line = 0; line < abilities.Count; line++)
-            _ItemStatS.SetStatDescByIdx(line, abilities[line].TextId, abilities[line].Base);
-    }
+    public void SetItemDescription(VLUIDT.SHOP_ITEM_INFO row, VL_ITEM_DATA item) =>
+        _ItemStatS.ShowItem(VLItemUtil.GetItemAbilityList(_ItemFactor, item), row.Description);
 
     public void OnSliderValueChanged(float value)
     {
-        if (_MaxAmount <= 0)
-        {
-            _ItemSlider.SetQuietly(0);
-            return;
-        }
-
-        BuyItemAmount = (int)Math.Ceiling((double)_MaxAmount * value);
-        SetAmountDescLabel();
-        SetTotalCostDescLabel();
-        _Owner?.SetBuyInteractable(Silver >= TotalCost);
+        if (Quantity.FromSlider(value))
+            _Owner?.SetBuyInteractable(CanPay());
     }
 
-    public void OnMaxButtonClick()
-    {
-        _ItemSlider.Value = 1;
-        BuyItemAmount = Math.Min(VLShopUtil.MAX_AMOUNT, _MaxAmount);
-        SetAmountDescLabel();
-        SetTotalCostDescLabel();
-    }
+    public void OnMaxButtonClick() => Quantity.ToMax();
 
-    public void OnCalculatorClick()
-    {
-        if (_Calculater is null)
-            return;
+    public void OnCalculatorClick() => Quantity.OpenKeypad(_Calculater, OnEndCalculator);
 
-        _Calculater.Owner.SetActive(true);
-        _Calculater.Initialize(_MaxAmount, VLUICalculater.E_CALCULATER_FROM.STORE, OnEndCalculator);
-    }
-
-    /// <summary>The slider follows the count quietly: worked back from it, the count could come out one higher.</summary>
     public void OnEndCalculator(int value)
     {
-        BuyItemAmount = Math.Min(value, _MaxAmount);
-        SetAmountDescLabel();
-        SetTotalCostDescLabel();
-        SetItemSilderValue(BuyItemAmount, _MaxAmount);
-        _Owner?.SetBuyInteractable(Silver >= TotalCost);
+        Quantity.FromKeypad(value);
+        _Owner?.SetBuyInteractable(CanPay());
     }
 
     public void SetKeypad(VLUICalculater keypad) => _Calculater = keypad;
-
-    public void SetTotalCostDescLabel() => _TotalCostDescLabel.SetText($"{Math.Max(0, TotalCost):N0}");
-
-    public void SetAmountDescLabel() => _AmountDescLabel.SetText($"{Math.Max(0, BuyItemAmount):N0}");
-
-    public void SetItemSilderValue(int amount, int max) => _ItemSlider.SetQuietly(max > 0 ? (float)amount / max : 0);
 
     protected override void OnCreate()
     {
@@ -182,4 +119,6 @@ public sealed class VLUIStoreBuyPopupSilverShop : Component
         _MaxButton.onClick = OnMaxButtonClick;
         _CaculatorButton.onClick = OnCalculatorClick;
     }
+
+    private bool CanPay() => Silver >= Quantity.Total;
 }

@@ -76,6 +76,22 @@ public sealed class VLUIStoreItemStat : Component
         _DescriptionLabel?.Text = text;
     }
 
+    /// <summary>What a store's pop-up says of an article: its first three statistics, or its description if it has none.</summary>
+    public void ShowItem(IReadOnlyList<ItemAbilityRow> abilities, string description)
+    {
+        ResetStat();
+        if (abilities.Count == 0)
+        {
+            if (description.Length > 0)
+                SetDescription(VLStringTable.Get(StoreText.DescriptionTitle), description);
+            return;
+        }
+
+        SetStatTitle(VLStringTable.Get(StoreText.StatTitle));
+        for (var line = 0; line < abilities.Count; line++)
+            SetStatDescByIdx(line, abilities[line].TextId, abilities[line].Base);
+    }
+
     private (Label? Title, Label? Value)[] Lines() =>
         [(_FristStatTitle, _FristStatDesc), (_SecondStatTitle, _SecondStatDesc), (_ThridStatTitle, _ThridStatDesc)];
 }

@@ -67,16 +67,15 @@ public sealed class VLUISurpriseStoreBuyPopup : Component
     [Wired]
     private VLUICalculater _Calculater = null!;
 
-    private int _BuyItemCount = 1;
-    private int _MaxAmount;
     private VLUIDT.EVENT_INFO _EventInfo = VLUIDT.EVENT_INFO.EMPTY_DATA;
     private VLUISurpriseStoreDlg? _Owner;
+    private StoreQuantity? _quantity;
 
-    public int BuyItemCount => _BuyItemCount;
+    public int BuyItemCount => Quantity.Count;
 
-    public int MaxAmount => _MaxAmount;
+    public int MaxAmount => Quantity.Max;
 
-    private long TotalPrice => (long)_BuyItemCount * _EventInfo.RewarditemPrice;
+    private StoreQuantity Quantity => _quantity ??= new(_ItemSlider, _AmountDescLabel, _TotalCostDescLabel);
 
     public bool Init(VLUISurpriseStoreDlg owner)
     {
@@ -95,8 +94,7 @@ public sealed class VLUISurpriseStoreBuyPopup : Component
     {
         Hide();
         _EventInfo = offer;
-        _MaxAmount = -1;
-        _BuyItemCount = 1;
+        Quantity.Reset(count: 1, max: -1, offer.RewarditemPrice);
         _StatContentRect.Position = 1;
         _DuplicationContent.SetActive(false);
         _Calculater.Owner.SetActive(false);
@@ -125,98 +123,29 @@ public sealed class VLUISurpriseStoreBuyPopup : Component
         Owner.SetActive(true);
     }
 
-    /// <summary>A reward without a price is limited by the cap of one exchange alone.</summary>
+    /// <summary>A stack of rewards may be taken by the slider; a single reward is taken alone.</summary>
     public void SetDuplicationItemAmount(VL_ITEM_DATA reward, VL_ITEM_DATA currency)
     {
-        _SliderRoot.SetActive(false);
-        _BuyItemCount = 1;
-        var held = VLInvenUtil.GetItemTotalAmountInInven(currency.mIndex);
-        var price = _EventInfo.RewarditemPrice;
-        if (VLItemUtil.IsDuplicateItem(reward))
-        {
-            _SliderRoot.SetActive(true);
-            _MaxAmount = Math.Min(VLShopUtil.MAX_AMOUNT, price > 0 ? held / price : VLShopUtil.MAX_AMOUNT);
-        }
-        else
-        {
-            _MaxAmount = 1;
-        }
-
-        if (held >= price && _MaxAmount > 0)
-        {
-            SetItemSilderValue(_BuyItemCount, _MaxAmount);
-        }
-        else
-        {
-            _BuyItemCount = _MaxAmount = 0;
-            _ItemSlider.SetQuietly(0);
-        }
-        SetDuplicationAmountDescLabel();
-        SetDuplicationTotalCostDescLabel();
+        var stacks = VLItemUtil.IsDuplicateItem(reward);
+        _SliderRoot.SetActive(stacks);
+        Quantity.Limit(VLInvenUtil.GetItemTotalAmountInInven(currency.mIndex), _EventInfo.RewarditemPrice, stacks);
     }
 
-    public void SetDuplicatioItemDescription(ITEM_FACTOR item, VL_ITEM_DATA reward)
-    {
-        _ItemStatS.ResetStat();
-        var abilities = VLItemUtil.GetItemAbilityList(item, reward);
-        if (abilities.Count > 0)
-        {
-            _ItemStatS.SetStatTitle(VLStringTable.Get(SurpriseText.StatTitle));
-            for (var line = 0; line < abilities.Count; line++)
-                _ItemStatS.SetStatDescByIdx(line, abilities[line].TextId, abilities[line].Base);
-            return;
-        }
-
-        var description =
+    public void SetDuplicatioItemDescription(ITEM_FACTOR item, VL_ITEM_DATA reward) =>
+        _ItemStatS.ShowItem(
+            VLItemUtil.GetItemAbilityList(item, reward),
             reward.mSort == VLEnum.E_ITEM_SORT.GACHA
                 ? VLItemUtil.GetGachaBoxItemDescList_V2(reward)
-                : VLStringTable.Get(reward.mDescribe);
-        if (description.Length > 0)
-            _ItemStatS.SetDescription(VLStringTable.Get(SurpriseText.DescriptionTitle), description);
-    }
+                : VLStringTable.Get(reward.mDescribe)
+        );
 
-    public void SetItemSilderValue(int amount, int maxamount) =>
-        _ItemSlider.SetQuietly(maxamount > 0 ? (float)amount / maxamount : 0);
+    public void OnSliderValueChanged(float value) => Quantity.FromSlider(value);
 
-    public void SetDuplicationAmountDescLabel() => _AmountDescLabel.SetText($"{Math.Max(0, _BuyItemCount):N0}");
+    public void OnMaxButtonClick() => Quantity.ToMax();
 
-    public void SetDuplicationTotalCostDescLabel() => _TotalCostDescLabel.SetText($"{Math.Max(0, TotalPrice):n0}");
+    public void OnCalculatorClick() => Quantity.OpenKeypad(_Calculater, OnEndCalculator);
 
-    public void OnSliderValueChanged(float value)
-    {
-        if (_MaxAmount <= 0)
-        {
-            _ItemSlider.SetQuietly(0);
-            return;
-        }
-
-        _BuyItemCount = (int)Math.Ceiling((double)_MaxAmount * value);
-        SetDuplicationAmountDescLabel();
-        SetDuplicationTotalCostDescLabel();
-    }
-
-    public void OnMaxButtonClick()
-    {
-        _ItemSlider.Value = 1;
-        _BuyItemCount = Math.Min(VLShopUtil.MAX_AMOUNT, _MaxAmount);
-        SetDuplicationAmountDescLabel();
-        SetDuplicationTotalCostDescLabel();
-    }
-
-    public void OnCalculatorClick()
-    {
-        _Calculater.Owner.SetActive(true);
-        _Calculater.Initialize(_MaxAmount, VLUICalculater.E_CALCULATER_FROM.STORE, OnEndCalculator);
-    }
-
-    /// <summary>The slider follows the count quietly: worked back from it, the count could come out one higher.</summary>
-    public void OnEndCalculator(int value)
-    {
-        _BuyItemCount = Math.Min(value, _MaxAmount);
-        SetDuplicationAmountDescLabel();
-        SetDuplicationTotalCostDescLabel();
-        SetItemSilderValue(_BuyItemCount, _MaxAmount);
-    }
+    public void OnEndCalculator(int value) => Quantity.FromKeypad(value);
 
     public void OnClickBuy()
     {
@@ -226,20 +155,21 @@ public sealed class VLUISurpriseStoreBuyPopup : Component
             || !VLItemDataTable.TRY_GET_ITEM_DATA(offer.RewardItemIndex, out _)
         )
             return;
-        if (_BuyItemCount <= 0 || VLInvenUtil.GetItemTotalAmountInInven(offer.CurrecnyIndex) < TotalPrice)
+        var count = Quantity.Count;
+        if (count <= 0 || VLInvenUtil.GetItemTotalAmountInInven(offer.CurrecnyIndex) < Quantity.Total)
         {
             Tell.Toast(SurpriseText.TooFew);
             return;
         }
         if (VLInvenUtil.GetEmptySlotCountInInven() == 0)
         {
-            Tell.Toast(SurpriseText.BagFull);
+            Tell.Toast(SurpriseText.NoEmptySlot);
             return;
         }
 
         var stack = VLInvenUtil.GetItemSlotIndexInInven(offer.RewardItemIndex);
         var bag = VL_GLOBAL_DATA.CUR_AVATAR.mInventoryInfo;
-        if (stack >= 0 && bag[stack].mDuplication + (long)_BuyItemCount * offer.RewarditemCount >= LargestStack)
+        if (stack >= 0 && bag[stack].mDuplication + (long)count * offer.RewarditemCount >= LargestStack)
         {
             Tell.Toast(SurpriseText.StackTooLarge);
             return;
@@ -259,7 +189,7 @@ public sealed class VLUISurpriseStoreBuyPopup : Component
             VL_NETWORK_OBJECT.Instance.T_EVENT_REWARD_TO_INVENTORY(
                 festival.mIndex,
                 offer.RewardItemOrder,
-                _BuyItemCount,
+                count,
                 currencySlot
             );
             return;
@@ -275,7 +205,7 @@ public sealed class VLUISurpriseStoreBuyPopup : Component
         {
             0 => SurpriseText.Exchanged,
             1 => SurpriseText.Failed,
-            2 => SurpriseText.NoLongerOffered,
+            2 => SurpriseText.BagFull,
             _ => 0,
         };
         if (text != 0)

@@ -106,7 +106,7 @@ public sealed class VLUISurpriseStoreDlg : VLUIDlgBox, IListSource
             }
             if (VLItemDataTable.TRY_GET_ITEM_DATA(current.mEventItemIndex, out _))
             {
-                var end = VLEventUtil.GetCurEventTime(current.mEndDate).Date.AddDays(1).AddSeconds(-1);
+                var end = VLEventUtil.GetEventEndTime(current.mEndDate);
                 _EventDataLabel.Text = VLStringTable.Format(
                     SurpriseText.Ends,
                     end.Year,
