@@ -15,9 +15,8 @@ public sealed class StoreQuantityTests : InterfaceTest
     public StoreQuantityTests()
     {
         var row = Show<Slider>(
-                """<Row><Slider name="Quantity" size="300 24"/><Label name="Count"/><Label name="Total"/></Row>"""
-            )
-            .Owner.Parent!;
+            """<Row><Slider name="Quantity" size="300 24"/><Label name="Count"/><Label name="Total"/></Row>"""
+        ).Owner.Parent!;
         slider = row.FindDescendant("Quantity")!.Get<Slider>()!;
         count = row.FindDescendant("Count")!.Get<Label>()!;
         total = row.FindDescendant("Total")!.Get<Label>()!;
