@@ -1,5 +1,6 @@
 using HarfBuzzSharp;
 using SkiaSharp;
+using SkiaSharp.HarfBuzz;
 using Buffer = HarfBuzzSharp.Buffer;
 using ShapingFont = HarfBuzzSharp.Font;
 
@@ -110,32 +111,18 @@ internal static class Shaper
         if (Fonts.TryGetValue(typeface, out var known))
             return known;
 
-        using var data = typeface.OpenStream(out var index);
-        var shaping = data is null ? null : FontOf(data, index);
-        Fonts[typeface] = shaping;
-        return shaping;
-    }
+        ShapingFont? shaping = null;
 
-    /// <summary>
-    /// Shaping takes a copy of the font's data, and calls nothing back when it lets go of it, which may happen after
-    /// the code that asked for it has been unloaded.
-    /// </summary>
-    private static unsafe ShapingFont FontOf(SKStreamAsset data, int index)
-    {
-        var length = data.Length;
-        var memory = data.GetMemoryBase();
-        var copy = memory == IntPtr.Zero ? new byte[length] : null;
-        if (copy is not null)
-            data.Read(copy, length);
-
-        fixed (byte* bytes = copy)
+        // The blob owns the stream, whose memory the face goes on reading: it closes the stream once it is let go.
+        if (typeface.OpenStream(out var index) is { } stream)
         {
-            using var blob = new Blob(copy is null ? memory : (IntPtr)bytes, length, MemoryMode.Duplicate);
+            using var blob = stream.ToHarfBuzzBlob();
             using var face = new Face(blob, index);
-            var shaping = new ShapingFont(face);
+            shaping = new ShapingFont(face);
             shaping.SetScale(Scale, Scale);
             shaping.SetFunctionsOpenType();
-            return shaping;
         }
+        Fonts[typeface] = shaping;
+        return shaping;
     }
 }
