@@ -112,9 +112,8 @@ internal static class Shaper
             return known;
 
         ShapingFont? shaping = null;
-
-        // The blob owns the stream, whose memory the face goes on reading: it closes the stream once it is let go.
-        if (typeface.OpenStream(out var index) is { } stream)
+        using var stream = typeface.OpenStream(out var index);
+        if (stream is not null)
         {
             using var blob = stream.ToHarfBuzzBlob();
             using var face = new Face(blob, index);
