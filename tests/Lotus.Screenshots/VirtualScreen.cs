@@ -24,7 +24,11 @@ public static class VirtualScreen
     }
 
     /// <summary>Makes this process open its windows there. The runtime's own environment is only a copy.</summary>
-    public static void Use(string display) => SetNativeVariable("DISPLAY", display, 1);
+    public static void Use(string display)
+    {
+        if (SetNativeVariable("DISPLAY", display, 1) != 0)
+            throw new InvalidOperationException($"DISPLAY cannot be set to {display}.");
+    }
 
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetNativeVariable(string name, string value, int overwrite);

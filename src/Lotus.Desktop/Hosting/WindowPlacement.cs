@@ -58,7 +58,7 @@ internal readonly record struct WindowPlacement(int X, int Y, int Width, int Hei
     {
         var (x, y) = (X, Y);
         var holder = displays.FirstOrDefault(area => area.Holds(x, y));
-        var display = holder ?? displays.FirstOrDefault() ?? new DisplayArea(0, 0, Width, Height);
+        var display = holder ?? (displays.Count > 0 ? displays[0] : new DisplayArea(0, 0, Width, Height));
         var width = Math.Clamp(Width, minWidth, Math.Max(minWidth, display.Width));
         var height = Math.Clamp(Height, minHeight, Math.Max(minHeight, display.Height));
         return (this with { Width = width, Height = height }, holder is not null);

@@ -77,7 +77,7 @@ internal sealed class Friends(World world) : Feature(world)
         }
     }
 
-    private void Add(Player player, Player friend)
+    private static void Add(Player player, Player friend)
     {
         int slot = FreeSlot(player.Avatar);
         player.Avatar.mFriendInfo[slot] = friend.Avatar.mAvatarName;

@@ -248,7 +248,7 @@ internal sealed class Parties(World world) : Feature(world)
 
     private static int Count(G_PARTY_INFO party) => party.mMemberName.Count(name => name.Length > 0);
 
-    private IEnumerable<Player> Members(G_PARTY_INFO party) =>
+    private List<Player> Members(G_PARTY_INFO party) =>
         party.mMemberName.Where(name => name.Length > 0).Select(Find).OfType<Player>().ToList();
 
     private void TellMembers(G_PARTY_INFO party, Func<Player, Frame> news, Player? except = null)

@@ -272,7 +272,7 @@ internal sealed class PrivateShops(World world) : Feature(world)
         player.Send(Frame.Of(R_SHOP_INVEN_STATE_OK, Done));
     }
 
-    private void Show(Player asker, string sellerName)
+    private static void Show(Player asker, string sellerName)
     {
         if (FindShop(asker, sellerName) is not { } seller)
         {

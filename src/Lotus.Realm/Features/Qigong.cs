@@ -81,7 +81,7 @@ internal sealed class Qigong(World world) : Feature(world)
         return Done;
     }
 
-    private int Clear(Player player, int page, Row row)
+    private static int Clear(Player player, int page, Row row)
     {
         int points = player.Avatar.mQigongInfo[page, 1];
         int price = row["reset_price", 0];

@@ -153,7 +153,7 @@ internal sealed class Quests(World world) : Feature(world)
         return Verdict.GivenUp;
     }
 
-    private bool IsMet(Player player, Row quest) =>
+    private static bool IsMet(Player player, Row quest) =>
         (Kind)quest["kind"] switch
         {
             Kind.Kill or Kind.KillBoss => player.Avatar.mQuestInfo[4] >= quest["goal", 1],
@@ -209,7 +209,7 @@ internal sealed class Quests(World world) : Feature(world)
         }
     }
 
-    private void Tell(Player player, Verdict verdict)
+    private static void Tell(Player player, Verdict verdict)
     {
         int[] progress = player.Avatar.mQuestInfo;
         player.Send(

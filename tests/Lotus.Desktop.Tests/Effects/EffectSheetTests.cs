@@ -82,7 +82,7 @@ public sealed partial class EffectSheetTests : EngineTest
     private static string LookOf(SceneObject template) =>
         string.Concat(template.GetAllInChildren<ParticleEmitter>(true).Select(part => $"{part.Picture}{part.Color}"));
 
-    private void Play(SceneObject template, ContactSheet? sheet, string caption, bool flies = false)
+    private static void Play(SceneObject template, ContactSheet? sheet, string caption, bool flies = false)
     {
         var effect = template.Copy();
         var parts = effect.GetAllInChildren<ParticleEmitter>();

@@ -84,7 +84,8 @@ public sealed class LifeCycleTests : EngineTest
     public void AFailingHookIsLoggedWithItsPathAndTheFrameGoesOn()
     {
         template.Copy();
-        Probe.Reaction = (probe, hook) => _ = (probe.Name, hook) is ("b", "frame") ? throw new("boom") : 0;
+        Probe.Reaction = (probe, hook) =>
+            _ = (probe.Name, hook) is ("b", "frame") ? throw new InvalidOperationException("boom") : 0;
         RunFrames();
 
         Assert.Equal(["Probe on a/b: boom"], TakeErrors());

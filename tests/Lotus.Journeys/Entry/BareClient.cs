@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Lotus.Client.Core;
 using Lotus.Client.Net;
@@ -65,6 +66,7 @@ internal sealed class BareClient
     }
 
     /// <summary>Takes whatever the zone pushes, and shows nothing.</summary>
+    [SuppressMessage("Performance", "CA1852", Justification = "The proxy derives from it at run time.")]
     private class EmptyWorld : DispatchProxy
     {
         private readonly G_OBJECT_FOR_AVATAR me = new();

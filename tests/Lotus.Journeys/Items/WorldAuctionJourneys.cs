@@ -202,8 +202,7 @@ public sealed class WorldAuctionJourneys
 
     private static int[] Prices() => [.. Rows().Select(row => VLUIAuctionWItem.UnitPrice(row.AuctionInfo))];
 
-    private static Component ButtonOf(VLUIAuctionWItem row, string name) =>
-        row.Owner.FindDescendant(name)!.Get<Widget>()!;
+    private static Widget ButtonOf(VLUIAuctionWItem row, string name) => row.Owner.FindDescendant(name)!.Get<Widget>()!;
 
     private static VL_ITEM_DATA Row(VLUIDT.AUCTION_INFO info) =>
         VLItemDataTable.TRY_GET_ITEM_DATA(info.tItemFactor.mIndex, out var row)

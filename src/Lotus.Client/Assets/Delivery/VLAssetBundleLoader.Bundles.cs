@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Lotus.Client.Frontend;
 
 namespace Lotus.Client.Assets;
@@ -7,6 +8,11 @@ public sealed partial class VLAssetBundleLoader
     /// <summary>
     /// Loads the bundles one at a time, from the cache or the content server. A failure is retried without end.
     /// </summary>
+    [SuppressMessage(
+        "Design",
+        "CA1001",
+        Justification = "StopProcess disposes the request, on leaving the step and when the loader is released."
+    )]
     private sealed class VLBundleLoadState_05_Bundles : VLBundleLoadState
     {
         private const float RetryDelay = 3;

@@ -78,7 +78,7 @@ public sealed partial class VLGame
     /// <summary>
     /// Sends the player back to the patcher if newer bundles are out, but never out of a raid or a battle.
     /// </summary>
-    private void ConditionalCheckBundleVersion()
+    private static void ConditionalCheckBundleVersion()
     {
         if (
             VLAppDef.ASSET_BUNDLE_MODE

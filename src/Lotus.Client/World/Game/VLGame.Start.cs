@@ -119,7 +119,7 @@ public sealed partial class VLGame
     }
 
     /// <summary>A request is refused while another awaits its reply, so each is tried for a while.</summary>
-    private IEnumerator ExecutePostStartTasks()
+    private static IEnumerator ExecutePostStartTasks()
     {
         yield return null;
         ConditionalCheckBundleVersion();

@@ -9,7 +9,7 @@ public sealed class PowerSaveTests : HudTest
 {
     private static VLUIPowerSavePanel? Panel => Ui.Owner.GetInChildren<VLUIPowerSavePanel>();
 
-    private Vector2 Middle => Ui.Owner.Get<Widget>()!.ScreenArea.Center;
+    private static Vector2 Middle => Ui.Owner.Get<Widget>()!.ScreenArea.Center;
 
     [Fact]
     public void OnlyThePanelIsDrawnAndAHoldOfMoreThanTwoSecondsWakesTheGame()

@@ -45,7 +45,7 @@ public sealed partial class VLUIFiveEleDlg
         return (VLStringTable.Get(textId), amount);
     }
 
-    private int StepsOf(int category) => category == 0 ? MAX_STEP_YIM : MAX_STEP_YANG_FIVEELE;
+    private static int StepsOf(int category) => category == 0 ? MAX_STEP_YIM : MAX_STEP_YANG_FIVEELE;
 
     private void Init_Five_Ele()
     {

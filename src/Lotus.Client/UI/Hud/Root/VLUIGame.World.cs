@@ -225,7 +225,7 @@ public sealed partial class VLUIGame
         }
     }
 
-    private bool IsMyTower(int index) => Me.mLevel >= TowerEntryLevel && Me.RealTribe == index + 1;
+    private static bool IsMyTower(int index) => Me.mLevel >= TowerEntryLevel && Me.RealTribe == index + 1;
 
     private static bool IsInMyTower(int index) =>
         VLZoneUtil.IsZone94Type(VLZoneUtil.CurrentType) && Me.RealTribe == index + 1;

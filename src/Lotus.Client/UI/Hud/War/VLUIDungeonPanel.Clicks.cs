@@ -225,7 +225,7 @@ public sealed partial class VLUIDungeonPanel
         _ZONE801_TYPE_Btn?.onClick = OnZone801_BtnClick;
     }
 
-    private void GoToSiegeReward(int zone)
+    private static void GoToSiegeReward(int zone)
     {
         if (!VLBattleUtil.Check_MyTribe_Zone38_IsOccupy())
             Tell.Toast(NotWinners);

@@ -92,7 +92,7 @@ public sealed partial class VLUIDungeonPanel
         try
         {
             var rows = VLPreDungeonDataTable.PreDungeonDataDic.Values;
-            return !rows.Any() || Me.mLevel >= rows.Min(static row => row.mUserLvMin);
+            return rows.Count == 0 || Me.mLevel >= rows.Min(static row => row.mUserLvMin);
         }
         catch (Exception exception)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static Lotus.Client.Core.VLEnum;
 
 namespace Lotus.Client.UI.Market;
@@ -6,6 +7,11 @@ namespace Lotus.Client.UI.Market;
 /// Event goods that run out, priced in gold, silver or kill points. While the tab is open it asks for its stock every
 /// three seconds, so that what is left stays current.
 /// </summary>
+[SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "Its source is cancelled when the store hides, and holds no timer; the request may still read the token."
+)]
 public sealed class VLUIEventStore : VLUIStore
 {
     private const float RefreshSeconds = 3;
