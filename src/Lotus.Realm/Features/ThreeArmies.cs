@@ -32,7 +32,7 @@ internal sealed class ThreeArmies(World world) : Feature(world)
     private Wars Wars => World.Get<Wars>();
 
     /// <summary>How long a tribe must hold the centre to win.</summary>
-    private int SecondsToWin => Data["samgundo_info"].Rows.FirstOrDefault()?["occupy_seconds"] ?? 180;
+    private int SecondsToWin => Data["samgundo_info"].Rows is [var first, ..] ? first["occupy_seconds"] : 180;
 
     public override void EachSecond()
     {
