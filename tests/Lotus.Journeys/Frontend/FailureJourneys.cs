@@ -240,11 +240,16 @@ public sealed class FailureJourneys
         gate.Start();
         new Thread(Answer) { IsBackground = true }.Start();
 
+        // A client that resets the connection, or a gate closed first, must not bring the whole test run down.
         void Answer()
         {
-            using var client = gate.AcceptSocket();
-            client.Receive(new byte[8]);
-            client.Send(MemoryMarshal.AsBytes<int>([12, 1, verdict]));
+            try
+            {
+                using var client = gate.AcceptSocket();
+                client.Receive(new byte[8]);
+                client.Send(MemoryMarshal.AsBytes<int>([12, 1, verdict]));
+            }
+            catch (Exception failure) when (failure is SocketException or ObjectDisposedException) { }
         }
     }
 }

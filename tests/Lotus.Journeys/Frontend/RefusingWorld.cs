@@ -39,12 +39,17 @@ internal sealed class RefusingWorld : IDisposable
     {
         new Thread(Answer) { IsBackground = true }.Start();
 
+        // A client that resets the connection, or a world closed first, must not bring the whole test run down.
         void Answer()
         {
-            using var client = new NetworkStream(login.AcceptSocket(), ownsSocket: true);
-            client.ReadByte();
-            client.Write(Frame.Of(VLPacketID.R_LOAD_OK, result).Bytes);
-            client.CopyTo(Stream.Null);
+            try
+            {
+                using var client = new NetworkStream(login.AcceptSocket(), ownsSocket: true);
+                client.ReadByte();
+                client.Write(Frame.Of(VLPacketID.R_LOAD_OK, result).Bytes);
+                client.CopyTo(Stream.Null);
+            }
+            catch (Exception failure) when (failure is IOException or SocketException or ObjectDisposedException) { }
         }
     }
 

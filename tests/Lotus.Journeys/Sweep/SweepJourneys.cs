@@ -109,8 +109,9 @@ public sealed class SweepJourneys
 
     private static void TryOut(Journey journey, Button button)
     {
-        // An earlier click may have folded it away.
-        if (!button.Owner.IsActiveInHierarchy)
+        // An earlier click may have folded it away. The ring's button takes a veteran with an invitation straight
+        // into a duel, away from the buttons still to try; the war journeys play it.
+        if (!button.Owner.IsActiveInHierarchy || button.Owner == RingButton)
             return;
 
         journey.Driver.Click(button);
@@ -120,6 +121,8 @@ public sealed class SweepJourneys
         if (Screen.HUD!.MAIN_MENU.IsOpened)
             journey.Driver.Click("Menu");
     }
+
+    private static SceneObject? RingButton => Stage.Find<VLUIDungeonPanel>()?._ZONE451_TYPE_Btn?.Owner;
 
     private static bool IsZoneMapOpen => Stage.Find<VLUIZoneInfoDlg>() is { IsOpened: true };
 

@@ -64,9 +64,8 @@ public sealed class BadFrameJourneys(ITestOutputHelper output)
     [Fact]
     public void MutatedFramesInTheGameSceneEscapeNoHandlerAndThoseThatCannotBeReadCloseTheConnectionOnce()
     {
-        int frames = int.TryParse(Environment.GetEnvironmentVariable("LOTUS_BAD_FRAMES"), out int count)
-            ? count
-            : ShortRun;
+        bool isAlone = int.TryParse(Environment.GetEnvironmentVariable("LOTUS_BAD_FRAMES"), out int count);
+        int frames = isAlone ? count : ShortRun;
         Action<string> say = output.WriteLine;
         Journey.Run(journey =>
         {
@@ -74,9 +73,14 @@ public sealed class BadFrameJourneys(ITestOutputHelper output)
             say(report.ToString());
 
             Assert.Empty(report.Escapes);
-            Assert.Empty(report.Hangs);
             Assert.All(report.Closures, closure => Assert.Equal(1, closure.Reasons));
-            Assert.InRange(report.Growth, long.MinValue, MostGrowth);
+            // The heap and the clock are the whole process's: beside other journeys, their pauses and their memory
+            // would be counted too. The long run, which has the process to itself, judges them.
+            if (isAlone)
+            {
+                Assert.Empty(report.Hangs);
+                Assert.InRange(report.Growth, long.MinValue, MostGrowth);
+            }
         });
     }
 
