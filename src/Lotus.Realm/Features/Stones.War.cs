@@ -60,7 +60,7 @@ internal sealed partial class Stones
 
     private void Announce(int sort, int index, int value)
     {
-        Frame frame = Frame.Of(R_WORLD_INFO, body => body.Int32s(sort, index, value).Record(State));
+        Frame frame = Wars.News(State, sort, index, value);
         foreach (Player player in World.Players)
             player.Send(frame);
     }

@@ -173,17 +173,7 @@ internal sealed class ThreeArmies(World world) : Feature(world)
             player.Send(frame);
     }
 
-    private Frame News(int sort, int index, int value) =>
-        Frame.Of(R_WORLD_INFO, body => body.Int32s(sort, index, value).Record(State));
+    private Frame News(int sort, int index, int value) => Wars.News(State, sort, index, value);
 
-    private static Frame Occupied(Player holder) =>
-        Frame.Of(
-            R_NEWS_INFO,
-            FrameLayout.SizeOf(R_NEWS_INFO) + 3 * sizeof(int) + 2 * WireText.Name,
-            body =>
-                body.Int32s((int)NewsSort.Zone91Occupied, holder.Tribe, 0)
-                    .Text(holder.Avatar.mGuildName, WireText.Name)
-                    .Text(holder.Avatar.mAvatarName, WireText.Name)
-                    .Int32(0)
-        );
+    private static Frame Occupied(Player holder) => Wars.Occupied(NewsSort.Zone91Occupied, holder);
 }

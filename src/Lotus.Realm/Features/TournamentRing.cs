@@ -164,6 +164,5 @@ internal sealed class TournamentRing(World world) : Feature(world)
             player.Send(frame);
     }
 
-    private Frame News(int sort, int index, int value) =>
-        Frame.Of(R_WORLD_INFO, body => body.Int32s(sort, index, value).Record(State));
+    private Frame News(int sort, int index, int value) => Wars.News(State, sort, index, value);
 }

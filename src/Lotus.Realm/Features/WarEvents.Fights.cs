@@ -132,8 +132,7 @@ internal sealed partial class WarEvents
 
     private void Tell(Player player, int sort, int index, int value) => player.Send(News(sort, index, value));
 
-    private Frame News(int sort, int index, int value) =>
-        Frame.Of(R_WORLD_INFO, body => body.Int32s(sort, index, value).Record(State));
+    private Frame News(int sort, int index, int value) => Wars.News(State, sort, index, value);
 
     private static Frame Ranked(int rank, Player player, (int Kills, int Deaths, int Score) score) =>
         RankNews(rank, player.Tribe, player.Avatar.mGuildName, player.Avatar.mAvatarName, score);

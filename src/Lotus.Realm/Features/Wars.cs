@@ -221,15 +221,21 @@ internal sealed partial class Wars : Feature
 
     private void Tell(Zone zone, int sort, int index, int value) => zone.Broadcast(News(sort, index, value));
 
-    private Frame News(int sort, int index, int value) =>
-        Frame.Of(R_WORLD_INFO, body => body.Int32s(sort, index, value).Record(State));
+    private Frame News(int sort, int index, int value) => News(State, sort, index, value);
 
-    private static Frame Occupied(Player holder) =>
+    /// <summary>A war's news, with the world record that it changed.</summary>
+    internal static Frame News(G_WORLD_INFO state, int sort, int index, int value) =>
+        Frame.Of(R_WORLD_INFO, body => body.Int32s(sort, index, value).Record(state));
+
+    private static Frame Occupied(Player holder) => Occupied(NewsSort.Zone49Occupied, holder);
+
+    /// <summary>News that a war's ground is taken, naming the one who holds it and his guild.</summary>
+    internal static Frame Occupied(NewsSort sort, Player holder) =>
         Frame.Of(
             R_NEWS_INFO,
             FrameLayout.SizeOf(R_NEWS_INFO) + 3 * sizeof(int) + 2 * WireText.Name,
             body =>
-                body.Int32s((int)NewsSort.Zone49Occupied, holder.Tribe, 0)
+                body.Int32s((int)sort, holder.Tribe, 0)
                     .Text(holder.Avatar.mGuildName, WireText.Name)
                     .Text(holder.Avatar.mAvatarName, WireText.Name)
                     .Int32(0)
