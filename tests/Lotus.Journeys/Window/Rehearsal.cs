@@ -56,6 +56,16 @@ internal sealed class Rehearsal(Journey journey, string shotsFolder)
         steps.Add(program => Save(shot, program.WaitUntil(cue.IsShownIn, $"\"{effect}\"", () => program.Click(at))));
     }
 
+    /// <summary>Drags from one point to another, and again every so often, until what the drag does is shown.</summary>
+    public void DragUntil(Vector2 from, Vector2 to, string effect, string? shot = null)
+    {
+        journey.Driver.DragBetween(from, to);
+        var (cue, start, end) = (CueOf(effect), FromTheTop(from), FromTheTop(to));
+        steps.Add(program =>
+            Save(shot, program.WaitUntil(cue.IsShownIn, $"\"{effect}\"", () => program.Drag(start, end)))
+        );
+    }
+
     /// <summary>
     /// Turns the wheel over a list until its end is in view, where a target lies. The program may lose a notch while
     /// it is slow, so there the wheel turns until the target looks as it did: the end is the same however many it takes.
