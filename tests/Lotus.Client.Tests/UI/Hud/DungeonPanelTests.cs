@@ -202,6 +202,30 @@ public sealed class DungeonPanelTests : HudTest
         Assert.False(info._9TowerNoticeObj.IsActiveSelf);
     }
 
+    [Fact]
+    public void TheEventButtonLingersThreeMinutesAfterTheBossFallsUnlessItRises()
+    {
+        Start();
+        var button = Panel._EVENT_TYPE_Btn.Owner;
+        VLMessenger<bool>.Broadcast(VLMsgID.ZONE_EVENT_MONSTER_ALIVE, true);
+        VLMessenger<string[], int[], int[]>.Broadcast(VLMsgID.R_NEWS_INFO_BOBUSANG_OCCUPY, ["Ash"], [40], [9]);
+        Assert.True(button.IsActiveSelf);
+
+        VLMessenger<bool>.Broadcast(VLMsgID.ZONE_EVENT_MONSTER_ALIVE, false);
+        RunSeconds(170);
+        VLMessenger<bool>.Broadcast(VLMsgID.ZONE_EVENT_MONSTER_ALIVE, true);
+        RunSeconds(20);
+        Assert.True(button.IsActiveSelf);
+        Assert.NotEmpty(VL_GLOBAL_DATA.GetGlobalEventRank(HomeField));
+
+        VLMessenger<bool>.Broadcast(VLMsgID.ZONE_EVENT_MONSTER_ALIVE, false);
+        RunSeconds(179);
+        Assert.True(button.IsActiveSelf);
+        RunSeconds(2);
+        Assert.False(button.IsActiveSelf);
+        Assert.Empty(VL_GLOBAL_DATA.GetGlobalEventRank(HomeField));
+    }
+
     private static void Tower(int level, bool hasKey, int state, int climbers)
     {
         Avatar.mLevel = level;
