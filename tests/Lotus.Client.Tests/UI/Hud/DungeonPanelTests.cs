@@ -202,6 +202,20 @@ public sealed class DungeonPanelTests : HudTest
         Assert.False(info._9TowerNoticeObj.IsActiveSelf);
     }
 
+    [Theory]
+    [InlineData(600, 95108, "10:00")]
+    [InlineData(0, 95109, "00:00")]
+    [InlineData(599, 0, "09:59")]
+    public void TheCaveTellsOfItsStartAndItsEnd(int left, int toast, string shown)
+    {
+        Start();
+        VLMessenger<int, int>.Broadcast(VLMsgID.UI_SENG_SA_DONG_TIME, 600, left);
+        RunFrames();
+        int[] told = [.. new[] { 95108, 95109 }.Where(text => Driver.Texts.Contains(VLStringTable.Get(text)))];
+        Assert.Equal(toast == 0 ? [] : [toast], told);
+        Assert.Equal(shown, Hud.DUNGEON_INFO._LeftTimeTxt.Text);
+    }
+
     [Fact]
     public void TheEventButtonLingersThreeMinutesAfterTheBossFallsUnlessItRises()
     {
