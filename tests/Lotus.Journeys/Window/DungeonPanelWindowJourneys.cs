@@ -46,6 +46,16 @@ public sealed class DungeonPanelWindowJourneys
             driver.Wait(1);
             journey.Shoot($"{folder}/won");
 
+            // The victors' grounds, and no way into them from within.
+            driver.Click(panel._ZONE49_TYPE_REWARD_Btn);
+            journey.AwaitZone();
+            Assert.Equal(VLBattleUtil.GetZone49BattleRewardZoneNumberForMyChar(), VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
+            panel = Hud.DungeonPanel;
+            driver.Wait(1);
+            DismissTheAuction(driver);
+            driver.Click(panel._ZONE49_TYPE_REWARD_Btn);
+            driver.WaitFor("You are already in the victors' grounds.");
+
             // The gorge's call shows anywhere.
             Push(journey, 201, 0, 0);
             journey.Shoot($"{folder}/gorge");
