@@ -185,6 +185,7 @@ public sealed class RealmKillTests(ITestOutputHelper output)
         public int Checks { get; private set; }
         public int InFlight { get; private set; }
         public int InFlightDone { get; private set; }
+        public int DuringEntry { get; private set; }
 
         private string Database => Path.Combine(folder, "realm", SaveFile.FileName);
 
@@ -192,30 +193,37 @@ public sealed class RealmKillTests(ITestOutputHelper output)
         {
             Start();
             EnterAll(isFirst: true);
+            bool isEntered = true;
             while (Kills < kills)
             {
+                // The kill may come while the players are still logging in again.
                 var killer = new Thread(KillAfter(TimeSpan.FromMilliseconds(random.Next(200, 3000))));
                 killer.Start();
                 try
                 {
+                    if (!isEntered)
+                        EnterAll(isFirst: false);
+                    isEntered = true;
                     while (true)
                         Act();
                 }
                 catch (Exception failure) when (IsHangUp(failure))
                 {
                     // The realm is gone, in the middle of whatever the players were doing.
+                    DuringEntry += isEntered ? 0 : 1;
                 }
                 killer.Join();
                 Kills++;
                 CheckDatabase();
                 Start();
-                EnterAll(isFirst: false);
+                isEntered = false;
             }
+            EnterAll(isFirst: false);
         }
 
         public override string ToString() =>
-            $"{Kills} kills, each followed by an integrity check and a count of both players' silver and items; "
-            + $"{Checks} checks in all, {InFlight} kills came while a request awaited its answer, of which "
+            $"{Kills} kills ({DuringEntry} while the players were logging in again), each followed by an integrity "
+            + $"check of the database; {Checks} counts of both players' silver and items on entering again; {InFlight} kills came while a request awaited its answer, of which "
             + $"{InFlightDone} had been carried out wholly and the rest not at all; requests confirmed: "
             + string.Join(", ", done.OrderBy(pair => pair.Key).Select(pair => $"{pair.Value} {pair.Key}"))
             + string.Concat(Faults.Select(fault => $"\n  {fault}"));
