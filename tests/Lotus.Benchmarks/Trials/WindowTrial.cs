@@ -1,9 +1,7 @@
 using Lotus.Client.Core;
-using Lotus.Client.Frontend;
 using Lotus.Client.World;
 using Lotus.Desktop.Hosting;
 using Lotus.Engine.Input;
-using Lotus.Engine.Scenes;
 using Lotus.Screenshots;
 
 namespace Lotus.Benchmarks.Trials;
@@ -28,26 +26,11 @@ internal static class WindowTrial
         using var client = new ClientRun(realm, services => new WindowHost(window, loudspeaker, services));
         client.SignIn(WayIn.Veteran);
 
-        var entry = TimeFirstEntry(client);
+        client.EnterGame();
         client.Travel(Cue.HomeField);
         client.Driver.Wait(SettlingSeconds);
         var field = TimeFrames(client).Median();
-        return [(entry, "s"), (field, "ms"), (TimePowerSave(client).Median(), "ms")];
-    }
-
-    /// <summary>The first is the slowest: it also builds the pools, and none of the game's code has run yet.</summary>
-    private static double TimeFirstEntry(ClientRun client)
-    {
-        client.Driver.Click("Start game");
-        var start = Stopwatch.GetTimestamp();
-        while (Stage.Get(SceneNames.Loading) is null)
-        {
-            start = Stopwatch.GetTimestamp();
-            client.RunFrame();
-        }
-
-        client.AwaitZone();
-        return Stopwatch.GetElapsedTime(start).TotalSeconds - 2 * VLGameLoader.FadeSeconds;
+        return [(field, "ms"), (TimePowerSave(client).Median(), "ms")];
     }
 
     /// <summary>The milliseconds of each frame in power save, when only its panel is drawn.</summary>
