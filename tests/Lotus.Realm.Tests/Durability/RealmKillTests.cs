@@ -197,7 +197,10 @@ public sealed class RealmKillTests(ITestOutputHelper output)
             while (Kills < kills)
             {
                 // The kill may come while the players are still logging in again.
-                var killer = new Thread(KillAfter(TimeSpan.FromMilliseconds(random.Next(200, 3000))));
+                var killer = new Thread(KillAfter(TimeSpan.FromMilliseconds(random.Next(200, 3000))))
+                {
+                    IsBackground = true,
+                };
                 killer.Start();
                 try
                 {
@@ -243,8 +246,15 @@ public sealed class RealmKillTests(ITestOutputHelper output)
             () =>
             {
                 Thread.Sleep(wait);
-                realm!.Kill();
-                realm.WaitForExit();
+                try
+                {
+                    realm!.Kill();
+                    realm.WaitForExit();
+                }
+                catch (InvalidOperationException)
+                {
+                    // A run that failed has already stopped the realm.
+                }
             };
 
         private void Start()
