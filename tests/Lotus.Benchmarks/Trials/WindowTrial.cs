@@ -1,11 +1,9 @@
 using Lotus.Client.Core;
-using Lotus.Client.Frontend;
 using Lotus.Client.World;
 using Lotus.Desktop.Hosting;
 using Lotus.Engine.Hosting;
 using Lotus.Engine.Input;
 using Lotus.Engine.Rendering;
-using Lotus.Engine.Scenes;
 using Lotus.Screenshots;
 
 namespace Lotus.Benchmarks.Trials;
@@ -35,7 +33,7 @@ internal static class WindowTrial
         using var client = new ClientRun(realm, services => new WindowHost(window, loudspeaker, services));
         client.SignIn(WayIn.Veteran);
 
-        var entry = TimeFirstEntry(client);
+        client.EnterGame();
         client.Travel(Cue.HomeField);
         client.Driver.Wait(SettlingSeconds);
         GameLoop.FrameCap = UnreachableCap;
@@ -48,7 +46,6 @@ internal static class WindowTrial
         var memory = Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte;
         return
         [
-            (entry, "s"),
             (field, "ms"),
             (powerSave, "ms"),
             (allocated, "bytes"),
@@ -57,21 +54,6 @@ internal static class WindowTrial
             (crowd.Median() / floor.Median(), "ratio"),
             (memory, "MB"),
         ];
-    }
-
-    /// <summary>The first is the slowest: it also builds the pools, and none of the game's code has run yet.</summary>
-    private static double TimeFirstEntry(ClientRun client)
-    {
-        client.Driver.Click("Start game");
-        var start = Stopwatch.GetTimestamp();
-        while (Stage.Get(SceneNames.Loading) is null)
-        {
-            start = Stopwatch.GetTimestamp();
-            client.RunFrame();
-        }
-
-        client.AwaitZone();
-        return Stopwatch.GetElapsedTime(start).TotalSeconds - 2 * VLGameLoader.FadeSeconds;
     }
 
     /// <summary>The milliseconds of each frame, while a drag turns the camera so that no one view decides.</summary>
