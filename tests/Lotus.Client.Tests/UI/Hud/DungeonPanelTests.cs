@@ -20,6 +20,27 @@ public sealed class DungeonPanelTests : HudTest
     /// <summary>Every refusal that a tap can meet.</summary>
     private static readonly int[] Refusals = [12555, 11988, 10275, 12364, 92091, 12811, 10022, 95124, 12852, 97108];
 
+    /// <summary>The war messages that the news may send, and the numbers that each carries.</summary>
+    private static readonly (VLMsgID Id, int Count)[] WarMessages =
+    [
+        (VLMsgID.ZONE49_TYPE_OPEN_COUNTING, 1),
+        (VLMsgID.ZONE49_TYPE_START, 1),
+        (VLMsgID.ZONE49_TYPE_START_UI_UPDATE, 0),
+        (VLMsgID.ZONE49_TYPE_END, 2),
+        (VLMsgID.ZONE38_TYPE_OPEN_COUNT, 1),
+        (VLMsgID.ZONE38_TYPE_STATE_UPDATE, 0),
+        (VLMsgID.ZONE38_TYPE_OCCUPATION_SUCESS, 1),
+        (VLMsgID.ZONE160_TYPE_OPEN_COUNTING, 1),
+        (VLMsgID.ZONE164_OPEN_END, 1),
+        (VLMsgID.ZONE160_TYPE_START, 1),
+        (VLMsgID.ZONE91_TYPE_OPEN_COUNTING, 1),
+        (VLMsgID.ZONE451_START_WAITING, 1),
+        (VLMsgID.ZONE481_TYPE_OPEN_COUNTING, 1),
+        (VLMsgID.ZONE601_TYPE_OPEN_COUNTING, 2),
+        (VLMsgID.ZONE801_TYPE_ENTRANCE_OK, 0),
+        (VLMsgID.ZONE801_TYPE_START, 1),
+    ];
+
     private static G_WORLD_INFO Wars => VL_GLOBAL_DATA.G_WORLD_INFO;
 
     private static VLUIDungeonPanel Panel => Hud.DungeonPanel;
@@ -83,6 +104,45 @@ public sealed class DungeonPanelTests : HudTest
         int[] shown = [.. Refusals.Where(text => Driver.Texts.Contains(VLStringTable.Get(text)))];
         Assert.Equal(refusal == 0 ? [] : [refusal], shown);
         Assert.Equal(request, string.Join(", ", new RequestReader().Read(ReadRequest(Server.Available))));
+    }
+
+    [Theory]
+    [InlineData(1, "")]
+    [InlineData(3, "ZONE49_TYPE_START ZONE49_TYPE_START_UI_UPDATE")]
+    [InlineData(7, "ZONE49_TYPE_END")]
+    [InlineData(31, "ZONE38_TYPE_OPEN_COUNT ZONE38_TYPE_STATE_UPDATE")]
+    [InlineData(36, "ZONE38_TYPE_OCCUPATION_SUCESS ZONE38_TYPE_STATE_UPDATE")]
+    [InlineData(126, "")]
+    [InlineData(129, "ZONE164_OPEN_END")]
+    [InlineData(130, "ZONE160_TYPE_START")]
+    [InlineData(181, "ZONE91_TYPE_OPEN_COUNTING")]
+    [InlineData(224, "")]
+    [InlineData(326, "")]
+    [InlineData(329, "ZONE481_TYPE_OPEN_COUNTING")]
+    [InlineData(401, "")]
+    [InlineData(502, "ZONE801_TYPE_ENTRANCE_OK")]
+    [InlineData(505, "")]
+    public void ANewsThatIsNotMineSendsOnlyWhatGoesInAnyCase(int sort, string sent)
+    {
+        List<string> heard = [];
+        foreach (var (id, count) in WarMessages)
+        {
+            var name = id.ToString();
+            Listen(
+                id,
+                count switch
+                {
+                    0 => new VLCallback(() => heard.Add(name)),
+                    1 => new VLCallback<int>(_ => heard.Add(name)),
+                    _ => new VLCallback<int, int>((_, _) => heard.Add(name)),
+                }
+            );
+        }
+        Start();
+
+        // A newcomer in the field, of the first battle: none of the news is his, and nobody holds the falls.
+        Ui.R_WORLD_INFO(sort, 2, 5);
+        Assert.Equal(sent, string.Join(" ", heard));
     }
 
     [Fact]
