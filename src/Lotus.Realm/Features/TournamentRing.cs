@@ -3,7 +3,7 @@ namespace Lotus.Realm.Features;
 /// <summary>
 /// The tournament ring, thirty rings side by side. A challenger enters an empty ring with an invitation, which the ring
 /// keeps; a defender of another tribe steps into the ring soon after, and the duel lasts the timetable's time. Each
-/// fall scores for the other side, and the side with more points wins.
+/// fall scores for the other side, and the side with more points wins. A challenger who wins is sent a prize by mail.
 /// </summary>
 internal sealed class TournamentRing(World world) : Feature(world)
 {
@@ -26,6 +26,11 @@ internal sealed class TournamentRing(World world) : Feature(world)
     private const int DefenderLevel = 155;
     private const float DefenderBlowSeconds = 2;
     private const int DefenderBlowsToWin = 40;
+
+    private const string Sender = "Tournament Ring";
+    private const string PrizeTitle = "A prize of the tournament ring";
+    private const int ChallengerSide = 1;
+    private const int PrizeCount = 2;
 
     private static readonly string[] DefenderNames = ["StoneFist", "WillowStep", "AshenBlade"];
 
@@ -137,6 +142,15 @@ internal sealed class TournamentRing(World world) : Feature(world)
             : Draw;
         State.mZone451TypeState[ring] = Over;
         zone.Broadcast(News(EndSort, ring, winner));
+        if (winner == ChallengerSide && duels[ring].Challenger is { IsPresent: true } challenger)
+            World
+                .Get<Mailbox>()
+                .Deliver(
+                    challenger,
+                    Sender,
+                    PrizeTitle,
+                    new ITEM_FACTOR { mIndex = ItemIds.GoldWhetstone, mDuplication = PrizeCount }
+                );
         if (duels[ring].Defender is { IsPresent: true } defender)
             World.Leave(defender);
     }
