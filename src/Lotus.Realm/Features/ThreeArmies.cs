@@ -23,7 +23,6 @@ internal sealed partial class ThreeArmies(World world) : Feature(world)
     private const int TakenSort = 191;
     private const int PlacesPerTribe = 50;
     private const float CaptureRadius = 7;
-    private const float GateStoneAhead = 6;
 
     private static readonly int[] GateStones = [1382, 1383, 1384];
 
@@ -57,7 +56,7 @@ internal sealed partial class ThreeArmies(World world) : Feature(world)
             Fight(isle);
     }
 
-    /// <summary>Each tribe's gate stone stands in its camp, before the gate.</summary>
+    /// <summary>Each tribe's gate stone stands in its camp, beside the path to the gate.</summary>
     public override void OnOpened(Zone zone)
     {
         if (zone.Number == Zone)
@@ -71,8 +70,7 @@ internal sealed partial class ThreeArmies(World world) : Feature(world)
         {
             if (GateStoneOf(isle, tribe) is not null)
                 continue;
-            Place camp = isle.Land.Arrival(tribe);
-            Place spot = isle.Near(camp, camp.Facing, GateStoneAhead);
+            Place spot = isle.Land.Find("stone", tribe) ?? isle.Land.Arrival(tribe);
             World.Get<Monsters>().Spawn(GateStones[tribe - 1], spot).Action.mIndex = MonsterAction.Idle;
         }
     }

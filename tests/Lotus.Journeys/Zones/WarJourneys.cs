@@ -2,6 +2,8 @@ using Lotus.Client.Net;
 using Lotus.Client.Rules;
 using Lotus.Client.UI.Framework;
 using Lotus.Client.UI.Hud;
+using Lotus.Client.World;
+using Lotus.Engine.Input;
 using Lotus.Engine;
 using Lotus.Engine.Scenes;
 using Lotus.Journeys.Support;
@@ -251,12 +253,18 @@ public sealed class WarJourneys
             driver.WaitUntil(() => overlay.ScorePanel.Owner.IsActiveSelf, "my tribe's gate", 20);
             driver.WaitUntil(() => overlay.RemainTimeLabel!.Text != "", "the battle's time", 5);
 
-            // Two fighters of each tribe take the field with the battle; the journey sends them away to hold alone.
+            // The way out of the camp is free: the gate stone stands beside it.
             var isle = journey.Me.Zone;
+            var centre = isle.Land.Find("capture")!.Value.Position;
+            VLGame.Instance!.MainCam.SetRotY(0);
+            driver.HoldKeys(4, Key.W);
+            Assert.InRange(journey.Me.DistanceTo(centre), 0, 30);
+
+            // Two fighters of each tribe take the field with the battle; the journey sends them away to hold alone.
             Assert.Equal([1, 1, 2, 2, 3, 3], isle.Players.Where(p => p.IsScripted).Select(p => p.Tribe).Order());
             driver.WaitUntil(() => overlay.SaSuckStoneLabel!.Text == "Stone:100%", "the gate stones' life", 5);
             world.Get<ScriptedPlayers>().Clear(isle);
-            journey.StandAt(isle.Land.Find("capture")!.Value.Position, 0);
+            journey.StandAt(centre, 0);
             driver.WaitUntil(
                 () => overlay.WarGauge.IsAlive() && overlay.WarGauge.Owner.IsActiveSelf,
                 "the occupation gauge",
