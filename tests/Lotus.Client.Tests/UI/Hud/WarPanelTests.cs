@@ -185,7 +185,7 @@ public sealed partial class WarPanelTests : HudTest
     [InlineData(1306)]
     [InlineData(1307)]
     [InlineData(1308)]
-    public void AnAnnouncementCoversNeitherTheWarsTimeNorItsGauge(int overlayAsset)
+    public void NeitherAnAnnouncementNorAToastCoversTheWarsTimeOrItsGauge(int overlayAsset)
     {
         Start();
         var overlay = VLAssetServer.CreateUIObj<VLUIWarOverlay>(overlayAsset)!;
@@ -193,11 +193,19 @@ public sealed partial class WarPanelTests : HudTest
         overlay.SetRemainTime(90);
         overlay.SetGauge("The holder", 30, 180);
         VLUIScene.Current!.ShowNoticeMsg("The battle for the Isle of Three Armies has begun!");
+        VLUIScene.Current!.ShowCommonMsg("You have no target that you can attack.");
         RunFrames(2);
 
         var notice = Driver.Find("The battle for the Isle of Three Armies has begun!").Owner.Parent!.Get<Widget>()!;
+        var toast = Driver.Find("You have no target that you can attack.").Owner.Parent!.Get<Widget>()!;
         var time = overlay.RemainTimeLabel!.Owner.Parent!.Get<Widget>()!;
-        Rect[] parts = [notice.ScreenArea, time.ScreenArea, overlay.WarGauge!.Owner.Get<Widget>()!.ScreenArea];
+        Rect[] parts =
+        [
+            notice.ScreenArea,
+            toast.ScreenArea,
+            time.ScreenArea,
+            overlay.WarGauge!.Owner.Get<Widget>()!.ScreenArea,
+        ];
         for (var i = 0; i < parts.Length; i++)
         for (var j = i + 1; j < parts.Length; j++)
             Assert.False(Overlap(parts[i], parts[j]), $"Parts {i} and {j} overlap: {parts[i]} and {parts[j]}.");
