@@ -12,7 +12,6 @@ internal static class CrowdTrial
     private const int Rounds = 3;
     private const int TimedFramesPerRound = 600;
     private const int CountedFrames = 600;
-    private const double BytesPerMegabyte = 1 << 20;
 
     /// <summary>Smallest first, so that the last round leaves the whole crowd in for the counts that follow.</summary>
     private static readonly float[] Shares = [0.25f, 0.5f, 1];
@@ -31,7 +30,6 @@ internal static class CrowdTrial
         }
         CheckSlotsAreFull();
         var allocated = AllocatedPerFrame(realm);
-        var peakMemory = Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte;
 
         var (quarter, half, full) = (times[0].Median(), times[1].Median(), times[^1]);
         var growth = Math.Max(full.Median() / half, half / quarter);
@@ -41,7 +39,6 @@ internal static class CrowdTrial
             (full.Percentile(99) / full.Median(), "ratio"),
             (growth, "ratio"),
             (allocated, "bytes"),
-            (peakMemory, "MB"),
         ];
     }
 
@@ -77,7 +74,7 @@ internal static class CrowdTrial
         return (double)(GC.GetTotalAllocatedBytes(precise: true) - before) / CountedFrames;
     }
 
-    private static void CheckSlotsAreFull()
+    public static void CheckSlotsAreFull()
     {
         var game = VLGame.Instance!;
         int[] freeSlots =
