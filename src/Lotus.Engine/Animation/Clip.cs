@@ -27,4 +27,21 @@ public sealed class Clip : Asset
     internal PoseTrack[] Poses { get; }
 
     internal PropertyTrack[] Properties { get; }
+
+    // A crowd that plays one motion in step asks for the same pose many times in a frame: the last is kept.
+    private LocalPose[]? sampled;
+    private float sampledTime = float.NaN;
+
+    /// <summary>The pose of each track at a time, shared by every player that asks for the same time.</summary>
+    internal ReadOnlySpan<LocalPose> Sample(float time)
+    {
+        sampled ??= new LocalPose[Poses.Length];
+        if (time != sampledTime)
+        {
+            for (var i = 0; i < Poses.Length; i++)
+                sampled[i] = Poses[i].At(time);
+            sampledTime = time;
+        }
+        return sampled;
+    }
 }

@@ -57,10 +57,12 @@ public sealed class ClipSlot
         setters ??= BindProperties();
 
         var time = Playback == Playback.PingPong && Length > 0 ? Scalar.PingPong(Time, Length) : Time;
+        var poses = Clip.Sample(time);
+        var tracks = Clip.Poses;
         for (var i = 0; i < posed.Length; i++)
         {
             if (posed[i] is { } target)
-                Clip.Poses[i].Apply(target, time, weight);
+                tracks[i].Apply(target, poses[i], weight);
         }
         for (var i = 0; i < setters.Length; i++)
             setters[i]?.Invoke(Clip.Properties[i].Curve.At(time));

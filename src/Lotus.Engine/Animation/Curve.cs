@@ -10,6 +10,9 @@ public sealed class Curve
     private readonly Ease ease;
     private readonly float keysPerSecond;
 
+    // Many tracks of a motion hold one value throughout, such as a bone's length.
+    private readonly bool isLevel;
+
     /// <param name="times">In seconds, never falling. Two keys at one time make a jump.</param>
     public Curve(float[] times, Vector4[] values, Ease ease = Ease.Linear)
     {
@@ -24,6 +27,7 @@ public sealed class Curve
         (this.times, this.values, this.ease) = (times, values, ease);
         Length = times[^1];
         keysPerSecond = Length > 0 ? (times.Length - 1) / Length : 0;
+        isLevel = Array.TrueForAll(values, value => value == values[0]);
     }
 
     public float Length { get; }
@@ -41,7 +45,7 @@ public sealed class Curve
 
     public Vector4 At(float time)
     {
-        if (time >= Length)
+        if (isLevel || time >= Length)
             return values[^1];
         if (time <= times[0])
             return values[0];

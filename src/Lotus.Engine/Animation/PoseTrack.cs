@@ -5,12 +5,21 @@ public sealed record PoseTrack(string Target, Curve? Position = null, Curve? Rot
 {
     public float Length => Math.Max(Position?.Length ?? 0, Math.Max(Rotation?.Length ?? 0, Scale?.Length ?? 0));
 
+    /// <summary>What the track sets at a time; the parts that it has no curve for are left out.</summary>
+    internal LocalPose At(float time) =>
+        new(
+            Position?.At(time).AsVector3() ?? default,
+            Rotation is null ? Quaternion.Identity : Vector4.Normalize(Rotation.At(time)).AsQuaternion(),
+            Scale?.At(time).AsVector3() ?? default
+        );
+
+    /// <param name="pose">What <see cref="At"/> gave for the time.</param>
     /// <param name="weight">How far to go from the object's present pose to the track's.</param>
-    internal void Apply(SceneObject target, float time, float weight)
+    internal void Apply(SceneObject target, in LocalPose pose, float weight)
     {
-        var position = Position?.At(time).AsVector3() ?? target.LocalPosition;
-        var rotation = Rotation is null ? target.LocalRotation : Vector4.Normalize(Rotation.At(time)).AsQuaternion();
-        var scale = Scale?.At(time).AsVector3() ?? target.LocalScale;
+        var position = Position is null ? target.LocalPosition : pose.Position;
+        var rotation = Rotation is null ? target.LocalRotation : pose.Rotation;
+        var scale = Scale is null ? target.LocalScale : pose.Scale;
         if (weight < 1)
         {
             position = Vector3.Lerp(target.LocalPosition, position, weight);
@@ -20,3 +29,6 @@ public sealed record PoseTrack(string Target, Curve? Position = null, Curve? Rot
         target.SetLocalPose(position, rotation, scale);
     }
 }
+
+/// <summary>A pose relative to the parent.</summary>
+internal readonly record struct LocalPose(Vector3 Position, Quaternion Rotation, Vector3 Scale);

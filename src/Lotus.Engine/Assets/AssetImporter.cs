@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Lotus.Engine.Assets;
 
 /// <summary>Makes one kind of asset from files of certain extensions. Every subclass in the engine is found by itself.</summary>
@@ -13,12 +15,15 @@ internal abstract class AssetImporter(Type assetType, string[] extensions)
             .OrderByDescending(importer => importer is TemplateImporter),
     ];
 
+    // Asked for on every load, so each kind's list is made once.
+    private static readonly ConcurrentDictionary<Type, AssetImporter[]> ByKind = [];
+
     public string[] Extensions => extensions;
 
     private Type AssetType => assetType;
 
-    public static IEnumerable<AssetImporter> Yielding(Type wanted) =>
-        All.Where(importer => wanted.IsAssignableFrom(importer.AssetType));
+    public static AssetImporter[] Yielding(Type wanted) =>
+        ByKind.GetOrAdd(wanted, static kind => [.. All.Where(importer => kind.IsAssignableFrom(importer.AssetType))]);
 
     /// <summary>Throws on a malformed file.</summary>
     public abstract EngineObject ImportAsset(AssetFile file);

@@ -7,6 +7,9 @@ public sealed class Bundle : EngineObject
 {
     private static readonly List<Bundle> Opened = [];
 
+    /// <summary>The longest path that a look-up spells out on the stack.</summary>
+    private const int LongestStackPath = 256;
+
     private readonly Dictionary<string, ZipArchiveEntry> files = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<(ZipArchiveEntry, AssetImporter), EngineObject?> imported = [];
     private readonly HashSet<(ZipArchiveEntry, AssetImporter)> importing = [];
@@ -47,11 +50,18 @@ public sealed class Bundle : EngineObject
     public static Bundle? Find(string name) => Opened.FindLast(bundle => bundle.Name == name);
 
     /// <summary>Whether an asset of any kind has that name. Nothing is imported.</summary>
-    public bool Holds(string name) =>
-        AssetImporter
-            .Yielding(typeof(EngineObject))
-            .SelectMany(importer => importer.Extensions)
-            .Any(extension => files.ContainsKey(name + extension));
+    public bool Holds(string name)
+    {
+        foreach (var importer in AssetImporter.Yielding(typeof(EngineObject)))
+        {
+            foreach (var extension in importer.Extensions)
+            {
+                if (TryFind(name, extension, out _))
+                    return true;
+            }
+        }
+        return false;
+    }
 
     /// <summary>
     /// The asset of a kind whose file has that path, less the extension. Null if there is none, and null after one logged
@@ -68,7 +78,7 @@ public sealed class Bundle : EngineObject
             foreach (var extension in importer.Extensions)
             {
                 // A file cannot need itself: while it is being read, its name means the next file of that name.
-                if (files.TryGetValue(name + extension, out var entry) && !importing.Contains((entry, importer)))
+                if (TryFind(name, extension, out var entry) && !importing.Contains((entry, importer)))
                     return Import(entry, importer);
             }
         }
@@ -97,6 +107,16 @@ public sealed class Bundle : EngineObject
     }
 
     internal void Own(EngineObject asset) => owned.Add(asset);
+
+    /// <summary>Assets are asked for over and over while playing, so the path is spelled out without a new string.</summary>
+    private bool TryFind(string name, string extension, out ZipArchiveEntry entry)
+    {
+        var length = name.Length + extension.Length;
+        Span<char> path = length <= LongestStackPath ? stackalloc char[length] : new char[length];
+        name.CopyTo(path);
+        extension.CopyTo(path[name.Length..]);
+        return files.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(path, out entry!);
+    }
 
     internal AssetFile? Read(string fileName) => files.TryGetValue(fileName, out var entry) ? Read(entry) : null;
 

@@ -5,57 +5,54 @@ internal sealed class TriangleTree
 {
     private const int LeafSize = 4;
 
+    /// <summary>Far more than the depth of a tree of any mesh that fits in memory, since each level halves.</summary>
+    private const int DeepestWalk = 64;
+
     private readonly Triangle[] triangles;
-    private readonly TriangleTree? first;
-    private readonly TriangleTree? second;
-    private readonly Range range;
+
+    // The boxes lie in one array, each branch followed by its first half, so that a cast reads them in a row.
+    private readonly Node[] nodes;
 
     public TriangleTree(Triangle[] triangles)
-        : this(triangles, new float[triangles.Length], 0, triangles.Length) { }
-
-    private TriangleTree(Triangle[] triangles, float[] sortKeys, int start, int end)
     {
         this.triangles = triangles;
-        range = start..end;
-        Bounds = end > start ? triangles[start].Bounds : default;
-        foreach (ref readonly var triangle in triangles.AsSpan(range))
-            Bounds = Bounds.Including(triangle.Bounds);
-        if (end - start <= LeafSize)
-            return;
-
-        var size = Bounds.Size;
-        var axis =
-            size.X >= size.Y && size.X >= size.Z ? 0
-            : size.Y >= size.Z ? 1
-            : 2;
-        for (var i = start; i < end; i++)
-            sortKeys[i] = triangles[i].Bounds.Center[axis];
-        sortKeys.AsSpan(range).Sort(triangles.AsSpan(range));
-
-        var middle = (start + end) / 2;
-        first = new TriangleTree(triangles, sortKeys, start, middle);
-        second = new TriangleTree(triangles, sortKeys, middle, end);
+        List<Node> built = [];
+        Build(built, new float[triangles.Length], 0, triangles.Length);
+        nodes = [.. built];
     }
 
-    public Bounds Bounds { get; }
+    public Bounds Bounds => nodes[0].Bounds;
 
     /// <summary>Shortens the sweep to the nearest hit, if there is one.</summary>
     public bool Cast(ref Sweep sweep, ref Vector3 point)
     {
-        if (!sweep.MayReach(Bounds))
-            return false;
-        if (first is not null && second is not null)
-            return first.Cast(ref sweep, ref point) | second.Cast(ref sweep, ref point);
-
+        // Depth first, the first half before the second, as the sweep shortens.
+        Span<int> pending = stackalloc int[DeepestWalk];
+        var count = 0;
+        pending[count++] = 0;
         var found = false;
-        foreach (ref readonly var triangle in triangles.AsSpan(range))
+        while (count > 0)
         {
-            var isHit =
-                sweep.Radius == 0
-                    ? triangle.IsPiercedBy(sweep, out var at, out var distance)
-                    : sweep.Meets(triangle, out at, out distance);
-            if (isHit)
-                (found, point, sweep) = (true, at, sweep with { Length = distance });
+            var index = pending[--count];
+            ref readonly var node = ref nodes[index];
+            if (!sweep.MayReach(node.Bounds))
+                continue;
+            if (node.Second != Node.Leaf)
+            {
+                pending[count++] = node.Second;
+                pending[count++] = index + 1;
+                continue;
+            }
+
+            foreach (ref readonly var triangle in triangles.AsSpan(node.Start, node.End - node.Start))
+            {
+                var isHit =
+                    sweep.Radius == 0
+                        ? triangle.IsPiercedBy(sweep, out var at, out var distance)
+                        : sweep.Meets(triangle, out at, out distance);
+                if (isHit)
+                    (found, point, sweep) = (true, at, sweep with { Length = distance });
+            }
         }
         return found;
     }
@@ -65,4 +62,37 @@ internal sealed class TriangleTree
             .Select(triangle => triangle.ClosestPoint(point))
             .DefaultIfEmpty(point)
             .MinBy(on => Vector3.DistanceSquared(on, point));
+
+    private void Build(List<Node> built, float[] sortKeys, int start, int end)
+    {
+        var bounds = end > start ? triangles[start].Bounds : default;
+        foreach (ref readonly var triangle in triangles.AsSpan(start..end))
+            bounds = bounds.Including(triangle.Bounds);
+
+        var index = built.Count;
+        built.Add(new Node(bounds, start, end, Node.Leaf));
+        if (end - start <= LeafSize)
+            return;
+
+        var size = bounds.Size;
+        var axis =
+            size.X >= size.Y && size.X >= size.Z ? 0
+            : size.Y >= size.Z ? 1
+            : 2;
+        for (var i = start; i < end; i++)
+            sortKeys[i] = triangles[i].Bounds.Center[axis];
+        sortKeys.AsSpan(start..end).Sort(triangles.AsSpan(start..end));
+
+        var middle = (start + end) / 2;
+        Build(built, sortKeys, start, middle);
+        var second = built.Count;
+        Build(built, sortKeys, middle, end);
+        built[index] = built[index] with { Second = second };
+    }
+
+    /// <param name="Second">Where the second half begins, or <see cref="Leaf"/>.</param>
+    private readonly record struct Node(Bounds Bounds, int Start, int End, int Second)
+    {
+        public const int Leaf = -1;
+    }
 }

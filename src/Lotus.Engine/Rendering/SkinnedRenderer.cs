@@ -39,12 +39,15 @@ public sealed class SkinnedRenderer : Renderer
             ? player
             : Array.Find(bones, static bone => bone.IsAlive())?.GetInParents<ClipPlayer>();
         player?.NoteSeen();
+
+        ReadOnlySpan<int> used = skin.UsedBones;
+        ReadOnlySpan<Matrix4x4> inverseBindPoses = skin.InverseBindPoses;
         for (var i = 0; i < matrices.Length; i++)
         {
-            var index = skin.UsedBones[i];
+            var index = used[i];
             matrices[i] =
-                index < bones.Length && bones[index] is { } bone && bone.IsAlive()
-                    ? skin.InverseBindPoses[index] * bone.WorldMatrix
+                (uint)index < (uint)bones.Length && bones[index] is { IsDestroyed: false } bone
+                    ? inverseBindPoses[index] * bone.WorldMatrix
                     : Owner.WorldMatrix;
         }
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lotus.Engine.Scenes;
 
 public sealed partial class SceneObject
@@ -109,7 +111,7 @@ public sealed partial class SceneObject
 
         isWorldStale = true;
         Moved?.Invoke();
-        foreach (var child in children)
+        foreach (var child in CollectionsMarshal.AsSpan(children))
             child.InvalidateWorldPose();
     }
 

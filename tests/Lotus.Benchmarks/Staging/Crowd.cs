@@ -1,6 +1,7 @@
 using Lotus.Protocol;
 using Lotus.Realm.Core;
 using Lotus.Realm.Features;
+using Lotus.Realm.Rules;
 
 namespace Lotus.Benchmarks.Staging;
 
@@ -15,6 +16,19 @@ internal sealed class Crowd
     private const int TribeCount = 3;
     private const int HighestLevel = 150;
 
+    // A busy field: a blow lands every few frames and somebody speaks every half second or so.
+    private const int TicksPerHit = 3;
+    private const int TicksPerLine = 30;
+    private const int DamagePerHit = 1;
+
+    private static readonly string[] Lines =
+    [
+        "Anyone for the boar at the ford?",
+        "Selling a jade pendant, cheap.",
+        "Watch out, it bites harder than it looks.",
+        "Group up by the well!",
+    ];
+
     // Together they keep everyone where the client shows shadows, name bars and the finest detail.
     private const float Radius = 8;
     private const float RoamingRadius = 6;
@@ -22,6 +36,7 @@ internal sealed class Crowd
     private readonly World world;
     private readonly Place centre;
     private readonly Zone zone;
+    private int ticks;
 
     /// <param name="world">The realm's world.</param>
     /// <param name="centre">Where the client's own player stands, who takes one of the slots.</param>
@@ -38,7 +53,27 @@ internal sealed class Crowd
         int Count(int slots) => (int)MathF.Round(slots * share);
     }
 
-    public void KeepMoving()
+    /// <summary>Keeps the monsters walking and the field as lively as in play, with blows and chatter.</summary>
+    public void KeepBusy()
+    {
+        KeepMoving();
+        ticks++;
+        var players = zone.Players.Where(player => player.IsScripted).ToList();
+        if (players.Count == 0 || zone.Monsters.Count == 0)
+            return;
+
+        var speaker = players[world.Random.Next(players.Count)];
+        if (ticks % TicksPerHit == 0)
+        {
+            // Only the report: a monster that lost life would die, and the crowd would thin out.
+            var target = zone.Monsters[world.Random.Next(zone.Monsters.Count)];
+            zone.Broadcast(Hits.Report(target, HitResult.Hit, speaker, DamagePerHit));
+        }
+        if (ticks % TicksPerLine == 0)
+            Chat.Say(speaker, Lines[world.Random.Next(Lines.Length)]);
+    }
+
+    private void KeepMoving()
     {
         foreach (var monster in zone.Monsters.Where(monster => !monster.IsMoving))
         {

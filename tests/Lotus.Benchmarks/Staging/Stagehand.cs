@@ -53,7 +53,7 @@ internal sealed class Stagehand(RealmServer realm, FakeTimeProvider clock)
         {
             case Cue.Tick:
                 clock.Advance(TimeSpan.FromSeconds(amount));
-                crowd?.KeepMoving();
+                crowd?.KeepBusy();
                 realm.Tick();
                 break;
             case Cue.Crowd:

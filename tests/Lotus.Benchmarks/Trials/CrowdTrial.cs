@@ -2,13 +2,19 @@ using Lotus.Client.World;
 
 namespace Lotus.Benchmarks.Trials;
 
-/// <summary>The headless client in a crowd that fills its slot tables, and then in a tenth of it.</summary>
+/// <summary>
+/// The headless client in a busy crowd that fills its slot tables, and in a half and a quarter of it, taken by turns
+/// so that a spell of load on the machine falls on every size alike.
+/// </summary>
 internal static class CrowdTrial
 {
     private const float SettlingSeconds = 15;
-    private const int TimedFrames = 1800;
+    private const int Rounds = 3;
+    private const int TimedFramesPerRound = 600;
     private const int CountedFrames = 600;
-    private const int FramesPerBurst = 4;
+
+    /// <summary>Smallest first, so that the last round leaves the whole crowd in for the counts that follow.</summary>
+    private static readonly float[] Shares = [0.25f, 0.5f, 1];
 
     public static (double, string)[] Measure(RemoteRealm realm)
     {
@@ -16,16 +22,22 @@ internal static class CrowdTrial
         client.PlayAsVeteran();
         client.Travel(Cue.HomeField);
 
-        var full = TimeCrowd(client, realm, share: 1);
+        var times = Array.ConvertAll(Shares, _ => new List<double>(Rounds * TimedFramesPerRound));
+        for (var round = 0; round < Rounds; round++)
+        {
+            for (var size = 0; size < Shares.Length; size++)
+                times[size].AddRange(TimeCrowd(client, realm, Shares[size]));
+        }
         CheckSlotsAreFull();
-        var allocated = AllocatedInQuietFrames(realm).Average();
-        var tenth = TimeCrowd(client, realm, share: 0.1f);
+        var allocated = AllocatedPerFrame(realm);
 
+        var (quarter, half, full) = (times[0].Median(), times[1].Median(), times[^1]);
+        var growth = Math.Max(full.Median() / half, half / quarter);
         return
         [
             (full.Median(), "ms"),
             (full.Percentile(99) / full.Median(), "ratio"),
-            (full.Median() / tenth.Median(), "ratio"),
+            (growth, "ratio"),
             (allocated, "bytes"),
         ];
     }
@@ -36,7 +48,7 @@ internal static class CrowdTrial
         realm.Give(Cue.Crowd, share);
         client.Driver.Wait(SettlingSeconds);
 
-        var times = new double[TimedFrames];
+        var times = new double[TimedFramesPerRound];
         for (var frame = 0; frame < times.Length; frame++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -47,23 +59,19 @@ internal static class CrowdTrial
         return times;
     }
 
-    /// <summary>Such a crowd leaves hardly a frame without a message, so here the realm sends them in bursts.</summary>
-    private static List<long> AllocatedInQuietFrames(RemoteRealm realm)
+    /// <summary>
+    /// The mean bytes that the whole process allocates in a frame, on any thread, while the realm sends what a busy
+    /// field brings: moves, blows and chatter.
+    /// </summary>
+    private static double AllocatedPerFrame(RemoteRealm realm)
     {
-        List<long> allocated = [];
+        var before = GC.GetTotalAllocatedBytes(precise: true);
         for (var frame = 0; frame < CountedFrames; frame++)
         {
-            if (frame % FramesPerBurst == 0)
-                realm.Tick(Clock.UnscaledDeltaTime * FramesPerBurst);
-
-            var isQuiet = !ClientRun.IsMessageWaiting;
-            var before = GC.GetAllocatedBytesForCurrentThread();
             GameLoop.RunFrame();
-            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (isQuiet)
-                allocated.Add(bytes);
+            realm.Tick(Clock.UnscaledDeltaTime);
         }
-        return allocated;
+        return (double)(GC.GetTotalAllocatedBytes(precise: true) - before) / CountedFrames;
     }
 
     public static void CheckSlotsAreFull()

@@ -159,6 +159,39 @@ public sealed class ClipPlayerTests : EngineTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void FiguresThatShareAClipEachTakeThePoseOfTheirOwnTime()
+    {
+        var turn = Curve.OfRotations([0, 1], [Vector4.UnitW, new(0, MathF.Sin(1), 0, MathF.Cos(1))]);
+        var level = new Curve([0, 1], [Vector4.One, Vector4.One]);
+        var clip = new Clip(
+            "sway",
+            Playback.Loop,
+            [new PoseTrack("Bone", Rotation: turn, Scale: level), new PoseTrack("Tip", Scale: level)]
+        );
+        var figures = Enumerable.Range(0, 3).Select(_ => new SceneObject("Figure").Add<ClipPlayer>()).ToList();
+        foreach (var figure in figures)
+        {
+            var bone = new SceneObject("Bone", figure.Owner) { LocalPosition = new(0, 2, 0) };
+            _ = new SceneObject("Tip", bone) { LocalScale = new(3, 3, 3) };
+            figure.Add(clip);
+            figure.Play();
+        }
+        figures[1].Current!.Speed = 1.5f;
+        RunFrames(2);
+
+        // The first and the last in step, the middle one ahead of them.
+        float[] times = [0.5f, 0.75f, 0.5f];
+        for (var i = 0; i < figures.Count; i++)
+        {
+            var bone = figures[i].Owner.Children[0];
+            var expected = Vector4.Normalize(turn.At(times[i])).AsQuaternion();
+            Assert.Equal(new Vector3(0, 2, 0), bone.LocalPosition);
+            Assert.Equal(1, MathF.Abs(Quaternion.Dot(expected, bone.LocalRotation)), 5);
+            Assert.Equal(Vector3.One, bone.Children[0].LocalScale);
+        }
+    }
+
     private static Clip Slide(string name, Playback playback = Playback.Once, float from = 0, float to = 10) =>
         new(name, playback, [new PoseTrack("Bone", new Curve([0, 1], [new(from, 0, 0, 0), new(to, 0, 0, 0)]))]);
 

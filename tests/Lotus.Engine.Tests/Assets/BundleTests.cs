@@ -21,6 +21,21 @@ public sealed class BundleTests : EngineTest
     }
 
     [Fact]
+    public void AnAssetAskedForAgainIsFoundWithoutGarbageWhateverTheCaseOfItsName()
+    {
+        var bundle = Bundle.Of("data", new BundleFile("Sounds/Hit.csv", "\uFEFFid"));
+        var text = bundle.Load<TextAsset>("Sounds/Hit")!;
+        bundle.Holds("Sounds/Hit");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = bundle.Load<TextAsset>("sounds/hit");
+        var held = bundle.Holds("SOUNDS/HIT") && !bundle.Holds("Sounds/Miss");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(text, again);
+        Assert.True(held);
+    }
+
+    [Fact]
     public void ACutBundleIsALoggedErrorThatNamesIt()
     {
         Assert.Null(Bundle.Open("data", BundleFile.Zip([new BundleFile("a.csv", "id")])[..^9]));
