@@ -7,6 +7,13 @@ public abstract class Renderer : Drawable
 
     private readonly List<Material> ownMaterials = [];
 
+    // What it cast in the last frame in which it cast, to tell whether it has stood still since.
+    private long castFrame = long.MinValue;
+    private Matrix4x4 castPose;
+    private Mesh? castMesh;
+    private Material? castSurface;
+    private bool castStill;
+
     [Authored]
     public Mesh? Mesh { get; set; }
 
@@ -75,12 +82,44 @@ public abstract class Renderer : Drawable
             ReceivesShadows && view.IsInShadowRange(extent)
         );
         if (castsIntoSight)
-            view.AddShadowCaster(item);
+            CastShadow(view, item, pose[0]);
         if (!inSight)
             return;
 
         foreach (var material in Materials)
             view.Add(item with { Material = material }, extent.Center);
+    }
+
+    /// <summary>A stand-in for the mesh's shadow, far enough away that its shape hardly shows; none by default.</summary>
+    /// <param name="pose">The first of its matrices, which takes its rest pose into the world.</param>
+    private protected virtual DrawItem? RoughShadow(View view, in DrawItem item, in Matrix4x4 pose) => null;
+
+    private void CastShadow(View view, in DrawItem item, in Matrix4x4 pose)
+    {
+        if (RoughShadow(view, item, pose) is { } rough)
+        {
+            view.AddShadowCaster(rough);
+            castFrame = long.MinValue;
+            return;
+        }
+
+        var frame = Graphics.Frame.Number;
+        var isStill =
+            !item.IsSkinned
+            && !item.Material.Dissolves
+            && castFrame == frame - 1
+            && pose == castPose
+            && item.Mesh == castMesh
+            && item.Material == castSurface;
+        (castFrame, castPose, castMesh, castSurface) = (frame, pose, item.Mesh, item.Material);
+        if (isStill != castStill)
+            view.NoteStillCastersChanged();
+        castStill = isStill;
+
+        if (isStill)
+            view.AddStillShadowCaster(item);
+        else
+            view.AddShadowCaster(item);
     }
 
     /// <summary>A sphere in the object's space that holds the mesh.</summary>

@@ -24,6 +24,19 @@ public sealed class SkinnedRenderer : Renderer
 
     private protected override Sphere Extent(Mesh mesh) => new(Vector3.Zero, mesh.Reach + PoseAllowance);
 
+    /// <summary>Far away, an actor's shadow is that of a rounded shape around its rest pose, which costs little.</summary>
+    private protected override DrawItem? RoughShadow(View view, in DrawItem item, in Matrix4x4 pose)
+    {
+        if (!item.IsSkinned || !view.IsBeyondRealShadows(Owner.WorldMatrix.Translation))
+            return null;
+
+        var bounds = item.Mesh.Bounds;
+        var placement = Matrix4x4.CreateScale(bounds.Extents) * Matrix4x4.CreateTranslation(bounds.Center) * pose;
+        var first = view.Matrices.Length;
+        view.ReserveMatrices(1)[0] = placement;
+        return new DrawItem(ShadowShape.Mesh, item.Material, first, 1, false);
+    }
+
     private protected override int MatrixCount(Mesh mesh) => Math.Max(mesh.Skin?.UsedBones.Length ?? 0, 1);
 
     private protected override void Pose(Mesh mesh, Span<Matrix4x4> matrices)

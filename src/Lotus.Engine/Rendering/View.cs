@@ -3,12 +3,19 @@ namespace Lotus.Engine.Rendering;
 /// <summary>What one camera shows in one frame: culled, posed and sorted, ready for a host to submit.</summary>
 public sealed class View
 {
+    /// <summary>The share of the shadows' range within which actors cast their own shape.</summary>
+    private const float RealShadowShare = 0.6f;
+
     private readonly DrawQueue solids = new();
     private readonly DrawQueue translucents = new();
     private readonly FrameList<DrawItem> shadowCasters = new();
+    private readonly FrameList<DrawItem> stillShadowCasters = new();
     private readonly FrameList<Matrix4x4> matrices = new();
     private Frustum frustum;
     private ShadowVolume shadows;
+    private Matrix4x4 lastShadowProjection;
+    private int lastStillCount;
+    private bool stillChanged;
 
     public Backdrop Backdrop { get; private set; }
     public Color BackdropColor { get; private set; }
@@ -32,7 +39,19 @@ public sealed class View
     /// <summary>Farthest first.</summary>
     public ReadOnlySpan<DrawItem> Translucents => translucents.Items;
 
+    /// <summary>The casters that moved or changed since the last frame, or that may do so at any time.</summary>
     public ReadOnlySpan<DrawItem> ShadowCasters => shadowCasters.Items;
+
+    /// <summary>The casters that have stood as they are since the last frame: rigid, in place and unchanged.</summary>
+    public ReadOnlySpan<DrawItem> StillShadowCasters => stillShadowCasters.Items;
+
+    /// <summary>
+    /// Changes whenever the <see cref="StillShadowCasters"/> would draw another shadow map than in the frame before:
+    /// one came, went, moved or changed, or the shadow volume moved. While it holds, their depths may be kept.
+    /// </summary>
+    public int StillShadowVersion { get; private set; }
+
+    public bool HasShadowCasters => !ShadowCasters.IsEmpty || !StillShadowCasters.IsEmpty;
     public ReadOnlySpan<Matrix4x4> Matrices => matrices.Items;
     public ParticleDrawList Particles { get; } = new();
     public bool IsEmpty => Solids.IsEmpty && Translucents.IsEmpty && Particles.Vertices.IsEmpty;
@@ -51,6 +70,7 @@ public sealed class View
 
         solids.Sort();
         translucents.Sort();
+        NoteStillShadows();
     }
 
     internal void Clear()
@@ -58,6 +78,7 @@ public sealed class View
         solids.Clear();
         translucents.Clear();
         shadowCasters.Clear();
+        stillShadowCasters.Clear();
         matrices.Clear();
         Particles.Clear();
     }
@@ -74,6 +95,15 @@ public sealed class View
 
     internal void AddShadowCaster(in DrawItem item) => shadowCasters.Add(item);
 
+    internal void AddStillShadowCaster(in DrawItem item) => stillShadowCasters.Add(item);
+
+    /// <summary>Says that a caster has begun or ceased to stand still.</summary>
+    internal void NoteStillCastersChanged() => stillChanged = true;
+
+    /// <summary>Whether an actor there is so far that a rough shape in the shadow map serves for it.</summary>
+    internal bool IsBeyondRealShadows(Vector3 point) =>
+        Vector3.DistanceSquared(point, Eye) > MathF.Pow(Atmosphere.ShadowRange * RealShadowShare, 2);
+
     internal void Add(in DrawItem item, Vector3 center)
     {
         var distanceSquared = Vector3.DistanceSquared(center, Eye);
@@ -83,6 +113,14 @@ public sealed class View
             translucents.Add(item, float.MinValue); // A lake's centre says little; all else is above it.
         else
             translucents.Add(item, -distanceSquared);
+    }
+
+    private void NoteStillShadows()
+    {
+        var projection = shadows.ViewProjection;
+        if (stillChanged || stillShadowCasters.Count != lastStillCount || projection != lastShadowProjection)
+            StillShadowVersion++;
+        (stillChanged, lastStillCount, lastShadowProjection) = (false, stillShadowCasters.Count, projection);
     }
 
     private static bool IsWithin(in Sphere extent, Vector3 point, float distance) =>

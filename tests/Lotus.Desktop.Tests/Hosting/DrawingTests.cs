@@ -31,6 +31,30 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void AStillPillarThatMovesTakesItsKeptShadowAlong()
+    {
+        var air = new SceneObject("Air").Add<Atmosphere>();
+        (air.SunBearing, air.SunHeight) = (270, 45);
+        Place(Ground(400, Grass));
+        var pillar = Place(Box(Pillar, Cloth));
+        Vector3 eastOfIt = new(1.5f, 0, 0),
+            fartherEast = new(3.5f, 0, 0),
+            eastOfItsNewPlace = new(-1.5f, 0, 0);
+
+        // By the fourth frame in which nothing moves, the map begins from the depths that it kept.
+        for (var frame = 0; frame < 4; frame++)
+            Shoot();
+        Assert.True(At(eastOfIt).G < At(fartherEast).G - 30);
+
+        pillar.Owner.Position = new Vector3(-3, 0, 0);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            Shoot();
+            Assert.True(At(eastOfItsNewPlace).G < At(eastOfIt).G - 30, $"frame {frame} after the move");
+        }
+    }
+
+    [Fact]
     public void ASkinnedMeshFollowsTheBonesItWasReboundTo()
     {
         camera.Backdrop = Backdrop.Color;

@@ -94,6 +94,75 @@ public sealed class DrawListTests : EngineTest
         Assert.Equal(objects.Length, View.Solids.Length);
     }
 
+    [Fact]
+    public void ACasterIsStillFromItsSecondUnchangedFrameUntilItMovesChangesOrGoes()
+    {
+        var rock = Place(10);
+        var dissolving = Place(12, new Material("ash") { Dissolves = true });
+        var versions = new List<int>();
+        void Step(Action? change = null)
+        {
+            change?.Invoke();
+            RunFrames();
+            versions.Add(View.StillShadowVersion);
+        }
+
+        Step();
+        Assert.Equal((0, 2), (View.StillShadowCasters.Length, View.ShadowCasters.Length));
+        Step();
+        Step();
+        Assert.Equal([10], Distances(View.StillShadowCasters));
+        Assert.Equal([12], Distances(View.ShadowCasters));
+        Assert.Equal(versions[^2], versions[^1]);
+
+        (Action, string)[] changes =
+        [
+            (() => rock.Owner.Position += Vector3.UnitX, "a move"),
+            (() => rock.Material = new Material("moss"), "another surface"),
+            (() => rock.Enabled = false, "hiding"),
+        ];
+        foreach (var (change, what) in changes)
+        {
+            var before = versions[^1];
+            Step(change);
+            Assert.True(versions[^1] != before, what);
+            Step();
+            Step();
+            Assert.True(versions[^1] == versions[^2], $"{what} settled");
+        }
+        Assert.True(View.HasShadowCasters);
+        Assert.Empty(Distances(View.StillShadowCasters));
+    }
+
+    [Fact]
+    public void AFarActorCastsARoughShapeUntilItComesNearThoughItIsDrawnInFull()
+    {
+        var bones = new Skin(
+            ["Root", "Head"],
+            [Matrix4x4.Identity, Matrix4x4.Identity],
+            [BoneWeights.Rigid(0), BoneWeights.Rigid(1), BoneWeights.Rigid(1)]
+        );
+        var figure = new Mesh("figure", [default, Vector3.UnitY * 2, Vector3.UnitX], new PackedColor[3], [0, 1, 2])
+        {
+            Skin = bones,
+        };
+        var actor = new SceneObject("Actor") { Position = Vector3.UnitZ * 40 }.Add<SkinnedRenderer>();
+        actor.Mesh = figure;
+
+        RunFrames();
+        var rough = Assert.Single(View.ShadowCasters.ToArray());
+        Assert.NotSame(figure, rough.Mesh);
+        Assert.False(rough.IsSkinned);
+        Assert.Equal(new Vector3(0.5f, 1, 40), View.Matrices[rough.FirstMatrix].Translation);
+        Assert.Same(figure, Assert.Single(View.Solids.ToArray()).Mesh);
+
+        actor.Owner.Position = Vector3.UnitZ * 10;
+        RunFrames();
+        var real = Assert.Single(View.ShadowCasters.ToArray());
+        Assert.Equal((figure, true), (real.Mesh, real.IsSkinned));
+        Assert.Empty(View.StillShadowCasters.ToArray());
+    }
+
     private static MeshRenderer Place(float distance, Material? material = null)
     {
         var renderer = new SceneObject("Mesh") { Position = Vector3.UnitZ * distance }.Add<MeshRenderer>();

@@ -21,6 +21,7 @@ internal sealed class FramePainter : IDisposable
     private readonly MeshPainter meshPainter;
     private readonly ParticlePainter particlePainter;
     private readonly UiPainter uiPainter;
+    private readonly Action<View> drawStillCasters;
 
     /// <param name="smoothsEdges">For a window that has no multisampling of its own.</param>
     public FramePainter(bool smoothsEdges)
@@ -29,6 +30,7 @@ internal sealed class FramePainter : IDisposable
         meshPainter = new MeshPainter(uniforms, meshes, textures);
         particlePainter = new ParticlePainter(uniforms, textures);
         uiPainter = new UiPainter(uniforms, textures);
+        drawStillCasters = view => meshPainter.DrawShadowCasters(view, view.StillShadowCasters);
         Rlgl.SetCullFace(CullCounterClockwise);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
@@ -87,10 +89,10 @@ internal sealed class FramePainter : IDisposable
 
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
-        if (!view.ShadowCasters.IsEmpty)
+        if (view.HasShadowCasters)
         {
-            shadowMap.BeginDrawing();
-            meshPainter.DrawShadowCasters(view);
+            shadowMap.Draw(view, drawStillCasters);
+            meshPainter.DrawShadowCasters(view, view.ShadowCasters);
             shadowMap.EndDrawing();
             Rlgl.Viewport(0, 0, (int)screenSize.X, (int)screenSize.Y);
         }

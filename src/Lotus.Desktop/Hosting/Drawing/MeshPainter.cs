@@ -17,7 +17,7 @@ internal sealed class MeshPainter(
 
     public void Draw(View view, ReadOnlySpan<DrawItem> items)
     {
-        var hasShadows = !view.ShadowCasters.IsEmpty;
+        var hasShadows = view.HasShadowCasters;
         foreach (ref readonly var item in items)
         {
             var shadows = hasShadows && item.ReceivesShadows ? ShaderFeatures.Shadowed : ShaderFeatures.None;
@@ -25,9 +25,9 @@ internal sealed class MeshPainter(
         }
     }
 
-    public void DrawShadowCasters(View view)
+    public void DrawShadowCasters(View view, ReadOnlySpan<DrawItem> casters)
     {
-        foreach (ref readonly var item in view.ShadowCasters)
+        foreach (ref readonly var item in casters)
             Draw(view, item, ShaderFeatures.Depth);
     }
 

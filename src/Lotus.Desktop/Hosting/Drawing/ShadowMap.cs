@@ -1,30 +1,56 @@
+using System.Runtime.InteropServices;
 using Lotus.Engine.Rendering;
 using Raylib_cs;
 
 namespace Lotus.Desktop.Hosting;
 
-/// <summary>The depth of whatever the sun meets first.</summary>
-internal sealed class ShadowMap : IDisposable
+/// <summary>
+/// The depth of whatever the sun meets first. The depths of what stands still are kept aside, so that while the shadow
+/// volume holds still too, each frame starts from a copy of them and draws only what moves.
+/// </summary>
+internal sealed partial class ShadowMap : IDisposable
 {
     private const int Size = ShadowVolume.MapSize;
+    private const int ReadFramebuffer = 0x8CA8;
+    private const int DrawFramebuffer = 0x8CA9;
+    private const int DepthBufferBit = 0x100;
 
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
     private readonly uint depth = Rlgl.LoadTextureDepth(Size, Size, false);
+    private uint keptFramebuffer;
+    private int? keptVersion;
+    private int? lastVersion;
 
-    public ShadowMap() =>
-        Rlgl.FramebufferAttach(
-            framebuffer,
-            depth,
-            FramebufferAttachType.Depth,
-            FramebufferAttachTextureType.Texture2D,
-            0
-        );
+    public ShadowMap() => Attach(framebuffer, depth);
 
-    public void BeginDrawing()
+    /// <summary>Fills the map for a view, and leaves it bound for drawing moving casters into.</summary>
+    /// <param name="drawStill">Draws the view's still casters into whatever framebuffer is bound.</param>
+    public void Draw(View view, Action<View> drawStill)
     {
+        var version = view.StillShadowVersion;
+        var isSteady = !view.StillShadowCasters.IsEmpty && version == lastVersion;
+        lastVersion = version;
+
+        if (isSteady && version == keptVersion)
+        {
+            Copy(keptFramebuffer, framebuffer);
+            Rlgl.EnableFramebuffer(framebuffer);
+            Rlgl.Viewport(0, 0, Size, Size);
+            return;
+        }
+
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, Size, Size);
         Rlgl.ClearScreenBuffers();
+        drawStill(view);
+
+        // Keeping costs a copy, which pays only once the still casters have held for a frame.
+        if (isSteady)
+        {
+            Copy(framebuffer, keptFramebuffer = keptFramebuffer != 0 ? keptFramebuffer : LoadKept());
+            keptVersion = version;
+            Rlgl.EnableFramebuffer(framebuffer);
+        }
     }
 
     /// <summary>Returns to the window and offers the map to the shaders.</summary>
@@ -36,5 +62,41 @@ internal sealed class ShadowMap : IDisposable
     }
 
     /// <summary>Unloading a framebuffer takes its depth texture along.</summary>
-    public void Dispose() => Rlgl.UnloadFramebuffer(framebuffer);
+    public void Dispose()
+    {
+        Rlgl.UnloadFramebuffer(framebuffer);
+        if (keptFramebuffer != 0)
+            Rlgl.UnloadFramebuffer(keptFramebuffer);
+    }
+
+    private static void Attach(uint target, uint texture) =>
+        Rlgl.FramebufferAttach(target, texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+
+    private static void Copy(uint from, uint to)
+    {
+        Rlgl.BindFramebuffer(ReadFramebuffer, from);
+        Rlgl.BindFramebuffer(DrawFramebuffer, to);
+        BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, DepthBufferBit);
+    }
+
+    // The binding's own declaration lacks the arguments that the library takes.
+    [LibraryImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    private static partial void BlitFramebuffer(
+        int fromX,
+        int fromY,
+        int fromWidth,
+        int fromHeight,
+        int toX,
+        int toY,
+        int toWidth,
+        int toHeight,
+        int buffers
+    );
+
+    private static uint LoadKept()
+    {
+        var kept = Rlgl.LoadFramebuffer();
+        Attach(kept, Rlgl.LoadTextureDepth(Size, Size, false));
+        return kept;
+    }
 }
