@@ -70,6 +70,7 @@ public sealed class RandomInputJourneys(ITestOutputHelper output)
         private int sent;
         private string where = "";
         private string last = "";
+        private string stuck = "";
 
         public static string Play(Journey journey, int events, int seed)
         {
@@ -79,6 +80,7 @@ public sealed class RandomInputJourneys(ITestOutputHelper output)
 
         private string Play(int seed)
         {
+            journey.CompanionFrame = Watch;
             journey.StartClient();
             PrefsStore.SetInt(VLPPK.SELECT_WORLD, (int)E_SERVER_CODE.ph);
             PrefsStore.SetInt(VLPPK.CONFIRM_USE_AGREE, 1);
@@ -322,20 +324,23 @@ public sealed class RandomInputJourneys(ITestOutputHelper output)
                 Step();
         }
 
-        /// <summary>One frame, watching the touch block and the busy panel.</summary>
-        private void Step()
-        {
-            journey.RunFrame();
-            if (Device.IsQuitting)
-                throw new InvalidOperationException($"The game quit, at {where}, after a {last}.");
-
-            var blocked = Stage
+        private static bool IsBlocked =>
+            Stage
                 .FindAll<VLUIScene>()
                 .Any(scene =>
                     scene.TouchBlockObj?.IsActiveInHierarchy == true
                     || scene.NetProcessPanel?.Owner.IsActiveInHierarchy == true
                 );
-            if (!blocked)
+
+        private void Step() => journey.RunFrame();
+
+        /// <summary>Runs after every frame, the journey's own steps among them.</summary>
+        private void Watch()
+        {
+            if (Device.IsQuitting)
+                throw new InvalidOperationException($"The game quit, at {where}, after a {last}.");
+
+            if (!IsBlocked)
             {
                 blockedSince = null;
                 return;
@@ -343,7 +348,7 @@ public sealed class RandomInputJourneys(ITestOutputHelper output)
             blockedSince ??= Clock.UnscaledTime;
             Assert.True(
                 Clock.UnscaledTime - blockedSince <= LongestTouchBlock,
-                $"The touch block has been up for {LongestTouchBlock} s, at {where} after {sent} events."
+                $"The touch block has been up for {LongestTouchBlock} s, at {where} after {sent} events. {OnScreen()}"
             );
         }
 
@@ -452,7 +457,7 @@ public sealed class RandomInputJourneys(ITestOutputHelper output)
             }
             for (var steps = 0; !(scene == SceneNames.Game ? IsPlaying : Front == scene && !HasBox); steps++)
             {
-                Assert.True(steps < 40, $"{scene} could not be reached again after {where}, last for: {last}");
+                Assert.True(steps < 40, $"{scene} could not be reached again after {where}: {stuck} {OnScreen()}");
                 StepForward();
             }
             return true;
@@ -472,7 +477,7 @@ public sealed class RandomInputJourneys(ITestOutputHelper output)
             }
             catch (DriverException failure)
             {
-                last = failure.Message;
+                stuck = failure.Message;
                 if (!OffersQuitting())
                     driver.Press(Key.Escape);
                 Run(0.5f);
@@ -497,6 +502,10 @@ public sealed class RandomInputJourneys(ITestOutputHelper output)
                 driver.Click("Start game");
             else if (Front == SceneNames.CharSelect && driver.FindAll("New character") is [var free, ..])
                 driver.Click(free);
+            else if (Front == SceneNames.CharSelect && driver.Sees("Take this look"))
+                driver.Click("Take this look");
+            else if (Front == SceneNames.CharSelect && !IsBlocked)
+                driver.Press(Key.Escape);
             else
                 Run(0.5f);
         }
@@ -539,7 +548,7 @@ public sealed class RandomInputJourneys(ITestOutputHelper output)
             Reach(SceneNames.CharSelect);
             for (var steps = 0; !IsIn(SceneNames.Loading) && !IsPlaying; steps++)
             {
-                Assert.True(steps < 40, $"The game could not be entered again after {where}, last for: {last}");
+                Assert.True(steps < 40, $"The game could not be entered again after {where}: {stuck} {OnScreen()}");
                 StepForward();
             }
             if (fuzzWhileLoading > 0)
