@@ -1,4 +1,3 @@
-using System.Text;
 using Lotus.Client.Assets;
 using Lotus.Client.Core;
 using Lotus.Client.Frontend;
@@ -25,7 +24,7 @@ namespace Lotus.Journeys.Sweep;
 /// A player who presses anything: seeded bursts of clicks, drags, holds, wheel turns, keys and text go through the
 /// input feed on every screen from the logo to the game, and into every dialog in turn, while the realm answers. Any
 /// logged error, a screen left without a way on, or a touch block up for more than ten seconds fails it. The number of
-/// events and the seed come from LOTUS_RANDOM_EVENTS and LOTUS_RANDOM_SEED; ./test sends a few thousand.
+/// events and the seed come from LOTUS_RANDOM_EVENTS and LOTUS_RANDOM_SEED; ./test sends two thousand.
 /// </summary>
 public sealed class RandomInputJourneys(ITestOutputHelper output)
 {
@@ -502,6 +501,8 @@ public sealed class RandomInputJourneys(ITestOutputHelper output)
                 driver.Click("Start game");
             else if (Front == SceneNames.CharSelect && driver.FindAll("New character") is [var free, ..])
                 driver.Click(free);
+            else if (Front == SceneNames.CharSelect && driver.Sees("Cancel deletion"))
+                driver.Click("Cancel deletion");
             else if (Front == SceneNames.CharSelect && driver.Sees("Take this look"))
                 driver.Click("Take this look");
             else if (Front == SceneNames.CharSelect && !IsBlocked)
