@@ -21,10 +21,19 @@ if (args.Except(known).Any())
     return 2;
 }
 
-var failures = 0;
+// A figure without a limit could never fail, so the table is checked before anything is measured.
+string[] unmatched = [.. Scorecard.Unmatched(Limits.Shipped, known)];
+if (unmatched is not [])
+{
+    Console.Error.WriteLine(string.Join('\n', unmatched));
+    return 2;
+}
+
+var scorecard = new Scorecard(Limits.Shipped);
 foreach (var trial in Trial.All.Where(trial => args is [] || trial.Figures.Intersect(args).Any()))
 {
-    if (!trial.RunApart())
-        failures++;
+    foreach (var line in scorecard.Weigh(trial.Figures, trial.RunApart()))
+        Console.WriteLine(line);
 }
-return failures == 0 ? 0 : 1;
+Console.WriteLine(scorecard.Summary());
+return scorecard.Shortfalls is [] ? 0 : 1;

@@ -11,18 +11,34 @@ internal sealed record Trial(string[] Figures, Func<RemoteRealm, (double Value, 
 
     public static readonly Trial[] All =
     [
-        new(["crowd_ms", "crowd_p99_ratio", "crowd_growth", "crowd_alloc", "memory_mb"], CrowdTrial.Measure),
-        new(["zone_entry_s", "field_ms", "power_save_ms"], WindowTrial.Measure),
+        new(["crowd_ms", "crowd_p99_ratio", "crowd_growth", "crowd_alloc"], CrowdTrial.Measure),
+        new(["zone_entry_s"], ZoneEntryTrial.Measure),
+        new(
+            [
+                "field_ms",
+                "power_save_ms",
+                "field_alloc",
+                "crowd_field_ms",
+                "crowd_floor_ms",
+                "crowd_field_ratio",
+                "memory_mb",
+            ],
+            WindowTrial.Measure
+        ),
         new(["start_s"], StartTrial.Measure),
         new(["leak_ratio"], LeakTrial.Measure),
     ];
 
     /// <summary>Runs it in a fresh process, so that it inherits no compiled code and no memory from another.</summary>
-    public bool RunApart()
+    /// <returns>The lines that it printed, as it prints them.</returns>
+    public IEnumerable<string> RunApart()
     {
-        using var process = Process.Start(ThisProgram.With(Role, Figures[0]))!;
+        var start = ThisProgram.With(Role, Figures[0]);
+        start.RedirectStandardOutput = true;
+        using var process = Process.Start(start)!;
+        while (process.StandardOutput.ReadLine() is { } line)
+            yield return line;
         process.WaitForExit();
-        return process.ExitCode == 0;
     }
 
     public void Run()

@@ -23,7 +23,7 @@ internal sealed class GameServer : IDisposable
 
     public event Action<Session>? Ended;
 
-    /// <summary>Sees each frame that any client is sent from now on.</summary>
+    /// <summary>Sees each frame that any client is sent from now on, until it is taken away.</summary>
     public Action<Frame>? Watch { get; set; }
 
     public IPEndPoint EndPoint { get; }
@@ -51,7 +51,9 @@ internal sealed class GameServer : IDisposable
             return;
 
         while (listener.Pending())
-            sessions.Add(new Session(new Connection(listener.AcceptSocket()) { Watch = Watch }));
+            sessions.Add(
+                new Session(new Connection(listener.AcceptSocket()) { Watch = frame => Watch?.Invoke(frame) })
+            );
 
         foreach (Session session in sessions.ToArray())
         {
