@@ -91,6 +91,8 @@ public sealed class CutInPlayJourneys
             driver.Wait(1);
             Assert.Single(driver.FindAll(box));
             driver.Reach(driver.Find("OK"));
+            if (kind == Request.Purchase)
+                journey.Shoot($"cut-{cut}".ToLowerInvariant());
             Assert.NotNull(done);
             AssertEffect(kind, before, done);
 
