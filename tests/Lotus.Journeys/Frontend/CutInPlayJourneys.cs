@@ -90,6 +90,9 @@ public sealed class CutInPlayJourneys
             driver.WaitFor(box, seconds: VL_NETWORK_OBJECT.ReplyPatience + 5);
             driver.Wait(1);
             Assert.Single(driver.FindAll(box));
+            driver.Reach(driver.Find("OK"));
+            if (kind == Request.Purchase)
+                journey.Shoot($"cut-{cut}".ToLowerInvariant());
             Assert.NotNull(done);
             AssertEffect(kind, before, done);
 
@@ -101,6 +104,46 @@ public sealed class CutInPlayJourneys
             Assert.False(driver.Sees(box));
             Assert.Equal(done, Holdings(journey.Me.Avatar, trader?.Avatar));
             Assert.Equal(Holdings(journey.Me.Avatar, null), Holdings(Avatar, null));
+        });
+
+    /// <summary>The login, the choice of a character and the zone's welcome each go unanswered.</summary>
+    [Theory]
+    [InlineData(nameof(RequestId.T_LOAD))]
+    [InlineData(nameof(RequestId.T_ZONE_1))]
+    [InlineData(nameof(RequestId.T_ZONE_2))]
+    public void ARealmThatFallsSilentOnTheWayInIsExplainedAndTheNextLogInWorks(string request) =>
+        Journey.Run(journey =>
+        {
+            var driver = journey.Driver;
+            var server = journey.Realm.World.Server;
+            server.Handled = (_, id, _) =>
+            {
+                if ($"{id}" != request)
+                    return;
+                server.Handled = null;
+                server.IsSilent = true;
+            };
+            if (request == nameof(RequestId.T_LOAD))
+                journey.ReachWorlds(WayIn.Veteran);
+            else
+            {
+                journey.SignIn(WayIn.Veteran);
+                driver.Click("Start game");
+            }
+            if (request == nameof(RequestId.T_LOAD))
+                GameLoop.Invoke(VLUIServerSelect.Instance!.ConnectSelectedServer);
+
+            driver.WaitFor(Silent, seconds: VL_NETWORK_OBJECT.ReplyPatience + 30);
+            driver.Wait(1);
+            Assert.Single(driver.FindAll(Silent));
+            driver.Reach(driver.Find("OK"));
+            journey.TakeErrors();
+            server.IsSilent = false;
+            driver.Click("OK");
+            journey.AwaitScene(SceneNames.Patch);
+            journey.SignInAgain(WayIn.Veteran);
+            journey.EnterGame();
+            Assert.False(driver.Sees(Silent));
         });
 
     [Theory]

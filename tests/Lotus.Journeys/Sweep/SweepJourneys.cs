@@ -17,7 +17,7 @@ public sealed class SweepJourneys
     private const float Glance = 0.1f;
 
     /// <summary>The arguments of the dialogs that need one.</summary>
-    private static readonly Dictionary<E_DLG_ID, object?[]> Arguments = new()
+    internal static readonly Dictionary<E_DLG_ID, object?[]> Arguments = new()
     {
         [E_DLG_ID.HOT_KEY_REGISTER] = [0, VLUIHotKeyRegisterDlg.FirstSkillButtonTarget],
         [E_DLG_ID.INVENTORY_PRIVATE_SHOP_SELLING] = ["Remedies of Mei"],

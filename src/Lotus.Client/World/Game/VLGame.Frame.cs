@@ -27,7 +27,9 @@ public sealed partial class VLGame
             return true;
 
         // While the loading screen hands over, it is still the current one, and the box would go with it.
+        // No awaited reply can come now, so the busy panel would only spin under the box for nothing.
         VL_GLOBAL_DATA.NetErrorState = ConnectionLost;
+        VLUIScene.Current?.ActivateNetProcessPanel(false);
         if (!VLApp.IsQuitting)
             (GameUI ?? VLUIScene.Current)?.OpenCriticalErrorMsgBox(VLStringTable.Get(Network.LostConnectionText));
         return false;
