@@ -57,6 +57,8 @@ public sealed class RealmServer : IDisposable
 
     internal World World { get; }
 
+    internal GateServer Gate => gate;
+
     /// <summary>How many people are in the world, as the gate last heard. It may be read from any thread.</summary>
     public int Players => Volatile.Read(ref announcedPlayers);
 

@@ -11,9 +11,20 @@ internal sealed record Trial(string[] Figures, Func<RemoteRealm, (double Value, 
 
     public static readonly Trial[] All =
     [
-        new(["crowd_ms", "crowd_p99_ratio", "crowd_growth", "crowd_alloc", "memory_mb"], CrowdTrial.Measure),
+        new(["crowd_ms", "crowd_p99_ratio", "crowd_growth", "crowd_alloc"], CrowdTrial.Measure),
         new(["zone_entry_s"], ZoneEntryTrial.Measure),
-        new(["field_ms", "power_save_ms"], WindowTrial.Measure),
+        new(
+            [
+                "field_ms",
+                "power_save_ms",
+                "field_alloc",
+                "crowd_field_ms",
+                "crowd_floor_ms",
+                "crowd_field_ratio",
+                "memory_mb",
+            ],
+            WindowTrial.Measure
+        ),
         new(["start_s"], StartTrial.Measure),
         new(["leak_ratio", "leak_rss_ratio"], LeakTrial.Measure),
     ];

@@ -14,7 +14,7 @@ internal static class ConnectionWatch
         if (!VLApp.IsQuitting)
         {
             VLUIScene.Current?.ActivateNetProcessPanel(false);
-            Tell.Critical(VLStrID.NET_ERR_DISCONNECTED);
+            Tell.Critical(VL_NETWORK_OBJECT.Instance.LostConnectionText);
         }
         return false;
     }

@@ -13,9 +13,18 @@ public sealed partial class VL_NETWORK_OBJECT : VLSingletonObj<VL_NETWORK_OBJECT
     private const int NoSocket = 1;
     private const int ConnectionFailed = 2;
 
+    /// <summary>
+    /// How long a reply may keep the player waiting, in seconds of the game's clock, before the server counts as gone.
+    /// Without a limit, a server that keeps the connection open and says nothing would hold the screen for ever.
+    /// </summary>
+    public const float ReplyPatience = 8;
+
     private readonly FrameBuffer frames = new(500_000);
     private readonly Dictionary<VLPacketID, Action> handlers;
     private Socket? mSocket;
+
+    /// <summary>Since when a reply has been owed without any reply coming, on the game's clock.</summary>
+    private float? owedSince;
 
     public VL_NETWORK_OBJECT() => handlers = ListHandlers();
 
@@ -26,6 +35,12 @@ public sealed partial class VL_NETWORK_OBJECT : VLSingletonObj<VL_NETWORK_OBJECT
     /// Whether a socket is held. A broken connection counts as alive until a send or a receive fails.
     /// </summary>
     public bool IsSocketAlive => mSocket is not null;
+
+    /// <summary>Whether the last connection was closed because the server stopped answering.</summary>
+    public bool HasTimedOut { get; private set; }
+
+    /// <summary>The text that tells the player why the connection is gone.</summary>
+    public int LostConnectionText => HasTimedOut ? VLStrID.NET_ERR_NO_ANSWER : VLStrID.NET_ERR_DISCONNECTED;
 
     public int GetEncodingPage() => VLAppDef.EncodingPage;
 
@@ -47,6 +62,7 @@ public sealed partial class VL_NETWORK_OBJECT : VLSingletonObj<VL_NETWORK_OBJECT
         }
 
         mNetworkErrorState = false;
+        HasTimedOut = false;
         frames.Clear();
         ForgetWaits();
         return Connected;
@@ -56,6 +72,7 @@ public sealed partial class VL_NETWORK_OBJECT : VLSingletonObj<VL_NETWORK_OBJECT
     {
         mSocket?.Dispose();
         mSocket = null;
+        owedSince = null;
     }
 
     /// <summary>
@@ -63,7 +80,11 @@ public sealed partial class VL_NETWORK_OBJECT : VLSingletonObj<VL_NETWORK_OBJECT
     /// </summary>
     public bool WaitForData(TimeSpan timeout) => mSocket is not null && mSocket.Poll(timeout, SelectMode.SelectRead);
 
-    protected override void OnFrame() => Receive();
+    protected override void OnFrame()
+    {
+        Receive();
+        WatchReplies();
+    }
 
     protected override void OnRelease()
     {
@@ -86,12 +107,15 @@ public sealed partial class VL_NETWORK_OBJECT : VLSingletonObj<VL_NETWORK_OBJECT
                 Fail();
                 return;
             }
+            var owed = (waits, mWaitPacketHashSet.Count);
             while (frames.TryNextFrame(out var id))
             {
                 handling = (VLPacketID)id;
                 Dispatch(handling.Value);
                 handling = null;
             }
+            if (owed != (waits, mWaitPacketHashSet.Count))
+                owedSince = null;
         }
         catch (Exception error)
         {
@@ -112,6 +136,27 @@ public sealed partial class VL_NETWORK_OBJECT : VLSingletonObj<VL_NETWORK_OBJECT
         if (Reader.Length < FrameLayout.SizeOf(id))
             throw new WireFormatException($"It has {Reader.Length} of its {FrameLayout.SizeOf(id)} bytes.");
         handler();
+    }
+
+    /// <summary>
+    /// Gives up on a server that has owed a reply for too long, as on a lost connection. Any reply that ends a wait
+    /// starts the count again, so only a server that says nothing of use runs it out.
+    /// </summary>
+    private void WatchReplies()
+    {
+        if (mSocket is null || (waits == Waits.None && !IsBusy))
+        {
+            owedSince = null;
+            return;
+        }
+
+        owedSince ??= Clock.UnscaledTime;
+        if (Clock.UnscaledTime - owedSince < ReplyPatience)
+            return;
+
+        Log.Info($"The server owed a reply for {ReplyPatience} s, so the connection is closed.");
+        HasTimedOut = true;
+        Fail();
     }
 
     private void Fail()

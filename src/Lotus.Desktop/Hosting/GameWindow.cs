@@ -57,6 +57,7 @@ internal sealed class GameWindow : IDisposable
             Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
             Raylib.InitWindow(width, height, Title);
         }
+        RaylibLog.KeepToWarnings();
 
         if (placementFile is not null)
             Raylib.SetWindowMinSize(MinWidth, MinHeight);

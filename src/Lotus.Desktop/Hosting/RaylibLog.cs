@@ -20,7 +20,16 @@ internal static unsafe class RaylibLog
     {
         onWindowFailure = windowFailed;
         Raylib.SetTraceLogCallback(&Write);
+
+        // An earlier window may have kept to warnings, and this one must hear its renderer named.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
     }
+
+    /// <summary>
+    /// Once a window is open, only warnings are worth formatting: the touch slots that every frame sets would each
+    /// bring a line of news, and with it garbage.
+    /// </summary>
+    public static void KeepToWarnings() => Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Write(int level, sbyte* format, sbyte* arguments)

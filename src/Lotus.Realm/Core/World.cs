@@ -186,7 +186,9 @@ internal sealed class World : IDisposable
     {
         if (session.Player is { } player)
             Leave(player);
+        // The others are saved with the one who leaves: what this tick changed so far belongs together, as both
+        // sides of a trade do, and a crash before the tick's own save must not keep one side alone.
         if (session.Account is { } account)
-            Accounts.SaveChanges([account]);
+            Accounts.SaveChanges(Server.Sessions.Select(other => other.Account).OfType<Account>().Append(account));
     }
 }

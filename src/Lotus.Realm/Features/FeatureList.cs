@@ -45,6 +45,7 @@ internal static class FeatureList
             new Pillars(world),
             new TournamentRing(world),
             new TimedDungeons(world),
+            new MonsterWaves(world),
             new StatPoints(world),
             new SkillPoints(world),
             new Attendance(world),

@@ -32,10 +32,16 @@ internal sealed class Tower(World world) : Feature(world)
     private static readonly int[] ClearSorts = [78, 84, 89, 95, 100, 105, 110, 115, 120];
     private static readonly int[] NextSorts = [80, 85, 90, 96, 101, 106, 111, 116, 121];
 
+    private const int LeastLevel = 113;
+
     private readonly Climb?[] climbs = new Climb?[G_TRIBE_INFO.TribeCount];
     private bool isOpen;
 
     private G_WORLD_INFO State => World.State;
+
+    /// <summary>The client asks only with the key and the level; the realm holds to them whatever asks.</summary>
+    public static bool Admits(Player player) =>
+        player.Avatar.mLevel >= LeastLevel && player.Avatar.CountOf(ItemIds.PagodaKey) > 0;
 
     public override void EachSecond()
     {

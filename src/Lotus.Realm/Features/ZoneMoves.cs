@@ -41,6 +41,8 @@ internal sealed class ZoneMoves(World world) : Feature(world)
             player.Send(Frame.Of(R_ZONE_1_OK, NoSuchZone));
         else if (sort == MoveSort.Warp && !player.TryTake(ItemIds.WarpScroll))
             player.Send(Frame.Of(R_ZONE_1_OK, CannotMove));
+        else if (sort == MoveSort.Tower && !Tower.Admits(player))
+            player.Send(Frame.Of(R_ZONE_1_OK, CannotMove));
         else
             Send(player, ArrivalIn(zone.Number, player, sort));
     }

@@ -23,10 +23,22 @@ internal sealed class GameServer : IDisposable
 
     public event Action<Session>? Ended;
 
-    /// <summary>Sees each frame that any client is sent from now on.</summary>
+    /// <summary>Sees each frame that any client is sent from now on, until it is taken away.</summary>
     public Action<Frame>? Watch { get; set; }
 
     public IPEndPoint EndPoint { get; }
+
+    /// <summary>
+    /// While set, the server reads nothing, sends nothing and lets nobody in, yet keeps every connection open: a server
+    /// that has stopped answering, for rehearsing what a client does then.
+    /// </summary>
+    public bool IsSilent { get; set; }
+
+    /// <summary>
+    /// Sees each request once it has been handled, before its reply goes out, with the reader at the request's first
+    /// field. Ending the session there, or falling silent, loses the reply of a request that the realm carried out.
+    /// </summary>
+    public Action<Session, RequestId, WireReader>? Handled { get; set; }
 
     public IReadOnlyList<Session> Sessions => sessions;
 
@@ -35,8 +47,13 @@ internal sealed class GameServer : IDisposable
     /// <summary>Lets new clients in, handles what everyone has sent, and sees off those who have gone.</summary>
     public void Serve(RequestTable requests)
     {
+        if (IsSilent)
+            return;
+
         while (listener.Pending())
-            sessions.Add(new Session(new Connection(listener.AcceptSocket()) { Watch = Watch }));
+            sessions.Add(
+                new Session(new Connection(listener.AcceptSocket()) { Watch = frame => Watch?.Invoke(frame) })
+            );
 
         foreach (Session session in sessions.ToArray())
         {
@@ -46,7 +63,11 @@ internal sealed class GameServer : IDisposable
         }
     }
 
-    public void Flush() => sessions.ForEach(session => session.Connection.Flush());
+    public void Flush()
+    {
+        if (!IsSilent)
+            sessions.ForEach(session => session.Connection.Flush());
+    }
 
     /// <summary>Closes a session, if it has not ended already.</summary>
     public void End(Session session)
@@ -70,8 +91,23 @@ internal sealed class GameServer : IDisposable
         RequestId id = default;
         try
         {
-            for (int i = 0; i < MaxRequestsPerTick && session.Connection.TryTakeRequest(out id, out var request); i++)
+            for (
+                int i = 0;
+                i < MaxRequestsPerTick
+                    && !IsSilent
+                    && session.Connection.IsOpen
+                    && session.Connection.TryTakeRequest(out id, out var request);
+                i++
+            )
+            {
+                int start = request.Position;
                 requests.Dispatch(session, id, request);
+                if (Handled is { } handled)
+                {
+                    request.Position = start;
+                    handled(session, id, request);
+                }
+            }
         }
         catch (WireFormatException failure)
         {

@@ -26,6 +26,9 @@ internal sealed class GateServer : IDisposable
         _ = Task.Run(AcceptAsync);
     }
 
+    /// <summary>How the gate treats the queries that come from now on.</summary>
+    public GateManner Manner { get; set; }
+
     /// <summary>Lists these worlds from now on. Other threads read the records, so they must not change afterwards.</summary>
     public void Announce(params GATE_INFO[] listed) => worlds = listed;
 
@@ -59,10 +62,14 @@ internal sealed class GateServer : IDisposable
         {
             byte[] query = new byte[GateProtocol.RequestSize];
             await stream.ReadExactlyAsync(query, timeout.Token);
-            if (BitConverter.ToInt32(query) == GateProtocol.WorldListRequest)
+            if (Manner == GateManner.SaysNothing)
+                await Task.Delay(Patience, stopping.Token);
+            else if (Manner == GateManner.HangsUp)
+                socket.Close();
+            else if (BitConverter.ToInt32(query) == GateProtocol.WorldListRequest)
                 await stream.WriteAsync(Answer(), timeout.Token);
         }
-        catch (Exception failure) when (failure is IOException or OperationCanceledException)
+        catch (Exception failure) when (failure is IOException or OperationCanceledException or ObjectDisposedException)
         {
             log.LogDebug("A client left the gate unanswered: {Reason}", failure.Message);
         }
@@ -80,4 +87,16 @@ internal sealed class GateServer : IDisposable
             answer.Int32s(FrameLayout.HeaderSize + GATE_INFO.Size, GateProtocol.WorldFrame).Record(world);
         return answer.Int32s(FrameLayout.HeaderSize, GateProtocol.EndFrame).Written.ToArray();
     }
+}
+
+/// <summary>How a gate treats a query: the last two rehearse a gate that fails.</summary>
+internal enum GateManner
+{
+    Answers,
+
+    /// <summary>Reads the query and closes the connection.</summary>
+    HangsUp,
+
+    /// <summary>Reads the query and keeps the connection open without a word, until its patience runs out.</summary>
+    SaysNothing,
 }

@@ -9,7 +9,6 @@ internal static class CrowdTrial
     private const int TimedFrames = 1800;
     private const int CountedFrames = 600;
     private const int FramesPerBurst = 4;
-    private const double BytesPerMegabyte = 1 << 20;
 
     public static (double, string)[] Measure(RemoteRealm realm)
     {
@@ -20,7 +19,6 @@ internal static class CrowdTrial
         var full = TimeCrowd(client, realm, share: 1);
         CheckSlotsAreFull();
         var allocated = AllocatedInQuietFrames(realm).Average();
-        var peakMemory = Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte;
         var tenth = TimeCrowd(client, realm, share: 0.1f);
 
         return
@@ -29,7 +27,6 @@ internal static class CrowdTrial
             (full.Percentile(99) / full.Median(), "ratio"),
             (full.Median() / tenth.Median(), "ratio"),
             (allocated, "bytes"),
-            (peakMemory, "MB"),
         ];
     }
 
@@ -69,7 +66,7 @@ internal static class CrowdTrial
         return allocated;
     }
 
-    private static void CheckSlotsAreFull()
+    public static void CheckSlotsAreFull()
     {
         var game = VLGame.Instance!;
         int[] freeSlots =

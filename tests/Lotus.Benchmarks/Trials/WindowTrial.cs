@@ -1,7 +1,9 @@
 using Lotus.Client.Core;
 using Lotus.Client.World;
 using Lotus.Desktop.Hosting;
+using Lotus.Engine.Hosting;
 using Lotus.Engine.Input;
+using Lotus.Engine.Rendering;
 using Lotus.Screenshots;
 
 namespace Lotus.Benchmarks.Trials;
@@ -13,7 +15,12 @@ internal static class WindowTrial
     public const int Height = 720;
 
     private const float SettlingSeconds = 3;
+    private const float CrowdSettlingSeconds = 15;
     private const int TimedFrames = 360;
+    private const int HuntingFrames = 900;
+    private const int CrowdRounds = 12;
+    private const int FramesPerRound = 20;
+    private const double BytesPerMegabyte = 1 << 20;
 
     /// <summary>Under it no frame waits, and every frame is drawn; without any cap some would not be.</summary>
     private const int UnreachableCap = 10_000;
@@ -29,43 +36,137 @@ internal static class WindowTrial
         client.EnterGame();
         client.Travel(Cue.HomeField);
         client.Driver.Wait(SettlingSeconds);
-        var field = TimeFrames(client).Median();
-        return [(field, "ms"), (TimePowerSave(client).Median(), "ms")];
-    }
-
-    /// <summary>The milliseconds of each frame in power save, when only its panel is drawn.</summary>
-    private static double[] TimePowerSave(ClientRun client)
-    {
-        client.Driver.Release(MouseButton.Right);
-        VLGame.Instance!.EnterPowerSaveMode();
-        client.Driver.Wait(SettlingSeconds);
         GameLoop.FrameCap = UnreachableCap;
+        var frames = new FrameTimer(realm);
 
-        var times = new double[TimedFrames];
-        for (var frame = 0; frame < times.Length; frame++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            client.RunFrame();
-            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        return times;
+        var field = TimeTurning(frames).Median();
+        var powerSave = TimePowerSave(client, frames).Median();
+        var allocated = AllocatedWhileHunting(client, frames);
+        var (crowd, floor) = TimeCrowd(client, realm, window, frames);
+        var memory = Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte;
+        return
+        [
+            (field, "ms"),
+            (powerSave, "ms"),
+            (allocated, "bytes"),
+            (crowd.Median(), "ms"),
+            (floor.Median(), "ms"),
+            (crowd.Median() / floor.Median(), "ratio"),
+            (memory, "MB"),
+        ];
     }
 
     /// <summary>The milliseconds of each frame, while a drag turns the camera so that no one view decides.</summary>
-    private static double[] TimeFrames(ClientRun client)
+    private static double[] TimeTurning(FrameTimer frames)
     {
-        GameLoop.FrameCap = UnreachableCap;
         var left = new Vector2(Width * 0.25f, Height * 0.6f);
         var right = left with { X = Width - 1 };
-        client.Driver.PressAt(left, MouseButton.Right);
+        frames.Driver.PressAt(left, MouseButton.Right);
 
-        var times = new double[TimedFrames];
-        for (var frame = 0; frame < times.Length; frame++)
+        frames.Restart();
+        for (var frame = 0; frame < TimedFrames; frame++)
+            frames.Driver.MoveTo(Vector2.Lerp(left, right, (float)frame / TimedFrames));
+        frames.Driver.Release(MouseButton.Right);
+        return frames.Times;
+    }
+
+    /// <summary>
+    /// The mean bytes of a frame of auto-hunting, on every thread and with the realm's messages arriving as in play.
+    /// The first seconds are left out, while the hunt builds what it keeps.
+    /// </summary>
+    private static double AllocatedWhileHunting(ClientRun client, FrameTimer frames)
+    {
+        client.Driver.Click("AutoHunt");
+        frames.Driver.Wait(SettlingSeconds);
+
+        // Times are kept in room made beforehand, so that none of the bytes are the trial's.
+        frames.Restart();
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        for (var frame = 0; frame < HuntingFrames; frame++)
+            frames.RunFrame();
+        var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+
+        client.Driver.Click("AutoHunt");
+        if (VLGame.Instance!.IsAutoHuntMode)
+            throw new InvalidOperationException("Auto-hunting would not stop.");
+        return (double)allocated / HuntingFrames;
+    }
+
+    /// <summary>The milliseconds of each frame in power save, when only its panel is drawn.</summary>
+    private static double[] TimePowerSave(ClientRun client, FrameTimer frames)
+    {
+        var game = VLGame.Instance!;
+        game.EnterPowerSaveMode();
+        client.Driver.Wait(SettlingSeconds);
+        GameLoop.FrameCap = UnreachableCap;
+
+        frames.Restart();
+        for (var frame = 0; frame < TimedFrames; frame++)
+            frames.RunFrame();
+        game.ExitPowerSaveMode();
+        GameLoop.FrameCap = UnreachableCap;
+        return frames.Times;
+    }
+
+    /// <summary>
+    /// The milliseconds of each frame among a crowd that fills the slot tables, and those of a bare clear and swap in
+    /// the same window, taken by turns so that a change in the machine's load reaches both alike.
+    /// </summary>
+    private static (double[] Crowd, double[] Floor) TimeCrowd(
+        ClientRun client,
+        RemoteRealm realm,
+        GameWindow window,
+        FrameTimer frames
+    )
+    {
+        realm.Give(Cue.Crowd, 1);
+        client.Driver.Wait(CrowdSettlingSeconds);
+        CrowdTrial.CheckSlotsAreFull();
+
+        var nothing = new DrawFrame();
+        var size = new Vector2(Width, Height);
+        List<double> floor = new(CrowdRounds * FramesPerRound);
+        frames.Restart();
+        for (var round = 0; round < CrowdRounds; round++)
+        {
+            for (var frame = 0; frame < FramesPerRound; frame++)
+                frames.RunFrame();
+            for (var frame = 0; frame < FramesPerRound; frame++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                window.Draw(nothing, size, 0);
+                window.Present();
+                floor.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
+        }
+        return (frames.Times, [.. floor]);
+    }
+
+    /// <summary>Runs frames and times each, leaving out the realm's turn that follows it.</summary>
+    private sealed class FrameTimer
+    {
+        private readonly RemoteRealm realm;
+        private readonly List<double> times = new(HuntingFrames);
+
+        public FrameTimer(RemoteRealm realm)
+        {
+            this.realm = realm;
+            Driver = new Driver(RunFrame);
+        }
+
+        /// <summary>Feeds input as the client's own does, through frames that are timed.</summary>
+        public Driver Driver { get; }
+
+        public double[] Times => [.. times];
+
+        public void Restart() => times.Clear();
+
+        public void RunFrame()
         {
             var start = Stopwatch.GetTimestamp();
-            client.Driver.MoveTo(Vector2.Lerp(left, right, (float)frame / TimedFrames));
-            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            GameLoop.RunFrame();
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            realm.Tick(Clock.UnscaledDeltaTime);
         }
-        return times;
     }
 }

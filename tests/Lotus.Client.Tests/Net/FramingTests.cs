@@ -1,6 +1,8 @@
 using System.Net;
 using System.Net.Sockets;
 using Lotus.Client.Core;
+using Lotus.Client.Net;
+using Lotus.Client.Services;
 using Lotus.Protocol;
 
 namespace Lotus.Client.Tests.Net;
@@ -139,6 +141,25 @@ public class FramingTests : ConnectionTest
         Assert.True(Network.IsBusy);
         Deliver(ExpectedFrames.Plain(27));
         Assert.False(Network.IsBusy);
+    }
+
+    [Fact]
+    public void AServerThatOwesAReplyTooLongIsGivenUpAndEachReplyStartsTheCountAgain()
+    {
+        var frames = (int)(VL_NETWORK_OBJECT.ReplyPatience * 60);
+        Network.T_DEMAND_SHOP_INFO(1);
+        Network.T_QUEST(1);
+        RunFrames(frames - 60);
+        Deliver(ExpectedFrames.Plain(27));
+        RunFrames(frames - 60);
+        Assert.True(Network.IsSocketAlive);
+        Assert.Equal(VLStrID.NET_ERR_DISCONNECTED, Network.LostConnectionText);
+
+        RunFrames(120);
+        Assert.Equal((false, true), (Network.IsSocketAlive, Network.HasTimedOut));
+        Assert.Equal(VLStrID.NET_ERR_NO_ANSWER, Network.LostConnectionText);
+        Reconnect();
+        Assert.False(Network.HasTimedOut);
     }
 
     [Fact]

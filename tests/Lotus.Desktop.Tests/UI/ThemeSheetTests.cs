@@ -43,6 +43,8 @@ public class ThemeSheetTests : EngineTest
             label.Text =
                 $"{style}: Autumn River Sabre <color=green>(+30)</color> 1,204,500 · 푸른 연꽃 ★ <size=22>of Willow Vale</size>";
         }
+        // Letters are kerned, and combining marks sit on their letters.
+        page.AddChild<Label>().Text = "AVATAR Tower WAVY Yoke · Cafe\u0301 Re\u0301sume\u0301 · A\u0308\u0323 n\u0303";
         page.AddChild<TextField>().Placeholder = "Your name";
         var field = page.AddChild<TextField>();
         field.Text = "Mei Lan 메이란";

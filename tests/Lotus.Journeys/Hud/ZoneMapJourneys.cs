@@ -21,6 +21,7 @@ public sealed class ZoneMapJourneys
     private const int WarpScroll = 99154;
     private const int Village = 1;
     private const int Bamboo = 2;
+    private const int HiddenValley = 900;
 
     private static VLGame Game => VLGame.Instance!;
 
@@ -149,6 +150,7 @@ public sealed class ZoneMapJourneys
     [Theory]
     [InlineData(38, "Warp", 98101)]
     [InlineData(49, "Walk", 96019)]
+    [InlineData(49, "Warp", 96019)]
     public void AnArenaRefusesToBeCrossedByTheMap(int zone, string button, int refusal) =>
         Journey.Run(journey =>
         {
@@ -164,6 +166,29 @@ public sealed class ZoneMapJourneys
             journey.Driver.WaitFor(VLStringTable.Get(refusal));
             Assert.True(Dialog.IsOpened);
             journey.Shoot($"zone-map-{zone}");
+        });
+
+    [Fact]
+    public void AHiddenValleyListsItsSummonsWhichCanBeWalkedToButNotWarpedTo() =>
+        Journey.Run(journey =>
+        {
+            var driver = journey.Driver;
+            journey.PlayAsNewcomer();
+            journey.Realm.World.Get<Teleports>().Send(journey.Me, journey.Realm.World.Data.Entrance(HiddenValley, 1));
+            journey.AwaitZone();
+            journey.AwaitCamera();
+
+            OpenMap(journey);
+            driver.Click("Hunting");
+            var summons = Dialog.DestZoneInfoList;
+            Assert.NotEmpty(summons);
+            Assert.All(summons, row => Assert.True(Dialog.MapPanel.MapObjIcons.ContainsKey(row.Key)));
+            journey.Shoot("zone-map-hidden-valley");
+            driver.Click(summons[0].ZoneName);
+            driver.Click("Warp");
+            driver.WaitFor(VLStringTable.Get(99996));
+            driver.Click("Walk");
+            driver.WaitUntil(() => VL_GLOBAL_DATA.AUTO_MOVE_INFO.IsAutoMoveState, "the walk to the summons");
         });
 
     [Fact]

@@ -150,7 +150,8 @@ public sealed class Journey : EngineTest, IClientRun
 
     private void AwaitReply()
     {
-        if (!VL_NETWORK_OBJECT.IsValid)
+        // A realm that has fallen silent would only make each frame wait its full patience.
+        if (!VL_NETWORK_OBJECT.IsValid || Realm.World.Server.IsSilent)
             return;
 
         var network = VL_NETWORK_OBJECT.Instance;

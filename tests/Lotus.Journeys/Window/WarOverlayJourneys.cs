@@ -117,7 +117,7 @@ public sealed class WarOverlayJourneys
             Assert.Empty(journey.TakeErrors());
         });
 
-    private static void Enter(Journey journey, int zone)
+    internal static void Enter(Journey journey, int zone)
     {
         journey.Realm.World.Get<ZoneMoves>().Send(journey.Me, journey.Realm.World.Data.Entrance(zone, 1));
         journey.AwaitZone();
@@ -125,7 +125,7 @@ public sealed class WarOverlayJourneys
         journey.Driver.Wait(2);
     }
 
-    private static void Push(Journey journey, int sort, int index, int value)
+    internal static void Push(Journey journey, int sort, int index, int value)
     {
         var state = journey.Realm.World.State;
         journey.Me.Send(Frame.Of(VLPacketID.R_WORLD_INFO, body => body.Int32s(sort, index, value).Record(state)));
@@ -144,7 +144,7 @@ public sealed class WarOverlayJourneys
         );
 
     /// <summary>The field's auction may come up over the HUD at any time; a player would close it.</summary>
-    private static void DismissTheAuction(Lotus.Engine.Hosting.Driver driver)
+    internal static void DismissTheAuction(Lotus.Engine.Hosting.Driver driver)
     {
         if (!driver.Sees("CloseAuction"))
             return;

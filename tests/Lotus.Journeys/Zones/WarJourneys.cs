@@ -1,10 +1,13 @@
 using Lotus.Client.Net;
 using Lotus.Client.Rules;
+using Lotus.Client.Services;
 using Lotus.Client.UI.Framework;
 using Lotus.Client.UI.Hud;
+using Lotus.Client.World;
 using Lotus.Engine;
 using Lotus.Engine.Scenes;
 using Lotus.Journeys.Support;
+using Lotus.Protocol;
 using Lotus.Realm;
 using Lotus.Realm.Features;
 using Lotus.Realm.Rules;
@@ -82,14 +85,44 @@ public sealed class WarJourneys
         });
 
     [Fact]
-    public void TheVeteranClimbsThePagodaAndEntersTheCaveAgainstTheClock() =>
+    public void TheVeteranWarpsIntoTheCaveAgainstTheClockAndClimbsThePagoda() =>
         Journey.Run(journey =>
         {
             journey.Wars = WarTimetable.AtOnce;
             journey.PlayAsVeteran();
             var (driver, world) = (journey.Driver, journey.Realm.World);
 
+            // The cave is one of the lands that the map warps to.
+            driver.Wait(1);
+            DismissTheAuction(driver);
+            driver.Click("ZoneMap");
+            var map = VLUIGame.Instance!.Owner.GetInChildren<VLUIZoneInfoDlg>(includeInactive: true)!;
+            driver.WaitUntil(() => map.IsOpened, "the zone map");
+            driver.Click("Lands");
+            driver.Click(map.DestZoneInfoList.First(row => row.ZoneNumber == CaveOfLifeAndDeath).ZoneName);
+            driver.Click("Warp");
+            driver.Click("Yes");
+            journey.AwaitZone();
+            Assert.Equal(CaveOfLifeAndDeath, VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
+            var info = Hud.DUNGEON_INFO;
+            driver.WaitUntil(
+                () => info._LeftTimeObj.IsActiveInHierarchy && info._LeftTimeTxt.Text != "00:00",
+                "the cave's time"
+            );
+            driver.WaitFor("The Cave of Life and Death seals behind you. Clear it in time!");
+            driver.WaitUntil(() => VLGame.Instance!.Monsters.Any(monster => monster.ValidState), "the cave's dwellers");
+            journey.Shoot("cave-time");
+
+            // Without the key the pagoda turns me away; with it, in.
+            var keys = 0;
+            while (journey.Me.TryTake(ItemIds.PagodaKey))
+                keys++;
+            driver.WaitUntil(() => !VLInvenUtil.HasEnoughItem(VLBattleUtil.Zone94_Type_Key, 1), "the keys to go");
             driver.WaitUntil(() => Hud.DungeonPanel._ZONE94TypeBtn!.Owner.IsActiveInHierarchy, "the pagoda's button");
+            driver.Click(Hud.DungeonPanel._ZONE94TypeBtn!);
+            driver.WaitFor("You need a Key of the Nine Floors to enter.");
+            journey.Me.Give(world.Data, new ITEM_FACTOR { mIndex = ItemIds.PagodaKey, mDuplication = keys });
+            driver.WaitUntil(() => VLInvenUtil.HasEnoughItem(VLBattleUtil.Zone94_Type_Key, 1), "the keys back");
 
             // The requests of the entry are answered first.
             driver.Wait(1);
@@ -97,7 +130,7 @@ public sealed class WarJourneys
             driver.Click(Hud.DungeonPanel._ZONE94TypeBtn!);
             journey.AwaitZone();
             Assert.Equal(Tower.Zone, VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
-            var info = Hud.DUNGEON_INFO;
+            info = Hud.DUNGEON_INFO;
             driver.WaitUntil(() => info._LeftTimeTxt.Text != "00:00", "the floor's time");
             driver.WaitFor("Defeat the guardians of the first floor.");
             journey.Shoot("tower-first-floor");
@@ -110,17 +143,6 @@ public sealed class WarJourneys
             driver.WaitFor("Floor 2 - Hall of Lanterns");
             journey.Shoot("tower-mission");
             driver.Click(info._9TowerInfoCloseBtn);
-
-            world.Get<ZoneMoves>().Send(journey.Me, world.Data.Entrance(CaveOfLifeAndDeath, 1));
-            journey.AwaitZone();
-            info = Hud.DUNGEON_INFO;
-            driver.WaitUntil(
-                () => info._LeftTimeObj.IsActiveInHierarchy && info._LeftTimeTxt.Text != "00:00",
-                "the cave's time"
-            );
-            driver.WaitFor("The Cave of Life and Death seals behind you. Clear it in time!");
-            Assert.NotEmpty(journey.Me.Zone.Monsters);
-            journey.Shoot("cave-time");
             Assert.Empty(journey.TakeErrors());
         });
 

@@ -59,6 +59,14 @@ public sealed class ZoneMovesTests : RealmTest
     }
 
     [Fact]
+    public void The_pagoda_turns_away_one_without_its_level_and_key()
+    {
+        Visit visit = Play("Mei");
+
+        Assert.Equal(3, visit.Client.Ask(5, 4, 15, 0).Result);
+    }
+
+    [Fact]
     public void A_warp_to_another_zone_takes_a_scroll_and_is_refused_without_one()
     {
         Visit visit = Play("Mei");

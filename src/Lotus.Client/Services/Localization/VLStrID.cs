@@ -28,6 +28,7 @@ public static class VLStrID
     public const int NET_ERR_UNKNOWN = 906;
     public const int NET_ERR_FAIL_CONNECT = 907;
     public const int NET_ERR_NO_CONTENT = 908;
+    public const int NET_ERR_NO_ANSWER = 909;
     public const int NET_ERR_LOGIN_FAIL = 1000;
     public const int NET_ERR_TOO_MANY_USERS = 1001;
     public const int NET_ERR_INVALID_ACCOUNT = 1002;

@@ -29,7 +29,7 @@ public sealed partial class VLGame
         // While the loading screen hands over, it is still the current one, and the box would go with it.
         VL_GLOBAL_DATA.NetErrorState = ConnectionLost;
         if (!VLApp.IsQuitting)
-            (GameUI ?? VLUIScene.Current)?.OpenCriticalErrorMsgBox(VLStringTable.Get(VLStrID.NET_ERR_DISCONNECTED));
+            (GameUI ?? VLUIScene.Current)?.OpenCriticalErrorMsgBox(VLStringTable.Get(Network.LostConnectionText));
         return false;
     }
 

@@ -9,7 +9,15 @@ internal sealed class PoolList
     private readonly List<VLObjectPool> pools = [];
     private TimedCall? timer;
 
-    public void Add(VLObjectPool pool) => pools.Add(pool);
+    /// <summary>
+    /// Pools that their holder has destroyed since are let go here too, so that a holder that starts afresh more
+    /// often than it culls keeps no copies of its old pools.
+    /// </summary>
+    public void Add(VLObjectPool pool)
+    {
+        pools.RemoveAll(static old => !old.IsAlive());
+        pools.Add(pool);
+    }
 
     public void RestartCulling(Component holder)
     {

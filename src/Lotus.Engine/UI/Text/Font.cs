@@ -24,6 +24,7 @@ internal sealed class Font
     private readonly SKFontStyle _style;
     private readonly List<SKFont> _sources;
     private readonly Dictionary<Rune, Letter> _letters = [];
+    private readonly Dictionary<(SKTypeface, ushort), Letter> _glyphs = [];
 
     private Font(string[] families, SKFontStyle style)
     {
@@ -34,6 +35,17 @@ internal sealed class Font
     }
 
     public static Font Of(FontFace face) => ByFace[(int)face];
+
+    /// <summary>A letter that shows nothing and takes no room.</summary>
+    public Letter Nothing => LetterOf(new Rune('\u200B'));
+
+    /// <summary>A glyph as shaping chose it, which need not be the one that a character maps to alone.</summary>
+    public Letter LetterOfGlyph(SKTypeface typeface, ushort glyph)
+    {
+        if (!_glyphs.TryGetValue((typeface, glyph), out var letter))
+            _glyphs[(typeface, glyph)] = letter = MeasureGlyph(typeface, glyph);
+        return letter;
+    }
 
     public Letter LetterOf(Rune character)
     {
@@ -53,6 +65,12 @@ internal sealed class Font
         var source = _sources.Find(font => font.ContainsGlyph(character.Value)) ?? AddFallback(character);
         ushort glyph = source.GetGlyph(character.Value);
         return new Letter(source.Typeface, glyph, source.MeasureText([glyph]) / MeasuringSize);
+    }
+
+    private Letter MeasureGlyph(SKTypeface typeface, ushort glyph)
+    {
+        var source = _sources.Find(font => font.Typeface == typeface) ?? Measurer(typeface);
+        return new Letter(typeface, glyph, source.MeasureText([glyph]) / MeasuringSize);
     }
 
     private SKFont AddFallback(Rune character)

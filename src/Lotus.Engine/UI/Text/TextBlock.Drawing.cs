@@ -76,7 +76,7 @@ internal sealed partial class TextBlock
 
     private void AddLetter(PlacedLetter placed, Vector2 linePen, Color? color)
     {
-        var pen = new Vector2(linePen.X + placed.Left, -linePen.Y) * _rasterScale;
+        var pen = (new Vector2(linePen.X + placed.Left, -linePen.Y) + placed.Offset * placed.Size) * _rasterScale;
         float size = placed.Size * _rasterScale;
         if (_box.IsOutlined && LetterImages.Place(placed.Letter, size, pen, isOutline: true) is { } outline)
             _outlines.Add(new Mark(outline, color));

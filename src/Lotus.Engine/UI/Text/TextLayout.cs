@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
 
@@ -21,10 +22,12 @@ public sealed class TextLayout
     private static readonly RichTextReader Reader = new();
 
     private readonly List<TextCharacter> _characters = [];
+    private readonly List<ShapedLetter> _shapes = [];
     private readonly List<PlacedLetter> _letters = [];
     private readonly List<TextLine> _lines = [];
     private int _sourceLength;
     private bool _isArranged;
+    private FontFace? _shapedFace;
 
     public TextFormat Format { get; private set; }
     public ReadOnlySpan<TextCharacter> Characters => CollectionsMarshal.AsSpan(_characters);
@@ -42,6 +45,7 @@ public sealed class TextLayout
         Reader.Read(text, isRich, _characters);
         _sourceLength = text.Length;
         _isArranged = false;
+        _shapedFace = null;
     }
 
     /// <returns>The size of the text.</returns>
@@ -51,6 +55,8 @@ public sealed class TextLayout
             return Size;
 
         (Format, Size, _isArranged) = (format, Vector2.Zero, true);
+        if (_shapedFace != format.Face)
+            Shape();
         _letters.Clear();
         _lines.Clear();
         while (_letters.Count < _characters.Count)
@@ -65,22 +71,56 @@ public sealed class TextLayout
     internal void Reserve(int characters)
     {
         _characters.EnsureCapacity(characters);
+        _shapes.EnsureCapacity(characters);
         _letters.EnsureCapacity(characters);
     }
+
+    /// <summary>Shapes each run of characters that one typeface draws; control characters stand alone.</summary>
+    private void Shape()
+    {
+        _shapedFace = Format.Face;
+        _shapes.Clear();
+        var font = Font.Of(Format.Face);
+        var characters = Characters;
+        for (int start = 0, end; start < characters.Length; start = end)
+        {
+            end = start + 1;
+            if (IsControl(characters[start].Rune))
+            {
+                var letter = font.LetterOf(characters[start].Rune);
+                _shapes.Add(new(letter, letter.Advance, Vector2.Zero));
+                continue;
+            }
+
+            var typeface = font.LetterOf(characters[start].Rune).Typeface;
+            while (
+                end < characters.Length
+                && !IsControl(characters[end].Rune)
+                && font.LetterOf(characters[end].Rune).Typeface == typeface
+            )
+                end++;
+            Shaper.Shape(font, characters, start, end, _shapes);
+        }
+    }
+
+    private static bool IsControl(Rune rune) =>
+        Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format;
 
     /// <summary>Adds the letters of the line that begins at a character: always at least one.</summary>
     private void PlaceLine(int start)
     {
-        var font = Font.Of(Format.Face);
         float pen = 0;
         int lastBreak = start;
         for (int index = start; index < _characters.Count; index++)
         {
             var character = _characters[index];
+            var shape = _shapes[index];
             var letter = new PlacedLetter(
-                font.LetterOf(character.Rune),
+                shape.Letter,
                 (character.Size ?? Format.Size) * Format.Scale,
-                pen
+                pen,
+                shape.Advance,
+                shape.Offset
             );
             if (index > start && !character.IsSpace)
             {

@@ -76,6 +76,25 @@ public class TextLayoutTests
                 threads: 1
             );
 
+    [Theory]
+    [InlineData("AV", "A", "V")]
+    [InlineData("To", "T", "o")]
+    public void PairsOfLettersAreKerned(string pair, string first, string second) =>
+        Assert.True(WidthOf(pair) < WidthOf(first) + WidthOf(second) - 0.5f, pair);
+
+    [Theory]
+    [InlineData("e\u0301")]
+    [InlineData("a\u0308\u0323")]
+    public void CombiningMarksSitOnTheirLetterAndTakeNoRoom(string text)
+    {
+        var layout = Arranged(text, Body);
+
+        Assert.Equal(WidthOf(text[..1]), layout.Size.X, 0.5f);
+        Assert.Equal(text.Length, layout.Letters.Length);
+    }
+
+    private static float WidthOf(string text) => Arranged(text, Body).Size.X;
+
     private static IEnumerable<string> SourceLines(string text, TextLayout layout) =>
         layout.Lines.Select(line => text[line.FirstIndex..(line.LastIndex + 1)]);
 

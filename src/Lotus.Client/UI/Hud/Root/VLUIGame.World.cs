@@ -234,15 +234,17 @@ public sealed partial class VLUIGame
     {
         if (IsMyTower(index))
         {
-            var opens = sort switch
+            var isShown = sort switch
             {
                 71 => Notice(1033, $"{EntryOf(World.mZone094TypeTime, Me.RealTribe - 1)}"),
                 72 => Notice(1034),
                 _ => Notice(1035),
             };
-            if (opens && sort != 74)
+            if (isShown && sort != 74)
                 Sound(TowerSound);
-            else if (opens && IsInMyTower(index))
+
+            // The closing doors sound inside whether or not the closing is written.
+            if (sort == 74 && IsInMyTower(index))
                 Sound(TowerInsideSound);
         }
         VLMessenger.Broadcast(ZONE94_TYPE_REFRESH);
@@ -423,14 +425,15 @@ public sealed partial class VLUIGame
         var isMine = VLBattleUtil.TRY_GET_MOTOO_INFOINDEX(out var mine) && mine == index;
         switch (sort)
         {
-            case 224:
-                if (isMine && Notice(1104))
+            // Only the ring I stand in: thirty rings may call their fighters at once.
+            case 224 when isMine:
+                if (Notice(1104))
                     Sound(WarSound);
                 Sound(GongSound);
                 VLMessenger<int>.Broadcast(ZONE451_START_WAITING, index);
                 break;
-            case 225:
-                if (isMine && Notice(1105))
+            case 225 when isMine:
+                if (Notice(1105))
                     Sound(WarSound);
                 Sound(GongSound);
                 VLMessenger<int>.Broadcast(ZONE451_START, index);

@@ -39,22 +39,37 @@ public sealed partial class VLUIDungeonPanel
     {
         RegisterMsgListeners_Zone49(mode);
         RegisterMsgListeners_Zone38(mode);
-        VLMessenger.RegisterListener(mode, VLMsgID.R_ZONE_101_TYPE_TIME_INFO, R_ZONE_101_TYPE_TIME_INFO);
-        VLMessenger.RegisterListener(mode, VLMsgID.R_ZONE_101_TYPE_TIME_INFO, R_ZONE_900_TYPE_TIME_INFO);
-        VLMessenger.RegisterListener(mode, VLMsgID.ZONE94_TYPE_REFRESH, OnZone94_Init);
+        RegisterMsgListeners_Zone101(mode);
+        RegisterMsgListeners_Zone900(mode);
+        RegisterMsgListeners_Zone94(mode);
         RegisterMsgListeners_Zone160(mode);
         RegisterMsgListeners_Zone91(mode);
         RegisterMsgListeners_Zone481(mode);
         RegisterMsgListeners_Zone451(mode);
         RegisterMsgListeners_Zone601(mode);
         RegisterMsgListeners_Zone801(mode);
+        RegisterMsgListeners_Event(mode);
+        VLMessenger.RegisterListener(mode, VLMsgID.UI_REWARD_DUNGEON_REFRESH, WarInit);
+    }
+
+    // The premium time serves both the valley's buttons; the bus calls them in this order.
+    private void RegisterMsgListeners_Zone101(VLMsnLRT mode) =>
+        VLMessenger.RegisterListener(mode, VLMsgID.R_ZONE_101_TYPE_TIME_INFO, R_ZONE_101_TYPE_TIME_INFO);
+
+    private void RegisterMsgListeners_Zone900(VLMsnLRT mode) =>
+        VLMessenger.RegisterListener(mode, VLMsgID.R_ZONE_101_TYPE_TIME_INFO, R_ZONE_900_TYPE_TIME_INFO);
+
+    private void RegisterMsgListeners_Zone94(VLMsnLRT mode) =>
+        VLMessenger.RegisterListener(mode, VLMsgID.ZONE94_TYPE_REFRESH, OnZone94_Init);
+
+    private void RegisterMsgListeners_Event(VLMsnLRT mode)
+    {
         VLMessenger<bool>.RegisterListener(mode, VLMsgID.ZONE_EVENT_MONSTER_ALIVE, OnEventMonsterAliveChanged);
         VLMessenger<string[], int[], int[]>.RegisterListener(
             mode,
             VLMsgID.R_NEWS_INFO_BOBUSANG_OCCUPY,
             R_NEWS_INFO_EVENTRANK
         );
-        VLMessenger.RegisterListener(mode, VLMsgID.UI_REWARD_DUNGEON_REFRESH, WarInit);
     }
 
     private void RegisterMsgListeners_Zone49(VLMsnLRT mode)
