@@ -30,12 +30,11 @@ public sealed class LeavingTests : RealmTest
             trades.Command(side, CommunitySort.LockTrade);
         trades.Command(buyer, CommunitySort.ApproveTrade);
 
+        // Within one tick: the seller's approval finishes the trade, and then the buyer's connection is found gone.
         List<((int, int) Lan, (int, int) Mei)> saved = [];
         World.Server.Ended += _ => saved.Add((Stored(seller.Account.Id), Stored(buyer.Account.Id)));
-        lan.Client.Send((int)RequestId.T_COMMUNITY, (int)CommunitySort.ApproveTrade, 0, 0);
-        mei.Client.Dispose();
-        Thread.Sleep(100);
-        Realm.Tick();
+        trades.Command(seller, CommunitySort.ApproveTrade);
+        World.Server.End(World.Server.Sessions.Single(session => session.Player == buyer));
 
         var untouched = ((50, Purse), (50, Purse));
         var traded = ((45, Purse + Silver), (55, Purse - Silver));

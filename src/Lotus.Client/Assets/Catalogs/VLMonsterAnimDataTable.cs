@@ -35,12 +35,10 @@ public static class VLMonsterAnimDataTable
     public static VL_MONSTER_ANIM_DATA AddMonsterAnimData(int animID, int resIdx, int animIdx)
     {
         GetMonsterEffectAndSoundID(resIdx, animIdx, out var effectID, out var soundID);
-        return _MonsterAnimDataDic[animID] = new(
+        return DerivedRows.Keep(
+            _MonsterAnimDataDic,
             animID,
-            AnimationData.ClipName(animIdx),
-            BundleNames.Monster(resIdx),
-            effectID,
-            soundID
+            new(animID, AnimationData.ClipName(animIdx), BundleNames.Monster(resIdx), effectID, soundID)
         );
     }
 

@@ -27,5 +27,9 @@ public static class VLMonsterAssetDataTable
     }
 
     public static VL_ASSET_DATA AddMonsterAssetData(int assetID, int resIdx, int skinIdx) =>
-        MonsterAssetDataDic[assetID] = new(assetID, $"m_{resIdx:D3}_{skinIdx:D3}_object", BundleNames.Monster(resIdx));
+        DerivedRows.Keep(
+            MonsterAssetDataDic,
+            assetID,
+            new(assetID, $"m_{resIdx:D3}_{skinIdx:D3}_object", BundleNames.Monster(resIdx))
+        );
 }

@@ -26,10 +26,14 @@ public static class VLNPCAnimDataTable
     }
 
     public static VL_NPC_ANIM_DATA AddNPCAnimData(int animID, int resIdx, int animIdx) =>
-        _NPCAnimDataDic[animID] = new(
+        DerivedRows.Keep(
+            _NPCAnimDataDic,
             animID,
-            AnimationData.ClipName(animIdx),
-            BundleNames.Npc(resIdx),
-            VLSoundID.GetNpcSoundId(resIdx, animIdx)
+            new(
+                animID,
+                AnimationData.ClipName(animIdx),
+                BundleNames.Npc(resIdx),
+                VLSoundID.GetNpcSoundId(resIdx, animIdx)
+            )
         );
 }

@@ -20,5 +20,5 @@ public static class VLNPCAssetDataTable
     }
 
     public static VL_ASSET_DATA AddNPCAssetData(int assetID, int resIdx) =>
-        _NPCAssetDataDic[assetID] = new(assetID, $"n_{resIdx:D3}_000_object", BundleNames.Npc(resIdx));
+        DerivedRows.Keep(_NPCAssetDataDic, assetID, new(assetID, $"n_{resIdx:D3}_000_object", BundleNames.Npc(resIdx)));
 }

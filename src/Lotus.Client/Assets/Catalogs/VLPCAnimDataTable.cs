@@ -24,9 +24,9 @@ public static class VLPCAnimDataTable
     }
 
     public static VL_PC_ANIM_DATA AddPCAnimData(int animID, int tribe, int gender, int motionIndex) =>
-        _PCAnimDataDic[animID] = new(
+        DerivedRows.Keep(
+            _PCAnimDataDic,
             animID,
-            AnimationData.ClipName(motionIndex),
-            BundleNames.PlayerMotions(tribe, gender)
+            new(animID, AnimationData.ClipName(motionIndex), BundleNames.PlayerMotions(tribe, gender))
         );
 }
