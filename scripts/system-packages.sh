@@ -12,9 +12,11 @@ if [ "${1:-}" = test ]; then
   why+=", and its tests need a virtual screen and a way to click in it"
 fi
 
+# One query for them all, since every ./run asks: a package of several architectures has a line for each.
+installed=$'\n'$(dpkg-query --show --showformat='${Package} ${db:Status-Status}\n' "${wanted[@]}" 2>/dev/null || true)$'\n'
 missing=()
 for package in "${wanted[@]}"; do
-  [[ $(dpkg-query --show --showformat='${db:Status-Status}\n' "$package" 2>/dev/null) =~ (^|$'\n')installed ]] || missing+=("$package")
+  [[ $installed == *$'\n'"$package installed"$'\n'* ]] || missing+=("$package")
 done
 [ ${#missing[@]} -gt 0 ] || exit 0
 

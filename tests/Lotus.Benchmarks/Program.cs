@@ -6,9 +6,6 @@ switch (args)
     case [Stagehand.Role, var folder]:
         Stagehand.Serve(folder);
         return 0;
-    case [StartTrial.Role, .. var arguments]:
-        StartTrial.RunProgram(arguments);
-        return 0;
     case [Trial.Role, var figure]:
         Trial.All.Single(trial => trial.Figures.Contains(figure)).Run();
         return 0;

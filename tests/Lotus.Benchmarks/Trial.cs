@@ -26,7 +26,7 @@ internal sealed record Trial(string[] Figures, Func<RemoteRealm, (double Value, 
             WindowTrial.Measure
         ),
         new(["start_s"], StartTrial.Measure),
-        new(["leak_ratio"], LeakTrial.Measure),
+        new(["leak_ratio", "leak_rss_ratio"], LeakTrial.Measure),
     ];
 
     /// <summary>Runs it in a fresh process, so that it inherits no compiled code and no memory from another.</summary>

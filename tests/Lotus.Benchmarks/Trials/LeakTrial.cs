@@ -1,6 +1,9 @@
 namespace Lotus.Benchmarks.Trials;
 
-/// <summary>The headless client on a round of three zones, so that both weighings are made in the same one.</summary>
+/// <summary>
+/// The headless client on a round of three zones, so that both weighings are made in the same one: its live heap, and
+/// all that the process holds in memory, the native side and the runtime's own included.
+/// </summary>
 internal static class LeakTrial
 {
     private const int EarlyMoves = 3;
@@ -14,18 +17,21 @@ internal static class LeakTrial
         using var client = ClientRun.Headless(realm);
         client.PlayAsVeteran();
 
-        var early = LiveHeapAfter(client, EarlyMoves);
-        var late = LiveHeapAfter(client, AllMoves - EarlyMoves);
-        return [(late / early, "ratio")];
+        var early = WeighAfter(client, EarlyMoves);
+        var late = WeighAfter(client, AllMoves - EarlyMoves);
+        return [(late.Heap / early.Heap, "ratio"), (late.Resident / early.Resident, "ratio")];
     }
 
-    private static double LiveHeapAfter(ClientRun client, int moves)
+    private static (double Heap, double Resident) WeighAfter(ClientRun client, int moves)
     {
         for (var move = 0; move < moves; move++)
         {
             client.Travel(Round[move % Round.Length]);
             client.Driver.Wait(StaySeconds);
         }
-        return GC.GetTotalMemory(forceFullCollection: true);
+
+        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        using var process = Process.GetCurrentProcess();
+        return (heap, process.WorkingSet64);
     }
 }

@@ -1,19 +1,20 @@
 using Lotus.Client.Core;
 using Lotus.Client.Frontend;
-using Lotus.Desktop.Commands;
-using Lotus.Engine.Platform;
-using Lotus.Engine.Scenes;
+using Lotus.Engine.Assets;
 using Lotus.Screenshots;
 
 namespace Lotus.Benchmarks.Trials;
 
-/// <summary>The program itself, from the start of its process to the login screen, with everything downloaded.</summary>
+/// <summary>
+/// A warm start as a player makes it: from typing <c>./run</c> to the login screen, with everything built and
+/// downloaded already.
+/// </summary>
 internal static class StartTrial
 {
-    public const string Role = "--program";
-
-    private const string AtLogin = "login";
     private const int Starts = 3;
+
+    /// <summary>The content is packed in the artifacts folder at the top of the repository, which holds the script.</summary>
+    private static readonly string Script = Path.GetFullPath(Path.Combine(PackedContent.Locate().Folder, "../../run"));
 
     public static (double, string)[] Measure(RemoteRealm realm)
     {
@@ -23,41 +24,35 @@ internal static class StartTrial
             PrefsStore.Save();
         }
 
+        // A build, if the program is not yet built as it stands, and then one start for the disk's cache.
+        using (var build = Process.Start(new ProcessStartInfo(Script, "--help") { RedirectStandardOutput = true })!)
+        {
+            build.StandardOutput.ReadToEnd();
+            build.WaitForExit();
+            if (build.ExitCode != 0)
+                throw new InvalidOperationException("./run could not build the program.");
+        }
+        TimeStart(realm);
+
         var seconds = Enumerable.Range(0, Starts).Select(_ => TimeStart(realm)).Median();
         return [(seconds - VLUILogo.ShowSeconds - VLUILogo.FadeSeconds, "s")];
     }
 
-    /// <summary>Runs the program's own entry point, says when the login screen has been drawn, and quits.</summary>
-    public static void RunProgram(string[] arguments)
-    {
-        var hasBeenDrawn = false;
-        GameLoop.Add(FramePhase.Draw, () => hasBeenDrawn = Stage.Get(SceneNames.Login) is not null);
-        GameLoop.Add(
-            FramePhase.Input,
-            () =>
-            {
-                if (!hasBeenDrawn)
-                    return;
-
-                Console.WriteLine(AtLogin);
-                Device.Quit();
-            }
-        );
-        typeof(PlayCommand).Assembly.EntryPoint!.Invoke(null, [arguments]);
-    }
-
     private static double TimeStart(RemoteRealm realm)
     {
-        var program = ThisProgram.With(Role, "--data", realm.ClientFolder, "--content", realm.ContentUrl);
-        program.RedirectStandardOutput = true;
-        program.Environment["DISPLAY"] = VirtualScreen.Start(WindowTrial.Width, WindowTrial.Height);
+        ProcessStartInfo start = new(Script, ["--data", realm.ClientFolder, "--content", realm.ContentUrl])
+        {
+            RedirectStandardOutput = true,
+        };
+        start.Environment["DISPLAY"] = VirtualScreen.Start(WindowTrial.Width, WindowTrial.Height);
+        start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
 
-        var start = Stopwatch.GetTimestamp();
-        using var process = Process.Start(program)!;
-        var answer = process.StandardOutput.ReadLine();
-        var elapsed = Stopwatch.GetElapsedTime(start);
-        process.WaitForExit();
-        return answer == AtLogin
+        var began = Stopwatch.GetTimestamp();
+        using var program = Process.Start(start)!;
+        var answer = program.StandardOutput.ReadLine();
+        var elapsed = Stopwatch.GetElapsedTime(began);
+        program.WaitForExit();
+        return answer == StartupHook.AtLogin
             ? elapsed.TotalSeconds
             : throw new InvalidOperationException("The program did not reach the login screen.");
     }

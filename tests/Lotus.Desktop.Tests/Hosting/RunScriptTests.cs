@@ -4,8 +4,8 @@ using System.Runtime.Versioning;
 namespace Lotus.Desktop.Tests.Hosting;
 
 /// <summary>
-/// The start script, in a copy of the tree's outline, with a stand-in for dotnet that notes each build and makes the
-/// program.
+/// The start script, in a copy of the tree's outline, with a stand-in for dotnet, beside its folder of SDKs, that notes
+/// each build and makes the program.
 /// </summary>
 [UnsupportedOSPlatform("windows")]
 public sealed class RunScriptTests : IDisposable
@@ -13,11 +13,10 @@ public sealed class RunScriptTests : IDisposable
     private const string FakeDotnet = """
         #!/bin/sh
         case "$1" in
-          --version) echo 10.0.0 ;;
-          build)
+          publish)
             echo build >>"$TREE/builds"
-            mkdir -p "$TREE/artifacts/bin/Lotus.Desktop/release" "$TREE/artifacts/obj"
-            echo program >"$TREE/artifacts/bin/Lotus.Desktop/release/Lotus.Desktop.dll" ;;
+            mkdir -p "$TREE/artifacts/publish/Lotus.Desktop" "$TREE/artifacts/obj"
+            echo program >"$TREE/artifacts/publish/Lotus.Desktop/Lotus.Desktop.dll" ;;
         esac
         """;
 
@@ -28,6 +27,7 @@ public sealed class RunScriptTests : IDisposable
         File.Copy(Path.Combine(Repository.Root, "run"), In("run"));
         Write("scripts/system-packages.sh", "#!/bin/sh\n");
         Write("tools/dotnet", FakeDotnet);
+        Directory.CreateDirectory(In("tools/sdk/10.0.400"));
         Write("src/Lotus.Desktop/Program.cs", "class Program;");
         Write("content/tables/items.csv", "index,name\n");
         Write("Directory.Packages.props", "<Project/>");
@@ -45,8 +45,9 @@ public sealed class RunScriptTests : IDisposable
             ("a new file", () => Write("content/strings/eng/more.csv", "id,text\n")),
             ("a package", () => Write("Directory.Packages.props", "<Project></Project>")),
             ("a script", () => Write("scripts/system-packages.sh", "#!/bin/sh\ntrue\n")),
-            ("the program", () => File.Delete(In("artifacts/bin/Lotus.Desktop/release/Lotus.Desktop.dll"))),
+            ("the program", () => File.Delete(In("artifacts/publish/Lotus.Desktop/Lotus.Desktop.dll"))),
             ("the packed content", () => Write("artifacts/content/bundles/data.zip", "")),
+            ("the SDKs installed", () => Directory.CreateDirectory(In("tools/sdk/10.0.401"))),
         ];
 
         Assert.Equal(1, Run());

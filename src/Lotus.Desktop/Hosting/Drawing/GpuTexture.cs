@@ -39,18 +39,12 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose() => Rlgl.UnloadTexture(id);
 
-    private static byte Scale(byte channel, byte alpha) => (byte)((channel * alpha + 127) / 255);
-
     private void Upload(int top, int rows)
     {
         version = texture.Version;
         var straight = texture.Colors.Slice(top * texture.Width, rows * texture.Width);
         var premultiplied = ArrayPool<PackedColor>.Shared.Rent(Math.Max(straight.Length, 1));
-        for (var i = 0; i < straight.Length; i++)
-        {
-            var (r, g, b, a) = straight[i];
-            premultiplied[i] = new PackedColor(Scale(r, a), Scale(g, a), Scale(b, a), a);
-        }
+        Premultiplied.Copy(straight, premultiplied);
 
         fixed (PackedColor* pixels = premultiplied)
             Rlgl.UpdateTexture(id, 0, top, texture.Width, rows, Format, pixels);
