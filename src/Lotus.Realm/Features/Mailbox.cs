@@ -47,6 +47,18 @@ internal sealed class Mailbox(World world) : Feature(world)
         return true;
     }
 
+    /// <summary>Sends a reward by mail to a character, or, when its account's mailbox is full, puts it into the bag.</summary>
+    /// <returns>False, handing over nothing, when neither has room for it.</returns>
+    public bool Deliver(Player player, string sender, string title, ITEM_FACTOR reward)
+    {
+        if (Post(player.Account, sender, title, player.Avatar.mAvatarName, reward))
+            return true;
+        if (!player.FitInBag(Data, [reward]))
+            return false;
+        player.Give(Data, reward);
+        return true;
+    }
+
     /// <summary>Puts a mail into an account's first free place; a character name of "" leaves it to the whole account.</summary>
     public bool Post(Account account, string sender, string title, string receiver, ITEM_FACTOR item)
     {

@@ -4,8 +4,10 @@ namespace Lotus.Realm.Features;
 /// The battle of the pillars, called and fought with the tribe battles in two zones, one for each band of levels. Each
 /// tribe's pillar stands before its camp; breaking another tribe's pillar scores most, a kill scores too, and at the
 /// end the tribe with the most points wins. The tribe that leads fights with more might, the others with more guard.
+/// Those on the field at the end are rewarded by mail: each for being there, the winning tribe for its victory, and the
+/// three best fighters for their places.
 /// </summary>
-internal sealed class Pillars(World world) : Feature(world)
+internal sealed partial class Pillars(World world) : Feature(world)
 {
     private const int Announced = 1;
     private const int Running = 2;
@@ -130,6 +132,8 @@ internal sealed class Pillars(World world) : Feature(world)
         scores[section].Clear();
         Announce(OpenSort, section, Math.Max(1, Wars.SecondsLeft / 60));
         Announce(StartSort, section, 0);
+        if (World.FindZone(Sections[section].Zone) is { } zone)
+            Rally(section, zone);
     }
 
     private void Fight(int section, Zone zone)
@@ -153,6 +157,9 @@ internal sealed class Pillars(World world) : Feature(world)
         for (int tribe = 0; tribe < G_TRIBE_INFO.TribeCount; tribe++)
             (State.mZone481TypeBuffInfo_1[section, tribe], State.mZone481TypeBuffInfo_2[section, tribe]) = (0, 0);
         Announce(EndSort, section, winner);
+        if (World.FindZone(Sections[section].Zone) is { } zone)
+            Reward(section, zone, winner);
+        Disband(section);
     }
 
     /// <summary>Gives the leading tribe more might and the others more guard, and tells the fighters when that changes.</summary>
@@ -202,10 +209,8 @@ internal sealed class Pillars(World world) : Feature(world)
             {
                 body.Int32((int)NewsSort.WarRanks3);
                 foreach (
-                    (Player? player, int points) in scores[section]
-                        .Where(score => score.Key.IsPresent)
-                        .OrderByDescending(score => score.Value)
-                        .Select(score => ((Player?)score.Key, score.Value))
+                    (Player? player, int points) in Best(section)
+                        .Select(score => ((Player?)score.Player, score.Points))
                         .Concat(Enumerable.Repeat(((Player?)null, 0), RankRows))
                         .Take(RankRows)
                 )

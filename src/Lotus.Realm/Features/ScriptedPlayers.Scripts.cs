@@ -60,7 +60,7 @@ internal sealed partial class ScriptedPlayers
                 .MinBy(hunter.DistanceTo);
             while (prey is not null && IsFairGame(hunter, prey) && prey.DistanceTo(ground) <= HuntingRadius)
             {
-                foreach (float wait in Engage(hunter, prey))
+                foreach (float wait in Engage(hunter, prey, () => IsFairGame(hunter, prey)))
                     yield return wait;
             }
 
@@ -70,7 +70,8 @@ internal sealed partial class ScriptedPlayers
     }
 
     /// <summary>One run at the prey, or one swing with its blows on the frames at which the clip strikes.</summary>
-    private IEnumerable<float> Engage(Player hunter, Monster prey)
+    /// <param name="isFair">Whether a blow may still land on the prey.</param>
+    private IEnumerable<float> Engage(Player hunter, Fighter prey, Func<bool> isFair)
     {
         if (hunter.DistanceTo(prey) > SwingReach)
         {
@@ -89,7 +90,7 @@ internal sealed partial class ScriptedPlayers
         {
             yield return (frame - played) / FramesPerSecond;
             played = frame;
-            if (IsFairGame(hunter, prey))
+            if (isFair())
                 World.Get<Combat>().Strike(hunter, prey);
         }
         yield return FollowThrough;

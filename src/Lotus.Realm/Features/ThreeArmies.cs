@@ -3,9 +3,11 @@ namespace Lotus.Realm.Features;
 /// <summary>
 /// The Isle of Three Armies, called and fought with the tribe battles. While it is called, each tribe's fighters gather
 /// behind their camp's gate; the gates open as the battle starts, and the tribe that holds the isle's centre alone for
-/// its time wins. At the end of the time, the tribe that held it longest.
+/// its time wins. At the end of the time, the tribe that held it longest. Each camp's gate stone upholds its tribe's
+/// claim: while it lies broken, that tribe holds nothing, and it stands again when the next battle is called. Everyone
+/// on the isle at the end is sent the winners' or the losers' reward of the isle's table.
 /// </summary>
-internal sealed class ThreeArmies(World world) : Feature(world)
+internal sealed partial class ThreeArmies(World world) : Feature(world)
 {
     public const int Zone = 91;
 
@@ -21,7 +23,6 @@ internal sealed class ThreeArmies(World world) : Feature(world)
     private const int TakenSort = 191;
     private const int PlacesPerTribe = 50;
     private const float CaptureRadius = 7;
-    private const float GateStoneAhead = 6;
 
     private static readonly int[] GateStones = [1382, 1383, 1384];
 
@@ -55,17 +56,28 @@ internal sealed class ThreeArmies(World world) : Feature(world)
             Fight(isle);
     }
 
-    /// <summary>Each tribe's gate stone stands in its camp, before the gate.</summary>
+    /// <summary>Each tribe's gate stone stands in its camp, beside the path to the gate.</summary>
     public override void OnOpened(Zone zone)
     {
-        if (zone.Number != Zone)
-            return;
+        if (zone.Number == Zone)
+            RaiseGateStones(zone);
+    }
+
+    /// <summary>Sets up again each gate stone that was broken.</summary>
+    private void RaiseGateStones(Zone isle)
+    {
         for (int tribe = 1; tribe <= GateStones.Length; tribe++)
         {
-            Place camp = zone.Land.Arrival(tribe);
-            World.Get<Monsters>().Settle(GateStones[tribe - 1], zone.Near(camp, camp.Facing, GateStoneAhead));
+            if (GateStoneOf(isle, tribe) is not null)
+                continue;
+            Place spot = isle.Land.Find("stone", tribe) ?? isle.Land.Arrival(tribe);
+            World.Get<Monsters>().Spawn(GateStones[tribe - 1], spot).Action.mIndex = MonsterAction.Idle;
         }
     }
+
+    /// <summary>A tribe's gate stone while it stands.</summary>
+    private static Monster? GateStoneOf(Zone isle, int tribe) =>
+        isle.Monsters.FirstOrDefault(monster => monster.Kind.Index == GateStones[tribe - 1] && monster.IsAlive);
 
     public override void OnEntered(Player player) => Count(player.Zone);
 
@@ -81,6 +93,8 @@ internal sealed class ThreeArmies(World world) : Feature(world)
                 0,
                 0
             );
+        if (World.FindZone(Zone) is { } isle)
+            RaiseGateStones(isle);
         Announce(CallSort, 0, Math.Max(1, World.WarTimes.Call / 60));
     }
 
@@ -95,6 +109,8 @@ internal sealed class ThreeArmies(World world) : Feature(world)
             State.mZone091TypeGateState[tribe] = 1;
             Announce(GateSort, tribe, 0);
         }
+        if (World.FindZone(Zone) is { } isle)
+            Rally(isle);
     }
 
     private void Fight(Zone isle)
@@ -103,7 +119,12 @@ internal sealed class ThreeArmies(World world) : Feature(world)
         Vector3 centre = isle.Land.Find("capture")?.Position ?? default;
         Player[] holders =
         [
-            .. isle.Players.Where(player => player.IsAlive && player.DistanceTo(centre) <= CaptureRadius),
+            .. isle.Players.Where(player =>
+                player.IsAlive
+                && player.DistanceTo(centre) <= CaptureRadius
+                && player.Tribe is >= 1 and <= G_TRIBE_INFO.TribeCount
+                && GateStoneOf(isle, player.Tribe) is not null
+            ),
         ];
         int[] tribes = [.. holders.Select(player => player.Tribe).Distinct()];
         if (tribes is not [var tribe and >= 1 and <= 3])
@@ -145,6 +166,11 @@ internal sealed class ThreeArmies(World world) : Feature(world)
         (State.mZone091TypeState, State.mZone091TypeWinTribe, State.mZone091TypeRemainTime, holder) = (0, winner, 0, 0);
         Array.Clear(State.mZone091TypeGateState);
         Announce(EndSort, 0, winner);
+        if (World.FindZone(Zone) is { } isle)
+        {
+            Reward(isle, winner);
+            Disband();
+        }
     }
 
     /// <summary>The tribe that has held the centre longest, or 0 for none or a tie.</summary>

@@ -2,8 +2,9 @@ namespace Lotus.Realm.Features;
 
 /// <summary>
 /// The tournament ring, thirty rings side by side. A challenger enters an empty ring with an invitation, which the ring
-/// keeps; a defender of another tribe steps into the ring soon after, and the duel lasts the timetable's time. Each
-/// fall scores for the other side, and the side with more points wins.
+/// keeps; a defender of another tribe steps into the ring soon after and comes at the challenger with its weapon, and
+/// the duel lasts the timetable's time. Each fall scores for the other side, and the side with more points wins. A
+/// challenger who wins is sent a prize by mail.
 /// </summary>
 internal sealed class TournamentRing(World world) : Feature(world)
 {
@@ -24,8 +25,11 @@ internal sealed class TournamentRing(World world) : Feature(world)
     private const int Draw = 3;
     private const float DefenderSeconds = 5;
     private const int DefenderLevel = 155;
-    private const float DefenderBlowSeconds = 2;
-    private const int DefenderBlowsToWin = 40;
+
+    private const string Sender = "Tournament Ring";
+    private const string PrizeTitle = "A prize of the tournament ring";
+    private const int ChallengerSide = 1;
+    private const int PrizeCount = 2;
 
     private static readonly string[] DefenderNames = ["StoneFist", "WillowStep", "AshenBlade"];
 
@@ -97,8 +101,9 @@ internal sealed class TournamentRing(World world) : Feature(world)
         Zone zone = challenger.Zone;
         int tribe = challenger.Tribe % G_TRIBE_INFO.TribeCount + 1;
         Place corner = zone.Land.Arrival(2);
-        Player defender = World.Get<ScriptedPlayers>().Add(DefenderNames[tribe - 1], tribe, DefenderLevel, corner);
-        World.Get<ScriptedPlayers>().Contest(defender, challenger.Position, corner.Position);
+        var scripted = World.Get<ScriptedPlayers>();
+        Player defender = scripted.Add(DefenderNames[tribe - 1], tribe, DefenderLevel, corner);
+        scripted.Battle(defender, () => challenger.IsPresent ? challenger.Position : corner.Position, () => []);
         duels[ring] = (challenger, defender, Time.Now + World.WarTimes.Duel);
 
         State.mZone451TypeState[ring] = Fighting;
@@ -111,20 +116,6 @@ internal sealed class TournamentRing(World world) : Feature(world)
             defender.UniqueNumber
         );
         Announce(StartSort, ring, 0);
-        Time.After(DefenderBlowSeconds, () => FightBack(ring, defender));
-    }
-
-    /// <summary>The defender strikes the challenger now and then, hard enough to win a long duel.</summary>
-    private void FightBack(int ring, Player defender)
-    {
-        if (duels[ring].Defender != defender || State.mZone451TypeState[ring] != Fighting || !defender.IsPresent)
-            return;
-        if (defender.CanAct && duels[ring].Challenger is { IsAlive: true } challenger)
-        {
-            defender.Act(defender.AtTheReady());
-            World.Get<Combat>().Wound(challenger, Math.Max(1, challenger.MaxLife / DefenderBlowsToWin), by: defender);
-        }
-        Time.After(DefenderBlowSeconds, () => FightBack(ring, defender));
     }
 
     private void End(int ring, Zone zone)
@@ -137,6 +128,15 @@ internal sealed class TournamentRing(World world) : Feature(world)
             : Draw;
         State.mZone451TypeState[ring] = Over;
         zone.Broadcast(News(EndSort, ring, winner));
+        if (winner == ChallengerSide && duels[ring].Challenger is { IsPresent: true } challenger)
+            World
+                .Get<Mailbox>()
+                .Deliver(
+                    challenger,
+                    Sender,
+                    PrizeTitle,
+                    new ITEM_FACTOR { mIndex = ItemIds.GoldWhetstone, mDuplication = PrizeCount }
+                );
         if (duels[ring].Defender is { IsPresent: true } defender)
             World.Leave(defender);
     }

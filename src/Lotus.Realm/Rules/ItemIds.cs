@@ -17,6 +17,9 @@ internal static class ItemIds
     public const int PagodaKey = 99235;
     public const int TournamentInvitation = 90319;
     public const int IronWhetstone = 138;
+    public const int CopperWhetstone = 139;
+    public const int SilverWhetstone = 140;
+    public const int GoldWhetstone = 141;
     public const int SmithsWard = 99148;
     public const int LadderStone = 142;
     public const int DawnEmber = 144;

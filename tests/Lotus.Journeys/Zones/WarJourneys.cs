@@ -5,6 +5,7 @@ using Lotus.Client.UI.Framework;
 using Lotus.Client.UI.Hud;
 using Lotus.Client.World;
 using Lotus.Engine;
+using Lotus.Engine.Input;
 using Lotus.Engine.Scenes;
 using Lotus.Journeys.Support;
 using Lotus.Protocol;
@@ -32,6 +33,10 @@ public sealed class WarJourneys
     private const int StoneWarFought = 2;
     private const int PillarsOfHeaven = 482;
     private const int PlumGreatPillar = 1482;
+    private const int CraneGateStone = 1382;
+    private const int GoldWhetstone = 141;
+    private const int SilverWhetstone = 140;
+    private const int CopperWhetstone = 139;
 
     private static VLUIGameHUD Hud => VLUIGame.Instance!.HUD!;
 
@@ -248,9 +253,9 @@ public sealed class WarJourneys
     public void TheVeteranWaitsBehindHisGateOnTheIsleOfThreeArmiesAndHoldsItsCentre() =>
         Journey.Run(journey =>
         {
-            journey.Wars = new WarTimetable(FirstCall: 10, Call: 15, Battle: 20, Rest: 3600);
+            journey.Wars = new WarTimetable(FirstCall: 10, Call: 15, Battle: 25, Rest: 3600);
             journey.PlayAsVeteran();
-            var driver = journey.Driver;
+            var (driver, world) = (journey.Driver, journey.Realm.World);
 
             // Its call comes in the broadcast line with the other battles' calls, which may cover it.
             var isleButton = Hud.DungeonPanel._ZONE91_TYPE_Btn!;
@@ -268,13 +273,37 @@ public sealed class WarJourneys
             // The news of the other battles that start with it soon follow in the broadcast line.
             driver.WaitUntil(() => overlay.ScorePanel.Owner.IsActiveSelf, "my tribe's gate", 20);
             driver.WaitUntil(() => overlay.RemainTimeLabel!.Text != "", "the battle's time", 5);
-            journey.ClearStage();
-            journey.StandAt(journey.Me.Zone.Land.Find("capture")!.Value.Position, 0);
-            driver.WaitUntil(() => overlay.WarGauge.IsAlive(), "the occupation gauge", 5);
+
+            // The way out of the camp is free: the gate stone stands beside it.
+            var isle = journey.Me.Zone;
+            var centre = isle.Land.Find("capture")!.Value.Position;
+            VLGame.Instance!.MainCam.SetRotY(0);
+            driver.HoldKeys(4, Key.W);
+            Assert.InRange(journey.Me.DistanceTo(centre), 0, 30);
+
+            // Two fighters of each tribe take the field with the battle; the journey sends them away to hold alone.
+            Assert.Equal([1, 1, 2, 2, 3, 3], isle.Players.Where(p => p.IsScripted).Select(p => p.Tribe).Order());
+            driver.WaitUntil(() => overlay.SaSuckStoneLabel!.Text == "Stone:100%", "the gate stones' life", 5);
+            world.Get<ScriptedPlayers>().Clear(isle);
+            journey.StandAt(centre, 0);
+            driver.WaitUntil(
+                () => overlay.WarGauge.IsAlive() && overlay.WarGauge.Owner.IsActiveSelf,
+                "the occupation gauge",
+                5
+            );
             journey.Shoot("isle-holding");
+
+            // With its gate stone broken my tribe holds nothing, but it has held the centre longest.
+            world.Get<Combat>().Kill(isle.Monsters.Single(monster => monster.Kind.Index == CraneGateStone));
+            driver.WaitUntil(() => !overlay.WarGauge!.Owner.IsActiveSelf, "the hold lost with the gate stone", 5);
+            driver.WaitUntil(() => overlay.JeongSuckStoneLabel!.Text == "", "the broken stone's line", 5);
 
             driver.WaitFor("Victory!", 30);
             Assert.Equal(1, VL_GLOBAL_DATA.G_WORLD_INFO.mZone091TypeWinTribe);
+            Assert.Contains(
+                journey.Me.Account.Member.mMailboxInfo,
+                mail => mail is { mTitle: "ZONE_091_TYPE_REWARD", mItemIndex: GoldWhetstone, mItemDuplication: 3 }
+            );
             journey.Shoot("isle-won");
             GoHome(journey);
             Assert.Empty(journey.TakeErrors());
@@ -305,6 +334,12 @@ public sealed class WarJourneys
             driver.WaitUntil(() => overlay.SungSukPanel!.IsActiveSelf, "the pillars' panel", 10);
             driver.WaitUntil(() => overlay.RemainTimeLabel!.Text != "", "the battle's time", 5);
 
+            // Two fighters of each tribe go for the other tribes' pillars; the journey sends them away.
+            Assert.Equal(
+                [1, 1, 2, 2, 3, 3],
+                journey.Me.Zone.Players.Where(p => p.IsScripted).Select(p => p.Tribe).Order()
+            );
+            world.Get<ScriptedPlayers>().Clear(journey.Me.Zone);
             var pillar = journey.Me.Zone.Monsters.Single(monster => monster.Kind.Index == PlumGreatPillar);
             world.Get<Combat>().Kill(pillar, by: journey.Me);
             driver.WaitUntil(() => overlay.BuffObjs[0].IsActiveSelf, "the leaders' might", 5);
@@ -313,6 +348,10 @@ public sealed class WarJourneys
 
             driver.WaitFor("Victory!", 30);
             Assert.Equal(1, VL_GLOBAL_DATA.G_WORLD_INFO.mZone481TypeWinTribe[1]);
+            var mails = journey.Me.Account.Member.mMailboxInfo;
+            Assert.Contains(mails, mail => mail is { mTitle: "ZONE_481_TYPE_ENTER", mItemIndex: CopperWhetstone });
+            Assert.Contains(mails, mail => mail is { mTitle: "ZONE_481_TYPE_WIN_1", mItemIndex: SilverWhetstone });
+            Assert.Contains(mails, mail => mail is { mTitle: "ZONE_481_TYPE_RANK_1", mItemIndex: GoldWhetstone });
             journey.Shoot("pillars-won");
             GoHome(journey);
             Assert.Empty(journey.TakeErrors());
@@ -347,6 +386,10 @@ public sealed class WarJourneys
             journey.Shoot("ring-duel");
 
             driver.WaitFor("Victory!", 30);
+            Assert.Contains(
+                journey.Me.Account.Member.mMailboxInfo,
+                mail => mail is { mSender: "Tournament Ring", mItemIndex: GoldWhetstone }
+            );
             journey.Shoot("ring-won");
             GoHome(journey);
             Assert.Equal(0, VL_GLOBAL_DATA.G_WORLD_INFO.mZone451TypeState[0]);

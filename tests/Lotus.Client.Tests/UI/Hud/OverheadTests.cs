@@ -39,6 +39,24 @@ public sealed class OverheadTests : HudTest
     }
 
     [Fact]
+    public void AKillOverAHeadNearTheTopOfTheScreenRisesWithinIt()
+    {
+        Start();
+        RunSeconds(0.1f);
+        var height = 0f;
+        while (OnScreen(new Vector3(0, height, 0)).Y < Host.ScreenSize.Y - 20)
+            height += 0.1f;
+
+        Ui.ShowBattleFx_Kill(new Vector3(0, height - 1.7f, 0));
+        // It rises for a second and fades.
+        foreach (var _ in Enumerable.Range(0, 10))
+        {
+            RunSeconds(0.1f);
+            Assert.InRange(Driver.Find("Vanquished!").ScreenArea.Max.Y, 0, Host.ScreenSize.Y);
+        }
+    }
+
+    [Fact]
     public void AGuildsEmblemPushesTheLockOnMarkAsideExceptWhereNamesAreHidden()
     {
         var other = AddPlayer(5, 3);

@@ -3,9 +3,11 @@ using Lotus.Client.Assets;
 using Lotus.Client.Core;
 using Lotus.Client.Services;
 using Lotus.Client.Tables;
+using Lotus.Client.UI.Framework;
 using Lotus.Client.UI.Hud;
 using Lotus.Engine.Mathematics;
 using Lotus.Engine.Scenes;
+using Lotus.Engine.UI;
 using Lotus.Engine.UI.Text;
 
 namespace Lotus.Client.Tests.UI.Hud;
@@ -174,6 +176,43 @@ public sealed partial class WarPanelTests : HudTest
         Assert.Equal(isWarned, overlay.Alert.Owner.IsActiveSelf);
         Assert.Equal(isWarned, overlay.IsBlinking);
     }
+
+    [Theory]
+    [InlineData(1301)]
+    [InlineData(1303)]
+    [InlineData(1304)]
+    [InlineData(1305)]
+    [InlineData(1306)]
+    [InlineData(1307)]
+    [InlineData(1308)]
+    public void NeitherAnAnnouncementNorAToastCoversTheWarsTimeOrItsGauge(int overlayAsset)
+    {
+        Start();
+        var overlay = VLAssetServer.CreateUIObj<VLUIWarOverlay>(overlayAsset)!;
+        Hud.WarUIParent.AttachChildUIObj(overlay.Owner);
+        overlay.SetRemainTime(90);
+        overlay.SetGauge("The holder", 30, 180);
+        VLUIScene.Current!.ShowNoticeMsg("The battle for the Isle of Three Armies has begun!");
+        VLUIScene.Current!.ShowCommonMsg("You have no target that you can attack.");
+        RunFrames(2);
+
+        var notice = Driver.Find("The battle for the Isle of Three Armies has begun!").Owner.Parent!.Get<Widget>()!;
+        var toast = Driver.Find("You have no target that you can attack.").Owner.Parent!.Get<Widget>()!;
+        var time = overlay.RemainTimeLabel!.Owner.Parent!.Get<Widget>()!;
+        Rect[] parts =
+        [
+            notice.ScreenArea,
+            toast.ScreenArea,
+            time.ScreenArea,
+            overlay.WarGauge!.Owner.Get<Widget>()!.ScreenArea,
+        ];
+        for (var i = 0; i < parts.Length; i++)
+        for (var j = i + 1; j < parts.Length; j++)
+            Assert.False(Overlap(parts[i], parts[j]), $"Parts {i} and {j} overlap: {parts[i]} and {parts[j]}.");
+    }
+
+    private static bool Overlap(Rect a, Rect b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     [GeneratedRegex(@"\{(\d+)")]
     private static partial Regex Placeholder();

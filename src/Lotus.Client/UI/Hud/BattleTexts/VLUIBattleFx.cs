@@ -1,6 +1,7 @@
 using Lotus.Client.World;
 using Lotus.Engine.Animation;
 using Lotus.Engine.UI;
+using Lotus.Engine.UI.Text;
 
 namespace Lotus.Client.UI.Hud;
 
@@ -8,6 +9,12 @@ namespace Lotus.Client.UI.Hud;
 public class VLUIBattleFx : VLPooledObject
 {
     private static readonly Vector2 OffScreen = new(-9999);
+
+    /// <summary>How far its clip lifts the text above where it starts.</summary>
+    private const float Rise = 80;
+
+    /// <summary>How far above its point the text reaches at the top of its rise.</summary>
+    private float _Headroom;
 
     private float _AnimLength;
     private float _AnimStartTime;
@@ -34,9 +41,21 @@ public class VLUIBattleFx : VLPooledObject
         _State = E_STATE.PLAYING;
     }
 
-    /// <summary>Places it once: it follows neither the actor nor the camera.</summary>
-    public void SetPos(Vector3 position) =>
-        _CachedTr.Offset = CanvasProjection.TryProject(position, out var point) ? point : OffScreen;
+    /// <summary>
+    /// Places it once: it follows neither the actor nor the camera. Over a head near the top of the screen it starts
+    /// lower, so that the whole of its rise stays on the screen.
+    /// </summary>
+    public void SetPos(Vector3 position)
+    {
+        if (!CanvasProjection.TryProject(position, out var point))
+        {
+            _CachedTr.Offset = OffScreen;
+            return;
+        }
+        if (VLUIGame.Instance?.CanvasRectTr is { } canvas)
+            point.Y = MathF.Min(point.Y, canvas.Size.Y / 2 - _Headroom);
+        _CachedTr.Offset = point;
+    }
 
     public void Deactivate()
     {
@@ -49,6 +68,8 @@ public class VLUIBattleFx : VLPooledObject
     {
         _CachedTr = Owner.Get<Widget>()!;
         _AnimLength = Anim.Default?.Length ?? 0;
+        if (Owner.GetAllInChildren<Label>(includeInactive: true) is [var text, ..])
+            _Headroom = (text.Owner.Parent?.Get<Widget>()?.Offset.Y ?? 0) + Rise + text.FontSize;
     }
 
     protected override void OnFrame()

@@ -22,7 +22,6 @@ public sealed class VLUIWarZone801TypeUI : VLUIWarOverlay
     private const float RadiusUnit = 0.1f;
 
     private Routine? blinkRoutine;
-    private TimedCall? pendingHide;
 
     [Wired]
     public VLUIButton RankBtn { get; private set; } = null!;
@@ -78,8 +77,7 @@ public sealed class VLUIWarZone801TypeUI : VLUIWarOverlay
         ResultBG.SetActiveEx(true);
         ResultPage?.SetActive(true);
         Alert.SetActiveEx(false);
-        pendingHide?.Stop();
-        pendingHide = CallLater(SetOffResultImage, RESULT_DISPLAY_TIME);
+        ScheduleHidingResult();
         RemainTimeLabel?.Text = "";
     }
 
