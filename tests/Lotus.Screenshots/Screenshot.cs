@@ -17,6 +17,7 @@ public static class Screenshot
     private const int MaxHeight = 1080;
 
     private static BlockingCollection<TaskCompletionSource<Texture>>? requests;
+    private static Thread? server;
 
     public static Texture Take()
     {
@@ -37,11 +38,16 @@ public static class Screenshot
         return picture;
     }
 
-    /// <summary>Lets a test with static state of its own, which waits for its turn at the window, have it.</summary>
+    /// <summary>
+    /// Lets a test with static state of its own, which waits for its turn at the window, have it. Returns once the
+    /// window is closed, so that no code of this copy is left running when the copy is let go.
+    /// </summary>
     public static void CloseWindow()
     {
         requests?.CompleteAdding();
         requests = null;
+        server?.Join();
+        server = null;
     }
 
     public static void Write(string name, byte[] png)
@@ -58,7 +64,8 @@ public static class Screenshot
     private static BlockingCollection<TaskCompletionSource<Texture>> StartServing()
     {
         BlockingCollection<TaskCompletionSource<Texture>> queue = [];
-        new Thread(ServeInTurn) { IsBackground = true, Name = "Screenshots" }.Start();
+        server = new Thread(ServeInTurn) { IsBackground = true, Name = "Screenshots" };
+        server.Start();
         return queue;
 
         void ServeInTurn()

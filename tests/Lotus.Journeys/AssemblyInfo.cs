@@ -1,0 +1,1 @@
+[assembly: Xunit.TestFramework("Lotus.Journeys.Support.CaseByCase", "Lotus.Journeys")]
