@@ -148,6 +148,7 @@ internal sealed partial class Wars : Feature
         State.mZone049TypeWinTribe[battle.Row] = winner;
         State.mZone049TypeRemainTime[battle.Row] = 0;
         Announce(EndSort, battle.Row, winner);
+        Reward(battle, winner);
         Disband(battle);
     }
 

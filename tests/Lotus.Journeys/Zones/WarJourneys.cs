@@ -83,6 +83,10 @@ public sealed class WarJourneys
             journey.Shoot("war-holding");
 
             driver.WaitFor("Victory!", SecondsToWin + 10);
+            Assert.Contains(
+                journey.Me.Account.Member.mMailboxInfo,
+                mail => mail is { mTitle: "Tribe battle reward", mItemIndex: GoldWhetstone, mItemDuplication: 2 }
+            );
             journey.Shoot("war-won");
             GoHome(journey);
             driver.WaitFor("The tribe battle begins in 1 min.", new WarTimetable().Battle + new WarTimetable().Rest);
