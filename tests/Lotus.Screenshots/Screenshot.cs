@@ -17,7 +17,6 @@ public static class Screenshot
     private const int MaxHeight = 1080;
 
     private static BlockingCollection<TaskCompletionSource<Texture>>? requests;
-    private static Thread? server;
 
     public static Texture Take()
     {
@@ -38,16 +37,11 @@ public static class Screenshot
         return picture;
     }
 
-    /// <summary>
-    /// Lets a test with static state of its own, which waits for its turn at the window, have it. Returns once the
-    /// window is closed, so that no code of this copy is left running when the copy is let go.
-    /// </summary>
+    /// <summary>Lets a test with static state of its own, which waits for its turn at the window, have it.</summary>
     public static void CloseWindow()
     {
         requests?.CompleteAdding();
         requests = null;
-        server?.Join();
-        server = null;
     }
 
     public static void Write(string name, byte[] png)
@@ -64,8 +58,7 @@ public static class Screenshot
     private static BlockingCollection<TaskCompletionSource<Texture>> StartServing()
     {
         BlockingCollection<TaskCompletionSource<Texture>> queue = [];
-        server = new Thread(ServeInTurn) { IsBackground = true, Name = "Screenshots" };
-        server.Start();
+        new Thread(ServeInTurn) { IsBackground = true, Name = "Screenshots" }.Start();
         return queue;
 
         void ServeInTurn()

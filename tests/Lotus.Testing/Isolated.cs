@@ -4,10 +4,7 @@ using System.Runtime.Loader;
 
 namespace Lotus.Testing;
 
-/// <summary>
-/// Gives a test its own copy of the engine's and the client's static state, so that such tests can run side by side. The
-/// copy is let go when the test ends, with everything its statics held.
-/// </summary>
+/// <summary>Gives a test its own copy of the engine's and the client's static state, so that such tests can run side by side.</summary>
 public static class Isolated
 {
     private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
@@ -16,18 +13,7 @@ public static class Isolated
     /// Runs a lambda in a load context of its own. It may capture values of the runtime's types, such as a theory's
     /// arguments, but nothing of ours.
     /// </summary>
-    public static void Run(Action body)
-    {
-        var context = new OwnStatics();
-        try
-        {
-            Invoke(body, context, []);
-        }
-        finally
-        {
-            context.LetGo();
-        }
-    }
+    public static void Run(Action body) => Invoke(body, new OwnStatics(), []);
 
     /// <summary>
     /// Like <see cref="Run(Action)"/>, with a fixture that lives in the same context. When both the body and the fixture's
@@ -43,7 +29,6 @@ public static class Isolated
         List<Exception> failures = [];
         Attempt(() => Invoke(body, context, [fixture]), failures);
         Attempt(fixture.Dispose, failures);
-        context.LetGo();
         if (failures.Count > 0)
             ExceptionDispatchInfo.Throw(failures is [var only] ? only : new AggregateException(failures));
     }
@@ -55,9 +40,6 @@ public static class Isolated
     public static object Create<T>(params object[] arguments)
     {
         var context = new OwnStatics();
-        // The second client goes when the test that made it lets go of its own copy.
-        if (AssemblyLoadContext.GetLoadContext(typeof(Isolated).Assembly) is { IsCollectible: true } maker)
-            maker.Unloading += _ => context.LetGo();
         var twinType = ModuleIn(context, typeof(T).Module).ResolveType(typeof(T).MetadataToken);
         return Activator.CreateInstance(twinType, arguments)!;
     }
@@ -102,26 +84,10 @@ public static class Isolated
         return twin;
     }
 
-    private sealed class OwnStatics() : AssemblyLoadContext(isCollectible: true)
+    private sealed class OwnStatics : AssemblyLoadContext
     {
-        // The assertions keep a cache of comparers by type, which would hold the copy's types, and so the copy, for good.
-        private const string OwnAssertions = "xunit.assert";
-
-        // The runtime's maker of proxies keeps the proxies that it made for a context in an assembly of their own, found
-        // from the context, and that assembly holds the context: the pair would never go.
-        private static readonly FieldInfo? ProxyAssemblies = typeof(DispatchProxy)
-            .Assembly.GetType("System.Reflection.DispatchProxyGenerator")
-            ?.GetField("s_alcProxyAssemblyMap", BindingFlags.Static | BindingFlags.NonPublic);
-
-        public void LetGo()
-        {
-            if (ProxyAssemblies?.GetValue(null) is { } map)
-                map.GetType().GetMethod("Remove", [typeof(AssemblyLoadContext)])!.Invoke(map, [this]);
-            Unload();
-        }
-
         protected override Assembly? Load(AssemblyName name) =>
-            name.Name!.StartsWith("Lotus.", StringComparison.Ordinal) || name.Name == OwnAssertions
+            name.Name!.StartsWith("Lotus.", StringComparison.Ordinal)
                 ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll"))
                 : null;
     }

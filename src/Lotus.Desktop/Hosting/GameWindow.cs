@@ -116,7 +116,6 @@ internal sealed class GameWindow : IDisposable
         Keep(windowed with { FullScreen = IsFullScreen });
         painter.Dispose();
         Raylib.CloseWindow();
-        RaylibLog.Disconnect();
     }
 
     private static void PlaceAsBefore(WindowPlacement kept)

@@ -26,16 +26,6 @@ internal static unsafe class RaylibLog
     }
 
     /// <summary>
-    /// Hands Raylib's messages back to Raylib. The library is loaded once a process, and a test's copy of this class may
-    /// be let go while the library lives on: it must not keep a pointer into it.
-    /// </summary>
-    public static void Disconnect()
-    {
-        Raylib.SetTraceLogCallback(null);
-        onWindowFailure = null;
-    }
-
-    /// <summary>
     /// Once a window is open, only warnings are worth formatting: the touch slots that every frame sets would each
     /// bring a line of news, and with it garbage.
     /// </summary>

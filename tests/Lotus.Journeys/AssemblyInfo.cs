@@ -1,1 +1,0 @@
-[assembly: Xunit.TestFramework("Lotus.Journeys.Support.CaseByCase", "Lotus.Journeys")]
