@@ -38,25 +38,14 @@ internal sealed partial class Pillars(World world) : Feature(world)
         [],
         [],
     ];
-    private (bool Called, bool Fought) last;
+    private readonly WarSteps steps = new();
 
     private G_WORLD_INFO State => World.State;
     private Wars Wars => World.Get<Wars>();
 
     public override void EachSecond()
     {
-        (bool Called, bool Fought) now = (Wars.IsCalled, Wars.IsFought);
-        if (now != last)
-        {
-            for (int section = 0; section < Sections.Length; section++)
-                if (now.Called)
-                    Call(section);
-                else if (now.Fought)
-                    Start(section);
-                else if (State.mZone481TypeState[section] == Running)
-                    End(section);
-            last = now;
-        }
+        steps.Follow(Wars, () => EachSection(Call), () => EachSection(Start), () => EachSection(EndIfFought));
         for (int section = 0; section < Sections.Length; section++)
             if (
                 State.mZone481TypeState[section] == Running
@@ -126,8 +115,6 @@ internal sealed partial class Pillars(World world) : Feature(world)
 
     private void Start(int section)
     {
-        if (!last.Called)
-            Call(section);
         (State.mZone481TypeState[section], State.mZone481TypeRemainTime[section]) = (Running, Wars.SecondsLeft);
         scores[section].Clear();
         Announce(OpenSort, section, Math.Max(1, Wars.SecondsLeft / 60));
@@ -142,6 +129,18 @@ internal sealed partial class Pillars(World world) : Feature(world)
         zone.Broadcast(News(TimeSort, section, Wars.SecondsLeft));
         if (Time.Now % 5 < 1)
             zone.Broadcast(Ranks(section));
+    }
+
+    private static void EachSection(Action<int> step)
+    {
+        for (int section = 0; section < Sections.Length; section++)
+            step(section);
+    }
+
+    private void EndIfFought(int section)
+    {
+        if (State.mZone481TypeState[section] == Running)
+            End(section);
     }
 
     private void End(int section)

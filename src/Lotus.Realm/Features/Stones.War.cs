@@ -12,7 +12,7 @@ internal sealed partial class Stones
     private const int SeizedSort = 56;
     private const int LastMinute = 60;
 
-    private (bool Called, bool Fought) last;
+    private readonly WarSteps steps = new();
     private bool toldOfTheEnd;
 
     private Wars Wars => World.Get<Wars>();
@@ -21,19 +21,9 @@ internal sealed partial class Stones
 
     public override void EachSecond()
     {
-        (bool Called, bool Fought) now = (Wars.IsCalled, Wars.IsFought);
-        if (now != last)
-        {
-            if (now.Called)
-                Call();
-            else if (now.Fought)
-                Start();
-            else
-                End();
-            last = now;
-        }
+        steps.Follow(Wars, Call, Start, End);
         // A war shorter than that has no last minute to tell of.
-        if (now.Fought && !toldOfTheEnd && World.WarTimes.Battle > LastMinute && Wars.SecondsLeft <= LastMinute)
+        if (Wars.IsFought && !toldOfTheEnd && World.WarTimes.Battle > LastMinute && Wars.SecondsLeft <= LastMinute)
         {
             toldOfTheEnd = true;
             Announce(EndingSort, 0, 1);

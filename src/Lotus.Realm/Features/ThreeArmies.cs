@@ -26,7 +26,7 @@ internal sealed partial class ThreeArmies(World world) : Feature(world)
 
     private static readonly int[] GateStones = [1382, 1383, 1384];
 
-    private (bool Called, bool Fought) last;
+    private readonly WarSteps steps = new();
     private int holder;
 
     private G_WORLD_INFO State => World.State;
@@ -37,17 +37,7 @@ internal sealed partial class ThreeArmies(World world) : Feature(world)
 
     public override void EachSecond()
     {
-        (bool Called, bool Fought) now = (Wars.IsCalled, Wars.IsFought);
-        if (now != last)
-        {
-            if (now.Called)
-                Call();
-            else if (now.Fought)
-                Start();
-            else if (State.mZone091TypeState == Running)
-                End(LeaderOf());
-            last = now;
-        }
+        steps.Follow(Wars, Call, Start, EndIfFought);
         if (World.FindZone(Zone) is not { IsWatched: true } isle)
             return;
         if (State.mZone091TypeState == Announced)
@@ -100,8 +90,6 @@ internal sealed partial class ThreeArmies(World world) : Feature(world)
 
     private void Start()
     {
-        if (!last.Called)
-            Call();
         (State.mZone091TypeState, State.mZone091TypeRemainTime, holder) = (Running, Wars.SecondsLeft, 0);
         Announce(StartSort, 0, 0);
         for (int tribe = 0; tribe < G_TRIBE_INFO.TribeCount; tribe++)
@@ -159,6 +147,12 @@ internal sealed partial class ThreeArmies(World world) : Feature(world)
     {
         State.mZone091TypeRemainTime = Wars.SecondsLeft;
         isle.Broadcast(News(TimeSort, 0, Wars.SecondsLeft));
+    }
+
+    private void EndIfFought()
+    {
+        if (State.mZone091TypeState == Running)
+            End(LeaderOf());
     }
 
     private void End(int winner)

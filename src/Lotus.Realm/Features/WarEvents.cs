@@ -22,7 +22,7 @@ internal sealed partial class WarEvents(World world) : Feature(world)
     private const int MyOwnRank = 10000;
     private const float ArrivalSeconds = 3;
 
-    private (bool Called, bool Fought) last;
+    private readonly WarSteps steps = new();
     private int fallsHolder;
     private readonly Dictionary<Player, (int Kills, int Deaths, int Score)> arenaScores = [];
 
@@ -31,18 +31,8 @@ internal sealed partial class WarEvents(World world) : Feature(world)
 
     public override void EachSecond()
     {
-        (bool Called, bool Fought) now = (Wars.IsCalled, Wars.IsFought);
-        if (now != last)
-        {
-            if (now.Called)
-                Call();
-            else if (now.Fought)
-                Start();
-            else
-                End();
-            last = now;
-        }
-        if (now.Fought)
+        steps.Follow(Wars, Call, Start, End);
+        if (Wars.IsFought)
         {
             HoldTheFalls();
             FightTheAllOutWar();
@@ -94,9 +84,6 @@ internal sealed partial class WarEvents(World world) : Feature(world)
 
     private void Start()
     {
-        if (!last.Called)
-            Call();
-
         (State.mZONE_038_BATTLE_STATE, State.mZONE_038_BATTLE_WIN_TRIBE, fallsHolder) = (Running, 0, 0);
         State.mZONE_038_BATTLE_REMAIN_TIME.AsSpan().Fill(FallsHoldSeconds);
         Announce(FallsStartSort, 0, 0);
