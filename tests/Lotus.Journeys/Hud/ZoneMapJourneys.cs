@@ -120,11 +120,7 @@ public sealed class ZoneMapJourneys
         {
             var driver = journey.Driver;
             journey.PlayAsNewcomer();
-            journey.Realm.World.Get<Teleports>().Send(journey.Me, journey.Realm.World.Data.Entrance(Bamboo, 1));
-            journey.AwaitZone();
-            journey.AwaitCamera();
-
-            OpenMap(journey);
+            OpenMapIn(journey, Bamboo);
             var map = Dialog.MapPanel;
             var window = map.Owner.Get<Widget>()!.ScreenArea;
             var pan = map.TargetPos;
@@ -155,11 +151,7 @@ public sealed class ZoneMapJourneys
         Journey.Run(journey =>
         {
             journey.PlayAsVeteran();
-            journey.Realm.World.Get<Teleports>().Send(journey.Me, journey.Realm.World.Data.Entrance(zone, 1));
-            journey.AwaitZone();
-            journey.AwaitCamera();
-
-            OpenMap(journey);
+            OpenMapIn(journey, zone);
             var near = journey.Me.Zone.Near(journey.Me.Place, bearing: 0, distance: 4);
             ClickOnMap(journey, near.Position);
             journey.Driver.Click(button);
@@ -174,11 +166,7 @@ public sealed class ZoneMapJourneys
         {
             var driver = journey.Driver;
             journey.PlayAsNewcomer();
-            journey.Realm.World.Get<Teleports>().Send(journey.Me, journey.Realm.World.Data.Entrance(HiddenValley, 1));
-            journey.AwaitZone();
-            journey.AwaitCamera();
-
-            OpenMap(journey);
+            OpenMapIn(journey, HiddenValley);
             driver.Click("Hunting");
             var summons = Dialog.DestZoneInfoList;
             Assert.NotEmpty(summons);
@@ -226,6 +214,15 @@ public sealed class ZoneMapJourneys
         journey.Driver.Click(VLStringTable.Get(818103));
         journey.Driver.Click("Yes");
         journey.Driver.WaitUntil(() => VL_GLOBAL_DATA.PowerSaveMode, "power save");
+    }
+
+    /// <summary>Sends the player to a zone's entrance and opens its map there.</summary>
+    private static void OpenMapIn(Journey journey, int zone)
+    {
+        journey.Realm.World.Get<Teleports>().Send(journey.Me, journey.Realm.World.Data.Entrance(zone, 1));
+        journey.AwaitZone();
+        journey.AwaitCamera();
+        OpenMap(journey);
     }
 
     private static void OpenMap(Journey journey)
