@@ -50,16 +50,70 @@ public sealed partial class Painter
     /// <summary>Draws exactly where it is told, between pixels if need be. Without a texture it draws plain colour.</summary>
     public void Quad(Texture? texture, Rect area, UvRect uv, Color color)
     {
+        var quad = Lay(texture, area, uv, color);
+        Polygon(texture, [quad.A, quad.B, quad.C, quad.D]);
+    }
+
+    /// <summary>Null while what is drawn is clipped round, which only a shape laid out anew can follow.</summary>
+    internal PaintLook? LookFor(Color color) =>
+        state.RoundClip is null
+            ? new PaintLook(
+                new(state.ToScreen.M11, state.ToScreen.M12, state.ToScreen.M21, state.ToScreen.M22),
+                state.Opacity,
+                color
+            )
+            : null;
+
+    /// <summary>The quad that <see cref="Quad"/> would draw, to be drawn later with <see cref="Draw"/>.</summary>
+    internal LaidQuad Lay(Texture? texture, Rect area, UvRect uv, Color color)
+    {
         var packed = Faded(color);
-        Polygon(
+        return new(
             texture,
-            [
-                new(ToScreen(area.Min), new(uv.Left, uv.Bottom), packed),
-                new(ToScreen(new(area.X, area.Max.Y)), new(uv.Left, uv.Top), packed),
-                new(ToScreen(area.Max), new(uv.Right, uv.Top), packed),
-                new(ToScreen(new(area.Max.X, area.Y)), new(uv.Right, uv.Bottom), packed),
-            ]
+            new(ToScreen(area.Min), new(uv.Left, uv.Bottom), packed),
+            new(ToScreen(new(area.X, area.Max.Y)), new(uv.Left, uv.Top), packed),
+            new(ToScreen(area.Max), new(uv.Right, uv.Top), packed),
+            new(ToScreen(new(area.Max.X, area.Y)), new(uv.Right, uv.Bottom), packed)
         );
+    }
+
+    /// <summary>
+    /// Draws quads laid out before, moved by some pixels. The state must have the look that they were laid out in, as
+    /// <see cref="LookFor"/> gives it.
+    /// </summary>
+    internal void Draw(ReadOnlySpan<LaidQuad> quads, Vector2 offset)
+    {
+        if (state.Clip is { IsEmpty: true })
+            return;
+
+        while (quads.Length > 0)
+        {
+            // Those that share a texture go in at once, as one run of triangles.
+            var texture = quads[0].Texture;
+            var (run, shown) = (1, quads[0].A.Color.A == 0 ? 0 : 1);
+            for (; run < quads.Length && quads[run].Texture == texture; run++)
+                shown += quads[run].A.Color.A == 0 ? 0 : 1;
+
+            if (shown > 0)
+                Put(list.Append(texture, 6 * shown), quads[..run], offset);
+            quads = quads[run..];
+        }
+    }
+
+    private static void Put(Span<UiVertex> room, ReadOnlySpan<LaidQuad> quads, Vector2 offset)
+    {
+        var at = 0;
+        foreach (ref readonly var quad in quads)
+        {
+            if (quad.A.Color.A == 0)
+                continue;
+
+            var (a, b, c, d) = (Moved(quad.A), Moved(quad.B), Moved(quad.C), Moved(quad.D));
+            (room[at], room[at + 1], room[at + 2], room[at + 3], room[at + 4], room[at + 5]) = (a, b, c, a, c, d);
+            at += 6;
+        }
+
+        UiVertex Moved(in UiVertex corner) => new(corner.Position + offset, corner.Uv, corner.Color);
     }
 
     internal static Rect Bounding(Rect area, Matrix3x2 transform)

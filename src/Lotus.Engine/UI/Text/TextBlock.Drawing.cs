@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using Lotus.Engine.UI.Theming;
 
@@ -9,8 +10,11 @@ internal sealed partial class TextBlock
 
     private readonly List<Mark> _outlines = [];
     private readonly List<Mark> _fills = [];
+    private readonly List<LaidQuad> _laid = [];
     private float _rasterScale;
     private int _rasterGeneration;
+    private PaintLook? _laidLook;
+    private Vector2 _laidOrigin;
 
     /// <param name="topLeft">The box's corner in the painter's space.</param>
     /// <param name="color">Colours what no tag colours, and its alpha fades everything.</param>
@@ -20,6 +24,15 @@ internal sealed partial class TextBlock
             Rasterise(painter.PixelsPerUnit);
 
         var origin = painter.Snap(topLeft);
+        if (painter.LookFor(color) is { } look)
+        {
+            // A text that only moves, as a name bar does, keeps its quads and moves them.
+            if (look != _laidLook)
+                LayOut(painter, origin, color, look);
+            painter.Draw(CollectionsMarshal.AsSpan(_laid), painter.ToScreen(origin) - _laidOrigin);
+            return;
+        }
+
         foreach (var mark in _outlines)
             Draw(mark, Theme.TextOutline.WithAlpha(mark.Color?.A ?? 1));
         foreach (var mark in _fills)
@@ -33,9 +46,26 @@ internal sealed partial class TextBlock
         }
     }
 
+    private void LayOut(Painter painter, Vector2 origin, Color color, PaintLook look)
+    {
+        (_laidLook, _laidOrigin) = (look, painter.ToScreen(origin));
+        _laid.Clear();
+        foreach (var mark in _outlines)
+            Lay(mark, Theme.TextOutline.WithAlpha(mark.Color?.A ?? 1));
+        foreach (var mark in _fills)
+            Lay(mark, mark.Color ?? color.WithAlpha(1));
+
+        void Lay(in Mark mark, Color ink)
+        {
+            var (texture, pixels, uv) = mark.Image;
+            var area = new Rect(origin + pixels.Min / _rasterScale, pixels.Size / _rasterScale);
+            _laid.Add(painter.Lay(texture, area, uv, ink.WithAlpha(ink.A * color.A)));
+        }
+    }
+
     private void Rasterise(float pixelsPerUnit)
     {
-        (_rasterScale, _rasterGeneration) = (pixelsPerUnit, UiAtlas.Generation);
+        (_rasterScale, _rasterGeneration, _laidLook) = (pixelsPerUnit, UiAtlas.Generation, null);
         _outlines.Clear();
         _fills.Clear();
 

@@ -33,6 +33,7 @@ internal sealed partial class TextBlock
     {
         _layout.Reserve(characters);
         _fills.EnsureCapacity(characters);
+        _laid.EnsureCapacity(2 * characters);
     }
 
     public void SetText(ReadOnlySpan<char> text, bool isRich)

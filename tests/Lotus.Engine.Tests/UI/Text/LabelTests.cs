@@ -68,6 +68,40 @@ public class LabelTests : EngineTest
     }
 
     [Fact]
+    public void AMovedTextIsDrawnAsIfLaidOutAnewWhereItStands()
+    {
+        (label.Size, label.IsOutlined, label.Text) = (new Vector2(400, 60), true, "<#FF8040FF>Mei</color> Lan");
+        RunFrames();
+        var first = Graphics.Ui.Vertices.ToArray();
+
+        label.Offset += new Vector2(130.37f, -41.8f);
+        RunFrames();
+        var moved = Graphics.Ui.Vertices.ToArray();
+        var color = label.Color;
+        label.Color = Theme.Gold;
+        RunFrames();
+        label.Color = color;
+        RunFrames();
+        Assert.NotEqual(first, moved);
+        Assert.Equal(moved.Length, Graphics.Ui.Vertices.Length);
+        Assert.All(
+            moved.Zip(Graphics.Ui.Vertices.ToArray()),
+            pair =>
+            {
+                Assert.Equal((pair.First.Uv, pair.First.Color), (pair.Second.Uv, pair.Second.Color));
+                Assert.InRange(Vector2.Distance(pair.First.Position, pair.Second.Position), 0, 0.001f);
+            }
+        );
+
+        label.Opacity = 0.5f;
+        RunFrames();
+        Assert.All(
+            moved.Zip(Graphics.Ui.Vertices.ToArray()),
+            pair => Assert.InRange(pair.Second.Color.A, pair.First.Color.A / 2 - 1, pair.First.Color.A / 2 + 1)
+        );
+    }
+
+    [Fact]
     public void ChangingTextAllocatesNothingOnceItsLettersAreKnown()
     {
         label.IsOutlined = true;
