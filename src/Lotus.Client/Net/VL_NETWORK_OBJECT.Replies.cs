@@ -8,6 +8,11 @@ public sealed partial class VL_NETWORK_OBJECT
 {
     private const int Success = 0;
 
+    /// <summary>Far more than are ever about at once: every slot of players, and their guilds and parties.</summary>
+    private const int KnownNames = 4096;
+
+    private readonly TextBook knownNames = new(KnownNames);
+
     /// <summary>Takes the place of the game scene's controller, for testing the handlers alone.</summary>
     internal IGameWorld? WorldStandIn { get; set; }
 
@@ -72,7 +77,8 @@ public sealed partial class VL_NETWORK_OBJECT
     /// <summary>Reads a number that selects a row of the table. Any other number breaks the connection.</summary>
     private int ReadIndexInto(Array table) => Reader.ReadIndex(table.GetLength(0));
 
-    private string ReadName() => ReadText(WireText.Name);
+    /// <summary>Names come again and again, in every move and line of those about, and each is kept once.</summary>
+    private string ReadName() => Reader.ReadText(WireText.Name, knownNames);
 
     private string ReadText(int width) => Reader.ReadText(width);
 

@@ -43,7 +43,16 @@ public abstract class Renderer : Drawable
 
     public void AddMaterial(Material material) => Materials = [.. Materials, material];
 
-    public void RemoveMaterial(Material material) => Materials = [.. Materials.Where(other => other != material)];
+    /// <summary>Takes a material off; a renderer that does not wear it is left as it is, without a new list.</summary>
+    public void RemoveMaterial(Material material)
+    {
+        if (Array.IndexOf(Materials, material) >= 0)
+            Materials = Without(Materials, material);
+    }
+
+    // Apart, so that the closure is made only for a material that is there to take off.
+    private static Material[] Without(Material[] materials, Material material) =>
+        [.. materials.Where(other => other != material)];
 
     /// <summary>
     /// Swaps shared surfaces for copies that only this renderer uses, and returns the list. An outline stays
@@ -51,7 +60,15 @@ public abstract class Renderer : Drawable
     /// </summary>
     public IReadOnlyList<Material> OwnMaterials()
     {
-        Materials = Array.ConvertAll(Materials, Own);
+        // A renderer asked again, whose surfaces are its own already, keeps its list.
+        foreach (var material in Materials)
+        {
+            if (!IsOwn(material))
+            {
+                Materials = Array.ConvertAll(Materials, Own);
+                break;
+            }
+        }
         return Materials;
     }
 
@@ -130,9 +147,11 @@ public abstract class Renderer : Drawable
     /// <summary>Writes the matrices that take the mesh into the world.</summary>
     private protected abstract void Pose(Mesh mesh, Span<Matrix4x4> matrices);
 
+    private bool IsOwn(Material material) => material.Shading == Shading.Outline || ownMaterials.Contains(material);
+
     private Material Own(Material material)
     {
-        if (material.Shading == Shading.Outline || ownMaterials.Contains(material))
+        if (IsOwn(material))
             return material;
 
         var copy = material.Copy();

@@ -13,6 +13,8 @@ public sealed class WireReader(byte[] buffer, Encoding encoding)
     /// <summary>The encoding of the texts that <see cref="ReadText"/> meets.</summary>
     public Encoding Encoding { get; set; } = encoding;
 
+    private const int LongestStackText = 256;
+
     /// <summary>Where the message ends: the whole buffer until <see cref="Begin"/> says otherwise.</summary>
     public int Length { get; private set; } = buffer.Length;
 
@@ -56,6 +58,20 @@ public sealed class WireReader(byte[] buffer, Encoding encoding)
         ReadOnlySpan<byte> field = ReadBytes(width);
         int end = field.IndexOf((byte)0);
         return Encoding.GetString(end < 0 ? field : field[..end]);
+    }
+
+    /// <summary>Reads a text field as <see cref="ReadText(int)"/> does, into a string that the book may already hold.</summary>
+    public string ReadText(int width, TextBook book)
+    {
+        ReadOnlySpan<byte> field = ReadBytes(width);
+        int end = field.IndexOf((byte)0);
+        var bytes = end < 0 ? field : field[..end];
+        int length = Encoding.GetMaxCharCount(bytes.Length);
+        if (length > LongestStackText)
+            return book.Keep(Encoding.GetString(bytes));
+
+        Span<char> characters = stackalloc char[length];
+        return book.Keep(characters[..Encoding.GetChars(bytes, characters)]);
     }
 
     /// <summary>Reads a UTF-16 text field of <paramref name="width"/> bytes, up to its first NUL.</summary>

@@ -120,6 +120,27 @@ public sealed class RecordTests
     public void A_received_text_ends_at_its_width_or_its_first_NUL(string hex, string expected) =>
         Assert.Equal(expected, new WireReader(Convert.FromHexString(hex + "45"), Korean).ReadText(4));
 
+    [Fact]
+    public void A_name_read_again_is_the_string_read_before_until_the_book_begins_afresh()
+    {
+        var book = new TextBook(2);
+        var names = new WireReader(Convert.FromHexString("BFACB2C9" + "41420044" + "BFACB2C9" + "41420000"), Korean);
+
+        var lotus = names.ReadText(4, book);
+        var ab = names.ReadText(4, book);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var (lotusAgain, abAgain) = (names.ReadText(4, book), names.ReadText(4, book));
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(("연꽃", "AB"), (lotus, ab));
+        Assert.Same(lotus, lotusAgain);
+        Assert.Same(ab, abAgain);
+
+        Assert.Equal("C", book.Keep("C"));
+        Assert.Equal(1, book.Count);
+        Assert.NotSame(lotus, book.Keep("연꽃"));
+    }
+
     [Theory]
     [InlineData("A", "41000000")]
     [InlineData("ABCDE", "41424344")]

@@ -74,6 +74,15 @@ public sealed class DrawListTests : EngineTest
 
         Assert.False(living.Material!.Dissolves);
         Assert.Equal([own], dying.OwnMaterials());
+
+        // A renderer reset again and again, as pooled monsters are, keeps its list once its surfaces are its own.
+        var surfaces = dying.OwnMaterials();
+        dying.RemoveMaterial(outline);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        dying.OwnMaterials();
+        dying.RemoveMaterial(outline);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Same(surfaces, dying.OwnMaterials());
     }
 
     [Fact]

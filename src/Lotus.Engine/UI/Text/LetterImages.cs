@@ -17,6 +17,21 @@ internal static class LetterImages
     private const float LargestPhasedSize = 30;
 
     private static readonly Dictionary<Request, LetterImage?> Cache = [];
+
+    // Kept for every letter, which only changes their face and size, so that a new letter makes little garbage.
+    private static readonly SKFont Pen = new()
+    {
+        Edging = SKFontEdging.Antialias,
+        Hinting = SKFontHinting.Slight,
+        Subpixel = true,
+    };
+    private static readonly SKPaint Ink = new()
+    {
+        IsAntialias = true,
+        Color = SKColors.White,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+    private static readonly SKTextBlobBuilder Blobs = new();
     private static int _generation;
 
     /// <param name="size">The font size in pixels.</param>
@@ -50,12 +65,8 @@ internal static class LetterImages
 
     private static LetterImage? Rasterise(Request request)
     {
-        using var font = new SKFont(request.Letter.Typeface, request.Size)
-        {
-            Edging = SKFontEdging.Antialias,
-            Hinting = SKFontHinting.Slight,
-            Subpixel = true,
-        };
+        var font = Pen;
+        (font.Typeface, font.Size) = (request.Letter.Typeface, request.Size);
         font.MeasureText([request.Letter.Glyph], out var ink);
         if (ink.IsEmpty)
             return null;
@@ -72,17 +83,10 @@ internal static class LetterImages
 
     private static void Paint(SKCanvas canvas, SKFont font, ushort glyph, SKPoint pen, float outline)
     {
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Color = SKColors.White,
-            Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
-            StrokeWidth = 2 * outline,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
-        using var builder = new SKTextBlobBuilder();
-        builder.AddRun([glyph], font);
-        using var blob = builder.Build();
+        var paint = Ink;
+        (paint.Style, paint.StrokeWidth) = (outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, 2 * outline);
+        Blobs.AddRun([glyph], font);
+        using var blob = Blobs.Build();
         canvas.DrawText(blob, pen.X, pen.Y, paint);
     }
 

@@ -13,8 +13,17 @@ public static class StraightAlpha
     /// <param name="bitmap">In premultiplied RGBA.</param>
     public static PackedColor[] PixelsOf(SKBitmap bitmap)
     {
-        var pixels = MemoryMarshal.Cast<byte, PackedColor>(bitmap.GetPixelSpan()).ToArray();
-        foreach (ref var pixel in pixels.AsSpan())
+        var pixels = new PackedColor[bitmap.Width * bitmap.Height];
+        PixelsOf(bitmap, pixels);
+        return pixels;
+    }
+
+    /// <summary>The same, into room that the caller keeps.</summary>
+    /// <param name="pixels">As many as the bitmap has.</param>
+    public static void PixelsOf(SKBitmap bitmap, Span<PackedColor> pixels)
+    {
+        MemoryMarshal.Cast<byte, PackedColor>(bitmap.GetPixelSpan()).CopyTo(pixels);
+        foreach (ref var pixel in pixels)
         {
             if (pixel.A is not (0 or byte.MaxValue))
                 pixel = new(Divide(pixel.R, pixel.A), Divide(pixel.G, pixel.A), Divide(pixel.B, pixel.A), pixel.A);
@@ -25,12 +34,11 @@ public static class StraightAlpha
             if (pixels[index].A == 0)
                 pixels[index] = BoldestNeighbour(pixels, index, bitmap.Width) with { A = 0 };
         }
-        return pixels;
     }
 
     private static byte Divide(byte channel, byte alpha) => (byte)Math.Min(channel * byte.MaxValue / alpha, 255);
 
-    private static PackedColor BoldestNeighbour(PackedColor[] pixels, int index, int width)
+    private static PackedColor BoldestNeighbour(ReadOnlySpan<PackedColor> pixels, int index, int width)
     {
         var boldest = PackedColor.White with { A = 0 };
         foreach (int neighbour in (ReadOnlySpan<int>)[index - 1, index + 1, index - width, index + width])

@@ -19,6 +19,9 @@ internal static class UiAtlas
     private static readonly List<Shelf> Shelves = [];
     private static Texture? _sparePage;
 
+    // Each picture passes through it on its way to the page; it grows to the largest so far, and stays.
+    private static PackedColor[] _scratch = [];
+
     public static Texture Page { get; private set; } = NewPage();
 
     /// <summary>Grows when the atlas has filled up and begun afresh. What was added before must be added again.</summary>
@@ -35,18 +38,30 @@ internal static class UiAtlas
         }
 
         var (left, top) = Reserve(width + 2 * Gutter, height + 2 * Gutter);
-        CopyWithGutter(StraightAlpha.PixelsOf(bitmap), width, height, left, top);
+        if (_scratch.Length < width * height)
+            _scratch = new PackedColor[Math.Max(width * height, 2 * _scratch.Length)];
+        var pixels = _scratch.AsSpan(0, width * height);
+        StraightAlpha.PixelsOf(bitmap, pixels);
+        CopyWithGutter(pixels, width, height, left, top);
         return new Rect(left + Gutter, top + Gutter, width, height);
     }
 
     private static (int Left, int Top) Reserve(int width, int height)
     {
         int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var shelf =
-            Shelves.Find(candidate => candidate.Height == shelfHeight && candidate.Used + width <= PageSide)
-            ?? OpenShelf(shelfHeight);
+        var shelf = FreeShelf(shelfHeight, width) ?? OpenShelf(shelfHeight);
         shelf.Used += width;
         return (shelf.Used - width, shelf.Top);
+    }
+
+    private static Shelf? FreeShelf(int height, int width)
+    {
+        foreach (var shelf in Shelves)
+        {
+            if (shelf.Height == height && shelf.Used + width <= PageSide)
+                return shelf;
+        }
+        return null;
     }
 
     private static Shelf OpenShelf(int height)
@@ -66,11 +81,11 @@ internal static class UiAtlas
     }
 
     // The gutter repeats the picture's edge, so that filtering never reaches a neighbour.
-    private static void CopyWithGutter(PackedColor[] pixels, int width, int height, int left, int top)
+    private static void CopyWithGutter(ReadOnlySpan<PackedColor> pixels, int width, int height, int left, int top)
     {
         for (int y = -Gutter; y < height + Gutter; y++)
         {
-            var source = pixels.AsSpan(Math.Clamp(y, 0, height - 1) * width, width);
+            var source = pixels.Slice(Math.Clamp(y, 0, height - 1) * width, width);
             var target = Page.Colors.Slice((top + Gutter + y) * PageSide + left, width + 2 * Gutter);
             target[..Gutter].Fill(source[0]);
             source.CopyTo(target[Gutter..]);

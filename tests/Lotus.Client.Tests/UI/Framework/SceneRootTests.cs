@@ -78,6 +78,21 @@ public sealed class SceneRootTests : InterfaceTest
 
         RunSeconds(0.7f);
         Assert.Empty(Driver.Texts);
+
+        // Toasts come thick and fast while hunting, and their lingering and fading make no garbage.
+        Action toasts = () =>
+        {
+            for (var toast = 0; toast < 5; toast++)
+            {
+                Ui.ShowCommonMsg("First");
+                RunSeconds(2);
+            }
+        };
+        toasts();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        toasts();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Empty(Driver.Texts);
     }
 
     [Fact]

@@ -102,6 +102,25 @@ public class LabelTests : EngineTest
     }
 
     [Fact]
+    public void ALetterAtANewSizeIsRasterisedWithoutAPicturesWorthOfGarbage()
+    {
+        (label.IsOutlined, label.Text, label.FontSize) = (true, "W", 40);
+        RunFrames();
+
+        const int Sizes = 20;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var size = 0; size < Sizes; size++)
+        {
+            label.FontSize = 41 + size;
+            RunFrames();
+        }
+        var perSize = (GC.GetAllocatedBytesForCurrentThread() - before) / Sizes;
+
+        // The letter and its outline take some 50 by 50 pixels each, 10,000 bytes apiece as a picture.
+        Assert.InRange(perSize, 1, 4000);
+    }
+
+    [Fact]
     public void ChangingTextAllocatesNothingOnceItsLettersAreKnown()
     {
         label.IsOutlined = true;

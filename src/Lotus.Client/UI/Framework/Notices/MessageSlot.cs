@@ -15,6 +15,14 @@ public abstract class MessageSlot : Component
     [Wired]
     protected Label MsgLbl { get; private set; } = null!;
 
+    /// <summary>One frame of <see cref="FadeOut"/>, for a slot that keeps its own time.</summary>
+    /// <returns>Whether anything still shows.</returns>
+    protected bool FadeFrame()
+    {
+        MsgBG.Opacity = Scalar.MoveTowards(MsgBG.Opacity, 0, FADE_SPEED * Clock.DeltaTime);
+        return MsgBG.Opacity > 0;
+    }
+
     protected IEnumerator FadeOut()
     {
         while (MsgBG.Opacity > 0)

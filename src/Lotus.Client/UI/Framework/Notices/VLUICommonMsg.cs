@@ -1,11 +1,14 @@
-using System.Collections;
-
 namespace Lotus.Client.UI.Framework;
 
-/// <summary>The toast. A new text replaces the one on the screen at once.</summary>
+/// <summary>
+/// The toast. A new text replaces the one on the screen at once. It keeps its own time, since toasts come often while
+/// hunting, and a routine for each would be garbage.
+/// </summary>
 public sealed class VLUICommonMsg : MessageSlot
 {
     private const float SHOW_TIME = 1;
+
+    private float _shownAt;
 
     public void ShowMessage(string message) => ShowMessage(message, Color.White);
 
@@ -15,14 +18,12 @@ public sealed class VLUICommonMsg : MessageSlot
         MsgLbl.Text = message;
         MsgLbl.Color = color;
         MsgBG.Opacity = 1;
-        StopRoutines();
-        StartRoutine(Linger());
+        _shownAt = Clock.Time;
     }
 
-    private IEnumerator Linger()
+    protected override void OnFrame()
     {
-        yield return Wait.Seconds(SHOW_TIME);
-        yield return FadeOut();
-        Owner.SetActive(false);
+        if (Clock.Time - _shownAt >= SHOW_TIME && !FadeFrame())
+            Owner.SetActive(false);
     }
 }
