@@ -71,6 +71,35 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void ASkinnedVertexStandsWhereItsBonesShareItAndCastsThereToo()
+    {
+        var air = new SceneObject("Air").Add<Atmosphere>();
+        (air.SunBearing, air.SunHeight) = (270, 45);
+        Place(Ground(400, Grass));
+        var top = new SceneObject("Top") { Position = new Vector3(4, 2, 0) };
+        var foot = new SceneObject("Foot");
+        var figure = new SceneObject("Figure").Add<SkinnedRenderer>();
+        var box = Box(Pillar, Color.Red, skinned: true);
+        var halfway = box.Skin!.Weights.Select(weight => weight.Bone0 == 2 ? BoneWeights.Blend(0, 2, 0.5f) : weight);
+        figure.Mesh = new Mesh("leaning box", box.Positions, box.Colors, box.Indices)
+        {
+            Skin = new Skin(box.Skin.BoneNames, box.Skin.InverseBindPoses, [.. halfway]),
+        };
+        figure.RebindBones(name =>
+            name == top.Name ? top
+            : name == foot.Name ? foot
+            : null
+        );
+
+        Shoot();
+
+        // The top stands halfway between its rest and the bone, and the sun from the west throws its shadow east.
+        Assert.True(At(new Vector3(2, 1.9f, 0)) is { R: > 150, G: < 60 });
+        Assert.True(At(new Vector3(0, 1.9f, 0)) is { G: > 60 });
+        Assert.True(At(new Vector3(3.5f, 0, 0)).G < At(new Vector3(-1.5f, 0, 0)).G - 30);
+    }
+
+    [Fact]
     public void EachMaterialHasItsLook()
     {
         var noise = Picture(new(40, 0, 0), new(220, 0, 0), new(220, 0, 0), new(40, 0, 0));

@@ -14,9 +14,14 @@ internal sealed class MeshPainter(
 ) : IDisposable
 {
     private readonly Dictionary<ShaderFeatures, GpuProgram> programs = [];
+    private readonly PosedMeshes posed = new(meshes);
+
+    // The skinned meshes are posed once for a view, before any of its passes draws one.
+    private int posedVersion = -1;
 
     public void Draw(View view, ReadOnlySpan<DrawItem> items)
     {
+        PoseOnce(view);
         var hasShadows = view.HasShadowCasters;
         foreach (ref readonly var item in items)
         {
@@ -27,12 +32,14 @@ internal sealed class MeshPainter(
 
     public void DrawShadowCasters(View view, ReadOnlySpan<DrawItem> casters)
     {
+        PoseOnce(view);
         foreach (ref readonly var item in casters)
             Draw(view, item, ShaderFeatures.Depth);
     }
 
     public void Dispose()
     {
+        posed.Dispose();
         foreach (var program in programs.Values)
             program.Dispose();
     }
@@ -54,7 +61,10 @@ internal sealed class MeshPainter(
     private void Draw(View view, in DrawItem item, ShaderFeatures features)
     {
         var material = item.Material;
-        if (item.IsSkinned)
+        var isPosed = posed.TryFind(item, out var firstVertex);
+        if (isPosed)
+            features |= ShaderFeatures.Posed;
+        else if (item.IsSkinned)
             features |= ShaderFeatures.Skinned;
         if ((features & ShaderFeatures.Textured) != 0 && material.Texture is { } picture)
             textures.Bind(TextureSlot.Picture, picture);
@@ -75,7 +85,8 @@ internal sealed class MeshPainter(
 
         var program = ProgramFor(features);
         program.Use(uniforms);
-        program.SetPose(view.Matrices.Slice(item.FirstMatrix, item.MatrixCount));
+        if (!isPosed)
+            program.SetPose(view.Matrices.Slice(item.FirstMatrix, item.MatrixCount));
         program.SetMaterial([
             material.Color.ToVector(),
             (material.Glow with { A = material.MaxFog }).ToVector(),
@@ -87,7 +98,20 @@ internal sealed class MeshPainter(
                 }
             ).ToVector(),
         ]);
-        meshes.Get(item.Mesh).Draw((features & ShaderFeatures.Outline) != 0 ? GpuProgram.OutlineCopies : 1);
+        var copies = (features & ShaderFeatures.Outline) != 0 ? GpuProgram.OutlineCopies : 1;
+        if (isPosed)
+            meshes.Get(item.Mesh).DrawPosed(posed.Buffer, firstVertex, copies);
+        else
+            meshes.Get(item.Mesh).Draw(copies);
+    }
+
+    private void PoseOnce(View view)
+    {
+        if (posedVersion == uniforms.Version)
+            return;
+
+        posedVersion = uniforms.Version;
+        posed.Pose(view);
     }
 
     private GpuProgram ProgramFor(ShaderFeatures features)

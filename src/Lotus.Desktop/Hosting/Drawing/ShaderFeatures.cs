@@ -19,4 +19,7 @@ internal enum ShaderFeatures
     Unlit = 1 << 8,
     Additive = 1 << 9,
     Screened = 1 << 10,
+
+    /// <summary>Skinned, with its vertices already moved by the bones and given relative to the eye.</summary>
+    Posed = 1 << 11,
 }

@@ -4,7 +4,9 @@ layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 bones;
 layout(location = 4) in vec4 shares;
 
-#ifdef SKINNED
+#if defined(POSED)
+// The positions are posed already, and relative to the eye.
+#elif defined(SKINNED)
 uniform vec4 pose[4 * MAX_BONES];
 #else
 uniform vec4 pose[4];
@@ -15,23 +17,27 @@ out vec4 paint;
 out vec2 textureAt;
 out vec2 noiseAt;
 
+#ifndef POSED
 vec3 moved(float bone)
 {
     int row = 4 * int(bone);
     return pose[row].xyz * position.x + pose[row + 1].xyz * position.y + pose[row + 2].xyz * position.z
         + pose[row + 3].xyz;
 }
+#endif
 
 void main()
 {
-#ifdef SKINNED
+#if defined(POSED)
+    fromEye = position;
+#elif defined(SKINNED)
     vec3 world = moved(bones.x) * shares.x + moved(bones.y) * shares.y;
     if (shares.z + shares.w > 0.0)
         world += moved(bones.z) * shares.z + moved(bones.w) * shares.w;
-#else
-    vec3 world = moved(0.0);
-#endif
     fromEye = world - eye;
+#else
+    fromEye = moved(0.0) - eye;
+#endif
     paint = color * tint;
     textureAt = uv;
     noiseAt = 0.6 * vec2(position.x + 0.7 * position.z, position.y + 0.45 * position.z);

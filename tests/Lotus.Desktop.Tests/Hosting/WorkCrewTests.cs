@@ -1,0 +1,62 @@
+using Lotus.Desktop.Hosting;
+
+namespace Lotus.Desktop.Tests.Hosting;
+
+public sealed class WorkCrewTests
+{
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(3, 1)]
+    [InlineData(3, 1000)]
+    public void EveryPieceIsDoneOnceWhateverTheCrew(int helpers, int pieces)
+    {
+        using var crew = new WorkCrew(helpers);
+        var done = new int[pieces];
+        for (var round = 0; round < 3; round++)
+            crew.Run(piece => Interlocked.Increment(ref done[piece]), pieces);
+
+        Assert.All(done, count => Assert.Equal(3, count));
+    }
+
+    [Fact]
+    public void AFaultyPieceStopsNoOtherAndIsThrownAtTheEnd()
+    {
+        using var crew = new WorkCrew(2);
+        var done = 0;
+
+        var fault = Assert.Throws<AggregateException>(() =>
+            crew.Run(
+                piece =>
+                {
+                    Interlocked.Increment(ref done);
+                    if (piece == 7)
+                        throw new InvalidOperationException("piece 7");
+                },
+                100
+            )
+        );
+
+        Assert.Equal(100, done);
+        Assert.Equal("piece 7", fault.InnerException!.Message);
+        crew.Run(_ => Interlocked.Increment(ref done), 10);
+        Assert.Equal(110, done);
+    }
+
+    [Fact]
+    public void ARunAllocatesNothing()
+    {
+        using var crew = new WorkCrew(3);
+        var sums = new long[64];
+        Action<int> piece = number => sums[number] += number;
+
+        // The first runs that wait for the helpers make what a wait keeps.
+        for (var round = 0; round < 20; round++)
+            crew.Run(piece, sums.Length);
+
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        for (var round = 0; round < 100; round++)
+            crew.Run(piece, sums.Length);
+
+        Assert.Equal(before, GC.GetTotalAllocatedBytes(precise: true));
+    }
+}
