@@ -14,6 +14,14 @@ internal sealed partial class ShadowMap : IDisposable
     private const int ReadFramebuffer = 0x8CA8;
     private const int DrawFramebuffer = 0x8CA9;
     private const int DepthBufferBit = 0x100;
+    private const int Texture2D = 0x0DE1;
+    private const int MinFilter = 0x2801;
+    private const int MagFilter = 0x2800;
+    private const int Linear = 0x2601;
+    private const int CompareMode = 0x884C;
+    private const int CompareToDepth = 0x884E;
+    private const int CompareFunction = 0x884D;
+    private const int LessOrEqual = 0x0203;
 
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
     private readonly uint depth = Rlgl.LoadTextureDepth(Size, Size, false);
@@ -21,7 +29,11 @@ internal sealed partial class ShadowMap : IDisposable
     private int? keptVersion;
     private int? lastVersion;
 
-    public ShadowMap() => Attach(framebuffer, depth);
+    public ShadowMap()
+    {
+        Attach(framebuffer, depth);
+        CompareWhenSampled(depth);
+    }
 
     /// <summary>Fills the map for a view, and leaves it bound for drawing moving casters into.</summary>
     /// <param name="drawStill">Draws the view's still casters into whatever framebuffer is bound.</param>
@@ -92,6 +104,38 @@ internal sealed partial class ShadowMap : IDisposable
         int toHeight,
         int buffers
     );
+
+    /// <summary>
+    /// Has the sampler answer whether a point is lit rather than return a depth, blending the answers of the four
+    /// nearest texels: one lookup where the shader would otherwise fetch and compare four.
+    /// </summary>
+    private static unsafe void CompareWhenSampled(uint texture)
+    {
+        var setParameter = TextureParameterFunction();
+        Rlgl.ActiveTextureSlot((int)TextureSlot.ShadowMap);
+        Rlgl.EnableTexture(texture);
+        setParameter(Texture2D, MinFilter, Linear);
+        setParameter(Texture2D, MagFilter, Linear);
+        setParameter(Texture2D, CompareMode, CompareToDepth);
+        setParameter(Texture2D, CompareFunction, LessOrEqual);
+        Rlgl.DisableTexture();
+    }
+
+    /// <summary>The library's own loader keeps the entry point of the driver that it found, where one can read it.</summary>
+    private static unsafe delegate* unmanaged<int, int, int, void> TextureParameterFunction()
+    {
+        var library = NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null);
+        if (NativeLibrary.TryGetExport(library, "glad_glTexParameteri", out var slot) && *(nint*)slot != 0)
+            return (delegate* unmanaged<int, int, int, void>)*(nint*)slot;
+
+        var system = OperatingSystem.IsWindows() ? "opengl32.dll" : "libGL.so.1";
+        if (
+            NativeLibrary.TryLoad(system, out var gl)
+            && NativeLibrary.TryGetExport(gl, "glTexParameteri", out var entry)
+        )
+            return (delegate* unmanaged<int, int, int, void>)entry;
+        throw new InvalidOperationException("The graphics driver offers no way to set a texture's parameters.");
+    }
 
     private static uint LoadKept()
     {

@@ -1,11 +1,14 @@
 uniform sampler2D picture;
-uniform sampler2D shadowMap;
+uniform sampler2DShadow shadowMap;
 uniform sampler2D noise;
 
 in vec3 fromEye;
 in vec4 paint;
 in vec2 textureAt;
 in vec2 noiseAt;
+#ifdef SHADOWED
+in vec3 shadowAt;
+#endif
 
 // Premultiplied, like the textures.
 out vec4 pixel;
@@ -20,18 +23,10 @@ float sunlit(vec3 normal)
     if (faded >= 1.0)
         return 1.0;
 
-    vec3 at = (toShadowClip * vec4(fromEye + (normal * 1.5 + toSun) * shadowTexel, 1.0)).xyz;
-    vec2 texel = (at.xy * 0.5 + 0.5) * float(SHADOW_MAP_SIZE) - 0.5;
-    ivec2 corner = clamp(ivec2(texel), 0, SHADOW_MAP_SIZE - 2);
-    vec4 depths = vec4(
-        texelFetch(shadowMap, corner, 0).r,
-        texelFetch(shadowMap, corner + ivec2(1, 0), 0).r,
-        texelFetch(shadowMap, corner + ivec2(0, 1), 0).r,
-        texelFetch(shadowMap, corner + ivec2(1, 1), 0).r);
-    vec4 open = step(at.z, depths);
-    vec2 between = fract(texel);
-    vec2 rows = mix(open.xz, open.yw, between.x);
-    return max(mix(rows.x, rows.y, between.y), faded);
+    // Set off along the facet's normal, so that a surface does not shadow itself. The sampler compares the four
+    // nearest depths and blends the answers, which softens the edge by a texel.
+    vec3 offset = mat3(toShadowClip) * normal * (1.5 * shadowTexel);
+    return max(texture(shadowMap, shadowAt + vec3(offset.xy * 0.5, offset.z)), faded);
 #else
     return 1.0;
 #endif
