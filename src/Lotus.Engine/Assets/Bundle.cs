@@ -2,7 +2,7 @@ using System.IO.Compression;
 
 namespace Lotus.Engine.Assets;
 
-/// <summary>A zip file of assets, held in memory. Each asset is made on first use and then shared.</summary>
+/// <summary>A zip file of assets, in memory or on the disk. Each asset is made on first use and then shared.</summary>
 public sealed class Bundle : EngineObject
 {
     private static readonly List<Bundle> Opened = [];
@@ -14,12 +14,14 @@ public sealed class Bundle : EngineObject
     private readonly Dictionary<(ZipArchiveEntry, AssetImporter), EngineObject?> imported = [];
     private readonly HashSet<(ZipArchiveEntry, AssetImporter)> importing = [];
     private readonly List<EngineObject> owned = [];
+    private readonly ZipArchive archive;
 
     static Bundle() => GameLoop.Stopped += () => Opened.ToList().ForEach(bundle => bundle.Unload());
 
     private Bundle(string name, ZipArchive archive)
     {
         Name = name;
+        this.archive = archive;
         foreach (var entry in archive.Entries)
             files[entry.FullName] = entry;
         Opened.Add(this);
@@ -39,6 +41,27 @@ public sealed class Bundle : EngineObject
         }
         catch (Exception exception) when (exception is InvalidDataException or IOException or ArgumentException)
         {
+            Log.Exception(exception, name);
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Reads the files of a bundle on the disk as they are asked for, rather than holding all of it. Logs an error and
+    /// gives null if there is no bundle there.
+    /// </summary>
+    public static Bundle? OpenFile(string name, string path)
+    {
+        FileStream? file = null;
+        try
+        {
+            file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+            return new Bundle(name, new ZipArchive(file));
+        }
+        catch (Exception exception)
+            when (exception is InvalidDataException or IOException or ArgumentException or UnauthorizedAccessException)
+        {
+            file?.Dispose();
             Log.Exception(exception, name);
             return null;
         }
@@ -102,6 +125,7 @@ public sealed class Bundle : EngineObject
         }
         ForgetAssets();
         files.Clear();
+        archive.Dispose();
         Opened.Remove(this);
         IsDestroyed = true;
     }

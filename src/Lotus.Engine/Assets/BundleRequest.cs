@@ -1,8 +1,8 @@
 namespace Lotus.Engine.Assets;
 
 /// <summary>
-/// Brings one version of a bundle into memory. A cached one is done at once; any other is downloaded, and enters the
-/// cache only if it matches its hash.
+/// Brings one version of a bundle into play. A cached one is done at once; any other is downloaded, and enters the
+/// cache only if it matches its hash. A bundle in the cache is read from there, so that it is not all held in memory.
 /// </summary>
 public sealed class BundleRequest : IOperation, IDisposable
 {
@@ -14,8 +14,8 @@ public sealed class BundleRequest : IOperation, IDisposable
     {
         this.name = name;
         this.hash = hash;
-        if (BundleCache.Read(hash) is { } cached)
-            Open(cached);
+        if (BundleCache.Find(hash) is { } cached)
+            OpenFile(cached);
         else
             download = HttpRequest.Get(url);
     }
@@ -44,13 +44,25 @@ public sealed class BundleRequest : IOperation, IDisposable
     private void Accept(HttpRequest answer)
     {
         Error = answer.Error ?? (ContentHash.Of(answer.Body) == hash ? null : $"{name} does not match its hash.");
-        if (Error is null && Open(answer.Body))
-            BundleCache.Write(hash, answer.Body);
+        if (Error is not null || !Open(Bundle.Open(name, answer.Body)))
+            return;
+
+        BundleCache.Write(hash, answer.Body);
+        if (BundleCache.Written(hash) is { } cached)
+        {
+            var downloaded = Bundle!;
+            if (OpenFile(cached))
+                downloaded.Unload();
+            else
+                Open(downloaded);
+        }
     }
 
-    private bool Open(byte[] bytes)
+    private bool OpenFile(string path) => Open(Bundle.OpenFile(name, path));
+
+    private bool Open(Bundle? bundle)
     {
-        Bundle = Bundle.Open(name, bytes);
+        Bundle = bundle;
         Error = Bundle is null ? $"{name} is not a bundle." : null;
         return Bundle is not null;
     }

@@ -26,7 +26,7 @@ public sealed record PackedContent(string Folder)
         throw new FileNotFoundException("The content has not been packed. Build the solution first.");
     }
 
-    public void MountResources() => Resources.Bundle = Bundle.Open(ResourcesName, File.ReadAllBytes(ResourcesFile));
+    public void MountResources() => Resources.Bundle = Bundle.OpenFile(ResourcesName, ResourcesFile);
 
     /// <summary>Opens every bundle straight from the disk, for tools and tests that do without a download.</summary>
     public List<Bundle> OpenBundles(string manifestName) =>

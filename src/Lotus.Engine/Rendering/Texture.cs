@@ -10,6 +10,10 @@ public sealed class Texture : Asset
 
     private int changedTop = int.MaxValue;
     private int changedBottom;
+    private byte[]? pixels;
+
+    /// <summary>The file that the pixels were decoded from, while they are still as it has them.</summary>
+    private byte[]? file;
 
     /// <param name="pixels">Red, green, blue and straight alpha of each pixel; transparent when omitted.</param>
     public Texture(string name, int width, int height, byte[]? pixels = null)
@@ -19,8 +23,8 @@ public sealed class Texture : Asset
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         Width = width;
         Height = height;
-        Pixels = pixels ?? new byte[width * height * BytesPerPixel];
-        ArgumentOutOfRangeException.ThrowIfNotEqual(Pixels.Length, width * height * BytesPerPixel, nameof(pixels));
+        this.pixels = pixels ?? new byte[width * height * BytesPerPixel];
+        ArgumentOutOfRangeException.ThrowIfNotEqual(this.pixels.Length, width * height * BytesPerPixel, nameof(pixels));
     }
 
     public int Width { get; }
@@ -28,7 +32,8 @@ public sealed class Texture : Asset
     public Vector2 Size => new(Width, Height);
 
     /// <summary>Call <see cref="MarkChanged()"/> after writing here, or the screen keeps the old picture.</summary>
-    public byte[] Pixels { get; }
+    /// <remarks>After <see cref="ReleasePixels"/>, reading them decodes the file again.</remarks>
+    public byte[] Pixels => pixels ??= Read(file!).Pixels;
 
     public Span<PackedColor> Colors => MemoryMarshal.Cast<byte, PackedColor>(Pixels.AsSpan());
 
@@ -40,25 +45,25 @@ public sealed class Texture : Asset
     /// </summary>
     public bool IsMipmapped { get; init; }
 
-    /// <summary>Reads a PNG, WebP or JPEG file.</summary>
+    /// <summary>
+    /// Reads a PNG, WebP or JPEG file, and keeps it so that the pixels can be let go and read again: the bytes must not
+    /// change afterwards.
+    /// </summary>
     /// <exception cref="InvalidDataException">The bytes are no whole picture.</exception>
-    public static unsafe Texture Decode(string name, ReadOnlySpan<byte> file)
+    public static Texture Decode(string name, byte[] file)
     {
-        const int MaxSide = 8192;
+        var (width, height, pixels) = Read(file);
+        return new Texture(name, width, height, pixels) { IsMipmapped = true, file = file };
+    }
 
-        using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("The file is not a picture.");
-        var layout = LayoutOf(codec.Info.Width, codec.Info.Height);
-        if (layout.Width > MaxSide || layout.Height > MaxSide)
-            throw new InvalidDataException($"The picture is larger than {MaxSide} pixels a side.");
-
-        var texture = new Texture(name, layout.Width, layout.Height) { IsMipmapped = true };
-        fixed (byte* pixels = texture.Pixels)
-        {
-            if (codec.GetPixels(layout, (nint)pixels) != SKCodecResult.Success)
-                throw new InvalidDataException("The picture is damaged.");
-        }
-        return texture;
+    /// <summary>
+    /// Lets go of the pixels of a picture that is still as its file has it, once the host holds a copy of its own: the
+    /// file is a small part of their size. Pixels that were written to are kept.
+    /// </summary>
+    public void ReleasePixels()
+    {
+        if (file is not null)
+            pixels = null;
     }
 
     public byte[] EncodePng()
@@ -98,6 +103,9 @@ public sealed class Texture : Asset
     /// <summary>Tells that only some rows changed, which spares uploading the rest.</summary>
     public void MarkChanged(int top, int rows)
     {
+        // The pixels are no longer the file's, so they are kept from now on.
+        _ = Pixels;
+        file = null;
         changedTop = Math.Min(changedTop, Math.Max(top, 0));
         changedBottom = Math.Max(changedBottom, Math.Min(top + rows, Height));
         Version++;
@@ -109,6 +117,25 @@ public sealed class Texture : Asset
         var changed = changedBottom > changedTop ? (changedTop, changedBottom - changedTop) : (0, 0);
         (changedTop, changedBottom) = (int.MaxValue, 0);
         return changed;
+    }
+
+    private static unsafe (int Width, int Height, byte[] Pixels) Read(byte[] file)
+    {
+        const int MaxSide = 8192;
+
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("The file is not a picture.");
+        var layout = LayoutOf(codec.Info.Width, codec.Info.Height);
+        if (layout.Width > MaxSide || layout.Height > MaxSide)
+            throw new InvalidDataException($"The picture is larger than {MaxSide} pixels a side.");
+
+        var pixels = new byte[layout.Width * layout.Height * BytesPerPixel];
+        fixed (byte* start = pixels)
+        {
+            if (codec.GetPixels(layout, (nint)start) != SKCodecResult.Success)
+                throw new InvalidDataException("The picture is damaged.");
+        }
+        return (layout.Width, layout.Height, pixels);
     }
 
     private static SKImageInfo LayoutOf(int width, int height) =>

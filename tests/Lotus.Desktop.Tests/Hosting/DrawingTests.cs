@@ -187,6 +187,24 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(new PackedColor(0, 0, 0), AtPixel(60, 10));
     }
 
+    [Fact]
+    public void ALargePictureFromAFileReachesTheScreenWholeAndCanStillBeRead()
+    {
+        camera.Enabled = false;
+        var drawn = new Texture("drawn", 300, 400);
+        drawn.Colors[..(300 * 200)].Fill(new PackedColor(255, 0, 0));
+        drawn.Colors[(300 * 200)..].Fill(new PackedColor(0, 0, 255));
+        var picture = Texture.Decode("picture", drawn.EncodePng());
+
+        RunFrames();
+        Graphics.Ui.AddQuad(picture, new Rect(0, 0, 100, 100), UvRect.Whole, PackedColor.White);
+        shot = Screenshot.Take();
+
+        Assert.Equal(new PackedColor(255, 0, 0), AtPixel(50, 90));
+        Assert.Equal(new PackedColor(0, 0, 255), AtPixel(50, 10));
+        Assert.Equal(drawn.Pixels, picture.Pixels);
+    }
+
     private static Texture Picture(params ReadOnlySpan<PackedColor> fourPixels)
     {
         var picture = new Texture("picture", 2, 2);

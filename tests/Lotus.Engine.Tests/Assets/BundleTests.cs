@@ -41,4 +41,35 @@ public sealed class BundleTests : EngineTest
         Assert.Null(Bundle.Open("data", BundleFile.Zip([new BundleFile("a.csv", "id")])[..^9]));
         Assert.StartsWith("data: ", Assert.Single(TakeErrors()));
     }
+
+    [Fact]
+    public void ABundleInTheCacheIsReadFromTheDisk()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        BundleCache.Folder = folder.FullName;
+        try
+        {
+            var bytes = BundleFile.Zip([new BundleFile("a.csv", "id")]);
+            var hash = ContentHash.Of(bytes);
+            File.WriteAllBytes(Path.Combine(folder.FullName, $"{hash}.bundle"), bytes);
+
+            using var request = new BundleRequest("http://127.0.0.1:9/a", "data", hash);
+
+            Assert.True(request.IsDone);
+            Assert.Equal("id", request.Bundle!.Load<TextAsset>("a")!.Text);
+            request.Bundle.Unload();
+        }
+        finally
+        {
+            BundleCache.Folder = null;
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void AMissingFileIsALoggedErrorThatNamesIt()
+    {
+        Assert.Null(Bundle.OpenFile("data", Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid()}.bundle")));
+        Assert.StartsWith("data: ", Assert.Single(TakeErrors()));
+    }
 }

@@ -31,4 +31,26 @@ public sealed class TexturePixelTests
         Assert.Equal(Color.Blue, texture.GetPixel(2, -1));
         Assert.Equal(Color.Red, texture.GetPixel(-3, 9));
     }
+
+    [Fact]
+    public void PixelsLetGoAreDecodedAgainAndWrittenOnesAreKept()
+    {
+        var drawn = new Texture("drawn", 2, 1);
+        drawn.Colors[0] = new PackedColor(255, 0, 0);
+        drawn.Colors[1] = new PackedColor(0, 0, 255, 128);
+        var picture = Texture.Decode("picture", drawn.EncodePng());
+
+        picture.ReleasePixels();
+        Assert.Equal(drawn.Pixels, picture.Pixels);
+
+        picture.Colors[0] = new PackedColor(0, 255, 0);
+        picture.MarkChanged();
+        picture.ReleasePixels();
+        Assert.Equal(new PackedColor(0, 255, 0), picture.Colors[0]);
+
+        var made = new Texture("made", 1, 1);
+        made.Colors[0] = new PackedColor(0, 255, 0);
+        made.ReleasePixels();
+        Assert.Equal(new PackedColor(0, 255, 0), made.Colors[0]);
+    }
 }

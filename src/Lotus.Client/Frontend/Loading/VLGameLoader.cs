@@ -188,11 +188,20 @@ public sealed class VLGameLoader : Component
         VLUIScene.SetCurSceneUI(gameUI);
         OutliveLoadingScene();
         yield return VLSceneLoader.UnloadSceneAsync(SceneNames.Loading);
+        GiveBackLoadingMemory();
         yield return gameUI?.FadeIn(Color.Black, FadeSeconds);
 
         VLGame.Instance?.PostStartGame();
         Owner.Destroy();
     }
+
+    /// <summary>
+    /// Loading leaves much garbage behind, and the pictures that went to the card; no collection would come while the
+    /// zone is played, which allocates nothing. So, while the screen is black, the heap is compacted and what it no
+    /// longer needs goes back to the system.
+    /// </summary>
+    private static void GiveBackLoadingMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     // Not sooner: a player who leaves for the title screen while the zone loads must leave the loader behind.
     private void OutliveLoadingScene()

@@ -38,7 +38,7 @@ internal static class CreatorPicture
         done(request.Error is null && Decode(address, request.Body) is { } texture ? new Sprite(texture) : null);
     }
 
-    private static Texture? Decode(string address, ReadOnlySpan<byte> body)
+    private static Texture? Decode(string address, byte[] body)
     {
         try
         {

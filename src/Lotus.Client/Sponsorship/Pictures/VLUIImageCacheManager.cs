@@ -156,6 +156,6 @@ public sealed class VLUIImageCacheManager : Component
 
     private sealed record CacheNode(string Url, Sprite Sprite)
     {
-        public long MemorySize => Sprite.Texture.Pixels.LongLength;
+        public long MemorySize => (long)Sprite.Texture.Width * Sprite.Texture.Height * Texture.BytesPerPixel;
     }
 }

@@ -1,13 +1,24 @@
-using System.Buffers;
 using Lotus.Engine.Rendering;
 using Raylib_cs;
 
 namespace Lotus.Desktop.Hosting;
 
-/// <summary>A texture on the graphics card, premultiplied so that filtering leaves no dark fringe.</summary>
+/// <summary>
+/// A texture on the graphics card, premultiplied so that filtering leaves no dark fringe. Once it is there, a picture
+/// that is still as its file has it lets go of its pixels, since the card holds them.
+/// </summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+
+    /// <summary>
+    /// The pixels that go to the card at a time. A whole picture's worth would be kept for the next one, and a zone's
+    /// largest comes to many megabytes.
+    /// </summary>
+    private const int StripePixels = 1 << 16;
+
+    /// <summary>Uploads happen on the one thread that draws.</summary>
+    private static readonly PackedColor[] Stripe = new PackedColor[StripePixels];
 
     private readonly Texture texture;
     private readonly uint id;
@@ -42,18 +53,25 @@ internal sealed unsafe class GpuTexture : IDisposable
     private void Upload(int top, int rows)
     {
         version = texture.Version;
-        var straight = texture.Colors.Slice(top * texture.Width, rows * texture.Width);
-        var premultiplied = ArrayPool<PackedColor>.Shared.Rent(Math.Max(straight.Length, 1));
-        Premultiplied.Copy(straight, premultiplied);
-
-        fixed (PackedColor* pixels = premultiplied)
-            Rlgl.UpdateTexture(id, 0, top, texture.Width, rows, Format, pixels);
-        ArrayPool<PackedColor>.Shared.Return(premultiplied);
+        var width = texture.Width;
+        var rowsPerStripe = Math.Max(1, StripePixels / width);
+        var colors = texture.Colors;
+        var stripe = width <= StripePixels ? Stripe : new PackedColor[width];
+        fixed (PackedColor* pixels = stripe)
+        {
+            for (var row = top; row < top + rows; row += rowsPerStripe)
+            {
+                var count = Math.Min(rowsPerStripe, top + rows - row);
+                Premultiplied.Copy(colors.Slice(row * width, count * width), stripe);
+                Rlgl.UpdateTexture(id, 0, row, width, count, Format, pixels);
+            }
+        }
 
         if (texture.IsMipmapped)
         {
             int levels;
             Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
         }
+        texture.ReleasePixels();
     }
 }
