@@ -17,6 +17,7 @@ internal sealed class RealProgram : IDisposable
     private const int WheelDown = 5;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan LongestPress = TimeSpan.FromSeconds(DragPauseSeconds);
 
     private readonly string folder;
     private readonly (int Width, int Height) size;
@@ -25,9 +26,15 @@ internal sealed class RealProgram : IDisposable
     private readonly CancellationTokenSource stop = new();
     private readonly Task realmRun;
 
+    // What each look reads and what it makes of it, kept from look to look: a look comes every few milliseconds.
+    private readonly byte[] frame = new byte[ScreenWidth * ScreenHeight * 4];
+    private readonly byte[] earlier = new byte[ScreenWidth * ScreenHeight * 4];
+    private readonly Texture looks;
+
     public RealProgram(string folder, RealmServer realm, int width, int height)
     {
         (this.folder, size) = (folder, (width, height));
+        looks = new Texture("window", width, height);
         display = VirtualScreen.Start(ScreenWidth, ScreenHeight, folder);
 
         // The realm keeps time on its own, as a server does, whatever the steps wait for.
@@ -51,7 +58,9 @@ internal sealed class RealProgram : IDisposable
     public void Click(Vector2 point)
     {
         Settle();
-        Send("mousemove", (int)point.X, (int)point.Y, "click", 1);
+        Send("mousemove", (int)point.X, (int)point.Y, "mousedown", 1);
+        AwaitTwoFrames();
+        Send("mouseup", 1);
     }
 
     public void Hold(Vector2 point, float seconds)
@@ -84,7 +93,9 @@ internal sealed class RealProgram : IDisposable
     public void Press(string keyName)
     {
         Settle();
-        Send("key", keyName);
+        Send("keydown", keyName);
+        AwaitTwoFrames();
+        Send("keyup", keyName);
     }
 
     /// <summary>Waits until the window shows something, and returns that picture.</summary>
@@ -92,12 +103,11 @@ internal sealed class RealProgram : IDisposable
     public Texture WaitUntil(Func<Texture, bool> isShown, string what, Action? retry = null)
     {
         var start = Stopwatch.GetTimestamp();
-        Texture screen;
-        for (var look = 0; !isShown(screen = Capture()); look++)
+        for (var look = 0; !isShown(Look(looks)); look++)
         {
             if (game.HasExited || Stopwatch.GetElapsedTime(start) > Patience)
             {
-                Screenshot.Write("window-failure", screen.EncodePng());
+                Screenshot.Write("window-failure", looks.EncodePng());
                 Assert.Fail($"The window never showed {what}; see window-failure.png.\n{Log}");
             }
 
@@ -105,7 +115,7 @@ internal sealed class RealProgram : IDisposable
                 retry?.Invoke();
             Thread.Sleep(30);
         }
-        return screen;
+        return new Texture("window", size.Width, size.Height, [.. looks.Pixels]);
     }
 
     /// <summary>
@@ -114,17 +124,50 @@ internal sealed class RealProgram : IDisposable
     /// </summary>
     private static void Settle() => Thread.Sleep(SettleMilliseconds);
 
-    /// <summary>The server's file ends with the screen's pixels: blue, green, red and a spare byte.</summary>
-    public Texture Capture()
+    /// <summary>
+    /// The program reads the buttons and keys as a frame begins, so a press let go of within one slow frame goes
+    /// unseen. A frame that begins after the next picture has been shown sees the press; once a second picture has
+    /// come, it has been read. A screen that stands still shows no new picture, so the wait has an end.
+    /// </summary>
+    private void AwaitTwoFrames()
     {
-        var file = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
-        var pixels = file.AsSpan(^(ScreenWidth * ScreenHeight * 4));
-        var picture = new Texture("window", size.Width, size.Height);
-        var colors = picture.Colors;
-        for (var index = 0; index < colors.Length; index++)
+        var start = Stopwatch.GetTimestamp();
+        ReadScreen(earlier);
+        for (var pictures = 0; pictures < 2 && Stopwatch.GetElapsedTime(start) < LongestPress; )
         {
-            var at = (index / size.Width * ScreenWidth + index % size.Width) * 4;
-            colors[index] = new PackedColor(pixels[at + 2], pixels[at + 1], pixels[at], byte.MaxValue);
+            Thread.Sleep(5);
+            ReadScreen(frame);
+            if (!frame.AsSpan().SequenceEqual(earlier))
+            {
+                pictures++;
+                frame.AsSpan().CopyTo(earlier);
+            }
+        }
+    }
+
+    private void ReadScreen(byte[] into)
+    {
+        using var file = File.OpenHandle(Path.Combine(folder, "Xvfb_screen0"));
+        RandomAccess.Read(file, into, RandomAccess.GetLength(file) - into.Length);
+    }
+
+    /// <summary>A picture of the window that stays as it is.</summary>
+    public Texture Capture() => Look(new Texture("window", size.Width, size.Height));
+
+    /// <summary>
+    /// Copies the window into a picture of its size. The server's file ends with the screen's pixels: blue, green, red
+    /// and a spare byte.
+    /// </summary>
+    private Texture Look(Texture picture)
+    {
+        ReadScreen(frame);
+        var colors = picture.Colors;
+        for (var y = 0; y < size.Height; y++)
+        {
+            var row = frame.AsSpan(y * ScreenWidth * 4, size.Width * 4);
+            var into = colors.Slice(y * size.Width, size.Width);
+            for (var x = 0; x < into.Length; x++)
+                into[x] = new PackedColor(row[x * 4 + 2], row[x * 4 + 1], row[x * 4], byte.MaxValue);
         }
         return picture;
     }
