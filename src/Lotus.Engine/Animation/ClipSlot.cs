@@ -59,19 +59,10 @@ public sealed class ClipSlot
         var time = Playback == Playback.PingPong && Length > 0 ? Scalar.PingPong(Time, Length) : Time;
         var poses = Clip.Sample(time);
         var tracks = Clip.Poses;
-        var deferred = 0;
         for (var i = 0; i < posed.Length; i++)
         {
-            if (posed[i] is { } target && tracks[i].Apply(target, poses[i], weight))
-                deferred++;
-        }
-
-        // One pass from the top brings every bone's world pose up to date. A bone that has left the tree since it was
-        // bound, or that hangs under a hidden object, is marked moved on its own.
-        if (deferred > 0 && root.SettlePoses() < deferred)
-        {
-            for (var i = 0; i < posed.Length; i++)
-                posed[i]?.SettleDeferredPose();
+            if (posed[i] is { } target)
+                tracks[i].Apply(target, poses[i], weight);
         }
         for (var i = 0; i < setters.Length; i++)
             setters[i]?.Invoke(Clip.Properties[i].Curve.At(time));

@@ -13,11 +13,9 @@ public sealed record PoseTrack(string Target, Curve? Position = null, Curve? Rot
             Scale?.At(time).AsVector3() ?? default
         );
 
-    /// <summary>Leaves the world pose to be settled once all the tracks of the clip are applied.</summary>
     /// <param name="pose">What <see cref="At"/> gave for the time.</param>
     /// <param name="weight">How far to go from the object's present pose to the track's.</param>
-    /// <returns>Whether the target waits to be settled.</returns>
-    internal bool Apply(SceneObject target, in LocalPose pose, float weight)
+    internal void Apply(SceneObject target, in LocalPose pose, float weight)
     {
         var position = Position is null ? target.LocalPosition : pose.Position;
         var rotation = Rotation is null ? target.LocalRotation : pose.Rotation;
@@ -28,7 +26,7 @@ public sealed record PoseTrack(string Target, Curve? Position = null, Curve? Rot
             rotation = Quaternion.Lerp(target.LocalRotation, rotation, weight);
             scale = Vector3.Lerp(target.LocalScale, scale, weight);
         }
-        return target.DeferLocalPose(position, rotation, scale);
+        target.SetLocalPose(position, rotation, scale);
     }
 }
 

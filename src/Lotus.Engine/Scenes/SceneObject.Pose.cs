@@ -12,13 +12,7 @@ public sealed partial class SceneObject
     // A stale object's descendants are all stale, so marking can stop at the first one that already is.
     private bool isWorldStale = true;
 
-    // A local pose written in bulk, which the next settling of a tree above takes into the world pose.
-    private bool isPoseDeferred;
-
-    /// <summary>
-    /// Raised when the world pose changes, and not again until <see cref="WorldMatrix"/> has been read or a posed
-    /// skeleton above it has been settled.
-    /// </summary>
+    /// <summary>Raised when the world pose changes, and not again until <see cref="WorldMatrix"/> has been read.</summary>
     internal event Action? Moved;
 
     public Vector3 LocalPosition
@@ -92,43 +86,6 @@ public sealed partial class SceneObject
         InvalidateWorldPose();
     }
 
-    /// <summary>
-    /// Sets the local pose of a bone of a skeleton that is being posed as a whole, without marking its tree moved. The
-    /// world pose of the object and of all below it is not to be read until <see cref="SettlePoses"/> has run on an
-    /// object above it, or <see cref="SettleDeferredPose"/> on the object itself.
-    /// </summary>
-    /// <returns>Whether it is now waiting to be settled.</returns>
-    internal bool DeferLocalPose(Vector3 position, Quaternion rotation, Vector3 scale)
-    {
-        if (position == localPosition && rotation == localRotation && scale == localScale)
-            return isPoseDeferred;
-
-        (localPosition, localRotation, localScale) = (position, rotation, scale);
-        return isPoseDeferred = true;
-    }
-
-    /// <summary>
-    /// Brings the world matrices of the whole tree up to date in one pass from the top, taking in every deferred local
-    /// pose, and raises <see cref="Moved"/> for each object whose world pose changed since it was last read.
-    /// </summary>
-    /// <returns>How many deferred poses it took in.</returns>
-    internal int SettlePoses()
-    {
-        var settled = 0;
-        Settle(false, ref settled);
-        return settled;
-    }
-
-    /// <summary>Marks the tree moved if its own deferred pose was missed by the settling, having left it.</summary>
-    internal void SettleDeferredPose()
-    {
-        if (!isPoseDeferred)
-            return;
-
-        isPoseDeferred = false;
-        InvalidateWorldPose();
-    }
-
     public void LookAt(Vector3 point) => Rotation = Rotations.Facing(point - Position);
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
@@ -145,37 +102,6 @@ public sealed partial class SceneObject
         local.Translation = localPosition;
         worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
         isWorldStale = false;
-    }
-
-    private void Settle(bool parentMoved, ref int settled)
-    {
-        if (isPoseDeferred)
-        {
-            isPoseDeferred = false;
-            settled++;
-        }
-        else if (!parentMoved && !isWorldStale)
-        {
-            // Unmoved, though a bone below may have been posed.
-            foreach (var child in CollectionsMarshal.AsSpan(children))
-                child.Settle(false, ref settled);
-            return;
-        }
-
-        // What is hidden is only marked, as it may never be read.
-        if (!IsActiveInHierarchy)
-        {
-            InvalidateWorldPose();
-            return;
-        }
-
-        // A stale object has told of its move already, and nobody has read its pose since.
-        var wasFresh = !isWorldStale;
-        ComputeWorldMatrix();
-        if (wasFresh)
-            Moved?.Invoke();
-        foreach (var child in CollectionsMarshal.AsSpan(children))
-            child.Settle(true, ref settled);
     }
 
     private void InvalidateWorldPose()
