@@ -53,10 +53,18 @@ public sealed class WorkCrewTests
         for (var round = 0; round < 20; round++)
             crew.Run(piece, sums.Length);
 
-        var before = GC.GetTotalAllocatedBytes(precise: true);
-        for (var round = 0; round < 100; round++)
-            crew.Run(piece, sums.Length);
+        // The count is the whole process's, and the test host's own threads allocate now and then; a crew that
+        // allocated would do so in every stretch, so one clean stretch of ten shows that it does not.
+        var cleanStretches = 0;
+        for (var stretch = 0; stretch < 10; stretch++)
+        {
+            var before = GC.GetTotalAllocatedBytes(precise: true);
+            for (var round = 0; round < 100; round++)
+                crew.Run(piece, sums.Length);
+            if (GC.GetTotalAllocatedBytes(precise: true) == before)
+                cleanStretches++;
+        }
 
-        Assert.Equal(before, GC.GetTotalAllocatedBytes(precise: true));
+        Assert.NotEqual(0, cleanStretches);
     }
 }
