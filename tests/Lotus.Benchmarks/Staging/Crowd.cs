@@ -33,6 +33,12 @@ internal sealed class Crowd
     private const float Radius = 8;
     private const float RoamingRadius = 6;
 
+    // A share of the crowd stands on that share of the ground, as densely as the whole, so that each actor has as
+    // many neighbours whatever the share: the sizes then differ only in how many there are to serve, which is what
+    // their growth is taken for, and not in how crowded each one's few metres are.
+    private readonly float radius;
+    private readonly float roamingRadius;
+
     private readonly World world;
     private readonly Place centre;
     private readonly Zone zone;
@@ -44,6 +50,7 @@ internal sealed class Crowd
     public Crowd(World world, Place centre, float share)
     {
         (this.world, this.centre, zone) = (world, centre, world.ZoneOf(centre));
+        (radius, roamingRadius) = (Radius * MathF.Sqrt(share), RoamingRadius * MathF.Sqrt(share));
         ClearZone();
         Repeat(Count(PlayerSlots) - 1, AddPlayer);
         Repeat(Count(MonsterSlots), AddMonster);
@@ -77,7 +84,7 @@ internal sealed class Crowd
     {
         foreach (var monster in zone.Monsters.Where(monster => !monster.IsMoving))
         {
-            var goal = zone.Ground.Walk(monster.Position, world.Random.Around(monster.Home.Position, RoamingRadius));
+            var goal = zone.Ground.Walk(monster.Position, world.Random.Around(monster.Home.Position, roamingRadius));
             monster.Act(monster.Moving(MonsterAction.Walk, goal, monster.Speed));
         }
     }
@@ -99,7 +106,7 @@ internal sealed class Crowd
     {
         var players = world.Get<ScriptedPlayers>();
         var player = players.Add($"Extra{number}", number % TribeCount + 1, number % HighestLevel + 1, Spot());
-        players.Roam(player, RoamingRadius);
+        players.Roam(player, roamingRadius);
     }
 
     private void AddMonster(int number)
@@ -127,5 +134,5 @@ internal sealed class Crowd
     }
 
     private Place Spot() =>
-        zone.Near(centre, world.Random.Between(0, 360), Radius * MathF.Sqrt(world.Random.NextSingle()));
+        zone.Near(centre, world.Random.Between(0, 360), radius * MathF.Sqrt(world.Random.NextSingle()));
 }

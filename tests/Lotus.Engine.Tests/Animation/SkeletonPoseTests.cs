@@ -1,0 +1,206 @@
+using Lotus.Engine.Animation;
+using Lotus.Engine.Mathematics;
+using Lotus.Engine.Rendering;
+using Lotus.Engine.Scenes;
+
+namespace Lotus.Engine.Tests.Animation;
+
+/// <summary>
+/// The bones of a posed skeleton, and the matrices that its mesh is drawn with, against the same worked out plainly
+/// from each bone's local pose up to the root.
+/// </summary>
+public sealed class SkeletonPoseTests : EngineTest
+{
+    private static readonly string[] BoneNames = ["Hips", "Spine", "Head", "Leg", "Foot"];
+
+    private readonly SceneObject figure = new("Figure") { LocalPosition = new(1, 0, 2) };
+    private readonly ClipPlayer player;
+    private readonly Dictionary<string, SceneObject> bones = [];
+    private readonly SkinnedRenderer body;
+    private readonly SceneObject sword;
+
+    public SkeletonPoseTests()
+    {
+        new SceneObject("Camera") { LocalPosition = new(0, 1, -20) }.Add<Camera>();
+        player = figure.Add<ClipPlayer>();
+        player.RestsWhenUnseen = true;
+        Bone("Hips", figure, new(0, 1, 0));
+        Bone("Spine", bones["Hips"], new(0, 0.5f, 0));
+        Bone("Head", bones["Spine"], new(0, 0.5f, 0));
+        Bone("Leg", bones["Hips"], new(0.2f, -0.1f, 0));
+        Bone("Foot", bones["Leg"], new(0, -0.8f, 0));
+        sword = new SceneObject("Sword", bones["Head"]) { LocalPosition = new(0.3f, 0, 0) };
+
+        body = new SceneObject("Body", figure).Add<SkinnedRenderer>();
+        var inverseBindPoses = Array.ConvertAll(
+            BoneNames,
+            name => Matrix4x4.CreateTranslation(-Plain(bones[name]).Translation + figure.LocalPosition)
+        );
+        body.Mesh = new Mesh(
+            "body",
+            [.. BoneNames.Select((_, i) => new Vector3(i, 0, 0))],
+            new PackedColor[BoneNames.Length],
+            [0, 1, 2, 2, 3, 4]
+        )
+        {
+            Skin = new Skin(BoneNames, inverseBindPoses, [.. BoneNames.Select((_, i) => BoneWeights.Rigid((byte)i))]),
+        };
+        body.RebindBones(name => bones.GetValueOrDefault(name));
+
+        player.Add(Sway("sway", 1));
+        player.Add(Sway("bow", -2));
+        Host.Step = 0.1;
+    }
+
+    public enum Change
+    {
+        None,
+        Blend,
+        MovedByCode,
+        BoneDestroyed,
+        BoneLeft,
+        BoneHidden,
+        FigureMoved,
+    }
+
+    [Theory]
+    [InlineData(Change.None)]
+    [InlineData(Change.Blend)]
+    [InlineData(Change.MovedByCode)]
+    [InlineData(Change.BoneDestroyed)]
+    [InlineData(Change.BoneLeft)]
+    [InlineData(Change.BoneHidden)]
+    [InlineData(Change.FigureMoved)]
+    public void EveryBoneAndEverySkinMatrixIsWhatThePlainWayGives(Change change)
+    {
+        player.Fade = 0.5f;
+        player.Play("sway");
+        RunFrames(3);
+
+        switch (change)
+        {
+            case Change.Blend:
+                player.Play("bow");
+                RunFrames(2);
+                break;
+            case Change.MovedByCode:
+                RunFrames();
+                bones["Spine"].LocalRotation = Rotations.FromYaw(40);
+                break;
+            case Change.BoneDestroyed:
+                bones["Leg"].Destroy();
+                RunFrames(2);
+                break;
+            case Change.BoneLeft:
+                bones["Leg"].SetParent(null);
+                RunFrames(2);
+                break;
+            case Change.BoneHidden:
+                bones["Spine"].SetActive(false);
+                RunFrames(2);
+                bones["Spine"].SetActive(true);
+                break;
+            case Change.FigureMoved:
+                RunFrames();
+                figure.LocalPosition += new Vector3(0, 0, 3);
+                figure.LocalRotation = Rotations.FromYaw(90);
+                break;
+        }
+        var time = player.Current!.Time;
+
+        // What is read after a change by code sees it at once, and the frame draws it.
+        AssertBonesArePlain();
+        RunFrames();
+        AssertBonesArePlain();
+        AssertSkinIsPlain();
+        Assert.NotEqual(time, player.Current.Time);
+    }
+
+    [Fact]
+    public void WhatHangsOnABoneHearsOnceOfEachMoveThatItReadsAndSeesItsNewPose()
+    {
+        player.Play("sway");
+        RunFrames(2);
+        var (head, held, moves) = (bones["Head"].Position, sword.Position, 0);
+        sword.Moved += () => moves++;
+
+        foreach (var expected in new[] { 1, 2 })
+        {
+            RunFrames();
+            Assert.Equal(expected, moves);
+            Assert.NotEqual(held, sword.Position);
+            held = sword.Position;
+        }
+        Assert.NotEqual(head, bones["Head"].Position);
+        AssertBonesArePlain();
+
+        player.Stop();
+        RunFrames(2);
+        Assert.Equal(2, moves);
+    }
+
+    private void Bone(string name, SceneObject parent, Vector3 position) =>
+        bones[name] = new SceneObject(name, parent) { LocalPosition = position };
+
+    private void AssertBonesArePlain()
+    {
+        foreach (var bone in bones.Values.Append(sword).Where(bone => !bone.IsDestroyed))
+            AssertNear(Plain(bone), bone.WorldMatrix, bone.Name);
+    }
+
+    private void AssertSkinIsPlain()
+    {
+        var view = Graphics.Frame.Views[0];
+        var item = Assert.Single(view.Solids.ToArray(), item => item.Mesh == body.Mesh);
+        var skin = body.Mesh!.Skin!;
+        for (var i = 0; i < item.MatrixCount; i++)
+        {
+            var bone = body.Bones[skin.UsedBones[i]];
+            var expected = bone is { IsDestroyed: false }
+                ? skin.InverseBindPoses[skin.UsedBones[i]] * Plain(bone)
+                : Plain(body.Owner);
+            AssertNear(expected, view.Matrices[item.FirstMatrix + i], BoneNames[skin.UsedBones[i]]);
+        }
+    }
+
+    /// <summary>The world matrix from the local poses alone, with none of the kept ones.</summary>
+    private static Matrix4x4 Plain(SceneObject node)
+    {
+        var local =
+            Matrix4x4.CreateScale(node.LocalScale)
+            * Matrix4x4.CreateFromQuaternion(node.LocalRotation)
+            * Matrix4x4.CreateTranslation(node.LocalPosition);
+        return node.Parent is { } parent ? local * Plain(parent) : local;
+    }
+
+    private static Clip Sway(string name, float lean)
+    {
+        var turn = Curve.OfRotations(
+            [0, 1, 2],
+            [Vector4.UnitW, Rotations.FromAngles(10 * lean, 20, 0).AsVector4(), Vector4.UnitW]
+        );
+        var bob = new Curve([0, 2], [new(0, 1, 0, 0), new(0, 1.2f, 0, 0)]);
+        return new Clip(
+            name,
+            Playback.Loop,
+            [
+                new PoseTrack("Hips", bob, turn),
+                new PoseTrack("Spine", Rotation: turn),
+                new PoseTrack("Head", Rotation: turn, Scale: new Curve([0], [new(1.1f, 1.1f, 1.1f, 0)])),
+                new PoseTrack("Leg", Rotation: turn),
+            ]
+        );
+    }
+
+    private static void AssertNear(in Matrix4x4 expected, in Matrix4x4 actual, string what)
+    {
+        for (var row = 0; row < 4; row++)
+        {
+            for (var column = 0; column < 4; column++)
+                Assert.True(
+                    MathF.Abs(expected[row, column] - actual[row, column]) < 1e-4f,
+                    $"{what}: {actual} is not {expected}"
+                );
+        }
+    }
+}
