@@ -96,13 +96,17 @@ public sealed class CastTests : EngineTest
     [Fact]
     public void TheCellsLeadToExactlyTheCollidersThatASphereTouches()
     {
-        // Boxes on both sides of the cells' edges and astride them, some that walk into other cells, and some
-        // that are hidden or destroyed.
+        // Boxes on both sides of the cells' edges and astride them, that shift within their cells, walk into
+        // others, or are hidden or destroyed.
         var boxes = Enumerable
             .Range(0, 60)
             .Select(i => Place<BoxCollider>(new Vector3(i % 10 * 0.75f - 0.02f, 0, i / 10 * 1.25f + 0.01f)))
             .ToList();
         boxes.ForEach(box => box.Size = new Vector3(0.5f, 1, 0.6f));
+        Assert.Equal(Touching(boxes), Found());
+
+        // Most of these stay in their cells.
+        boxes.ForEach(box => box.Owner.Position += new Vector3(0.12f, 0, 0.07f));
         Assert.Equal(Touching(boxes), Found());
 
         for (var i = 0; i < boxes.Count; i += 3)

@@ -50,6 +50,7 @@ internal sealed partial class TextBlock
     {
         (_laidLook, _laidOrigin) = (look, painter.ToScreen(origin));
         _laid.Clear();
+        _laid.EnsureCapacity(_outlines.Count + _fills.Count);
         foreach (var mark in _outlines)
             Lay(mark, Theme.TextOutline.WithAlpha(mark.Color?.A ?? 1));
         foreach (var mark in _fills)
