@@ -61,7 +61,7 @@ public sealed class ChatJourneys
             driver.Click("Send");
             driver.Wait(3);
             Assert.Equal(whispers + 1, VLUIChatPopup.CHAT_LIST[(int)E_CHAT_TYPE.WHISPER].Count);
-            Assert.Contains("Still there?", VLUIChatPopup.CHAT_LIST[(int)E_CHAT_TYPE.WHISPER][^1]);
+            Assert.Contains("Still there?", VLUIChatPopup.CHAT_LIST[(int)E_CHAT_TYPE.WHISPER][^1].ToString());
             Client.Core.VLAppOption.ReceiveWisperRequest = 1;
 
             driver.Click("ChatFilters");

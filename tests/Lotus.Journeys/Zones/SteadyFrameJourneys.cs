@@ -18,14 +18,20 @@ public sealed class SteadyFrameJourneys
     /// <summary>Enough to fill every block that a channel keeps, after which the oldest is emptied for the newest.</summary>
     private const int KeptLines = (VLUIChatPopup.MAX_CHAT_DATA_COUNT + 1) * VLUIChatPopup.CHAT_COUNT_PER_DATA;
 
+    /// <summary>
+    /// A speech bubble over a speaker's head follows them on the screen, and may land a letter at a fraction of a pixel
+    /// where it was not drawn before, which is rasterised once and kept.
+    /// </summary>
+    private const int NewLetters = 1024;
+
     private static readonly string[] Lines = ["Group up by the well!", "Selling a jade pendant, cheap."];
 
     /// <summary>
     /// Amid a few players and monsters, blows land and chat comes in. Frames allocate nothing but for each line that
-    /// arrives, which is new text: its message and sender as read off the wire, and the line that shows them.
+    /// arrives, which is new text: its message as read off the wire, and the odd letter that it brings to a new place.
     /// </summary>
     [Fact]
-    public void ASteadyFrameAmidBlowsAllocatesNothingAndALineOfChatOnlyItsTexts() =>
+    public void ASteadyFrameAmidBlowsAllocatesNothingAndALineOfChatOnlyItsMessage() =>
         Journey.Run(journey =>
         {
             var world = journey.Realm.World;
@@ -49,14 +55,14 @@ public sealed class SteadyFrameJourneys
 
             // Whatever a blow or a line makes once, to keep, is made in these frames: the chat's blocks fill up once.
             RunBusy(talks: true, framesPerLine: 1, frames: KeptLines);
-            RunBusy(talks: false);
+            RunBusy(talks: true);
 
             Assert.Equal(0, RunBusy(talks: false));
 
             var lines = Frames / FramesPerLine;
-            var allowed = lines * Lines.Max(line => TextBytes(line));
+            var allowed = lines * Lines.Max(line => TextBytes(line)) + NewLetters;
             Assert.InRange(RunBusy(talks: true), 0, allowed);
-            Assert.Contains(Lines[^1], VLUIChatPopup.CHAT_LIST[0][^1]);
+            Assert.Contains(Lines[^1], VLUIChatPopup.CHAT_LIST[0][^1].ToString());
 
             // The bytes that the client's frames allocate: the realm's turn after each is left out.
             long RunBusy(bool talks, int framesPerLine = FramesPerLine, int frames = Frames)
@@ -85,13 +91,12 @@ public sealed class SteadyFrameJourneys
         });
 
     /// <summary>
-    /// A line's new strings: its message and its sender's name as read, and the line with its colour and tags that the
-    /// chat keeps, which the channel of all talk shares; each string has its own room besides its characters.
+    /// A line's one new string, its message as read off the wire: a string has some room of its own besides its
+    /// characters. The sender's name is one already read, and the line that shows it is written into kept room.
     /// </summary>
     private static long TextBytes(string message)
     {
         const int StringRoom = 32;
-        const int TagsAndName = 64;
-        return 3 * (StringRoom + 2 * (message.Length + TagsAndName));
+        return StringRoom + 2 * message.Length;
     }
 }

@@ -18,7 +18,7 @@ public sealed class VLChatData
     /// <summary>The block's height as measured when its last line was added.</summary>
     public float CellSize { get; set; }
 
-    public void AddLine(string line)
+    public void AddLine(ReadOnlySpan<char> line)
     {
         _text.Write(line);
         _text.Write("\n");

@@ -45,7 +45,7 @@ public sealed class VLUIChatBox : Component
         var shown = Math.Min(lines.Count, DISP_CHAT_COUNT);
         for (var index = lines.Count - shown; index < lines.Count; index++)
         {
-            _Strip.Write(lines[index]);
+            _Strip.Write(lines[index].Text);
             _Strip.Write("\n");
         }
         ChatTxt.SetText(_Strip.WrittenSpan.TrimEnd('\n'));

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Lotus.Engine.UI.Text;
 using static Lotus.Client.Core.VLEnum;
 
@@ -14,7 +15,7 @@ public sealed partial class VLUIChatPopup
     private const int TribeChatNotice = 1012;
 
     /// <summary>For each channel, the last lines, which the strip shows.</summary>
-    public static List<string>[] CHAT_LIST { get; } = NewLineLists();
+    public static List<VLChatLine>[] CHAT_LIST { get; } = NewLineLists();
 
     /// <summary>For each channel, the blocks of its list; the first is the spacer, which stays.</summary>
     public static List<VLChatData>[] CHAT_DATA_LIST { get; } = NewBlockLists();
@@ -106,18 +107,20 @@ public sealed partial class VLUIChatPopup
         if (channel is < E_CHAT_TYPE.ALL or >= E_CHAT_TYPE.MAX)
             return;
 
-        _Builder.Clear().Append("<#").Append(color).Append('>');
+        // Built in kept room: the texts that go in are new strings only where they hold a tag to escape.
+        _Line.ResetWrittenCount();
+        Append("<#", color, ">");
         if (nickname.Length > 0)
         {
             var shown = RichText.Literal(nickname);
             if (IsLinkable(nickname))
-                _Builder.Append("<link=").Append(nickname).Append('>').Append(shown).Append("</link>");
+                Append("<link=", nickname, ">", shown, "</link>");
             else
-                _Builder.Append(shown);
-            _Builder.Append("> ");
+                Append(shown);
+            Append("> ");
         }
-        _Builder.Append(isTheSystems ? message : RichText.Literal(message)).Append("</color>");
-        var line = _Builder.ToString();
+        Append(isTheSystems ? message : RichText.Literal(message), "</color>");
+        var line = _Line.WrittenSpan;
 
         AddChatInner(channel, line);
         ListBoxOf(channel)?.UpdateListBox(forcesEnd: false);
@@ -130,14 +133,29 @@ public sealed partial class VLUIChatPopup
     }
 
     /// <summary>A name that would end its own link tag early is shown, but cannot be clicked.</summary>
-    private static bool IsLinkable(string nickname) => nickname.IndexOfAny(['<', '>', '\n']) < 0;
+    private static bool IsLinkable(string nickname) => nickname.AsSpan().IndexOfAny("<>\n") < 0;
 
-    private void AddChatInner(E_CHAT_TYPE channel, string line)
+    private void Append(params ReadOnlySpan<string> texts)
+    {
+        foreach (var text in texts)
+            _Line.Write(text);
+    }
+
+    private void AddChatInner(E_CHAT_TYPE channel, ReadOnlySpan<char> line)
     {
         var lines = CHAT_LIST[(int)channel];
-        lines.Add(line);
-        if (lines.Count > MAX_CHAT_COUNT)
+        VLChatLine kept;
+        if (lines.Count < MAX_CHAT_COUNT)
+        {
+            kept = new VLChatLine();
+        }
+        else
+        {
+            kept = lines[0];
             lines.RemoveAt(0);
+        }
+        kept.Set(line);
+        lines.Add(kept);
 
         var blocks = CHAT_DATA_LIST[(int)channel];
         if (blocks.Count == 1 || blocks[^1].ChatCount >= CHAT_COUNT_PER_DATA)
@@ -166,8 +184,8 @@ public sealed partial class VLUIChatPopup
     private VLUIChatListBox? ListBoxOf(E_CHAT_TYPE channel) =>
         (int)channel < _ChatListBox.Length ? _ChatListBox[(int)channel] : null;
 
-    private static List<string>[] NewLineLists() =>
-        [.. Enumerable.Range(0, ChannelCount).Select(_ => new List<string>(MAX_CHAT_COUNT + 1))];
+    private static List<VLChatLine>[] NewLineLists() =>
+        [.. Enumerable.Range(0, ChannelCount).Select(_ => new List<VLChatLine>(MAX_CHAT_COUNT + 1))];
 
     private static List<VLChatData>[] NewBlockLists() =>
         [.. Enumerable.Range(0, ChannelCount).Select(_ => new List<VLChatData>(MAX_CHAT_DATA_COUNT + 1) { new() })];

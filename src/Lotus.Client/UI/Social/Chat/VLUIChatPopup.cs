@@ -1,4 +1,4 @@
-using System.Text;
+using System.Buffers;
 using Lotus.Engine.UI;
 using Lotus.Engine.UI.Text;
 using static Lotus.Client.Core.VLEnum;
@@ -48,7 +48,7 @@ public sealed partial class VLUIChatPopup : VLUIWindow
     [Wired]
     private TextField _ChatInput = null!;
 
-    private readonly StringBuilder _Builder = new(256);
+    private readonly ArrayBufferWriter<char> _Line = new(256);
 
     /// <summary>The strip of the HUD, which its owner lends before <see cref="Initialize"/>.</summary>
     public VLUIChatBox? ChatBox { get; set; }
