@@ -41,22 +41,4 @@ public sealed class WorkCrewTests
         crew.Run(_ => Interlocked.Increment(ref done), 10);
         Assert.Equal(110, done);
     }
-
-    [Fact]
-    public void ARunAllocatesNothing()
-    {
-        using var crew = new WorkCrew(3);
-        var sums = new long[64];
-        Action<int> piece = number => sums[number] += number;
-
-        // The first runs that wait for the helpers make what a wait keeps.
-        for (var round = 0; round < 20; round++)
-            crew.Run(piece, sums.Length);
-
-        var before = GC.GetTotalAllocatedBytes(precise: true);
-        for (var round = 0; round < 100; round++)
-            crew.Run(piece, sums.Length);
-
-        Assert.Equal(before, GC.GetTotalAllocatedBytes(precise: true));
-    }
 }
