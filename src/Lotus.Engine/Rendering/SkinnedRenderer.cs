@@ -24,11 +24,24 @@ public sealed class SkinnedRenderer : Renderer
 
     private protected override Sphere Extent(Mesh mesh) => new(Vector3.Zero, mesh.Reach + PoseAllowance);
 
-    /// <summary>Far away, an actor's shadow is that of a rounded shape around its rest pose, which costs little.</summary>
+    /// <summary>
+    /// Near, an actor casts its own shape; farther, a coarser copy of it; far away, a rounded shape around its rest pose,
+    /// which costs little.
+    /// </summary>
     private protected override DrawItem? RoughShadow(View view, in DrawItem item, in Matrix4x4 pose)
     {
-        if (!item.IsSkinned || !view.IsBeyondRealShadows(Owner.WorldMatrix.Translation))
+        var at = Owner.WorldMatrix.Translation;
+        if (!item.IsSkinned || !view.IsBeyondFineShadows(at))
             return null;
+
+        if (!view.IsBeyondRealShadows(at))
+        {
+            var coarse = CoarseShadow.Of(item.Mesh);
+            var firstMatrix = view.Matrices.Length;
+            var coarsePose = view.ReserveMatrices(MatrixCount(coarse));
+            Pose(coarse, coarsePose);
+            return new DrawItem(coarse, item.Material, firstMatrix, coarsePose.Length, false);
+        }
 
         var bounds = item.Mesh.Bounds;
         var placement = Matrix4x4.CreateScale(bounds.Extents) * Matrix4x4.CreateTranslation(bounds.Center) * pose;

@@ -6,6 +6,9 @@ public sealed class View
     /// <summary>The share of the shadows' range within which actors cast their own shape.</summary>
     private const float RealShadowShare = 0.6f;
 
+    /// <summary>The distance within which actors cast their shape in full detail.</summary>
+    private const float FineShadowDistance = 15;
+
     private readonly DrawQueue solids = new();
     private readonly DrawQueue translucents = new();
     private readonly FrameList<DrawItem> shadowCasters = new();
@@ -103,6 +106,10 @@ public sealed class View
     /// <summary>Whether an actor there is so far that a rough shape in the shadow map serves for it.</summary>
     internal bool IsBeyondRealShadows(Vector3 point) =>
         Vector3.DistanceSquared(point, Eye) > MathF.Pow(Atmosphere.ShadowRange * RealShadowShare, 2);
+
+    /// <summary>Whether an actor there is so far that a coarser copy of its shape serves for its shadow.</summary>
+    internal bool IsBeyondFineShadows(Vector3 point) =>
+        Vector3.DistanceSquared(point, Eye) > FineShadowDistance * FineShadowDistance;
 
     internal void Add(in DrawItem item, Vector3 center)
     {

@@ -144,17 +144,16 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
-    public void AFarActorCastsARoughShapeUntilItComesNearThoughItIsDrawnInFull()
+    public void AnActorCastsARoughShapeFarAwayACoarserCopyNearerAndItsOwnNearThoughItIsDrawnInFull()
     {
+        // The last corner repeats the second, as the corners of one facet do where another facet meets it.
         var bones = new Skin(
             ["Root", "Head"],
             [Matrix4x4.Identity, Matrix4x4.Identity],
-            [BoneWeights.Rigid(0), BoneWeights.Rigid(1), BoneWeights.Rigid(1)]
+            [BoneWeights.Rigid(0), BoneWeights.Rigid(1), BoneWeights.Rigid(1), BoneWeights.Rigid(1)]
         );
-        var figure = new Mesh("figure", [default, Vector3.UnitY * 2, Vector3.UnitX], new PackedColor[3], [0, 1, 2])
-        {
-            Skin = bones,
-        };
+        Vector3[] corners = [default, Vector3.UnitY * 2, Vector3.UnitX, Vector3.UnitY * 2];
+        var figure = new Mesh("figure", corners, new PackedColor[4], [0, 1, 2, 3, 2, 0]) { Skin = bones };
         var actor = new SceneObject("Actor") { Position = Vector3.UnitZ * 40 }.Add<SkinnedRenderer>();
         actor.Mesh = figure;
 
@@ -163,6 +162,14 @@ public sealed class DrawListTests : EngineTest
         Assert.NotSame(figure, rough.Mesh);
         Assert.False(rough.IsSkinned);
         Assert.Equal(new Vector3(0.5f, 1, 40), View.Matrices[rough.FirstMatrix].Translation);
+        Assert.Same(figure, Assert.Single(View.Solids.ToArray()).Mesh);
+
+        actor.Owner.Position = Vector3.UnitZ * 20;
+        RunFrames();
+        var coarse = Assert.Single(View.ShadowCasters.ToArray());
+        Assert.True(coarse.IsSkinned);
+        Assert.Equal((3, 1), (coarse.Mesh.Positions.Length, coarse.Mesh.TriangleCount));
+        Assert.Equal(bones.BoneNames, coarse.Mesh.Skin!.BoneNames);
         Assert.Same(figure, Assert.Single(View.Solids.ToArray()).Mesh);
 
         actor.Owner.Position = Vector3.UnitZ * 10;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Lotus.Engine.Rendering;
 using Raylib_cs;
 using Mesh = Lotus.Engine.Rendering.Mesh;
@@ -12,12 +13,19 @@ namespace Lotus.Desktop.Hosting;
 internal sealed unsafe class PosedMeshes : IDisposable
 {
     private const int NotPosed = -1;
+    private const uint ArrayBuffer = 0x8892;
+    private const uint MapWrite = 0x2;
+    private const uint MapInvalidateBuffer = 0x8;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly WorkCrew crew;
     private readonly Action<int> poseOne;
     private readonly List<Posing> posings = [];
-    private Vector3[] positions = new Vector3[1024];
+
+    // The crew writes straight into the buffer, which spares a copy of every vertex in a frame and in memory.
+    private readonly delegate* unmanaged<uint, nint, nint, uint, Vector3*> mapBufferRange;
+    private readonly delegate* unmanaged<uint, byte> unmapBuffer;
+    private Vector3* mapped;
     private int[] firstVertexByMatrix = [];
     private int vertexCount;
     private uint buffer;
@@ -29,6 +37,8 @@ internal sealed unsafe class PosedMeshes : IDisposable
         this.meshes = meshes;
         crew = new WorkCrew(Math.Clamp(Environment.ProcessorCount / 2, 0, 3));
         poseOne = PoseOne;
+        mapBufferRange = (delegate* unmanaged<uint, nint, nint, uint, Vector3*>)GlFunction("glMapBufferRange");
+        unmapBuffer = (delegate* unmanaged<uint, byte>)GlFunction("glUnmapBuffer");
     }
 
     /// <summary>The buffer that holds the posed vertices, three floats each.</summary>
@@ -51,8 +61,17 @@ internal sealed unsafe class PosedMeshes : IDisposable
         if (posings.Count == 0)
             return;
 
-        crew.Run(poseOne, posings.Count);
-        Upload();
+        Map();
+        try
+        {
+            crew.Run(poseOne, posings.Count);
+        }
+        finally
+        {
+            Rlgl.EnableVertexBuffer(buffer);
+            unmapBuffer(ArrayBuffer);
+            mapped = null;
+        }
     }
 
     /// <summary>Where the item's posed vertices start in <see cref="Buffer"/>, when they are there.</summary>
@@ -98,9 +117,6 @@ internal sealed unsafe class PosedMeshes : IDisposable
             posings.Add(new Posing(mesh, item.FirstMatrix, item.MatrixCount, vertexCount));
             vertexCount += mesh.VertexCount;
         }
-
-        if (positions.Length < vertexCount)
-            Array.Resize(ref positions, Math.Max(vertexCount, positions.Length * 2));
     }
 
     private void PoseOne(int number)
@@ -110,22 +126,33 @@ internal sealed unsafe class PosedMeshes : IDisposable
         posing.Mesh.Pose(
             view.Matrices.Slice(posing.FirstMatrix, posing.MatrixCount),
             view.Eye,
-            positions.AsSpan(posing.FirstVertex, posing.Mesh.VertexCount)
+            new Span<Vector3>(mapped + posing.FirstVertex, posing.Mesh.VertexCount)
         );
     }
 
-    private void Upload()
+    /// <summary>Makes room for this view's vertices, and opens the buffer to be written.</summary>
+    /// <remarks>Whatever the buffer held is given up, so that no draw still to be finished holds the writing up.</remarks>
+    private void Map()
     {
         var bytes = vertexCount * sizeof(Vector3);
         if (bytes > bufferCapacity)
         {
             Rlgl.UnloadVertexBuffer(buffer);
-            bufferCapacity = Math.Max(bytes, bufferCapacity * 2);
+            bufferCapacity = bytes + bytes / 4;
             buffer = Rlgl.LoadVertexBuffer(null, bufferCapacity, true);
         }
 
-        fixed (Vector3* first = positions)
-            Rlgl.UpdateVertexBuffer(buffer, first, bytes, 0);
+        Rlgl.EnableVertexBuffer(buffer);
+        mapped = mapBufferRange(ArrayBuffer, 0, bytes, MapWrite | MapInvalidateBuffer);
+        if (mapped is null)
+            throw new InvalidOperationException("The graphics driver would not open the posed vertices for writing.");
+    }
+
+    /// <summary>A function of OpenGL, as the window's library found it for the open window.</summary>
+    private static void* GlFunction(string name)
+    {
+        var library = NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null);
+        return *(void**)NativeLibrary.GetExport(library, $"glad_{name}");
     }
 
     private readonly record struct Posing(GpuMesh Mesh, int FirstMatrix, int MatrixCount, int FirstVertex);

@@ -1,0 +1,86 @@
+using System.Runtime.CompilerServices;
+
+namespace Lotus.Engine.Rendering;
+
+/// <summary>
+/// A simpler copy of a skinned mesh, which casts its shadow at a middle distance, where the shadow's finer edges no
+/// longer show. Vertices that lie close together and follow the same bone become one, and the triangles that shrink to
+/// nothing go.
+/// </summary>
+internal static class CoarseShadow
+{
+    /// <summary>The cells across the mesh's longest side within which vertices are merged.</summary>
+    private const float CellsAcross = 24;
+
+    private static readonly ConditionalWeakTable<Mesh, Mesh> Made = [];
+    private static readonly ConditionalWeakTable<Mesh, Mesh>.CreateValueCallback Build = Simplify;
+
+    public static Mesh Of(Mesh mesh) => Made.GetValue(mesh, Build);
+
+    internal static Mesh Simplify(Mesh mesh)
+    {
+        var skin = mesh.Skin ?? throw new ArgumentException("Only a skinned mesh has a coarse shadow.", nameof(mesh));
+        var size = mesh.Bounds.Max - mesh.Bounds.Min;
+        var cell = MathF.Max(MathF.Max(size.X, MathF.Max(size.Y, size.Z)) / CellsAcross, 1e-4f);
+
+        Dictionary<(int, int, int, int), int> clusters = [];
+        List<Vector3> sums = [];
+        List<int> counts = [];
+        List<BoneWeights> weights = [];
+        var clusterOf = new int[mesh.Positions.Length];
+        for (var i = 0; i < mesh.Positions.Length; i++)
+        {
+            var (at, weight) = (mesh.Positions[i], skin.Weights[i]);
+            var corner = (at - mesh.Bounds.Min) / cell;
+            var key = ((int)corner.X, (int)corner.Y, (int)corner.Z, MainBone(weight));
+            if (!clusters.TryGetValue(key, out var cluster))
+            {
+                clusters.Add(key, cluster = sums.Count);
+                sums.Add(Vector3.Zero);
+                counts.Add(0);
+                weights.Add(weight);
+            }
+            sums[cluster] += at;
+            counts[cluster]++;
+            clusterOf[i] = cluster;
+        }
+
+        HashSet<(int, int, int)> kept = [];
+        List<int> indices = [];
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (
+                clusterOf[mesh.Indices[i]],
+                clusterOf[mesh.Indices[i + 1]],
+                clusterOf[mesh.Indices[i + 2]]
+            );
+            if (a == b || b == c || c == a)
+                continue;
+
+            // The same triangle from any of its corners, winding kept.
+            var first = Math.Min(a, Math.Min(b, c));
+            var triangle =
+                first == a ? (a, b, c)
+                : first == b ? (b, c, a)
+                : (c, a, b);
+            if (kept.Add(triangle))
+                indices.AddRange(triangle.Item1, triangle.Item2, triangle.Item3);
+        }
+
+        var positions = sums.Select((sum, cluster) => sum / counts[cluster]).ToArray();
+        return new Mesh($"{mesh.Name} shadow", positions, new PackedColor[positions.Length], [.. indices])
+        {
+            Skin = new Skin(skin.BoneNames, skin.InverseBindPoses, [.. weights]),
+        };
+    }
+
+    private static int MainBone(in BoneWeights weight)
+    {
+        var shares = weight.Shares;
+        var most = MathF.Max(MathF.Max(shares.X, shares.Y), MathF.Max(shares.Z, shares.W));
+        return most == shares.X ? weight.Bone0
+            : most == shares.Y ? weight.Bone1
+            : most == shares.Z ? weight.Bone2
+            : weight.Bone3;
+    }
+}
