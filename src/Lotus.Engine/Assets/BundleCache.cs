@@ -21,9 +21,6 @@ public static class BundleCache
     /// <summary>Where the undamaged copy of that version is; null if there is none.</summary>
     internal static string? Find(ContentHash hash) => Read(hash) is not null ? PathOf(hash) : null;
 
-    /// <summary>Where that version was just written; null if it could not be.</summary>
-    internal static string? Written(ContentHash hash) => PathOf(hash) is { } path && File.Exists(path) ? path : null;
-
     internal static void Write(ContentHash hash, byte[] bytes)
     {
         if (PathOf(hash) is not { } path)

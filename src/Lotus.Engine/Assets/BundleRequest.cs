@@ -48,7 +48,7 @@ public sealed class BundleRequest : IOperation, IDisposable
             return;
 
         BundleCache.Write(hash, answer.Body);
-        if (BundleCache.Written(hash) is { } cached)
+        if (BundleCache.Find(hash) is { } cached)
         {
             var downloaded = Bundle!;
             if (OpenFile(cached))
