@@ -7,7 +7,8 @@ namespace Lotus.Desktop.Hosting;
 /// <summary>Sounds the engine's voices on the system's sound device, and does nothing where there is none.</summary>
 internal sealed class Loudspeaker : IDisposable
 {
-    private readonly Dictionary<Voice, Sound> sounds = [];
+    /// <summary>A voice is played again once it has ended, so what is sounding is known by the voice and its round.</summary>
+    private readonly List<(Voice Voice, int Round, Sound Sound)> sounds = [];
     private readonly bool hasDevice;
 
     public Loudspeaker()
@@ -27,16 +28,16 @@ internal sealed class Loudspeaker : IDisposable
 
         for (var i = 0; i < Voice.All.Count; i++)
         {
-            if (Voice.All[i] is { IsPlaying: true } voice && !sounds.ContainsKey(voice))
+            if (Voice.All[i] is { IsPlaying: true } voice && !IsSounding(voice))
                 Start(voice);
         }
-        foreach (var (voice, sound) in sounds)
-            Follow(voice, sound);
+        for (var i = sounds.Count - 1; i >= 0; i--)
+            Follow(i);
     }
 
     public void Dispose()
     {
-        foreach (var sound in sounds.Values)
+        foreach (var (_, _, sound) in sounds)
             Raylib.UnloadSound(sound);
         if (hasDevice)
             Raylib.CloseAudioDevice();
@@ -54,22 +55,38 @@ internal sealed class Loudspeaker : IDisposable
                 Channels = 1,
                 Data = samples,
             };
-            var sound = sounds[voice] = Raylib.LoadSoundFromWave(wave);
+            var sound = Raylib.LoadSoundFromWave(wave);
+            sounds.Add((voice, voice.Round, sound));
             Raylib.SetSoundVolume(sound, voice.Volume);
             Raylib.PlaySound(sound);
         }
     }
 
-    // The device lags behind the engine's clock, so a voice that ends by itself is left to ring out.
-    private void Follow(Voice voice, Sound sound)
+    private bool IsSounding(Voice voice)
     {
+        foreach (var (each, round, _) in sounds)
+        {
+            if (each == voice && round == voice.Round)
+                return true;
+        }
+        return false;
+    }
+
+    // The device lags behind the engine's clock, so a voice that ends by itself is left to ring out, even once it has
+    // been started again for another playing.
+    private void Follow(int index)
+    {
+        var (voice, round, sound) = sounds[index];
+        var isCurrent = voice.Round == round;
         bool isSounding = Raylib.IsSoundPlaying(sound);
-        if (voice.IsCutOff || !(isSounding || voice.IsPlaying))
+        if ((isCurrent && voice.IsCutOff) || !(isSounding || (isCurrent && voice.IsPlaying)))
         {
             Raylib.UnloadSound(sound);
-            sounds.Remove(voice);
+            sounds.RemoveAt(index);
             return;
         }
+        if (!isCurrent)
+            return;
 
         Raylib.SetSoundVolume(sound, voice.Volume);
         if (voice.Loops && !isSounding)

@@ -4,6 +4,7 @@ namespace Lotus.Engine.Audio;
 public sealed class SoundSource : Component
 {
     private readonly List<Voice> voices = [];
+    private readonly Stack<Voice> spareVoices = [];
 
     [Authored]
     public SoundClip? Clip { get; set; }
@@ -46,15 +47,26 @@ public sealed class SoundSource : Component
     {
         foreach (var voice in voices)
             voice.IsCutOff |= voice.IsPlaying;
-        voices.Clear();
     }
 
     protected override void OnHidden() => Stop();
 
+    /// <summary>Takes back a voice that has ended, to play again.</summary>
+    internal void Recycle(Voice voice)
+    {
+        voices.Remove(voice);
+        spareVoices.Push(voice);
+    }
+
     private void Start(SoundClip? clip, bool loops)
     {
-        voices.RemoveAll(voice => !voice.IsPlaying);
-        if (IsShown && clip.IsAlive())
-            voices.Add(new Voice(this, clip, loops));
+        if (!IsShown || !clip.IsAlive())
+            return;
+
+        if (spareVoices.TryPop(out var voice))
+            voice.Begin(clip, loops);
+        else
+            voice = new Voice(this, clip, loops);
+        voices.Add(voice);
     }
 }

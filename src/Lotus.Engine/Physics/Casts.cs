@@ -27,18 +27,13 @@ public static class Casts
     }
 
     /// <summary>
-    /// Every collider that a moving sphere meets, in no order and as many as fit; returns their number. Those that it
-    /// touches at the start are among them, at distance 0.
+    /// Every collider that a moving sphere meets, in no order; those that it touches at the start are among them, at
+    /// distance 0. Each is cast only when the walk reaches it, so a caller who has seen enough and stops pays for no
+    /// more. The walk must end before the next cast.
     /// </summary>
-    public static int SphereAll(Ray ray, float radius, float length, int layerMask, Span<Hit> hits)
+    public static SweepHits SphereAll(Ray ray, float radius, float length, int layerMask)
     {
-        var count = 0;
         var sweep = new Sweep(ray, radius, MathF.Min(length, Farthest), HitsOverlaps: true);
-        foreach (var collider in ColliderIndex.Along(sweep, layerMask))
-        {
-            if (count < hits.Length && collider.Cast(sweep, out var point, out var distance))
-                hits[count++] = new Hit(collider, point, distance);
-        }
-        return count;
+        return new SweepHits(sweep, ColliderIndex.Along(sweep, layerMask));
     }
 }

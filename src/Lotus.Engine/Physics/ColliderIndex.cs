@@ -8,7 +8,9 @@ internal static class ColliderIndex
     private static readonly HashSet<Collider> All = [];
     private static readonly Queue<Collider> Stale = new();
     private static readonly List<Collider> Found = [];
-    private static int query;
+
+    /// <summary>Counts the queries, so that a collider met twice in one is considered once.</summary>
+    public static int Query { get; private set; }
 
     // Also taken in once a frame, so that the queue cannot grow while nothing casts.
     static ColliderIndex() => GameLoop.Add(FramePhase.Layout, CatchUp);
@@ -22,7 +24,7 @@ internal static class ColliderIndex
     {
         CatchUp();
         Found.Clear();
-        query++;
+        Query++;
 
         var range = CellRange.Of(sweep.Bounds);
         if (range.IsVast)
@@ -45,11 +47,12 @@ internal static class ColliderIndex
 
     private static void Consider(Collider collider, in Sweep sweep, int layerMask)
     {
-        if ((layerMask >> collider.Owner.Layer & 1) == 0 || collider.LastQuery == query || collider.IsTrigger)
+        // The owner is another object in memory, so its layer is read last, of the few near the sweep.
+        if (collider.LastQuery == Query || collider.IsTrigger)
             return;
 
-        collider.LastQuery = query;
-        if (sweep.MayReach(collider.Bounds))
+        collider.LastQuery = Query;
+        if (sweep.MayReach(collider.Bounds) && (layerMask >> collider.Owner.Layer & 1) != 0)
             Found.Add(collider);
     }
 

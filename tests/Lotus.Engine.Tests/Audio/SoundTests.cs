@@ -43,6 +43,44 @@ public class SoundTests : EngineTest
     }
 
     [Fact]
+    public void AVoiceThatHasEndedPlaysAgainAsANewRoundWithoutGarbage()
+    {
+        var blip = new SoundClip([.. Enumerable.Repeat<short>(1000, Rate / 10)], Rate);
+        source.PlayOnce(blip);
+        source.PlayOnce(blip);
+        Voice[] first = [.. Voice.All];
+        RunSeconds(0.2f);
+        Assert.Empty(Voice.All);
+
+        long allocated = 0;
+        for (var round = 2; round < 20; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            source.PlayOnce(blip);
+            source.PlayOnce(blip);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal(first.Length, Voice.All.Count);
+            Assert.All(Voice.All, voice => Assert.Equal((round, true), (voice.Round, voice.IsPlaying)));
+            Assert.True(source.IsPlaying);
+
+            before = GC.GetAllocatedBytesForCurrentThread();
+            RunSeconds(0.2f);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.False(source.IsPlaying);
+        }
+        Assert.Equal(0, allocated);
+        Assert.Equal(first.ToHashSet(), [.. Voice.All.Concat(first)]);
+
+        // One cut off while playing is left for the host to see, and is not taken back in the same frame.
+        source.PlayOnce(blip);
+        var cut = Voice.All[^1];
+        source.Stop();
+        source.PlayOnce(blip);
+        Assert.Equal([true, false], Voice.All.Select(voice => voice.IsCutOff));
+        Assert.NotSame(cut, Voice.All[^1]);
+    }
+
+    [Fact]
     public void VolumeFollowsTheSourceItsGroupAndItsDistance()
     {
         (source.Volume, source.Group) = (0.5f, new SoundGroup("SFX", 0.5f));

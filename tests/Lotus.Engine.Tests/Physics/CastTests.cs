@@ -48,11 +48,12 @@ public sealed class CastTests : EngineTest
     public void OnlyTheSweepOfAllHitsReportsWhatItStartsIn()
     {
         var box = Place<BoxCollider>(new Vector3(0, 0, 0.6f));
-        var hits = new Hit[4];
 
         Assert.False(Casts.Sphere(Ahead, 0.3f, 5, Everything, out _));
-        Assert.Equal(1, Casts.SphereAll(new Ray(Vector3.Zero, Vector3.Zero), 0.3f, 0.1f, Everything, hits));
-        Assert.Equal((box, 0), (hits[0].Collider, hits[0].Distance));
+        var hits = new List<Hit>();
+        foreach (var hit in Casts.SphereAll(new Ray(Vector3.Zero, Vector3.Zero), 0.3f, 0.1f, Everything))
+            hits.Add(hit);
+        Assert.Equal([(box, 0f)], hits.Select(hit => (hit.Collider, hit.Distance)));
         Assert.Equal(0.1f, box.ClosestPoint(Vector3.Zero).Z, 0.0001f);
     }
 
@@ -90,6 +91,58 @@ public sealed class CastTests : EngineTest
             }
             return worst;
         }
+    }
+
+    [Fact]
+    public void TheCellsLeadToExactlyTheCollidersThatASphereTouches()
+    {
+        // Boxes on both sides of the cells' edges and astride them, some that walk into other cells, and some
+        // that are hidden or destroyed.
+        var boxes = Enumerable
+            .Range(0, 60)
+            .Select(i => Place<BoxCollider>(new Vector3(i % 10 * 0.75f - 0.02f, 0, i / 10 * 1.25f + 0.01f)))
+            .ToList();
+        boxes.ForEach(box => box.Size = new Vector3(0.5f, 1, 0.6f));
+        Assert.Equal(Touching(boxes), Found());
+
+        for (var i = 0; i < boxes.Count; i += 3)
+            boxes[i].Owner.Position += new Vector3(1.5f, 0, -0.9f);
+        boxes[4].Owner.SetActive(false);
+        boxes[7].Owner.Destroy();
+        RunFrames();
+        Assert.Equal(Touching(boxes), Found());
+
+        boxes[4].Owner.SetActive(true);
+        boxes[5].Size = new Vector3(3, 1, 3);
+        Assert.Equal(Touching(boxes), Found());
+
+        static HashSet<(int, Collider)> Touching(List<BoxCollider> boxes) =>
+            [
+                .. Probes()
+                    .SelectMany(probe =>
+                        boxes
+                            .Where(box =>
+                                box.IsShown && Vector3.Distance(box.ClosestPoint(probe.Point), probe.Point) < 0.3f
+                            )
+                            .Select(box => (probe.Number, (Collider)box))
+                    ),
+            ];
+
+        static HashSet<(int, Collider)> Found()
+        {
+            var found = new HashSet<(int, Collider)>();
+            foreach (var (number, point) in Probes())
+            {
+                foreach (var hit in Casts.SphereAll(new Ray(point, Vector3.Zero), 0.3f, 0, Everything))
+                    found.Add((number, hit.Collider));
+            }
+            return found;
+        }
+
+        static IEnumerable<(int Number, Vector3 Point)> Probes() =>
+            Enumerable
+                .Range(0, 40 * 40)
+                .Select(i => (i, new Vector3(i % 40 * 0.2291f - 1.0137f, 0.2f, i / 40 * 0.2291f - 0.9871f)));
     }
 
     private static T Place<T>(Vector3 position)

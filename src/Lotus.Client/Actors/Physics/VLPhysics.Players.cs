@@ -11,7 +11,8 @@ public static partial class VLPhysics
     /// <summary>The cosine of the widest angle, 60 degrees, at which a move still leads away.</summary>
     private const float OutwardCosine = 0.5f;
 
-    private static readonly Hit[] _hitBuffer = new Hit[10];
+    /// <summary>Of the hits that a player's sweep reports, only so many are looked at.</summary>
+    private const int MostHitsExamined = 10;
 
     public static bool CHECK_MOVE_POSSIBLE_FOR_PC(
         VLPlayerActor? pc,
@@ -60,11 +61,13 @@ public static partial class VLPhysics
             return true;
 
         var way = new Ray(ori, dir);
-        var count = Casts.SphereAll(way, _DEF_CHAR_RADIUS, MathF.Max(checkDist, ShortestSweep), layerMask, _hitBuffer);
-        foreach (var hit in _hitBuffer.AsSpan(0, count))
+        var examined = 0;
+        foreach (var hit in Casts.SphereAll(way, _DEF_CHAR_RADIUS, MathF.Max(checkDist, ShortestSweep), layerMask))
         {
             if (hit.Object != pc.Owner && Blocks(hit.Collider, pc, tribe, way))
                 return true;
+            if (++examined == MostHitsExamined)
+                break;
         }
 
         return false;

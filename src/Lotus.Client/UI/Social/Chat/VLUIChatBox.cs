@@ -1,4 +1,4 @@
-using System.Text;
+using System.Buffers;
 using Lotus.Engine.Input;
 using Lotus.Engine.UI;
 using Lotus.Engine.UI.Text;
@@ -21,7 +21,7 @@ public sealed class VLUIChatBox : Component
     [Wired]
     public Label ChatTxt { get; private set; } = null!;
 
-    private readonly StringBuilder _Builder = new(512);
+    private readonly ArrayBufferWriter<char> _Strip = new(2048);
 
     /// <summary>The strip's geometry for each of the hot-key panel's types: lines, background, viewport.</summary>
     private static readonly (int Lines, Vector2 At, Vector2 Size, Vector2 ViewAt, Vector2 ViewSize)[] Shapes =
@@ -40,12 +40,15 @@ public sealed class VLUIChatBox : Component
         if (channel is < E_CHAT_TYPE.ALL or >= E_CHAT_TYPE.MAX)
             return;
 
-        _Builder.Clear();
+        _Strip.ResetWrittenCount();
         var lines = VLUIChatPopup.CHAT_LIST[(int)channel];
         var shown = Math.Min(lines.Count, DISP_CHAT_COUNT);
         for (var index = lines.Count - shown; index < lines.Count; index++)
-            _Builder.Append(lines[index]).Append('\n');
-        ChatTxt.Text = _Builder.ToString().TrimEnd('\n');
+        {
+            _Strip.Write(lines[index]);
+            _Strip.Write("\n");
+        }
+        ChatTxt.SetText(_Strip.WrittenSpan.TrimEnd('\n'));
     }
 
     public void HotKeyPanelTypeChanged(int panelType)

@@ -57,7 +57,7 @@ public sealed class VLUIChatListBox : Component, IListSource
 
         var cell = list.TakeCell(_ChatCell);
         cell.Owner_ = this;
-        cell.ChatTxt?.Text = ChatDataList[dataIndex].ChatText;
+        cell.ChatTxt?.SetText(ChatDataList[dataIndex].ChatText);
         return cell;
     }
 }

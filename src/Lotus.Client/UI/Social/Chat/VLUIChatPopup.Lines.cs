@@ -141,17 +141,24 @@ public sealed partial class VLUIChatPopup
 
         var blocks = CHAT_DATA_LIST[(int)channel];
         if (blocks.Count == 1 || blocks[^1].ChatCount >= CHAT_COUNT_PER_DATA)
-        {
-            blocks.Add(new VLChatData());
-            if (blocks.Count > MAX_CHAT_DATA_COUNT)
-                blocks.RemoveAt(1);
-        }
+            blocks.Add(NewBlock(blocks));
 
         var block = blocks[^1];
-        block.ChatText += line + "\n";
-        block.ChatCount++;
-        _HiddenChatBox.Text = block.ChatText;
+        block.AddLine(line);
+        _HiddenChatBox.SetText(block.ChatText);
         block.CellSize = _HiddenChatBox.PreferredHeight(MeasuringWidth);
+    }
+
+    /// <summary>Once the list is full, its oldest block, after the spacer, is emptied to take the newest lines.</summary>
+    private static VLChatData NewBlock(List<VLChatData> blocks)
+    {
+        if (blocks.Count < MAX_CHAT_DATA_COUNT)
+            return new VLChatData();
+
+        var oldest = blocks[1];
+        blocks.RemoveAt(1);
+        oldest.Clear();
+        return oldest;
     }
 
     private float MeasuringWidth => _HiddenChatBox.Width ?? 0;

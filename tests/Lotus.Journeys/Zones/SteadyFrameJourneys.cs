@@ -1,0 +1,97 @@
+using Lotus.Client.UI.Social;
+using Lotus.Engine;
+using Lotus.Journeys.Support;
+using Lotus.Protocol;
+using Lotus.Realm.Core;
+using Lotus.Realm.Features;
+using Lotus.Realm.Rules;
+
+namespace Lotus.Journeys.Zones;
+
+public sealed class SteadyFrameJourneys
+{
+    private const int Boar = 12;
+    private const int Frames = 300;
+    private const int FramesPerBlow = 3;
+    private const int FramesPerLine = 30;
+
+    /// <summary>Enough to fill every block that a channel keeps, after which the oldest is emptied for the newest.</summary>
+    private const int KeptLines = (VLUIChatPopup.MAX_CHAT_DATA_COUNT + 1) * VLUIChatPopup.CHAT_COUNT_PER_DATA;
+
+    private static readonly string[] Lines = ["Group up by the well!", "Selling a jade pendant, cheap."];
+
+    /// <summary>
+    /// Amid a few players and monsters, blows land and chat comes in. Frames allocate nothing but for each line that
+    /// arrives, which is new text: its message and sender as read off the wire, and the line that shows them.
+    /// </summary>
+    [Fact]
+    public void ASteadyFrameAmidBlowsAllocatesNothingAndALineOfChatOnlyItsTexts() =>
+        Journey.Run(journey =>
+        {
+            var world = journey.Realm.World;
+            journey.PlayAsNewcomer();
+            journey.ClearStage();
+            var me = journey.Me;
+            var zone = me.Zone;
+            var players = world.Get<ScriptedPlayers>();
+            Player[] speakers =
+            [
+                .. Enumerable.Range(0, 4).Select(n => players.Add($"Extra{n}", 1, 10, zone.Near(me.Place, n * 90, 4))),
+            ];
+            Monster[] boars =
+            [
+                .. Enumerable
+                    .Range(0, 4)
+                    .Select(n => world.Get<Monsters>().Spawn(Boar, zone.Near(me.Place, n * 90 + 45, 6))),
+            ];
+            foreach (var boar in boars)
+                boar.NextThought = double.MaxValue;
+
+            // Whatever a blow or a line makes once, to keep, is made in these frames: the chat's blocks fill up once.
+            RunBusy(talks: true, framesPerLine: 1, frames: KeptLines);
+            RunBusy(talks: false);
+
+            Assert.Equal(0, RunBusy(talks: false));
+
+            var lines = Frames / FramesPerLine;
+            var allowed = lines * Lines.Max(line => TextBytes(line));
+            Assert.InRange(RunBusy(talks: true), 0, allowed);
+            Assert.Contains(Lines[^1], VLUIChatPopup.CHAT_LIST[0][^1]);
+
+            // The bytes that the client's frames allocate: the realm's turn after each is left out.
+            long RunBusy(bool talks, int framesPerLine = FramesPerLine, int frames = Frames)
+            {
+                long allocated = 0;
+                for (var frame = 0; frame < frames; frame++)
+                {
+                    if (frame % FramesPerBlow == 0)
+                    {
+                        var target = boars[frame / FramesPerBlow % boars.Length];
+                        zone.Broadcast(Hits.Report(target, HitResult.Hit, speakers[frame % speakers.Length], 1));
+                    }
+                    if (talks && frame % framesPerLine == 0)
+                        Chat.Say(speakers[frame / framesPerLine % speakers.Length], Lines[frame / framesPerLine % 2]);
+                    journey.Realm.Tick();
+
+                    var before = GC.GetAllocatedBytesForCurrentThread();
+                    GameLoop.RunFrame();
+                    allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+                }
+
+                // The last blows and lines are still on their way.
+                journey.Driver.Wait(0.5f);
+                return allocated;
+            }
+        });
+
+    /// <summary>
+    /// A line's new strings: its message and its sender's name as read, and the line with its colour and tags that the
+    /// chat keeps, which the channel of all talk shares; each string has its own room besides its characters.
+    /// </summary>
+    private static long TextBytes(string message)
+    {
+        const int StringRoom = 32;
+        const int TagsAndName = 64;
+        return 3 * (StringRoom + 2 * (message.Length + TagsAndName));
+    }
+}
