@@ -1,3 +1,4 @@
+using Lotus.Engine.Mathematics;
 using Lotus.Engine.Rendering;
 using Lotus.Engine.Scenes;
 using Lotus.Testing;
@@ -141,6 +142,27 @@ public sealed class DrawListTests : EngineTest
         }
         Assert.True(View.HasShadowCasters);
         Assert.Empty(Distances(View.StillShadowCasters));
+    }
+
+    [Fact]
+    public void WhileTheCameraTurnsTheShadowBoxMostlyHoldsAndAlwaysHoldsTheSphere()
+    {
+        Place(10);
+        const int Frames = 180;
+        var versions = new HashSet<int>();
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            camera.Owner.Rotation = Rotations.FromAngles(25, frame * 0.5f, 0);
+            RunFrames();
+            versions.Add(View.StillShadowVersion);
+
+            var sphere = View.Shadows.Sphere;
+            var center = Vector3.Transform(sphere.Center, View.Shadows.ViewProjection);
+            var across = sphere.Radius / (View.Shadows.TexelSize * ShadowVolume.MapSize / 2);
+            Assert.InRange(MathF.Max(MathF.Abs(center.X), MathF.Abs(center.Y)), 0, 1 - across);
+            Assert.InRange(center.Z, 0, 1);
+        }
+        Assert.InRange(versions.Count, 2, Frames / 4);
     }
 
     [Fact]
