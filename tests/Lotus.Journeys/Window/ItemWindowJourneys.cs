@@ -37,6 +37,8 @@ public sealed class ItemWindowJourneys
             rehearsal.ClickUntil(CenterOf(CellOf(shoes)), "Equip");
             rehearsal.Click("Equip", "33-bag-item");
             journey.Driver.WaitUntil(() => Avatar.mEquipInfo[EquipSlot.Shoes].mIndex != 0, "the shoes back on");
+            // The busy panel stays up until the realm has answered, and would swallow the next click.
+            rehearsal.See("Shoes");
 
             rehearsal.Click("Goods");
             journey.Driver.Wait(0.5f);

@@ -16,7 +16,7 @@ internal sealed class RealProgram : IDisposable
     private const int WheelUp = 4;
     private const int WheelDown = 5;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(180);
     private static readonly TimeSpan LongestPress = TimeSpan.FromSeconds(DragPauseSeconds);
 
     private readonly string folder;

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Net;
+using System.Net.Sockets;
 using Lotus.Engine.Assets;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
@@ -14,6 +16,8 @@ public abstract class RealmTest : IDisposable
     protected const int FirstSlotAtLogIn = 7908;
     protected const int AvatarAtEntry = 14964;
     protected const int BodyAtEntry = 52217;
+
+    private static readonly TimeSpan PortPatience = TimeSpan.FromSeconds(10);
 
     private readonly List<WireClient> clients = [];
     private readonly RealmOptions options;
@@ -51,10 +55,29 @@ public abstract class RealmTest : IDisposable
         Assert.DoesNotContain(Log.Lines, line => line.Level >= LogLevel.Error);
     }
 
+    /// <summary>
+    /// Stops the realm and starts it again on the same address and saves. On a busy machine the address's fixed gate
+    /// port has been seen taken for a moment after the stop, so the new realm waits a little for it.
+    /// </summary>
     protected void Restart()
     {
         Realm.Dispose();
-        Realm = new RealmServer(options);
+        var start = Stopwatch.GetTimestamp();
+        while (true)
+        {
+            try
+            {
+                Realm = new RealmServer(options);
+                return;
+            }
+            catch (SocketException failure)
+                when (failure.SocketErrorCode == SocketError.AddressAlreadyInUse
+                    && Stopwatch.GetElapsedTime(start) < PortPatience
+                )
+            {
+                Thread.Sleep(50);
+            }
+        }
     }
 
     protected WireClient Connect(int? port = null)
