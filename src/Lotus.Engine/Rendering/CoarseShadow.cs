@@ -12,10 +12,28 @@ internal static class CoarseShadow
     /// <summary>The cells across the mesh's longest side within which vertices are merged.</summary>
     private const float CellsAcross = 24;
 
-    private static readonly ConditionalWeakTable<Mesh, Mesh> Made = [];
-    private static readonly ConditionalWeakTable<Mesh, Mesh>.CreateValueCallback Build = Simplify;
+    private static readonly ConditionalWeakTable<Mesh, Copy> Made = [];
+    private static readonly ConditionalWeakTable<Mesh, Copy>.CreateValueCallback Build = mesh =>
+    {
+        var coarse = Simplify(mesh);
+        return new Copy(
+            coarse,
+            Array.ConvertAll(coarse.Skin!.UsedBones, bone => Array.IndexOf(mesh.Skin!.UsedBones, bone))
+        );
+    };
 
-    public static Mesh Of(Mesh mesh) => Made.GetValue(mesh, Build);
+    public static Copy Of(Mesh mesh) => Made.GetValue(mesh, Build);
+
+    /// <summary>
+    /// Poses the copy from the matrices of its mesh: its bones are some of the mesh's, so each of its matrices is one of
+    /// those already worked out, and needs only copying.
+    /// </summary>
+    public static void Pose(Copy copy, ReadOnlySpan<Matrix4x4> meshPose, Span<Matrix4x4> copyPose)
+    {
+        var fromUsed = copy.FromUsed;
+        for (var i = 0; i < copyPose.Length; i++)
+            copyPose[i] = meshPose[fromUsed[i]];
+    }
 
     internal static Mesh Simplify(Mesh mesh)
     {
@@ -83,4 +101,7 @@ internal static class CoarseShadow
             : most == shares.Z ? weight.Bone2
             : weight.Bone3;
     }
+
+    /// <param name="FromUsed">For each bone that moves the copy, where it stands among those that move the mesh.</param>
+    internal sealed record Copy(Mesh Mesh, int[] FromUsed);
 }

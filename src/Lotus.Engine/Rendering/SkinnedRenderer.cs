@@ -34,13 +34,12 @@ public sealed class SkinnedRenderer : Renderer
         if (!item.IsSkinned || !view.IsBeyondFineShadows(at))
             return null;
 
-        if (!view.IsBeyondRealShadows(at))
+        if (!view.IsBeyondRealShadows(at) && CoarseShadow.Of(item.Mesh) is { FromUsed.Length: > 0 } coarse)
         {
-            var coarse = CoarseShadow.Of(item.Mesh);
             var firstMatrix = view.Matrices.Length;
-            var coarsePose = view.ReserveMatrices(MatrixCount(coarse));
-            Pose(coarse, coarsePose);
-            return new DrawItem(coarse, item.Material, firstMatrix, coarsePose.Length, false);
+            var coarsePose = view.ReserveMatrices(coarse.FromUsed.Length);
+            CoarseShadow.Pose(coarse, view.Matrices.Slice(item.FirstMatrix, item.MatrixCount), coarsePose);
+            return new DrawItem(coarse.Mesh, item.Material, firstMatrix, coarsePose.Length, false);
         }
 
         var bounds = item.Mesh.Bounds;

@@ -192,7 +192,12 @@ public sealed class DrawListTests : EngineTest
         Assert.True(coarse.IsSkinned);
         Assert.Equal((3, 1), (coarse.Mesh.Positions.Length, coarse.Mesh.TriangleCount));
         Assert.Equal(bones.BoneNames, coarse.Mesh.Skin!.BoneNames);
-        Assert.Same(figure, Assert.Single(View.Solids.ToArray()).Mesh);
+        var solid = Assert.Single(View.Solids.ToArray());
+        Assert.Same(figure, solid.Mesh);
+        Assert.Equal(
+            View.Matrices.Slice(solid.FirstMatrix, solid.MatrixCount).ToArray(),
+            View.Matrices.Slice(coarse.FirstMatrix, coarse.MatrixCount).ToArray()
+        );
 
         actor.Owner.Position = Vector3.UnitZ * 10;
         RunFrames();
