@@ -33,17 +33,7 @@ internal sealed partial class TextBlock
             return;
         }
 
-        foreach (var mark in _outlines)
-            Draw(mark, Theme.TextOutline.WithAlpha(mark.Color?.A ?? 1));
-        foreach (var mark in _fills)
-            Draw(mark, mark.Color ?? color.WithAlpha(1));
-
-        void Draw(in Mark mark, Color ink)
-        {
-            var (texture, pixels, uv) = mark.Image;
-            var area = new Rect(origin + pixels.Min / _rasterScale, pixels.Size / _rasterScale);
-            painter.Quad(texture, area, uv, ink.WithAlpha(ink.A * color.A));
-        }
+        PaintMarks(painter, origin, color, keeps: false);
     }
 
     private void LayOut(Painter painter, Vector2 origin, Color color, PaintLook look)
@@ -51,16 +41,26 @@ internal sealed partial class TextBlock
         (_laidLook, _laidOrigin) = (look, painter.ToScreen(origin));
         _laid.Clear();
         _laid.EnsureCapacity(_outlines.Count + _fills.Count);
-        foreach (var mark in _outlines)
-            Lay(mark, Theme.TextOutline.WithAlpha(mark.Color?.A ?? 1));
-        foreach (var mark in _fills)
-            Lay(mark, mark.Color ?? color.WithAlpha(1));
+        PaintMarks(painter, origin, color, keeps: true);
+    }
 
-        void Lay(in Mark mark, Color ink)
+    /// <summary>The outlines, then the fills over them, each as a quad drawn now or kept to be moved later.</summary>
+    private void PaintMarks(Painter painter, Vector2 origin, Color color, bool keeps)
+    {
+        foreach (var mark in _outlines)
+            Paint(mark, Theme.TextOutline.WithAlpha(mark.Color?.A ?? 1));
+        foreach (var mark in _fills)
+            Paint(mark, mark.Color ?? color.WithAlpha(1));
+
+        void Paint(in Mark mark, Color ink)
         {
             var (texture, pixels, uv) = mark.Image;
             var area = new Rect(origin + pixels.Min / _rasterScale, pixels.Size / _rasterScale);
-            _laid.Add(painter.Lay(texture, area, uv, ink.WithAlpha(ink.A * color.A)));
+            var tint = ink.WithAlpha(ink.A * color.A);
+            if (keeps)
+                _laid.Add(painter.Lay(texture, area, uv, tint));
+            else
+                painter.Quad(texture, area, uv, tint);
         }
     }
 
