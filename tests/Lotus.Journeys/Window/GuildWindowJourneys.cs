@@ -13,8 +13,8 @@ public sealed class GuildWindowJourneys
             var rehearsal = WindowField.Reach(journey, width, height);
 
             rehearsal.ClickUntil(journey.Driver.Find("Menu").ScreenArea.Center, "Guild");
-            rehearsal.Click("Guild");
-            rehearsal.See("Cranewing Gold", "51-guild-none");
+            // The menu may still be settling when its button is first pressed, so the press is made again if need be.
+            rehearsal.ClickUntil(journey.Driver.Find("Guild").ScreenArea.Center, "Cranewing Gold", "51-guild-none");
             rehearsal.Fill("GuildSearch", "Reeds");
             rehearsal.Click("SearchGuilds");
             rehearsal.See("Reedsong Bronze");
