@@ -20,7 +20,8 @@ public sealed class ForgeWindowJourneys
             var driver = journey.Driver;
 
             rehearsal.ClickUntil(driver.Find("Menu").ScreenArea.Center, "Forge");
-            rehearsal.Click("Forge");
+            // The menu may still be settling when its button is first pressed, so the press is made again if need be.
+            rehearsal.ClickUntil(driver.Find("Forge").ScreenArea.Center, "SocketTab");
             driver.WaitUntil(() => Stage.Find<VLUIEquipGrowthDlg>() is { IsShown: true }, "the forge");
             rehearsal.Click("SocketTab");
             rehearsal.Click("Accessories");
@@ -37,7 +38,7 @@ public sealed class ForgeWindowJourneys
 
             if (!driver.Sees("Collection"))
                 rehearsal.ClickUntil(driver.Find("Menu").ScreenArea.Center, "Collection");
-            rehearsal.Click("Collection");
+            rehearsal.ClickUntil(driver.Find("Collection").ScreenArea.Center, "FineGrade");
             driver.WaitUntil(() => Stage.Find<VLUICollectItemDlg>() is { IsShown: true }, "the collection");
             driver.Wait(0.5f);
             rehearsal.Click("FineGrade", "45-collection");

@@ -13,8 +13,8 @@ public sealed class TribeWindowJourneys
             var rehearsal = WindowField.Reach(journey, width, height);
 
             rehearsal.ClickUntil(journey.Driver.Find("Menu").ScreenArea.Center, "Ranking");
-            rehearsal.Click("Ranking");
-            rehearsal.See("1/3", "31-rank-fighters");
+            // The menu may still be settling when its button is first pressed, so the press is made again if need be.
+            rehearsal.ClickUntil(journey.Driver.Find("Ranking").ScreenArea.Center, "1/3", "31-rank-fighters");
             rehearsal.Click("GuildRanking");
             rehearsal.See("GuildDetails", "32-rank-guilds");
             rehearsal.Click("GuildDetails");

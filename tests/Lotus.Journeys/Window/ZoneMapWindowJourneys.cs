@@ -20,14 +20,16 @@ public sealed class ZoneMapWindowJourneys
             rehearsal.Click("CloseButton");
 
             rehearsal.ClickUntil(journey.Driver.Find("Menu").ScreenArea.Center, "Options");
-            rehearsal.Click("Options");
+            // The menu may still be settling when its button is first pressed, so the press is made again if need be.
+            rehearsal.ClickUntil(journey.Driver.Find("Options").ScreenArea.Center, "Power saving");
             rehearsal.Click("Power saving");
             rehearsal.Click("Yes");
             rehearsal.Hold("Hold for two seconds, or swipe, to wake the game.", 2.5f, "24-power-save");
             rehearsal.See("ZoneMap", "25-awake");
 
             // A swipe across a fifth of the window wakes the game too.
-            rehearsal.Click("Options");
+            // The menu may still be settling when its button is first pressed, so the press is made again if need be.
+            rehearsal.ClickUntil(journey.Driver.Find("Options").ScreenArea.Center, "Power saving");
             rehearsal.Click("Power saving");
             rehearsal.Click("Yes");
             rehearsal.See("Hold for two seconds, or swipe, to wake the game.");
