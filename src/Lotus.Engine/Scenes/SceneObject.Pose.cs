@@ -150,8 +150,7 @@ public sealed partial class SceneObject
 
     private void ComputeWorldMatrix()
     {
-        var local = ownPose.Matrix;
-        worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+        worldMatrix = Parent is null ? ownPose.Matrix : ownPose.Under(Parent.WorldMatrix);
         isWorldStale = false;
     }
 

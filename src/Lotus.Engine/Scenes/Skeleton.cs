@@ -161,7 +161,7 @@ internal sealed class Skeleton
         for (var i = 0; i < Count; i++)
         {
             var parent = parents[i];
-            worlds[i] = poses[i].Matrix * (parent == NoParent ? top : worlds[parent]);
+            worlds[i] = poses[i].Under(parent == NoParent ? top : worlds[parent]);
         }
     }
 }
