@@ -57,10 +57,12 @@ internal sealed class Skeleton
         root = owner;
         Count = 0;
         isStale = false;
-        foreach (var child in owner.Children)
+        // By index, since a figure first posed amid play should make no garbage.
+        var children = owner.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (IsBone(child))
-                Take(child, NoParent);
+            if (IsBone(children[i]))
+                Take(children[i], NoParent);
         }
     }
 
@@ -136,12 +138,13 @@ internal sealed class Skeleton
         if (bone.IsWatched)
             watched.Add(bone);
 
-        foreach (var child in bone.Children)
+        var children = bone.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (IsBone(child))
-                Take(child, index);
+            if (IsBone(children[i]))
+                Take(children[i], index);
             else
-                attachments.Add(child);
+                attachments.Add(children[i]);
         }
     }
 
