@@ -149,6 +149,67 @@ public sealed class CastTests : EngineTest
                 .Select(i => (i, new Vector3(i % 40 * 0.2291f - 1.0137f, 0.2f, i / 40 * 0.2291f - 0.9871f)));
     }
 
+    [Fact]
+    public void AWholeGroundAnswersAsItsTrianglesDoOneByOne()
+    {
+        // Uneven ground of triangles of many sizes, wide enough to span many of the cells by which a cast skips the
+        // top of the tree, with bare gaps and a raised shelf, against each of its triangles on its own.
+        const int Side = 24;
+        const int Whole = 1 << 1;
+        const int Single = 1 << 2;
+        var random = new Random(7);
+        Vector3[] corners =
+        [
+            .. Enumerable
+                .Range(0, Side * Side)
+                .Select(i => new Vector3(Spread(i % Side), (float)random.NextDouble() * 3, Spread(i / Side))),
+        ];
+        int[] indices =
+        [
+            .. Enumerable
+                .Range(0, Side * (Side - 1))
+                .Where(i => i % Side < Side - 1 && (i * 7 % 11 != 0))
+                .SelectMany(i => new[] { i, i + Side, i + 1, i + 1, i + Side, i + Side + 1 }),
+        ];
+        var whole = Place<MeshCollider>(Vector3.Zero);
+        whole.Owner.Layer = 1;
+        whole.Mesh = new Mesh("ground", corners, new PackedColor[corners.Length], indices);
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var single = Place<MeshCollider>(Vector3.Zero);
+            single.Owner.Layer = 2;
+            single.Mesh = new Mesh("piece", corners, new PackedColor[corners.Length], indices[i..(i + 3)]);
+        }
+
+        for (var probe = 0; probe < 3000; probe++)
+        {
+            var origin = new Vector3(Coordinate(), (float)random.NextDouble() * 5 - 1, Coordinate());
+            var (direction, radius, length) = (probe % 3) switch
+            {
+                0 => (-Vector3.UnitY, 0f, 10f),
+                1 => (Heading(0.3f), 0.3f, (float)random.NextDouble() * 2),
+                _ => (Heading(3), probe % 2 * 0.3f, (float)random.NextDouble() * 40),
+            };
+            var way = new Ray(origin, direction);
+            var isHit = Casts.Sphere(way, radius, length, Whole, out var hit);
+            Assert.Equal(Casts.Sphere(way, radius, length, Single, out var expected), isHit);
+            Assert.Equal(expected.Distance, hit.Distance, 0.0001f);
+        }
+
+        float Coordinate() => random.Next(4) == 0 ? random.Next(-2, 30) * 4 : (float)random.NextDouble() * 130 - 8;
+
+        Vector3 Heading(float slope) =>
+            Vector3.Normalize(
+                new Vector3(
+                    (float)random.NextDouble() - 0.5f,
+                    ((float)random.NextDouble() - 0.5f) * slope,
+                    (float)random.NextDouble() - 0.5f
+                )
+            );
+
+        static float Spread(int step) => step * step * 0.2f + step * 0.5f;
+    }
+
     private static T Place<T>(Vector3 position)
         where T : Collider => new SceneObject("solid") { Position = position }.Add<T>();
 }
