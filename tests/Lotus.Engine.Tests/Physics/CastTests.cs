@@ -33,6 +33,11 @@ public sealed class CastTests : EngineTest
         far.Owner.Layer = 4;
         Assert.Equal([near, far], new[] { First(Everything), First(1 << 4) });
 
+        near.Owner.Layer = 4;
+        Assert.Same(near, First(1 << 4));
+        near.Owner.Layer = 0;
+        Assert.Same(far, First(1 << 4));
+
         near.Owner.Position = new Vector3(100, 0, 3);
         Assert.Same(far, First(Everything));
         near.Center = new Vector3(-100, 0, 0);
@@ -118,6 +123,15 @@ public sealed class CastTests : EngineTest
 
         boxes[4].Owner.SetActive(true);
         boxes[5].Size = new Vector3(3, 1, 3);
+        Assert.Equal(Touching(boxes), Found());
+
+        // Those that come after others have gone take their places in the index, and must not inherit their boxes.
+        for (var i = 1; i < boxes.Count; i += 4)
+            boxes[i].Owner.SetActive(false);
+        RunFrames();
+        boxes.AddRange(Enumerable.Range(0, 12).Select(i => Place<BoxCollider>(new Vector3(i * 0.7f - 1, 0, 4.9f))));
+        for (var i = 1; i < boxes.Count; i += 8)
+            boxes[i].Owner.SetActive(true);
         Assert.Equal(Touching(boxes), Found());
 
         static HashSet<(int, Collider)> Touching(List<BoxCollider> boxes) =>
