@@ -21,7 +21,21 @@ public sealed partial class SceneObject : EngineObject
     }
 
     /// <summary>From 0 to 31. Cameras, canvases and casts select objects by a mask of layers.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            LayerChanged?.Invoke();
+        }
+    }
+
+    /// <summary>For those that keep a copy of the layer.</summary>
+    internal event Action? LayerChanged;
 
     public string Tag { get; set; } = "";
 
