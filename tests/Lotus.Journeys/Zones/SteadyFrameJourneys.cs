@@ -27,11 +27,12 @@ public sealed class SteadyFrameJourneys
     private static readonly string[] Lines = ["Group up by the well!", "Selling a jade pendant, cheap."];
 
     /// <summary>
-    /// Amid a few players and monsters, blows land and chat comes in. Frames allocate nothing but for each line that
-    /// arrives, which is new text: its message as read off the wire, and the odd letter that it brings to a new place.
+    /// Amid a few players and monsters, blows land and chat comes in. Frames allocate nothing: a line's message is read
+    /// off the wire into kept room, and the chat keeps it in its own. Only the odd letter that a line brings to a new
+    /// place is kept anew.
     /// </summary>
     [Fact]
-    public void ASteadyFrameAmidBlowsAllocatesNothingAndALineOfChatOnlyItsMessage() =>
+    public void ASteadyFrameAmidBlowsAndChatAllocatesNothing() =>
         Journey.Run(journey =>
         {
             var world = journey.Realm.World;
@@ -59,9 +60,7 @@ public sealed class SteadyFrameJourneys
 
             Assert.Equal(0, RunBusy(talks: false));
 
-            var lines = Frames / FramesPerLine;
-            var allowed = lines * Lines.Max(line => TextBytes(line)) + NewLetters;
-            Assert.InRange(RunBusy(talks: true), 0, allowed);
+            Assert.InRange(RunBusy(talks: true), 0, NewLetters);
             Assert.Contains(Lines[^1], VLUIChatPopup.CHAT_LIST[0][^1].ToString());
 
             // The bytes that the client's frames allocate: the realm's turn after each is left out.
@@ -89,14 +88,4 @@ public sealed class SteadyFrameJourneys
                 return allocated;
             }
         });
-
-    /// <summary>
-    /// A line's one new string, its message as read off the wire: a string has some room of its own besides its
-    /// characters. The sender's name is one already read, and the line that shows it is written into kept room.
-    /// </summary>
-    private static long TextBytes(string message)
-    {
-        const int StringRoom = 32;
-        return StringRoom + 2 * message.Length;
-    }
 }
