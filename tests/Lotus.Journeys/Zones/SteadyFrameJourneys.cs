@@ -1,10 +1,15 @@
+using Lotus.Client.Assets;
+using Lotus.Client.Core;
+using Lotus.Client.Net;
 using Lotus.Client.UI.Social;
+using Lotus.Client.World;
 using Lotus.Engine;
 using Lotus.Journeys.Support;
 using Lotus.Protocol;
 using Lotus.Realm.Core;
 using Lotus.Realm.Features;
 using Lotus.Realm.Rules;
+using HitResult = Lotus.Realm.Rules.HitResult;
 
 namespace Lotus.Journeys.Zones;
 
@@ -25,6 +30,58 @@ public sealed class SteadyFrameJourneys
     private const int NewLetters = 1024;
 
     private static readonly string[] Lines = ["Group up by the well!", "Selling a jade pendant, cheap."];
+
+    /// <summary>
+    /// The hunt reads nothing from the bundles when the player or a monster first acts or an item drops: the player's
+    /// motions, the sparks of blows and the drops are read as the zone loads, and a monster's motions when the first of
+    /// its kind appears.
+    /// </summary>
+    [Fact]
+    public void WhatTheHuntMeetsIsReadBeforeItActs() =>
+        Journey.Run(journey =>
+        {
+            journey.PlayAsNewcomer();
+            journey.ClearStage();
+            var me = journey.Me;
+            var boar = journey.Realm.World.Get<Monsters>().Spawn(Boar, me.Zone.Near(me.Place, 0, 6));
+            boar.NextThought = double.MaxValue;
+            journey.Driver.Wait(1);
+
+            var monster = VLGame.Instance!.Monsters.Single(monster => monster.ValidState).MonsterData!;
+            int[] dropModels = [.. Enum.GetValues<VLEnum.E_DROP_ITEM>().Select(model => (int)model)];
+            int[] dropSounds =
+            [
+                .. Enum.GetValues<VLEnum.E_ITEM_GRADE>()
+                    .SelectMany(_ => Enum.GetValues<VLEnum.E_ITEM_SORT>(), (grade, sort) => (grade, sort))
+                    .Select(drop => (int)WorldSounds.OfDrop(drop.grade, drop.sort, itemIndex: 0)),
+            ];
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var action = 1; action <= VLMonsterAnimDataTable.AnimationCount; action++)
+            {
+                VLMonsterAnimDataTable.TRY_GET_MONSTER_ANIM_DATA(monster.mDataSortNumber, action, out var motion);
+                VLAssetServer.LoadMonsterAnimation(motion);
+                ReadEffectAndSound(motion.mEffectID, motion.mSoundID);
+            }
+            var mine = VL_GLOBAL_DATA.G_OBJECT_FOR_AVATAR;
+            foreach (var index in VLGlobalObjPool.PRELOAD_PC_ANIM_INDEX)
+            {
+                VLPCAnimDataTable.TRY_GET_PC_ANIM_DATA(mine.PureTribe, mine.mGender, index, out var motion);
+                ReadEffectAndSound(motion.mEffectID, motion.mSoundID);
+            }
+            foreach (var spark in VLGame.Sparks)
+                VLAssetServer.LoadEffect(spark);
+            foreach (var model in dropModels)
+                VLAssetServer.LoadDropItem(model);
+            foreach (var sound in dropSounds)
+                VLAssetServer.LoadExtraSound(sound);
+            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+            static void ReadEffectAndSound(int effectID, int soundID)
+            {
+                VLAssetServer.LoadEffect(effectID);
+                VLAssetServer.LoadSound(soundID);
+            }
+        });
 
     /// <summary>
     /// Amid a few players and monsters, blows land and chat comes in. Frames allocate nothing: a line's message is read
