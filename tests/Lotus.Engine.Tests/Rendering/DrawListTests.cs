@@ -87,6 +87,31 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void AnOutlinePutOnAndTakenOffAgainAndAgainMakesNoNewLists()
+    {
+        var outline = new Material("outline", Shading.Outline);
+        var fur = new Material("fur");
+        var target = Place(10, fur);
+        target.AddMaterial(outline);
+        target.RemoveMaterial(outline);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        target.AddMaterial(outline);
+        var outlined = target.Materials;
+        target.RemoveMaterial(outline);
+        var plain = target.Materials;
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal([fur, outline], outlined);
+        Assert.Equal([fur], plain);
+
+        // A list changed meanwhile is taken as it stands.
+        target.AddMaterial(outline);
+        target.Material = new Material("scales");
+        target.RemoveMaterial(outline);
+        Assert.Equal(["scales"], target.Materials.Select(material => material.Name));
+    }
+
+    [Fact]
     public void ASteadyFrameOfAThousandMovingMeshesAllocatesNothing()
     {
         var objects = Enumerable.Range(0, 1000).Select(i => Place(5 + i % 50).Owner).ToArray();
