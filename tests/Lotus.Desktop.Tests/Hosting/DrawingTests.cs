@@ -187,14 +187,17 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(new PackedColor(0, 0, 0), AtPixel(60, 10));
     }
 
-    [Fact]
-    public void ALargePictureFromAFileReachesTheScreenWholeAndCanStillBeRead()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALargePictureFromAFileReachesTheScreenWholeAndCanStillBeRead(bool isDecodedAtOnce)
     {
         camera.Enabled = false;
         var drawn = new Texture("drawn", 300, 400);
         drawn.Colors[..(300 * 200)].Fill(new PackedColor(255, 0, 0));
         drawn.Colors[(300 * 200)..].Fill(new PackedColor(0, 0, 255));
-        var picture = Texture.Decode("picture", drawn.EncodePng());
+        var file = drawn.EncodePng();
+        var picture = isDecodedAtOnce ? Texture.Decode("picture", file) : Texture.Open("picture", file);
 
         RunFrames();
         Graphics.Ui.AddQuad(picture, new Rect(0, 0, 100, 100), UvRect.Whole, PackedColor.White);
