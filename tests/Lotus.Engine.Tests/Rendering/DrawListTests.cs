@@ -240,6 +240,23 @@ public sealed class DrawListTests : EngineTest
             );
     }
 
+    [Fact]
+    public void AFigureOnOneBoneCastsItsCoarserVersionAtAMiddleDistanceToo()
+    {
+        var bone = new Skin(["Hand"], [Matrix4x4.Identity], [.. Enumerable.Repeat(BoneWeights.Rigid(0), 3)]);
+        Vector3[] corners = [default, Vector3.UnitY * 2, Vector3.UnitX];
+        var sword = new Mesh("sword", corners, new PackedColor[3], [0, 1, 2, 2, 1, 0]) { Skin = bone };
+        sword.Coarser = new Mesh("simpler", corners, new PackedColor[3], [0, 1, 2]) { Skin = bone };
+        var actor = new SceneObject("Actor") { Position = Vector3.UnitZ * 20 }.Add<SkinnedRenderer>();
+        (actor.Mesh, actor.Bones) = (sword, [actor.Owner]);
+
+        RunFrames();
+        var shadow = Assert.Single(View.ShadowCasters.ToArray());
+        var solid = Assert.Single(View.Solids.ToArray());
+        Assert.Equal((sword.Coarser, sword), (shadow.Mesh, solid.Mesh));
+        Assert.Equal(View.Matrices[solid.FirstMatrix], View.Matrices[shadow.FirstMatrix]);
+    }
+
     private static MeshRenderer Place(float distance, Material? material = null)
     {
         var renderer = new SceneObject("Mesh") { Position = Vector3.UnitZ * distance }.Add<MeshRenderer>();
