@@ -42,8 +42,9 @@ public sealed class SkinnedRenderer : Renderer
     /// </summary>
     private protected override DrawItem? RoughShadow(View view, in DrawItem item, in Matrix4x4 pose)
     {
+        // A mesh that follows one bone, as a weapon or a hat does, is posed by one matrix, and is simplified as well.
         var at = Owner.WorldMatrix.Translation;
-        if (!item.IsSkinned || !view.IsBeyondFineShadows(at))
+        if (item.Mesh.Skin is null || !view.IsBeyondFineShadows(at))
             return null;
 
         if (!view.IsBeyondRealShadows(at) && CoarseShadow.Of(item.Mesh) is { FromUsed.Length: > 0 } coarse)

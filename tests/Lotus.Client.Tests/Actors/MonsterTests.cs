@@ -65,6 +65,21 @@ public sealed class MonsterTests : GameTest
     }
 
     [Fact]
+    public void AFarOneShowsItsSimplerVersionAloneAndHiddenShowsNeither()
+    {
+        var (near, far) = (AddMonster(2, x: 3), AddMonster(3, x: 60));
+        Start();
+        RunSeconds(1);
+        Assert.Equal(["Mesh"], Shown(near));
+        Assert.Equal(["Far"], Shown(far));
+
+        far.ShowModel(VLMonsterActor.MHF_TOO_NEAR_FROM_CAM, false);
+        Assert.Empty(Shown(far));
+        far.ShowModel(VLMonsterActor.MHF_TOO_NEAR_FROM_CAM, true);
+        Assert.Equal(["Far"], Shown(far));
+    }
+
+    [Fact]
     public void OneThatIsDeadOnArrivalLiesAtOnce()
     {
         var corpse = new G_OBJECT_FOR_MONSTER { mIndex = Fox };
@@ -115,4 +130,7 @@ public sealed class MonsterTests : GameTest
                 mSpeed = speed,
             }
         );
+
+    private static string[] Shown(WorldActor actor) =>
+        [.. actor.Owner.GetAllInChildren<SkinnedRenderer>().Where(mesh => mesh.IsShown).Select(mesh => mesh.Name)];
 }
