@@ -14,23 +14,22 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly int cornerCount;
     private readonly bool isIndexed;
     private readonly Vector3[] positions;
+    private readonly PackedColor[] colors;
+    private readonly Vector2[]? uvs;
     private readonly BoneWeights[]? weights;
-
-    // Where the positions come from now: the mesh's own buffer, or posed vertices at some offset.
-    private uint positionSource;
-    private int positionOffset;
 
     public GpuMesh(Mesh mesh)
     {
         cornerCount = mesh.Indices.Length;
         positions = mesh.Positions;
+        colors = mesh.Colors;
+        this.uvs = mesh.Uvs;
 
         // Raylib's indices have 16 bits, so a larger mesh is spelled out corner by corner.
         isIndexed = mesh.Positions.Length <= ushort.MaxValue;
 
         Rlgl.EnableVertexArray(vertexArray);
         AddBuffer(mesh, mesh.Positions, PositionLocation, VertexField.Float3);
-        positionSource = buffers[0];
         AddBuffer(mesh, mesh.Colors, location: 1, VertexField.Color);
         if (mesh.Uvs is { } uvs)
             AddBuffer(mesh, uvs, location: 2, VertexField.Float2);
@@ -44,25 +43,46 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    /// <summary>Whether <see cref="Pose"/> serves it: a skinned mesh whose vertices are shared by index.</summary>
-    public bool CanBePosed => weights is not null && isIndexed;
+    /// <summary>
+    /// The most vertices of a rigid mesh that <see cref="Pose"/> moves. A small thing, such as what a figure holds or
+    /// the ball of a far shadow, then draws with the figures; a large one costs the driver less alone.
+    /// </summary>
+    public const int MostRigidVertices = 1024;
+
+    /// <summary>Whether <see cref="Pose"/> serves it: a skinned or small mesh whose vertices are shared by index.</summary>
+    public bool CanBePosed => isIndexed && (weights is not null || positions.Length <= MostRigidVertices);
 
     public int VertexCount => positions.Length;
 
-    public void Draw(int copies) => Draw(buffers[0], 0, copies);
-
-    /// <summary>Draws it with positions from another buffer, in which its own begin at a vertex.</summary>
-    public void DrawPosed(uint posed, int firstVertex, int copies) => Draw(posed, firstVertex, copies);
+    public void Draw(int copies)
+    {
+        Rlgl.EnableVertexArray(vertexArray);
+        if (isIndexed)
+            Rlgl.DrawVertexArrayElementsInstanced(0, cornerCount, null, copies);
+        else
+            Rlgl.DrawVertexArrayInstanced(0, cornerCount, copies);
+    }
 
     /// <summary>
-    /// Writes where its vertices stand, relative to the eye, as mesh.vert would place them with the pose in uniforms.
+    /// Writes its vertices where they stand, relative to the eye, as mesh.vert would place them with the pose in
+    /// uniforms, with their colours and texture coordinates.
     /// </summary>
-    /// <param name="pose">One matrix for each used bone of its skin.</param>
-    public void Pose(ReadOnlySpan<Matrix4x4> pose, Vector3 eye, Span<Vector3> posed)
+    /// <param name="pose">One matrix for each used bone of its skin, or one for a rigid mesh.</param>
+    public void Pose(ReadOnlySpan<Matrix4x4> pose, Vector3 eye, Span<PosedVertex> posed)
     {
         ReadOnlySpan<Vector3> rest = positions;
         ReadOnlySpan<BoneWeights> shares = weights;
+        ReadOnlySpan<PackedColor> paint = colors;
+        ReadOnlySpan<Vector2> textureAt = uvs;
         posed = posed[..rest.Length];
+        paint = paint[..rest.Length];
+        if (shares.IsEmpty)
+        {
+            for (var i = 0; i < rest.Length; i++)
+                posed[i] = new PosedVertex(Vector3.Transform(rest[i], pose[0]) - eye, paint[i], At(textureAt, i));
+            return;
+        }
+
         shares = shares[..rest.Length];
         for (var i = 0; i < rest.Length; i++)
         {
@@ -76,9 +96,11 @@ internal sealed unsafe class GpuMesh : IDisposable
                 world += Vector3.Transform(at, pose[weight.Bone2]) * share.Z;
                 world += Vector3.Transform(at, pose[weight.Bone3]) * share.W;
             }
-            posed[i] = world - eye;
+            posed[i] = new PosedVertex(world - eye, paint[i], At(textureAt, i));
         }
     }
+
+    private static Vector2 At(ReadOnlySpan<Vector2> uvs, int vertex) => uvs.IsEmpty ? default : uvs[vertex];
 
     public void Dispose()
     {
@@ -95,22 +117,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         );
 
         byte Slot(int bone) => (byte)Math.Max(Array.BinarySearch(skin.UsedBones, bone), 0);
-    }
-
-    private void Draw(uint source, int firstVertex, int copies)
-    {
-        Rlgl.EnableVertexArray(vertexArray);
-        if (source != positionSource || firstVertex != positionOffset)
-        {
-            (positionSource, positionOffset) = (source, firstVertex);
-            Rlgl.EnableVertexBuffer(source);
-            VertexField.Describe(PositionLocation, sizeof(Vector3), firstVertex * sizeof(Vector3), VertexField.Float3);
-        }
-
-        if (isIndexed)
-            Rlgl.DrawVertexArrayElementsInstanced(0, cornerCount, null, copies);
-        else
-            Rlgl.DrawVertexArrayInstanced(0, cornerCount, copies);
     }
 
     private void AddBuffer<T>(Mesh mesh, T[] perVertex, int location, params ReadOnlySpan<VertexField> fields)
