@@ -33,9 +33,9 @@ public sealed class PosedCornerTests
         PosedVertex[] vertices =
         [
             default,
-            new(center, PackedColor.White, default),
-            new(center + along, PackedColor.White, default),
-            new(center + across, PackedColor.White, default),
+            new(center, PackedColor.White),
+            new(center + along, PackedColor.White),
+            new(center + across, PackedColor.White),
         ];
         var into = new uint[3];
 
@@ -53,9 +53,9 @@ public sealed class PosedCornerTests
         [
             default,
             default,
-            new(new Vector3(0, 0, 5), PackedColor.White, default),
-            new(new Vector3(1, 0, 5), PackedColor.White, default),
-            new(new Vector3(0, 1, 5), PackedColor.White, default),
+            new(new Vector3(0, 0, 5), PackedColor.White),
+            new(new Vector3(1, 0, 5), PackedColor.White),
+            new(new Vector3(0, 1, 5), PackedColor.White),
         ];
         var into = new uint[9];
 

@@ -15,15 +15,18 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly bool isIndexed;
     private readonly Vector3[] positions;
     private readonly PackedColor[] colors;
-    private readonly Vector2[]? uvs;
+    private readonly bool hasUvs;
     private readonly BoneWeights[]? weights;
+
+    // For each vertex, its place among the posed ones: in the order in which the triangles first meet them.
+    private readonly int[] placeOf = [];
 
     public GpuMesh(Mesh mesh)
     {
         cornerCount = mesh.Indices.Length;
         positions = mesh.Positions;
         colors = mesh.Colors;
-        this.uvs = mesh.Uvs;
+        hasUvs = mesh.Uvs is not null;
 
         // Raylib's indices have 16 bits, so a larger mesh is spelled out corner by corner.
         isIndexed = mesh.Positions.Length <= ushort.MaxValue;
@@ -41,6 +44,9 @@ internal sealed unsafe class GpuMesh : IDisposable
             fixed (ushort* indices = Array.ConvertAll(mesh.Indices, index => (ushort)index))
                 buffers.Add(Rlgl.LoadVertexBufferElement(indices, cornerCount * sizeof(ushort), false));
         }
+
+        if (CanBePosed)
+            (placeOf, PosedCorners) = ByFirstUse(mesh.Indices, positions.Length);
     }
 
     /// <summary>
@@ -49,10 +55,21 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// </summary>
     public const int MostRigidVertices = 1024;
 
-    /// <summary>Whether <see cref="Pose"/> serves it: a skinned or small mesh whose vertices are shared by index.</summary>
-    public bool CanBePosed => isIndexed && (weights is not null || positions.Length <= MostRigidVertices);
+    /// <summary>
+    /// Whether <see cref="Pose"/> serves it: a skinned or small mesh whose vertices are shared by index. The figures
+    /// have no texture coordinates, and posed vertices hold none, so that they take less room; the few meshes that have
+    /// them are drawn alone.
+    /// </summary>
+    public bool CanBePosed => isIndexed && !hasUvs && (weights is not null || positions.Length <= MostRigidVertices);
 
     public int VertexCount => positions.Length;
+
+    /// <summary>
+    /// Its triangles, as corners of the vertices that <see cref="Pose"/> writes. Those follow the order in which the
+    /// triangles first use them, so that a run of corners points to vertices near each other: the driver keeps the
+    /// last few hundred that it shaded by their number, and shades again any that it has lost.
+    /// </summary>
+    public int[] PosedCorners { get; } = [];
 
     public void Draw(int copies)
     {
@@ -65,7 +82,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>
     /// Writes its vertices where they stand, relative to the eye, as mesh.vert would place them with the pose in
-    /// uniforms, with their colours and texture coordinates.
+    /// uniforms, with their colours.
     /// </summary>
     /// <param name="pose">One matrix for each used bone of its skin, or one for a rigid mesh.</param>
     public void Pose(ReadOnlySpan<Matrix4x4> pose, Vector3 eye, Span<PosedVertex> posed)
@@ -73,13 +90,12 @@ internal sealed unsafe class GpuMesh : IDisposable
         ReadOnlySpan<Vector3> rest = positions;
         ReadOnlySpan<BoneWeights> shares = weights;
         ReadOnlySpan<PackedColor> paint = colors;
-        ReadOnlySpan<Vector2> textureAt = uvs;
         posed = posed[..rest.Length];
         paint = paint[..rest.Length];
         if (shares.IsEmpty)
         {
             for (var i = 0; i < rest.Length; i++)
-                posed[i] = new PosedVertex(Vector3.Transform(rest[i], pose[0]) - eye, paint[i], At(textureAt, i));
+                posed[placeOf[i]] = new PosedVertex(Vector3.Transform(rest[i], pose[0]) - eye, paint[i]);
             return;
         }
 
@@ -96,16 +112,33 @@ internal sealed unsafe class GpuMesh : IDisposable
                 world += Vector3.Transform(at, pose[weight.Bone2]) * share.Z;
                 world += Vector3.Transform(at, pose[weight.Bone3]) * share.W;
             }
-            posed[i] = new PosedVertex(world - eye, paint[i], At(textureAt, i));
+            posed[placeOf[i]] = new PosedVertex(world - eye, paint[i]);
         }
     }
-
-    private static Vector2 At(ReadOnlySpan<Vector2> uvs, int vertex) => uvs.IsEmpty ? default : uvs[vertex];
 
     public void Dispose()
     {
         Rlgl.UnloadVertexArray(vertexArray);
         buffers.ForEach(Rlgl.UnloadVertexBuffer);
+    }
+
+    /// <summary>Numbers the vertices in the order in which the corners first name them, those never named last.</summary>
+    internal static (int[] PlaceOf, int[] Corners) ByFirstUse(int[] indices, int vertexCount)
+    {
+        var placeOf = new int[vertexCount];
+        Array.Fill(placeOf, -1);
+        var next = 0;
+        foreach (var index in indices)
+        {
+            if (placeOf[index] < 0)
+                placeOf[index] = next++;
+        }
+        for (var i = 0; i < vertexCount; i++)
+        {
+            if (placeOf[i] < 0)
+                placeOf[i] = next++;
+        }
+        return (placeOf, Array.ConvertAll(indices, index => placeOf[index]));
     }
 
     /// <summary>A pose holds only the used bones, so the weights must point into that shorter list.</summary>

@@ -54,7 +54,7 @@ internal sealed unsafe class PosedMeshes : IDisposable
     private Vector3 toSun;
     private PosedVertex* mappedVertices;
     private uint* mappedIndices;
-    private int[] firstVertexByMatrix = [];
+    private int[] posingByMatrix = [];
     private int vertexCount;
     private int indexCount;
     private uint vertexBuffer;
@@ -94,10 +94,10 @@ internal sealed unsafe class PosedMeshes : IDisposable
         Forget();
         posedView = view;
         toSun = view.Atmosphere.ToSun;
-        if (firstVertexByMatrix.Length < view.Matrices.Length)
+        if (posingByMatrix.Length < view.Matrices.Length)
         {
-            firstVertexByMatrix = new int[Math.Max(view.Matrices.Length, firstVertexByMatrix.Length * 2)];
-            Array.Fill(firstVertexByMatrix, NotPosed);
+            posingByMatrix = new int[Math.Max(view.Matrices.Length, posingByMatrix.Length * 2)];
+            Array.Fill(posingByMatrix, NotPosed);
         }
 
         Add(view.ShadowCasters);
@@ -146,9 +146,7 @@ internal sealed unsafe class PosedMeshes : IDisposable
 
     /// <summary>Whether the item's posed vertices are there to draw it by.</summary>
     public bool IsPosed(in DrawItem item) =>
-        Suits(item)
-        && item.FirstMatrix < firstVertexByMatrix.Length
-        && firstVertexByMatrix[item.FirstMatrix] != NotPosed;
+        Suits(item) && item.FirstMatrix < posingByMatrix.Length && posingByMatrix[item.FirstMatrix] != NotPosed;
 
     /// <summary>
     /// Whether an item is drawn from posed vertices: every skinned or small one is, but for a mesh that dissolves.
@@ -183,7 +181,7 @@ internal sealed unsafe class PosedMeshes : IDisposable
     private void Forget()
     {
         foreach (var posing in posings)
-            firstVertexByMatrix[posing.FirstMatrix] = NotPosed;
+            posingByMatrix[posing.FirstMatrix] = NotPosed;
         posings.Clear();
         corners.Clear();
         pieces.Clear();
@@ -196,14 +194,14 @@ internal sealed unsafe class PosedMeshes : IDisposable
     {
         foreach (ref readonly var item in items)
         {
-            if (!Suits(item) || firstVertexByMatrix[item.FirstMatrix] != NotPosed)
+            if (!Suits(item) || posingByMatrix[item.FirstMatrix] != NotPosed)
                 continue;
 
             var mesh = meshes.Get(item.Mesh);
             if (!mesh.CanBePosed)
                 continue;
 
-            firstVertexByMatrix[item.FirstMatrix] = vertexCount;
+            posingByMatrix[item.FirstMatrix] = posings.Count;
             posings.Add(new Posing(mesh, item.FirstMatrix, item.MatrixCount, vertexCount));
             vertexCount += mesh.VertexCount;
         }
@@ -254,7 +252,8 @@ internal sealed unsafe class PosedMeshes : IDisposable
                 ref readonly var item = ref items[i];
                 if (pieces.Count == step.FirstPiece || pieces[^1].CornerCount >= PieceCorners)
                     pieces.Add(new Piece(corners.Count, 0, indexCount, 0, facing));
-                corners.Add(new Corners(item.Mesh.Indices, firstVertexByMatrix[item.FirstMatrix]));
+                var posing = posings[posingByMatrix[item.FirstMatrix]];
+                corners.Add(new Corners(posing.Mesh.PosedCorners, posing.FirstVertex));
                 pieces[^1] = pieces[^1] with
                 {
                     JobCount = pieces[^1].JobCount + 1,
