@@ -37,13 +37,13 @@ public sealed class PosedCornerTests
             new(center + along, PackedColor.White),
             new(center + across, PackedColor.White),
         ];
-        var into = new uint[3];
+        var into = new ushort[3];
 
         var count = PosedMeshes.WriteFacing([0, 1, 2], 1, vertices, Enum.Parse<Facing>(facing), ToSun, into);
 
         Assert.Equal(isKept ? 3 : 0, count);
         if (isKept)
-            Assert.Equal([1u, 2u, 3u], into);
+            Assert.Equal([1, 2, 3], into.Select(corner => (int)corner));
     }
 
     [Fact]
@@ -57,13 +57,13 @@ public sealed class PosedCornerTests
             new(new Vector3(1, 0, 5), PackedColor.White),
             new(new Vector3(0, 1, 5), PackedColor.White),
         ];
-        var into = new uint[9];
+        var into = new ushort[9];
 
         // The first and the last face the eye, the middle one away.
         var count = PosedMeshes.WriteFacing([0, 2, 1, 0, 1, 2, 1, 0, 2], 2, vertices, Facing.Eye, ToSun, into);
 
         Assert.Equal(6, count);
-        Assert.Equal([2u, 4u, 3u, 3u, 2u, 4u], into[..count]);
+        Assert.Equal([2, 4, 3, 3, 2, 4], into[..count].Select(corner => (int)corner));
     }
 
     /// <summary>Two sides of a triangle whose front faces the given way.</summary>

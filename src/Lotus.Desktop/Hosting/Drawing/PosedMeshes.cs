@@ -26,7 +26,10 @@ internal sealed unsafe class PosedMeshes : IDisposable
     private const uint MapWrite = 0x2;
     private const uint MapInvalidateBuffer = 0x8;
     private const uint Triangles = 0x4;
-    private const uint UnsignedInt = 0x1405;
+    private const uint UnsignedShort = 0x1403;
+
+    /// <summary>The most vertices that the corners of one piece may span, counted from its own first.</summary>
+    private const int PieceVertices = ushort.MaxValue + 1;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly WorkCrew crew;
@@ -35,6 +38,7 @@ internal sealed unsafe class PosedMeshes : IDisposable
     private readonly List<Posing> posings = [];
     private readonly List<Corners> corners = [];
     private readonly List<Piece> pieces = [];
+    private readonly List<int> members = [];
     private readonly List<Pass> passes = [];
     private readonly List<PassStep> stepList = [];
     private readonly List<int> stepOfItem = [];
@@ -45,15 +49,16 @@ internal sealed unsafe class PosedMeshes : IDisposable
     private readonly delegate* unmanaged<uint, byte> unmapBuffer;
     private readonly delegate* unmanaged<uint, uint, void> bindBuffer;
     private readonly delegate* unmanaged<uint, nint, void*, uint, void> bufferData;
-    private readonly delegate* unmanaged<uint, int, uint, nint, int, void> drawElementsInstanced;
-    private readonly delegate* unmanaged<uint, int*, uint, nint*, int, void> multiDrawElements;
+    private readonly delegate* unmanaged<uint, int, uint, nint, int, int, void> drawElementsInstancedBaseVertex;
+    private readonly delegate* unmanaged<uint, int*, uint, nint*, int, int*, void> multiDrawElementsBaseVertex;
 
     // For each piece, the corners that it wrote and the byte at which they begin, as the driver reads them.
     private int[] written = GC.AllocateArray<int>(64, pinned: true);
     private nint[] starts = GC.AllocateArray<nint>(64, pinned: true);
+    private int[] bases = GC.AllocateArray<int>(64, pinned: true);
     private Vector3 toSun;
     private PosedVertex* mappedVertices;
-    private uint* mappedIndices;
+    private ushort* mappedIndices;
     private int[] posingByMatrix = [];
     private int vertexCount;
     private int indexCount;
@@ -73,10 +78,12 @@ internal sealed unsafe class PosedMeshes : IDisposable
         unmapBuffer = (delegate* unmanaged<uint, byte>)GlFunction("glUnmapBuffer");
         bindBuffer = (delegate* unmanaged<uint, uint, void>)GlFunction("glBindBuffer");
         bufferData = (delegate* unmanaged<uint, nint, void*, uint, void>)GlFunction("glBufferData");
-        drawElementsInstanced = (delegate* unmanaged<uint, int, uint, nint, int, void>)GlFunction(
-            "glDrawElementsInstanced"
+        drawElementsInstancedBaseVertex = (delegate* unmanaged<uint, int, uint, nint, int, int, void>)GlFunction(
+            "glDrawElementsInstancedBaseVertex"
         );
-        multiDrawElements = (delegate* unmanaged<uint, int*, uint, nint*, int, void>)GlFunction("glMultiDrawElements");
+        multiDrawElementsBaseVertex = (delegate* unmanaged<uint, int*, uint, nint*, int, int*, void>)GlFunction(
+            "glMultiDrawElementsBaseVertex"
+        );
     }
 
     private Span<PassStep> Steps => CollectionsMarshal.AsSpan(stepList);
@@ -100,8 +107,10 @@ internal sealed unsafe class PosedMeshes : IDisposable
             Array.Fill(posingByMatrix, NotPosed);
         }
 
-        Add(view.ShadowCasters);
+        // The solids come nearest first, and the casters are taken in the order of their vertices, so that the corners
+        // of a piece lie close together among the vertices.
         Add(view.Solids);
+        Add(view.ShadowCasters);
         Add(view.Translucents);
         Plan(view, view.ShadowCasters, stateOf, isShadow: true, keepsOrder: false);
         Plan(view, view.Solids, stateOf, isShadow: false, keepsOrder: false);
@@ -113,6 +122,7 @@ internal sealed unsafe class PosedMeshes : IDisposable
         {
             written = GC.AllocateArray<int>(pieces.Count * 2, pinned: true);
             starts = GC.AllocateArray<nint>(pieces.Count * 2, pinned: true);
+            bases = GC.AllocateArray<int>(pieces.Count * 2, pinned: true);
         }
 
         Map();
@@ -161,13 +171,18 @@ internal sealed unsafe class PosedMeshes : IDisposable
         Rlgl.EnableVertexArray(vertexArray);
         if (copies > 1)
         {
-            drawElementsInstanced(Triangles, step.CornerCount, UnsignedInt, step.FirstCorner * sizeof(uint), copies);
+            for (var piece = step.FirstPiece; piece < step.FirstPiece + step.PieceCount; piece++)
+            {
+                var (count, first, from) = (written[piece], starts[piece], bases[piece]);
+                drawElementsInstancedBaseVertex(Triangles, count, UnsignedShort, first, copies, from);
+            }
             return;
         }
 
         fixed (int* counts = &written[step.FirstPiece])
         fixed (nint* firsts = &starts[step.FirstPiece])
-            multiDrawElements(Triangles, counts, UnsignedInt, firsts, step.PieceCount);
+        fixed (int* froms = &bases[step.FirstPiece])
+            multiDrawElementsBaseVertex(Triangles, counts, UnsignedShort, firsts, step.PieceCount, froms);
     }
 
     public void Dispose()
@@ -242,24 +257,37 @@ internal sealed unsafe class PosedMeshes : IDisposable
             if (!step.IsRun)
                 continue;
 
-            var facing = FacingOf(step.State, isShadow);
-            step = step with { FirstCorner = indexCount, FirstPiece = pieces.Count };
+            members.Clear();
             for (var i = 0; i < items.Length; i++)
             {
-                if (StepOfItem[i] != run)
-                    continue;
+                if (StepOfItem[i] == run)
+                    members.Add(posingByMatrix[items[i].FirstMatrix]);
+            }
 
-                ref readonly var item = ref items[i];
-                if (pieces.Count == step.FirstPiece || pieces[^1].CornerCount >= PieceCorners)
-                    pieces.Add(new Piece(corners.Count, 0, indexCount, 0, facing));
-                var posing = posings[posingByMatrix[item.FirstMatrix]];
-                corners.Add(new Corners(posing.Mesh.PosedCorners, posing.FirstVertex));
+            // A caster's order does not matter, and in that of their vertices its corners lie closest together.
+            if (isShadow)
+                CollectionsMarshal.AsSpan(members).Sort();
+
+            var facing = FacingOf(step.State, isShadow);
+            step = step with { FirstCorner = indexCount, FirstPiece = pieces.Count };
+            foreach (var member in members)
+            {
+                var posing = posings[member];
+                var (first, count) = (posing.FirstVertex, posing.Mesh.PosedCorners.Length);
+                if (
+                    pieces.Count == step.FirstPiece
+                    || pieces[^1].CornerCount >= PieceCorners
+                    || first < pieces[^1].BaseVertex
+                    || first + posing.Mesh.VertexCount > pieces[^1].BaseVertex + PieceVertices
+                )
+                    pieces.Add(new Piece(corners.Count, 0, indexCount, 0, first, facing));
+                corners.Add(new Corners(posing.Mesh.PosedCorners, first));
                 pieces[^1] = pieces[^1] with
                 {
                     JobCount = pieces[^1].JobCount + 1,
-                    CornerCount = pieces[^1].CornerCount + CornerCount(item),
+                    CornerCount = pieces[^1].CornerCount + count,
                 };
-                indexCount += CornerCount(item);
+                indexCount += count;
             }
             step = step with { PieceCount = pieces.Count - step.FirstPiece };
         }
@@ -308,17 +336,19 @@ internal sealed unsafe class PosedMeshes : IDisposable
     {
         var piece = pieces[number];
         var vertices = new ReadOnlySpan<PosedVertex>(mappedVertices, vertexCount);
-        var into = new Span<uint>(mappedIndices + piece.FirstCorner, piece.CornerCount);
+        var into = new Span<ushort>(mappedIndices + piece.FirstCorner, piece.CornerCount);
+        var from = vertices[piece.BaseVertex..];
         var count = 0;
         foreach (var (indices, firstVertex) in CollectionsMarshal.AsSpan(corners).Slice(piece.FirstJob, piece.JobCount))
-            count += WriteFacing(indices, firstVertex, vertices, piece.Facing, toSun, into[count..]);
+            count += WriteFacing(indices, firstVertex - piece.BaseVertex, from, piece.Facing, toSun, into[count..]);
         written[number] = count;
-        starts[number] = piece.FirstCorner * sizeof(uint);
+        starts[number] = piece.FirstCorner * sizeof(ushort);
+        bases[number] = piece.BaseVertex;
     }
 
     /// <summary>
-    /// Writes a mesh's triangles as corners of the posed vertices, among which its own begin at a vertex, but for those
-    /// that face away, which the driver would only cull. A triangle seen nearly edge on is kept for it to judge.
+    /// Writes a mesh's triangles as corners of some posed vertices, among which its own begin at a vertex, but for
+    /// those that face away, which the driver would only cull. A triangle seen nearly edge on is kept for it to judge.
     /// </summary>
     /// <returns>The corners written.</returns>
     internal static int WriteFacing(
@@ -327,7 +357,7 @@ internal sealed unsafe class PosedMeshes : IDisposable
         ReadOnlySpan<PosedVertex> vertices,
         Facing facing,
         Vector3 toSun,
-        Span<uint> into
+        Span<ushort> into
     )
     {
         var count = 0;
@@ -344,7 +374,7 @@ internal sealed unsafe class PosedMeshes : IDisposable
                 if (away > 0 && away * away > EdgeOn * EdgeOn * scale)
                     continue;
             }
-            (into[count], into[count + 1], into[count + 2]) = ((uint)a, (uint)b, (uint)c);
+            (into[count], into[count + 1], into[count + 2]) = ((ushort)a, (ushort)b, (ushort)c);
             count += 3;
         }
         return count;
@@ -373,10 +403,10 @@ internal sealed unsafe class PosedMeshes : IDisposable
         );
         if (indexCount > 0)
         {
-            mappedIndices = (uint*)mapBufferRange(
+            mappedIndices = (ushort*)mapBufferRange(
                 ElementArrayBuffer,
                 0,
-                indexCount * sizeof(uint),
+                indexCount * sizeof(ushort),
                 MapWrite | MapInvalidateBuffer
             );
         }
@@ -411,9 +441,9 @@ internal sealed unsafe class PosedMeshes : IDisposable
         VertexField.Describe(0, sizeof(PosedVertex), PosedVertex.Fields);
 
         // Bound while the vertex array is, the corners become its own.
-        indexBuffer = Rlgl.LoadVertexBuffer(null, sizeof(uint), true);
+        indexBuffer = Rlgl.LoadVertexBuffer(null, sizeof(ushort), true);
         bindBuffer(ElementArrayBuffer, indexBuffer);
-        bufferData(ElementArrayBuffer, Math.Max(indexCapacity, 1) * sizeof(uint), null, StreamDraw);
+        bufferData(ElementArrayBuffer, Math.Max(indexCapacity, 1) * sizeof(ushort), null, StreamDraw);
     }
 
     /// <summary>A function of OpenGL, as the window's library found it for the open window.</summary>
@@ -428,8 +458,18 @@ internal sealed unsafe class PosedMeshes : IDisposable
     /// <summary>A mesh's corners, and where its posed vertices begin.</summary>
     private readonly record struct Corners(int[] Indices, int FirstVertex);
 
-    /// <summary>Some items of a run, whose corners one thread writes from a place in the run's.</summary>
-    private readonly record struct Piece(int FirstJob, int JobCount, int FirstCorner, int CornerCount, Facing Facing);
+    /// <summary>
+    /// Some items of a run, whose corners one thread writes from a place in the run's, counting from a vertex at most
+    /// as far as theirs.
+    /// </summary>
+    private readonly record struct Piece(
+        int FirstJob,
+        int JobCount,
+        int FirstCorner,
+        int CornerCount,
+        int BaseVertex,
+        Facing Facing
+    );
 
     private readonly record struct Pass(int FirstStep, int StepCount);
 }
