@@ -100,6 +100,49 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void PosedMeshesDrawnTogetherLookAsEachDoesAlone()
+    {
+        camera.Backdrop = Backdrop.Color;
+        var stripes = Picture(new(255, 255, 0), new(0, 255, 255), new(0, 255, 255), new(255, 255, 0));
+        var outline = new Material("", Shading.Outline) { Color = Color.Red };
+        Material[][] looks =
+        [
+            [new Material("")],
+            [new Material("") { Color = new Color(0.2f, 0.9f, 0.4f) }],
+            [new Material("") { Glow = new Color(0, 0.3f, 0.6f) }],
+            [new Material("") { Texture = stripes }],
+            [new Material(""), outline],
+            [new Material("") { Color = new Color(0.9f, 0.3f, 0.2f) }, outline],
+            [new Material("") { IsTwoSided = true }],
+        ];
+        Renderer[] figures =
+        [
+            .. looks.Select((materials, i) => SkinnedBox(new Vector3(-4.8f + 1.6f * i, 0, 0), materials, i * 0.1f)),
+            Place(Box(new Vector3(0.8f, 1, 0.8f), Cloth), new Vector3(-4, 2.5f, 1)),
+            Place(Box(new Vector3(0.8f, 1, 0.8f), Color.Blue), new Vector3(-2, 2.5f, 1)),
+        ];
+        foreach (var figure in figures)
+            figure.CastsShadows = false;
+
+        Shoot("posed together");
+        var together = shot.Colors.ToArray();
+        var alone = figures.Select(figure => ShootAlone(figure, figures)).ToArray();
+        Shoot();
+
+        // Each figure's pixels are those it has alone, and wherever none stands the backdrop shows, as it did drawn by
+        // the others.
+        var backdrop = alone[0][0];
+        for (var pixel = 0; pixel < together.Length; pixel++)
+        {
+            var drawn = alone.Where(figure => figure[pixel] != backdrop).Select(figure => figure[pixel]).ToArray();
+            if (drawn.Length < 2)
+                Assert.Equal(drawn is [var only] ? only : backdrop, together[pixel]);
+        }
+        Assert.Equal(together, shot.Colors.ToArray());
+        Assert.All(alone, figure => Assert.Contains(figure, color => color != backdrop));
+    }
+
+    [Fact]
     public void EachMaterialHasItsLook()
     {
         var noise = Picture(new(40, 0, 0), new(220, 0, 0), new(220, 0, 0), new(40, 0, 0));
@@ -206,6 +249,33 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(new PackedColor(255, 0, 0), AtPixel(50, 90));
         Assert.Equal(new PackedColor(0, 0, 255), AtPixel(50, 10));
         Assert.Equal(drawn.Pixels, picture.Pixels);
+    }
+
+    /// <summary>A box whose top follows a bone that leans it, so that its corners are posed.</summary>
+    private static SkinnedRenderer SkinnedBox(Vector3 at, Material[] materials, float tilt)
+    {
+        var top = new SceneObject("Top") { Position = at + new Vector3(tilt, 2, 0) };
+        var foot = new SceneObject("Foot") { Position = at };
+        var figure = new SceneObject("Figure") { Position = at }.Add<SkinnedRenderer>();
+        figure.Mesh = Box(new Vector3(0.8f, 2, 0.8f), Cloth, skinned: true);
+        figure.Materials = materials;
+        figure.RebindBones(name =>
+            name == top.Name ? top
+            : name == foot.Name ? foot
+            : null
+        );
+        return figure;
+    }
+
+    /// <remarks>Neighbours that cast shadows would shade each other, which no figure alone shows.</remarks>
+    private PackedColor[] ShootAlone(Renderer figure, Renderer[] all)
+    {
+        foreach (var other in all)
+            other.Enabled = other == figure;
+        Shoot();
+        foreach (var other in all)
+            other.Enabled = true;
+        return shot.Colors.ToArray();
     }
 
     private static Texture Picture(params ReadOnlySpan<PackedColor> fourPixels)
