@@ -19,10 +19,10 @@ public sealed class MergedCoverTests : EngineTest
     {
         var tufts = new[]
         {
-            Tuft(new Vector3(101, 2, -40), yaw: 0, scale: 1, range: 55),
+            Tuft(new Vector3(101, 2, -41), yaw: 0, scale: 1, range: 55),
             Tuft(new Vector3(103, 2.4f, -42), yaw: 130, scale: 1.3f, range: 58),
             Tuft(new Vector3(140, 1, -20), yaw: 45, scale: 0.8f, range: 52),
-            Tuft(new Vector3(102, 2, -41), yaw: 90, scale: 1, range: 55, material: Leaves),
+            Tuft(new Vector3(102, 2, -43), yaw: 90, scale: 1, range: 55, material: Leaves),
         };
         var expected = tufts.SelectMany(WorldTriangles).Order().ToList();
         props.Add<MergedCover>();
