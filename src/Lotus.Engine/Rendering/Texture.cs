@@ -78,7 +78,8 @@ public sealed class Texture : Asset
     /// The pixels for a moment, such as an upload. A picture that holds none decodes its file into memory that is freed
     /// when the loan is disposed, rather than into pixels that it would keep, or that the collector would have to find.
     /// </summary>
-    public PixelLoan BorrowColors() => pixels is null && file is not null ? PixelLoan.Decode(file, Width, Height) : new(Colors);
+    public PixelLoan BorrowColors() =>
+        pixels is null && file is not null ? PixelLoan.Decode(file, Width, Height) : new(Colors);
 
     /// <summary>
     /// Lets go of the pixels of a picture that is still as its file has it, once the host holds a copy of its own: the
