@@ -65,18 +65,21 @@ public sealed class MonsterTests : GameTest
     }
 
     [Fact]
-    public void AFarOneShowsItsSimplerVersionAloneAndHiddenShowsNeither()
+    public void AFarOneShowsItsSimplerVersionAloneAndHiddenShowsNeitherAsAFarNPCDoes()
     {
-        var (near, far) = (AddMonster(2, x: 3), AddMonster(3, x: 60));
+        var (near, far) = (AddMonster(2, x: 3), AddMonster(3, x: 40));
+        var (nearNPC, farNPC) = (AddNPC(4, x: 3), AddNPC(5, x: 40));
         Start();
         RunSeconds(1);
-        Assert.Equal(["Mesh"], Shown(near));
-        Assert.Equal(["Far"], Shown(far));
+        Assert.Equal(["Mesh", "Far", "Mesh", "Far"], Shown(near, far, nearNPC, farNPC));
 
         far.ShowModel(VLMonsterActor.MHF_TOO_NEAR_FROM_CAM, false);
-        Assert.Empty(Shown(far));
+        farNPC.ActivateRenderer(false);
+        Assert.Empty(Shown(far, farNPC));
+
         far.ShowModel(VLMonsterActor.MHF_TOO_NEAR_FROM_CAM, true);
-        Assert.Equal(["Far"], Shown(far));
+        farNPC.ActivateRenderer(true);
+        Assert.Equal(["Far", "Far"], Shown(far, farNPC));
     }
 
     [Fact]
@@ -131,6 +134,11 @@ public sealed class MonsterTests : GameTest
             }
         );
 
-    private static string[] Shown(WorldActor actor) =>
-        [.. actor.Owner.GetAllInChildren<SkinnedRenderer>().Where(mesh => mesh.IsShown).Select(mesh => mesh.Name)];
+    private static string[] Shown(params WorldActor[] actors) =>
+        [
+            .. actors
+                .SelectMany(actor => actor.Owner.GetAllInChildren<SkinnedRenderer>())
+                .Where(mesh => mesh.IsShown)
+                .Select(mesh => mesh.Name),
+        ];
 }
