@@ -27,6 +27,9 @@ internal sealed class WindowHost(GameWindow window, Loudspeaker loudspeaker, Pla
     public TimeProvider Calendar => TimeProvider.System;
     public PlatformServices Services => services;
 
+    /// <summary>The card keeps each picture until the picture dies, unless it can be uploaded again.</summary>
+    public bool KeepsPictures => true;
+
     /// <summary>The cap is lifted to get through many short frames, which drawing each of them would hold up.</summary>
     private bool IsPictureDue => GameLoop.FrameCap > 0 || RealTime - lastPicture >= UncappedPicturePeriod;
 

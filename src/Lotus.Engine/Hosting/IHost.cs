@@ -25,6 +25,12 @@ public interface IHost
     /// </summary>
     bool TrySetResolution(Vector2 size) => false;
 
+    /// <summary>
+    /// Whether the host keeps a copy of every picture that it draws for as long as the picture lives, so that one
+    /// written at run time need keep no pixels of its own.
+    /// </summary>
+    bool KeepsPictures => false;
+
     /// <summary>Gathers the frame's input.</summary>
     void BeginFrame();
 

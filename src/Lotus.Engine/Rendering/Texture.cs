@@ -15,6 +15,9 @@ public sealed class Texture : Asset
     /// <summary>The file that the pixels were decoded from, while they are still as it has them.</summary>
     private byte[]? file;
 
+    /// <summary>What was written to a picture that keeps no pixels, and waits for the host.</summary>
+    private WrittenBlocks? written;
+
     /// <param name="pixels">Red, green, blue and straight alpha of each pixel; transparent when omitted.</param>
     public Texture(string name, int width, int height, byte[]? pixels = null)
         : base(name)
@@ -27,11 +30,22 @@ public sealed class Texture : Asset
         ArgumentOutOfRangeException.ThrowIfNotEqual(this.pixels.Length, width * height * BytesPerPixel, nameof(pixels));
     }
 
-    private Texture(string name, (int Width, int Height) size, byte[] file)
+    private Texture(string name, (int Width, int Height) size, byte[]? file)
         : base(name)
     {
         (Width, Height) = size;
         this.file = file;
+    }
+
+    /// <summary>
+    /// A picture that keeps none of its pixels, for a host that holds a copy of its own: each block written to it
+    /// waits, as <see cref="TakeWrittenBlocks"/> gives it, until the host has taken it. Its pixels cannot be read.
+    /// </summary>
+    public static Texture WriteOnly(string name, int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        return new Texture(name, (width, height), file: null) { written = new() };
     }
 
     public int Width { get; }
@@ -40,7 +54,13 @@ public sealed class Texture : Asset
 
     /// <summary>Call <see cref="MarkChanged()"/> after writing here, or the screen keeps the old picture.</summary>
     /// <remarks>After <see cref="ReleasePixels"/>, reading them decodes the file again.</remarks>
-    public byte[] Pixels => pixels ??= Read(file!).Pixels;
+    public byte[] Pixels =>
+        pixels ??= written is null
+            ? Read(file!).Pixels
+            : throw new InvalidOperationException($"The picture '{Name}' keeps no pixels to read.");
+
+    /// <summary>Whether the pixels can be read, rather than only written through <see cref="Write"/>.</summary>
+    public bool KeepsPixels => written is null;
 
     public Span<PackedColor> Colors => MemoryMarshal.Cast<byte, PackedColor>(Pixels.AsSpan());
 
@@ -134,6 +154,37 @@ public sealed class Texture : Asset
         changedTop = Math.Min(changedTop, Math.Max(top, 0));
         changedBottom = Math.Max(changedBottom, Math.Min(top + rows, Height));
         Version++;
+    }
+
+    /// <summary>Writes a block of pixels whose top left lies at a pixel of the picture, and marks its rows changed.</summary>
+    /// <param name="block">Its rows, each <paramref name="width"/> pixels long.</param>
+    public void Write(int left, int top, int width, ReadOnlySpan<PackedColor> block)
+    {
+        var height = block.Length / width;
+        if (left < 0 || top < 0 || left + width > Width || top + height > Height || block.Length % width != 0)
+            throw new ArgumentOutOfRangeException(nameof(block), "The block does not lie within the picture.");
+
+        if (written is not null)
+        {
+            written.Add(left, top, width, block);
+            Version++;
+            return;
+        }
+        for (var row = 0; row < height; row++)
+            block.Slice(row * width, width).CopyTo(Colors.Slice((top + row) * Width + left, width));
+        MarkChanged(top, height);
+    }
+
+    /// <summary>
+    /// For the host of a picture that keeps no pixels: the blocks written since it last asked, in order, and their pixels,
+    /// which stay readable until it asks again.
+    /// </summary>
+    public IReadOnlyList<WrittenBlock> TakeWrittenBlocks(out ReadOnlySpan<PackedColor> pixels)
+    {
+        if (written is not null)
+            return written.Take(out pixels);
+        pixels = [];
+        return [];
     }
 
     /// <summary>For the host: the rows that changed since it last asked.</summary>

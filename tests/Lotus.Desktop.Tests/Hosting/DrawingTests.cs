@@ -263,6 +263,24 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(new PackedColor(0, 0, 0), AtPixel(60, 10));
     }
 
+    [Fact]
+    public void APictureThatKeepsNoPixelsShowsEachBlockWrittenToIt()
+    {
+        camera.Enabled = false;
+        var picture = Texture.WriteOnly("written", 2, 2);
+        picture.Write(0, 0, 2, [new(255, 0, 0), new(255, 0, 0)]);
+        RunFrames();
+        Graphics.Ui.AddQuad(picture, new Rect(0, 0, 100, 100), UvRect.Whole, PackedColor.White);
+        Screenshot.Take();
+
+        picture.Write(1, 1, 1, [new PackedColor(0, 0, 255)]);
+        shot = Screenshot.Take();
+
+        Assert.Equal(new PackedColor(255, 0, 0), AtPixel(10, 90));
+        Assert.Equal(new PackedColor(0, 0, 255), AtPixel(90, 10));
+        Assert.Equal(new PackedColor(0, 0, 0), AtPixel(10, 10));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

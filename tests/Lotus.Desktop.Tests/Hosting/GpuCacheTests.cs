@@ -39,6 +39,21 @@ public sealed class GpuCacheTests
     }
 
     [Fact]
+    public void AnUploadThatCouldNotBeMadeAgainStaysUnusedUntilItsAssetDies()
+    {
+        using var cache = new GpuCache<Texture, Upload>(_ => new Upload(), clock, texture => !texture.KeepsPixels);
+        Texture drawn = new("drawn", 1, 1),
+            written = Texture.WriteOnly("written", 1, 1);
+        var upload = cache.Get(written);
+
+        Draw(cache, drawn, cache.Get(drawn), frames: 1000, secondsEach: 0.05);
+        Assert.False(upload.IsFreed);
+        written.Unload();
+        Draw(cache, drawn, cache.Get(drawn), frames: 60, secondsEach: 0.05);
+        Assert.True(upload.IsFreed);
+    }
+
+    [Fact]
     public void AFreedUploadIsMadeAgainWhenItsAssetIsDrawnAgain()
     {
         using var cache = new GpuCache<Texture, Upload>(_ => new Upload(), clock);

@@ -75,4 +75,26 @@ public sealed class TexturePixelTests
         using (var loan = picture.BorrowColors())
             Assert.True(loan.Colors.SequenceEqual(drawn.Colors));
     }
+
+    [Fact]
+    public void ABlockWrittenIsKeptOrWaitsForTheHostOnce()
+    {
+        PackedColor[] block = [new(255, 0, 0), new(0, 255, 0), new(0, 0, 255), new(9, 9, 9)];
+        var kept = new Texture("kept", 3, 3);
+        var written = Texture.WriteOnly("written", 3, 3);
+
+        kept.Write(1, 1, 2, block);
+        written.Write(1, 1, 2, block);
+        written.Write(0, 0, 1, block.AsSpan(..1));
+
+        Assert.Equal([block[0], block[1]], kept.Colors.Slice(4, 2).ToArray());
+        Assert.Equal(block[3], kept.Colors[8]);
+        Assert.Equal((1, 2), kept.TakeChangedRows());
+        Assert.Throws<InvalidOperationException>(() => written.Pixels);
+        var blocks = written.TakeWrittenBlocks(out var pixels);
+        Assert.Equal([new WrittenBlock(1, 1, 2, 0, 4), new WrittenBlock(0, 0, 1, 4, 1)], blocks);
+        Assert.Equal([.. block, block[0]], pixels.ToArray());
+        Assert.Empty(written.TakeWrittenBlocks(out _));
+        Assert.Throws<ArgumentOutOfRangeException>(() => written.Write(2, 0, 2, block));
+    }
 }

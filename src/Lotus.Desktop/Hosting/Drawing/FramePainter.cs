@@ -14,7 +14,10 @@ internal sealed class FramePainter : IDisposable
 
     private readonly ViewUniforms uniforms = new();
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
-    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
+    private readonly GpuCache<Texture, GpuTexture> textures = new(
+        texture => new GpuTexture(texture),
+        isIrreplaceable: texture => !texture.KeepsPixels
+    );
     private readonly ShadowMap shadowMap = new();
     private readonly ScreenPass sky = new("sky.frag");
     private readonly EdgeSmoother? smoother;

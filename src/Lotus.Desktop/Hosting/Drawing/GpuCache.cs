@@ -6,7 +6,12 @@ namespace Lotus.Desktop.Hosting;
 /// <summary>
 /// Uploads an asset when it is first drawn, and frees the upload once the asset is dead or long unused.
 /// </summary>
-internal sealed class GpuCache<TAsset, TUpload>(Func<TAsset, TUpload> upload, TimeProvider? clock = null) : IDisposable
+/// <param name="isIrreplaceable">Whether an asset could not be uploaded again, so that its upload stays while it lives.</param>
+internal sealed class GpuCache<TAsset, TUpload>(
+    Func<TAsset, TUpload> upload,
+    TimeProvider? clock = null,
+    Func<TAsset, bool>? isIrreplaceable = null
+) : IDisposable
     where TAsset : Asset
     where TUpload : IDisposable
 {
@@ -44,7 +49,11 @@ internal sealed class GpuCache<TAsset, TUpload>(Func<TAsset, TUpload> upload, Ti
 
         foreach (var (asset, entry) in entries)
         {
-            if (asset.IsAlive() && (frame - entry.LastUsed < FramesKeptUnused || !IsLongAgo(entry.LastUsedAt)))
+            var isKept =
+                frame - entry.LastUsed < FramesKeptUnused
+                || !IsLongAgo(entry.LastUsedAt)
+                || isIrreplaceable?.Invoke(asset) == true;
+            if (asset.IsAlive() && isKept)
                 continue;
 
             entry.Upload.Dispose();

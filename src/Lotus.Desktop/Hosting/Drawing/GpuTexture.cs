@@ -35,16 +35,21 @@ internal sealed unsafe class GpuTexture : IDisposable
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
 
         texture.TakeChangedRows();
-        Upload(0, texture.Height);
+        if (texture.KeepsPixels)
+            Upload(0, texture.Height);
+        else
+            Clear();
     }
 
     public void Bind()
     {
-        if (version != texture.Version)
+        if (version != texture.Version && texture.KeepsPixels)
         {
             var (top, rows) = texture.TakeChangedRows();
             Upload(top, rows);
         }
+        else if (version != texture.Version)
+            UploadWritten();
         Rlgl.EnableTexture(id);
     }
 
@@ -74,5 +79,41 @@ internal sealed unsafe class GpuTexture : IDisposable
             Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
         }
         texture.ReleasePixels();
+    }
+
+    /// <summary>A picture that keeps no pixels starts clear, and takes each block written to it since.</summary>
+    private void Clear()
+    {
+        var rowsPerStripe = Math.Max(1, StripePixels / texture.Width);
+        Array.Clear(Stripe);
+        fixed (PackedColor* pixels = Stripe)
+        {
+            for (var row = 0; row < texture.Height; row += rowsPerStripe)
+            {
+                var count = Math.Min(rowsPerStripe, texture.Height - row);
+                Rlgl.UpdateTexture(id, 0, row, texture.Width, count, Format, pixels);
+            }
+        }
+        UploadWritten();
+    }
+
+    private void UploadWritten()
+    {
+        version = texture.Version;
+        var blocks = texture.TakeWrittenBlocks(out var written);
+        fixed (PackedColor* pixels = Stripe)
+        {
+            foreach (var block in blocks)
+            {
+                var rowsPerStripe = Math.Max(1, StripePixels / block.Width);
+                for (var row = 0; row < block.Height; row += rowsPerStripe)
+                {
+                    var count = Math.Min(rowsPerStripe, block.Height - row);
+                    var rows = written.Slice(block.Start + row * block.Width, count * block.Width);
+                    Premultiplied.Copy(rows, Stripe);
+                    Rlgl.UpdateTexture(id, block.Left, block.Top + row, block.Width, count, Format, pixels);
+                }
+            }
+        }
     }
 }

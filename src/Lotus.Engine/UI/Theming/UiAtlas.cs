@@ -19,10 +19,18 @@ internal static class UiAtlas
     private static readonly List<Shelf> Shelves = [];
     private static Texture? _sparePage;
 
-    // Each picture passes through it on its way to the page; it grows to the largest so far, and stays.
+    // Each picture passes through them on its way to the page, with and then without its gutter; they grow to the
+    // largest so far, and stay.
     private static PackedColor[] _scratch = [];
+    private static PackedColor[] _block = [];
 
-    public static Texture Page { get; private set; } = NewPage();
+    private static Texture? _page;
+
+    /// <summary>
+    /// Under a host that holds its own copy of what it draws, the page keeps none: so the interface's pictures are
+    /// held once, not twice.
+    /// </summary>
+    public static Texture Page => _page ??= NewPage();
 
     /// <summary>Grows when the atlas has filled up and begun afresh. What was added before must be added again.</summary>
     public static int Generation { get; private set; }
@@ -38,9 +46,7 @@ internal static class UiAtlas
         }
 
         var (left, top) = Reserve(width + 2 * Gutter, height + 2 * Gutter);
-        if (_scratch.Length < width * height)
-            _scratch = new PackedColor[Math.Max(width * height, 2 * _scratch.Length)];
-        var pixels = _scratch.AsSpan(0, width * height);
+        var pixels = Room(ref _scratch, width * height);
         StraightAlpha.PixelsOf(bitmap, pixels);
         CopyWithGutter(pixels, width, height, left, top);
         return new Rect(left + Gutter, top + Gutter, width, height);
@@ -70,7 +76,7 @@ internal static class UiAtlas
         if (top + height > PageSide)
         {
             // Two pages take turns, because what this frame has drawn so far still shows the full one.
-            (Page, _sparePage) = (_sparePage ?? NewPage(), Page);
+            (_page, _sparePage) = (_sparePage ?? NewPage(), Page);
             Shelves.Clear();
             Generation++;
             top = 0;
@@ -83,18 +89,30 @@ internal static class UiAtlas
     // The gutter repeats the picture's edge, so that filtering never reaches a neighbour.
     private static void CopyWithGutter(ReadOnlySpan<PackedColor> pixels, int width, int height, int left, int top)
     {
+        var (outerWidth, outerHeight) = (width + 2 * Gutter, height + 2 * Gutter);
+        var block = Room(ref _block, outerWidth * outerHeight);
         for (int y = -Gutter; y < height + Gutter; y++)
         {
             var source = pixels.Slice(Math.Clamp(y, 0, height - 1) * width, width);
-            var target = Page.Colors.Slice((top + Gutter + y) * PageSide + left, width + 2 * Gutter);
+            var target = block.Slice((Gutter + y) * outerWidth, outerWidth);
             target[..Gutter].Fill(source[0]);
             source.CopyTo(target[Gutter..]);
             target[^Gutter..].Fill(source[^1]);
         }
-        Page.MarkChanged(top, height + 2 * Gutter);
+        Page.Write(left, top, outerWidth, block);
     }
 
-    private static Texture NewPage() => new("Interface atlas", PageSide, PageSide);
+    private static Span<PackedColor> Room(ref PackedColor[] room, int length)
+    {
+        if (room.Length < length)
+            room = new PackedColor[Math.Max(length, 2 * room.Length)];
+        return room.AsSpan(0, length);
+    }
+
+    private static Texture NewPage() =>
+        GameLoop.IsRunning && GameLoop.Host.KeepsPictures
+            ? Texture.WriteOnly("Interface atlas", PageSide, PageSide)
+            : new Texture("Interface atlas", PageSide, PageSide);
 
     private sealed record Shelf(int Top, int Height)
     {
