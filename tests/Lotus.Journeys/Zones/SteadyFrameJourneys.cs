@@ -70,6 +70,8 @@ public sealed class SteadyFrameJourneys
             }
             foreach (var spark in VLGame.Sparks)
                 VLAssetServer.LoadEffect(spark);
+            foreach (var piece in VLGame.PiecesMadeAtFirstUse)
+                VLAssetServer.LoadUIObj(piece);
             foreach (var model in dropModels)
                 VLAssetServer.LoadDropItem(model);
             foreach (var sound in dropSounds)

@@ -1,8 +1,8 @@
 namespace Lotus.Client.World;
 
 // What the hunt would otherwise read from the bundles the first time that it comes upon it, in the middle of play: the
-// effects and sounds of the player's motions, the sparks of blows and the models and sounds of drops, read as the zone
-// loads, and a monster's clips,
+// effects and sounds of the player's motions, the sparks of blows, the models and sounds of drops and the interface
+// pieces whose pools are made at their first use, read as the zone loads, and a monster's clips,
 // effects and sounds, read when the first of its kind appears, which for the monsters about the arrival is also as the
 // zone loads. Only the
 // shared assets are read here; the pools that copy them are still made at their first use.
@@ -18,8 +18,13 @@ public sealed partial class VLGame
         VLEffectID.HIT_STONE_DEFAULT_CRI,
     ];
 
+    /// <summary>Those of the hunt's interface pieces that have no pool until their first use.</summary>
+    internal static readonly int[] PiecesMadeAtFirstUse = [VLUIAssetID.MONSTER_INFO_BAR, VLUIAssetID.BATTLE_FX_SILVER];
+
     private static void ReadWhatTheHuntMeets(int tribe, int gender)
     {
+        foreach (var piece in PiecesMadeAtFirstUse)
+            VLAssetServer.LoadUIObj(piece);
         foreach (var index in VLGlobalObjPool.PRELOAD_PC_ANIM_INDEX)
         {
             if (VLPCAnimDataTable.TRY_GET_PC_ANIM_DATA(tribe, gender, index, out var motion))
