@@ -11,7 +11,7 @@ internal sealed class TextField(FieldInfo field, int width) : WireField<string>(
     {
         foreach (ref string text in Elements(record))
         {
-            text = reader.ReadText(width);
+            text = reader.ReadText(width, text);
         }
     }
 

@@ -53,25 +53,41 @@ public sealed class WireReader(byte[] buffer, Encoding encoding)
     }
 
     /// <summary>Reads a text field of <paramref name="width"/> bytes, up to its first NUL.</summary>
-    public string ReadText(int width)
-    {
-        ReadOnlySpan<byte> field = ReadBytes(width);
-        int end = field.IndexOf((byte)0);
-        return Encoding.GetString(end < 0 ? field : field[..end]);
-    }
+    public string ReadText(int width) => Encoding.GetString(ReadTextBytes(width));
 
     /// <summary>Reads a text field as <see cref="ReadText(int)"/> does, into a string that the book may already hold.</summary>
     public string ReadText(int width, TextBook book)
     {
-        ReadOnlySpan<byte> field = ReadBytes(width);
-        int end = field.IndexOf((byte)0);
-        var bytes = end < 0 ? field : field[..end];
+        var bytes = ReadTextBytes(width);
         int length = Encoding.GetMaxCharCount(bytes.Length);
         if (length > LongestStackText)
             return book.Keep(Encoding.GetString(bytes));
 
         Span<char> characters = stackalloc char[length];
         return book.Keep(characters[..Encoding.GetChars(bytes, characters)]);
+    }
+
+    /// <summary>
+    /// Reads a text field as <see cref="ReadText(int)"/> does, and gives back <paramref name="current"/> where it reads
+    /// the same, so that a record read again over its last copy makes no new strings.
+    /// </summary>
+    public string ReadText(int width, string current)
+    {
+        var bytes = ReadTextBytes(width);
+        int length = Encoding.GetMaxCharCount(bytes.Length);
+        if (length > LongestStackText)
+            return Encoding.GetString(bytes);
+
+        Span<char> characters = stackalloc char[length];
+        var text = characters[..Encoding.GetChars(bytes, characters)];
+        return text.SequenceEqual(current) ? current : text.ToString();
+    }
+
+    private ReadOnlySpan<byte> ReadTextBytes(int width)
+    {
+        ReadOnlySpan<byte> field = ReadBytes(width);
+        int end = field.IndexOf((byte)0);
+        return end < 0 ? field : field[..end];
     }
 
     /// <summary>

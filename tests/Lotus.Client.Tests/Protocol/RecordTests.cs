@@ -142,6 +142,25 @@ public sealed class RecordTests
     }
 
     [Fact]
+    public void A_record_read_again_keeps_the_strings_of_the_texts_that_did_not_change()
+    {
+        // The name follows the world number.
+        const int NameAt = 4;
+        var avatar = new G_OBJECT_FOR_AVATAR();
+        var bytes = new byte[G_OBJECT_FOR_AVATAR.Size];
+        Encoding.ASCII.GetBytes("Mu").CopyTo(bytes, NameAt);
+        avatar.Read(new WireReader(bytes, Korean));
+        var name = avatar.mAvatarName;
+
+        avatar.Read(new WireReader(bytes, Korean));
+        Assert.Same(name, avatar.mAvatarName);
+
+        bytes[NameAt + 1] = (byte)'i';
+        avatar.Read(new WireReader(bytes, Korean));
+        Assert.Equal(("Mu", "Mi"), (name, avatar.mAvatarName));
+    }
+
+    [Fact]
     public void A_name_kept_as_it_came_in_a_record_is_the_string_that_reading_it_again_gives()
     {
         var book = new TextBook(4);

@@ -32,9 +32,9 @@ public sealed class SteadyFrameJourneys
     private static readonly string[] Lines = ["Group up by the well!", "Selling a jade pendant, cheap."];
 
     /// <summary>
-    /// The hunt reads nothing from the bundles when the player or a monster first acts or an item drops: the player's
-    /// motions, the sparks of blows and the drops are read as the zone loads, and a monster's motions when the first of
-    /// its kind appears.
+    /// The hunt reads no sound, clip or effect from the bundles when the player or a monster first acts or an item drops:
+    /// the player's motions, the sparks of blows and the drops' sounds are read as the zone loads, and a monster's
+    /// motions when the first of its kind appears.
     /// </summary>
     [Fact]
     public void WhatTheHuntMeetsIsReadBeforeItActs() =>
@@ -48,7 +48,6 @@ public sealed class SteadyFrameJourneys
             journey.Driver.Wait(1);
 
             var monster = VLGame.Instance!.Monsters.Single(monster => monster.ValidState).MonsterData!;
-            int[] dropModels = [.. Enum.GetValues<VLEnum.E_DROP_ITEM>().Select(model => (int)model)];
             int[] dropSounds =
             [
                 .. Enum.GetValues<VLEnum.E_ITEM_GRADE>()
@@ -70,8 +69,8 @@ public sealed class SteadyFrameJourneys
             }
             foreach (var spark in VLGame.Sparks)
                 VLAssetServer.LoadEffect(spark);
-            foreach (var model in dropModels)
-                VLAssetServer.LoadDropItem(model);
+            foreach (var piece in VLGame.PiecesMadeAtFirstUse)
+                VLAssetServer.LoadUIObj(piece);
             foreach (var sound in dropSounds)
                 VLAssetServer.LoadExtraSound(sound);
             Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());

@@ -1,11 +1,11 @@
 namespace Lotus.Client.World;
 
 // What the hunt would otherwise read from the bundles the first time that it comes upon it, in the middle of play: the
-// effects and sounds of the player's motions, the sparks of blows and the models and sounds of drops, read as the zone
-// loads, and a monster's clips,
-// effects and sounds, read when the first of its kind appears, which for the monsters about the arrival is also as the
-// zone loads. Only the
-// shared assets are read here; the pools that copy them are still made at their first use.
+// effects and sounds of the player's motions, the sparks of blows, the sounds of drops and the interface pieces whose
+// pools are made at their first use, read as the zone loads, and a monster's clips, effects and sounds, read when the
+// first of its kind appears, which for the monsters about the arrival is also as the zone loads. Only the shared assets
+// are read here; the pools that copy them are still made at their first use. The drops' models are left to their first
+// drop: all of them, held from the start, would cost the window more memory than their reading costs the hunt.
 public sealed partial class VLGame
 {
     private readonly HashSet<int> _MetMonsterSorts = [];
@@ -18,8 +18,13 @@ public sealed partial class VLGame
         VLEffectID.HIT_STONE_DEFAULT_CRI,
     ];
 
+    /// <summary>Those of the hunt's interface pieces that have no pool until their first use.</summary>
+    internal static readonly int[] PiecesMadeAtFirstUse = [VLUIAssetID.MONSTER_INFO_BAR, VLUIAssetID.BATTLE_FX_SILVER];
+
     private static void ReadWhatTheHuntMeets(int tribe, int gender)
     {
+        foreach (var piece in PiecesMadeAtFirstUse)
+            VLAssetServer.LoadUIObj(piece);
         foreach (var index in VLGlobalObjPool.PRELOAD_PC_ANIM_INDEX)
         {
             if (VLPCAnimDataTable.TRY_GET_PC_ANIM_DATA(tribe, gender, index, out var motion))
@@ -27,14 +32,12 @@ public sealed partial class VLGame
         }
         foreach (var spark in Sparks)
             VLAssetServer.LoadEffect(spark);
-        ReadDrops();
+        ReadDropSounds();
     }
 
-    /// <summary>Every model that a drop may have, and the sound that it makes of each grade and sort.</summary>
-    private static void ReadDrops()
+    /// <summary>The sound that a drop makes, of each grade and sort.</summary>
+    private static void ReadDropSounds()
     {
-        foreach (var model in Enum.GetValues<VLEnum.E_DROP_ITEM>())
-            VLAssetServer.LoadDropItem((int)model);
         foreach (var grade in Enum.GetValues<VLEnum.E_ITEM_GRADE>())
         {
             foreach (var sort in Enum.GetValues<VLEnum.E_ITEM_SORT>())
