@@ -15,6 +15,9 @@ internal sealed class ShadowTiles
     /// <summary>A rasterised edge may reach a little beyond the exact bounds.</summary>
     private const float MarginTexels = 2;
 
+    /// <summary>Beyond this many bones and rigid casters, every square is taken to be reached.</summary>
+    private const int MostPlacements = 2048;
+
     // One bit a square, one row of squares a number.
     private readonly uint[] rows = new uint[Across];
 
@@ -24,6 +27,16 @@ internal sealed class ShadowTiles
     /// <param name="toShadowClip">From the world into the shadow map's clip space.</param>
     public void Add(ReadOnlySpan<DrawItem> casters, ReadOnlySpan<Matrix4x4> matrices, in Matrix4x4 toShadowClip)
     {
+        // Amid a crowd the casters reach most of the map, and finding where would cost more than restoring it all.
+        var placements = 0;
+        foreach (ref readonly var caster in casters)
+            placements += caster.MatrixCount;
+        if (placements > MostPlacements)
+        {
+            Array.Fill(rows, (1u << Across) - 1);
+            return;
+        }
+
         foreach (ref readonly var caster in casters)
         {
             // A skinned vertex is a weighted mean of its bones' placements of it, so it lies within the box that holds
