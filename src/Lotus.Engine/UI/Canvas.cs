@@ -45,6 +45,9 @@ public sealed class Canvas : Widget
 
     internal bool Shows(int layer) => !Camera.IsAlive() || Camera.Sees(layer);
 
+    /// <summary>Whether it was last laid out for the window's present size.</summary>
+    internal bool IsFitted => fittedScreen == ScreenSize;
+
     internal void Refit()
     {
         if (fittedScreen != ScreenSize)
