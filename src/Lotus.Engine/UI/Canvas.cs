@@ -57,8 +57,8 @@ public sealed class Canvas : Widget
 
     internal void Paint(Painter painter) => Paint(painter, this, Owner.Layer);
 
-    internal void CollectHits(Vector2 screenPoint, List<Widget> hits) =>
-        CollectHits(screenPoint, this, Owner.Layer, hits);
+    internal void CollectHits(Vector2 screenPoint, List<Widget> hits, bool onlyTopmost) =>
+        CollectHits(screenPoint, this, Owner.Layer, hits, onlyTopmost);
 
     protected override void OnShown() => Canvases.Add(this);
 

@@ -28,12 +28,16 @@ public static class Canvases
         LayOut();
         hits.Clear();
         for (var i = Shown.Count - 1; i >= 0; i--)
-            Shown[i].CollectHits(screenPoint, hits);
+            Shown[i].CollectHits(screenPoint, hits, onlyTopmost: false);
     }
 
+    /// <summary>The first of <see cref="HitsAt"/>, found without looking beneath it.</summary>
     public static Widget? TopAt(Vector2 screenPoint)
     {
-        HitsAt(screenPoint, Scratch);
+        LayOut();
+        Scratch.Clear();
+        for (var i = Shown.Count - 1; i >= 0 && Scratch.Count == 0; i--)
+            Shown[i].CollectHits(screenPoint, Scratch, onlyTopmost: true);
         var top = Scratch.Count > 0 ? Scratch[0] : null;
         Scratch.Clear();
         return top;
