@@ -149,6 +149,8 @@ public sealed partial class SceneObject : EngineObject
 
     private void Link(SceneObject? parent, Scene? newScene)
     {
+        if (parent?.Skeleton is { } bones)
+            bones.Attach(this);
         Parent = parent;
         scene = newScene;
         scene?.Add(this);
@@ -158,6 +160,10 @@ public sealed partial class SceneObject : EngineObject
 
     private void Unlink()
     {
+        if (Skeleton is { } bones)
+            bones.Release();
+        else
+            Parent?.Skeleton?.Detach(this);
         scene?.Remove(this);
         Parent?.children.Remove(this);
         Parent?.AnnounceChildrenChanged();

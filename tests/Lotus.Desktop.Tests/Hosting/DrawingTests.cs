@@ -55,6 +55,39 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void AFigureThatStepsAwayLeavesNoShadowBehindAndTheStillOnesStay()
+    {
+        var air = new SceneObject("Air").Add<Atmosphere>();
+        (air.SunBearing, air.SunHeight) = (270, 45);
+        Place(Ground(400, Grass));
+        Place(Box(Pillar, Cloth), new Vector3(-3, 0, 2));
+        var (top, foot) = (new SceneObject("Top") { Position = new Vector3(3, 2, 0) }, new SceneObject("Foot"));
+        var figure = new SceneObject("Figure").Add<SkinnedRenderer>();
+        figure.Mesh = Box(Pillar, Color.Red, skinned: true);
+        figure.RebindBones(name =>
+            name == top.Name ? top
+            : name == foot.Name ? foot
+            : null
+        );
+
+        // The figure leans far from its foot, so that the shadow of its top falls well beyond its rest bounds.
+        Vector3 underTheTop = new(4.6f, 0, 0.1f),
+            lit = new(4.6f, 0, -2.5f),
+            pillarShadow = new(-1.6f, 0, 2);
+        for (var frame = 0; frame < 4; frame++)
+            Shoot();
+        Assert.True(At(underTheTop).G < At(lit).G - 30);
+
+        (foot.Position, top.Position) = (new Vector3(-1, 0, -4), new Vector3(-1, 2, -4));
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Shoot();
+            Assert.InRange(At(underTheTop).G - At(lit).G, -4, 4);
+            Assert.True(At(pillarShadow).G < At(lit).G - 30, $"frame {frame} after the step");
+        }
+    }
+
+    [Fact]
     public void ASkinnedMeshFollowsTheBonesItWasReboundTo()
     {
         camera.Backdrop = Backdrop.Color;
@@ -97,6 +130,49 @@ public sealed class DrawingTests : EngineTest
         Assert.True(At(new Vector3(2, 1.9f, 0)) is { R: > 150, G: < 60 });
         Assert.True(At(new Vector3(0, 1.9f, 0)) is { G: > 60 });
         Assert.True(At(new Vector3(3.5f, 0, 0)).G < At(new Vector3(-1.5f, 0, 0)).G - 30);
+    }
+
+    [Fact]
+    public void PosedMeshesDrawnTogetherLookAsEachDoesAlone()
+    {
+        camera.Backdrop = Backdrop.Color;
+        var stripes = Picture(new(255, 255, 0), new(0, 255, 255), new(0, 255, 255), new(255, 255, 0));
+        var outline = new Material("", Shading.Outline) { Color = Color.Red };
+        Material[][] looks =
+        [
+            [new Material("")],
+            [new Material("") { Color = new Color(0.2f, 0.9f, 0.4f) }],
+            [new Material("") { Glow = new Color(0, 0.3f, 0.6f) }],
+            [new Material("") { Texture = stripes }],
+            [new Material(""), outline],
+            [new Material("") { Color = new Color(0.9f, 0.3f, 0.2f) }, outline],
+            [new Material("") { IsTwoSided = true }],
+        ];
+        Renderer[] figures =
+        [
+            .. looks.Select((materials, i) => SkinnedBox(new Vector3(-4.8f + 1.6f * i, 0, 0), materials, i * 0.1f)),
+            Place(Box(new Vector3(0.8f, 1, 0.8f), Cloth), new Vector3(-4, 2.5f, 1)),
+            Place(Box(new Vector3(0.8f, 1, 0.8f), Color.Blue), new Vector3(-2, 2.5f, 1)),
+        ];
+        foreach (var figure in figures)
+            figure.CastsShadows = false;
+
+        Shoot("posed together");
+        var together = shot.Colors.ToArray();
+        var alone = figures.Select(figure => ShootAlone(figure, figures)).ToArray();
+        Shoot();
+
+        // Each figure's pixels are those it has alone, and wherever none stands the backdrop shows, as it did drawn by
+        // the others.
+        var backdrop = alone[0][0];
+        for (var pixel = 0; pixel < together.Length; pixel++)
+        {
+            var drawn = alone.Where(figure => figure[pixel] != backdrop).Select(figure => figure[pixel]).ToArray();
+            if (drawn.Length < 2)
+                Assert.Equal(drawn is [var only] ? only : backdrop, together[pixel]);
+        }
+        Assert.Equal(together, shot.Colors.ToArray());
+        Assert.All(alone, figure => Assert.Contains(figure, color => color != backdrop));
     }
 
     [Fact]
@@ -187,14 +263,17 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(new PackedColor(0, 0, 0), AtPixel(60, 10));
     }
 
-    [Fact]
-    public void ALargePictureFromAFileReachesTheScreenWholeAndCanStillBeRead()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALargePictureFromAFileReachesTheScreenWholeAndCanStillBeRead(bool isDecodedAtOnce)
     {
         camera.Enabled = false;
         var drawn = new Texture("drawn", 300, 400);
         drawn.Colors[..(300 * 200)].Fill(new PackedColor(255, 0, 0));
         drawn.Colors[(300 * 200)..].Fill(new PackedColor(0, 0, 255));
-        var picture = Texture.Decode("picture", drawn.EncodePng());
+        var file = drawn.EncodePng();
+        var picture = isDecodedAtOnce ? Texture.Decode("picture", file) : Texture.Open("picture", file);
 
         RunFrames();
         Graphics.Ui.AddQuad(picture, new Rect(0, 0, 100, 100), UvRect.Whole, PackedColor.White);
@@ -203,6 +282,33 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(new PackedColor(255, 0, 0), AtPixel(50, 90));
         Assert.Equal(new PackedColor(0, 0, 255), AtPixel(50, 10));
         Assert.Equal(drawn.Pixels, picture.Pixels);
+    }
+
+    /// <summary>A box whose top follows a bone that leans it, so that its corners are posed.</summary>
+    private static SkinnedRenderer SkinnedBox(Vector3 at, Material[] materials, float tilt)
+    {
+        var top = new SceneObject("Top") { Position = at + new Vector3(tilt, 2, 0) };
+        var foot = new SceneObject("Foot") { Position = at };
+        var figure = new SceneObject("Figure") { Position = at }.Add<SkinnedRenderer>();
+        figure.Mesh = Box(new Vector3(0.8f, 2, 0.8f), Cloth, skinned: true);
+        figure.Materials = materials;
+        figure.RebindBones(name =>
+            name == top.Name ? top
+            : name == foot.Name ? foot
+            : null
+        );
+        return figure;
+    }
+
+    /// <remarks>Neighbours that cast shadows would shade each other, which no figure alone shows.</remarks>
+    private PackedColor[] ShootAlone(Renderer figure, Renderer[] all)
+    {
+        foreach (var other in all)
+            other.Enabled = other == figure;
+        Shoot();
+        foreach (var other in all)
+            other.Enabled = true;
+        return shot.Colors.ToArray();
     }
 
     private static Texture Picture(params ReadOnlySpan<PackedColor> fourPixels)

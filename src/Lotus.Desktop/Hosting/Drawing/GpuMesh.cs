@@ -14,23 +14,25 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly int cornerCount;
     private readonly bool isIndexed;
     private readonly Vector3[] positions;
+    private readonly PackedColor[] colors;
+    private readonly bool hasUvs;
     private readonly BoneWeights[]? weights;
 
-    // Where the positions come from now: the mesh's own buffer, or posed vertices at some offset.
-    private uint positionSource;
-    private int positionOffset;
+    // For each vertex, its place among the posed ones: in the order in which the triangles first meet them.
+    private readonly int[] placeOf = [];
 
     public GpuMesh(Mesh mesh)
     {
         cornerCount = mesh.Indices.Length;
         positions = mesh.Positions;
+        colors = mesh.Colors;
+        hasUvs = mesh.Uvs is not null;
 
         // Raylib's indices have 16 bits, so a larger mesh is spelled out corner by corner.
         isIndexed = mesh.Positions.Length <= ushort.MaxValue;
 
         Rlgl.EnableVertexArray(vertexArray);
         AddBuffer(mesh, mesh.Positions, PositionLocation, VertexField.Float3);
-        positionSource = buffers[0];
         AddBuffer(mesh, mesh.Colors, location: 1, VertexField.Color);
         if (mesh.Uvs is { } uvs)
             AddBuffer(mesh, uvs, location: 2, VertexField.Float2);
@@ -42,27 +44,61 @@ internal sealed unsafe class GpuMesh : IDisposable
             fixed (ushort* indices = Array.ConvertAll(mesh.Indices, index => (ushort)index))
                 buffers.Add(Rlgl.LoadVertexBufferElement(indices, cornerCount * sizeof(ushort), false));
         }
+
+        if (CanBePosed)
+            (placeOf, PosedCorners) = ByFirstUse(mesh.Indices, positions.Length);
     }
 
-    /// <summary>Whether <see cref="Pose"/> serves it: a skinned mesh whose vertices are shared by index.</summary>
-    public bool CanBePosed => weights is not null && isIndexed;
+    /// <summary>
+    /// The most vertices of a rigid mesh that <see cref="Pose"/> moves. A small thing, such as what a figure holds or
+    /// the ball of a far shadow, then draws with the figures; a large one costs the driver less alone.
+    /// </summary>
+    public const int MostRigidVertices = 1024;
+
+    /// <summary>
+    /// Whether <see cref="Pose"/> serves it: a skinned or small mesh whose vertices are shared by index. The figures
+    /// have no texture coordinates, and posed vertices hold none, so that they take less room; the few meshes that have
+    /// them are drawn alone.
+    /// </summary>
+    public bool CanBePosed => isIndexed && !hasUvs && (weights is not null || positions.Length <= MostRigidVertices);
 
     public int VertexCount => positions.Length;
 
-    public void Draw(int copies) => Draw(buffers[0], 0, copies);
+    /// <summary>
+    /// Its triangles, as corners of the vertices that <see cref="Pose"/> writes. Those follow the order in which the
+    /// triangles first use them, so that a run of corners points to vertices near each other: the driver keeps the
+    /// last few hundred that it shaded by their number, and shades again any that it has lost.
+    /// </summary>
+    public int[] PosedCorners { get; } = [];
 
-    /// <summary>Draws it with positions from another buffer, in which its own begin at a vertex.</summary>
-    public void DrawPosed(uint posed, int firstVertex, int copies) => Draw(posed, firstVertex, copies);
+    public void Draw(int copies)
+    {
+        Rlgl.EnableVertexArray(vertexArray);
+        if (isIndexed)
+            Rlgl.DrawVertexArrayElementsInstanced(0, cornerCount, null, copies);
+        else
+            Rlgl.DrawVertexArrayInstanced(0, cornerCount, copies);
+    }
 
     /// <summary>
-    /// Writes where its vertices stand, relative to the eye, as mesh.vert would place them with the pose in uniforms.
+    /// Writes its vertices where they stand, relative to the eye, as mesh.vert would place them with the pose in
+    /// uniforms, with their colours.
     /// </summary>
-    /// <param name="pose">One matrix for each used bone of its skin.</param>
-    public void Pose(ReadOnlySpan<Matrix4x4> pose, Vector3 eye, Span<Vector3> posed)
+    /// <param name="pose">One matrix for each used bone of its skin, or one for a rigid mesh.</param>
+    public void Pose(ReadOnlySpan<Matrix4x4> pose, Vector3 eye, Span<PosedVertex> posed)
     {
         ReadOnlySpan<Vector3> rest = positions;
         ReadOnlySpan<BoneWeights> shares = weights;
+        ReadOnlySpan<PackedColor> paint = colors;
         posed = posed[..rest.Length];
+        paint = paint[..rest.Length];
+        if (shares.IsEmpty)
+        {
+            for (var i = 0; i < rest.Length; i++)
+                posed[placeOf[i]] = new PosedVertex(Vector3.Transform(rest[i], pose[0]) - eye, paint[i]);
+            return;
+        }
+
         shares = shares[..rest.Length];
         for (var i = 0; i < rest.Length; i++)
         {
@@ -76,7 +112,7 @@ internal sealed unsafe class GpuMesh : IDisposable
                 world += Vector3.Transform(at, pose[weight.Bone2]) * share.Z;
                 world += Vector3.Transform(at, pose[weight.Bone3]) * share.W;
             }
-            posed[i] = world - eye;
+            posed[placeOf[i]] = new PosedVertex(world - eye, paint[i]);
         }
     }
 
@@ -84,6 +120,25 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Rlgl.UnloadVertexArray(vertexArray);
         buffers.ForEach(Rlgl.UnloadVertexBuffer);
+    }
+
+    /// <summary>Numbers the vertices in the order in which the corners first name them, those never named last.</summary>
+    internal static (int[] PlaceOf, int[] Corners) ByFirstUse(int[] indices, int vertexCount)
+    {
+        var placeOf = new int[vertexCount];
+        Array.Fill(placeOf, -1);
+        var next = 0;
+        foreach (var index in indices)
+        {
+            if (placeOf[index] < 0)
+                placeOf[index] = next++;
+        }
+        for (var i = 0; i < vertexCount; i++)
+        {
+            if (placeOf[i] < 0)
+                placeOf[i] = next++;
+        }
+        return (placeOf, Array.ConvertAll(indices, index => placeOf[index]));
     }
 
     /// <summary>A pose holds only the used bones, so the weights must point into that shorter list.</summary>
@@ -95,22 +150,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         );
 
         byte Slot(int bone) => (byte)Math.Max(Array.BinarySearch(skin.UsedBones, bone), 0);
-    }
-
-    private void Draw(uint source, int firstVertex, int copies)
-    {
-        Rlgl.EnableVertexArray(vertexArray);
-        if (source != positionSource || firstVertex != positionOffset)
-        {
-            (positionSource, positionOffset) = (source, firstVertex);
-            Rlgl.EnableVertexBuffer(source);
-            VertexField.Describe(PositionLocation, sizeof(Vector3), firstVertex * sizeof(Vector3), VertexField.Float3);
-        }
-
-        if (isIndexed)
-            Rlgl.DrawVertexArrayElementsInstanced(0, cornerCount, null, copies);
-        else
-            Rlgl.DrawVertexArrayInstanced(0, cornerCount, copies);
     }
 
     private void AddBuffer<T>(Mesh mesh, T[] perVertex, int location, params ReadOnlySpan<VertexField> fields)

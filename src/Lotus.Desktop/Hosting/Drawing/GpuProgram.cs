@@ -14,6 +14,7 @@ internal sealed unsafe class GpuProgram : IDisposable
     private readonly int materialLocation;
     private readonly int poseLocation;
     private int viewVersion;
+    private MaterialValues? material;
 
     public GpuProgram(string vertexFile, string fragmentFile, ShaderFeatures features = ShaderFeatures.None)
     {
@@ -42,7 +43,15 @@ internal sealed unsafe class GpuProgram : IDisposable
         Set(viewLocation, view.Values);
     }
 
-    public void SetMaterial(ReadOnlySpan<Vector4> values) => Set(materialLocation, values);
+    /// <summary>Sends the values, unless they are those that it holds already.</summary>
+    public void SetMaterial(in MaterialValues values)
+    {
+        if (material == values)
+            return;
+
+        material = values;
+        Set(materialLocation, MaterialValues.AsSpan(values));
+    }
 
     public void SetPose(ReadOnlySpan<Matrix4x4> matrices) =>
         Set(poseLocation, MemoryMarshal.Cast<Matrix4x4, Vector4>(matrices));

@@ -6,36 +6,32 @@ using Mesh = Lotus.Engine.Rendering.Mesh;
 
 namespace Lotus.Desktop.Hosting;
 
-/// <summary>Submits draw items, each with the leanest shader that serves it.</summary>
-internal sealed class MeshPainter(
-    ViewUniforms uniforms,
-    GpuCache<Mesh, GpuMesh> meshes,
-    GpuCache<Texture, GpuTexture> textures
-) : IDisposable
+/// <summary>
+/// Submits draw items, each with the leanest shader that serves it. Posed meshes that look alike in a pass are drawn in
+/// one call, and what a call would set as the last one did is not set again.
+/// </summary>
+internal sealed class MeshPainter : IDisposable
 {
+    private readonly ViewUniforms uniforms;
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly Dictionary<ShaderFeatures, GpuProgram> programs = [];
-    private readonly PosedMeshes posed = new(meshes);
+    private readonly PosedMeshes posed;
+    private readonly PosedMeshes.StateOf stateOf;
 
     // The skinned meshes are posed once for a view, before any of its passes draws one.
     private int posedVersion = -1;
 
-    public void Draw(View view, ReadOnlySpan<DrawItem> items)
+    public MeshPainter(ViewUniforms uniforms, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures)
     {
-        PoseOnce(view);
-        var hasShadows = view.HasShadowCasters;
-        foreach (ref readonly var item in items)
-        {
-            var shadows = hasShadows && item.ReceivesShadows ? ShaderFeatures.Shadowed : ShaderFeatures.None;
-            Draw(view, item, FeaturesOf(item.Material) | shadows);
-        }
+        (this.uniforms, this.meshes, this.textures) = (uniforms, meshes, textures);
+        posed = new PosedMeshes(meshes);
+        stateOf = (View view, in DrawItem item, bool isShadow) => StateOf(view, item, isShadow, isLaidOut: true);
     }
 
-    public void DrawShadowCasters(View view, ReadOnlySpan<DrawItem> casters)
-    {
-        PoseOnce(view);
-        foreach (ref readonly var item in casters)
-            Draw(view, item, ShaderFeatures.Depth);
-    }
+    public void Draw(View view, ReadOnlySpan<DrawItem> items) => Draw(view, items, isShadow: false);
+
+    public void DrawShadowCasters(View view, ReadOnlySpan<DrawItem> casters) => Draw(view, casters, isShadow: true);
 
     public void Dispose()
     {
@@ -58,36 +54,60 @@ internal sealed class MeshPainter(
         return material.Texture.IsAlive() ? shading | ShaderFeatures.Textured : shading;
     }
 
-    private void Draw(View view, in DrawItem item, ShaderFeatures features)
+    private void Draw(View view, ReadOnlySpan<DrawItem> items, bool isShadow)
+    {
+        PoseOnce(view);
+        GpuProgram? last = null;
+        if (!posed.TryFindSteps(items, out var steps))
+        {
+            foreach (ref readonly var item in items)
+                DrawAlone(view, item, StateOf(view, item, isShadow, isLaidOut: false), ref last);
+            return;
+        }
+
+        foreach (ref readonly var step in steps)
+        {
+            if (step.IsRun)
+            {
+                Prepare(step.State, ref last);
+                posed.Draw(step, step.State.Copies);
+            }
+            else
+            {
+                ref readonly var item = ref items[step.Item];
+                DrawAlone(view, item, StateOf(view, item, isShadow, isLaidOut: true), ref last);
+            }
+        }
+    }
+
+    /// <summary>
+    /// How the item is drawn: in a list that was laid out with the posed meshes, from its posed vertices where they are
+    /// there; else skinned by the shader, or moved by it as a whole.
+    /// </summary>
+    private DrawState StateOf(View view, in DrawItem item, bool isShadow, bool isLaidOut)
     {
         var material = item.Material;
-        var isPosed = posed.TryFind(item, out var firstVertex);
-        if (isPosed)
+        var features =
+            isShadow ? ShaderFeatures.Depth
+            : view.HasShadowCasters && item.ReceivesShadows ? FeaturesOf(material) | ShaderFeatures.Shadowed
+            : FeaturesOf(material);
+        if (isLaidOut && posed.IsPosed(item))
             features |= ShaderFeatures.Posed;
         else if (item.IsSkinned)
             features |= ShaderFeatures.Skinned;
-        if ((features & ShaderFeatures.Textured) != 0 && material.Texture is { } picture)
-            textures.Bind(TextureSlot.Picture, picture);
-        if (material is { Dissolves: true, DissolveNoise: { } noise })
-        {
-            features |= ShaderFeatures.Dissolving;
-            textures.Bind(TextureSlot.Noise, noise);
-        }
-        else if (material.SeeThrough > 0 && (features & ShaderFeatures.Depth) == 0)
-        {
+
+        var picture = (features & ShaderFeatures.Textured) != 0 ? material.Texture : null;
+        Texture? noise = null;
+        if (material is { Dissolves: true, DissolveNoise: { } dissolveNoise })
+            (features, noise) = (features | ShaderFeatures.Dissolving, dissolveNoise);
+        else if (material.SeeThrough > 0 && !isShadow)
             features |= ShaderFeatures.Screened;
-        }
 
-        if (material.IsTwoSided)
-            Rlgl.DisableBackfaceCulling();
-        else
-            Rlgl.EnableBackfaceCulling();
+        // A shadow needs no colour, and leaving it out lets every caster that agrees on the rest draw together.
+        if (isShadow && noise is null)
+            return new DrawState(features, null, null, material.IsTwoSided, default);
 
-        var program = ProgramFor(features);
-        program.Use(uniforms);
-        if (!isPosed)
-            program.SetPose(view.Matrices.Slice(item.FirstMatrix, item.MatrixCount));
-        program.SetMaterial([
+        var values = new MaterialValues(
             material.Color.ToVector(),
             (material.Glow with { A = material.MaxFog }).ToVector(),
             material.MarkColor.ToVector(),
@@ -96,13 +116,35 @@ internal sealed class MeshPainter(
                 {
                     A = (features & ShaderFeatures.Screened) != 0 ? material.SeeThrough : material.DissolveAmount,
                 }
-            ).ToVector(),
-        ]);
-        var copies = (features & ShaderFeatures.Outline) != 0 ? GpuProgram.OutlineCopies : 1;
-        if (isPosed)
-            meshes.Get(item.Mesh).DrawPosed(posed.Buffer, firstVertex, copies);
+            ).ToVector()
+        );
+        return new DrawState(features, picture, noise, material.IsTwoSided, values);
+    }
+
+    private void DrawAlone(View view, in DrawItem item, in DrawState state, ref GpuProgram? last)
+    {
+        Prepare(state, ref last).SetPose(view.Matrices.Slice(item.FirstMatrix, item.MatrixCount));
+        meshes.Get(item.Mesh).Draw(state.Copies);
+    }
+
+    /// <summary>Sets everything but the pose for a draw in this state, and returns its program.</summary>
+    private GpuProgram Prepare(in DrawState state, ref GpuProgram? last)
+    {
+        if (state.Picture is { } picture)
+            textures.Bind(TextureSlot.Picture, picture);
+        if (state.Noise is { } noise)
+            textures.Bind(TextureSlot.Noise, noise);
+        if (state.IsTwoSided)
+            Rlgl.DisableBackfaceCulling();
         else
-            meshes.Get(item.Mesh).Draw(copies);
+            Rlgl.EnableBackfaceCulling();
+
+        var program = ProgramFor(state.Features);
+        if (program != last)
+            program.Use(uniforms);
+        last = program;
+        program.SetMaterial(state.Material);
+        return program;
     }
 
     private void PoseOnce(View view)
@@ -111,7 +153,7 @@ internal sealed class MeshPainter(
             return;
 
         posedVersion = uniforms.Version;
-        posed.Pose(view);
+        posed.Pose(view, stateOf);
     }
 
     private GpuProgram ProgramFor(ShaderFeatures features)

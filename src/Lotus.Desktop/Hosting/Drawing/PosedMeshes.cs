@@ -7,29 +7,65 @@ namespace Lotus.Desktop.Hosting;
 
 /// <summary>
 /// The skinned meshes of a view, moved by their bones once for all the passes that draw them, on a few threads. Software
-/// GL shades vertices on the thread that draws, where skinning with a pose in uniforms is dear; what is posed here is
-/// drawn with positions that are already the vertices' own, relative to the eye.
+/// GL shades vertices on the thread that draws, where skinning with a pose in uniforms is dear, and it checks its state
+/// anew for every call; so what is posed here holds whole vertices, relative to the eye, and the corners of each pass
+/// are laid out so that the meshes that look alike in it draw in one call.
 /// </summary>
 internal sealed unsafe class PosedMeshes : IDisposable
 {
     private const int NotPosed = -1;
+
+    /// <summary>About as many corners as one thread writes at a go, and the driver then draws as one.</summary>
+    private const int PieceCorners = 16_384;
+
+    /// <summary>The sine of the angle at which a triangle that faces away is taken to be seen edge on.</summary>
+    private const float EdgeOn = 1e-3f;
     private const uint ArrayBuffer = 0x8892;
+    private const uint ElementArrayBuffer = 0x8893;
+    private const uint StreamDraw = 0x88E0;
     private const uint MapWrite = 0x2;
     private const uint MapInvalidateBuffer = 0x8;
+    private const uint Triangles = 0x4;
+    private const uint UnsignedShort = 0x1403;
+
+    /// <summary>The most vertices that the corners of one piece may span, counted from its own first.</summary>
+    private const int PieceVertices = ushort.MaxValue + 1;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly WorkCrew crew;
     private readonly Action<int> poseOne;
+    private readonly Action<int> writeCorners;
     private readonly List<Posing> posings = [];
+    private readonly List<Corners> corners = [];
+    private readonly List<Piece> pieces = [];
+    private readonly List<int> members = [];
+    private readonly List<Pass> passes = [];
+    private readonly List<PassStep> stepList = [];
+    private readonly List<int> stepOfItem = [];
+    private readonly uint vertexArray = Rlgl.LoadVertexArray();
 
-    // The crew writes straight into the buffer, which spares a copy of every vertex in a frame and in memory.
-    private readonly delegate* unmanaged<uint, nint, nint, uint, Vector3*> mapBufferRange;
+    // The crew writes straight into the buffers, which spares a copy of every vertex in a frame and in memory.
+    private readonly delegate* unmanaged<uint, nint, nint, uint, void*> mapBufferRange;
     private readonly delegate* unmanaged<uint, byte> unmapBuffer;
-    private Vector3* mapped;
-    private int[] firstVertexByMatrix = [];
+    private readonly delegate* unmanaged<uint, uint, void> bindBuffer;
+    private readonly delegate* unmanaged<uint, nint, void*, uint, void> bufferData;
+    private readonly delegate* unmanaged<uint, int, uint, nint, int, int, void> drawElementsInstancedBaseVertex;
+    private readonly delegate* unmanaged<uint, int*, uint, nint*, int, int*, void> multiDrawElementsBaseVertex;
+
+    // For each piece, the corners that it wrote and the byte at which they begin, as the driver reads them.
+    private int[] written = GC.AllocateArray<int>(64, pinned: true);
+    private nint[] starts = GC.AllocateArray<nint>(64, pinned: true);
+    private int[] bases = GC.AllocateArray<int>(64, pinned: true);
+    private Vector3 toSun;
+    private PosedVertex* mappedVertices;
+    private ushort* mappedIndices;
+    private int[] posingByMatrix = [];
     private int vertexCount;
-    private uint buffer;
-    private int bufferCapacity;
+    private int indexCount;
+    private uint vertexBuffer;
+    private uint indexBuffer;
+    private int vertexCapacity;
+    private int indexCapacity;
     private View? posedView;
 
     public PosedMeshes(GpuCache<Mesh, GpuMesh> meshes)
@@ -37,87 +73,253 @@ internal sealed unsafe class PosedMeshes : IDisposable
         this.meshes = meshes;
         crew = new WorkCrew(Math.Clamp(Environment.ProcessorCount / 2, 0, 3));
         poseOne = PoseOne;
-        mapBufferRange = (delegate* unmanaged<uint, nint, nint, uint, Vector3*>)GlFunction("glMapBufferRange");
+        writeCorners = WriteCorners;
+        mapBufferRange = (delegate* unmanaged<uint, nint, nint, uint, void*>)GlFunction("glMapBufferRange");
         unmapBuffer = (delegate* unmanaged<uint, byte>)GlFunction("glUnmapBuffer");
+        bindBuffer = (delegate* unmanaged<uint, uint, void>)GlFunction("glBindBuffer");
+        bufferData = (delegate* unmanaged<uint, nint, void*, uint, void>)GlFunction("glBufferData");
+        drawElementsInstancedBaseVertex = (delegate* unmanaged<uint, int, uint, nint, int, int, void>)GlFunction(
+            "glDrawElementsInstancedBaseVertex"
+        );
+        multiDrawElementsBaseVertex = (delegate* unmanaged<uint, int*, uint, nint*, int, int*, void>)GlFunction(
+            "glMultiDrawElementsBaseVertex"
+        );
     }
 
-    /// <summary>The buffer that holds the posed vertices, three floats each.</summary>
-    public uint Buffer => buffer;
+    private Span<PassStep> Steps => CollectionsMarshal.AsSpan(stepList);
+    private Span<int> StepOfItem => CollectionsMarshal.AsSpan(stepOfItem);
 
-    /// <summary>Poses every skinned mesh that the view draws, and uploads them.</summary>
-    public void Pose(View view)
+    /// <summary>Says how an item is drawn in a pass; its features tell whether it is posed.</summary>
+    public delegate DrawState StateOf(View view, in DrawItem item, bool isShadow);
+
+    /// <summary>
+    /// Poses every skinned mesh that the view draws, and lays out the corners of its passes: the shadow casters and the
+    /// solids by what they look like, the translucents in their order.
+    /// </summary>
+    public void Pose(View view, StateOf stateOf)
     {
         Forget();
         posedView = view;
-        if (firstVertexByMatrix.Length < view.Matrices.Length)
+        toSun = view.Atmosphere.ToSun;
+        if (posingByMatrix.Length < view.Matrices.Length)
         {
-            firstVertexByMatrix = new int[Math.Max(view.Matrices.Length, firstVertexByMatrix.Length * 2)];
-            Array.Fill(firstVertexByMatrix, NotPosed);
+            posingByMatrix = new int[Math.Max(view.Matrices.Length, posingByMatrix.Length * 2)];
+            Array.Fill(posingByMatrix, NotPosed);
         }
 
-        Add(view.ShadowCasters);
+        // The solids come nearest first, and the casters are taken in the order of their vertices, so that the corners
+        // of a piece lie close together among the vertices.
         Add(view.Solids);
+        Add(view.ShadowCasters);
         Add(view.Translucents);
+        Plan(view, view.ShadowCasters, stateOf, isShadow: true, keepsOrder: false);
+        Plan(view, view.Solids, stateOf, isShadow: false, keepsOrder: false);
+        Plan(view, view.Translucents, stateOf, isShadow: false, keepsOrder: true);
         if (posings.Count == 0)
             return;
+
+        if (written.Length < pieces.Count)
+        {
+            written = GC.AllocateArray<int>(pieces.Count * 2, pinned: true);
+            starts = GC.AllocateArray<nint>(pieces.Count * 2, pinned: true);
+            bases = GC.AllocateArray<int>(pieces.Count * 2, pinned: true);
+        }
 
         Map();
         try
         {
+            // The corners look at the posed vertices to leave out the triangles that face away.
             crew.Run(poseOne, posings.Count);
+            crew.Run(writeCorners, pieces.Count);
         }
         finally
         {
-            Rlgl.EnableVertexBuffer(buffer);
-            unmapBuffer(ArrayBuffer);
-            mapped = null;
+            Unmap();
         }
     }
 
-    /// <summary>Where the item's posed vertices start in <see cref="Buffer"/>, when they are there.</summary>
-    public bool TryFind(in DrawItem item, out int firstVertex)
+    /// <summary>
+    /// What to draw for a list of items that <see cref="Pose"/> laid out, in order: runs of posed corners, and the items
+    /// that are drawn alone. A list that it did not lay out has none.
+    /// </summary>
+    public bool TryFindSteps(ReadOnlySpan<DrawItem> items, out ReadOnlySpan<PassStep> found)
     {
-        firstVertex =
-            Suits(item) && item.FirstMatrix < firstVertexByMatrix.Length
-                ? firstVertexByMatrix[item.FirstMatrix]
-                : NotPosed;
-        return firstVertex != NotPosed;
+        var pass =
+            posedView is not { } view ? NotPosed
+            : items == view.ShadowCasters ? 0
+            : items == view.Solids ? 1
+            : items == view.Translucents ? 2
+            : NotPosed;
+        found = pass == NotPosed ? default : Steps.Slice(passes[pass].FirstStep, passes[pass].StepCount);
+        return pass != NotPosed;
     }
 
-    /// <summary>Whether a skinned item is drawn from posed vertices: all are, but for a mesh that dissolves.</summary>
+    /// <summary>Whether the item's posed vertices are there to draw it by.</summary>
+    public bool IsPosed(in DrawItem item) =>
+        Suits(item) && item.FirstMatrix < posingByMatrix.Length && posingByMatrix[item.FirstMatrix] != NotPosed;
+
+    /// <summary>
+    /// Whether an item is drawn from posed vertices: every skinned or small one is, but for a mesh that dissolves.
+    /// </summary>
     /// <remarks>The noise of dissolving follows the mesh's own positions, which only the shader knows.</remarks>
-    public static bool Suits(in DrawItem item) => item.IsSkinned && !item.Material.Dissolves;
+    public static bool Suits(in DrawItem item) =>
+        !item.Material.Dissolves && (item.IsSkinned || item.Mesh.Positions.Length <= GpuMesh.MostRigidVertices);
+
+    /// <summary>Draws a run of posed corners, with the program and state already set.</summary>
+    public void Draw(in PassStep step, int copies)
+    {
+        Rlgl.EnableVertexArray(vertexArray);
+        if (copies > 1)
+        {
+            for (var piece = step.FirstPiece; piece < step.FirstPiece + step.PieceCount; piece++)
+            {
+                var (count, first, from) = (written[piece], starts[piece], bases[piece]);
+                drawElementsInstancedBaseVertex(Triangles, count, UnsignedShort, first, copies, from);
+            }
+            return;
+        }
+
+        fixed (int* counts = &written[step.FirstPiece])
+        fixed (nint* firsts = &starts[step.FirstPiece])
+        fixed (int* froms = &bases[step.FirstPiece])
+            multiDrawElementsBaseVertex(Triangles, counts, UnsignedShort, firsts, step.PieceCount, froms);
+    }
 
     public void Dispose()
     {
         crew.Dispose();
-        Rlgl.UnloadVertexBuffer(buffer);
+        Rlgl.UnloadVertexArray(vertexArray);
+        Rlgl.UnloadVertexBuffer(vertexBuffer);
+        Rlgl.UnloadVertexBuffer(indexBuffer);
     }
 
     private void Forget()
     {
         foreach (var posing in posings)
-            firstVertexByMatrix[posing.FirstMatrix] = NotPosed;
+            posingByMatrix[posing.FirstMatrix] = NotPosed;
         posings.Clear();
-        vertexCount = 0;
+        corners.Clear();
+        pieces.Clear();
+        passes.Clear();
+        stepList.Clear();
+        (vertexCount, indexCount) = (0, 0);
     }
 
     private void Add(ReadOnlySpan<DrawItem> items)
     {
         foreach (ref readonly var item in items)
         {
-            if (!Suits(item) || firstVertexByMatrix[item.FirstMatrix] != NotPosed)
+            if (!Suits(item) || posingByMatrix[item.FirstMatrix] != NotPosed)
                 continue;
 
             var mesh = meshes.Get(item.Mesh);
             if (!mesh.CanBePosed)
                 continue;
 
-            firstVertexByMatrix[item.FirstMatrix] = vertexCount;
+            posingByMatrix[item.FirstMatrix] = posings.Count;
             posings.Add(new Posing(mesh, item.FirstMatrix, item.MatrixCount, vertexCount));
             vertexCount += mesh.VertexCount;
         }
     }
+
+    /// <summary>
+    /// Lays out a pass. Where order does not matter, all the posed items that look alike make one run, the runs come
+    /// first, in the order of their first items, and the rest follow in theirs. Where it does, only neighbours join.
+    /// </summary>
+    private void Plan(View view, ReadOnlySpan<DrawItem> items, StateOf stateOf, bool isShadow, bool keepsOrder)
+    {
+        var firstStep = stepList.Count;
+        stepOfItem.Clear();
+        for (var i = 0; i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            var state = stateOf(view, item, isShadow);
+            if ((state.Features & ShaderFeatures.Posed) == 0)
+            {
+                stepOfItem.Add(NotPosed);
+                if (keepsOrder)
+                    stepList.Add(new PassStep(state, i));
+                continue;
+            }
+
+            var run = keepsOrder ? LastRun(firstStep, state) : FindRun(firstStep, state);
+            if (run == NotPosed)
+                stepList.Add(new PassStep(state, NotPosed));
+            run = run == NotPosed ? stepList.Count - 1 : run;
+            Steps[run] = Steps[run] with { CornerCount = Steps[run].CornerCount + CornerCount(item) };
+            stepOfItem.Add(run);
+        }
+
+        // Each run's corners follow the last run's, its items' in their order, cut into pieces for the crew.
+        for (var run = firstStep; run < stepList.Count; run++)
+        {
+            ref var step = ref Steps[run];
+            if (!step.IsRun)
+                continue;
+
+            members.Clear();
+            for (var i = 0; i < items.Length; i++)
+            {
+                if (StepOfItem[i] == run)
+                    members.Add(posingByMatrix[items[i].FirstMatrix]);
+            }
+
+            // A caster's order does not matter, and in that of their vertices its corners lie closest together.
+            if (isShadow)
+                CollectionsMarshal.AsSpan(members).Sort();
+
+            var facing = FacingOf(step.State, isShadow);
+            step = step with { FirstCorner = indexCount, FirstPiece = pieces.Count };
+            foreach (var member in members)
+            {
+                var posing = posings[member];
+                var (first, count) = (posing.FirstVertex, posing.Mesh.PosedCorners.Length);
+                if (
+                    pieces.Count == step.FirstPiece
+                    || pieces[^1].CornerCount >= PieceCorners
+                    || first < pieces[^1].BaseVertex
+                    || first + posing.Mesh.VertexCount > pieces[^1].BaseVertex + PieceVertices
+                )
+                    pieces.Add(new Piece(corners.Count, 0, indexCount, 0, first, facing));
+                corners.Add(new Corners(posing.Mesh.PosedCorners, first));
+                pieces[^1] = pieces[^1] with
+                {
+                    JobCount = pieces[^1].JobCount + 1,
+                    CornerCount = pieces[^1].CornerCount + count,
+                };
+                indexCount += count;
+            }
+            step = step with { PieceCount = pieces.Count - step.FirstPiece };
+        }
+
+        if (!keepsOrder)
+        {
+            for (var i = 0; i < items.Length; i++)
+            {
+                if (StepOfItem[i] == NotPosed)
+                    stepList.Add(new PassStep(default, i));
+            }
+        }
+        passes.Add(new Pass(firstStep, stepList.Count - firstStep));
+    }
+
+    private static int CornerCount(in DrawItem item) => item.Mesh.Indices.Length;
+
+    private int FindRun(int firstStep, in DrawState state)
+    {
+        var found = Steps[firstStep..];
+        for (var i = 0; i < found.Length; i++)
+        {
+            if (found[i].Item == NotPosed && found[i].State == state)
+                return firstStep + i;
+        }
+        return NotPosed;
+    }
+
+    private int LastRun(int firstStep, in DrawState state) =>
+        stepList.Count > firstStep && Steps[^1] is { Item: NotPosed } last && last.State == state
+            ? stepList.Count - 1
+            : NotPosed;
 
     private void PoseOne(int number)
     {
@@ -126,26 +328,122 @@ internal sealed unsafe class PosedMeshes : IDisposable
         posing.Mesh.Pose(
             view.Matrices.Slice(posing.FirstMatrix, posing.MatrixCount),
             view.Eye,
-            new Span<Vector3>(mapped + posing.FirstVertex, posing.Mesh.VertexCount)
+            new Span<PosedVertex>(mappedVertices + posing.FirstVertex, posing.Mesh.VertexCount)
         );
     }
 
-    /// <summary>Makes room for this view's vertices, and opens the buffer to be written.</summary>
-    /// <remarks>Whatever the buffer held is given up, so that no draw still to be finished holds the writing up.</remarks>
+    private void WriteCorners(int number)
+    {
+        var piece = pieces[number];
+        var vertices = new ReadOnlySpan<PosedVertex>(mappedVertices, vertexCount);
+        var into = new Span<ushort>(mappedIndices + piece.FirstCorner, piece.CornerCount);
+        var from = vertices[piece.BaseVertex..];
+        var count = 0;
+        foreach (var (indices, firstVertex) in CollectionsMarshal.AsSpan(corners).Slice(piece.FirstJob, piece.JobCount))
+            count += WriteFacing(indices, firstVertex - piece.BaseVertex, from, piece.Facing, toSun, into[count..]);
+        written[number] = count;
+        starts[number] = piece.FirstCorner * sizeof(ushort);
+        bases[number] = piece.BaseVertex;
+    }
+
+    /// <summary>
+    /// Writes a mesh's triangles as corners of some posed vertices, among which its own begin at a vertex, but for
+    /// those that face away, which the driver would only cull. A triangle seen nearly edge on is kept for it to judge.
+    /// </summary>
+    /// <returns>The corners written.</returns>
+    internal static int WriteFacing(
+        ReadOnlySpan<int> indices,
+        int firstVertex,
+        ReadOnlySpan<PosedVertex> vertices,
+        Facing facing,
+        Vector3 toSun,
+        Span<ushort> into
+    )
+    {
+        var count = 0;
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var (a, b, c) = (indices[i] + firstVertex, indices[i + 1] + firstVertex, indices[i + 2] + firstVertex);
+            if (facing != Facing.Any)
+            {
+                var corner = vertices[a].Position;
+                var front = Vector3.Cross(vertices[b].Position - corner, vertices[c].Position - corner);
+                var away = facing == Facing.Eye ? Vector3.Dot(front, corner) : -Vector3.Dot(front, toSun);
+                var scale =
+                    facing == Facing.Eye ? front.LengthSquared() * corner.LengthSquared() : front.LengthSquared();
+                if (away > 0 && away * away > EdgeOn * EdgeOn * scale)
+                    continue;
+            }
+            (into[count], into[count + 1], into[count + 2]) = ((ushort)a, (ushort)b, (ushort)c);
+            count += 3;
+        }
+        return count;
+    }
+
+    /// <summary>Which triangles the driver would cull in a run: none where both sides show, or an outline is drawn.</summary>
+    private static Facing FacingOf(in DrawState state, bool isShadow) =>
+        state.IsTwoSided || state.Copies > 1 ? Facing.Any
+        : isShadow ? Facing.Sun
+        : Facing.Eye;
+
+    /// <summary>Makes room for this view's vertices and corners, and opens the buffers to be written.</summary>
+    /// <remarks>Whatever they held is given up, so that no draw still to be finished holds the writing up.</remarks>
     private void Map()
     {
-        var bytes = vertexCount * sizeof(Vector3);
-        if (bytes > bufferCapacity)
-        {
-            Rlgl.UnloadVertexBuffer(buffer);
-            bufferCapacity = bytes + bytes / 4;
-            buffer = Rlgl.LoadVertexBuffer(null, bufferCapacity, true);
-        }
+        Rlgl.EnableVertexArray(vertexArray);
+        if (vertexCount > vertexCapacity || indexCount > indexCapacity)
+            Grow();
 
-        Rlgl.EnableVertexBuffer(buffer);
-        mapped = mapBufferRange(ArrayBuffer, 0, bytes, MapWrite | MapInvalidateBuffer);
-        if (mapped is null)
+        bindBuffer(ArrayBuffer, vertexBuffer);
+        mappedVertices = (PosedVertex*)mapBufferRange(
+            ArrayBuffer,
+            0,
+            vertexCount * sizeof(PosedVertex),
+            MapWrite | MapInvalidateBuffer
+        );
+        if (indexCount > 0)
+        {
+            mappedIndices = (ushort*)mapBufferRange(
+                ElementArrayBuffer,
+                0,
+                indexCount * sizeof(ushort),
+                MapWrite | MapInvalidateBuffer
+            );
+        }
+        if (mappedVertices is null || (mappedIndices is null && indexCount > 0))
+        {
+            Unmap();
             throw new InvalidOperationException("The graphics driver would not open the posed vertices for writing.");
+        }
+    }
+
+    private void Unmap()
+    {
+        Rlgl.EnableVertexArray(vertexArray);
+        bindBuffer(ArrayBuffer, vertexBuffer);
+        if (mappedVertices is not null)
+            unmapBuffer(ArrayBuffer);
+        if (mappedIndices is not null)
+            unmapBuffer(ElementArrayBuffer);
+        mappedVertices = null;
+        mappedIndices = null;
+        Rlgl.DisableVertexArray();
+    }
+
+    /// <summary>New buffers, a quarter larger than asked, which the vertex array reads from then on.</summary>
+    private void Grow()
+    {
+        vertexCapacity = Math.Max(vertexCapacity, vertexCount + vertexCount / 4);
+        indexCapacity = Math.Max(indexCapacity, indexCount + indexCount / 4);
+        Rlgl.UnloadVertexBuffer(vertexBuffer);
+        Rlgl.UnloadVertexBuffer(indexBuffer);
+        vertexBuffer = Rlgl.LoadVertexBuffer(null, vertexCapacity * sizeof(PosedVertex), true);
+        VertexField.Describe(0, sizeof(PosedVertex), PosedVertex.Fields);
+
+        // Bound while the vertex array is, the corners become its own.
+        indexBuffer = Rlgl.LoadVertexBuffer(null, sizeof(ushort), true);
+        bindBuffer(ElementArrayBuffer, indexBuffer);
+        bufferData(ElementArrayBuffer, Math.Max(indexCapacity, 1) * sizeof(ushort), null, StreamDraw);
     }
 
     /// <summary>A function of OpenGL, as the window's library found it for the open window.</summary>
@@ -156,4 +454,22 @@ internal sealed unsafe class PosedMeshes : IDisposable
     }
 
     private readonly record struct Posing(GpuMesh Mesh, int FirstMatrix, int MatrixCount, int FirstVertex);
+
+    /// <summary>A mesh's corners, and where its posed vertices begin.</summary>
+    private readonly record struct Corners(int[] Indices, int FirstVertex);
+
+    /// <summary>
+    /// Some items of a run, whose corners one thread writes from a place in the run's, counting from a vertex at most
+    /// as far as theirs.
+    /// </summary>
+    private readonly record struct Piece(
+        int FirstJob,
+        int JobCount,
+        int FirstCorner,
+        int CornerCount,
+        int BaseVertex,
+        Facing Facing
+    );
+
+    private readonly record struct Pass(int FirstStep, int StepCount);
 }

@@ -12,13 +12,9 @@ internal readonly record struct VertexField(int Components, int Type, bool IsNor
     public static readonly VertexField Byte4 = new(4, Rlgl.UNSIGNED_BYTE, false, 4);
 
     /// <summary>Feeds consecutive shader locations from the bound buffer, whose elements hold these fields.</summary>
-    public static void Describe(int firstLocation, int stride, params ReadOnlySpan<VertexField> fields) =>
-        Describe(firstLocation, stride, 0, fields);
-
-    /// <param name="start">The byte in the buffer at which the first element begins.</param>
-    public static void Describe(int firstLocation, int stride, int start, params ReadOnlySpan<VertexField> fields)
+    public static void Describe(int firstLocation, int stride, params ReadOnlySpan<VertexField> fields)
     {
-        var (location, offset) = ((uint)firstLocation, start);
+        var (location, offset) = ((uint)firstLocation, 0);
         foreach (var field in fields)
         {
             Rlgl.SetVertexAttribute(location, field.Components, field.Type, field.IsNormalized, stride, offset);
