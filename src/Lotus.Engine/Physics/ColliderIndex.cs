@@ -10,7 +10,7 @@ internal static class ColliderIndex
     private static readonly HashSet<Collider> All = [];
     private static readonly Queue<Collider> Stale = new();
     private static readonly List<Collider> Found = [];
-    private static readonly Stack<int> SpareSlots = new();
+    private static readonly Stack<int> SpareSlots = new(FirstSlots);
 
     // Each listed collider has a slot, and what a query reads of it first lies here side by side: most of those near a
     // sweep are turned down on their layer or their box alone, without reaching the collider or its object elsewhere in

@@ -45,6 +45,9 @@ public sealed class Canvas : Widget
 
     internal bool Shows(int layer) => !Camera.IsAlive() || Camera.Sees(layer);
 
+    /// <summary>Whether it was last laid out for the window's present size.</summary>
+    internal bool IsFitted => fittedScreen == ScreenSize;
+
     internal void Refit()
     {
         if (fittedScreen != ScreenSize)
@@ -54,8 +57,8 @@ public sealed class Canvas : Widget
 
     internal void Paint(Painter painter) => Paint(painter, this, Owner.Layer);
 
-    internal void CollectHits(Vector2 screenPoint, List<Widget> hits) =>
-        CollectHits(screenPoint, this, Owner.Layer, hits);
+    internal void CollectHits(Vector2 screenPoint, List<Widget> hits, bool onlyTopmost) =>
+        CollectHits(screenPoint, this, Owner.Layer, hits, onlyTopmost);
 
     protected override void OnShown() => Canvases.Add(this);
 

@@ -13,8 +13,17 @@ public partial class Widget
     [Authored("ghost")]
     public bool IgnoresPointer { get; set; }
 
-    /// <summary>Appends the widgets of this tree that lie under a point of the parent's space, topmost first.</summary>
-    private protected void CollectHits(Vector2 parentPoint, Canvas canvas, int parentLayer, List<Widget> hits)
+    /// <summary>
+    /// Appends the widgets of this tree that lie under a point of the parent's space, topmost first; or only the first
+    /// of them, since nothing that comes after it can come before it.
+    /// </summary>
+    private protected void CollectHits(
+        Vector2 parentPoint,
+        Canvas canvas,
+        int parentLayer,
+        List<Widget> hits,
+        bool onlyTopmost
+    )
     {
         if (IgnoresPointer || !Matrix3x2.Invert(ToParent, out var fromParent))
             return;
@@ -27,7 +36,11 @@ public partial class Widget
         var layer = LayerUnder(parentLayer);
         var children = ActiveChildren;
         for (var i = children.Count - 1; i >= 0; i--)
-            children[i].CollectHits(point, canvas, layer, hits);
+        {
+            children[i].CollectHits(point, canvas, layer, hits, onlyTopmost);
+            if (onlyTopmost && hits.Count > 0)
+                return;
+        }
         if (isInside && IsPainted && canvas.Shows(layer) && (CatchesPointer ?? CatchesByNature()))
             hits.Add(this);
     }

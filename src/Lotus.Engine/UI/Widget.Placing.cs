@@ -7,6 +7,9 @@ public partial class Widget
     private static long layoutEpoch = 1;
 
     private long settledEpoch;
+
+    /// <summary>Moves on with every change in any tree that layout must follow.</summary>
+    internal static long LayoutEpoch => layoutEpoch;
     private bool needsArranging = true;
     private bool needsAnchoring = true;
     private Vector2 size;

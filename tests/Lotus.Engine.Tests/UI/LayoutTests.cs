@@ -1,4 +1,5 @@
 using Lotus.Engine.Mathematics;
+using Lotus.Engine.Scenes;
 using Lotus.Engine.UI;
 using Lotus.Engine.UI.Text;
 
@@ -51,6 +52,37 @@ public class LayoutTests : UiTest
 
         two.Owner.MoveToFirst();
         Assert.Equal(310, one.ScreenArea.X);
+    }
+
+    [Fact]
+    public void Each_frame_leaves_every_widget_where_a_fresh_layout_puts_it()
+    {
+        var row = Pin<Row>(Root, new Rect(0, 0, 460, 100));
+        (row.Pad, row.Gap) = (10, 20);
+        var (fixedBox, one, two) = (Box(row, 100, 40), Box(row, null, null, grow: 1), Box(row, 50, 50));
+        Action[] changes =
+        [
+            () => { },
+            () => fixedBox.Width = 160,
+            () => fixedBox.Owner.SetActive(false),
+            () => two.Owner.MoveToFirst(),
+            () => Host.ScreenSize = Canvas.ReferenceSize * 2,
+            () => Box(Pin<Column>(new SceneObject("Later").Add<Canvas>(), new Rect(0, 0, 100, 300)), 20, 20),
+        ];
+
+        foreach (var change in changes)
+        {
+            change();
+            RunFrames();
+            Widget[] widgets =
+            [
+                .. Canvases.All.SelectMany(canvas => canvas.Owner.SelfAndDescendants().Select(o => o.Get<Widget>()!)),
+            ];
+            Vector3[] placed = [.. widgets.Select(widget => widget.Owner.LocalPosition)];
+            foreach (var canvas in Canvases.All)
+                canvas.LayOutNow();
+            Assert.Equal(placed, widgets.Select(widget => widget.Owner.LocalPosition));
+        }
     }
 
     [Theory]

@@ -28,6 +28,13 @@ public class PointerTests : UiTest
         Canvases.HitsAt(Square.Center, hits);
 
         Assert.Equal([top, late, early, bottom], hits);
+        foreach (var point in new[] { Square.Center, Square.Min, Square.Max - Vector2.One, Vector2.Zero })
+        {
+            Canvases.HitsAt(point, hits);
+            Assert.Same(hits.FirstOrDefault(), Canvases.TopAt(point));
+        }
+        top.Owner.SetActive(false);
+        Assert.Same(late, Canvases.TopAt(Square.Center));
     }
 
     [Theory]
