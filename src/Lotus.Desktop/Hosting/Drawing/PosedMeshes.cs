@@ -28,6 +28,13 @@ internal sealed unsafe class PosedMeshes : IDisposable
     private const uint Triangles = 0x4;
     private const uint UnsignedShort = 0x1403;
 
+    /// <summary>
+    /// The solids that one run may gather from. The solids come nearest first, so that pixels hidden behind nearer ones
+    /// are seldom shaded; a run draws all its items where its first stands, so the farther it may reach, the fewer the
+    /// calls and the more the pixels shaded in vain.
+    /// </summary>
+    private const int SolidsBand = 256;
+
     /// <summary>The most vertices that the corners of one piece may span, counted from its own first.</summary>
     private const int PieceVertices = ushort.MaxValue + 1;
 
@@ -93,8 +100,8 @@ internal sealed unsafe class PosedMeshes : IDisposable
     public delegate DrawState StateOf(View view, in DrawItem item, bool isShadow);
 
     /// <summary>
-    /// Poses every skinned mesh that the view draws, and lays out the corners of its passes: the shadow casters and the
-    /// solids by what they look like, the translucents in their order.
+    /// Poses every skinned or small mesh that the view draws, and lays out the corners of its passes: the shadow casters
+    /// by what they look like, the solids so too within bands of their order, and the translucents in their order.
     /// </summary>
     public void Pose(View view, StateOf stateOf)
     {
@@ -112,9 +119,9 @@ internal sealed unsafe class PosedMeshes : IDisposable
         Add(view.Solids);
         Add(view.ShadowCasters);
         Add(view.Translucents);
-        Plan(view, view.ShadowCasters, stateOf, isShadow: true, keepsOrder: false);
-        Plan(view, view.Solids, stateOf, isShadow: false, keepsOrder: false);
-        Plan(view, view.Translucents, stateOf, isShadow: false, keepsOrder: true);
+        Plan(view, view.ShadowCasters, stateOf, isShadow: true, band: int.MaxValue);
+        Plan(view, view.Solids, stateOf, isShadow: false, SolidsBand);
+        Plan(view, view.Translucents, stateOf, isShadow: false, band: 0);
         if (posings.Count == 0)
             return;
 
@@ -223,26 +230,29 @@ internal sealed unsafe class PosedMeshes : IDisposable
     }
 
     /// <summary>
-    /// Lays out a pass. Where order does not matter, all the posed items that look alike make one run, the runs come
-    /// first, in the order of their first items, and the rest follow in theirs. Where it does, only neighbours join.
+    /// Lays out a pass in its order, but that the posed items which look alike within a band of it make one run, drawn
+    /// where the first of them stands. With no band, only neighbours join.
     /// </summary>
-    private void Plan(View view, ReadOnlySpan<DrawItem> items, StateOf stateOf, bool isShadow, bool keepsOrder)
+    /// <param name="band">How many items, from the first of the band, one run may gather from.</param>
+    private void Plan(View view, ReadOnlySpan<DrawItem> items, StateOf stateOf, bool isShadow, int band)
     {
         var firstStep = stepList.Count;
+        var bandStep = firstStep;
         stepOfItem.Clear();
         for (var i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
             var state = stateOf(view, item, isShadow);
+            if (band > 0 && i % band == 0)
+                bandStep = stepList.Count;
             if ((state.Features & ShaderFeatures.Posed) == 0)
             {
                 stepOfItem.Add(NotPosed);
-                if (keepsOrder)
-                    stepList.Add(new PassStep(state, i));
+                stepList.Add(new PassStep(state, i));
                 continue;
             }
 
-            var run = keepsOrder ? LastRun(firstStep, state) : FindRun(firstStep, state);
+            var run = band == 0 ? LastRun(firstStep, state) : FindRun(bandStep, state);
             if (run == NotPosed)
                 stepList.Add(new PassStep(state, NotPosed));
             run = run == NotPosed ? stepList.Count - 1 : run;
@@ -292,14 +302,6 @@ internal sealed unsafe class PosedMeshes : IDisposable
             step = step with { PieceCount = pieces.Count - step.FirstPiece };
         }
 
-        if (!keepsOrder)
-        {
-            for (var i = 0; i < items.Length; i++)
-            {
-                if (StepOfItem[i] == NotPosed)
-                    stepList.Add(new PassStep(default, i));
-            }
-        }
         passes.Add(new Pass(firstStep, stepList.Count - firstStep));
     }
 
