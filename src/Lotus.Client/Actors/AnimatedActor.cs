@@ -18,6 +18,9 @@ public abstract class AnimatedActor : WorldActor
     private BoxCollider _BoxCollider = null!;
     private int _ShadowHideFlags;
 
+    /// <summary>The switch between the model's mesh and its simpler version, if it has one.</summary>
+    private DetailSwitch? _Detail;
+
     /// <summary>Null without an animated model, and then the actor does nothing of its own accord.</summary>
     protected ClipPlayer? Anim { get; private set; }
 
@@ -79,6 +82,7 @@ public abstract class AnimatedActor : WorldActor
     protected override void AttachModel(SceneObject model)
     {
         base.AttachModel(model);
+        _Detail = model.Get<DetailSwitch>();
         foreach (var renderer in Renderers)
             renderer.ReceivesShadows = false;
         EnableRenderers(true);
@@ -91,14 +95,25 @@ public abstract class AnimatedActor : WorldActor
 
     protected override void ReleaseParts()
     {
-        Anim = null;
+        (Anim, _Detail) = (null, null);
         TimeForMotion = TotalMotionTimeLength = 0;
     }
 
+    /// <summary>
+    /// Turns the mesh and its simpler version on or off together. Turned on, only the one of the model's level shows;
+    /// turned off, the level keeps still, so that it does not turn on one of them.
+    /// </summary>
     protected void EnableRenderers(bool val)
     {
         foreach (var renderer in Renderers)
             renderer.Enabled = val;
+        if (_Detail is not { } detail)
+            return;
+
+        var level = detail.PrevLODLevel;
+        detail.Enabled = val;
+        if (val)
+            detail.InitLOD(level);
     }
 
     /// <summary>Starts a motion from its beginning, unless it is a loop that is playing already.</summary>

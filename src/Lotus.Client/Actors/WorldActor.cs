@@ -31,7 +31,7 @@ public abstract class WorldActor : Component, IWorldActor
     /// <summary>The current action, which is also the only store of the position.</summary>
     public abstract ref G_ACTION_INFO ActionInfo { get; }
 
-    /// <summary>The model's renderers; empty while there is no model.</summary>
+    /// <summary>The model's renderers, those of a simpler version not shown too; empty while there is no model.</summary>
     protected List<Renderer> Renderers { get; } = [];
 
     protected virtual int OutlineKind => TargetOutline.Friendly;
@@ -91,6 +91,6 @@ public abstract class WorldActor : Component, IWorldActor
     protected virtual void AttachModel(SceneObject model)
     {
         Owner.AttachChildObj(model, Vector3.Zero, Quaternion.Identity, model.LocalScale);
-        model.GetAllInChildren(results: Renderers);
+        model.GetAllInChildren(includeInactive: true, results: Renderers);
     }
 }

@@ -40,11 +40,14 @@ public partial class ClipPlayer : Component, IDataElements
 
     public bool IsPlaying { get; private set; }
 
+    /// <summary>The plain objects below this one, whose poses the clips write side by side.</summary>
+    internal Skeleton Skeleton { get; } = new();
+
     /// <summary>Adds a clip, or replaces the one of that name.</summary>
     public ClipSlot Add(Clip clip, string? name = null)
     {
         name ??= clip.Name;
-        return slots[name] = new ClipSlot(name, clip, Owner);
+        return slots[name] = new ClipSlot(name, clip, this);
     }
 
     /// <summary>Null if there is no such clip, or if its bundle has been unloaded.</summary>
@@ -113,6 +116,8 @@ public partial class ClipPlayer : Component, IDataElements
         Delist();
         hasPosed = false;
     }
+
+    protected override void OnRelease() => Skeleton.Release();
 
     protected override void OnCopied(Component original, Copier copier)
     {

@@ -3,15 +3,21 @@ namespace Lotus.Engine.Animation;
 /// <summary>A clip as one player holds it: under a name, with a speed and a place in time of its own.</summary>
 public sealed class ClipSlot
 {
-    private readonly SceneObject root;
+    private readonly ClipPlayer player;
     private SceneObject?[]? posed;
     private Action<Vector4>?[]? setters;
 
-    internal ClipSlot(string name, Clip clip, SceneObject root)
+    // Where each posed object keeps its pose in the player's skeleton, or -1 where it is no bone of it.
+    private int[] boneSlots = [];
+    private int slotsGeneration = -1;
+
+    internal ClipSlot(string name, Clip clip, ClipPlayer player)
     {
-        (Name, Clip, this.root) = (name, clip, root);
+        (Name, Clip, this.player) = (name, clip, player);
         Playback = clip.Playback;
     }
+
+    private SceneObject Root => player.Owner;
 
     public string Name { get; }
 
@@ -57,27 +63,54 @@ public sealed class ClipSlot
         setters ??= BindProperties();
 
         var time = Playback == Playback.PingPong && Length > 0 ? Scalar.PingPong(Time, Length) : Time;
-        var poses = Clip.Sample(time);
-        var tracks = Clip.Poses;
-        for (var i = 0; i < posed.Length; i++)
-        {
-            if (posed[i] is { } target)
-                tracks[i].Apply(target, poses[i], weight);
-        }
+        if (posed.Length > 0)
+            ApplyPoses(time, weight, posed);
         for (var i = 0; i < setters.Length; i++)
             setters[i]?.Invoke(Clip.Properties[i].Curve.At(time));
     }
 
-    private SceneObject?[] FindPosed() => Array.ConvertAll(Clip.Poses, track => root.FindDescendant(track.Target));
+    private void ApplyPoses(float time, float weight, SceneObject?[] targets)
+    {
+        var skeleton = player.Skeleton;
+        skeleton.Gather(Root);
+        if (slotsGeneration != skeleton.Generation)
+            FindSlots(skeleton, targets);
+
+        var poses = Clip.Sample(time);
+        var tracks = Clip.Poses;
+        var bonePoses = skeleton.LocalPoses;
+        var moved = false;
+        for (var i = 0; i < targets.Length; i++)
+        {
+            var slot = boneSlots[i];
+            if (slot >= 0)
+                moved |= tracks[i].Apply(ref bonePoses[slot], poses[i], weight);
+            else if (targets[i] is { } target)
+                tracks[i].Apply(target, poses[i], weight);
+        }
+        if (moved)
+            skeleton.Invalidate();
+    }
+
+    private void FindSlots(Skeleton skeleton, SceneObject?[] targets)
+    {
+        if (boneSlots.Length != targets.Length)
+            boneSlots = new int[targets.Length];
+        for (var i = 0; i < targets.Length; i++)
+            boneSlots[i] = targets[i] is { } target && target.Skeleton == skeleton ? target.BoneIndex : -1;
+        slotsGeneration = skeleton.Generation;
+    }
+
+    private SceneObject?[] FindPosed() => Array.ConvertAll(Clip.Poses, track => Root.FindDescendant(track.Target));
 
     private Action<Vector4>?[] BindProperties() => Array.ConvertAll(Clip.Properties, Bind);
 
     private Action<Vector4>? Bind(PropertyTrack track)
     {
-        var target = track.Target.Length == 0 ? root : root.FindDescendant(track.Target);
+        var target = track.Target.Length == 0 ? Root : Root.FindDescendant(track.Target);
         var setter = target is null ? null : track.Bind(target);
         if (setter is null)
-            Log.Error($"The clip '{Name}' finds no '{track.Property}' of '{track.Target}' under {root.Path}.");
+            Log.Error($"The clip '{Name}' finds no '{track.Property}' of '{track.Target}' under {Root.Path}.");
         return setter;
     }
 }

@@ -17,18 +17,32 @@ public sealed record PoseTrack(string Target, Curve? Position = null, Curve? Rot
     /// <param name="weight">How far to go from the object's present pose to the track's.</param>
     internal void Apply(SceneObject target, in LocalPose pose, float weight)
     {
-        var position = Position is null ? target.LocalPosition : pose.Position;
-        var rotation = Rotation is null ? target.LocalRotation : pose.Rotation;
-        var scale = Scale is null ? target.LocalScale : pose.Scale;
+        var next = Blend(new LocalPose(target.LocalPosition, target.LocalRotation, target.LocalScale), pose, weight);
+        target.SetLocalPose(next.Position, next.Rotation, next.Scale);
+    }
+
+    /// <summary>Poses a bone in its skeleton's list, and tells whether that changed it.</summary>
+    internal bool Apply(ref LocalPose current, in LocalPose pose, float weight)
+    {
+        var next = Blend(current, pose, weight);
+        if (next.Matches(current))
+            return false;
+
+        current = next;
+        return true;
+    }
+
+    private LocalPose Blend(in LocalPose current, in LocalPose pose, float weight)
+    {
+        var position = Position is null ? current.Position : pose.Position;
+        var rotation = Rotation is null ? current.Rotation : pose.Rotation;
+        var scale = Scale is null ? current.Scale : pose.Scale;
         if (weight < 1)
         {
-            position = Vector3.Lerp(target.LocalPosition, position, weight);
-            rotation = Quaternion.Lerp(target.LocalRotation, rotation, weight);
-            scale = Vector3.Lerp(target.LocalScale, scale, weight);
+            position = Vector3.Lerp(current.Position, position, weight);
+            rotation = Quaternion.Lerp(current.Rotation, rotation, weight);
+            scale = Vector3.Lerp(current.Scale, scale, weight);
         }
-        target.SetLocalPose(position, rotation, scale);
+        return new LocalPose(position, rotation, scale);
     }
 }
-
-/// <summary>A pose relative to the parent.</summary>
-internal readonly record struct LocalPose(Vector3 Position, Quaternion Rotation, Vector3 Scale);

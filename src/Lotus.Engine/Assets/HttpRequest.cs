@@ -7,7 +7,16 @@ public sealed class HttpRequest : IOperation, IDisposable
 {
     private const int ChunkSize = 64 * 1024;
 
-    private static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
+    /// <summary>
+    /// An idle connection stays open until its server closes it. Closing it here instead would fail the runtime's
+    /// pending check of it, and so throw and build an exception on a background thread for each one, in play.
+    /// </summary>
+    private static readonly HttpClient Client = new(
+        new SocketsHttpHandler { PooledConnectionIdleTimeout = Timeout.InfiniteTimeSpan }
+    )
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+    };
     private static int running;
 
     private readonly CancellationTokenSource cancellation = new();

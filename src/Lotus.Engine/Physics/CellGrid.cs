@@ -1,7 +1,7 @@
 namespace Lotus.Engine.Physics;
 
 /// <summary>
-/// A chain of colliders for each cell of the ground plane. All chains draw on one store of links, so a collider that
+/// A chain of slots for each cell of the ground plane. All chains draw on one store of links, so a collider that
 /// walks into an empty or a crowded cell allocates nothing.
 /// </summary>
 internal sealed class CellGrid
@@ -19,19 +19,19 @@ internal sealed class CellGrid
 
     public Chain At(int x, int z) => new(links, HeadOf(x, z));
 
-    public void Add(int x, int z, Collider collider)
+    public void Add(int x, int z, int slot)
     {
         var link = TakeLink();
         ref var head = ref HeadOf(x, z);
-        links[link] = new Link { Collider = collider, Next = head };
+        links[link] = new Link { Slot = slot, Next = head };
         head = link;
     }
 
-    /// <summary>The collider must be in that cell.</summary>
-    public void Remove(int x, int z, Collider collider)
+    /// <summary>The slot must be in that cell.</summary>
+    public void Remove(int x, int z, int slot)
     {
         ref var pointer = ref HeadOf(x, z);
-        while (links[pointer].Collider != collider)
+        while (links[pointer].Slot != slot)
             pointer = ref links[pointer].Next;
 
         var link = pointer;
@@ -55,13 +55,13 @@ internal sealed class CellGrid
         return usedLinks++;
     }
 
-    /// <summary>The colliders of one cell, for a foreach.</summary>
+    /// <summary>The slots of one cell, for a foreach.</summary>
     internal struct Chain(Link[] links, int head)
     {
         private int current;
         private int next = head;
 
-        public readonly Collider Current => links[current].Collider!;
+        public readonly int Current => links[current].Slot;
 
         public readonly Chain GetEnumerator() => this;
 
@@ -74,7 +74,7 @@ internal sealed class CellGrid
 
     internal struct Link
     {
-        public Collider? Collider;
+        public int Slot;
         public int Next;
     }
 }

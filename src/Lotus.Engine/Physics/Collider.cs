@@ -14,7 +14,8 @@ public abstract class Collider : Component
 
     internal bool IsStale { get; private set; }
 
-    internal int LastQuery { get; set; }
+    /// <summary>Where the index keeps what it reads of this collider first, while it lists it.</summary>
+    internal int Slot { get; set; } = -1;
 
     /// <summary>The point of the collider, or inside it, that lies nearest to another.</summary>
     public Vector3 ClosestPoint(Vector3 point)
@@ -45,15 +46,24 @@ public abstract class Collider : Component
             Invalidate();
     }
 
-    protected override void OnCreate() => Owner.Moved += OnMoved;
+    protected override void OnCreate()
+    {
+        Owner.Moved += OnOwnerChanged;
+        Owner.LayerChanged += OnOwnerChanged;
+    }
 
     protected override void OnShown() => Invalidate();
 
     protected override void OnHidden() => ColliderIndex.Remove(this);
 
-    protected override void OnRelease() => Owner.Moved -= OnMoved;
+    protected override void OnRelease()
+    {
+        Owner.Moved -= OnOwnerChanged;
+        Owner.LayerChanged -= OnOwnerChanged;
+    }
 
-    private void OnMoved()
+    // The index keeps the box and the layer, so either change makes it look again.
+    private void OnOwnerChanged()
     {
         if (IsShown)
             Invalidate();

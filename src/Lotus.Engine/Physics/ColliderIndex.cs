@@ -3,11 +3,23 @@ namespace Lotus.Engine.Physics;
 /// <summary>The shown colliders, by the cells of the ground plane that they cover. Moves are taken in at the next query.</summary>
 internal static class ColliderIndex
 {
+    private const int FirstSlots = 256;
+
     private static readonly CellGrid Cells = new();
     private static readonly List<Collider> Vast = [];
     private static readonly HashSet<Collider> All = [];
     private static readonly Queue<Collider> Stale = new();
     private static readonly List<Collider> Found = [];
+    private static readonly Stack<int> SpareSlots = new();
+
+    // Each listed collider has a slot, and what a query reads of it first lies here side by side: most of those near a
+    // sweep are turned down on their layer or their box alone, without reaching the collider or its object elsewhere in
+    // memory. Both are taken in as the collider is placed, which a move or a change of layer brings about.
+    private static Collider?[] listed = new Collider?[FirstSlots];
+    private static Bounds[] boxes = new Bounds[FirstSlots];
+    private static int[] layerBits = new int[FirstSlots];
+    private static int[] lastQueries = new int[FirstSlots];
+    private static int usedSlots;
 
     /// <summary>Counts the queries, so that a collider met twice in one is considered once.</summary>
     public static int Query { get; private set; }
@@ -30,29 +42,33 @@ internal static class ColliderIndex
         if (range.IsVast)
         {
             foreach (var collider in All)
-                Consider(collider, sweep, layerMask);
+                Consider(collider.Slot, sweep, layerMask);
             return Found;
         }
 
         foreach (var collider in Vast)
-            Consider(collider, sweep, layerMask);
+            Consider(collider.Slot, sweep, layerMask);
         for (var z = range.MinZ; z <= range.MaxZ; z++)
         for (var x = range.MinX; x <= range.MaxX; x++)
         {
-            foreach (var collider in Cells.At(x, z))
-                Consider(collider, sweep, layerMask);
+            foreach (var slot in Cells.At(x, z))
+                Consider(slot, sweep, layerMask);
         }
         return Found;
     }
 
-    private static void Consider(Collider collider, in Sweep sweep, int layerMask)
+    private static void Consider(int slot, in Sweep sweep, int layerMask)
     {
-        // The owner is another object in memory, so its layer is read last, of the few near the sweep.
-        if (collider.LastQuery == Query || collider.IsTrigger)
+        if (lastQueries[slot] == Query)
             return;
 
-        collider.LastQuery = Query;
-        if (sweep.MayReach(collider.Bounds) && (layerMask >> collider.Owner.Layer & 1) != 0)
+        lastQueries[slot] = Query;
+        if ((layerMask & layerBits[slot]) == 0 || !sweep.MayReach(boxes[slot]))
+            return;
+
+        // The collider is elsewhere in memory, so it is read last, of the few near the sweep.
+        var collider = listed[slot]!;
+        if (!collider.IsTrigger)
             Found.Add(collider);
     }
 
@@ -67,27 +83,61 @@ internal static class ColliderIndex
 
     private static void Place(Collider collider, CellRange? cells)
     {
+        if (cells is not null)
+        {
+            if (collider.Slot < 0)
+                collider.Slot = TakeSlot(collider);
+            boxes[collider.Slot] = collider.Bounds;
+            layerBits[collider.Slot] = 1 << collider.Owner.Layer;
+        }
         if (collider.Cells == cells)
             return;
 
+        var slot = collider.Slot;
         if (collider.Cells is { IsVast: true })
             Vast.Remove(collider);
         else if (collider.Cells is { } old)
-            Edit(old, collider, static (x, z, item) => Cells.Remove(x, z, item));
+            Edit(old, slot, static (x, z, item) => Cells.Remove(x, z, item));
 
         if (cells is { IsVast: true })
             Vast.Add(collider);
         else if (cells is { } fresh)
-            Edit(fresh, collider, static (x, z, item) => Cells.Add(x, z, item));
+            Edit(fresh, slot, static (x, z, item) => Cells.Add(x, z, item));
 
         _ = cells is null ? All.Remove(collider) : All.Add(collider);
         collider.Cells = cells;
+        if (cells is null)
+            FreeSlot(collider);
     }
 
-    private static void Edit(CellRange range, Collider collider, Action<int, int, Collider> edit)
+    private static int TakeSlot(Collider collider)
+    {
+        if (!SpareSlots.TryPop(out var slot))
+        {
+            slot = usedSlots++;
+            if (slot == listed.Length)
+            {
+                Array.Resize(ref listed, 2 * slot);
+                Array.Resize(ref boxes, 2 * slot);
+                Array.Resize(ref layerBits, 2 * slot);
+                Array.Resize(ref lastQueries, 2 * slot);
+            }
+        }
+        listed[slot] = collider;
+        return slot;
+    }
+
+    private static void FreeSlot(Collider collider)
+    {
+        listed[collider.Slot] = null;
+        SpareSlots.Push(collider.Slot);
+        collider.Slot = -1;
+    }
+
+    private static void Edit(CellRange range, int slot, Action<int, int, int> edit)
     {
         for (var z = range.MinZ; z <= range.MaxZ; z++)
         for (var x = range.MinX; x <= range.MaxX; x++)
-            edit(x, z, collider);
+            edit(x, z, slot);
     }
 }

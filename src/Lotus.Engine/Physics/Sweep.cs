@@ -20,6 +20,12 @@ internal readonly record struct Sweep(Ray Ray, float Radius, float Length, bool 
     public Bounds Bounds =>
         new Bounds(Ray.Origin, Ray.Origin).Including(Ray.PointAt(Length)).Inflated(Radius + Contact);
 
+    /// <summary>A box that holds every point at which the sweep can meet a shape, with the slack that a meeting allows.</summary>
+    public Bounds Reach =>
+        new Bounds(Ray.Origin, Ray.Origin)
+            .Including(Ray.PointAt(Length))
+            .Inflated(Radius + Contact * (2 + Length / 100));
+
     /// <summary>A quick test that never turns down a box whose content the sweep would hit.</summary>
     public bool MayReach(in Bounds bounds)
     {

@@ -1,7 +1,7 @@
 namespace Lotus.Engine.Physics;
 
 /// <summary>Triangles in nested boxes, so that a cast visits only those near its way.</summary>
-internal sealed class TriangleTree
+internal sealed partial class TriangleTree
 {
     private const int LeafSize = 4;
 
@@ -13,12 +13,15 @@ internal sealed class TriangleTree
     // The boxes lie in one array, each branch followed by its first half, so that a cast reads them in a row.
     private readonly Node[] nodes;
 
+    private readonly Shortcuts shortcuts;
+
     public TriangleTree(Triangle[] triangles)
     {
         this.triangles = triangles;
         List<Node> built = [];
         Build(built, new float[triangles.Length], 0, triangles.Length);
         nodes = [.. built];
+        shortcuts = new Shortcuts(triangles, nodes);
     }
 
     public Bounds Bounds => nodes[0].Bounds;
@@ -26,10 +29,14 @@ internal sealed class TriangleTree
     /// <summary>Shortens the sweep to the nearest hit, if there is one.</summary>
     public bool Cast(ref Sweep sweep, ref Vector3 point)
     {
+        var start = shortcuts.StartFor(sweep);
+        if (start == Shortcuts.Nothing)
+            return false;
+
         // Depth first, the first half before the second, as the sweep shortens.
         Span<int> pending = stackalloc int[DeepestWalk];
         var count = 0;
-        pending[count++] = 0;
+        pending[count++] = start;
         var found = false;
         while (count > 0)
         {
@@ -46,6 +53,10 @@ internal sealed class TriangleTree
 
             foreach (ref readonly var triangle in triangles.AsSpan(node.Start, node.End - node.Start))
             {
+                // A leaf's box holds all of its triangles, but the sweep may pass by most of them.
+                if (!sweep.MayReach(triangle.Bounds))
+                    continue;
+
                 var isHit =
                     sweep.Radius == 0
                         ? triangle.IsPiercedBy(sweep, out var at, out var distance)
@@ -94,5 +105,7 @@ internal sealed class TriangleTree
     private readonly record struct Node(Bounds Bounds, int Start, int End, int Second)
     {
         public const int Leaf = -1;
+
+        public bool Holds(int first, int last) => Start <= first && last < End;
     }
 }

@@ -4,8 +4,8 @@ namespace Lotus.Engine.Rendering;
 
 /// <summary>
 /// A simpler copy of a skinned mesh, which casts its shadow at a middle distance, where the shadow's finer edges no
-/// longer show. Vertices that lie close together and follow the same bone become one, and the triangles that shrink to
-/// nothing go.
+/// longer show. A mesh made with a coarser version of itself casts that; for any other, vertices that lie close
+/// together and follow the same bone become one, and the triangles that shrink to nothing go.
 /// </summary>
 internal static class CoarseShadow
 {
@@ -15,6 +15,9 @@ internal static class CoarseShadow
     private static readonly ConditionalWeakTable<Mesh, Copy> Made = [];
     private static readonly ConditionalWeakTable<Mesh, Copy>.CreateValueCallback Build = mesh =>
     {
+        if (mesh.Coarser is { } coarser && BonesAmongUsed(coarser, mesh) is { } fromUsed)
+            return new Copy(coarser, fromUsed);
+
         var coarse = Simplify(mesh);
         return new Copy(
             coarse,
@@ -90,6 +93,27 @@ internal static class CoarseShadow
         {
             Skin = new Skin(skin.BoneNames, skin.InverseBindPoses, [.. weights]),
         };
+    }
+
+    /// <summary>
+    /// For each bone that moves the copy, where the same bone, bound in the same place, stands among those that move
+    /// the mesh; null if one of them does not move it.
+    /// </summary>
+    private static int[]? BonesAmongUsed(Mesh copy, Mesh mesh)
+    {
+        if (copy.Skin is not { } copySkin || mesh.Skin is not { } skin)
+            return null;
+
+        var fromUsed = new int[copySkin.UsedBones.Length];
+        for (var i = 0; i < fromUsed.Length; i++)
+        {
+            var bone = copySkin.UsedBones[i];
+            var same = Array.IndexOf(skin.BoneNames, copySkin.BoneNames[bone]);
+            fromUsed[i] = same < 0 ? -1 : Array.IndexOf(skin.UsedBones, same);
+            if (fromUsed[i] < 0 || skin.InverseBindPoses[same] != copySkin.InverseBindPoses[bone])
+                return null;
+        }
+        return fromUsed;
     }
 
     private static int MainBone(in BoneWeights weight)

@@ -43,6 +43,12 @@ public sealed class Mesh : Asset
                 value is null || value.Weights.Length == Positions.Length ? value : throw NotPerVertex(nameof(Skin));
     }
 
+    /// <summary>
+    /// A simpler version of the same figure on the same bones, made with it, which may stand in for it where its finer
+    /// detail cannot show, as in a shadow at a distance.
+    /// </summary>
+    public Mesh? Coarser { get; internal set; }
+
     public int TriangleCount => Indices.Length / 3;
     public Bounds Bounds { get; }
 

@@ -14,6 +14,10 @@ public abstract class Renderer : Drawable
     private Material? castSurface;
     private bool castStill;
 
+    // The list before and after the last material put on, so that an outline that comes and goes, as a target's does,
+    // takes back the lists that it had rather than making new ones.
+    private (Material[] Before, Material Added, Material[] After)? worn;
+
     [Authored]
     public Mesh? Mesh { get; set; }
 
@@ -41,12 +45,24 @@ public abstract class Renderer : Drawable
     [Authored]
     public float Range { get; set; } = float.PositiveInfinity;
 
-    public void AddMaterial(Material material) => Materials = [.. Materials, material];
+    public void AddMaterial(Material material)
+    {
+        if (worn is var (before, added, after) && before == Materials && added == material)
+        {
+            Materials = after;
+            return;
+        }
+        Material[] with = [.. Materials, material];
+        worn = (Materials, material, with);
+        Materials = with;
+    }
 
     /// <summary>Takes a material off; a renderer that does not wear it is left as it is, without a new list.</summary>
     public void RemoveMaterial(Material material)
     {
-        if (Array.IndexOf(Materials, material) >= 0)
+        if (worn is var (before, added, after) && after == Materials && added == material)
+            Materials = before;
+        else if (Array.IndexOf(Materials, material) >= 0)
             Materials = Without(Materials, material);
     }
 

@@ -10,12 +10,24 @@ public sealed class SkinnedRenderer : Renderer
 
     private ClipPlayer? player;
 
+    // Where each bone keeps its world matrix in the player's skeleton, learnt while every bone is one of it. Made with
+    // the bones, so that a mesh that is first drawn amid play makes no garbage.
+    private Skeleton? skeleton;
+    private int skeletonGeneration;
+    private int[] boneSlots = [];
+    private bool isBound;
+
     /// <summary>One for each bone of the mesh's skin. Vertices of a missing bone stay at rest.</summary>
     [Wired(Optional = true)]
     public SceneObject?[] Bones
     {
         get;
-        set => (field, player) = (value, null);
+        set
+        {
+            (field, player, skeleton) = (value, null, null);
+            if (boneSlots.Length != value.Length)
+                boneSlots = new int[value.Length];
+        }
     } = [];
 
     /// <summary>Moves the mesh onto another skeleton, which is asked for each bone by name.</summary>
@@ -30,8 +42,9 @@ public sealed class SkinnedRenderer : Renderer
     /// </summary>
     private protected override DrawItem? RoughShadow(View view, in DrawItem item, in Matrix4x4 pose)
     {
+        // A mesh that follows one bone, as a weapon or a hat does, is posed by one matrix, and is simplified as well.
         var at = Owner.WorldMatrix.Translation;
-        if (!item.IsSkinned || !view.IsBeyondFineShadows(at))
+        if (item.Mesh.Skin is null || !view.IsBeyondFineShadows(at))
             return null;
 
         if (!view.IsBeyondRealShadows(at) && CoarseShadow.Of(item.Mesh) is { FromUsed.Length: > 0 } coarse)
@@ -67,6 +80,12 @@ public sealed class SkinnedRenderer : Renderer
 
         ReadOnlySpan<int> used = skin.UsedBones;
         ReadOnlySpan<Matrix4x4> inverseBindPoses = skin.InverseBindPoses;
+        if (IsBoundTo(player?.Skeleton))
+        {
+            PoseFrom(skeleton!.WorldMatrices, used, inverseBindPoses, matrices);
+            return;
+        }
+
         for (var i = 0; i < matrices.Length; i++)
         {
             var index = used[i];
@@ -74,6 +93,52 @@ public sealed class SkinnedRenderer : Renderer
                 (uint)index < (uint)bones.Length && bones[index] is { IsDestroyed: false } bone
                     ? inverseBindPoses[index] * bone.WorldMatrix
                     : Owner.WorldMatrix;
+        }
+    }
+
+    private bool IsBoundTo(Skeleton? bones)
+    {
+        if (bones is not { IsGathered: true })
+            return false;
+        if (bones != skeleton || bones.Generation != skeletonGeneration)
+            Bind(bones);
+        return isBound;
+    }
+
+    /// <summary>Learns the bones' places in the skeleton, unless some live bone is none of its.</summary>
+    private void Bind(Skeleton bones)
+    {
+        (skeleton, skeletonGeneration, isBound) = (bones, bones.Generation, false);
+        for (var i = 0; i < boneSlots.Length; i++)
+        {
+            switch (Bones[i])
+            {
+                case { IsDestroyed: false } bone when bone.Skeleton != bones:
+                    return;
+                case { } bone when bone.Skeleton == bones:
+                    boneSlots[i] = bone.BoneIndex;
+                    break;
+                default:
+                    boneSlots[i] = -1;
+                    break;
+            }
+        }
+        isBound = true;
+    }
+
+    private void PoseFrom(
+        ReadOnlySpan<Matrix4x4> worlds,
+        ReadOnlySpan<int> used,
+        ReadOnlySpan<Matrix4x4> inverseBindPoses,
+        Span<Matrix4x4> matrices
+    )
+    {
+        var slots = boneSlots;
+        for (var i = 0; i < matrices.Length; i++)
+        {
+            var index = used[i];
+            var slot = (uint)index < (uint)slots.Length ? slots[index] : -1;
+            matrices[i] = slot >= 0 ? inverseBindPoses[index] * worlds[slot] : Owner.WorldMatrix;
         }
     }
 }

@@ -27,6 +27,13 @@ public sealed class Texture : Asset
         ArgumentOutOfRangeException.ThrowIfNotEqual(this.pixels.Length, width * height * BytesPerPixel, nameof(pixels));
     }
 
+    private Texture(string name, (int Width, int Height) size, byte[] file)
+        : base(name)
+    {
+        (Width, Height) = size;
+        this.file = file;
+    }
+
     public int Width { get; }
     public int Height { get; }
     public Vector2 Size => new(Width, Height);
@@ -55,6 +62,24 @@ public sealed class Texture : Asset
         var (width, height, pixels) = Read(file);
         return new Texture(name, width, height, pixels) { IsMipmapped = true, file = file };
     }
+
+    /// <summary>
+    /// Reads only the size of a picture file whose bytes are known to be whole, such as one from a verified bundle, and
+    /// decodes its pixels when they are first wanted: many pictures are loaded that are never drawn, or drawn only once
+    /// the host has a copy of its own. The bytes must not change afterwards.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The bytes do not begin as a picture.</exception>
+    public static Texture Open(string name, byte[] file)
+    {
+        return new Texture(name, SizeOf(file), file) { IsMipmapped = true };
+    }
+
+    /// <summary>
+    /// The pixels for a moment, such as an upload. A picture that holds none decodes its file into memory that is freed
+    /// when the loan is disposed, rather than into pixels that it would keep, or that the collector would have to find.
+    /// </summary>
+    public PixelLoan BorrowColors() =>
+        pixels is null && file is not null ? PixelLoan.Decode(file, Width, Height) : new(Colors);
 
     /// <summary>
     /// Lets go of the pixels of a picture that is still as its file has it, once the host holds a copy of its own: the
@@ -121,22 +146,37 @@ public sealed class Texture : Asset
 
     private static unsafe (int Width, int Height, byte[] Pixels) Read(byte[] file)
     {
+        var (width, height) = SizeOf(file);
+        var pixels = new byte[width * height * BytesPerPixel];
+        fixed (byte* start = pixels)
+            DecodeInto(file, width, height, start);
+        return (width, height, pixels);
+    }
+
+    private static (int Width, int Height) SizeOf(byte[] file)
+    {
         const int MaxSide = 8192;
 
         using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("The file is not a picture.");
-        var layout = LayoutOf(codec.Info.Width, codec.Info.Height);
-        if (layout.Width > MaxSide || layout.Height > MaxSide)
+        using var codec = SKCodec.Create(data) ?? throw NoPicture();
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        if (width > MaxSide || height > MaxSide)
             throw new InvalidDataException($"The picture is larger than {MaxSide} pixels a side.");
-
-        var pixels = new byte[layout.Width * layout.Height * BytesPerPixel];
-        fixed (byte* start = pixels)
-        {
-            if (codec.GetPixels(layout, (nint)start) != SKCodecResult.Success)
-                throw new InvalidDataException("The picture is damaged.");
-        }
-        return (layout.Width, layout.Height, pixels);
+        return (width, height);
     }
+
+    /// <summary>Fills room for the picture's straight pixels, of the size that <see cref="SizeOf"/> read.</summary>
+    internal static unsafe void DecodeInto(byte[] file, int width, int height, byte* pixels)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data) ?? throw NoPicture();
+        if (codec.Info.Width != width || codec.Info.Height != height)
+            throw new InvalidDataException("The picture has changed its size.");
+        if (codec.GetPixels(LayoutOf(width, height), (nint)pixels) != SKCodecResult.Success)
+            throw new InvalidDataException("The picture is damaged.");
+    }
+
+    private static InvalidDataException NoPicture() => new("The file is not a picture.");
 
     private static SKImageInfo LayoutOf(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);

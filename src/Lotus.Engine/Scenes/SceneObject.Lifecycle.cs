@@ -63,6 +63,7 @@ public sealed partial class SceneObject
 
     private void MarkDestroyed()
     {
+        Skeleton?.Release();
         IsDestroyed = isDying = true;
         foreach (var component in components)
             component.IsDestroyed = true;

@@ -4,51 +4,71 @@ namespace Lotus.Engine.Scenes;
 
 public sealed partial class SceneObject
 {
-    private Vector3 localPosition;
-    private Quaternion localRotation = Quaternion.Identity;
-    private Vector3 localScale = Vector3.One;
+    private LocalPose ownPose = LocalPose.Rest;
     private Matrix4x4 worldMatrix;
 
     // A stale object's descendants are all stale, so marking can stop at the first one that already is.
     private bool isWorldStale = true;
 
-    /// <summary>Raised when the world pose changes, and not again until <see cref="WorldMatrix"/> has been read.</summary>
-    internal event Action? Moved;
+    private Action? moved;
+
+    // A bone keeps its pose in its skeleton, beside those of the other bones, and none in the fields above.
+    private Skeleton? skeleton;
+    private int boneIndex;
+
+    /// <summary>
+    /// Raised when the world pose changes, and not again until it has been worked out anew, as reading
+    /// <see cref="WorldMatrix"/> does. A bone's may also be raised when only another bone of its skeleton moved.
+    /// </summary>
+    internal event Action? Moved
+    {
+        add
+        {
+            moved += value;
+            skeleton?.Watch(this);
+        }
+        remove
+        {
+            moved -= value;
+            if (moved is null)
+                skeleton?.Unwatch(this);
+        }
+    }
 
     public Vector3 LocalPosition
     {
-        get => localPosition;
-        set => SetLocalPose(value, localRotation, localScale);
+        get => Pose.Position;
+        set => SetLocalPose(value, Pose.Rotation, Pose.Scale);
     }
 
     public Quaternion LocalRotation
     {
-        get => localRotation;
-        set => SetLocalPose(localPosition, value, localScale);
+        get => Pose.Rotation;
+        set => SetLocalPose(Pose.Position, value, Pose.Scale);
     }
 
     public Vector3 LocalScale
     {
-        get => localScale;
-        set => SetLocalPose(localPosition, localRotation, value);
+        get => Pose.Scale;
+        set => SetLocalPose(Pose.Position, Pose.Rotation, value);
     }
 
     /// <summary>Pitch, yaw and roll in degrees, relative to the parent.</summary>
     public Vector3 LocalAngles
     {
-        get => localRotation.ToAngles();
+        get => Pose.Rotation.ToAngles();
         set => LocalRotation = Rotations.FromAngles(value);
     }
 
     public Vector3 Position
     {
-        get => Parent is null ? localPosition : WorldMatrix.Translation;
+        get => Parent is null ? Pose.Position : WorldMatrix.Translation;
         set => LocalPosition = Parent?.ToLocal(value) ?? value;
     }
 
     public Quaternion Rotation
     {
-        get => Parent is null ? localRotation : Parent.Rotation * localRotation;
+        get => Parent is null ? Pose.Rotation : Parent.Rotation * Pose.Rotation;
         set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
     }
 
@@ -60,7 +80,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>The product of the scales up to the root; exact unless a turned ancestor is stretched.</summary>
-    public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
+    public Vector3 WorldScale => Parent is null ? Pose.Scale : Parent.WorldScale * Pose.Scale;
 
     public Vector3 Forward => Vector3.UnitZ.Rotated(Rotation);
     public Vector3 Right => Vector3.UnitX.Rotated(Rotation);
@@ -71,18 +91,32 @@ public sealed partial class SceneObject
     {
         get
         {
+            if (skeleton is not null)
+                return ref skeleton.WorldMatrix(boneIndex);
             if (isWorldStale)
                 ComputeWorldMatrix();
             return ref worldMatrix;
         }
     }
 
+    /// <summary>The skeleton that keeps this bone's pose, if it is one.</summary>
+    internal Skeleton? Skeleton => skeleton;
+
+    /// <summary>Its place in its skeleton.</summary>
+    internal int BoneIndex => boneIndex;
+
+    internal bool IsWatched => moved is not null;
+
+    private ref LocalPose Pose => ref skeleton is null ? ref ownPose : ref skeleton.LocalPose(boneIndex);
+
     public void SetLocalPose(Vector3 position, Quaternion rotation, Vector3 scale)
     {
-        if (position == localPosition && rotation == localRotation && scale == localScale)
+        ref var pose = ref Pose;
+        var next = new LocalPose(position, rotation, scale);
+        if (next.Matches(pose))
             return;
 
-        (localPosition, localRotation, localScale) = (position, rotation, scale);
+        pose = next;
         InvalidateWorldPose();
     }
 
@@ -94,23 +128,44 @@ public sealed partial class SceneObject
     public Vector3 ToLocal(Vector3 worldPoint) =>
         Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
 
+    internal void RaiseMoved() => moved?.Invoke();
+
+    /// <summary>Makes this a bone of a skeleton, which takes its local pose and its world matrix as they stand.</summary>
+    internal void JoinSkeleton(Skeleton joined, int index, out LocalPose pose, out Matrix4x4 world)
+    {
+        world = WorldMatrix;
+        pose = ownPose;
+        (skeleton, boneIndex) = (joined, index);
+    }
+
+    /// <summary>Takes its pose back from the skeleton that is letting it go.</summary>
+    /// <param name="world">Null if the skeleton is stale.</param>
+    internal void LeaveSkeleton(in LocalPose pose, in Matrix4x4? world)
+    {
+        skeleton = null;
+        ownPose = pose;
+        isWorldStale = world is null;
+        worldMatrix = world ?? default;
+    }
+
     private void ComputeWorldMatrix()
     {
-        var local = Matrix4x4.CreateFromQuaternion(localRotation);
-        if (localScale != Vector3.One)
-            local = Matrix4x4.CreateScale(localScale) * local;
-        local.Translation = localPosition;
-        worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+        worldMatrix = Parent is null ? ownPose.Matrix : ownPose.Under(Parent.WorldMatrix);
         isWorldStale = false;
     }
 
-    private void InvalidateWorldPose()
+    internal void InvalidateWorldPose()
     {
+        if (skeleton is not null)
+        {
+            skeleton.Invalidate();
+            return;
+        }
         if (isWorldStale)
             return;
 
         isWorldStale = true;
-        Moved?.Invoke();
+        moved?.Invoke();
         foreach (var child in CollectionsMarshal.AsSpan(children))
             child.InvalidateWorldPose();
     }
@@ -126,6 +181,6 @@ public sealed partial class SceneObject
 
         var scale = WorldScale / parent.WorldScale;
         var rotation = Quaternion.Conjugate(parent.Rotation) * Rotation;
-        SetLocalPose(parent.ToLocal(Position), rotation, scale.IsFinite() ? scale : localScale);
+        SetLocalPose(parent.ToLocal(Position), rotation, scale.IsFinite() ? scale : Pose.Scale);
     }
 }

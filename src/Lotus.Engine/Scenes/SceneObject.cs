@@ -21,7 +21,21 @@ public sealed partial class SceneObject : EngineObject
     }
 
     /// <summary>From 0 to 31. Cameras, canvases and casts select objects by a mask of layers.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            LayerChanged?.Invoke();
+        }
+    }
+
+    /// <summary>For those that keep a copy of the layer.</summary>
+    internal event Action? LayerChanged;
 
     public string Tag { get; set; } = "";
 
@@ -135,6 +149,8 @@ public sealed partial class SceneObject : EngineObject
 
     private void Link(SceneObject? parent, Scene? newScene)
     {
+        if (parent?.Skeleton is { } bones)
+            bones.Attach(this);
         Parent = parent;
         scene = newScene;
         scene?.Add(this);
@@ -144,6 +160,10 @@ public sealed partial class SceneObject : EngineObject
 
     private void Unlink()
     {
+        if (Skeleton is { } bones)
+            bones.Release();
+        else
+            Parent?.Skeleton?.Detach(this);
         scene?.Remove(this);
         Parent?.children.Remove(this);
         Parent?.AnnounceChildrenChanged();

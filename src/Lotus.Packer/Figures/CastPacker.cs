@@ -10,6 +10,7 @@ namespace Lotus.Packer.Figures;
 internal sealed class CastPacker(FigureLibrary library, FigureOutput output)
 {
     private const string DropBundle = "drop_item";
+    private const string FarName = "Far";
 
     /// <summary>The share of its height at which a fallen monster is seen to dissolve.</summary>
     private const float DeathEffectHeight = 0.25f;
@@ -39,7 +40,7 @@ internal sealed class CastPacker(FigureLibrary library, FigureOutput output)
     private void AddMonster(int number, Figure figure)
     {
         var bundle = BundleNames.Monster(number);
-        var model = Model(FigureNames.Monster(number), figure);
+        var model = Model(FigureNames.Monster(number), figure, withFar: true);
         var height = model.Children[0].Mesh!.Vertices.Max(vertex => vertex.Position.Y);
         model.Children.Add(new ModelNode("DeathFxPos") { Position = new Vector3(0, height * DeathEffectHeight, 0) });
 
@@ -51,7 +52,7 @@ internal sealed class CastPacker(FigureLibrary library, FigureOutput output)
 
     private void AddNpc(int number, Figure figure)
     {
-        Add(BundleNames.Npc(number), "NpcModel", Model(FigureNames.Npc(number), figure));
+        Add(BundleNames.Npc(number), "NpcModel", Model(FigureNames.Npc(number), figure, withFar: true));
         AddClips(BundleNames.Npc(number), figure);
     }
 
@@ -64,7 +65,7 @@ internal sealed class CastPacker(FigureLibrary library, FigureOutput output)
         {
             var figure = pet.With(stage);
             var name = FigureNames.Pet(number, NumberOf(stage));
-            Add(BundleNames.Pet(number), "PetModel", Model(name, figure), ClipsOf(figure));
+            Add(BundleNames.Pet(number), "PetModel", Model(name, figure, withFar: true), ClipsOf(figure));
         }
     }
 
@@ -91,12 +92,23 @@ internal sealed class CastPacker(FigureLibrary library, FigureOutput output)
     private IEnumerable<Action> Each(string kind, Action<int, Figure> add) =>
         library.All(kind).Select(source => new Action(() => add(NumberOf(source), Figure.Of(library, source))));
 
-    private static ModelNode Model(string name, Figure figure) =>
+    /// <param name="withFar">
+    /// Whether to add a simpler version, "Far", for the figures that stand about in numbers: their templates choose when
+    /// it shows, and their shadows take it at a distance.
+    /// </param>
+    private static ModelNode Model(string name, Figure figure, bool withFar = false) =>
         new(name)
         {
             Children =
             [
-                new ModelNode("Mesh") { Mesh = Sculptor.Sculpt(figure.Tagged("near")) },
+                new ModelNode("Mesh")
+                {
+                    Mesh = Sculptor.Sculpt(figure.Tagged("near")),
+                    Coarser = withFar ? FarName : null,
+                },
+                .. withFar
+                    ? [new ModelNode(FarName) { Mesh = Sculptor.Sculpt(figure.Tagged("far")) }]
+                    : (ModelNode[])[],
                 .. figure.Skeleton?.ToNodes() ?? [],
             ],
         };

@@ -51,7 +51,7 @@ internal sealed class PlayerPacker(FigureLibrary library, FigureOutput output)
         var figure = player.Figure.With(part, model);
         List<ModelNode> meshes =
         [
-            new("Near") { Mesh = Sculptor.Sculpt(figure.Tagged("near")) },
+            new("Near") { Mesh = Sculptor.Sculpt(figure.Tagged("near")), Coarser = "Far" },
             new("Far") { Mesh = Sculptor.Sculpt(figure.Tagged("far")) },
         ];
         if (part.Text("cloth") is { } cloth)

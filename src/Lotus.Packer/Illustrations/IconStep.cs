@@ -48,7 +48,7 @@ public sealed class IconStep : PackStep
     private static void PackAtlas(PackContext pack, ArtBook art, IGrouping<string, Icon> atlas)
     {
         var pictures = atlas.AsParallel().AsOrdered().Select(icon => art.PaintTexture(icon.Sprite, icon.Drawing));
-        foreach (var file in AtlasWriter.Files(atlas.Key, pictures))
+        foreach (var file in AtlasWriter.Apart(atlas.Key, pictures))
             pack.Add(BundleNames.Atlases, file);
     }
 

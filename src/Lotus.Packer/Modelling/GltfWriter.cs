@@ -47,6 +47,8 @@ public sealed partial class GltfWriter
             GltfSpace.Mirror(source.Rotation),
             GltfSpace.Mirror(source.Position)
         );
+        if (source.Coarser is { } coarser)
+            node.Extras = new System.Text.Json.Nodes.JsonObject { [GltfSpace.CoarserKey] = coarser };
         nodesByName[source.Name] = node;
         nodes.Add((source, node));
         foreach (var child in source.Children)

@@ -17,6 +17,9 @@ public sealed class ModelNode(string name)
     /// </summary>
     public MeshBuilder? Mesh { get; init; }
 
+    /// <summary>The name of a sibling whose mesh is a simpler version of this one's, on the same bones.</summary>
+    public string? Coarser { get; init; }
+
     /// <summary>The name of the mesh's material, or null for the plain lit one.</summary>
     public string? Material { get; init; }
 

@@ -34,6 +34,24 @@ public static class AtlasWriter
         ];
     }
 
+    /// <summary>
+    /// Each picture as a file of its own in a folder of the atlas's name, and the list of them, which load together as a
+    /// <see cref="SpriteAtlas"/> that the interface draws through its own atlas: only the pictures shown are decoded,
+    /// at the sizes they are shown at, rather than one sheet of them all with its smaller copies.
+    /// </summary>
+    public static BundleFile[] Apart(string name, IEnumerable<Texture> pictures)
+    {
+        var files = new List<BundleFile>();
+        var list = new XElement("Atlas");
+        foreach (var picture in pictures)
+        {
+            var path = $"{name}/{picture.Name}";
+            files.Add(new($"{path}.png", picture.EncodePng()));
+            list.Add(new XElement("Sprite", new XAttribute("name", picture.Name), new XAttribute("picture", path)));
+        }
+        return [.. files, new($"{name}.atlas", list.ToString(SaveOptions.DisableFormatting))];
+    }
+
     private static List<(Texture Picture, int X, int Y)> Arrange(Texture[] tallestFirst)
     {
         var side = Math.Sqrt(tallestFirst.Sum(picture => (picture.Width + Gap) * (picture.Height + Gap)));

@@ -6,7 +6,7 @@ namespace Lotus.Protocol;
 
 /// <summary>
 /// Reads the packed fields of one message at the start of a buffer. Reading past the message's end throws
-/// <see cref="WireFormatException"/>. One reader serves a whole connection, and only texts allocate.
+/// <see cref="WireFormatException"/>. One reader serves a whole connection, and only texts read into strings allocate.
 /// </summary>
 public sealed class WireReader(byte[] buffer, Encoding encoding)
 {
@@ -74,12 +74,16 @@ public sealed class WireReader(byte[] buffer, Encoding encoding)
         return book.Keep(characters[..Encoding.GetChars(bytes, characters)]);
     }
 
-    /// <summary>Reads a UTF-16 text field of <paramref name="width"/> bytes, up to its first NUL.</summary>
-    public string ReadWideText(int width)
+    /// <summary>
+    /// Reads a UTF-16 text field of <paramref name="width"/> bytes, up to its first NUL, into room that the caller
+    /// keeps, which must hold half as many characters as the field has bytes.
+    /// </summary>
+    /// <returns>The characters read, at the start of <paramref name="room"/>.</returns>
+    public Span<char> ReadWideText(int width, Span<char> room)
     {
         ReadOnlySpan<byte> field = ReadBytes(width);
         int end = MemoryMarshal.Cast<byte, char>(field).IndexOf('\0');
-        return Encoding.Unicode.GetString(end < 0 ? field : field[..(end * sizeof(char))]);
+        return room[..Encoding.Unicode.GetChars(end < 0 ? field : field[..(end * sizeof(char))], room)];
     }
 
     public void Skip(int byteCount) => ReadBytes(byteCount);

@@ -65,6 +65,24 @@ public sealed class MonsterTests : GameTest
     }
 
     [Fact]
+    public void AFarOneShowsItsSimplerVersionAloneAndHiddenShowsNeitherAsAFarNPCDoes()
+    {
+        var (near, far) = (AddMonster(2, x: 3), AddMonster(3, x: 40));
+        var (nearNPC, farNPC) = (AddNPC(4, x: 3), AddNPC(5, x: 40));
+        Start();
+        RunSeconds(1);
+        Assert.Equal(["Mesh", "Far", "Mesh", "Far"], Shown(near, far, nearNPC, farNPC));
+
+        far.ShowModel(VLMonsterActor.MHF_TOO_NEAR_FROM_CAM, false);
+        farNPC.ActivateRenderer(false);
+        Assert.Empty(Shown(far, farNPC));
+
+        far.ShowModel(VLMonsterActor.MHF_TOO_NEAR_FROM_CAM, true);
+        farNPC.ActivateRenderer(true);
+        Assert.Equal(["Far", "Far"], Shown(far, farNPC));
+    }
+
+    [Fact]
     public void OneThatIsDeadOnArrivalLiesAtOnce()
     {
         var corpse = new G_OBJECT_FOR_MONSTER { mIndex = Fox };
@@ -115,4 +133,12 @@ public sealed class MonsterTests : GameTest
                 mSpeed = speed,
             }
         );
+
+    private static string[] Shown(params WorldActor[] actors) =>
+        [
+            .. actors
+                .SelectMany(actor => actor.Owner.GetAllInChildren<SkinnedRenderer>())
+                .Where(mesh => mesh.IsShown)
+                .Select(mesh => mesh.Name),
+        ];
 }

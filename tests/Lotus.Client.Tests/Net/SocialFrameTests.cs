@@ -12,7 +12,9 @@ public class SocialFrameTests : ConnectionTest
         List<(int, string, string)> heard = [];
         Listen(
             VLMsgID.R_CHAT_INFO,
-            new VLCallback<int, string, string>((type, name, text) => heard.Add((type, name, text)))
+            new VLCallback<int, string, ReadOnlyMemory<char>>(
+                (type, name, text) => heard.Add((type, name, text.ToString()))
+            )
         );
         var full = new string('가', 101);
 

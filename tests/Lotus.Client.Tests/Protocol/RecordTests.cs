@@ -141,6 +141,16 @@ public sealed class RecordTests
         Assert.NotSame(lotus, book.Keep("연꽃"));
     }
 
+    [Fact]
+    public void A_name_kept_as_it_came_in_a_record_is_the_string_that_reading_it_again_gives()
+    {
+        var book = new TextBook(4);
+        var name = new WireReader(Convert.FromHexString("41420000"), Korean).ReadText(4);
+
+        Assert.Same(name, book.Keep(name));
+        Assert.Same(name, new WireReader(Convert.FromHexString("41420000"), Korean).ReadText(4, book));
+    }
+
     [Theory]
     [InlineData("A", "41000000")]
     [InlineData("ABCDE", "41424344")]

@@ -58,7 +58,10 @@ public sealed class NewsTests : GameTest
             () => Game.R_NEWS_INFO_TribeStone_State(3, 1, Name, Name, HomeField, 242, tDamageSort: 3),
         ];
         List<string> lines = [];
-        Listen(VLMsgID.R_CHAT_INFO, new VLCallback<int, string, string>((_, _, line) => lines.Add(line)));
+        Listen(
+            VLMsgID.R_CHAT_INFO,
+            new VLCallback<int, string, ReadOnlyMemory<char>>((_, _, line) => lines.Add(line.ToString()))
+        );
 
         foreach (var announce in news)
             announce();

@@ -55,6 +55,39 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void AFigureThatStepsAwayLeavesNoShadowBehindAndTheStillOnesStay()
+    {
+        var air = new SceneObject("Air").Add<Atmosphere>();
+        (air.SunBearing, air.SunHeight) = (270, 45);
+        Place(Ground(400, Grass));
+        Place(Box(Pillar, Cloth), new Vector3(-3, 0, 2));
+        var (top, foot) = (new SceneObject("Top") { Position = new Vector3(3, 2, 0) }, new SceneObject("Foot"));
+        var figure = new SceneObject("Figure").Add<SkinnedRenderer>();
+        figure.Mesh = Box(Pillar, Color.Red, skinned: true);
+        figure.RebindBones(name =>
+            name == top.Name ? top
+            : name == foot.Name ? foot
+            : null
+        );
+
+        // The figure leans far from its foot, so that the shadow of its top falls well beyond its rest bounds.
+        Vector3 underTheTop = new(4.6f, 0, 0.1f),
+            lit = new(4.6f, 0, -2.5f),
+            pillarShadow = new(-1.6f, 0, 2);
+        for (var frame = 0; frame < 4; frame++)
+            Shoot();
+        Assert.True(At(underTheTop).G < At(lit).G - 30);
+
+        (foot.Position, top.Position) = (new Vector3(-1, 0, -4), new Vector3(-1, 2, -4));
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Shoot();
+            Assert.InRange(At(underTheTop).G - At(lit).G, -4, 4);
+            Assert.True(At(pillarShadow).G < At(lit).G - 30, $"frame {frame} after the step");
+        }
+    }
+
+    [Fact]
     public void ASkinnedMeshFollowsTheBonesItWasReboundTo()
     {
         camera.Backdrop = Backdrop.Color;
@@ -230,14 +263,17 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(new PackedColor(0, 0, 0), AtPixel(60, 10));
     }
 
-    [Fact]
-    public void ALargePictureFromAFileReachesTheScreenWholeAndCanStillBeRead()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALargePictureFromAFileReachesTheScreenWholeAndCanStillBeRead(bool isDecodedAtOnce)
     {
         camera.Enabled = false;
         var drawn = new Texture("drawn", 300, 400);
         drawn.Colors[..(300 * 200)].Fill(new PackedColor(255, 0, 0));
         drawn.Colors[(300 * 200)..].Fill(new PackedColor(0, 0, 255));
-        var picture = Texture.Decode("picture", drawn.EncodePng());
+        var file = drawn.EncodePng();
+        var picture = isDecodedAtOnce ? Texture.Decode("picture", file) : Texture.Open("picture", file);
 
         RunFrames();
         Graphics.Ui.AddQuad(picture, new Rect(0, 0, 100, 100), UvRect.Whole, PackedColor.White);

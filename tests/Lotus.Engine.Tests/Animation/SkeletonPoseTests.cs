@@ -1,5 +1,6 @@
 using Lotus.Engine.Animation;
 using Lotus.Engine.Mathematics;
+using Lotus.Engine.Physics;
 using Lotus.Engine.Rendering;
 using Lotus.Engine.Scenes;
 
@@ -31,21 +32,7 @@ public sealed class SkeletonPoseTests : EngineTest
         Bone("Foot", bones["Leg"], new(0, -0.8f, 0));
         sword = new SceneObject("Sword", bones["Head"]) { LocalPosition = new(0.3f, 0, 0) };
 
-        body = new SceneObject("Body", figure).Add<SkinnedRenderer>();
-        var inverseBindPoses = Array.ConvertAll(
-            BoneNames,
-            name => Matrix4x4.CreateTranslation(-Plain(bones[name]).Translation + figure.LocalPosition)
-        );
-        body.Mesh = new Mesh(
-            "body",
-            [.. BoneNames.Select((_, i) => new Vector3(i, 0, 0))],
-            new PackedColor[BoneNames.Length],
-            [0, 1, 2, 2, 3, 4]
-        )
-        {
-            Skin = new Skin(BoneNames, inverseBindPoses, [.. BoneNames.Select((_, i) => BoneWeights.Rigid((byte)i))]),
-        };
-        body.RebindBones(name => bones.GetValueOrDefault(name));
+        body = Dress("Body");
 
         player.Add(Sway("sway", 1));
         player.Add(Sway("bow", -2));
@@ -61,6 +48,9 @@ public sealed class SkeletonPoseTests : EngineTest
         BoneLeft,
         BoneHidden,
         FigureMoved,
+        BoneReturned,
+        HungLater,
+        PartRebound,
     }
 
     [Theory]
@@ -71,6 +61,9 @@ public sealed class SkeletonPoseTests : EngineTest
     [InlineData(Change.BoneLeft)]
     [InlineData(Change.BoneHidden)]
     [InlineData(Change.FigureMoved)]
+    [InlineData(Change.BoneReturned)]
+    [InlineData(Change.HungLater)]
+    [InlineData(Change.PartRebound)]
     public void EveryBoneAndEverySkinMatrixIsWhatThePlainWayGives(Change change)
     {
         player.Fade = 0.5f;
@@ -105,6 +98,23 @@ public sealed class SkeletonPoseTests : EngineTest
                 figure.LocalPosition += new Vector3(0, 0, 3);
                 figure.LocalRotation = Rotations.FromYaw(90);
                 break;
+            case Change.BoneReturned:
+                bones["Leg"].SetParent(null, keepWorldPose: true);
+                RunFrames();
+                bones["Leg"].SetParent(bones["Hips"], keepWorldPose: true);
+                RunFrames();
+                break;
+            case Change.HungLater:
+                // Something hung on a bone, with a part of its own hung on that.
+                var guard = new SceneObject("Guard", bones["Foot"]) { LocalPosition = new(0, 0, 0.2f) };
+                guard.Add<BoxCollider>();
+                _ = new SceneObject("Spike", guard) { LocalPosition = new(0, 0.1f, 0) };
+                RunFrames(2);
+                break;
+            case Change.PartRebound:
+                RunFrames();
+                Dress("Hat");
+                break;
         }
         var time = player.Current!.Time;
 
@@ -112,8 +122,42 @@ public sealed class SkeletonPoseTests : EngineTest
         AssertBonesArePlain();
         RunFrames();
         AssertBonesArePlain();
-        AssertSkinIsPlain();
+        foreach (var renderer in figure.GetAllInChildren<SkinnedRenderer>())
+            AssertSkinIsPlain(renderer);
         Assert.NotEqual(time, player.Current.Time);
+    }
+
+    [Fact]
+    public void ACopyOfAPosedFigureStandsAsItDoes()
+    {
+        player.Play("sway");
+        RunFrames(3);
+
+        var copy = figure.Copy();
+        var (originals, copies) = (figure.SelfAndDescendants(), copy.SelfAndDescendants());
+        Assert.Equal(originals.Count, copies.Count);
+        for (var i = 0; i < originals.Count; i++)
+            AssertNear(originals[i].WorldMatrix, copies[i].WorldMatrix, copies[i].Name);
+    }
+
+    [Fact]
+    public void AColliderOnABoneOrHungOnOneFollowsIt()
+    {
+        player.Play("sway");
+        RunFrames(2);
+        var onBone = bones["Head"].Add<BoxCollider>();
+        var hung = new SceneObject("Shield", bones["Leg"]) { LocalPosition = new(0.4f, 0, 0) }.Add<BoxCollider>();
+
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            RunFrames();
+            foreach (var collider in new Collider[] { onBone, hung })
+            {
+                var far = collider.Owner.Position + new Vector3(5, 5, 5);
+                var box = new Box(collider.Owner.Position, collider.Owner.Rotation, collider.Owner.WorldScale / 2);
+                Assert.True(Vector3.Distance(box.ClosestPoint(far), collider.ClosestPoint(far)) < 1e-4f);
+            }
+        }
     }
 
     [Fact]
@@ -142,23 +186,48 @@ public sealed class SkeletonPoseTests : EngineTest
     private void Bone(string name, SceneObject parent, Vector3 position) =>
         bones[name] = new SceneObject(name, parent) { LocalPosition = position };
 
-    private void AssertBonesArePlain()
+    /// <summary>Puts on a part whose mesh is bound to the figure's bones by their names.</summary>
+    private SkinnedRenderer Dress(string part)
     {
-        foreach (var bone in bones.Values.Append(sword).Where(bone => !bone.IsDestroyed))
-            AssertNear(Plain(bone), bone.WorldMatrix, bone.Name);
+        var renderer = new SceneObject(part, figure).Add<SkinnedRenderer>();
+        var inverseBindPoses = Array.ConvertAll(
+            BoneNames,
+            name => Matrix4x4.CreateTranslation(-Plain(bones[name]).Translation + figure.LocalPosition)
+        );
+        renderer.Mesh = new Mesh(
+            part,
+            [.. BoneNames.Select((_, i) => new Vector3(i, 0, 0))],
+            new PackedColor[BoneNames.Length],
+            [0, 1, 2, 2, 3, 4]
+        )
+        {
+            Skin = new Skin(BoneNames, inverseBindPoses, [.. BoneNames.Select((_, i) => BoneWeights.Rigid((byte)i))]),
+        };
+        renderer.RebindBones(name => bones.GetValueOrDefault(name));
+        return renderer;
     }
 
-    private void AssertSkinIsPlain()
+    /// <summary>Every object of the figure, bones and what hangs on them alike.</summary>
+    private void AssertBonesArePlain()
+    {
+        foreach (var node in figure.SelfAndDescendants().Append(bones["Leg"]).Distinct())
+        {
+            if (!node.IsDestroyed)
+                AssertNear(Plain(node), node.WorldMatrix, node.Name);
+        }
+    }
+
+    private static void AssertSkinIsPlain(SkinnedRenderer renderer)
     {
         var view = Graphics.Frame.Views[0];
-        var item = Assert.Single(view.Solids.ToArray(), item => item.Mesh == body.Mesh);
-        var skin = body.Mesh!.Skin!;
+        var item = Assert.Single(view.Solids.ToArray(), item => item.Mesh == renderer.Mesh);
+        var skin = renderer.Mesh!.Skin!;
         for (var i = 0; i < item.MatrixCount; i++)
         {
-            var bone = body.Bones[skin.UsedBones[i]];
+            var bone = renderer.Bones[skin.UsedBones[i]];
             var expected = bone is { IsDestroyed: false }
                 ? skin.InverseBindPoses[skin.UsedBones[i]] * Plain(bone)
-                : Plain(body.Owner);
+                : Plain(renderer.Owner);
             AssertNear(expected, view.Matrices[item.FirstMatrix + i], BoneNames[skin.UsedBones[i]]);
         }
     }

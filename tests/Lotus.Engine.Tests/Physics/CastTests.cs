@@ -33,6 +33,11 @@ public sealed class CastTests : EngineTest
         far.Owner.Layer = 4;
         Assert.Equal([near, far], new[] { First(Everything), First(1 << 4) });
 
+        near.Owner.Layer = 4;
+        Assert.Same(near, First(1 << 4));
+        near.Owner.Layer = 0;
+        Assert.Same(far, First(1 << 4));
+
         near.Owner.Position = new Vector3(100, 0, 3);
         Assert.Same(far, First(Everything));
         near.Center = new Vector3(-100, 0, 0);
@@ -120,6 +125,15 @@ public sealed class CastTests : EngineTest
         boxes[5].Size = new Vector3(3, 1, 3);
         Assert.Equal(Touching(boxes), Found());
 
+        // Those that come after others have gone take their places in the index, and must not inherit their boxes.
+        for (var i = 1; i < boxes.Count; i += 4)
+            boxes[i].Owner.SetActive(false);
+        RunFrames();
+        boxes.AddRange(Enumerable.Range(0, 12).Select(i => Place<BoxCollider>(new Vector3(i * 0.7f - 1, 0, 4.9f))));
+        for (var i = 1; i < boxes.Count; i += 8)
+            boxes[i].Owner.SetActive(true);
+        Assert.Equal(Touching(boxes), Found());
+
         static HashSet<(int, Collider)> Touching(List<BoxCollider> boxes) =>
             [
                 .. Probes()
@@ -147,6 +161,67 @@ public sealed class CastTests : EngineTest
             Enumerable
                 .Range(0, 40 * 40)
                 .Select(i => (i, new Vector3(i % 40 * 0.2291f - 1.0137f, 0.2f, i / 40 * 0.2291f - 0.9871f)));
+    }
+
+    [Fact]
+    public void AWholeGroundAnswersAsItsTrianglesDoOneByOne()
+    {
+        // Uneven ground of triangles of many sizes, wide enough to span many of the cells by which a cast skips the
+        // top of the tree, with bare gaps and a raised shelf, against each of its triangles on its own.
+        const int Side = 24;
+        const int Whole = 1 << 1;
+        const int Single = 1 << 2;
+        var random = new Random(7);
+        Vector3[] corners =
+        [
+            .. Enumerable
+                .Range(0, Side * Side)
+                .Select(i => new Vector3(Spread(i % Side), (float)random.NextDouble() * 3, Spread(i / Side))),
+        ];
+        int[] indices =
+        [
+            .. Enumerable
+                .Range(0, Side * (Side - 1))
+                .Where(i => i % Side < Side - 1 && (i * 7 % 11 != 0))
+                .SelectMany(i => new[] { i, i + Side, i + 1, i + 1, i + Side, i + Side + 1 }),
+        ];
+        var whole = Place<MeshCollider>(Vector3.Zero);
+        whole.Owner.Layer = 1;
+        whole.Mesh = new Mesh("ground", corners, new PackedColor[corners.Length], indices);
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var single = Place<MeshCollider>(Vector3.Zero);
+            single.Owner.Layer = 2;
+            single.Mesh = new Mesh("piece", corners, new PackedColor[corners.Length], indices[i..(i + 3)]);
+        }
+
+        for (var probe = 0; probe < 3000; probe++)
+        {
+            var origin = new Vector3(Coordinate(), (float)random.NextDouble() * 5 - 1, Coordinate());
+            var (direction, radius, length) = (probe % 3) switch
+            {
+                0 => (-Vector3.UnitY, 0f, 10f),
+                1 => (Heading(0.3f), 0.3f, (float)random.NextDouble() * 2),
+                _ => (Heading(3), probe % 2 * 0.3f, (float)random.NextDouble() * 40),
+            };
+            var way = new Ray(origin, direction);
+            var isHit = Casts.Sphere(way, radius, length, Whole, out var hit);
+            Assert.Equal(Casts.Sphere(way, radius, length, Single, out var expected), isHit);
+            Assert.Equal(expected.Distance, hit.Distance, 0.0001f);
+        }
+
+        float Coordinate() => random.Next(4) == 0 ? random.Next(-2, 30) * 4 : (float)random.NextDouble() * 130 - 8;
+
+        Vector3 Heading(float slope) =>
+            Vector3.Normalize(
+                new Vector3(
+                    (float)random.NextDouble() - 0.5f,
+                    ((float)random.NextDouble() - 0.5f) * slope,
+                    (float)random.NextDouble() - 0.5f
+                )
+            );
+
+        static float Spread(int step) => step * step * 0.2f + step * 0.5f;
     }
 
     private static T Place<T>(Vector3 position)

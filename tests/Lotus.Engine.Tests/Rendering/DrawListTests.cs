@@ -87,6 +87,31 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void AnOutlinePutOnAndTakenOffAgainAndAgainMakesNoNewLists()
+    {
+        var outline = new Material("outline", Shading.Outline);
+        var fur = new Material("fur");
+        var target = Place(10, fur);
+        target.AddMaterial(outline);
+        target.RemoveMaterial(outline);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        target.AddMaterial(outline);
+        var outlined = target.Materials;
+        target.RemoveMaterial(outline);
+        var plain = target.Materials;
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal([fur, outline], outlined);
+        Assert.Equal([fur], plain);
+
+        // A list changed meanwhile is taken as it stands.
+        target.AddMaterial(outline);
+        target.Material = new Material("scales");
+        target.RemoveMaterial(outline);
+        Assert.Equal(["scales"], target.Materials.Select(material => material.Name));
+    }
+
+    [Fact]
     public void ASteadyFrameOfAThousandMovingMeshesAllocatesNothing()
     {
         var objects = Enumerable.Range(0, 1000).Select(i => Place(5 + i % 50).Owner).ToArray();
@@ -204,6 +229,57 @@ public sealed class DrawListTests : EngineTest
         var real = Assert.Single(View.ShadowCasters.ToArray());
         Assert.Equal((figure, true), (real.Mesh, real.IsSkinned));
         Assert.Empty(View.StillShadowCasters.ToArray());
+    }
+
+    [Theory]
+    [InlineData("Head", true)]
+    [InlineData("Tail", false)]
+    public void AFigureMadeWithACoarserVersionCastsThatAtAMiddleDistanceOnTheSameBones(string bone, bool isCast)
+    {
+        var bones = new Skin(
+            ["Root", "Head"],
+            [Matrix4x4.Identity, Matrix4x4.CreateTranslation(0, -2, 0)],
+            [BoneWeights.Rigid(0), BoneWeights.Rigid(1), BoneWeights.Rigid(1)]
+        );
+        Vector3[] corners = [default, Vector3.UnitY * 2, Vector3.UnitX];
+        var figure = new Mesh("figure", corners, new PackedColor[3], [0, 1, 2, 2, 1, 0]) { Skin = bones };
+        var coarserBones = new Skin(
+            [bone],
+            [Matrix4x4.CreateTranslation(0, -2, 0)],
+            [.. Enumerable.Repeat(BoneWeights.Rigid(0), 3)]
+        );
+        figure.Coarser = new Mesh("simpler", corners, new PackedColor[3], [0, 1, 2]) { Skin = coarserBones };
+        var actor = new SceneObject("Actor") { Position = Vector3.UnitZ * 20 }.Add<SkinnedRenderer>();
+        actor.Mesh = figure;
+        var head = new SceneObject("Head", actor.Owner) { LocalPosition = Vector3.UnitY * 2 };
+        actor.Bones = [actor.Owner, head];
+
+        RunFrames();
+        var shadow = Assert.Single(View.ShadowCasters.ToArray());
+        var solid = Assert.Single(View.Solids.ToArray());
+        Assert.Equal(isCast, shadow.Mesh == figure.Coarser);
+        if (isCast)
+            Assert.Equal(
+                View.Matrices[solid.FirstMatrix + 1],
+                Assert.Single(View.Matrices.Slice(shadow.FirstMatrix, shadow.MatrixCount).ToArray())
+            );
+    }
+
+    [Fact]
+    public void AFigureOnOneBoneCastsItsCoarserVersionAtAMiddleDistanceToo()
+    {
+        var bone = new Skin(["Hand"], [Matrix4x4.Identity], [.. Enumerable.Repeat(BoneWeights.Rigid(0), 3)]);
+        Vector3[] corners = [default, Vector3.UnitY * 2, Vector3.UnitX];
+        var sword = new Mesh("sword", corners, new PackedColor[3], [0, 1, 2, 2, 1, 0]) { Skin = bone };
+        sword.Coarser = new Mesh("simpler", corners, new PackedColor[3], [0, 1, 2]) { Skin = bone };
+        var actor = new SceneObject("Actor") { Position = Vector3.UnitZ * 20 }.Add<SkinnedRenderer>();
+        (actor.Mesh, actor.Bones) = (sword, [actor.Owner]);
+
+        RunFrames();
+        var shadow = Assert.Single(View.ShadowCasters.ToArray());
+        var solid = Assert.Single(View.Solids.ToArray());
+        Assert.Equal((sword.Coarser, sword), (shadow.Mesh, solid.Mesh));
+        Assert.Equal(View.Matrices[solid.FirstMatrix], View.Matrices[shadow.FirstMatrix]);
     }
 
     private static MeshRenderer Place(float distance, Material? material = null)

@@ -53,4 +53,26 @@ public sealed class TexturePixelTests
         made.ReleasePixels();
         Assert.Equal(new PackedColor(0, 255, 0), made.Colors[0]);
     }
+
+    [Fact]
+    public void APictureOpenedFromItsFileKeepsNoPixelsUntilTheyAreRead()
+    {
+        var drawn = new Texture("drawn", 512, 256);
+        drawn.Colors[..(512 * 128)].Fill(new PackedColor(255, 0, 0));
+        drawn.Colors[(512 * 128)..].Fill(new PackedColor(0, 0, 255, 128));
+        var file = drawn.EncodePng();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var picture = Texture.Open("picture", file);
+        using (var loan = picture.BorrowColors())
+        {
+            Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < drawn.Pixels.Length / 10);
+            Assert.True(loan.Colors.SequenceEqual(drawn.Colors));
+        }
+
+        Assert.Equal((512, 256), (picture.Width, picture.Height));
+        Assert.Equal(drawn.Pixels, picture.Pixels);
+        using (var loan = picture.BorrowColors())
+            Assert.True(loan.Colors.SequenceEqual(drawn.Colors));
+    }
 }

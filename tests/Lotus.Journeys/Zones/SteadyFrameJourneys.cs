@@ -1,10 +1,15 @@
+using Lotus.Client.Assets;
+using Lotus.Client.Core;
+using Lotus.Client.Net;
 using Lotus.Client.UI.Social;
+using Lotus.Client.World;
 using Lotus.Engine;
 using Lotus.Journeys.Support;
 using Lotus.Protocol;
 using Lotus.Realm.Core;
 using Lotus.Realm.Features;
 using Lotus.Realm.Rules;
+using HitResult = Lotus.Realm.Rules.HitResult;
 
 namespace Lotus.Journeys.Zones;
 
@@ -27,11 +32,64 @@ public sealed class SteadyFrameJourneys
     private static readonly string[] Lines = ["Group up by the well!", "Selling a jade pendant, cheap."];
 
     /// <summary>
-    /// Amid a few players and monsters, blows land and chat comes in. Frames allocate nothing but for each line that
-    /// arrives, which is new text: its message as read off the wire, and the odd letter that it brings to a new place.
+    /// The hunt reads nothing from the bundles when the player or a monster first acts or an item drops: the player's
+    /// motions, the sparks of blows and the drops are read as the zone loads, and a monster's motions when the first of
+    /// its kind appears.
     /// </summary>
     [Fact]
-    public void ASteadyFrameAmidBlowsAllocatesNothingAndALineOfChatOnlyItsMessage() =>
+    public void WhatTheHuntMeetsIsReadBeforeItActs() =>
+        Journey.Run(journey =>
+        {
+            journey.PlayAsNewcomer();
+            journey.ClearStage();
+            var me = journey.Me;
+            var boar = journey.Realm.World.Get<Monsters>().Spawn(Boar, me.Zone.Near(me.Place, 0, 6));
+            boar.NextThought = double.MaxValue;
+            journey.Driver.Wait(1);
+
+            var monster = VLGame.Instance!.Monsters.Single(monster => monster.ValidState).MonsterData!;
+            int[] dropModels = [.. Enum.GetValues<VLEnum.E_DROP_ITEM>().Select(model => (int)model)];
+            int[] dropSounds =
+            [
+                .. Enum.GetValues<VLEnum.E_ITEM_GRADE>()
+                    .SelectMany(_ => Enum.GetValues<VLEnum.E_ITEM_SORT>(), (grade, sort) => (grade, sort))
+                    .Select(drop => (int)WorldSounds.OfDrop(drop.grade, drop.sort, itemIndex: 0)),
+            ];
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var action = 1; action <= VLMonsterAnimDataTable.AnimationCount; action++)
+            {
+                VLMonsterAnimDataTable.TRY_GET_MONSTER_ANIM_DATA(monster.mDataSortNumber, action, out var motion);
+                VLAssetServer.LoadMonsterAnimation(motion);
+                ReadEffectAndSound(motion.mEffectID, motion.mSoundID);
+            }
+            var mine = VL_GLOBAL_DATA.G_OBJECT_FOR_AVATAR;
+            foreach (var index in VLGlobalObjPool.PRELOAD_PC_ANIM_INDEX)
+            {
+                VLPCAnimDataTable.TRY_GET_PC_ANIM_DATA(mine.PureTribe, mine.mGender, index, out var motion);
+                ReadEffectAndSound(motion.mEffectID, motion.mSoundID);
+            }
+            foreach (var spark in VLGame.Sparks)
+                VLAssetServer.LoadEffect(spark);
+            foreach (var model in dropModels)
+                VLAssetServer.LoadDropItem(model);
+            foreach (var sound in dropSounds)
+                VLAssetServer.LoadExtraSound(sound);
+            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+            static void ReadEffectAndSound(int effectID, int soundID)
+            {
+                VLAssetServer.LoadEffect(effectID);
+                VLAssetServer.LoadSound(soundID);
+            }
+        });
+
+    /// <summary>
+    /// Amid a few players and monsters, blows land and chat comes in. Frames allocate nothing: a line's message is read
+    /// off the wire into kept room, and the chat keeps it in its own. Only the odd letter that a line brings to a new
+    /// place is kept anew.
+    /// </summary>
+    [Fact]
+    public void ASteadyFrameAmidBlowsAndChatAllocatesNothing() =>
         Journey.Run(journey =>
         {
             var world = journey.Realm.World;
@@ -59,9 +117,7 @@ public sealed class SteadyFrameJourneys
 
             Assert.Equal(0, RunBusy(talks: false));
 
-            var lines = Frames / FramesPerLine;
-            var allowed = lines * Lines.Max(line => TextBytes(line)) + NewLetters;
-            Assert.InRange(RunBusy(talks: true), 0, allowed);
+            Assert.InRange(RunBusy(talks: true), 0, NewLetters);
             Assert.Contains(Lines[^1], VLUIChatPopup.CHAT_LIST[0][^1].ToString());
 
             // The bytes that the client's frames allocate: the realm's turn after each is left out.
@@ -89,14 +145,4 @@ public sealed class SteadyFrameJourneys
                 return allocated;
             }
         });
-
-    /// <summary>
-    /// A line's one new string, its message as read off the wire: a string has some room of its own besides its
-    /// characters. The sender's name is one already read, and the line that shows it is written into kept room.
-    /// </summary>
-    private static long TextBytes(string message)
-    {
-        const int StringRoom = 32;
-        return StringRoom + 2 * message.Length;
-    }
 }

@@ -75,6 +75,32 @@ public sealed class ModellingTests : EngineTest
     }
 
     [Fact]
+    public void AMeshComesBackWithTheSimplerVersionThatItsNodeNames()
+    {
+        MeshBuilder Sleeve() =>
+            Shapes.Box(Vector3.One, Jade).Map(vertex => vertex with { Skin = SkinWeights.Rigid("Arm") });
+        var model = new ModelNode("Root")
+        {
+            Children =
+            [
+                new("Near") { Mesh = Sleeve(), Coarser = "Far" },
+                new("Far") { Mesh = Sleeve() },
+                new("Lone") { Mesh = Sleeve(), Coarser = "Missing" },
+                new("Arm") { Position = new(1, 0, 0) },
+            ],
+        };
+
+        var figure = Bundle
+            .Of("figure", new BundleFile("model.glb", GltfWriter.Write(model)))
+            .Load<SceneObject>("model");
+        Mesh? MeshOf(string name) => figure!.Find(name)!.Get<SkinnedRenderer>()!.Mesh;
+
+        Assert.Same(MeshOf("Far"), MeshOf("Near")!.Coarser);
+        Assert.Null(MeshOf("Far")!.Coarser);
+        Assert.Null(MeshOf("Lone")!.Coarser);
+    }
+
+    [Fact]
     public void AMalformedModelIsAnErrorThatNamesTheFile()
     {
         var bytes = GltfWriter.Write(new ModelNode("Rock") { Mesh = Shapes.Blob(Vector3.One, Jade) });

@@ -23,7 +23,22 @@ public abstract class DetailSwitch : Component
     public List<DetailSwitch> ChildLODs { get; set; } = [];
 
     /// <summary>The level last asked for, or -1 when the next request must be applied in full.</summary>
-    public int PrevLODLevel { get; private set; } = NoLevel;
+    public int PrevLODLevel
+    {
+        get;
+        private set
+        {
+            if (value == NoLevel)
+                Forgettings++;
+            field = value;
+        }
+    } = NoLevel;
+
+    /// <summary>
+    /// Grows whenever any switch forgets its level. While it stands still, every switch shows the level that it was
+    /// last asked for, so whoever drives many of them to one level need not ask each again.
+    /// </summary>
+    internal static int Forgettings { get; private set; }
 
     public void InitLOD(int level)
     {

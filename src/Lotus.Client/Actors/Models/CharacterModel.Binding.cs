@@ -8,11 +8,20 @@ public abstract partial class CharacterModel
 {
     private readonly VLActorLOD?[] _PartLODs = new VLActorLOD?[(int)E_PID._MAX];
 
+    // The level that every part was last given, and the switches' count of forgettings then. Asked each frame for the
+    // level that it has, a player goes through its parts only when one of them may have forgotten it since.
+    private int _PartsLODLevel = -1;
+    private int _PartsLODForgettings;
+
     /// <summary>Sets the detail of all parts but the guild flag.</summary>
     public void SetLODLevel(int level)
     {
+        if (level == _PartsLODLevel && _PartsLODForgettings == DetailSwitch.Forgettings)
+            return;
+
         foreach (var lod in _PartLODs)
             lod?.SetLOD(level);
+        (_PartsLODLevel, _PartsLODForgettings) = (level, DetailSwitch.Forgettings);
     }
 
     protected virtual void InitPartMeshRendererOption(SkinnedRenderer renderer) { }

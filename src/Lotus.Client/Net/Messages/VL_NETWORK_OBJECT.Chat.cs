@@ -4,6 +4,12 @@ public sealed partial class VL_NETWORK_OBJECT
 {
     private const int ChatLength = 101;
 
+    /// <summary>
+    /// The text of the line that is being handed out. Its listeners copy what they keep, so a line that arrives
+    /// makes no string of its own.
+    /// </summary>
+    private readonly char[] chatText = new char[ChatLength];
+
     /// <summary><paramref name="tAvatarName"/> is the other side of a whisper.</summary>
     public bool T_CHAT(int tChatType, string tChatInfo, string tAvatarName) =>
         Send(
@@ -14,11 +20,16 @@ public sealed partial class VL_NETWORK_OBJECT
             Text(tAvatarName, WireText.LongName)
         );
 
-    private void R_CHAT_INFO() =>
-        VLMessenger<int, string, string>.Broadcast(
+    private void R_CHAT_INFO()
+    {
+        var chatType = ReadInt();
+        var avatarName = ReadName();
+        var length = Reader.ReadWideText(ChatLength * sizeof(char), chatText).Length;
+        VLMessenger<int, string, ReadOnlyMemory<char>>.Broadcast(
             VLMsgID.R_CHAT_INFO,
-            ReadInt(),
-            ReadName(),
-            Reader.ReadWideText(ChatLength * sizeof(char))
+            chatType,
+            avatarName,
+            chatText.AsMemory(0, length)
         );
+    }
 }

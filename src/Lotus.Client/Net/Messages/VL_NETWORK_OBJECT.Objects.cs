@@ -6,7 +6,11 @@ public sealed partial class VL_NETWORK_OBJECT
     {
         var (objectIndex, uniqueNumber) = (ReadInt(), ReadInt());
         PACKET_TO_G_OBJECT_FOR_AVATAR(Position);
-        Game.R_INSERT_AVATAR_OBJECT(objectIndex, uniqueNumber, mG_OBJECT_FOR_AVATAR_FOR_PACKET);
+
+        // What the player says later comes under this name, which is then the same string.
+        var avatar = mG_OBJECT_FOR_AVATAR_FOR_PACKET;
+        avatar.mAvatarName = knownNames.Keep(avatar.mAvatarName);
+        Game.R_INSERT_AVATAR_OBJECT(objectIndex, uniqueNumber, avatar);
     }
 
     private void R_INSERT_NPC_OBJECT()

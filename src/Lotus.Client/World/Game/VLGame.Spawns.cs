@@ -35,6 +35,7 @@ public sealed partial class VLGame
         if (!IsFinite(action))
             return;
 
+        ReadMonsterOnFirstMeeting(monsterInfo.mIndex);
         if (FindMonster(objectIndex, uniqueNumber) is { } known)
         {
             Place(known, action.mCoord_1, action.mFront);

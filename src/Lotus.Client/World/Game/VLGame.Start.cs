@@ -56,6 +56,7 @@ public sealed partial class VLGame
         var me = VL_GLOBAL_DATA.G_OBJECT_FOR_AVATAR;
         Place(MyPlayer, me.mG_ACTION_INFO.mCoord_1, me.mG_ACTION_INFO.mFront);
         MyPlayer.Set(VL_GLOBAL_DATA.MY_OBJECT_INDEX, VL_GLOBAL_DATA.MY_UNIQUE_NUMEBR, me);
+        ReadWhatTheHuntMeets(me.PureTribe, me.mGender);
         AttachAudioListenerToMyChar();
 
         MainCam.SetTarget(MyPlayer.CachedTr, MyPlayer.OBJECT_HEIGHT - CameraFocusBelowHead);

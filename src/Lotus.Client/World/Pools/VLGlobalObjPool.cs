@@ -15,7 +15,7 @@ public sealed class VLGlobalObjPool : VLSingletonObj<VLGlobalObjPool>
     /// <summary>A tribe's flag is the NPC model of this number plus the tribe.</summary>
     private const int ShopFlagModels = 300;
 
-    private static readonly int[] PRELOAD_PC_ANIM_INDEX =
+    internal static readonly int[] PRELOAD_PC_ANIM_INDEX =
     [
         .. Span(1, 18),
         .. Span(20, 22),

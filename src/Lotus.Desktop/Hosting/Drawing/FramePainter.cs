@@ -93,7 +93,7 @@ internal sealed class FramePainter : IDisposable
         {
             shadowMap.Draw(view, drawStillCasters);
             meshPainter.DrawShadowCasters(view, view.ShadowCasters);
-            shadowMap.EndDrawing();
+            shadowMap.EndDrawing(view);
             Rlgl.Viewport(0, 0, (int)screenSize.X, (int)screenSize.Y);
         }
 

@@ -4,8 +4,8 @@ using Raylib_cs;
 namespace Lotus.Desktop.Hosting;
 
 /// <summary>
-/// A texture on the graphics card, premultiplied so that filtering leaves no dark fringe. Once it is there, a picture
-/// that is still as its file has it lets go of its pixels, since the card holds them.
+/// A texture on the graphics card, premultiplied so that filtering leaves no dark fringe. A picture that is still as
+/// its file has it is decoded only for the upload, and lets go of any pixels that it held, since the card holds them.
 /// </summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
@@ -55,7 +55,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         version = texture.Version;
         var width = texture.Width;
         var rowsPerStripe = Math.Max(1, StripePixels / width);
-        var colors = texture.Colors;
+        using var loan = texture.BorrowColors();
+        var colors = loan.Colors;
         var stripe = width <= StripePixels ? Stripe : new PackedColor[width];
         fixed (PackedColor* pixels = stripe)
         {

@@ -6,7 +6,8 @@ namespace Lotus.Desktop.Hosting;
 
 /// <summary>
 /// The depth of whatever the sun meets first. The depths of what stands still are kept aside, so that while the shadow
-/// volume holds still too, each frame starts from a copy of them and draws only what moves.
+/// volume holds still too, each frame puts them back only where the last frame's moving casters drew, and draws only
+/// what moves.
 /// </summary>
 internal sealed partial class ShadowMap : IDisposable
 {
@@ -25,14 +26,21 @@ internal sealed partial class ShadowMap : IDisposable
 
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
     private readonly uint depth = Rlgl.LoadTextureDepth(Size, Size, false);
+    private readonly ShadowTiles moved = new();
+    private readonly Action<int, int, int, int> restore;
     private uint keptFramebuffer;
     private int? keptVersion;
     private int? lastVersion;
+
+    // Whether the map holds the kept depths wherever the moving casters of the last frame did not draw.
+    private bool holdsKept;
 
     public ShadowMap()
     {
         Attach(framebuffer, depth);
         CompareWhenSampled(depth);
+        restore = (x, y, width, height) =>
+            BlitFramebuffer(x, y, x + width, y + height, x, y, x + width, y + height, DepthBufferBit);
     }
 
     /// <summary>Fills the map for a view, and leaves it bound for drawing moving casters into.</summary>
@@ -43,9 +51,11 @@ internal sealed partial class ShadowMap : IDisposable
         var isSteady = !view.StillShadowCasters.IsEmpty && version == lastVersion;
         lastVersion = version;
 
-        if (isSteady && version == keptVersion)
+        if (isSteady && version == keptVersion && holdsKept)
         {
-            Copy(keptFramebuffer, framebuffer);
+            Bind(keptFramebuffer, framebuffer);
+            moved.ForEachRectangle(restore);
+            moved.Clear();
             Rlgl.EnableFramebuffer(framebuffer);
             Rlgl.Viewport(0, 0, Size, Size);
             return;
@@ -55,8 +65,10 @@ internal sealed partial class ShadowMap : IDisposable
         Rlgl.Viewport(0, 0, Size, Size);
         Rlgl.ClearScreenBuffers();
         drawStill(view);
+        moved.Clear();
 
         // Keeping costs a copy, which pays only once the still casters have held for a frame.
+        holdsKept = isSteady;
         if (isSteady)
         {
             Copy(framebuffer, keptFramebuffer = keptFramebuffer != 0 ? keptFramebuffer : LoadKept());
@@ -65,9 +77,10 @@ internal sealed partial class ShadowMap : IDisposable
         }
     }
 
-    /// <summary>Returns to the window and offers the map to the shaders.</summary>
-    public void EndDrawing()
+    /// <summary>Notes where the view's moving casters drew, returns to the window and offers the map to the shaders.</summary>
+    public void EndDrawing(View view)
     {
+        moved.Add(view.ShadowCasters, view.Matrices, view.Shadows.ViewProjection);
         Rlgl.DisableFramebuffer();
         Rlgl.ActiveTextureSlot((int)TextureSlot.ShadowMap);
         Rlgl.EnableTexture(depth);
@@ -86,22 +99,28 @@ internal sealed partial class ShadowMap : IDisposable
 
     private static void Copy(uint from, uint to)
     {
-        Rlgl.BindFramebuffer(ReadFramebuffer, from);
-        Rlgl.BindFramebuffer(DrawFramebuffer, to);
+        Bind(from, to);
         BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, DepthBufferBit);
     }
 
-    // The binding's own declaration lacks the arguments that the library takes.
+    private static void Bind(uint from, uint to)
+    {
+        Rlgl.BindFramebuffer(ReadFramebuffer, from);
+        Rlgl.BindFramebuffer(DrawFramebuffer, to);
+    }
+
+    // The binding's own declaration lacks the arguments that the library takes, which passes them on to OpenGL as
+    // corners, whatever it calls them.
     [LibraryImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
     private static partial void BlitFramebuffer(
-        int fromX,
-        int fromY,
-        int fromWidth,
-        int fromHeight,
-        int toX,
-        int toY,
-        int toWidth,
-        int toHeight,
+        int fromLeft,
+        int fromBottom,
+        int fromRight,
+        int fromTop,
+        int toLeft,
+        int toBottom,
+        int toRight,
+        int toTop,
         int buffers
     );
 

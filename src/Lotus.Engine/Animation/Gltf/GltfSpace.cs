@@ -8,6 +8,9 @@ public static class GltfSpace
     /// <summary>The key in an animation's extras that makes it loop, for which glTF has no word of its own.</summary>
     public const string LoopKey = "loop";
 
+    /// <summary>The key in a node's extras that names a sibling node whose mesh is a simpler version of its own.</summary>
+    public const string CoarserKey = "coarser";
+
     private static readonly Matrix4x4 MirrorX = Matrix4x4.CreateScale(-1, 1, 1);
 
     public static Vector3 Mirror(Vector3 position) => position with { X = -position.X };

@@ -35,8 +35,26 @@ internal sealed class ModelImporter() : AssetImporter<SceneObject>(GltfFiles.Ext
                 foreach (var primitive in node.Mesh?.Primitives ?? [])
                     AddRenderer(node, primitive, owner);
             }
+            foreach (var node in objects.Keys)
+                LinkCoarser(node);
             return holder ?? objects[roots[0]];
         }
+
+        /// <summary>A node may name a sibling whose mesh is a simpler version of its own, with one mesh each.</summary>
+        private void LinkCoarser(Node node)
+        {
+            if (node.Extras?[GltfSpace.CoarserKey]?.GetValue<string>() is not { } name)
+                return;
+
+            var coarser = node.VisualParent?.VisualChildren.FirstOrDefault(sibling =>
+                GltfFiles.NameOf(sibling) == name
+            );
+            if (SoleMesh(node) is { } mesh && coarser is not null && SoleMesh(coarser) is { } simpler)
+                mesh.Coarser = simpler;
+        }
+
+        private Mesh? SoleMesh(Node node) =>
+            node.Mesh?.Primitives is [var primitive] ? meshes.GetValueOrDefault(primitive) : null;
 
         private void AddObject(Node node, SceneObject? parent)
         {

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Lotus.Engine.UI.Text;
 
 /// <summary>
@@ -7,8 +9,22 @@ namespace Lotus.Engine.UI.Text;
 /// </summary>
 public static class RichText
 {
+    private static readonly string EscapedLessThan = $"<{RichTextReader.LessThanTag}>";
+
     /// <summary>Makes a text show as it stands, whatever tags it holds. For anything that a player wrote.</summary>
-    public static string Literal(string text) => text.Replace("<", $"<{RichTextReader.LessThanTag}>");
+    public static string Literal(string text) => text.Replace("<", EscapedLessThan);
+
+    /// <summary>Writes a text as <see cref="Literal"/> makes it, without making a string.</summary>
+    public static void WriteLiteral(ReadOnlySpan<char> text, IBufferWriter<char> into)
+    {
+        for (var at = text.IndexOf('<'); at >= 0; at = text.IndexOf('<'))
+        {
+            into.Write(text[..at]);
+            into.Write(EscapedLessThan);
+            text = text[(at + 1)..];
+        }
+        into.Write(text);
+    }
 
     /// <summary>The text as it is shown, without its tags.</summary>
     public static string Plain(string text)

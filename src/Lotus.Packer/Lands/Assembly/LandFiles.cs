@@ -1,5 +1,6 @@
 using System.Xml.Linq;
 using Lotus.Client.Actors;
+using Lotus.Client.World;
 using Lotus.Packer.Modelling;
 
 namespace Lotus.Packer.Lands;
@@ -41,7 +42,14 @@ public sealed class LandFiles
             );
         foreach (var (layer, solid) in Solids.Of(land))
             root.Add(writer.Collider(new ModelNode($"Solid{layer}") { Mesh = solid }, layer, ("materials", "")));
-        root.Add(new XElement("Object", new XAttribute("name", "Props"), land.Placements.Select(Instance)));
+        root.Add(
+            new XElement(
+                "Object",
+                new XAttribute("name", "Props"),
+                new XAttribute("script", nameof(MergedCover)),
+                land.Placements.Select(Instance)
+            )
+        );
 
         return [.. writer.files, new BundleFile($"{Template}.xml", root.ToString(SaveOptions.DisableFormatting))];
     }

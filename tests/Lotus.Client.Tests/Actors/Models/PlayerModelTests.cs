@@ -218,6 +218,20 @@ public sealed class PlayerModelTests : ModelTest
     }
 
     [Fact]
+    public void A_part_put_on_by_a_far_player_takes_the_far_level_at_the_next_request()
+    {
+        Arrive();
+        player.SetLODLevel(1);
+        player.ResetEquipInfo(Slot._01_CAPE, new ITEM_FACTOR { mIndex = Costume });
+        player.ResetEquipInfo(Slot._01_CAPE, new ITEM_FACTOR { mIndex = Cape });
+        RunFrames(Stages + 1);
+        player.SetLODLevel(1);
+
+        var shown = player.Owner.GetAllInChildren<SkinnedRenderer>().Where(mesh => mesh.IsShown);
+        Assert.Equal(["Far"], shown.Select(mesh => mesh.Name).Distinct());
+    }
+
+    [Fact]
     public void A_shop_flag_goes_back_to_its_pool_once_it_is_struck_unless_it_is_raised_again()
     {
         var flag = VLGlobalObjPool.Instance.SpawnPrivateShopFlag(1)!.Get<VLPrivateShopFlagObj>()!;

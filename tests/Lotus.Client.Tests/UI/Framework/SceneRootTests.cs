@@ -134,13 +134,21 @@ public sealed class SceneRootTests : InterfaceTest
     public void ABroadcastGoesWhereItsRowSays(string banner, string chat, string toast, string expected)
     {
         var places = new List<string>();
-        void OnChat(int type, string sender, string text) => places.Add($"chat {type} {sender} {text}");
-        VLMessenger<int, string, string>.RegisterListener(VLMsnLRT.ADD_LISTENER, VLMsgID.R_CHAT_INFO, OnChat);
+        void OnChat(int type, string sender, ReadOnlyMemory<char> text) => places.Add($"chat {type} {sender} {text}");
+        VLMessenger<int, string, ReadOnlyMemory<char>>.RegisterListener(
+            VLMsnLRT.ADD_LISTENER,
+            VLMsgID.R_CHAT_INFO,
+            OnChat
+        );
         VLStringTable.Set(7, "Hail, {0}!");
 
         Ui.ShowBroadcastMsg(new VL_BROADCAST_MSG_DATA(1, new TableRow(["1", banner, chat, toast, "7"])), "Mei");
 
-        VLMessenger<int, string, string>.RegisterListener(VLMsnLRT.REMOVE_LISTENER, VLMsgID.R_CHAT_INFO, OnChat);
+        VLMessenger<int, string, ReadOnlyMemory<char>>.RegisterListener(
+            VLMsnLRT.REMOVE_LISTENER,
+            VLMsgID.R_CHAT_INFO,
+            OnChat
+        );
         places.AddRange(Driver.FindAll("Hail, Mei!").Select(label => label.Owner.Parent!.Name));
         Assert.Equal([expected], places);
     }

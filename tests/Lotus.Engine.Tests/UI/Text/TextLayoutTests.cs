@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using CsCheck;
 using Lotus.Engine.Mathematics;
@@ -71,6 +72,10 @@ public class TextLayoutTests
                     Assert.Equal(layout.Characters.IsEmpty ? "" : text, string.Concat(SourceLines(text, layout)));
                     Assert.InRange(layout.Size.X, 0, Math.Max(width + 1, Math.Max(widestLetter, 2 * Body.Size)));
                     Assert.Equal(string.Concat<Rune>(text.EnumerateRunes()), RichText.Plain(RichText.Literal(text)));
+
+                    var written = new ArrayBufferWriter<char>();
+                    RichText.WriteLiteral(text, written);
+                    Assert.Equal(RichText.Literal(text), written.WrittenSpan.ToString());
                 },
                 iter: 2000,
                 threads: 1

@@ -35,7 +35,12 @@ public partial class VLUIScene
         if (msgData.mShowTitle)
             ShowNoticeMsg(text);
         if (msgData.mShowChat)
-            VLMessenger<int, string, string>.Broadcast(VLMsgID.R_CHAT_INFO, (int)VLEnum.E_CHAT_TYPE.ALL, "", text);
+            VLMessenger<int, string, ReadOnlyMemory<char>>.Broadcast(
+                VLMsgID.R_CHAT_INFO,
+                (int)VLEnum.E_CHAT_TYPE.ALL,
+                "",
+                text.AsMemory()
+            );
         if (msgData.mShowCommon)
             ShowCommonMsg(text);
     }

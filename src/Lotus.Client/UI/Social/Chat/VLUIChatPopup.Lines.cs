@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Globalization;
 using Lotus.Engine.UI.Text;
 using static Lotus.Client.Core.VLEnum;
 
@@ -13,6 +14,7 @@ public sealed partial class VLUIChatPopup
 
     private const int WhisperSound = 191;
     private const int TribeChatNotice = 1012;
+    private const int StampLength = 8;
 
     /// <summary>For each channel, the last lines, which the strip shows.</summary>
     public static List<VLChatLine>[] CHAT_LIST { get; } = NewLineLists();
@@ -32,43 +34,44 @@ public sealed partial class VLUIChatPopup
         }
     }
 
-    public void R_CHAT_INFO(int netChatType, string avatarName, string message)
+    /// <param name="message">Only lent for the call: what is kept of it is copied.</param>
+    public void R_CHAT_INFO(int netChatType, string avatarName, ReadOnlyMemory<char> message)
     {
         switch (netChatType)
         {
             case ChatNet.System:
-                AddChat(E_CHAT_TYPE.ALL, avatarName, message, "7884FFFF", false, isTheSystems: true);
+                AddChat(E_CHAT_TYPE.ALL, avatarName, message.Span, "7884FFFF", false, isTheSystems: true);
                 break;
             case ChatNet.Normal or ChatNet.NormalToo:
-                AddChat(E_CHAT_TYPE.NORMAL, avatarName, message, "FFFFFFFF", VLAppOption.ChatOpt_Normal);
+                AddChat(E_CHAT_TYPE.NORMAL, avatarName, message.Span, "FFFFFFFF", VLAppOption.ChatOpt_Normal);
                 break;
             case ChatNet.Whisper:
-                ShowWhisper(avatarName, message, echoesOwn: false);
+                ShowWhisper(avatarName, message.Span, echoesOwn: false);
                 break;
             case ChatNet.Party:
-                AddChat(E_CHAT_TYPE.PARTY, avatarName, message, "41E2FFFF", VLAppOption.ChatOpt_Party);
+                AddChat(E_CHAT_TYPE.PARTY, avatarName, message.Span, "41E2FFFF", VLAppOption.ChatOpt_Party);
                 break;
             case ChatNet.Guild:
-                AddChat(E_CHAT_TYPE.GUILD, avatarName, message, "9FFF74FF", VLAppOption.ChatOpt_Guild);
+                AddChat(E_CHAT_TYPE.GUILD, avatarName, message.Span, "9FFF74FF", VLAppOption.ChatOpt_Guild);
                 break;
             case ChatNet.Alarm:
-                AddChat(E_CHAT_TYPE.ALL, avatarName, message, "FF3C3CFF", false, isTheSystems: true);
+                AddChat(E_CHAT_TYPE.ALL, avatarName, message.Span, "FF3C3CFF", false, isTheSystems: true);
                 break;
             case ChatNet.Announcement:
-                VLUIScene.Current?.ShowSystemMsg(message);
-                AddChat(E_CHAT_TYPE.ALL, avatarName, message, "7884FFFF", false, isTheSystems: true);
+                VLUIScene.Current?.ShowSystemMsg(message.ToString());
+                AddChat(E_CHAT_TYPE.ALL, avatarName, message.Span, "7884FFFF", false, isTheSystems: true);
                 break;
             case ChatNet.WhisperRefused:
                 var refusal = VLStringTable.Get(SocialText.WhisperRefused);
                 AddChat(E_CHAT_TYPE.WHISPER, avatarName, refusal, "FF5494FF", VLAppOption.ChatOpt_Whisper);
                 break;
             case ChatNet.Trade:
-                AddChat(E_CHAT_TYPE.TRADE, avatarName, message, "FFFA00", VLAppOption.ChatOpt_Trade);
+                AddChat(E_CHAT_TYPE.TRADE, avatarName, message.Span, "FFFA00", VLAppOption.ChatOpt_Trade);
                 break;
             case ChatNet.Tribe:
-                AddChat(E_CHAT_TYPE.TRIBE, avatarName, message, "EF81FFFF", VLAppOption.ChatOpt_Tribe);
+                AddChat(E_CHAT_TYPE.TRIBE, avatarName, message.Span, "EF81FFFF", VLAppOption.ChatOpt_Tribe);
                 if (VLBroadcastMsgTable.TRY_GET_BROADCAST_MESSAGE_DATA(TribeChatNotice, out var notice))
-                    VLUIScene.Current?.ShowBroadcastMsg(notice, message);
+                    VLUIScene.Current?.ShowBroadcastMsg(notice, message.ToString());
                 break;
         }
     }
@@ -77,7 +80,7 @@ public sealed partial class VLUIChatPopup
     /// My own whisper, shown as it went out. Whether I take whispers is no matter then, and refusing my own would
     /// tell me that I refused it.
     /// </param>
-    private void ShowWhisper(string avatarName, string message, bool echoesOwn)
+    private void ShowWhisper(string avatarName, ReadOnlySpan<char> message, bool echoesOwn)
     {
         if (!echoesOwn && VLAppOption.ReceiveWisperRequest == 0)
         {
@@ -86,9 +89,15 @@ public sealed partial class VLUIChatPopup
         }
 
         var now = Clock.Now;
-        var stamped = $"{message} [{now.Hour:D2}:{now.Minute:D2}]";
         VLSoundManager.Instance.PLAY_EXTRA_SOUND(WhisperSound);
-        AddChat(E_CHAT_TYPE.WHISPER, avatarName, stamped, "FF5494FF", VLAppOption.ChatOpt_Whisper);
+        AddChat(
+            E_CHAT_TYPE.WHISPER,
+            avatarName,
+            message,
+            "FF5494FF",
+            VLAppOption.ChatOpt_Whisper,
+            stamp: (now.Hour, now.Minute)
+        );
     }
 
     /// <summary>What a player wrote shows as it stands: it may not forge a link or a colour of the system.</summary>
@@ -98,10 +107,11 @@ public sealed partial class VLUIChatPopup
     private void AddChat(
         E_CHAT_TYPE channel,
         string nickname,
-        string message,
+        ReadOnlySpan<char> message,
         string color,
         bool alsoOnAll,
-        bool isTheSystems = false
+        bool isTheSystems = false,
+        (int Hour, int Minute)? stamp = null
     )
     {
         if (channel is < E_CHAT_TYPE.ALL or >= E_CHAT_TYPE.MAX)
@@ -119,7 +129,13 @@ public sealed partial class VLUIChatPopup
                 Append(shown);
             Append("> ");
         }
-        Append(isTheSystems ? message : RichText.Literal(message), "</color>");
+        if (isTheSystems)
+            _Line.Write(message);
+        else
+            RichText.WriteLiteral(message, _Line);
+        if (stamp is (var hour, var minute))
+            WriteStamp(hour, minute);
+        Append("</color>");
         var line = _Line.WrittenSpan;
 
         AddChatInner(channel, line);
@@ -130,6 +146,13 @@ public sealed partial class VLUIChatPopup
             ListBoxOf(E_CHAT_TYPE.ALL)?.UpdateListBox(forcesEnd: false);
         }
         ChatBox?.UpdateChatText(CUR_CHAT_TYPE);
+    }
+
+    private void WriteStamp(int hour, int minute)
+    {
+        var room = _Line.GetSpan(StampLength);
+        room.TryWrite(CultureInfo.InvariantCulture, $" [{hour:D2}:{minute:D2}]", out var written);
+        _Line.Advance(written);
     }
 
     /// <summary>A name that would end its own link tag early is shown, but cannot be clicked.</summary>

@@ -166,12 +166,20 @@ public sealed partial class VLUIChatPopup : VLUIWindow
 
     protected override void OnCreate()
     {
-        VLMessenger<int, string, string>.RegisterListener(VLMsnLRT.ADD_LISTENER, VLMsgID.R_CHAT_INFO, R_CHAT_INFO);
+        VLMessenger<int, string, ReadOnlyMemory<char>>.RegisterListener(
+            VLMsnLRT.ADD_LISTENER,
+            VLMsgID.R_CHAT_INFO,
+            R_CHAT_INFO
+        );
         _ChatInput.MaxLength = MessageLimit;
     }
 
     protected override void OnRelease() =>
-        VLMessenger<int, string, string>.RegisterListener(VLMsnLRT.REMOVE_LISTENER, VLMsgID.R_CHAT_INFO, R_CHAT_INFO);
+        VLMessenger<int, string, ReadOnlyMemory<char>>.RegisterListener(
+            VLMsnLRT.REMOVE_LISTENER,
+            VLMsgID.R_CHAT_INFO,
+            R_CHAT_INFO
+        );
 
     protected override void OnHidden()
     {

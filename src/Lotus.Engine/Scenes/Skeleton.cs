@@ -1,0 +1,170 @@
+using System.Runtime.InteropServices;
+
+namespace Lotus.Engine.Scenes;
+
+/// <summary>
+/// The plain objects below a root, a clip player's bones, with their local poses and world matrices kept side by side,
+/// parents first. A crowd's frame then poses its figures by walking arrays rather than thousands of objects: a clip
+/// writes the local poses, and the first bone that is read works out the world matrices of all in one pass.
+/// </summary>
+/// <remarks>
+/// An object that is not plain ends the skeleton there, and hangs on it like anything added to a bone later: marked
+/// stale whenever the skeleton is. Taking a bone away, or destroying one, lets every bone go back to keeping its own
+/// pose until the skeleton is gathered again.
+/// </remarks>
+internal sealed class Skeleton
+{
+    private const int NoParent = -1;
+
+    // What hangs on a bone without being one, and the bones that someone listens to: both hear of each move.
+    private readonly List<SceneObject> attachments = [];
+    private readonly List<SceneObject> watched = [];
+
+    private SceneObject[] bones = [];
+    private int[] parents = [];
+    private LocalPose[] poses = [];
+    private Matrix4x4[] worlds = [];
+    private SceneObject? root;
+    private bool isStale;
+
+    /// <summary>Counts the times it has let its bones go, so that what learnt their places can tell.</summary>
+    public int Generation { get; private set; }
+
+    public bool IsGathered => root is not null;
+
+    public int Count { get; private set; }
+
+    /// <summary>The bones' world matrices, in their order, worked out if any bone has moved.</summary>
+    public ReadOnlySpan<Matrix4x4> WorldMatrices
+    {
+        get
+        {
+            if (isStale)
+                Recompute();
+            return worlds.AsSpan(0, Count);
+        }
+    }
+
+    /// <summary>The local poses, which a caller that changes any must follow with <see cref="Invalidate"/>.</summary>
+    public Span<LocalPose> LocalPoses => poses.AsSpan(0, Count);
+
+    /// <summary>Takes in the plain objects below a root, if it has no skeleton already.</summary>
+    public void Gather(SceneObject owner)
+    {
+        if (root is not null)
+            return;
+
+        root = owner;
+        Count = 0;
+        isStale = false;
+        // By index, since a figure first posed amid play should make no garbage.
+        var children = owner.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (IsBone(children[i]))
+                Take(children[i], NoParent);
+        }
+    }
+
+    /// <summary>Lets every bone keep its own pose again.</summary>
+    public void Release()
+    {
+        if (root is null)
+            return;
+
+        for (var i = 0; i < Count; i++)
+        {
+            bones[i].LeaveSkeleton(poses[i], isStale ? null : worlds[i]);
+            bones[i] = null!;
+        }
+        root = null;
+        Count = 0;
+        attachments.Clear();
+        watched.Clear();
+        Generation++;
+    }
+
+    public ref LocalPose LocalPose(int index) => ref poses[index];
+
+    public ref readonly Matrix4x4 WorldMatrix(int index)
+    {
+        if (isStale)
+            Recompute();
+        return ref worlds[index];
+    }
+
+    /// <summary>Marks every bone's world pose stale, and whatever hangs on them.</summary>
+    public void Invalidate()
+    {
+        if (isStale)
+            return;
+
+        isStale = true;
+        foreach (var bone in CollectionsMarshal.AsSpan(watched))
+            bone.RaiseMoved();
+        foreach (var attachment in CollectionsMarshal.AsSpan(attachments))
+            attachment.InvalidateWorldPose();
+    }
+
+    public void Watch(SceneObject bone)
+    {
+        if (!watched.Contains(bone))
+            watched.Add(bone);
+    }
+
+    public void Unwatch(SceneObject bone) => watched.Remove(bone);
+
+    /// <summary>Something that is not a bone has come to hang on one.</summary>
+    public void Attach(SceneObject attachment)
+    {
+        attachments.Add(attachment);
+        if (isStale)
+            attachment.InvalidateWorldPose();
+    }
+
+    public void Detach(SceneObject attachment) => attachments.Remove(attachment);
+
+    private static bool IsBone(SceneObject node) => node.Components.IsEmpty && node.Skeleton is null;
+
+    private void Take(SceneObject bone, int parent)
+    {
+        var index = Count++;
+        if (index == bones.Length)
+            Grow();
+
+        bones[index] = bone;
+        parents[index] = parent;
+        bone.JoinSkeleton(this, index, out poses[index], out worlds[index]);
+        if (bone.IsWatched)
+            watched.Add(bone);
+
+        var children = bone.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (IsBone(children[i]))
+                Take(children[i], index);
+            else
+                attachments.Add(children[i]);
+        }
+    }
+
+    private void Grow()
+    {
+        var size = Math.Max(2 * bones.Length, 16);
+        Array.Resize(ref bones, size);
+        Array.Resize(ref parents, size);
+        Array.Resize(ref poses, size);
+        Array.Resize(ref worlds, size);
+    }
+
+    private void Recompute()
+    {
+        isStale = false;
+        var top = root!.WorldMatrix;
+        for (var i = 0; i < Count; i++)
+        {
+            var parent = parents[i];
+            worlds[i] = poses[i].Under(parent == NoParent ? top : worlds[parent]);
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Lotus.Engine.Assets;
+
+namespace Lotus.Engine.Tests.Assets;
+
+public sealed class KeptConnectionTests
+{
+    /// <summary>An idle connection is kept until its server closes it, which must not fail the next request.</summary>
+    [Fact]
+    public async Task ARequestAfterTheServerClosedAnIdleConnectionSucceeds()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var url = $"http://{listener.LocalEndpoint}/";
+
+        var serving = Task.Run(async () =>
+        {
+            for (var answer = 0; answer < 2; answer++)
+                await AnswerOnceAndClose(listener, $"answer {answer}");
+        });
+        Assert.Equal("answer 0", Await(HttpRequest.Get(url)));
+        Assert.Equal("answer 1", Await(HttpRequest.Get(url)));
+        await serving.WaitAsync(TimeSpan.FromMinutes(1));
+    }
+
+    private static string Await(HttpRequest request)
+    {
+        using (request)
+        {
+            Assert.True(SpinWait.SpinUntil(() => request.IsDone, TimeSpan.FromMinutes(1)));
+            Assert.Null(request.Error);
+            return request.Text;
+        }
+    }
+
+    /// <summary>Answers as if to keep the connection, then closes it as an idle server does.</summary>
+    private static async Task AnswerOnceAndClose(TcpListener listener, string body)
+    {
+        using var client = await listener.AcceptTcpClientAsync();
+        var stream = client.GetStream();
+        var received = new StringBuilder();
+        var buffer = new byte[1024];
+        while (!received.ToString().Contains("\r\n\r\n", StringComparison.Ordinal))
+        {
+            var count = await stream.ReadAsync(buffer);
+            Assert.NotEqual(0, count);
+            received.Append(Encoding.ASCII.GetString(buffer, 0, count));
+        }
+        var answer = $"HTTP/1.1 200 OK\r\nContent-Length: {body.Length}\r\n\r\n{body}";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(answer));
+        await Task.Delay(100);
+    }
+}
