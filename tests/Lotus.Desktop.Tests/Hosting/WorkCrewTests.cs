@@ -19,6 +19,19 @@ public sealed class WorkCrewTests
     }
 
     [Fact]
+    public void AHelperThatWakesAfterItsJobTakesNoPieceOfTheNext()
+    {
+        using var crew = new WorkCrew(3);
+        for (var round = 0; round < 3000; round++)
+        {
+            // Short jobs end before most helpers wake, which then meet the next.
+            var done = new int[1 + round % 5];
+            crew.Run(piece => Interlocked.Increment(ref done[piece]), done.Length);
+            Assert.All(done, count => Assert.Equal(1, count));
+        }
+    }
+
+    [Fact]
     public void AFaultyPieceStopsNoOtherAndIsThrownAtTheEnd()
     {
         using var crew = new WorkCrew(2);

@@ -153,7 +153,7 @@ internal sealed class MeshPainter : IDisposable
             return;
 
         posedVersion = uniforms.Version;
-        posed.Pose(view, stateOf);
+        posed.Pose(view, stateOf, uniforms.ScreenSize);
     }
 
     private GpuProgram ProgramFor(ShaderFeatures features)

@@ -18,8 +18,6 @@ internal sealed unsafe class PosedMeshes : IDisposable
     /// <summary>About as many corners as one thread writes at a go, and the driver then draws as one.</summary>
     private const int PieceCorners = 16_384;
 
-    /// <summary>The sine of the angle at which a triangle that faces away is taken to be seen edge on.</summary>
-    private const float EdgeOn = 1e-3f;
     private const uint ArrayBuffer = 0x8892;
     private const uint ElementArrayBuffer = 0x8893;
     private const uint StreamDraw = 0x88E0;
@@ -27,6 +25,13 @@ internal sealed unsafe class PosedMeshes : IDisposable
     private const uint MapInvalidateBuffer = 0x8;
     private const uint Triangles = 0x4;
     private const uint UnsignedShort = 0x1403;
+
+    /// <summary>
+    /// How much farther than the first of a band of solids the last may stand. The solids come nearest first, so that
+    /// pixels hidden behind nearer ones are seldom shaded; a run draws all its items where its first stands, so the
+    /// deeper its band, the fewer the calls and the more the pixels shaded in vain.
+    /// </summary>
+    private const float BandDepth = 1.25f;
 
     /// <summary>The most vertices that the corners of one piece may span, counted from its own first.</summary>
     private const int PieceVertices = ushort.MaxValue + 1;
@@ -56,7 +61,8 @@ internal sealed unsafe class PosedMeshes : IDisposable
     private int[] written = GC.AllocateArray<int>(64, pinned: true);
     private nint[] starts = GC.AllocateArray<nint>(64, pinned: true);
     private int[] bases = GC.AllocateArray<int>(64, pinned: true);
-    private Vector3 toSun;
+    private Sight fromEye;
+    private Sight fromSun;
     private PosedVertex* mappedVertices;
     private ushort* mappedIndices;
     private int[] posingByMatrix = [];
@@ -93,14 +99,22 @@ internal sealed unsafe class PosedMeshes : IDisposable
     public delegate DrawState StateOf(View view, in DrawItem item, bool isShadow);
 
     /// <summary>
-    /// Poses every skinned mesh that the view draws, and lays out the corners of its passes: the shadow casters and the
-    /// solids by what they look like, the translucents in their order.
+    /// Poses every skinned or small mesh that the view draws, and lays out the corners of its passes: the shadow casters
+    /// by what they look like, the solids so too within bands of their order, and the translucents in their order.
     /// </summary>
-    public void Pose(View view, StateOf stateOf)
+    /// <param name="screenSize">The pixels of the picture that the view is drawn into.</param>
+    public void Pose(View view, StateOf stateOf, Vector2 screenSize)
     {
         Forget();
         posedView = view;
-        toSun = view.Atmosphere.ToSun;
+        var toEye = Matrix4x4.CreateTranslation(view.Eye);
+        fromEye = new Sight(Facing.Eye, default, toEye * view.ViewProjection, screenSize);
+        fromSun = new Sight(
+            Facing.Sun,
+            view.Atmosphere.ToSun,
+            toEye * view.Shadows.ViewProjection,
+            new Vector2(ShadowVolume.MapSize)
+        );
         if (posingByMatrix.Length < view.Matrices.Length)
         {
             posingByMatrix = new int[Math.Max(view.Matrices.Length, posingByMatrix.Length * 2)];
@@ -112,9 +126,9 @@ internal sealed unsafe class PosedMeshes : IDisposable
         Add(view.Solids);
         Add(view.ShadowCasters);
         Add(view.Translucents);
-        Plan(view, view.ShadowCasters, stateOf, isShadow: true, keepsOrder: false);
-        Plan(view, view.Solids, stateOf, isShadow: false, keepsOrder: false);
-        Plan(view, view.Translucents, stateOf, isShadow: false, keepsOrder: true);
+        Plan(view, view.ShadowCasters, stateOf, isShadow: true, bandDepth: float.PositiveInfinity);
+        Plan(view, view.Solids, stateOf, isShadow: false, BandDepth);
+        Plan(view, view.Translucents, stateOf, isShadow: false, bandDepth: 0);
         if (posings.Count == 0)
             return;
 
@@ -223,26 +237,30 @@ internal sealed unsafe class PosedMeshes : IDisposable
     }
 
     /// <summary>
-    /// Lays out a pass. Where order does not matter, all the posed items that look alike make one run, the runs come
-    /// first, in the order of their first items, and the rest follow in theirs. Where it does, only neighbours join.
+    /// Lays out a pass in its order, but that the posed items which look alike within a band of it make one run, drawn
+    /// where the first of them stands. With no band, only neighbours join.
     /// </summary>
-    private void Plan(View view, ReadOnlySpan<DrawItem> items, StateOf stateOf, bool isShadow, bool keepsOrder)
+    /// <param name="bandDepth">How many times farther from the eye than the first of a band its last may stand.</param>
+    private void Plan(View view, ReadOnlySpan<DrawItem> items, StateOf stateOf, bool isShadow, float bandDepth)
     {
         var firstStep = stepList.Count;
+        var (bandStep, bandEnd) = (firstStep, float.NegativeInfinity);
         stepOfItem.Clear();
         for (var i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
             var state = stateOf(view, item, isShadow);
+            var distance = float.IsPositiveInfinity(bandDepth) ? 0 : DistanceOf(view, item);
+            if (bandDepth > 0 && distance > bandEnd)
+                (bandStep, bandEnd) = (stepList.Count, MathF.Max(distance, 1) * bandDepth);
             if ((state.Features & ShaderFeatures.Posed) == 0)
             {
                 stepOfItem.Add(NotPosed);
-                if (keepsOrder)
-                    stepList.Add(new PassStep(state, i));
+                stepList.Add(new PassStep(state, i));
                 continue;
             }
 
-            var run = keepsOrder ? LastRun(firstStep, state) : FindRun(firstStep, state);
+            var run = bandDepth == 0 ? LastRun(firstStep, state) : FindRun(bandStep, state);
             if (run == NotPosed)
                 stepList.Add(new PassStep(state, NotPosed));
             run = run == NotPosed ? stepList.Count - 1 : run;
@@ -292,18 +310,14 @@ internal sealed unsafe class PosedMeshes : IDisposable
             step = step with { PieceCount = pieces.Count - step.FirstPiece };
         }
 
-        if (!keepsOrder)
-        {
-            for (var i = 0; i < items.Length; i++)
-            {
-                if (StepOfItem[i] == NotPosed)
-                    stepList.Add(new PassStep(default, i));
-            }
-        }
         passes.Add(new Pass(firstStep, stepList.Count - firstStep));
     }
 
     private static int CornerCount(in DrawItem item) => item.Mesh.Indices.Length;
+
+    /// <summary>About how far from the eye an item stands: where its first matrix takes its origin.</summary>
+    private static float DistanceOf(View view, in DrawItem item) =>
+        Vector3.Distance(view.Matrices[item.FirstMatrix].Translation, view.Eye);
 
     private int FindRun(int firstStep, in DrawState state)
     {
@@ -338,9 +352,13 @@ internal sealed unsafe class PosedMeshes : IDisposable
         var vertices = new ReadOnlySpan<PosedVertex>(mappedVertices, vertexCount);
         var into = new Span<ushort>(mappedIndices + piece.FirstCorner, piece.CornerCount);
         var from = vertices[piece.BaseVertex..];
+        ref readonly var sight = ref piece.Facing == Facing.Sun ? ref fromSun : ref fromEye;
         var count = 0;
         foreach (var (indices, firstVertex) in CollectionsMarshal.AsSpan(corners).Slice(piece.FirstJob, piece.JobCount))
-            count += WriteFacing(indices, firstVertex - piece.BaseVertex, from, piece.Facing, toSun, into[count..]);
+        {
+            var shown = piece.Facing == Facing.Any ? default : sight;
+            count += WriteShown(indices, firstVertex - piece.BaseVertex, from, shown, into[count..]);
+        }
         written[number] = count;
         starts[number] = piece.FirstCorner * sizeof(ushort);
         bases[number] = piece.BaseVertex;
@@ -348,15 +366,16 @@ internal sealed unsafe class PosedMeshes : IDisposable
 
     /// <summary>
     /// Writes a mesh's triangles as corners of some posed vertices, among which its own begin at a vertex, but for
-    /// those that face away, which the driver would only cull. A triangle seen nearly edge on is kept for it to judge.
+    /// those that would draw no pixel: that face away, that lie off the picture, or that are so small that they hold no
+    /// pixel's centre. A triangle seen nearly edge on, or one that reaches behind the eye, is kept for the driver to
+    /// judge.
     /// </summary>
     /// <returns>The corners written.</returns>
-    internal static int WriteFacing(
+    internal static int WriteShown(
         ReadOnlySpan<int> indices,
         int firstVertex,
         ReadOnlySpan<PosedVertex> vertices,
-        Facing facing,
-        Vector3 toSun,
+        in Sight sight,
         Span<ushort> into
     )
     {
@@ -364,16 +383,12 @@ internal sealed unsafe class PosedMeshes : IDisposable
         for (var i = 0; i + 2 < indices.Length; i += 3)
         {
             var (a, b, c) = (indices[i] + firstVertex, indices[i + 1] + firstVertex, indices[i + 2] + firstVertex);
-            if (facing != Facing.Any)
-            {
-                var corner = vertices[a].Position;
-                var front = Vector3.Cross(vertices[b].Position - corner, vertices[c].Position - corner);
-                var away = facing == Facing.Eye ? Vector3.Dot(front, corner) : -Vector3.Dot(front, toSun);
-                var scale =
-                    facing == Facing.Eye ? front.LengthSquared() * corner.LengthSquared() : front.LengthSquared();
-                if (away > 0 && away * away > EdgeOn * EdgeOn * scale)
-                    continue;
-            }
+            if (
+                sight.Facing != Facing.Any
+                && !sight.Shows(vertices[a].Position, vertices[b].Position, vertices[c].Position)
+            )
+                continue;
+
             (into[count], into[count + 1], into[count + 2]) = ((ushort)a, (ushort)b, (ushort)c);
             count += 3;
         }

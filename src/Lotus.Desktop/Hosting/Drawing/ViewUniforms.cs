@@ -11,6 +11,8 @@ internal sealed class ViewUniforms
 
     public ReadOnlySpan<Vector4> Values => slots;
 
+    public Vector2 ScreenSize => new(slots[ScreenSizeIndex].X, slots[ScreenSizeIndex].Y);
+
     /// <summary>Grows with every change, so that each program uploads the values once.</summary>
     public int Version { get; private set; }
 

@@ -2,7 +2,8 @@ namespace Lotus.Desktop.Hosting;
 
 /// <summary>
 /// A few threads that share out the numbered pieces of one job with the thread that asks, and return when all are
-/// done. It allocates nothing per job, so a steady frame may use it.
+/// done. It allocates nothing per job, so a steady frame may use it. The thread that asks waits only for pieces that a
+/// helper has taken: a helper that wakes late, on a busy machine, finds nothing left and sleeps again.
 /// </summary>
 internal sealed class WorkCrew : IDisposable
 {
@@ -10,9 +11,12 @@ internal sealed class WorkCrew : IDisposable
     private readonly SemaphoreSlim start = new(0);
     private readonly ManualResetEventSlim finished = new(false);
     private Action<int> piece = static _ => { };
-    private int pieceCount;
-    private int nextPiece;
-    private int busyThreads;
+
+    // The job's number is in the high half of each, so that a helper that wakes late takes no piece of another job.
+    private long nextPiece;
+    private long pieceLimit;
+    private int job;
+    private int unfinished;
     private Exception? fault;
     private volatile bool isDisposed;
 
@@ -32,20 +36,24 @@ internal sealed class WorkCrew : IDisposable
     public void Run(Action<int> job, int count)
     {
         ObjectDisposedException.ThrowIf(isDisposed, this);
-        (piece, pieceCount, nextPiece, fault) = (job, count, 0, null);
+        if (count <= 0)
+            return;
+
+        (piece, fault) = (job, null);
+        var first = (long)++this.job << 32;
+        finished.Reset();
+        Volatile.Write(ref unfinished, count);
+        Volatile.Write(ref pieceLimit, first + count);
+        Volatile.Write(ref nextPiece, first);
         var helpers = Math.Min(threads.Length, count - 1);
         if (helpers > 0)
-        {
-            finished.Reset();
-            Volatile.Write(ref busyThreads, helpers);
             start.Release(helpers);
-        }
 
         Work();
-        if (helpers > 0)
+        if (Volatile.Read(ref unfinished) > 0)
             finished.Wait();
-        if (fault is { } first)
-            throw new AggregateException(first);
+        if (fault is { } firstFault)
+            throw new AggregateException(firstFault);
     }
 
     public void Dispose()
@@ -68,24 +76,28 @@ internal sealed class WorkCrew : IDisposable
                 return;
 
             Work();
-            if (Interlocked.Decrement(ref busyThreads) == 0)
-                finished.Set();
         }
     }
 
     private void Work()
     {
-        int number;
-        while ((number = Interlocked.Increment(ref nextPiece) - 1) < pieceCount)
+        while (true)
         {
+            var (taken, limit) = (Interlocked.Increment(ref nextPiece) - 1, Volatile.Read(ref pieceLimit));
+            if (taken >= limit || taken >> 32 != limit >> 32)
+                return;
+
             try
             {
-                piece(number);
+                piece((int)taken);
             }
             catch (Exception exception)
             {
                 Interlocked.CompareExchange(ref fault, exception, null);
             }
+
+            if (Interlocked.Decrement(ref unfinished) == 0)
+                finished.Set();
         }
     }
 }
