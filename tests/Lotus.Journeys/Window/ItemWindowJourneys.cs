@@ -23,7 +23,8 @@ public sealed class ItemWindowJourneys
             var rehearsal = WindowField.Reach(journey, width, height);
 
             rehearsal.ClickUntil(journey.Driver.Find("Mail").ScreenArea.Center, "ReceiveAll", "30-mail");
-            rehearsal.Click("ReceiveAll");
+            // The real program may lose a press on a window that has just opened; the empty mailbox shows it took.
+            rehearsal.ClickUntil(journey.Driver.Find("ReceiveAll").ScreenArea.Center, "Your mailbox is empty.");
             journey.Driver.WaitUntil(() => Stage.Find<VLUIMailDlg>()!.ShownMail.Count == 0, "every mail taken");
             journey.Driver.WaitUntil(() => HeldOf(LuckySlip) == 1, "the mail's items");
             journey.Driver.Wait(0.5f);
