@@ -108,16 +108,19 @@ public class LabelTests : EngineTest
         RunFrames();
 
         const int Sizes = 20;
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var perSize = new long[Sizes];
         for (var size = 0; size < Sizes; size++)
         {
+            var before = GC.GetAllocatedBytesForCurrentThread();
             label.FontSize = 41 + size;
             RunFrames();
+            perSize[size] = GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        var perSize = (GC.GetAllocatedBytesForCurrentThread() - before) / Sizes;
+        Array.Sort(perSize);
 
-        // The letter and its outline take some 50 by 50 pixels each, 10,000 bytes apiece as a picture.
-        Assert.InRange(perSize, 1, 4000);
+        // The letter and its outline take some 50 by 50 pixels each, 10,000 bytes apiece as a picture. Now and
+        // then a size also grows a table that the whole process shares, so the typical size is what is judged.
+        Assert.InRange(perSize[Sizes / 2], 1, 4000);
     }
 
     [Fact]
