@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Lotus.Engine.Rendering;
 
 /// <summary>
@@ -12,8 +10,10 @@ internal static class CoarseShadow
     /// <summary>The cells across the mesh's longest side within which vertices are merged.</summary>
     private const float CellsAcross = 24;
 
-    private static readonly ConditionalWeakTable<Mesh, Copy> Made = [];
-    private static readonly ConditionalWeakTable<Mesh, Copy>.CreateValueCallback Build = mesh =>
+    /// <summary>Made the first time it is asked for, and kept with the mesh, which every frame asks again.</summary>
+    public static Copy Of(Mesh mesh) => mesh.CoarseShadow ??= Build(mesh);
+
+    private static Copy Build(Mesh mesh)
     {
         if (mesh.Coarser is { } coarser && BonesAmongUsed(coarser, mesh) is { } fromUsed)
             return new Copy(coarser, fromUsed);
@@ -23,9 +23,7 @@ internal static class CoarseShadow
             coarse,
             Array.ConvertAll(coarse.Skin!.UsedBones, bone => Array.IndexOf(mesh.Skin!.UsedBones, bone))
         );
-    };
-
-    public static Copy Of(Mesh mesh) => Made.GetValue(mesh, Build);
+    }
 
     /// <summary>
     /// Poses the copy from the matrices of its mesh: its bones are some of the mesh's, so each of its matrices is one of

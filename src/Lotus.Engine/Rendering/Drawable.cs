@@ -15,6 +15,12 @@ public abstract class Drawable : Component
 
     internal static ReadOnlySpan<Drawable> All => CollectionsMarshal.AsSpan(Shown);
 
+    /// <summary>How much of a drawable, or of its object, a walk over them reads.</summary>
+    internal const int FetchedLines = 4;
+
+    /// <summary>Starts reading what <see cref="Draw"/> will reach beyond the drawable itself.</summary>
+    internal virtual void FetchParts() => CacheLines.Fetch(Owner, FetchedLines);
+
     /// <summary>Adds itself to a camera's draw lists, if it is in sight.</summary>
     internal abstract void Draw(View view);
 

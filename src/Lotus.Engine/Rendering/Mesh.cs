@@ -49,6 +49,9 @@ public sealed class Mesh : Asset
     /// </summary>
     public Mesh? Coarser { get; internal set; }
 
+    /// <summary>What casts its shadow at a middle distance, once it has been asked for.</summary>
+    internal CoarseShadow.Copy? CoarseShadow { get; set; }
+
     public int TriangleCount => Indices.Length / 3;
     public Bounds Bounds { get; }
 

@@ -18,8 +18,21 @@ public abstract class Renderer : Drawable
     // takes back the lists that it had rather than making new ones.
     private (Material[] Before, Material Added, Material[] After)? worn;
 
+    // What the walk over drawables needs of the mesh every frame, kept here as the mesh is set, since a mesh never
+    // changes: read from the mesh, each is one more object to wait for.
+    private int matrixCount;
+    private Sphere localExtent;
+
     [Authored]
-    public Mesh? Mesh { get; set; }
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            (matrixCount, localExtent) = value is null ? (0, default) : (MatrixCount(value), Extent(value));
+        }
+    }
 
     /// <summary>
     /// The surface, then whatever is laid over it. The array may be shared: replace it, never write to it.
@@ -88,15 +101,23 @@ public abstract class Renderer : Drawable
         return Materials;
     }
 
+    internal override void FetchParts()
+    {
+        base.FetchParts();
+        CacheLines.Fetch(Materials, 1);
+        CacheLines.Fetch(Mesh, 1);
+    }
+
     internal sealed override void Draw(View view)
     {
         if (Mesh is not { } mesh || !mesh.IsAlive() || Materials is not [var surface, ..])
             return;
 
-        if (Vector3.DistanceSquared(Owner.WorldMatrix.Translation, view.Eye) > Range * Range)
+        ref readonly var world = ref Owner.WorldMatrix;
+        if (Vector3.DistanceSquared(world.Translation, view.Eye) > Range * Range)
             return;
 
-        var extent = Extent(mesh).Transformed(Owner.WorldMatrix);
+        var extent = localExtent.Transformed(world);
         var inSight = view.Sees(extent, surface.MaxFog);
         var castsIntoSight = CastsShadows && !surface.IsTranslucent && view.CatchesShadowOf(extent);
         if (!inSight && !castsIntoSight)
@@ -104,7 +125,7 @@ public abstract class Renderer : Drawable
 
         MarkVisible();
         var firstMatrix = view.Matrices.Length;
-        var pose = view.ReserveMatrices(MatrixCount(mesh));
+        var pose = view.ReserveMatrices(matrixCount);
         Pose(mesh, pose);
 
         var item = new DrawItem(

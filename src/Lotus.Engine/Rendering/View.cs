@@ -9,6 +9,9 @@ public sealed class View
     /// <summary>The distance within which actors cast their shape in full detail.</summary>
     private const float FineShadowDistance = 15;
 
+    /// <summary>How many drawables ahead of the one drawn the walk starts reading what the next ones reach.</summary>
+    private const int FetchAhead = 6;
+
     private readonly DrawQueue solids = new();
     private readonly DrawQueue translucents = new();
     private readonly FrameList<DrawItem> shadowCasters = new();
@@ -19,6 +22,7 @@ public sealed class View
     private Matrix4x4 lastShadowProjection;
     private int lastStillCount;
     private bool stillChanged;
+    private float realShadowsSquared;
 
     public Backdrop Backdrop { get; private set; }
     public Color BackdropColor { get; private set; }
@@ -65,8 +69,17 @@ public sealed class View
         Aim(camera);
 
         var layers = camera.LayerMask;
-        foreach (var drawable in Drawable.All)
+        var all = Drawable.All;
+        for (var i = 0; i < all.Length; i++)
         {
+            // The drawables, their objects and what they reach lie all over the heap: a walk that read each only when
+            // it came to it would wait on memory for most of its time.
+            if (i + 2 * FetchAhead < all.Length)
+                CacheLines.Fetch(all[i + 2 * FetchAhead], Drawable.FetchedLines);
+            if (i + FetchAhead < all.Length)
+                all[i + FetchAhead].FetchParts();
+
+            var drawable = all[i];
             if ((layers & (1 << drawable.Owner.Layer)) != 0)
                 drawable.Draw(this);
         }
@@ -104,8 +117,7 @@ public sealed class View
     internal void NoteStillCastersChanged() => stillChanged = true;
 
     /// <summary>Whether an actor there is so far that a rough shape in the shadow map serves for it.</summary>
-    internal bool IsBeyondRealShadows(Vector3 point) =>
-        Vector3.DistanceSquared(point, Eye) > MathF.Pow(Atmosphere.ShadowRange * RealShadowShare, 2);
+    internal bool IsBeyondRealShadows(Vector3 point) => Vector3.DistanceSquared(point, Eye) > realShadowsSquared;
 
     /// <summary>Whether an actor there is so far that a coarser copy of its shape serves for its shadow.</summary>
     internal bool IsBeyondFineShadows(Vector3 point) =>
@@ -147,5 +159,6 @@ public sealed class View
         Atmosphere = Atmosphere.Current;
         frustum = Frustum.Of(ViewProjection);
         shadows = Atmosphere.ShadowRange > 0 ? new(Eye, Forward, Atmosphere.ToSun, Atmosphere.ShadowRange) : default;
+        realShadowsSquared = MathF.Pow(Atmosphere.ShadowRange * RealShadowShare, 2);
     }
 }

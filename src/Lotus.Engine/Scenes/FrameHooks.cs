@@ -41,6 +41,9 @@ internal static class FrameHooks
     /// <summary>Keeps the order of joining. A leaver leaves a gap, so that hooks may change the list while it runs.</summary>
     private sealed class Roster(Hook hook)
     {
+        private const int FetchAhead = 4;
+        private const int FetchedLines = 2;
+
         private readonly List<Component?> members = [];
         private bool hasGaps;
 
@@ -64,7 +67,13 @@ internal static class FrameHooks
             // Whoever joins meanwhile has not had its first-frame hook, and waits for the next pass.
             var count = members.Count;
             for (var i = 0; i < count; i++)
+            {
+                // The members lie all over the heap; each is read a few turns before it runs, so that its load
+                // overlaps with the hooks before it.
+                if (i + FetchAhead < count)
+                    CacheLines.Fetch(members[i + FetchAhead], FetchedLines);
                 members[i]?.Run(hook);
+            }
         }
 
         private void CloseGaps()

@@ -7,6 +7,10 @@ public partial class Widget
     // Shadows and outlines reach a little beyond their widget.
     private const float Overhang = 32;
 
+    // How far ahead of the child painted the next ones are read, and how much of each.
+    private const int FetchAhead = 4;
+    private const int FetchedLines = 4;
+
     /// <summary>A sprite stretched behind the content. It also makes the widget catch the pointer.</summary>
     [Authored]
     public Sprite? Background { get; set; }
@@ -65,7 +69,15 @@ public partial class Widget
         var own = painter.State;
         painter.Narrow(Area, Clip, ContentOpacity);
         for (var i = 0; i < children.Count; i++)
+        {
+            // A crowd's name bars are hundreds of siblings spread over the heap: reading ahead keeps the painting
+            // from waiting on memory for each.
+            if (i + 2 * FetchAhead < children.Count)
+                CacheLines.Fetch(children[i + 2 * FetchAhead], FetchedLines);
+            if (i + FetchAhead < children.Count)
+                CacheLines.Fetch(children[i + FetchAhead].Owner, FetchedLines);
             children[i].Paint(painter, canvas, layer);
+        }
         painter.State = own;
     }
 

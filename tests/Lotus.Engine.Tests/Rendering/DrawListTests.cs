@@ -282,6 +282,31 @@ public sealed class DrawListTests : EngineTest
         Assert.Equal(View.Matrices[solid.FirstMatrix], View.Matrices[shadow.FirstMatrix]);
     }
 
+    [Fact]
+    public void ARendererGivenAnotherMeshIsCulledAndPosedByThatOne()
+    {
+        var aside = new SceneObject("Aside") { Position = new Vector3(50, 0, 10) }.Add<MeshRenderer>();
+        aside.Mesh = Triangle;
+        var figure = new SceneObject("Figure") { Position = Vector3.UnitZ * 5 }.Add<SkinnedRenderer>();
+        (figure.Mesh, figure.Bones) = (Triangle, [figure.Owner]);
+        RunFrames();
+        Assert.Equal(1, Assert.Single(View.Solids.ToArray()).MatrixCount);
+
+        Vector3[] reaching = [new(-50, 0, 0), new(-50, 1, 0), default];
+        aside.Mesh = new Mesh("reaching", reaching, new PackedColor[3], [0, 1, 2]);
+        var twoBones = new Skin(
+            ["Root", "Arm"],
+            [Matrix4x4.Identity, Matrix4x4.Identity],
+            [BoneWeights.Rigid(0), BoneWeights.Rigid(1), BoneWeights.Rigid(1)]
+        );
+        var arm = new Mesh("arm", Triangle.Positions, new PackedColor[3], [0, 1, 2]) { Skin = twoBones };
+        (figure.Mesh, figure.Bones) = (arm, [figure.Owner, new SceneObject("Arm", figure.Owner)]);
+        RunFrames();
+
+        var (near, far) = (View.Solids[0], View.Solids[1]);
+        Assert.Equal((arm, 2, aside.Mesh), (near.Mesh, near.MatrixCount, far.Mesh));
+    }
+
     private static MeshRenderer Place(float distance, Material? material = null)
     {
         var renderer = new SceneObject("Mesh") { Position = Vector3.UnitZ * distance }.Add<MeshRenderer>();

@@ -1,0 +1,25 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
+
+namespace Lotus.Engine;
+
+/// <summary>
+/// Asks the processor to start reading objects that a walk will reach soon, so that their loads overlap with the work
+/// on those before them rather than each waiting its turn. It changes nothing that the walk reads or writes.
+/// </summary>
+internal static class CacheLines
+{
+    private const int LineSize = 64;
+
+    /// <summary>Starts bringing the first lines of an object into the cache. Where it moves meanwhile, no harm is done.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void Fetch(object? target, int lines)
+    {
+        if (!Sse.IsSupported || target is null)
+            return;
+
+        var at = (byte*)Unsafe.As<object, nint>(ref target);
+        for (var line = 0; line < lines; line++)
+            Sse.Prefetch0(at + line * LineSize);
+    }
+}
