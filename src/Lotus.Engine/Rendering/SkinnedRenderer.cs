@@ -34,6 +34,13 @@ public sealed class SkinnedRenderer : Renderer
     public void RebindBones(Func<string, SceneObject?> findBone) =>
         Bones = Array.ConvertAll(Mesh?.Skin?.BoneNames ?? [], name => findBone(name));
 
+    internal override void FetchParts()
+    {
+        base.FetchParts();
+        CacheLines.Fetch(boneSlots, 1);
+        CacheLines.Fetch(player, 1);
+    }
+
     private protected override Sphere Extent(Mesh mesh) => new(Vector3.Zero, mesh.Reach + PoseAllowance);
 
     /// <summary>
