@@ -16,7 +16,7 @@ public abstract class Drawable : Component
     internal static ReadOnlySpan<Drawable> All => CollectionsMarshal.AsSpan(Shown);
 
     /// <summary>How much of a drawable, or of its object, a walk over them reads.</summary>
-    internal const int FetchedLines = 4;
+    internal const int FetchedLines = 6;
 
     /// <summary>Starts reading what <see cref="Draw"/> will reach beyond the drawable itself.</summary>
     internal virtual void FetchParts() => CacheLines.Fetch(Owner, FetchedLines);

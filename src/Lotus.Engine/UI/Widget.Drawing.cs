@@ -9,7 +9,7 @@ public partial class Widget
 
     // How far ahead of the child painted the next ones are read, and how much of each.
     private const int FetchAhead = 4;
-    private const int FetchedLines = 4;
+    private const int FetchedLines = 6;
 
     /// <summary>A sprite stretched behind the content. It also makes the widget catch the pointer.</summary>
     [Authored]
@@ -68,10 +68,13 @@ public partial class Widget
 
         var own = painter.State;
         painter.Narrow(Area, Clip, ContentOpacity);
+
+        // A crowd's name bars are hundreds of siblings spread over the heap, each with a few parts of its own: reading
+        // ahead keeps the painting from waiting on memory for each, and the first few are all asked for at once.
+        for (var i = 0; i < Math.Min(children.Count, 2 * FetchAhead); i++)
+            CacheLines.Fetch(children[i], FetchedLines);
         for (var i = 0; i < children.Count; i++)
         {
-            // A crowd's name bars are hundreds of siblings spread over the heap: reading ahead keeps the painting
-            // from waiting on memory for each.
             if (i + 2 * FetchAhead < children.Count)
                 CacheLines.Fetch(children[i + 2 * FetchAhead], FetchedLines);
             if (i + FetchAhead < children.Count)
