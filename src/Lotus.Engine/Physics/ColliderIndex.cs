@@ -12,13 +12,12 @@ internal static class ColliderIndex
     private static readonly List<Collider> Found = [];
     private static readonly Stack<int> SpareSlots = new(FirstSlots);
 
-    // Each listed collider has a slot, and what a query reads of it first lies here side by side: most of those near a
-    // sweep are turned down on their layer or their box alone, without reaching the collider or its object elsewhere in
-    // memory. Both are taken in as the collider is placed, which a move or a change of layer brings about.
+    // Each listed collider has a slot, and what a query reads of it first lies together in one entry, so that it is one
+    // read from memory: most of those near a sweep are turned down on their layer or their box alone, without reaching
+    // the collider or its object elsewhere in memory. Both are taken in as the collider is placed, which a move or a
+    // change of layer brings about.
     private static Collider?[] listed = new Collider?[FirstSlots];
-    private static Bounds[] boxes = new Bounds[FirstSlots];
-    private static int[] layerBits = new int[FirstSlots];
-    private static int[] lastQueries = new int[FirstSlots];
+    private static Entry[] entries = new Entry[FirstSlots];
     private static int usedSlots;
 
     /// <summary>Counts the queries, so that a collider met twice in one is considered once.</summary>
@@ -59,11 +58,12 @@ internal static class ColliderIndex
 
     private static void Consider(int slot, in Sweep sweep, int layerMask)
     {
-        if (lastQueries[slot] == Query)
+        ref var entry = ref entries[slot];
+        if (entry.LastQuery == Query)
             return;
 
-        lastQueries[slot] = Query;
-        if ((layerMask & layerBits[slot]) == 0 || !sweep.MayReach(boxes[slot]))
+        entry.LastQuery = Query;
+        if ((layerMask & entry.LayerBits) == 0 || !sweep.MayReach(entry.Box))
             return;
 
         // The collider is elsewhere in memory, so it is read last, of the few near the sweep.
@@ -87,8 +87,8 @@ internal static class ColliderIndex
         {
             if (collider.Slot < 0)
                 collider.Slot = TakeSlot(collider);
-            boxes[collider.Slot] = collider.Bounds;
-            layerBits[collider.Slot] = 1 << collider.Owner.Layer;
+            ref var entry = ref entries[collider.Slot];
+            (entry.Box, entry.LayerBits) = (collider.Bounds, 1 << collider.Owner.Layer);
         }
         if (collider.Cells == cells)
             return;
@@ -118,9 +118,7 @@ internal static class ColliderIndex
             if (slot == listed.Length)
             {
                 Array.Resize(ref listed, 2 * slot);
-                Array.Resize(ref boxes, 2 * slot);
-                Array.Resize(ref layerBits, 2 * slot);
-                Array.Resize(ref lastQueries, 2 * slot);
+                Array.Resize(ref entries, 2 * slot);
             }
         }
         listed[slot] = collider;
@@ -139,5 +137,14 @@ internal static class ColliderIndex
         for (var z = range.MinZ; z <= range.MaxZ; z++)
         for (var x = range.MinX; x <= range.MaxX; x++)
             edit(x, z, slot);
+    }
+
+    private struct Entry
+    {
+        public Bounds Box;
+        public int LayerBits;
+
+        /// <summary>The last query that considered the collider.</summary>
+        public int LastQuery;
     }
 }
