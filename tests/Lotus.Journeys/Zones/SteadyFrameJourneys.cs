@@ -32,9 +32,9 @@ public sealed class SteadyFrameJourneys
     private static readonly string[] Lines = ["Group up by the well!", "Selling a jade pendant, cheap."];
 
     /// <summary>
-    /// The hunt reads no sound, clip or effect from the bundles when the player or a monster first acts or an item drops:
-    /// the player's motions, the sparks of blows and the drops' sounds are read as the zone loads, and a monster's
-    /// motions when the first of its kind appears.
+    /// The hunt reads no sound, clip or effect from the bundles when the player or a monster first acts, an item drops
+    /// or news comes: the player's motions, the sparks of blows, the drops' sounds and those of the world's news and a
+    /// whisper are read as the zone loads, and a monster's motions when the first of its kind appears.
     /// </summary>
     [Fact]
     public void WhatTheHuntMeetsIsReadBeforeItActs() =>
@@ -72,6 +72,8 @@ public sealed class SteadyFrameJourneys
             foreach (var piece in VLGame.PiecesMadeAtFirstUse)
                 VLAssetServer.LoadUIObj(piece);
             foreach (var sound in dropSounds)
+                VLAssetServer.LoadExtraSound(sound);
+            foreach (var sound in VLGame.HeardAnyMoment)
                 VLAssetServer.LoadExtraSound(sound);
             Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
 

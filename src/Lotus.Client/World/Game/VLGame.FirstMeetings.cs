@@ -1,11 +1,15 @@
+using Lotus.Client.UI.Hud;
+using Lotus.Client.UI.Social;
+
 namespace Lotus.Client.World;
 
 // What the hunt would otherwise read from the bundles the first time that it comes upon it, in the middle of play: the
-// effects and sounds of the player's motions, the sparks of blows, the sounds of drops and the interface pieces whose
-// pools are made at their first use, read as the zone loads, and a monster's clips, effects and sounds, read when the
-// first of its kind appears, which for the monsters about the arrival is also as the zone loads. Only the shared assets
-// are read here; the pools that copy them are still made at their first use. The drops' models are left to their first
-// drop: all of them, held from the start, would cost the window more memory than their reading costs the hunt.
+// effects and sounds of the player's motions, the sparks of blows, the sounds of drops, of the world's news and of a
+// whisper, and the interface pieces whose pools are made at their first use, read as the zone loads, and a monster's
+// clips, effects and sounds, read when the first of its kind appears, which for the monsters about the arrival is also
+// as the zone loads. Only the shared assets are read here; the pools that copy them are still made at their first use.
+// The drops' models are left to their first drop: all of them, held from the start, would cost the window more memory
+// than their reading costs the hunt.
 public sealed partial class VLGame
 {
     private readonly HashSet<int> _MetMonsterSorts = [];
@@ -33,7 +37,12 @@ public sealed partial class VLGame
         foreach (var spark in Sparks)
             VLAssetServer.LoadEffect(spark);
         ReadDropSounds();
+        foreach (var sound in HeardAnyMoment)
+            VLAssetServer.LoadExtraSound(sound);
     }
+
+    /// <summary>The sounds of what may arrive at any moment of play, whatever the player is doing.</summary>
+    internal static readonly int[] HeardAnyMoment = [.. VLUIGame.NewsSounds, VLUIChatPopup.WhisperSound];
 
     /// <summary>The sound that a drop makes, of each grade and sort.</summary>
     private static void ReadDropSounds()
