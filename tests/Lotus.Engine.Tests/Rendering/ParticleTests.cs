@@ -77,6 +77,22 @@ public sealed class ParticleTests : EngineTest
         Assert.True(Graphics.Frame.Views[0].IsEmpty);
     }
 
+    /// <summary>A pool's copy is made long before it is first played, which then finds its room ready.</summary>
+    [Fact]
+    public void ACopysFirstBurstAllocatesNothing()
+    {
+        const string Settings = """burst="40" rate="30" life="1 2" """;
+        Spawn(Settings);
+        Spawn(Settings);
+        RunSeconds(1);
+        var (_, part) = Spawn(Settings);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunSeconds(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(part.ParticleCount, 40, 70);
+    }
+
     private static (ParticleEmitter Root, ParticleEmitter Part) Spawn(string settings)
     {
         var xml = $"""<ParticleEmitter><ParticleEmitter atlas="sheet" picture="dot" {settings}/></ParticleEmitter>""";

@@ -1,3 +1,4 @@
+using Lotus.Client.Actors;
 using Lotus.Client.Assets;
 using Lotus.Client.Core;
 using Lotus.Client.Net;
@@ -32,9 +33,10 @@ public sealed class SteadyFrameJourneys
     private static readonly string[] Lines = ["Group up by the well!", "Selling a jade pendant, cheap."];
 
     /// <summary>
-    /// The hunt reads no sound, clip or effect from the bundles when the player or a monster first acts or an item drops:
-    /// the player's motions, the sparks of blows and the drops' sounds are read as the zone loads, and a monster's
-    /// motions when the first of its kind appears.
+    /// The hunt reads no sound, clip, model or effect from the bundles when the player or a monster first acts, an item
+    /// drops or news comes: the player's motions, the sparks of blows, the drops' models, glows and sounds, and the
+    /// sounds of the world's news and a whisper are read as the zone loads, and a monster's motions when the first of
+    /// its kind appears.
     /// </summary>
     [Fact]
     public void WhatTheHuntMeetsIsReadBeforeItActs() =>
@@ -53,6 +55,13 @@ public sealed class SteadyFrameJourneys
                 .. Enum.GetValues<VLEnum.E_ITEM_GRADE>()
                     .SelectMany(_ => Enum.GetValues<VLEnum.E_ITEM_SORT>(), (grade, sort) => (grade, sort))
                     .Select(drop => (int)WorldSounds.OfDrop(drop.grade, drop.sort, itemIndex: 0)),
+            ];
+            int[] dropModels = [.. Enum.GetValues<VLEnum.E_DROP_ITEM>().Select(model => (int)model)];
+            int[] glows =
+            [
+                .. Enum.GetValues<VLEnum.E_ITEM_GRADE>()
+                    .Where(grade => grade >= VLEnum.E_ITEM_GRADE.GRADE_2)
+                    .Select(grade => VLItemActor.GlowEffectBase + (int)grade),
             ];
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var action = 1; action <= VLMonsterAnimDataTable.AnimationCount; action++)
@@ -73,6 +82,12 @@ public sealed class SteadyFrameJourneys
                 VLAssetServer.LoadUIObj(piece);
             foreach (var sound in dropSounds)
                 VLAssetServer.LoadExtraSound(sound);
+            foreach (var sound in VLGame.HeardAnyMoment)
+                VLAssetServer.LoadExtraSound(sound);
+            foreach (var model in dropModels)
+                VLAssetServer.LoadDropItem(model);
+            foreach (var glow in glows)
+                VLAssetServer.LoadEffect(glow);
             Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
 
             static void ReadEffectAndSound(int effectID, int soundID)

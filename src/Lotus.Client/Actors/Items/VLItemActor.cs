@@ -13,7 +13,7 @@ public sealed class VLItemActor : WorldActor
     private const int OneParty = 2;
 
     /// <summary>With the grade added, the id of the glow.</summary>
-    private const int GlowEffectBase = 1500;
+    internal const int GlowEffectBase = 1500;
 
     private SceneObject? _ItemObject;
     private SceneObject? _Effect;

@@ -1,11 +1,16 @@
+using Lotus.Client.Actors;
+using Lotus.Client.UI.Hud;
+using Lotus.Client.UI.Social;
+
 namespace Lotus.Client.World;
 
 // What the hunt would otherwise read from the bundles the first time that it comes upon it, in the middle of play: the
-// effects and sounds of the player's motions, the sparks of blows, the sounds of drops and the interface pieces whose
-// pools are made at their first use, read as the zone loads, and a monster's clips, effects and sounds, read when the
-// first of its kind appears, which for the monsters about the arrival is also as the zone loads. Only the shared assets
-// are read here; the pools that copy them are still made at their first use. The drops' models are left to their first
-// drop: all of them, held from the start, would cost the window more memory than their reading costs the hunt.
+// effects and sounds of the player's motions, the sparks of blows, the models, glows and sounds of drops, the sounds of
+// the world's news and of a whisper, and the interface pieces whose pools are made at their first use, read as the zone
+// loads, and a monster's clips, effects and sounds, read when the first of its kind appears, which for the monsters
+// about the arrival is also as the zone loads. Only the shared assets are read here; the pools that copy them are still
+// made at their first use. Which items drop is the server's to say, so every drop's model is read: all of them hold
+// about a hundred kilobytes, since their pictures are decoded and their meshes reach the card only when first drawn.
 public sealed partial class VLGame
 {
     private readonly HashSet<int> _MetMonsterSorts = [];
@@ -32,14 +37,23 @@ public sealed partial class VLGame
         }
         foreach (var spark in Sparks)
             VLAssetServer.LoadEffect(spark);
-        ReadDropSounds();
+        ReadDrops();
+        foreach (var sound in HeardAnyMoment)
+            VLAssetServer.LoadExtraSound(sound);
     }
 
-    /// <summary>The sound that a drop makes, of each grade and sort.</summary>
-    private static void ReadDropSounds()
+    /// <summary>The sounds of what may arrive at any moment of play, whatever the player is doing.</summary>
+    internal static readonly int[] HeardAnyMoment = [.. VLUIGame.NewsSounds, VLUIChatPopup.WhisperSound];
+
+    /// <summary>Every model that a drop may have, the glow of each grade, and the sound of each grade and sort.</summary>
+    private static void ReadDrops()
     {
+        foreach (var model in Enum.GetValues<VLEnum.E_DROP_ITEM>())
+            VLAssetServer.LoadDropItem((int)model);
         foreach (var grade in Enum.GetValues<VLEnum.E_ITEM_GRADE>())
         {
+            if (grade >= VLEnum.E_ITEM_GRADE.GRADE_2)
+                VLAssetServer.LoadEffect(VLItemActor.GlowEffectBase + (int)grade);
             foreach (var sort in Enum.GetValues<VLEnum.E_ITEM_SORT>())
                 VLAssetServer.LoadExtraSound((int)WorldSounds.OfDrop(grade, sort, itemIndex: 0));
         }

@@ -23,6 +23,9 @@ public sealed partial class ParticleEmitter : Drawable
 
     private Span<Particle> Live => particles.AsSpan(0, ParticleCount);
 
+    /// <summary>The most particles that its settings bring at once: its burst, and its rate over the longest life.</summary>
+    private int ExpectedCount => Burst + (int)(Rate * Life.Y) + 2;
+
     private ParticleEmitter[] Family => family ??= [.. Owner.GetAllInChildren<ParticleEmitter>(includeInactive: true)];
 
     /// <summary>Starts from the beginning, except that a running loop just goes on.</summary>
@@ -46,6 +49,17 @@ public sealed partial class ParticleEmitter : Drawable
     {
         base.OnShown();
         Restart();
+    }
+
+    /// <summary>
+    /// A copy, such as one that a pool keeps, holds room for its particles from the start, so that its first play
+    /// allocates nothing.
+    /// </summary>
+    protected override void OnCopied(Component original, Copier copier)
+    {
+        base.OnCopied(original, copier);
+        if (sprite is not null)
+            particles = new Particle[ExpectedCount];
     }
 
     protected override void OnHidden()
@@ -155,7 +169,7 @@ public sealed partial class ParticleEmitter : Drawable
     private void Add(in Particle particle)
     {
         if (ParticleCount == particles.Length)
-            Array.Resize(ref particles, Math.Max(2 * ParticleCount, Burst + (int)(Rate * Life.Y) + 2));
+            Array.Resize(ref particles, Math.Max(2 * ParticleCount, ExpectedCount));
         particles[ParticleCount++] = particle;
     }
 }

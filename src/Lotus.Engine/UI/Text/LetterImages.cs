@@ -75,20 +75,30 @@ internal static class LetterImages
         var box = SKRectI.Ceiling(SKRect.Inflate(ink, outline + 1, outline + 1), outwards: true);
         var (width, height) = (Math.Min(box.Width, UiAtlas.LargestSide), Math.Min(box.Height, UiAtlas.LargestSide));
         var pen = new SKPoint(request.Phase - box.Left, -box.Top);
-        var region = UiAtlas.Add(width, height, canvas => Paint(canvas, font, request.Letter.Glyph, pen, outline));
+        var stroke = new Stroke(font, request.Letter.Glyph, pen, outline);
+        var region = UiAtlas.AddSmall(width, height, stroke, static (canvas, stroke) => Paint(canvas, stroke));
 
-        var sprite = new Sprite("Letter", UiAtlas.Page, region);
-        return new LetterImage(sprite.Texture, new Rect(box.Left, -box.Top - height, width, height), sprite.Uv);
+        var page = UiAtlas.Page;
+        var uv = new UvRect(
+            region.X / page.Width,
+            region.Y / page.Height,
+            (region.X + region.Width) / page.Width,
+            (region.Y + region.Height) / page.Height
+        );
+        return new LetterImage(page, new Rect(box.Left, -box.Top - height, width, height), uv);
     }
 
-    private static void Paint(SKCanvas canvas, SKFont font, ushort glyph, SKPoint pen, float outline)
+    private static void Paint(SKCanvas canvas, in Stroke stroke)
     {
+        var (font, glyph, pen, outline) = stroke;
         var paint = Ink;
         (paint.Style, paint.StrokeWidth) = (outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, 2 * outline);
         Blobs.AddRun([glyph], font);
         using var blob = Blobs.Build();
         canvas.DrawText(blob, pen.X, pen.Y, paint);
     }
+
+    private readonly record struct Stroke(SKFont Font, ushort Glyph, SKPoint Pen, float Outline);
 
     private readonly record struct Request(Letter Letter, float Size, float Phase, bool IsOutline);
 }

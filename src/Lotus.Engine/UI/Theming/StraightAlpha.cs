@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Lotus.Engine.Rendering;
 using SkiaSharp;
@@ -20,9 +21,18 @@ public static class StraightAlpha
 
     /// <summary>The same, into room that the caller keeps.</summary>
     /// <param name="pixels">As many as the bitmap has.</param>
-    public static void PixelsOf(SKBitmap bitmap, Span<PackedColor> pixels)
+    public static void PixelsOf(SKBitmap bitmap, Span<PackedColor> pixels) =>
+        PixelsOf(bitmap, bitmap.Width, bitmap.Height, pixels);
+
+    /// <summary>The same for the top left corner of the bitmap alone.</summary>
+    /// <param name="pixels">As many as the corner has.</param>
+    public static void PixelsOf(SKBitmap bitmap, int width, int height, Span<PackedColor> pixels)
     {
-        MemoryMarshal.Cast<byte, PackedColor>(bitmap.GetPixelSpan()).CopyTo(pixels);
+        var all = MemoryMarshal.Cast<byte, PackedColor>(bitmap.GetPixelSpan());
+        var stride = bitmap.RowBytes / Unsafe.SizeOf<PackedColor>();
+        pixels = pixels[..(width * height)];
+        for (int y = 0; y < height; y++)
+            all.Slice(y * stride, width).CopyTo(pixels.Slice(y * width, width));
         foreach (ref var pixel in pixels)
         {
             if (pixel.A is not (0 or byte.MaxValue))
@@ -32,7 +42,7 @@ public static class StraightAlpha
         for (int index = 0; index < pixels.Length; index++)
         {
             if (pixels[index].A == 0)
-                pixels[index] = BoldestNeighbour(pixels, index, bitmap.Width) with { A = 0 };
+                pixels[index] = BoldestNeighbour(pixels, index, width) with { A = 0 };
         }
     }
 

@@ -23,6 +23,8 @@ internal static class UiAtlas
     // largest so far, and stay.
     private static PackedColor[] _scratch = [];
     private static PackedColor[] _block = [];
+    private static SKBitmap? _easel;
+    private static SKCanvas? _easelCanvas;
 
     private static Texture? _page;
 
@@ -44,12 +46,45 @@ internal static class UiAtlas
             canvas.Clear();
             paint(canvas);
         }
+        return Place(bitmap, width, height);
+    }
 
+    /// <summary>
+    /// The same for a small picture that is made often, such as a letter: it is painted on a kept canvas, with what
+    /// the painting needs passed along, so that it makes no garbage.
+    /// </summary>
+    public static Rect AddSmall<TState>(int width, int height, TState state, Action<SKCanvas, TState> paint)
+    {
+        var canvas = Easel(width, height);
+        canvas.Save();
+        canvas.ClipRect(new SKRect(0, 0, width, height));
+        canvas.Clear();
+        paint(canvas, state);
+        canvas.Restore();
+        return Place(_easel!, width, height);
+    }
+
+    /// <summary>Copies the top left corner of what was painted onto the page.</summary>
+    private static Rect Place(SKBitmap painted, int width, int height)
+    {
         var (left, top) = Reserve(width + 2 * Gutter, height + 2 * Gutter);
         var pixels = Room(ref _scratch, width * height);
-        StraightAlpha.PixelsOf(bitmap, pixels);
+        StraightAlpha.PixelsOf(painted, width, height, pixels);
         CopyWithGutter(pixels, width, height, left, top);
         return new Rect(left + Gutter, top + Gutter, width, height);
+    }
+
+    /// <summary>The canvas that small pictures are painted on, in its top left corner; it grows to the largest so far.</summary>
+    private static SKCanvas Easel(int width, int height)
+    {
+        if (_easel is { } easel && easel.Width >= width && easel.Height >= height)
+            return _easelCanvas!;
+
+        (width, height) = (Math.Max(width, _easel?.Width ?? 0), Math.Max(height, _easel?.Height ?? 0));
+        _easelCanvas?.Dispose();
+        _easel?.Dispose();
+        _easel = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return _easelCanvas = new SKCanvas(_easel);
     }
 
     private static (int Left, int Top) Reserve(int width, int height)

@@ -118,9 +118,10 @@ public class LabelTests : EngineTest
         }
         Array.Sort(perSize);
 
-        // The letter and its outline take some 50 by 50 pixels each, 10,000 bytes apiece as a picture. Now and
-        // then a size also grows a table that the whole process shares, so the typical size is what is judged.
-        Assert.InRange(perSize[Sizes / 2], 1, 4000);
+        // The letter and its outline take some 50 by 50 pixels each, 10,000 bytes apiece as a picture; they are painted
+        // on a kept canvas, and what is left is what is kept of them. Now and then a size also grows a table that the
+        // whole process shares, so the typical size is what is judged.
+        Assert.InRange(perSize[Sizes / 2], 1, 600);
     }
 
     [Fact]

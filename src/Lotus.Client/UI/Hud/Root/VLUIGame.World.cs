@@ -18,6 +18,9 @@ public sealed partial class VLUIGame
     private const int LastFloor = 9;
     private const int TowerEntryLevel = 113;
 
+    /// <summary>The sounds that the world's news may play wherever the player is, at any moment of play.</summary>
+    internal static readonly int[] NewsSounds = [WarSound, GongSound, TowerSound, TowerInsideSound, StoneSeizedSound];
+
     private static readonly Color LeaderNameColor = new(1, 0.92156863f, 0.015686275f, 1);
 
     /// <summary>The work sorts of each floor of the tower, and the sounds that go with them.</summary>

@@ -12,7 +12,7 @@ public sealed partial class VLUIChatPopup
     public const int MAX_CHAT_DATA_COUNT = 40;
     public const int CHAT_COUNT_PER_DATA = 5;
 
-    private const int WhisperSound = 191;
+    internal const int WhisperSound = 191;
     private const int TribeChatNotice = 1012;
     private const int StampLength = 8;
 
