@@ -1,27 +1,52 @@
 namespace Lotus.Packer.Modelling;
 
 /// <summary>
-/// A builder's triangles as indices into corners, each of which is stored once and in its packed form.
+/// A builder's triangles as indices into corners, each of which is stored once and in its packed form. Corners that
+/// differ only by a rounding of their place are one: where two shapes meet, or a patch is cut along an edge from each
+/// side, the same point is often worked out twice. A triangle whose corners become one that way is left out.
 /// </summary>
 internal sealed class WeldedMesh
 {
-    private readonly OrderedDictionary<Corner, int> corners = [];
+    /// <summary>In metres: corners in the same cube of this size, alike in all else, are one.</summary>
+    private const float WeldSize = 1e-4f;
 
-    public WeldedMesh(MeshBuilder builder) =>
-        Triangles = [.. builder.Facets.Select(facet => (Index(facet.A), Index(facet.B), Index(facet.C)))];
+    private readonly Dictionary<Corner, int> indexByKey = [];
+    private readonly List<Corner> corners = [];
 
-    public IReadOnlyList<Corner> Corners => corners.Keys;
+    public WeldedMesh(MeshBuilder builder)
+    {
+        foreach (var facet in builder.Facets)
+        {
+            var (a, b, c) = (CornerOf(facet.A), CornerOf(facet.B), CornerOf(facet.C));
+            var (keyA, keyB, keyC) = (KeyOf(a), KeyOf(b), KeyOf(c));
+            if (keyA != keyB && keyB != keyC && keyC != keyA)
+                Triangles.Add((Index(a, keyA), Index(b, keyB), Index(c, keyC)));
+        }
+    }
 
-    public List<(int A, int B, int C)> Triangles { get; }
+    public IReadOnlyList<Corner> Corners => corners;
+
+    public List<(int A, int B, int C)> Triangles { get; } = [];
 
     /// <summary>The names that the corners' joints index.</summary>
     public List<string> Bones { get; } = [];
 
-    private int Index(Vertex vertex)
+    private Corner CornerOf(Vertex vertex)
     {
         var (joints, weights) = Pack(vertex.Skin);
-        var corner = new Corner(vertex.Position, vertex.Color.ToRgba32(), vertex.Uv, joints, weights);
-        return corners.TryAdd(corner, corners.Count) ? corners.Count - 1 : corners[corner];
+        return new Corner(vertex.Position, vertex.Color.ToRgba32(), vertex.Uv, joints, weights);
+    }
+
+    private static Corner KeyOf(Corner corner) => corner with { Position = Vector3.Round(corner.Position / WeldSize) };
+
+    /// <summary>The first corner of a key stands for all that share it.</summary>
+    private int Index(Corner corner, Corner key)
+    {
+        if (indexByKey.TryGetValue(key, out var index))
+            return index;
+
+        corners.Add(corner);
+        return indexByKey[key] = corners.Count - 1;
     }
 
     private (uint Joints, uint Weights) Pack(SkinWeights? skin)

@@ -1,10 +1,12 @@
 using Lotus.Engine.Assets;
+using Lotus.Engine.Rendering;
+using Lotus.Engine.Scenes;
 using Lotus.Packer.Figures;
 using Lotus.Packer.Packing;
 
 namespace Lotus.Packer.Tests.Figures;
 
-public sealed class FigureStepTests : IDisposable
+public sealed class FigureStepTests : EngineTest
 {
     private const string Bones = """
         <Skeleton name="stick"><Bone name="Body" at="0 1 0"/></Skeleton>
@@ -13,7 +15,11 @@ public sealed class FigureStepTests : IDisposable
 
     private readonly DirectoryInfo repository = Directory.CreateTempSubdirectory();
 
-    public void Dispose() => repository.Delete(recursive: true);
+    public override void Dispose()
+    {
+        repository.Delete(recursive: true);
+        base.Dispose();
+    }
 
     [Theory]
     [InlineData("""<Blob size="1" color="mauve"/>""", "", "mauve")]
@@ -41,7 +47,24 @@ public sealed class FigureStepTests : IDisposable
         Assert.Equal(Pack(Shape, Key), Pack(Shape, Key));
     }
 
-    private List<string> Pack(string shape, string key)
+    /// <summary>A box has twelve facets. A patch takes the place of those that it covers whole, and only of those.</summary>
+    [Theory]
+    [InlineData("""<Patch side="front">-1 -1, 1 -1, 1 1, -1 1</Patch>""", 12)]
+    [InlineData("""<Patch side="right" mirror="true">-1 -1, 1 -1, 1 1, -1 1</Patch>""", 12)]
+    [InlineData("""<Patch side="front">0 0, 1 0, 1 1, 0 1</Patch>""", 14)]
+    public void WhatAPatchCoversWholeIsLeftOutBeneathIt(string patch, int triangles)
+    {
+        var model = Packed($"""<Group><Box size="1"/>{patch}</Group>""", """<Key at="5"/>""")
+            .Single(file => file.Name.EndsWith("m_001_000_object.glb", StringComparison.Ordinal));
+        var figure = Bundle.Of("beast", new BundleFile("beast.glb", model.Bytes)).Load<SceneObject>("beast")!;
+
+        Assert.Equal(triangles, figure.Find("Mesh")!.Get<SkinnedRenderer>()!.Mesh!.TriangleCount);
+    }
+
+    private List<string> Pack(string shape, string key) =>
+        [.. Packed(shape, key).Select(file => $"{file.Name} {Convert.ToHexString(file.Bytes)}").Order()];
+
+    private List<BundleFile> Packed(string shape, string key)
     {
         var xml = $"""
             <Figures>{Bones}
@@ -54,6 +77,6 @@ public sealed class FigureStepTests : IDisposable
 
         var pack = new PackContext(repository.FullName);
         new FigureStep().Run(pack);
-        return [.. pack.Results.Select(file => $"{file.Name} {Convert.ToHexString(file.Bytes)}").Order()];
+        return [.. pack.Results];
     }
 }

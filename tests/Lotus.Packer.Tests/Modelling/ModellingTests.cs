@@ -44,6 +44,48 @@ public sealed class ModellingTests : EngineTest
     }
 
     [Fact]
+    public void APatchNamesTheFacetsThatItCoversWholeAndAMirrorFindsTheirImages()
+    {
+        var box = Shapes.Box(new(2), Jade);
+        List<int> whole = [];
+        List<int> part = [];
+        box.Patch(Square(-2, 2), Vector3.UnitZ, Color.Red, 0.1f, whole);
+        box.Patch(Square(0, 5), Vector3.UnitZ, Color.Red, 0.1f, part);
+
+        Assert.Equal(2, whole.Count);
+        Assert.All(whole, facet => Assert.Equal(1, box.Facets[facet].Center.Z, 0.001f));
+        Assert.Empty(part);
+
+        var right = box.Facets.ToList().FindIndex(facet => facet.Center.X > 0.99f);
+        var image = box.Facets[box.IndexOfMirror(box.Facets[right])];
+        Assert.Equal(0, Vector3.Distance(box.Facets[right].Center with { X = -1 }, image.Center), 0.001f);
+        Assert.Equal(
+            -1,
+            box.IndexOfMirror(new Facet(new(new(5, 5, 5), Jade), new(new(6, 5, 5), Jade), new(new(5, 6, 5), Jade)))
+        );
+
+        static Vector3[] Square(float from, float to) =>
+            [new(from, from, 0), new(to, from, 0), new(to, to, 0), new(from, to, 0)];
+    }
+
+    [Fact]
+    public void CornersThatDifferOnlyByRoundingAreWrittenOnceAndATriangleThatCollapsesIsLeftOut()
+    {
+        const float Rounding = 2e-6f;
+        var mesh = new MeshBuilder()
+            .Triangle(new(0, 0, 0), new(0, 1, 0), new(1, 0, 0), Jade)
+            .Triangle(new(Rounding, 1, 0), new(1, 1, 0), new(1, -Rounding, 0), Jade)
+            .Triangle(new(2, 0, 0), new(2, 1, 0), new(2 + Rounding, 1, Rounding), Jade)
+            .Triangle(new(0, 0, 0), new(1, 0, 0), new(1, 1, 0), Color.Red);
+        var bytes = GltfWriter.Write(new ModelNode("Sheet") { Mesh = mesh });
+
+        var written = Bundle.Of("land", new BundleFile("sheet.glb", bytes)).Load<SceneObject>("sheet")!;
+        var welded = written.Get<MeshRenderer>()!.Mesh!;
+        Assert.Equal(3, welded.TriangleCount);
+        Assert.Equal(7, welded.Positions.Length);
+    }
+
+    [Fact]
     public void ASkinnedModelAndItsClipComeBackAsTheyWereWritten()
     {
         var sleeve = new MeshBuilder()

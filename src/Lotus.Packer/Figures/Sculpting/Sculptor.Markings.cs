@@ -7,8 +7,11 @@ internal sealed partial class Sculptor
 {
     private const float LayerThickness = 0.0012f;
 
-    /// <summary>Eyes, lapels, stripes: an outline projected onto what has been built so far.</summary>
-    private static MeshBuilder Patch(XElement element, MeshBuilder surface, Brush brush)
+    /// <summary>
+    /// Eyes, lapels, stripes: an outline projected onto what has been built so far. The facets that it covers whole,
+    /// and those that its mirror image covers, are left out of the finished piece, since they never show.
+    /// </summary>
+    private static MeshBuilder Patch(XElement element, Workpiece piece, Brush brush)
     {
         var (side, across, up) = element.Text("side") switch
         {
@@ -20,7 +23,12 @@ internal sealed partial class Sculptor
         };
         var outline = Outline(element).ConvertAll(corner => corner.X * across + corner.Y * up);
         var lift = element.Number("layer", 1) * LayerThickness;
-        return Mirrored(element, surface.Patch(outline, side, brush.Color, lift));
+        var covered = new List<int>();
+        var patch = piece.Surface.Patch(outline, side, brush.Color, lift, covered);
+        piece.Hide(covered);
+        if (element.Flag("mirror"))
+            piece.Hide(covered.Select(facet => piece.Surface.IndexOfMirror(piece.Surface.Facets[facet])));
+        return Mirrored(element, patch);
     }
 
     /// <summary>A pale belly, a dark back: recolours the facets built so far that look one way.</summary>

@@ -35,7 +35,7 @@ internal sealed partial class Sculptor
             switch (element.Name.LocalName)
             {
                 case "Patch":
-                    piece.Patches.Add(Patch(element, piece.Surface, brush));
+                    piece.Patches.Add(Patch(element, piece, brush));
                     break;
                 case "Paint":
                     Paint(element, piece.Surface, brush);
@@ -100,13 +100,21 @@ internal sealed partial class Sculptor
     /// <summary>What an element takes from the one around it.</summary>
     private readonly record struct Brush(Color Color, Func<float, SkinWeights>? Skin);
 
-    /// <summary>Patches are kept apart, so that one is never laid on another.</summary>
+    /// <summary>
+    /// Patches are kept apart, so that one is never laid on another, and the surface keeps every facet while it is
+    /// built, so that each patch is projected onto the whole of it.
+    /// </summary>
     private sealed class Workpiece
     {
+        private readonly HashSet<int> hidden = [];
+
         public MeshBuilder Surface { get; } = new();
 
         public MeshBuilder Patches { get; } = new();
 
-        public MeshBuilder Finish() => Surface.Add(Patches);
+        /// <summary>Leaves facets of the surface out of the finished piece. A negative index stands for none.</summary>
+        public void Hide(IEnumerable<int> facets) => hidden.UnionWith(facets.Where(facet => facet >= 0));
+
+        public MeshBuilder Finish() => Surface.RemoveAt(hidden).Add(Patches);
     }
 }
