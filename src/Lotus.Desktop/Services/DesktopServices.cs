@@ -27,6 +27,7 @@ internal static class DesktopServices
             Connectivity = new SystemConnectivity(),
             Accounts = new LocalAccounts(),
             Store = new TestStore(),
+            GiveBackMemory = SystemMemory.GiveBack,
         };
     }
 }

@@ -31,4 +31,10 @@ public sealed record PlatformServices
     /// off; none where it runs none. It may be read from any thread.
     /// </summary>
     public Func<int> HostedPlayers { get; init; } = () => 0;
+
+    /// <summary>
+    /// Gives back to the system what the process holds outside the managed heap and no longer uses. The game calls it
+    /// as a zone's loading ends, when much has just been freed and the code that loaded it has done its work.
+    /// </summary>
+    public Action GiveBackMemory { get; init; } = () => { };
 }

@@ -198,10 +198,13 @@ public sealed class VLGameLoader : Component
     /// <summary>
     /// Loading leaves much garbage behind, and the pictures that went to the card; no collection would come while the
     /// zone is played, which allocates nothing. So, while the screen is black, the heap is compacted and what it no
-    /// longer needs goes back to the system.
+    /// longer needs goes back to the system, and so does what the host no longer needs outside the heap.
     /// </summary>
-    private static void GiveBackLoadingMemory() =>
+    private static void GiveBackLoadingMemory()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Device.Services.GiveBackMemory();
+    }
 
     // Not sooner: a player who leaves for the title screen while the zone loads must leave the loader behind.
     private void OutliveLoadingScene()
