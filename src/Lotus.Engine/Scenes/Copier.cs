@@ -52,7 +52,10 @@ public sealed class Copier
     private void CopyMembers(Component original, Component copy)
     {
         foreach (var member in original.Kind.Members)
-            member.Set(copy, CopyValue(member.Get(original)));
+        {
+            if (!member.TryCopyPlainValue(original, copy))
+                member.Set(copy, CopyValue(member.Get(original)));
+        }
     }
 
     private object? CopyValue(object? value) =>
