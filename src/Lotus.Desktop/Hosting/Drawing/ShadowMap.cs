@@ -23,9 +23,12 @@ internal sealed partial class ShadowMap : IDisposable
     private const int CompareToDepth = 0x884E;
     private const int CompareFunction = 0x884D;
     private const int LessOrEqual = 0x0203;
+    private const int DepthComponent = 0x1902;
+    private const int DepthComponent16 = 0x81A5;
+    private const int UnsignedShort = 0x1403;
 
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
-    private readonly uint depth = Rlgl.LoadTextureDepth(Size, Size, false);
+    private readonly uint depth = LoadDepth();
     private readonly ShadowTiles moved = new();
     private readonly Action<int, int, int, int> restore;
     private uint keptFramebuffer;
@@ -140,26 +143,43 @@ internal sealed partial class ShadowMap : IDisposable
         Rlgl.DisableTexture();
     }
 
+    private static unsafe delegate* unmanaged<int, int, int, void> TextureParameterFunction() =>
+        (delegate* unmanaged<int, int, int, void>)GlFunction("glTexParameteri");
+
     /// <summary>The library's own loader keeps the entry point of the driver that it found, where one can read it.</summary>
-    private static unsafe delegate* unmanaged<int, int, int, void> TextureParameterFunction()
+    private static unsafe nint GlFunction(string name)
     {
         var library = NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null);
-        if (NativeLibrary.TryGetExport(library, "glad_glTexParameteri", out var slot) && *(nint*)slot != 0)
-            return (delegate* unmanaged<int, int, int, void>)*(nint*)slot;
+        if (NativeLibrary.TryGetExport(library, "glad_" + name, out var slot) && *(nint*)slot != 0)
+            return *(nint*)slot;
 
         var system = OperatingSystem.IsWindows() ? "opengl32.dll" : "libGL.so.1";
-        if (
-            NativeLibrary.TryLoad(system, out var gl)
-            && NativeLibrary.TryGetExport(gl, "glTexParameteri", out var entry)
-        )
-            return (delegate* unmanaged<int, int, int, void>)entry;
-        throw new InvalidOperationException("The graphics driver offers no way to set a texture's parameters.");
+        if (NativeLibrary.TryLoad(system, out var gl) && NativeLibrary.TryGetExport(gl, name, out var entry))
+            return entry;
+        throw new InvalidOperationException($"The graphics driver offers no {name}.");
     }
 
     private static uint LoadKept()
     {
         var kept = Rlgl.LoadFramebuffer();
-        Attach(kept, Rlgl.LoadTextureDepth(Size, Size, false));
+        Attach(kept, LoadDepth());
         return kept;
+    }
+
+    /// <summary>
+    /// A depth texture of 16 bits a texel, half of what the library would choose. Its steps, a few millimetres over
+    /// the depth of the shadow volume, are far finer than the offset of a texel and a half that keeps a surface from
+    /// shadowing itself, so the shadows are the same.
+    /// </summary>
+    private static unsafe uint LoadDepth()
+    {
+        var texture = Rlgl.LoadTextureDepth(Size, Size, false);
+        var setImage = (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)GlFunction(
+            "glTexImage2D"
+        );
+        Rlgl.EnableTexture(texture);
+        setImage(Texture2D, 0, DepthComponent16, Size, Size, 0, DepthComponent, UnsignedShort, null);
+        Rlgl.DisableTexture();
+        return texture;
     }
 }
