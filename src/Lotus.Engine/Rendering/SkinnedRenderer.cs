@@ -89,7 +89,7 @@ public sealed class SkinnedRenderer : Renderer
         ReadOnlySpan<Matrix4x4> inverseBindPoses = skin.InverseBindPoses;
         if (IsBoundTo(player?.Skeleton))
         {
-            PoseFrom(skeleton!.WorldMatrices, used, inverseBindPoses, matrices);
+            PoseFrom(skeleton!.WorldMatrices, used, inverseBindPoses, skin.AreAffine, matrices);
             return;
         }
 
@@ -137,6 +137,7 @@ public sealed class SkinnedRenderer : Renderer
         ReadOnlySpan<Matrix4x4> worlds,
         ReadOnlySpan<int> used,
         ReadOnlySpan<Matrix4x4> inverseBindPoses,
+        bool areAffine,
         Span<Matrix4x4> matrices
     )
     {
@@ -145,7 +146,12 @@ public sealed class SkinnedRenderer : Renderer
         {
             var index = used[i];
             var slot = (uint)index < (uint)slots.Length ? slots[index] : -1;
-            matrices[i] = slot >= 0 ? inverseBindPoses[index] * worlds[slot] : Owner.WorldMatrix;
+            if (slot < 0)
+                matrices[i] = Owner.WorldMatrix;
+            else if (areAffine)
+                matrices[i] = Skin.AffineTimes(inverseBindPoses[index], worlds[slot]);
+            else
+                matrices[i] = inverseBindPoses[index] * worlds[slot];
         }
     }
 }
