@@ -65,30 +65,28 @@ internal readonly record struct Sight(Facing Facing, Vector3 ToSun, Matrix4x4 To
         if (MathF.Abs(twiceArea) < NoArea)
             return true;
 
-        // The edges' normals point inwards and are of unit length, so each gives a centre's distance inside that edge.
+        // Each edge is tried for each centre, so the test squares a distance rather than divide by the edge's length.
         var side = MathF.Sign(twiceArea);
-        var (ab, bc, ca) = (Inwards(a, b, side), Inwards(b, c, side), Inwards(c, a, side));
         for (var y = 0f; y <= up; y++)
         {
             for (var x = 0f; x <= across; x++)
             {
                 var centre = first + new Vector2(x, y);
-                if (
-                    Vector2.Dot(ab, centre - a) >= -PixelMargin
-                    && Vector2.Dot(bc, centre - b) >= -PixelMargin
-                    && Vector2.Dot(ca, centre - c) >= -PixelMargin
-                )
+                if (IsInside(a, b, centre, side) && IsInside(b, c, centre, side) && IsInside(c, a, centre, side))
                     return true;
             }
         }
         return false;
     }
 
-    private static Vector2 Inwards(Vector2 from, Vector2 to, float side)
+    /// <summary>Whether a point lies on the inner side of an edge, or within the margin outside it.</summary>
+    /// <param name="side">The sign of the triangle's area, which tells on which side of its edges its inside is.</param>
+    private static bool IsInside(Vector2 from, Vector2 to, Vector2 point, float side)
     {
+        // The distance inside the edge, times the edge's length.
         var along = to - from;
-        var length = along.Length();
-        return length > 0 ? new Vector2(-along.Y, along.X) * (side / length) : default;
+        var inside = side * Cross(along, point - from);
+        return inside >= 0 || inside * inside <= PixelMargin * PixelMargin * along.LengthSquared();
     }
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
