@@ -65,28 +65,30 @@ internal readonly record struct Sight(Facing Facing, Vector3 ToSun, Matrix4x4 To
         if (MathF.Abs(twiceArea) < NoArea)
             return true;
 
-        // Each edge is tried for each centre, so the test squares a distance rather than divide by the edge's length.
+        // The edges' normals point inwards and are of unit length, so each gives a centre's distance inside that edge.
         var side = MathF.Sign(twiceArea);
+        var (ab, bc, ca) = (Inwards(a, b, side), Inwards(b, c, side), Inwards(c, a, side));
         for (var y = 0f; y <= up; y++)
         {
             for (var x = 0f; x <= across; x++)
             {
                 var centre = first + new Vector2(x, y);
-                if (IsInside(a, b, centre, side) && IsInside(b, c, centre, side) && IsInside(c, a, centre, side))
+                if (
+                    Vector2.Dot(ab, centre - a) >= -PixelMargin
+                    && Vector2.Dot(bc, centre - b) >= -PixelMargin
+                    && Vector2.Dot(ca, centre - c) >= -PixelMargin
+                )
                     return true;
             }
         }
         return false;
     }
 
-    /// <summary>Whether a point lies on the inner side of an edge, or within the margin outside it.</summary>
-    /// <param name="side">The sign of the triangle's area, which tells on which side of its edges its inside is.</param>
-    private static bool IsInside(Vector2 from, Vector2 to, Vector2 point, float side)
+    private static Vector2 Inwards(Vector2 from, Vector2 to, float side)
     {
-        // The distance inside the edge, times the edge's length.
         var along = to - from;
-        var inside = side * Cross(along, point - from);
-        return inside >= 0 || inside * inside <= PixelMargin * PixelMargin * along.LengthSquared();
+        var length = along.Length();
+        return length > 0 ? new Vector2(-along.Y, along.X) * (side / length) : default;
     }
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
