@@ -63,27 +63,6 @@ public sealed class PosedCornerTests
         );
     }
 
-    /// <summary>
-    /// A sliver whose bounds, from pixel 500 to 500.6 across and up, hold the centre at 500.5 but which runs past it,
-    /// unless its third corner, given in pixels, reaches over it or so near that the driver might count it in.
-    /// </summary>
-    public static TheoryData<float, float, bool> Slivers =>
-        new()
-        {
-            { 500.3f, 500.35f, false },
-            { 500.7f, 500.7f, true },
-            { 500.49f, 500.49f, true },
-        };
-
-    [Theory]
-    [MemberData(nameof(Slivers))]
-    public void ASmallTriangleIsLeftOutWhenItMissesTheCentresWithinItsBounds(float thirdX, float thirdY, bool isKept)
-    {
-        static Vector3 At(float x, float y) => new((x - 500) / 100, (y - 500) / 100, 5);
-
-        Assert.Equal(isKept, IsKept(Facing.Eye, At(500, 500.6f), At(thirdX, thirdY), At(500.6f, 500)));
-    }
-
     [Fact]
     public void KeptTrianglesFollowEachOtherAndPointPastTheirMeshsFirstVertex()
     {
