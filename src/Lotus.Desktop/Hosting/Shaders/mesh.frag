@@ -6,9 +6,6 @@ in vec3 fromEye;
 in vec4 paint;
 in vec2 textureAt;
 in vec2 noiseAt;
-#ifdef SHADOWED
-in vec3 shadowAt;
-#endif
 
 // Premultiplied, like the textures.
 out vec4 pixel;
@@ -22,6 +19,11 @@ float sunlit(vec3 normal)
     float faded = clamp(length(fromEye - shadowCenter) / shadowRadius * 6.0 - 5.0, 0.0, 1.0);
     if (faded >= 1.0)
         return 1.0;
+
+    // Where the point lies in the shadow map, nudged towards the sun. The sun's view is flat, so this is what the
+    // vertices' places there would interpolate to; worked out here, it is one value fewer for every triangle to carry.
+    vec3 inShadowMap = (toShadowClip * vec4(fromEye + toSun * shadowTexel, 1.0)).xyz;
+    vec3 shadowAt = vec3(inShadowMap.xy * 0.5 + 0.5, inShadowMap.z);
 
     // Set off along the facet's normal, so that a surface does not shadow itself. The sampler compares the four
     // nearest depths and blends the answers, which softens the edge by a texel.

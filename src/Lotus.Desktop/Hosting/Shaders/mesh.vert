@@ -16,9 +16,6 @@ out vec3 fromEye;
 out vec4 paint;
 out vec2 textureAt;
 out vec2 noiseAt;
-#ifdef SHADOWED
-out vec3 shadowAt;
-#endif
 
 #ifndef POSED
 vec3 moved(float bone)
@@ -44,12 +41,6 @@ void main()
     paint = color * tint;
     textureAt = uv;
     noiseAt = 0.6 * vec2(position.x + 0.7 * position.z, position.y + 0.45 * position.z);
-#ifdef SHADOWED
-    // Where the point lies in the shadow map, nudged towards the sun; the sun's view is flat, so this interpolates.
-    vec3 inShadowMap = (toShadowClip * vec4(fromEye + toSun * shadowTexel, 1.0)).xyz;
-    shadowAt = vec3(inShadowMap.xy * 0.5 + 0.5, inShadowMap.z);
-#endif
-
 #if defined(DEPTH)
     gl_Position = project(toShadowClip, fromEye);
 #elif defined(OUTLINE)
