@@ -13,13 +13,28 @@ internal static partial class SystemMemory
 {
     private const int DontNeed = 4;
 
-    public static void GiveBack()
+    public static void GiveBack() => GiveBack("/proc/self/smaps");
+
+    /// <summary>
+    /// Where the list of mappings cannot be read, as where the system keeps it from the process, nothing is given
+    /// back: the zone plays the same, only with more memory held.
+    /// </summary>
+    internal static void GiveBack(string smapsPath)
     {
         if (!OperatingSystem.IsLinux())
             return;
 
-        using var maps = new StreamReader("/proc/self/smaps");
-        foreach (var (start, length) in FilePages(maps))
+        List<(nint Start, nint Length)> pages;
+        try
+        {
+            using var maps = new StreamReader(smapsPath);
+            pages = [.. FilePages(maps)];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+        foreach (var (start, length) in pages)
             _ = Advise(start, length, DontNeed);
     }
 

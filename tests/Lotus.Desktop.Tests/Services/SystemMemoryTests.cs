@@ -66,6 +66,14 @@ public sealed class SystemMemoryTests
         Assert.True(ResidentFromFiles() > 0);
     }
 
+    [Fact]
+    public void AListOfMappingsThatCannotBeReadGivesBackNothing()
+    {
+        var missing = Path.Combine(Path.GetTempPath(), Path.GetRandomFileName(), "smaps");
+
+        SystemMemory.GiveBack(missing);
+    }
+
     private static long ResidentFromFiles()
     {
         var line = File.ReadLines("/proc/self/status").Single(line => line.StartsWith("RssFile:"));
