@@ -18,23 +18,57 @@ internal sealed class MeshPainter : IDisposable
     private readonly Dictionary<ShaderFeatures, GpuProgram> programs = [];
     private readonly PosedMeshes posed;
     private readonly PosedMeshes.StateOf stateOf;
+    private readonly SharedSolids? shared;
+    private readonly Action<List<SharedStep>> drawHere;
 
     // The skinned meshes are posed once for a view, before any of its passes draws one.
     private int posedVersion = -1;
 
-    public MeshPainter(ViewUniforms uniforms, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures)
+    /// <param name="solidsHelpers">How many threads of their own may draw shares of a crowd's solids.</param>
+    public MeshPainter(
+        ViewUniforms uniforms,
+        GpuCache<Mesh, GpuMesh> meshes,
+        GpuCache<Texture, GpuTexture> textures,
+        int solidsHelpers = 0
+    )
     {
         (this.uniforms, this.meshes, this.textures) = (uniforms, meshes, textures);
         posed = new PosedMeshes(meshes);
         stateOf = (View view, in DrawItem item, bool isShadow) => StateOf(view, item, isShadow, isLaidOut: true);
+        shared = solidsHelpers > 0 ? SharedSolids.TryMake(posed, solidsHelpers) : null;
+        drawHere = DrawHere;
     }
 
     public void Draw(View view, ReadOnlySpan<DrawItem> items) => Draw(view, items, isShadow: false);
+
+    /// <summary>
+    /// Draws the view's solids, sharing a crowd's among the helpers where there are any, and joins what they drew
+    /// into the frame before returning.
+    /// </summary>
+    /// <param name="shadowMap">The depths that the view's shadowed solids look up.</param>
+    public void DrawSolids(View view, uint shadowMap)
+    {
+        PoseOnce(view);
+        if (
+            shared is null
+            || !posed.TryFindSteps(view.Solids, out var steps)
+            || !shared.TryShare(steps, posed, textures, uniforms, shadowMap)
+        )
+        {
+            Draw(view, view.Solids, isShadow: false);
+            return;
+        }
+
+        GpuProgram? last = null;
+        DrawSteps(view, view.Solids, shared.Own, isShadow: false, ref last);
+        shared.Join(uniforms, drawHere);
+    }
 
     public void DrawShadowCasters(View view, ReadOnlySpan<DrawItem> casters) => Draw(view, casters, isShadow: true);
 
     public void Dispose()
     {
+        shared?.Dispose();
         posed.Dispose();
         foreach (var program in programs.Values)
             program.Dispose();
@@ -64,7 +98,17 @@ internal sealed class MeshPainter : IDisposable
                 DrawAlone(view, item, StateOf(view, item, isShadow, isLaidOut: false), ref last);
             return;
         }
+        DrawSteps(view, items, steps, isShadow, ref last);
+    }
 
+    private void DrawSteps(
+        View view,
+        ReadOnlySpan<DrawItem> items,
+        ReadOnlySpan<PassStep> steps,
+        bool isShadow,
+        ref GpuProgram? last
+    )
+    {
         foreach (ref readonly var step in steps)
         {
             if (step.IsRun)
@@ -77,6 +121,17 @@ internal sealed class MeshPainter : IDisposable
                 ref readonly var item = ref items[step.Item];
                 DrawAlone(view, item, StateOf(view, item, isShadow, isLaidOut: true), ref last);
             }
+        }
+    }
+
+    /// <summary>Draws runs that a helper could not, as it would have.</summary>
+    private void DrawHere(List<SharedStep> runs)
+    {
+        GpuProgram? last = null;
+        foreach (var run in runs)
+        {
+            Prepare(run.Step.State, ref last);
+            posed.Draw(run.Step, run.Step.State.Copies);
         }
     }
 
