@@ -209,13 +209,19 @@ public sealed class DrawingTests : EngineTest
             SharedSolids.LeastCorners = int.MaxValue;
             Shoot();
             var oneThread = shot.Colors.ToArray();
+
+            // Once with the helpers drawing every slice, and once taking turns with the window's thread.
             SharedSolids.LeastCorners = 0;
+            SharedSolids.WindowTakesSlices = false;
             Shoot("solids shared");
+            Assert.Equal(oneThread, shot.Colors.ToArray());
+            SharedSolids.WindowTakesSlices = true;
+            Shoot();
             Assert.Equal(oneThread, shot.Colors.ToArray());
         }
         finally
         {
-            SharedSolids.LeastCorners = least;
+            (SharedSolids.LeastCorners, SharedSolids.WindowTakesSlices) = (least, true);
         }
     }
 

@@ -15,11 +15,11 @@ internal sealed class MeshPainter : IDisposable
     private readonly ViewUniforms uniforms;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
-    private readonly Dictionary<ShaderFeatures, GpuProgram> programs = [];
+    private readonly MeshPrograms programs = new();
     private readonly PosedMeshes posed;
     private readonly PosedMeshes.StateOf stateOf;
     private readonly SharedSolids? shared;
-    private readonly Action<List<SharedStep>> drawHere;
+    private readonly Action<SharedStep> drawHere;
 
     // The skinned meshes are posed once for a view, before any of its passes draws one.
     private int posedVersion = -1;
@@ -61,7 +61,7 @@ internal sealed class MeshPainter : IDisposable
 
         GpuProgram? last = null;
         DrawSteps(view, view.Solids, shared.Own, isShadow: false, ref last);
-        shared.Join(uniforms, drawHere);
+        shared.Finish(uniforms, drawHere);
     }
 
     public void DrawShadowCasters(View view, ReadOnlySpan<DrawItem> casters) => Draw(view, casters, isShadow: true);
@@ -70,8 +70,7 @@ internal sealed class MeshPainter : IDisposable
     {
         shared?.Dispose();
         posed.Dispose();
-        foreach (var program in programs.Values)
-            program.Dispose();
+        programs.Dispose();
     }
 
     private static ShaderFeatures FeaturesOf(Material material)
@@ -124,15 +123,12 @@ internal sealed class MeshPainter : IDisposable
         }
     }
 
-    /// <summary>Draws runs that a helper could not, as it would have.</summary>
-    private void DrawHere(List<SharedStep> runs)
+    /// <summary>Draws a slice of a run that no helper took, or that one could not draw, as a helper would have.</summary>
+    private void DrawHere(SharedStep slice)
     {
         GpuProgram? last = null;
-        foreach (var run in runs)
-        {
-            Prepare(run.Step.State, ref last);
-            posed.Draw(run.Step, run.Step.State.Copies);
-        }
+        Prepare(slice.Step.State, ref last);
+        posed.Draw(slice.Step, slice.Step.State.Copies);
     }
 
     /// <summary>
@@ -194,7 +190,7 @@ internal sealed class MeshPainter : IDisposable
         else
             Rlgl.EnableBackfaceCulling();
 
-        var program = ProgramFor(state.Features);
+        var program = programs.For(state.Features);
         if (program != last)
             program.Use(uniforms);
         last = program;
@@ -209,12 +205,5 @@ internal sealed class MeshPainter : IDisposable
 
         posedVersion = uniforms.Version;
         posed.Pose(view, stateOf, uniforms.ScreenSize);
-    }
-
-    private GpuProgram ProgramFor(ShaderFeatures features)
-    {
-        if (!programs.TryGetValue(features, out var program))
-            programs.Add(features, program = new GpuProgram("mesh.vert", "mesh.frag", features));
-        return program;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Lotus.Engine.Rendering;
 using Raylib_cs;
 
@@ -12,6 +13,9 @@ internal sealed unsafe class SharedSolids : IDisposable
 {
     private const uint SyncGpuCommandsComplete = 0x9117;
 
+    /// <summary>How many pieces of a run one thread takes at a time.</summary>
+    private const int SlicePieces = 2;
+
     // Found once the window has opened, which loads them.
     private readonly delegate* unmanaged<uint, uint, nint> fenceSync = (delegate* unmanaged<uint, uint, nint>)
         PosedMeshes.GlFunction("glFenceSync");
@@ -21,16 +25,13 @@ internal sealed unsafe class SharedSolids : IDisposable
     private readonly List<SolidsHelper> helpers;
     private readonly ScreenPass join = new("join.frag");
     private readonly List<PassStep> own = [];
+    private readonly List<SharedStep> slices = [];
     private readonly List<SharedStep> left = [];
-    private int[] loads;
+    private int nextSlice;
     private nint fence;
     private bool isSharing;
 
-    private SharedSolids(List<SolidsHelper> helpers)
-    {
-        this.helpers = helpers;
-        loads = new int[helpers.Count + 1];
-    }
+    private SharedSolids(List<SolidsHelper> helpers) => this.helpers = helpers;
 
     /// <summary>
     /// The fewest posed corners for which a frame's solids are shared: joining a helper's picture costs a pass over the
@@ -38,11 +39,17 @@ internal sealed unsafe class SharedSolids : IDisposable
     /// </summary>
     internal static int LeastCorners { get; set; } = 200_000;
 
+    /// <summary>
+    /// Whether the window's thread takes slices beside the helpers, as it does but where a test must see the helpers
+    /// draw them all.
+    /// </summary>
+    internal static bool WindowTakesSlices { get; set; } = true;
+
     /// <summary>How many helpers a machine's cores can keep busy beside the window's thread and those that pose.</summary>
     public static int HelpersFor(int cores) => Math.Clamp(cores / 4, 0, 3);
 
-    /// <summary>What the window's thread draws of the pass it shared, in order.</summary>
-    public ReadOnlySpan<PassStep> Own => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(own);
+    /// <summary>What the window's thread draws of the pass it shared before it takes slices: all but the runs.</summary>
+    public ReadOnlySpan<PassStep> Own => CollectionsMarshal.AsSpan(own);
 
     /// <summary>Up to so many helpers whose contexts share the current one's objects, or null where none can be made.</summary>
     public static SharedSolids? TryMake(PosedMeshes posed, int count)
@@ -54,8 +61,9 @@ internal sealed unsafe class SharedSolids : IDisposable
     }
 
     /// <summary>
-    /// Shares out the runs of a pass and starts the helpers on theirs, or does nothing and returns false where the pass
-    /// holds too few posed corners. The window's thread must have posed the frame and drawn its shadow map.
+    /// Cuts the runs of a pass into slices and starts the helpers on taking them, or does nothing and returns false
+    /// where the pass holds too few posed corners. The window's thread must have posed the frame and drawn its shadow
+    /// map, and takes slices itself once it has drawn the rest of the pass.
     /// </summary>
     public bool TryShare(
         ReadOnlySpan<PassStep> steps,
@@ -69,56 +77,71 @@ internal sealed unsafe class SharedSolids : IDisposable
         if (helpers.Count == 0 || CornersOf(steps, posed) < LeastCorners)
             return false;
 
-        own.Clear();
+        // A helper may still be looking at the last frame's fence and slices, though it took none of them.
         foreach (var helper in helpers)
-            helper.Steps.Clear();
-        Array.Clear(loads);
+            helper.WaitIdle();
+        Forget();
         foreach (ref readonly var step in steps)
         {
-            if (!step.IsRun)
-            {
+            if (step.IsRun)
+                Cut(step, textures);
+            else
                 own.Add(step);
-                continue;
-            }
-            Share(step, posed, textures);
         }
 
         fence = fenceSync(SyncGpuCommandsComplete, 0);
         flush();
         var size = ((int)uniforms.ScreenSize.X, (int)uniforms.ScreenSize.Y);
         foreach (var helper in helpers)
-        {
-            if (helper.Steps.Count > 0)
-                helper.Start(fence, shadowMap, uniforms, size);
-        }
+            helper.Start(this, fence, shadowMap, uniforms, size);
         isSharing = true;
         return true;
     }
 
+    /// <summary>Takes the next slice to draw, on any thread; false once none is left.</summary>
+    public bool TryClaim(out int slice)
+    {
+        slice = Interlocked.Increment(ref nextSlice) - 1;
+        return slice < slices.Count;
+    }
+
+    public SharedStep Slice(int number) => slices[number];
+
     /// <summary>
-    /// Waits for each helper and lays its picture over the frame by depth. A helper that failed is given up, and its
-    /// share is handed to <paramref name="drawHere"/>.
+    /// Draws the slices that are left with <paramref name="drawHere"/>, then waits for each helper that took any and
+    /// lays its picture over the frame by depth. A helper that failed is given up, and its slices are drawn here too.
     /// </summary>
-    public void Join(ViewUniforms uniforms, Action<List<SharedStep>> drawHere)
+    public void Finish(ViewUniforms uniforms, Action<SharedStep> drawHere)
     {
         if (!isSharing)
             return;
 
         isSharing = false;
+        if (!WindowTakesSlices)
+        {
+            foreach (var helper in helpers)
+                helper.WaitIdle();
+        }
+        while (TryClaim(out var slice))
+            drawHere(slices[slice]);
+
         left.Clear();
         for (var i = 0; i < helpers.Count; i++)
         {
             var helper = helpers[i];
-            if (helper.Steps.Count == 0)
+            if (!helper.MayHaveClaimed)
                 continue;
 
             if (!helper.TryFinish())
             {
-                left.AddRange(helper.Steps);
+                foreach (var slice in helper.Claimed)
+                    left.Add(slices[slice]);
                 helpers.RemoveAt(i--);
                 helper.Dispose();
                 continue;
             }
+            if (helper.Claimed.Count == 0)
+                continue;
 
             Rlgl.DisableBackfaceCulling();
             Rlgl.ActiveTextureSlot((int)TextureSlot.Picture);
@@ -127,11 +150,8 @@ internal sealed unsafe class SharedSolids : IDisposable
             Rlgl.EnableTexture(helper.Depths);
             join.Draw(uniforms);
         }
-        deleteSync(fence);
-        fence = 0;
-        loads = loads.Length == helpers.Count + 1 ? loads : new int[helpers.Count + 1];
-        if (left.Count > 0)
-            drawHere(left);
+        foreach (var slice in left)
+            drawHere(slice);
     }
 
     public void Dispose()
@@ -139,7 +159,18 @@ internal sealed unsafe class SharedSolids : IDisposable
         foreach (var helper in helpers)
             helper.Dispose();
         helpers.Clear();
+        Forget();
         join.Dispose();
+    }
+
+    private void Forget()
+    {
+        if (fence != 0)
+            deleteSync(fence);
+        fence = 0;
+        own.Clear();
+        slices.Clear();
+        nextSlice = 0;
     }
 
     private static int CornersOf(ReadOnlySpan<PassStep> steps, PosedMeshes posed)
@@ -153,46 +184,20 @@ internal sealed unsafe class SharedSolids : IDisposable
         return corners;
     }
 
-    /// <summary>Cuts a run's pieces into as many slices as there are shares, and gives each to the least laden.</summary>
-    private void Share(in PassStep run, PosedMeshes posed, GpuCache<Texture, GpuTexture> textures)
+    /// <summary>
+    /// Cuts a run into slices of a few pieces, taken by whichever thread is free: a thread that the machine's load
+    /// holds back takes fewer, and one that takes none costs the frame no join.
+    /// </summary>
+    private void Cut(in PassStep run, GpuCache<Texture, GpuTexture> textures)
     {
-        var corners = 0;
-        for (var piece = run.FirstPiece; piece < run.FirstPiece + run.PieceCount; piece++)
-            corners += posed.CornersOf(piece);
-
         var state = run.State;
         var picture = state.Picture is { } texture ? IdOf(textures, TextureSlot.Picture, texture) : 0;
         var noise = state.Noise is { } dissolve ? IdOf(textures, TextureSlot.Noise, dissolve) : 0;
-        var slices = Math.Min(run.PieceCount, loads.Length);
-        var (from, end, done) = (run.FirstPiece, run.FirstPiece + run.PieceCount, 0);
-        for (var slice = 0; slice < slices; slice++)
+        for (var piece = run.FirstPiece; piece < run.FirstPiece + run.PieceCount; piece += SlicePieces)
         {
-            // Each slice ends where its share of the run's corners is reached, and leaves a piece for each after it.
-            var (to, sliceCorners, goal) = (from, 0, (long)corners * (slice + 1) / slices);
-            while (to < end - (slices - slice - 1) && (to == from || done + sliceCorners < goal))
-                sliceCorners += posed.CornersOf(to++);
-            done += sliceCorners;
-
-            var share = LeastLaden();
-            loads[share] += sliceCorners;
-            var step = run with { FirstPiece = from, PieceCount = to - from };
-            if (share == 0)
-                own.Add(step);
-            else
-                helpers[share - 1].Steps.Add(new SharedStep(step, picture, noise));
-            from = to;
+            var count = Math.Min(SlicePieces, run.FirstPiece + run.PieceCount - piece);
+            slices.Add(new SharedStep(run with { FirstPiece = piece, PieceCount = count }, picture, noise));
         }
-    }
-
-    private int LeastLaden()
-    {
-        var least = 0;
-        for (var share = 1; share < loads.Length; share++)
-        {
-            if (loads[share] < loads[least])
-                least = share;
-        }
-        return least;
     }
 
     /// <summary>Brings the texture's upload up to date here, where the cache lives, and names it for a helper.</summary>

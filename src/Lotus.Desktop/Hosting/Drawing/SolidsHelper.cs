@@ -54,13 +54,17 @@ internal sealed unsafe class SolidsHelper : IDisposable
     private readonly SemaphoreSlim start = new(0);
     private readonly ManualResetEventSlim finished = new(false);
     private readonly ViewUniforms uniforms = new();
-    private readonly Dictionary<ShaderFeatures, GpuProgram> programs = [];
-    private readonly List<SharedStep> steps = [];
+
+    // Programs of its own, so that the uniforms it sets are not those that another thread sets at the same time.
+    private readonly MeshPrograms programs = new();
+    private readonly List<int> claimed = [];
     private volatile bool isDisposed;
     private bool isTaken;
     private Exception? fault;
 
     // What the window's thread hands over for a frame.
+    private SharedSolids? queue;
+    private int hasClaimed;
     private nint ready;
     private uint shadowMap;
     private (int Width, int Height) size;
@@ -77,8 +81,13 @@ internal sealed unsafe class SolidsHelper : IDisposable
         thread = new Thread(Serve) { IsBackground = true, Name = $"Solids helper {number}" };
     }
 
-    /// <summary>The share that the next frame hands to this helper, in the order it draws them.</summary>
-    public List<SharedStep> Steps => steps;
+    /// <summary>The slices of the queue that this helper took in the frame, in the order it drew them.</summary>
+    public List<int> Claimed => claimed;
+
+    /// <summary>
+    /// Whether the helper took a slice of the frame, or may still: once the queue is empty, one that says no never will.
+    /// </summary>
+    public bool MayHaveClaimed => Volatile.Read(ref hasClaimed) != 0;
 
     /// <summary>What the helper drew, once <see cref="TryFinish"/> said it drew it.</summary>
     public uint Picture { get; private set; }
@@ -105,16 +114,30 @@ internal sealed unsafe class SolidsHelper : IDisposable
         return null;
     }
 
-    /// <summary>Starts drawing the steps, once the fence says that the frame's posed vertices and shadow map are there.</summary>
-    public void Start(nint fence, uint shadowMapTexture, ViewUniforms view, (int Width, int Height) screen)
+    /// <summary>
+    /// Starts taking slices from the queue and drawing them, once the fence says that the frame's posed vertices and
+    /// shadow map are there. It must have finished the frame before.
+    /// </summary>
+    public void Start(
+        SharedSolids slices,
+        nint fence,
+        uint shadowMapTexture,
+        ViewUniforms view,
+        (int Width, int Height) screen
+    )
     {
-        (ready, shadowMap, size, fault) = (fence, shadowMapTexture, screen, null);
+        (queue, ready, shadowMap, size, fault) = (slices, fence, shadowMapTexture, screen, null);
         uniforms.CopyFrom(view);
+        claimed.Clear();
+        Volatile.Write(ref hasClaimed, 0);
         finished.Reset();
         start.Release();
     }
 
-    /// <summary>Waits for the steps to be drawn; false if they could not be, when they are still to draw.</summary>
+    /// <summary>Waits until the helper is done with the frame it was started on, if any.</summary>
+    public void WaitIdle() => finished.Wait();
+
+    /// <summary>Waits for the slices taken to be drawn; false if they could not be, when they are still to draw.</summary>
     public bool TryFinish()
     {
         finished.Wait();
@@ -181,8 +204,14 @@ internal sealed unsafe class SolidsHelper : IDisposable
         Rlgl.ActiveTextureSlot((int)TextureSlot.ShadowMap);
         Rlgl.EnableTexture(shadowMap);
         GpuProgram? last = null;
-        foreach (var step in steps)
+
+        // Said before the first slice is asked for, so that the window's thread, once the queue is empty, knows that a
+        // helper which has not said it will never take one.
+        Volatile.Write(ref hasClaimed, 1);
+        while (queue!.TryClaim(out var slice))
         {
+            claimed.Add(slice);
+            var step = queue.Slice(slice);
             var state = step.Step.State;
             if (step.Picture != 0)
             {
@@ -199,7 +228,7 @@ internal sealed unsafe class SolidsHelper : IDisposable
             else
                 Rlgl.EnableBackfaceCulling();
 
-            var program = ProgramFor(state.Features);
+            var program = programs.For(state.Features);
             if (program != last)
                 program.Use(uniforms);
             last = program;
@@ -208,7 +237,8 @@ internal sealed unsafe class SolidsHelper : IDisposable
         }
 
         // The window's thread reads the picture as soon as this returns.
-        finish();
+        if (claimed.Count > 0)
+            finish();
     }
 
     /// <summary>A target the size of the screen, cleared, and a vertex array that reads the frame's posed buffers.</summary>
@@ -279,19 +309,10 @@ internal sealed unsafe class SolidsHelper : IDisposable
     private void Forget()
     {
         ForgetTarget();
-        foreach (var program in programs.Values)
-            program.Dispose();
+        programs.Dispose();
         if (vertexArray != 0)
             Rlgl.UnloadVertexArray(vertexArray);
         finish();
-    }
-
-    /// <summary>A program of its own, so that its uniforms are not those that another thread sets at the same time.</summary>
-    private GpuProgram ProgramFor(ShaderFeatures features)
-    {
-        if (!programs.TryGetValue(features, out var program))
-            programs.Add(features, program = new GpuProgram("mesh.vert", "mesh.frag", features));
-        return program;
     }
 }
 
