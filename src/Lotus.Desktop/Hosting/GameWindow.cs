@@ -69,11 +69,7 @@ internal sealed class GameWindow : IDisposable
             ToggleFullScreen();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetMouseScale(1, 1);
-        var isSoftware = RaylibLog.IsRenderingInSoftware;
-        painter = new FramePainter(
-            smoothsEdges: isSoftware,
-            solidsHelpers: isSoftware ? SharedSolids.HelpersFor(Environment.ProcessorCount) : 0
-        );
+        painter = new FramePainter(smoothsEdges: RaylibLog.IsRenderingInSoftware);
     }
 
     /// <summary>In pixels, of which a dense screen has more. Never zero, even while minimised.</summary>

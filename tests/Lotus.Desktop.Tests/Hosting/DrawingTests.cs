@@ -1,4 +1,3 @@
-using Lotus.Desktop.Hosting;
 using static Lotus.Desktop.Tests.Hosting.Shapes;
 
 namespace Lotus.Desktop.Tests.Hosting;
@@ -174,63 +173,6 @@ public sealed class DrawingTests : EngineTest
         }
         Assert.Equal(together, shot.Colors.ToArray());
         Assert.All(alone, figure => Assert.Contains(figure, color => color != backdrop));
-    }
-
-    [Fact]
-    public void SolidsSharedOutAmongThreadsJoinIntoTheFrameThatOneThreadDraws()
-    {
-        var air = new SceneObject("Air").Add<Atmosphere>();
-        (air.SunBearing, air.SunHeight) = (300, 40);
-        Place(Ground(400, Grass));
-        var stripes = Picture(new(255, 255, 0), new(0, 255, 255), new(0, 255, 255), new(255, 255, 0));
-        Material[][] looks =
-        [
-            [new Material("")],
-            [new Material("") { Texture = stripes }],
-            [new Material(""), new Material("", Shading.Outline) { Color = Color.Red }],
-            [new Material("") { IsTwoSided = true, Color = new Color(0.9f, 0.3f, 0.2f) }],
-        ];
-
-        // A crowd in rows that hide each other in part, so that the shares' pictures meet and overlap.
-        for (var row = 0; row < 6; row++)
-        {
-            for (var column = 0; column < 12; column++)
-                SkinnedBox(
-                    new Vector3(-5.5f + column, 0, 1.5f * row),
-                    looks[(row + column) % looks.Length],
-                    0.1f * row
-                );
-        }
-        Place(Box(new Vector3(0.8f, 1, 0.8f), Cloth), new Vector3(0.3f, 0, 2));
-
-        var least = SharedSolids.LeastCorners;
-        try
-        {
-            SharedSolids.LeastCorners = int.MaxValue;
-            Shoot();
-            var oneThread = shot.Colors.ToArray();
-
-            // Once with the helpers drawing every slice, and once taking turns with the window's thread.
-            SharedSolids.LeastCorners = 0;
-            SharedSolids.WindowTakesSlices = false;
-            Shoot("solids shared");
-            Assert.Equal(oneThread, shot.Colors.ToArray());
-            SharedSolids.WindowTakesSlices = true;
-            Shoot();
-            Assert.Equal(oneThread, shot.Colors.ToArray());
-        }
-        finally
-        {
-            (SharedSolids.LeastCorners, SharedSolids.WindowTakesSlices) = (least, true);
-        }
-    }
-
-    [Fact]
-    public void WithoutAContextToShareTheWindowDrawsEverySolidItself()
-    {
-        // A thread of the tests has no context of its own, so that none can share it.
-        Assert.Null(SharedContext.TryMake());
-        Assert.Null(SharedSolids.TryMake(null!, 2));
     }
 
     [Fact]

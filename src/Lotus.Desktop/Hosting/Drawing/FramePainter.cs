@@ -27,14 +27,10 @@ internal sealed class FramePainter : IDisposable
     private readonly Action<View> drawStillCasters;
 
     /// <param name="smoothsEdges">For a window that has no multisampling of its own.</param>
-    /// <param name="solidsHelpers">
-    /// How many threads with contexts of their own may draw shares of a crowd's solids: only where the driver sets up
-    /// every triangle on the thread that calls it.
-    /// </param>
-    public FramePainter(bool smoothsEdges, int solidsHelpers = 0)
+    public FramePainter(bool smoothsEdges)
     {
         smoother = smoothsEdges ? new EdgeSmoother(uniforms) : null;
-        meshPainter = new MeshPainter(uniforms, meshes, textures, solidsHelpers);
+        meshPainter = new MeshPainter(uniforms, meshes, textures);
         particlePainter = new ParticlePainter(uniforms, textures);
         uiPainter = new UiPainter(uniforms, textures);
         drawStillCasters = view => meshPainter.DrawShadowCasters(view, view.StillShadowCasters);
@@ -111,7 +107,7 @@ internal sealed class FramePainter : IDisposable
             ClearDepth();
         else
             Clear(view.BackdropColor);
-        meshPainter.DrawSolids(view, shadowMap.Texture);
+        meshPainter.Draw(view, view.Solids);
 
         // The sky comes after the solids, so that only the pixels which they left open are shaded.
         Rlgl.DisableDepthMask();

@@ -31,7 +31,6 @@ internal sealed unsafe class GpuProgram : IDisposable
         Connect("picture", TextureSlot.Picture);
         Connect("shadowMap", TextureSlot.ShadowMap);
         Connect("noise", TextureSlot.Noise);
-        Connect("depths", TextureSlot.Depths);
     }
 
     public void Use(ViewUniforms view)

@@ -41,9 +41,6 @@ internal sealed unsafe class GpuTexture : IDisposable
             Clear();
     }
 
-    /// <summary>The driver's name for it, for another context that shares it.</summary>
-    public uint Id => id;
-
     public void Bind()
     {
         if (version != texture.Version && texture.KeepsPixels)

@@ -15,62 +15,29 @@ internal sealed class MeshPainter : IDisposable
     private readonly ViewUniforms uniforms;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
-    private readonly MeshPrograms programs = new();
+    private readonly Dictionary<ShaderFeatures, GpuProgram> programs = [];
     private readonly PosedMeshes posed;
     private readonly PosedMeshes.StateOf stateOf;
-    private readonly SharedSolids? shared;
-    private readonly Action<SharedStep> drawHere;
 
     // The skinned meshes are posed once for a view, before any of its passes draws one.
     private int posedVersion = -1;
 
-    /// <param name="solidsHelpers">How many threads of their own may draw shares of a crowd's solids.</param>
-    public MeshPainter(
-        ViewUniforms uniforms,
-        GpuCache<Mesh, GpuMesh> meshes,
-        GpuCache<Texture, GpuTexture> textures,
-        int solidsHelpers = 0
-    )
+    public MeshPainter(ViewUniforms uniforms, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures)
     {
         (this.uniforms, this.meshes, this.textures) = (uniforms, meshes, textures);
         posed = new PosedMeshes(meshes);
         stateOf = (View view, in DrawItem item, bool isShadow) => StateOf(view, item, isShadow, isLaidOut: true);
-        shared = solidsHelpers > 0 ? SharedSolids.TryMake(posed, solidsHelpers) : null;
-        drawHere = DrawHere;
     }
 
     public void Draw(View view, ReadOnlySpan<DrawItem> items) => Draw(view, items, isShadow: false);
-
-    /// <summary>
-    /// Draws the view's solids, sharing a crowd's among the helpers where there are any, and joins what they drew
-    /// into the frame before returning.
-    /// </summary>
-    /// <param name="shadowMap">The depths that the view's shadowed solids look up.</param>
-    public void DrawSolids(View view, uint shadowMap)
-    {
-        PoseOnce(view);
-        if (
-            shared is null
-            || !posed.TryFindSteps(view.Solids, out var steps)
-            || !shared.TryShare(steps, posed, textures, uniforms, shadowMap)
-        )
-        {
-            Draw(view, view.Solids, isShadow: false);
-            return;
-        }
-
-        GpuProgram? last = null;
-        DrawSteps(view, view.Solids, shared.Own, isShadow: false, ref last);
-        shared.Finish(uniforms, drawHere);
-    }
 
     public void DrawShadowCasters(View view, ReadOnlySpan<DrawItem> casters) => Draw(view, casters, isShadow: true);
 
     public void Dispose()
     {
-        shared?.Dispose();
         posed.Dispose();
-        programs.Dispose();
+        foreach (var program in programs.Values)
+            program.Dispose();
     }
 
     private static ShaderFeatures FeaturesOf(Material material)
@@ -97,17 +64,7 @@ internal sealed class MeshPainter : IDisposable
                 DrawAlone(view, item, StateOf(view, item, isShadow, isLaidOut: false), ref last);
             return;
         }
-        DrawSteps(view, items, steps, isShadow, ref last);
-    }
 
-    private void DrawSteps(
-        View view,
-        ReadOnlySpan<DrawItem> items,
-        ReadOnlySpan<PassStep> steps,
-        bool isShadow,
-        ref GpuProgram? last
-    )
-    {
         foreach (ref readonly var step in steps)
         {
             if (step.IsRun)
@@ -121,14 +78,6 @@ internal sealed class MeshPainter : IDisposable
                 DrawAlone(view, item, StateOf(view, item, isShadow, isLaidOut: true), ref last);
             }
         }
-    }
-
-    /// <summary>Draws a slice of a run that no helper took, or that one could not draw, as a helper would have.</summary>
-    private void DrawHere(SharedStep slice)
-    {
-        GpuProgram? last = null;
-        Prepare(slice.Step.State, ref last);
-        posed.Draw(slice.Step, slice.Step.State.Copies);
     }
 
     /// <summary>
@@ -190,7 +139,7 @@ internal sealed class MeshPainter : IDisposable
         else
             Rlgl.EnableBackfaceCulling();
 
-        var program = programs.For(state.Features);
+        var program = ProgramFor(state.Features);
         if (program != last)
             program.Use(uniforms);
         last = program;
@@ -205,5 +154,12 @@ internal sealed class MeshPainter : IDisposable
 
         posedVersion = uniforms.Version;
         posed.Pose(view, stateOf, uniforms.ScreenSize);
+    }
+
+    private GpuProgram ProgramFor(ShaderFeatures features)
+    {
+        if (!programs.TryGetValue(features, out var program))
+            programs.Add(features, program = new GpuProgram("mesh.vert", "mesh.frag", features));
+        return program;
     }
 }

@@ -179,20 +179,8 @@ internal sealed unsafe class PosedMeshes : IDisposable
     public static bool Suits(in DrawItem item) =>
         !item.Material.Dissolves && (item.IsSkinned || item.Mesh.Positions.Length <= GpuMesh.MostRigidVertices);
 
-    /// <summary>The buffers of the posed vertices and of their corners, for another context to read them from.</summary>
-    public (uint Vertices, uint Indices) Buffers => (vertexBuffer, indexBuffer);
-
-    /// <summary>How many corners a piece holds, once its triangles that show no pixel are left out.</summary>
-    public int CornersOf(int piece) => written[piece];
-
     /// <summary>Draws a run of posed corners, with the program and state already set.</summary>
-    public void Draw(in PassStep step, int copies) => Draw(step, copies, vertexArray);
-
-    /// <summary>
-    /// Draws a run's pieces with a vertex array that reads the posed buffers, which may be another context's: the
-    /// pieces are not laid out anew until every thread that draws them is done.
-    /// </summary>
-    public void Draw(in PassStep step, int copies, uint vertexArray)
+    public void Draw(in PassStep step, int copies)
     {
         Rlgl.EnableVertexArray(vertexArray);
         if (copies > 1)
@@ -474,7 +462,7 @@ internal sealed unsafe class PosedMeshes : IDisposable
     }
 
     /// <summary>A function of OpenGL, as the window's library found it for the open window.</summary>
-    internal static void* GlFunction(string name)
+    private static void* GlFunction(string name)
     {
         var library = NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null);
         return *(void**)NativeLibrary.GetExport(library, $"glad_{name}");

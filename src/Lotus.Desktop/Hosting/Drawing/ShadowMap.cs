@@ -77,9 +77,6 @@ internal sealed partial class ShadowMap : IDisposable
         }
     }
 
-    /// <summary>The driver's name for the depths, for another context that samples them.</summary>
-    public uint Texture => depth;
-
     /// <summary>Notes where the view's moving casters drew, returns to the window and offers the map to the shaders.</summary>
     public void EndDrawing(View view)
     {

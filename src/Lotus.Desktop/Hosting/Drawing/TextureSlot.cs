@@ -5,7 +5,4 @@ internal enum TextureSlot
     Picture,
     ShadowMap,
     Noise,
-
-    /// <summary>The depths of a picture that another thread drew, as it joins the frame.</summary>
-    Depths,
 }

@@ -22,13 +22,6 @@ internal sealed class ViewUniforms
         Version++;
     }
 
-    /// <summary>Takes another's values, as a thread that draws with programs of its own needs them.</summary>
-    public void CopyFrom(ViewUniforms other)
-    {
-        other.slots.CopyTo(slots, 0);
-        Version++;
-    }
-
     public void SetView(View view, float seconds)
     {
         var air = view.Atmosphere;
