@@ -101,9 +101,12 @@ public sealed class ClipSlot
         slotsGeneration = skeleton.Generation;
     }
 
-    private SceneObject?[] FindPosed() => Array.ConvertAll(Clip.Poses, track => Root.FindDescendant(track.Target));
+    // A clip without tracks of a kind shares one empty list of them, so that it binds without garbage.
+    private SceneObject?[] FindPosed() =>
+        Clip.Poses.Length == 0 ? [] : Array.ConvertAll(Clip.Poses, track => Root.FindDescendant(track.Target));
 
-    private Action<Vector4>?[] BindProperties() => Array.ConvertAll(Clip.Properties, Bind);
+    private Action<Vector4>?[] BindProperties() =>
+        Clip.Properties.Length == 0 ? [] : Array.ConvertAll(Clip.Properties, Bind);
 
     private Action<Vector4>? Bind(PropertyTrack track)
     {
