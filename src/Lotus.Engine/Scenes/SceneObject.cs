@@ -135,6 +135,12 @@ public sealed partial class SceneObject : EngineObject
         return copy;
     }
 
+    /// <summary>
+    /// Copies the tree as a template, in no scene and with no hook run. Placed later with <see cref="SetParent"/>, it
+    /// is then what <see cref="Copy"/> would have made there, so that a copy can be made ahead of its need.
+    /// </summary>
+    public SceneObject CopyAsTemplate() => Copier.Copy(this);
+
     public override string ToString() => Path;
 
     internal void MoveTo(SceneObject? parent, Scene? newScene)
