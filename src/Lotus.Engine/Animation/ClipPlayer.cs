@@ -128,6 +128,18 @@ public partial class ClipPlayer : Component, IDataElements
             var copy = Add(slot.Clip, slot.Name);
             (copy.Speed, copy.Playback) = (slot.Speed, slot.Playback);
         }
+        if (PosesBones())
+            Skeleton.MakeRoom(Owner);
+    }
+
+    private bool PosesBones()
+    {
+        foreach (var slot in slots.Values)
+        {
+            if (slot.Clip.Poses.Length > 0)
+                return true;
+        }
+        return false;
     }
 
     private void Advance(float seconds)

@@ -127,6 +127,20 @@ public sealed class SkeletonPoseTests : EngineTest
         Assert.NotEqual(time, player.Current.Time);
     }
 
+    /// <summary>A pool's copy is made ahead of its first pose, and its bones are then gathered into room it has.</summary>
+    [Fact]
+    public void ACopyGathersItsBonesAndWhatHangsOnThemWithoutGarbage()
+    {
+        new SceneObject("Hat", bones["Head"]).Add<MeshRenderer>();
+        new SceneObject("Boot", bones["Foot"]).Add<MeshRenderer>();
+        var copy = figure.CopyAsTemplate().Get<ClipPlayer>()!;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        copy.Skeleton.Gather(copy.Owner);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(bones.Count + 1, copy.Skeleton.Count);
+    }
+
     [Fact]
     public void ACopyOfAPosedFigureStandsAsItDoes()
     {

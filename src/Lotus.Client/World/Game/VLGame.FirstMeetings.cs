@@ -8,9 +8,9 @@ namespace Lotus.Client.World;
 // effects and sounds of the player's motions, the sparks of blows, the models, glows and sounds of drops, the sounds of
 // the world's news and of a whisper, and the interface pieces whose pools are made at their first use, read as the zone
 // loads, and a monster's clips, effects and sounds, read when the first of its kind appears, which for the monsters
-// about the arrival is also as the zone loads. The pools that copy the effects and the drops' models are still made at
-// their first use, but what they first copy is made here, set aside for them: so is the effect of a monster that dies,
-// which every kill shows. Which items drop is the server's to say, so every drop's model is read: all of them hold
+// about the arrival is also as the zone loads. The pools that copy the effects, the drops' models and those interface
+// pieces are still made at their first use, but what they first copy is made here, set aside for them: so is the effect
+// of a monster that dies, which every kill shows. Which items drop is the server's to say, so every drop's model is read: all of them hold
 // about a hundred kilobytes, since their pictures are decoded and their meshes reach the card only when first drawn.
 public sealed partial class VLGame
 {
@@ -31,6 +31,8 @@ public sealed partial class VLGame
     {
         foreach (var piece in PiecesMadeAtFirstUse)
             VLAssetServer.LoadUIObj(piece);
+        VLGameObjPool.Instance?.SetAsideUIObj(VLUIAssetID.MONSTER_INFO_BAR);
+        VLGameObjPool.Instance?.SetAsideBattleFx(VLUIAssetID.BATTLE_FX_SILVER);
         foreach (var index in VLGlobalObjPool.PRELOAD_PC_ANIM_INDEX)
         {
             if (VLPCAnimDataTable.TRY_GET_PC_ANIM_DATA(tribe, gender, index, out var motion))

@@ -108,6 +108,14 @@ public sealed class VLGameObjPool : Component
             PoolSize.Usual
         );
 
+    /// <summary>Makes ahead the copies that an interface piece's pool takes when it is made, at its first use.</summary>
+    public void SetAsideUIObj(int assetID) =>
+        _UIObjs.SetAside(VLPoolID.GetUIObjPoolID(assetID), VLAssetServer.LoadUIObj(assetID), PoolSize.Usual);
+
+    /// <summary>Makes ahead the copies that a battle text's pool takes when it is made, at its first use.</summary>
+    public void SetAsideBattleFx(int assetID) =>
+        _BattleFx.SetAside(VLPoolID.GetBattleFxPoolID(assetID), VLAssetServer.LoadUIObj(assetID), PoolSize.Usual);
+
     /// <summary>Restarts the timer on which the pools shed their surplus.</summary>
     public void CullPools() => _PoolList.RestartCulling(this);
 
