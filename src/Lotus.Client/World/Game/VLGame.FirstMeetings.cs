@@ -5,7 +5,8 @@ using Lotus.Client.UI.Social;
 namespace Lotus.Client.World;
 
 // What the hunt would otherwise read from the bundles the first time that it comes upon it, in the middle of play: the
-// effects and sounds of the player's motions, the sparks of blows, the models, glows and sounds of drops, the sounds of
+// effects and sounds of the player's motions, the sparks of blows, the sounds that each player's weapon makes on what
+// it strikes, read as the player first appears with it, the models, glows and sounds of drops, the sounds of
 // the world's news and of a whisper, and the interface pieces whose pools are made at their first use, read as the zone
 // loads, and a monster's clips, effects and sounds, read when the first of its kind appears, which for the monsters
 // about the arrival is also as the zone loads. The pools that copy the effects, the drops' models and those interface
@@ -15,6 +16,7 @@ namespace Lotus.Client.World;
 public sealed partial class VLGame
 {
     private readonly HashSet<int> _MetMonsterSorts = [];
+    private readonly HashSet<VLEnum.E_ITEM_SORT> _MetWeaponSorts = [];
 
     internal static readonly int[] Sparks =
     [
@@ -80,6 +82,16 @@ public sealed partial class VLGame
             VLAssetServer.LoadMonsterAnimation(motion);
             ReadEffectAndSound(motion.mEffectID, motion.mSoundID);
         }
+    }
+
+    private void ReadHitSoundsOnFirstMeeting(G_OBJECT_FOR_AVATAR avatar)
+    {
+        var weapon = avatar.mEquipInfo[VLDT.EquipSlotID._05_WEAPON];
+        if (!VLItemDataTable.TRY_GET_ITEM_DATA(weapon.mIndex, out var item) || !_MetWeaponSorts.Add(item.mSort))
+            return;
+
+        foreach (var sound in WorldSounds.OfWeapon(item.mSort))
+            VLAssetServer.LoadExtraSound((int)sound);
     }
 
     private static void ReadEffectAndSound(int effectID, int soundID)

@@ -29,9 +29,11 @@ internal sealed partial class TextBlock
 
     private float TallestText => _box.Size.Y + Leading * _box.FontSize * _scale;
 
+    /// <summary>Makes room for a text of so many characters, outlined or not, so that showing it allocates nothing.</summary>
     public void Reserve(int characters)
     {
         _layout.Reserve(characters);
+        _outlines.EnsureCapacity(characters);
         _fills.EnsureCapacity(characters);
         _laid.EnsureCapacity(2 * characters);
     }
