@@ -4,10 +4,10 @@ namespace Lotus.Desktop.Services;
 
 /// <summary>
 /// Gives back to the system the pages that the process brought in from the files of its native libraries and its
-/// assemblies, and has not changed. Loading a zone runs much code that play never runs again, the renderer's shader
-/// compiler the most of it, and so does the first time that the renderer meets a new way of drawing, such as when a
-/// crowd arrives or the game goes into power save: so they are given back as a zone's loading ends, and from then on
-/// every few seconds, on a thread of their own. What does run again is read back from the file as it is reached, a few
+/// assemblies, and has not changed. Starting and loading a zone run much code that play never runs again, the
+/// renderer's shader compiler the most of it, and so does the first time that the renderer meets a new way of drawing,
+/// such as when a crowd arrives or the game goes into power save: so they are given back every few seconds, on a thread
+/// of their own, and as a zone's loading ends. What does run again is read back from the file as it is reached, a few
 /// megabytes each time. (The native heap's free room is not worth giving back: each frame of play takes it up again.)
 /// </summary>
 internal static unsafe partial class SystemMemory
@@ -16,23 +16,19 @@ internal static unsafe partial class SystemMemory
     private const int ReadOnly = 0;
     private const int CloseOnExec = 0x80000;
 
-    private static ReadOnlySpan<byte> SelfList => "/proc/self/smaps\0"u8;
-
     private static readonly TimeSpan Period = TimeSpan.FromSeconds(5);
     private static readonly Lock Reading = new();
     private static readonly FileMappings Mappings = new();
-    private static int isWatching;
-    private static volatile bool hasBegun;
+    private static int hasStarted;
 
-    /// <summary>
-    /// Lists the mappings every few seconds from now on, so that those that stay unchanged are known when the time
-    /// comes to give them back.
-    /// </summary>
-    public static void Watch()
+    private static ReadOnlySpan<byte> SelfList => "/proc/self/smaps\0"u8;
+
+    /// <summary>Gives back every few seconds from now on.</summary>
+    public static void Start()
     {
-        if (!OperatingSystem.IsLinux() || Interlocked.Exchange(ref isWatching, 1) != 0)
+        if (!OperatingSystem.IsLinux() || Interlocked.Exchange(ref hasStarted, 1) != 0)
             return;
-        new Thread(KeepWatching)
+        new Thread(KeepGivingBack)
         {
             IsBackground = true,
             Name = "Giving back pages",
@@ -40,18 +36,11 @@ internal static unsafe partial class SystemMemory
         }.Start();
     }
 
-    /// <summary>
-    /// Gives back what can be given now, and from then on every few seconds. A mapping that was not listed the last
-    /// time is first given back at the next turn.
-    /// </summary>
+    /// <summary>Gives back now what can be given. A mapping that the last turn did not list waits for the next.</summary>
     public static void GiveBack()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
-
-        hasBegun = true;
-        GiveBack(SelfList, isGivingBack: true);
-        Watch();
+        if (OperatingSystem.IsLinux())
+            GiveBack(SelfList);
     }
 
     /// <summary>
@@ -59,8 +48,7 @@ internal static unsafe partial class SystemMemory
     /// back: the game plays the same, only with more memory held.
     /// </summary>
     /// <param name="listPath">The list's path, ending in a zero byte.</param>
-    /// <param name="isGivingBack">Whether to give them back, or only to list them.</param>
-    internal static void GiveBack(ReadOnlySpan<byte> listPath, bool isGivingBack)
+    internal static void GiveBack(ReadOnlySpan<byte> listPath)
     {
         lock (Reading)
         {
@@ -91,16 +79,15 @@ internal static unsafe partial class SystemMemory
             }
 
             foreach (var mapping in Mappings.End())
-                if (isGivingBack)
-                    _ = Advise((nint)mapping.Start, (nint)(mapping.End - mapping.Start), DontNeed);
+                _ = Advise((nint)mapping.Start, (nint)(mapping.End - mapping.Start), DontNeed);
         }
     }
 
-    private static void KeepWatching()
+    private static void KeepGivingBack()
     {
         while (true)
         {
-            GiveBack(SelfList, hasBegun);
+            GiveBack(SelfList);
             Thread.Sleep(Period);
         }
     }

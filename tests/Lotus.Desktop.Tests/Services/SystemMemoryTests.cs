@@ -69,9 +69,9 @@ public sealed class SystemMemoryTests
         if (!OperatingSystem.IsLinux())
             return;
 
-        SystemMemory.GiveBack("/proc/self/smaps\0"u8, isGivingBack: true);
+        SystemMemory.GiveBack("/proc/self/smaps\0"u8);
         var before = ResidentFromFiles();
-        SystemMemory.GiveBack("/proc/self/smaps\0"u8, isGivingBack: true);
+        SystemMemory.GiveBack("/proc/self/smaps\0"u8);
         var after = ResidentFromFiles();
 
         Assert.True(after < before, $"{after} kB of files stayed resident of {before}");
@@ -86,9 +86,9 @@ public sealed class SystemMemoryTests
         if (!OperatingSystem.IsLinux())
             return;
 
-        SystemMemory.GiveBack("/proc/self/smaps\0"u8, isGivingBack: true);
+        SystemMemory.GiveBack("/proc/self/smaps\0"u8);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        SystemMemory.GiveBack("/proc/self/smaps\0"u8, isGivingBack: true);
+        SystemMemory.GiveBack("/proc/self/smaps\0"u8);
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
@@ -98,7 +98,7 @@ public sealed class SystemMemoryTests
     {
         var missing = Path.Combine(Path.GetTempPath(), Path.GetRandomFileName(), "smaps");
 
-        SystemMemory.GiveBack(Encoding.UTF8.GetBytes(missing + "\0"), isGivingBack: true);
+        SystemMemory.GiveBack(Encoding.UTF8.GetBytes(missing + "\0"));
     }
 
     /// <summary>Feeds the list in a few bytes at a time, so that its lines are split between reads.</summary>
