@@ -24,10 +24,12 @@ public sealed class Curve
                 throw new ArgumentException("The times of a curve must rise from zero.");
         }
 
-        (this.times, this.values, this.ease) = (times, values, ease);
         Length = times[^1];
         keysPerSecond = Length > 0 ? (times.Length - 1) / Length : 0;
         isLevel = Array.TrueForAll(values, value => value == values[0]);
+
+        // A level curve is read only at its one value, so it keeps no other; its times may be another's too.
+        (this.times, this.values, this.ease) = (times, isLevel && values.Length > 1 ? [values[0]] : values, ease);
     }
 
     public float Length { get; }

@@ -19,6 +19,9 @@ internal sealed class GltfAnimations
     private readonly JsonElement[] views;
     private readonly ReadOnlyMemory<byte> buffer;
 
+    // The tracks of a clip mostly share their key times, so equal times are read into one array that all of them keep.
+    private readonly HashSet<float[]> keyTimes = new(SameKeys.Instance);
+
     private GltfAnimations(JsonElement root, ReadOnlyMemory<byte> buffer)
     {
         nodes = Items(root, "nodes"u8);
@@ -46,7 +49,10 @@ internal sealed class GltfAnimations
         {
             var target = channel.GetProperty("target"u8);
             var node = target.GetProperty("node"u8).GetInt32();
-            var track = tracks.GetValueOrDefault(node) ?? new(GltfFiles.NodeName(Text(nodes[node], "name"u8), node));
+            // Hundreds of clips name the same few bones, and every figure keeps its clips for as long as it lives.
+            var track =
+                tracks.GetValueOrDefault(node)
+                ?? new(string.Intern(GltfFiles.NodeName(Text(nodes[node], "name"u8), node)));
             tracks[node] = With(track, Text(target, "path"u8), samplers[Integer(channel, "sampler"u8)]);
         }
 
@@ -64,6 +70,8 @@ internal sealed class GltfAnimations
             throw new InvalidDataException("Only linear keys can be played.");
 
         var times = Values<float>(Integer(sampler, "input"u8));
+        if (!keyTimes.Add(times))
+            keyTimes.TryGetValue(times, out times!);
         var output = Integer(sampler, "output"u8);
         Vector4[] Keys<T>(Converter<T, Vector4> convert)
             where T : unmanaged => Array.ConvertAll(Values<T>(output), convert);
@@ -95,6 +103,21 @@ internal sealed class GltfAnimations
         return MemoryMarshal
             .Cast<byte, T>(bytes[Integer(accessor, "byteOffset"u8)..])[..Integer(accessor, "count"u8)]
             .ToArray();
+    }
+
+    private sealed class SameKeys : IEqualityComparer<float[]>
+    {
+        public static readonly SameKeys Instance = new();
+
+        public bool Equals(float[]? x, float[]? y) =>
+            MemoryMarshal.AsBytes(x.AsSpan()).SequenceEqual(MemoryMarshal.AsBytes(y.AsSpan()));
+
+        public int GetHashCode(float[] keys)
+        {
+            var hash = new HashCode();
+            hash.AddBytes(MemoryMarshal.AsBytes(keys.AsSpan()));
+            return hash.ToHashCode();
+        }
     }
 
     private static JsonElement[] Items(JsonElement parent, ReadOnlySpan<byte> name) =>
