@@ -35,14 +35,17 @@ public sealed class Curve
     public float Length { get; }
 
     /// <summary>A curve of quaternions, each signed so that the way from the one before is the short one.</summary>
-    public static Curve OfRotations(float[] times, Vector4[] rotations)
+    public static Curve OfRotations(float[] times, Vector4[] rotations) => new(times, ShortWays(rotations));
+
+    /// <summary>Signs each quaternion so that the way from the one before is the short one, in place.</summary>
+    public static Vector4[] ShortWays(Vector4[] rotations)
     {
         for (var i = 1; i < rotations.Length; i++)
         {
             if (Vector4.Dot(rotations[i - 1], rotations[i]) < 0)
                 rotations[i] = -rotations[i];
         }
-        return new Curve(times, rotations);
+        return rotations;
     }
 
     public Vector4 At(float time)
