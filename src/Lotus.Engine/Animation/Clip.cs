@@ -19,6 +19,12 @@ public sealed class Clip : Asset
     /// <summary>In seconds.</summary>
     public float Length { get; }
 
+    /// <summary>
+    /// Lets go of the keys that the clips read from files so far share with any read later, as a zone starts loading.
+    /// The clips keep theirs.
+    /// </summary>
+    public static void ForgetSharedKeys() => Gltf.GltfAnimations.ForgetSharedKeys();
+
     public Playback Playback { get; }
 
     /// <summary>The name of the clip that a player goes on to when this one has played once.</summary>

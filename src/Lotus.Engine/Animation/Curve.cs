@@ -24,23 +24,28 @@ public sealed class Curve
                 throw new ArgumentException("The times of a curve must rise from zero.");
         }
 
-        (this.times, this.values, this.ease) = (times, values, ease);
         Length = times[^1];
         keysPerSecond = Length > 0 ? (times.Length - 1) / Length : 0;
         isLevel = Array.TrueForAll(values, value => value == values[0]);
+
+        // A level curve is read only at its one value, so it keeps no other; its times may be another's too.
+        (this.times, this.values, this.ease) = (times, isLevel && values.Length > 1 ? [values[0]] : values, ease);
     }
 
     public float Length { get; }
 
     /// <summary>A curve of quaternions, each signed so that the way from the one before is the short one.</summary>
-    public static Curve OfRotations(float[] times, Vector4[] rotations)
+    public static Curve OfRotations(float[] times, Vector4[] rotations) => new(times, ShortWays(rotations));
+
+    /// <summary>Signs each quaternion so that the way from the one before is the short one, in place.</summary>
+    public static Vector4[] ShortWays(Vector4[] rotations)
     {
         for (var i = 1; i < rotations.Length; i++)
         {
             if (Vector4.Dot(rotations[i - 1], rotations[i]) < 0)
                 rotations[i] = -rotations[i];
         }
-        return new Curve(times, rotations);
+        return rotations;
     }
 
     public Vector4 At(float time)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lotus.Engine.Scenes;
 
 public sealed partial class SceneObject
@@ -74,7 +76,7 @@ public sealed partial class SceneObject
         IsDestroyed = isDying = true;
         foreach (var component in components)
             component.IsDestroyed = true;
-        foreach (var child in children)
+        foreach (var child in CollectionsMarshal.AsSpan(children))
             child.MarkDestroyed();
     }
 
@@ -103,7 +105,7 @@ public sealed partial class SceneObject
                 component.StopRoutines();
             Affected.Add(component);
         }
-        foreach (var child in children)
+        foreach (var child in CollectionsMarshal.AsSpan(children))
             child.SpreadActivity();
     }
 }
