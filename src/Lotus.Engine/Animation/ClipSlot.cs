@@ -92,7 +92,7 @@ public sealed class ClipSlot
         {
             var slot = boneSlots[i];
             if (slot >= 0)
-                moved |= PoseTrack.Apply(ref bonePoses[slot], poses[i], parts[i], weight);
+                moved = PoseTrack.Apply(ref bonePoses[slot], poses[i], parts[i], weight, moved);
             else if (targets[i] is { } target)
                 Clip.Poses[i].Apply(target, poses[i], weight);
         }

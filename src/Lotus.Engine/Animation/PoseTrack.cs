@@ -27,16 +27,17 @@ public sealed record PoseTrack(string Target, Curve? Position = null, Curve? Rot
         target.SetLocalPose(next.Position, next.Rotation, next.Scale);
     }
 
-    /// <summary>Poses a bone in its skeleton's list, and tells whether that changed it.</summary>
+    /// <summary>
+    /// Poses a bone in its skeleton's list. Unless it is told that the skeleton has moved already, it tells whether
+    /// this changed the bone.
+    /// </summary>
     /// <param name="parts">What the track moves: its <see cref="Parts"/>.</param>
-    internal static bool Apply(ref LocalPose current, in LocalPose pose, PoseParts parts, float weight)
+    internal static bool Apply(ref LocalPose current, in LocalPose pose, PoseParts parts, float weight, bool moved)
     {
         var next = parts == PoseParts.All && weight >= 1 ? pose : Blend(current, pose, parts, weight);
-        if (next.Matches(current))
-            return false;
-
+        moved = moved || !next.Matches(current);
         current = next;
-        return true;
+        return moved;
     }
 
     private static LocalPose Blend(in LocalPose current, in LocalPose pose, PoseParts parts, float weight)
