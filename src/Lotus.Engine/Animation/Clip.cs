@@ -9,6 +9,8 @@ public sealed class Clip : Asset
         Playback = playback;
         Poses = poses;
         Properties = properties ?? [];
+        sampler = new PoseSampler(poses);
+        Parts = Array.ConvertAll(poses, track => track.Parts);
         Length = Poses
             .Select(track => track.Length)
             .Concat(Properties.Select(track => track.Curve.Length))
@@ -34,6 +36,11 @@ public sealed class Clip : Asset
 
     internal PropertyTrack[] Properties { get; }
 
+    /// <summary>What each pose track moves, side by side, so that posing need not reach the tracks.</summary>
+    internal PoseParts[] Parts { get; }
+
+    private readonly PoseSampler sampler;
+
     // A crowd that plays one motion in step asks for the same pose many times in a frame: the last is kept.
     private LocalPose[]? sampled;
     private float sampledTime = float.NaN;
@@ -44,8 +51,7 @@ public sealed class Clip : Asset
         sampled ??= new LocalPose[Poses.Length];
         if (time != sampledTime)
         {
-            for (var i = 0; i < Poses.Length; i++)
-                sampled[i] = Poses[i].At(time);
+            sampler.Sample(time, sampled);
             sampledTime = time;
         }
         return sampled;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Lotus.Engine.Scenes;
@@ -104,6 +105,9 @@ internal sealed class Skeleton
     }
 
     public ref LocalPose LocalPose(int index) => ref poses[index];
+
+    /// <summary>Starts reading the local poses, which a clip is about to write.</summary>
+    public void FetchPoses() => CacheLines.Fetch(poses, (16 + Count * Unsafe.SizeOf<LocalPose>() + 63) / 64);
 
     public ref readonly Matrix4x4 WorldMatrix(int index)
     {

@@ -197,6 +197,24 @@ public sealed class SkeletonPoseTests : EngineTest
         Assert.Equal(2, moves);
     }
 
+    [Fact]
+    public void AClipThatHoldsItsPoseMovesNothingOnceItIsTaken()
+    {
+        var hold = new Curve([0, 1], [Rotations.FromYaw(30).AsVector4(), Rotations.FromYaw(30).AsVector4()]);
+        player.Add(
+            new Clip("hold", Playback.Loop, [new PoseTrack("Hips", Rotation: hold), new("Leg", Rotation: hold)])
+        );
+        player.Play("hold");
+        RunFrames(2);
+        var moves = 0;
+        sword.Moved += () => moves++;
+        _ = sword.WorldMatrix;
+
+        RunFrames(3);
+        Assert.Equal(0, moves);
+        AssertBonesArePlain();
+    }
+
     private void Bone(string name, SceneObject parent, Vector3 position) =>
         bones[name] = new SceneObject(name, parent) { LocalPosition = position };
 
