@@ -33,8 +33,6 @@ public abstract class Drawable : Component
 
     private protected void MarkVisible() => lastDrawnFrame = Graphics.Frame.Number;
 
-    protected override void OnCreate() => Owner.LayerChanged += OnLayerChanged;
-
     protected override void OnShown()
     {
         slot = Shown.Count;
@@ -53,9 +51,7 @@ public abstract class Drawable : Component
         ShownLayers.RemoveAt(ShownLayers.Count - 1);
     }
 
-    protected override void OnRelease() => Owner.LayerChanged -= OnLayerChanged;
-
-    private void OnLayerChanged()
+    internal override void OnLayerChanged()
     {
         if (IsShown)
             ShownLayers[slot] = 1 << Owner.Layer;

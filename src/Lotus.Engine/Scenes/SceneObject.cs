@@ -30,6 +30,8 @@ public sealed partial class SceneObject : EngineObject
                 return;
 
             field = value;
+            foreach (var component in components)
+                component.OnLayerChanged();
             LayerChanged?.Invoke();
         }
     }
