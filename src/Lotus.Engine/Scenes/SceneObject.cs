@@ -35,6 +35,8 @@ public sealed partial class SceneObject : EngineObject
                 return;
 
             field = value;
+            foreach (var component in components)
+                component.OnLayerChanged();
             LayerChanged?.Invoke();
         }
     }
