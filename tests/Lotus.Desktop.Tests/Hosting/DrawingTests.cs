@@ -134,6 +134,33 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void TheFogReachesTheFarEndOfWhatBeginsNearTheEye()
+    {
+        var air = new SceneObject("Air").Add<Atmosphere>();
+
+        // Each stretches from before the eye to far beyond the fog's start, about an origin nearer than it: the strip
+        // of ground is drawn alone, and the bar from posed vertices.
+        var strip = Place(Ground(1, Grass), new Vector3(-3, 0, 2));
+        strip.Owner.LocalScale = new Vector3(3, 1, 40);
+        var bar = Place(Box(Vector3.One, Color.Red), new Vector3(3, 0, 2));
+        bar.Owner.LocalScale = new Vector3(1, 1, 40);
+        Vector3[] near = [new(-3, 0, -1), new(3, 1, -1)],
+            far = [new(-3, 0, 20), new(3, 1, 20)];
+
+        (air.FogStart, air.FogEnd) = (1000, 1100);
+        Shoot();
+        var (nearClear, farClear) = (near.Select(At).ToArray(), far.Select(At).ToArray());
+        (air.FogStart, air.FogEnd) = (14, 16);
+        Shoot();
+
+        Assert.Equal(nearClear, near.Select(At));
+        foreach (var (fogged, clear) in far.Select(At).Zip(farClear))
+            Assert.True(
+                Math.Abs(fogged.R - clear.R) + Math.Abs(fogged.G - clear.G) + Math.Abs(fogged.B - clear.B) > 60
+            );
+    }
+
+    [Fact]
     public void PosedMeshesDrawnTogetherLookAsEachDoesAlone()
     {
         camera.Backdrop = Backdrop.Color;

@@ -105,7 +105,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// uniforms, with their colours.
     /// </summary>
     /// <param name="pose">One matrix for each used bone of its skin, or one for a rigid mesh.</param>
-    public void Pose(ReadOnlySpan<Matrix4x4> pose, Vector3 eye, Span<PosedVertex> posed)
+    /// <returns>The square of the distance from the eye to its farthest vertex.</returns>
+    public float Pose(ReadOnlySpan<Matrix4x4> pose, Vector3 eye, Span<PosedVertex> posed)
     {
         ReadOnlySpan<Vector3> rest = positions;
         ReadOnlySpan<BoneWeights> shares = weights.Span;
@@ -113,11 +114,16 @@ internal sealed unsafe class GpuMesh : IDisposable
         ReadOnlySpan<PackedColor> paint = colors;
         posed = posed[..rest.Length];
         paint = paint[..rest.Length];
+        var farthest = 0f;
         if (shares.IsEmpty)
         {
             for (var i = 0; i < rest.Length; i++)
-                posed[placeOf[i]] = new PosedVertex(Vector3.Transform(rest[i], pose[0]) - eye, paint[i]);
-            return;
+            {
+                var fromEye = Vector3.Transform(rest[i], pose[0]) - eye;
+                farthest = MathF.Max(farthest, fromEye.LengthSquared());
+                posed[placeOf[i]] = new PosedVertex(fromEye, paint[i]);
+            }
+            return farthest;
         }
 
         shares = shares[..rest.Length];
@@ -133,8 +139,11 @@ internal sealed unsafe class GpuMesh : IDisposable
                 world += Vector3.Transform(at, pose[weight.Bone2]) * share.Z;
                 world += Vector3.Transform(at, pose[weight.Bone3]) * share.W;
             }
-            posed[placeOf[i]] = new PosedVertex(world - eye, paint[i]);
+            var fromEye = world - eye;
+            farthest = MathF.Max(farthest, fromEye.LengthSquared());
+            posed[placeOf[i]] = new PosedVertex(fromEye, paint[i]);
         }
+        return farthest;
     }
 
     public void Dispose()
