@@ -151,9 +151,9 @@ public partial class ClipPlayer : Component, IDataElements
 
     private bool PosesBones()
     {
-        foreach (var slot in slots.Values)
+        foreach (var held in slots.Values)
         {
-            if (slot.Clip.Poses.Length > 0)
+            if (ClipOf(held).Poses.Length > 0)
                 return true;
         }
         return false;
