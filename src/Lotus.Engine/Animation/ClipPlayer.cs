@@ -128,18 +128,9 @@ public partial class ClipPlayer : Component, IDataElements
             var copy = Add(slot.Clip, slot.Name);
             (copy.Speed, copy.Playback) = (slot.Speed, slot.Playback);
         }
-        if (PosesBones())
-            Skeleton.MakeRoom(Owner);
-    }
-
-    private bool PosesBones()
-    {
-        foreach (var slot in slots.Values)
-        {
-            if (slot.Clip.Poses.Length > 0)
-                return true;
-        }
-        return false;
+        // Room for the bones whether or not a clip that poses them is here yet: a figure's clips may be added as they
+        // first play, which is also when its bones are first gathered.
+        Skeleton.MakeRoom(Owner);
     }
 
     private void Advance(float seconds)
