@@ -103,7 +103,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         var blocks = texture.TakeWrittenBlocks(out var written);
         fixed (PackedColor* pixels = Stripe)
         {
-            // By index: walking the list through its interface would box an enumerator whenever letters are added.
+            // By index: a list seen through its interface would box its walker on every upload.
             for (var i = 0; i < blocks.Count; i++)
             {
                 var block = blocks[i];
