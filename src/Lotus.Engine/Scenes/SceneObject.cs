@@ -10,8 +10,8 @@ public sealed partial class SceneObject : EngineObject
 
     private List<SceneObject>? children;
 
-    // Set on a root only. A tree without a scene is a template.
-    private Scene? scene;
+    // What few objects have, kept apart so that the many do not each hold room for it.
+    private Rare? rare;
 
     /// <summary>Creates an active object under a parent, whose layer it takes, or else as a root of the active scene.</summary>
     public SceneObject(string name, SceneObject? parent = null)
@@ -35,14 +35,26 @@ public sealed partial class SceneObject : EngineObject
                 return;
 
             field = value;
-            LayerChanged?.Invoke();
+            rare?.LayerChanged?.Invoke();
         }
     }
 
     /// <summary>For those that keep a copy of the layer.</summary>
-    internal event Action? LayerChanged;
+    internal event Action? LayerChanged
+    {
+        add => (rare ??= new()).LayerChanged += value;
+        remove => rare?.LayerChanged -= value;
+    }
 
-    public string Tag { get; set; } = "";
+    public string Tag
+    {
+        get => rare?.Tag ?? "";
+        set
+        {
+            if (rare is not null || value.Length > 0)
+                (rare ??= new()).Tag = value;
+        }
+    }
 
     public SceneObject? Parent { get; private set; }
 
@@ -51,7 +63,7 @@ public sealed partial class SceneObject : EngineObject
 
     public SceneObject Root => Parent?.Root ?? this;
 
-    public Scene? Scene => Root.scene;
+    public Scene? Scene => Root.OwnScene;
 
     /// <summary>Whether the object is only a pattern for copies. No hook ever runs on a template.</summary>
     public bool IsTemplate => Scene is null;
@@ -142,6 +154,17 @@ public sealed partial class SceneObject : EngineObject
 
     public override string ToString() => Path;
 
+    // Set on a root only. A tree without a scene is a template.
+    private Scene? OwnScene
+    {
+        get => rare?.Scene;
+        set
+        {
+            if (rare is not null || value is not null)
+                (rare ??= new()).Scene = value;
+        }
+    }
+
     internal void MoveTo(SceneObject? parent, Scene? newScene)
     {
         Unlink();
@@ -157,8 +180,8 @@ public sealed partial class SceneObject : EngineObject
         if (parent?.Skeleton is { } bones)
             bones.Attach(this);
         Parent = parent;
-        scene = newScene;
-        scene?.Add(this);
+        OwnScene = newScene;
+        newScene?.Add(this);
         parent?.AddChild(this);
         parent?.AnnounceChildrenChanged();
     }
@@ -169,10 +192,10 @@ public sealed partial class SceneObject : EngineObject
             bones.Release();
         else
             Parent?.Skeleton?.Detach(this);
-        scene?.Remove(this);
+        OwnScene?.Remove(this);
         Parent?.children?.Remove(this);
         Parent?.AnnounceChildrenChanged();
-        scene = null;
+        OwnScene = null;
         Parent = null;
     }
 
@@ -196,5 +219,12 @@ public sealed partial class SceneObject : EngineObject
         tree.Add(this);
         foreach (var child in CollectionsMarshal.AsSpan(children))
             child.Collect(tree);
+    }
+
+    private sealed class Rare
+    {
+        public Scene? Scene;
+        public string Tag = "";
+        public Action? LayerChanged;
     }
 }
