@@ -51,7 +51,7 @@ public sealed partial class SceneObject : EngineObject
         get => rare?.Tag ?? "";
         set
         {
-            if (rare is not null || value.Length > 0)
+            if (rare is not null || value is { Length: > 0 })
                 (rare ??= new()).Tag = value;
         }
     }
