@@ -15,7 +15,7 @@ public sealed partial class SceneObject
     /// <summary>Whether the object and all its ancestors are active, in a scene.</summary>
     public bool IsActiveInHierarchy { get; private set; }
 
-    private bool ShouldBeActive => IsActiveSelf && !isDying && (Parent?.IsActiveInHierarchy ?? OwnScene is not null);
+    private bool ShouldBeActive => IsActiveSelf && !isDying && (Parent?.IsActiveInHierarchy ?? scene is not null);
 
     /// <summary>Hooks run parents first, and every creation hook before any shown hook.</summary>
     public void SetActive(bool active)

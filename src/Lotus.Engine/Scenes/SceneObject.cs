@@ -10,6 +10,9 @@ public sealed partial class SceneObject : EngineObject
 
     private List<SceneObject>? children;
 
+    // Set on a root only. A tree without a scene is a template.
+    private Scene? scene;
+
     // What few objects have, kept apart so that the many do not each hold room for it.
     private Rare? rare;
 
@@ -63,7 +66,7 @@ public sealed partial class SceneObject : EngineObject
 
     public SceneObject Root => Parent?.Root ?? this;
 
-    public Scene? Scene => Root.OwnScene;
+    public Scene? Scene => Root.scene;
 
     /// <summary>Whether the object is only a pattern for copies. No hook ever runs on a template.</summary>
     public bool IsTemplate => Scene is null;
@@ -154,17 +157,6 @@ public sealed partial class SceneObject : EngineObject
 
     public override string ToString() => Path;
 
-    // Set on a root only. A tree without a scene is a template.
-    private Scene? OwnScene
-    {
-        get => rare?.Scene;
-        set
-        {
-            if (rare is not null || value is not null)
-                (rare ??= new()).Scene = value;
-        }
-    }
-
     internal void MoveTo(SceneObject? parent, Scene? newScene)
     {
         Unlink();
@@ -180,8 +172,8 @@ public sealed partial class SceneObject : EngineObject
         if (parent?.Skeleton is { } bones)
             bones.Attach(this);
         Parent = parent;
-        OwnScene = newScene;
-        newScene?.Add(this);
+        scene = newScene;
+        scene?.Add(this);
         parent?.AddChild(this);
         parent?.AnnounceChildrenChanged();
     }
@@ -192,10 +184,10 @@ public sealed partial class SceneObject : EngineObject
             bones.Release();
         else
             Parent?.Skeleton?.Detach(this);
-        OwnScene?.Remove(this);
+        scene?.Remove(this);
         Parent?.children?.Remove(this);
         Parent?.AnnounceChildrenChanged();
-        OwnScene = null;
+        scene = null;
         Parent = null;
     }
 
@@ -223,7 +215,6 @@ public sealed partial class SceneObject : EngineObject
 
     private sealed class Rare
     {
-        public Scene? Scene;
         public string Tag = "";
         public Action? LayerChanged;
     }
