@@ -5,7 +5,8 @@ public abstract class Renderer : Drawable
 {
     private static readonly Material[] PlainLit = [new Material("lit")];
 
-    private readonly List<Material> ownMaterials = [];
+    // Made with the first material of its own, which most renderers never need.
+    private List<Material>? ownMaterials;
 
     // What it cast in the last frame in which it cast, to tell whether it has stood still since.
     private long castFrame = long.MinValue;
@@ -177,6 +178,9 @@ public abstract class Renderer : Drawable
     }
 
     /// <summary>A sphere in the object's space that holds the mesh.</summary>
+    /// <summary>Since no one writes to the list of materials, a copy shares its original's.</summary>
+    protected override void OnCopied(Component original, Copier copier) => Materials = ((Renderer)original).Materials;
+
     private protected abstract Sphere Extent(Mesh mesh);
 
     private protected abstract int MatrixCount(Mesh mesh);
@@ -184,7 +188,8 @@ public abstract class Renderer : Drawable
     /// <summary>Writes the matrices that take the mesh into the world.</summary>
     private protected abstract void Pose(Mesh mesh, Span<Matrix4x4> matrices);
 
-    private bool IsOwn(Material material) => material.Shading == Shading.Outline || ownMaterials.Contains(material);
+    private bool IsOwn(Material material) =>
+        material.Shading == Shading.Outline || ownMaterials?.Contains(material) == true;
 
     private Material Own(Material material)
     {
@@ -192,7 +197,7 @@ public abstract class Renderer : Drawable
             return material;
 
         var copy = material.Copy();
-        ownMaterials.Add(copy);
+        (ownMaterials ??= []).Add(copy);
         return copy;
     }
 }

@@ -13,6 +13,9 @@ public sealed partial class SceneObject : EngineObject
     // Set on a root only. A tree without a scene is a template.
     private Scene? scene;
 
+    // What few objects have, kept apart so that the many do not each hold room for it.
+    private Rare? rare;
+
     /// <summary>Creates an active object under a parent, whose layer it takes, or else as a root of the active scene.</summary>
     public SceneObject(string name, SceneObject? parent = null)
         : this(name, parent, parent is null ? Stage.ActiveScene : null) { }
@@ -37,14 +40,26 @@ public sealed partial class SceneObject : EngineObject
             field = value;
             foreach (var component in components)
                 component.OnLayerChanged();
-            LayerChanged?.Invoke();
+            rare?.LayerChanged?.Invoke();
         }
     }
 
     /// <summary>For those that keep a copy of the layer.</summary>
-    internal event Action? LayerChanged;
+    internal event Action? LayerChanged
+    {
+        add => (rare ??= new()).LayerChanged += value;
+        remove => rare?.LayerChanged -= value;
+    }
 
-    public string Tag { get; set; } = "";
+    public string Tag
+    {
+        get => rare?.Tag ?? "";
+        set
+        {
+            if (rare is not null || value is { Length: > 0 })
+                (rare ??= new()).Tag = value;
+        }
+    }
 
     public SceneObject? Parent { get; private set; }
 
@@ -204,5 +219,11 @@ public sealed partial class SceneObject : EngineObject
         tree.Add(this);
         foreach (var child in CollectionsMarshal.AsSpan(children))
             child.Collect(tree);
+    }
+
+    private sealed class Rare
+    {
+        public string Tag = "";
+        public Action? LayerChanged;
     }
 }

@@ -89,12 +89,14 @@ public sealed class DrawListTests : EngineTest
         var outline = new Material("outline", Shading.Outline);
         var dying = Place(10, new Material("fur"));
         var living = dying.Owner.Copy().Get<MeshRenderer>()!;
+        Assert.Same(dying.Materials, living.Materials);
         dying.AddMaterial(outline);
 
         var own = dying.OwnMaterials()[0];
         own.Dissolves = true;
         dying.RemoveMaterial(outline);
 
+        Assert.Equal(["fur"], living.Materials.Select(material => material.Name));
         Assert.False(living.Material!.Dissolves);
         Assert.Equal([own], dying.OwnMaterials());
 

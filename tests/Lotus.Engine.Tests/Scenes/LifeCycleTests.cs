@@ -97,6 +97,22 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void ACopyKeepsItsOriginalsTagsAndChildrenInOrderAndTakesTheScene()
+    {
+        template.Tag = "Player";
+        _ = SceneObject.CreateTemplate("c", template);
+        template.Children[0].Tag = "Part";
+
+        var copy = template.Copy();
+        Assert.Equal(["Player", "Part", ""], copy.SelfAndDescendants().Select(part => part.Tag));
+        copy.Children[1].SetParent(null);
+
+        Assert.Equal(["b"], copy.Children.Select(child => child.Name));
+        Assert.Equal([Stage.ActiveScene, null], new[] { copy.Children[0].Scene, template.Scene });
+        Assert.Empty(copy.Children[0].Children);
+    }
+
+    [Fact]
     public void AFailingHookIsLoggedWithItsPathAndTheFrameGoesOn()
     {
         template.Copy();
