@@ -1,3 +1,4 @@
+using Lotus.Desktop.Hosting;
 using static Lotus.Desktop.Tests.Hosting.Shapes;
 
 namespace Lotus.Desktop.Tests.Hosting;
@@ -130,6 +131,33 @@ public sealed class DrawingTests : EngineTest
         Assert.True(At(new Vector3(2, 1.9f, 0)) is { R: > 150, G: < 60 });
         Assert.True(At(new Vector3(0, 1.9f, 0)) is { G: > 60 });
         Assert.True(At(new Vector3(3.5f, 0, 0)).G < At(new Vector3(-1.5f, 0, 0)).G - 30);
+    }
+
+    [Fact]
+    public void TheFogReachesTheFarEndOfWhatBeginsNearTheEye()
+    {
+        var air = new SceneObject("Air").Add<Atmosphere>();
+
+        // Each stretches from before the eye to far beyond the fog's start, about an origin nearer than it: the strip
+        // of ground is drawn alone, and the bar from posed vertices.
+        var strip = Place(Ground(1, Grass), new Vector3(-3, 0, 2));
+        strip.Owner.LocalScale = new Vector3(3, 1, 40);
+        var bar = Place(Box(Vector3.One, Color.Red), new Vector3(3, 0, 2));
+        bar.Owner.LocalScale = new Vector3(1, 1, 40);
+        Vector3[] near = [new(-3, 0, -1), new(3, 1, -1)],
+            far = [new(-3, 0, 20), new(3, 1, 20)];
+
+        (air.FogStart, air.FogEnd) = (1000, 1100);
+        Shoot();
+        var (nearClear, farClear) = (near.Select(At).ToArray(), far.Select(At).ToArray());
+        (air.FogStart, air.FogEnd) = (14, 16);
+        Shoot();
+
+        Assert.Equal(nearClear, near.Select(At));
+        foreach (var (fogged, clear) in far.Select(At).Zip(farClear))
+            Assert.True(
+                Math.Abs(fogged.R - clear.R) + Math.Abs(fogged.G - clear.G) + Math.Abs(fogged.B - clear.B) > 60
+            );
     }
 
     [Fact]
@@ -300,6 +328,27 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(new PackedColor(255, 0, 0), AtPixel(50, 90));
         Assert.Equal(new PackedColor(0, 0, 255), AtPixel(50, 10));
         Assert.Equal(drawn.Pixels, picture.Pixels);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMeshFirstDrawnAmidPlayReachesTheCardWithoutGarbage(bool skinned)
+    {
+        Shoot();
+        using (new GpuMesh(Box(Pillar, Cloth, skinned))) { }
+        var mesh = Box(Pillar, Cloth, skinned);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var upload = new GpuMesh(mesh);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var corners = upload.PosedCorners.ToArray();
+        upload.Dispose();
+
+        // Only the handle itself lies on the heap: what it stages, and what it keeps for posing, do not.
+        Assert.InRange(allocated, 1, 160);
+        Assert.Equal(mesh.Indices.Length, corners.Length);
+        Assert.Equal(mesh.Indices.Distinct().Count(), corners.Distinct().Count());
     }
 
     /// <summary>A box whose top follows a bone that leans it, so that its corners are posed.</summary>

@@ -91,10 +91,13 @@ internal sealed class MeshPainter : IDisposable
             isShadow ? ShaderFeatures.Depth
             : view.HasShadowCasters && item.ReceivesShadows ? FeaturesOf(material) | ShaderFeatures.Shadowed
             : FeaturesOf(material);
-        if (isLaidOut && posed.IsPosed(item))
+        var isPosed = isLaidOut && posed.IsPosed(item);
+        if (isPosed)
             features |= ShaderFeatures.Posed;
         else if (item.IsSkinned)
             features |= ShaderFeatures.Skinned;
+        if (!isShadow && (features & ShaderFeatures.Outline) == 0 && IsClearOfFog(view, item, isPosed))
+            features |= ShaderFeatures.Clear;
 
         var picture = (features & ShaderFeatures.Textured) != 0 ? material.Texture : null;
         Texture? noise = null;
@@ -119,6 +122,31 @@ internal sealed class MeshPainter : IDisposable
             ).ToVector()
         );
         return new DrawState(features, picture, noise, material.IsTwoSided, values);
+    }
+
+    /// <summary>
+    /// Whether the fog adds nothing to any pixel of the item: its material takes none, or all of it stands nearer than
+    /// the fog begins. Posed vertices tell how far they reach; a rigid mesh reaches no farther from its origin than its
+    /// farthest vertex, stretched by the most that its matrix can stretch.
+    /// </summary>
+    private bool IsClearOfFog(View view, in DrawItem item, bool isPosed)
+    {
+        if (item.Material.MaxFog <= 0)
+            return true;
+
+        var fogStart = view.Atmosphere.FogStart;
+        if (isPosed)
+            return posed.FarthestSquared(item) < fogStart * fogStart;
+        if (item.IsSkinned)
+            return false;
+
+        ref readonly var place = ref view.Matrices[item.FirstMatrix];
+        var stretch = MathF.Sqrt(
+            new Vector3(place.M11, place.M12, place.M13).LengthSquared()
+                + new Vector3(place.M21, place.M22, place.M23).LengthSquared()
+                + new Vector3(place.M31, place.M32, place.M33).LengthSquared()
+        );
+        return Vector3.Distance(place.Translation, view.Eye) + item.Mesh.Reach * stretch < fogStart;
     }
 
     private void DrawAlone(View view, in DrawItem item, in DrawState state, ref GpuProgram? last)

@@ -66,6 +66,9 @@ internal sealed unsafe class PosedMeshes : IDisposable
     private PosedVertex* mappedVertices;
     private ushort* mappedIndices;
     private int[] posingByMatrix = [];
+
+    // For each posing, the square of the distance from the eye to its farthest vertex, as its crew found it.
+    private float[] farthest = [];
     private int vertexCount;
     private int indexCount;
     private uint vertexBuffer;
@@ -126,24 +129,31 @@ internal sealed unsafe class PosedMeshes : IDisposable
         Add(view.Solids);
         Add(view.ShadowCasters);
         Add(view.Translucents);
-        Plan(view, view.ShadowCasters, stateOf, isShadow: true, bandDepth: float.PositiveInfinity);
-        Plan(view, view.Solids, stateOf, isShadow: false, BandDepth);
-        Plan(view, view.Translucents, stateOf, isShadow: false, bandDepth: 0);
-        if (posings.Count == 0)
-            return;
+        if (farthest.Length < posings.Count)
+            farthest = new float[Math.Max(posings.Count, farthest.Length * 2)];
 
-        if (written.Length < pieces.Count)
-        {
-            written = GC.AllocateArray<int>(pieces.Count * 2, pinned: true);
-            starts = GC.AllocateArray<nint>(pieces.Count * 2, pinned: true);
-            bases = GC.AllocateArray<int>(pieces.Count * 2, pinned: true);
-        }
-
-        Map();
         try
         {
-            // The corners look at the posed vertices to leave out the triangles that face away.
-            crew.Run(poseOne, posings.Count);
+            // How far the posed vertices reach tells how the passes draw them, and the corners look at them to leave
+            // out the triangles that face away.
+            if (posings.Count > 0)
+            {
+                MapVertices();
+                crew.Run(poseOne, posings.Count);
+            }
+            Plan(view, view.ShadowCasters, stateOf, isShadow: true, bandDepth: float.PositiveInfinity);
+            Plan(view, view.Solids, stateOf, isShadow: false, BandDepth);
+            Plan(view, view.Translucents, stateOf, isShadow: false, bandDepth: 0);
+            if (posings.Count == 0)
+                return;
+
+            if (written.Length < pieces.Count)
+            {
+                written = GC.AllocateArray<int>(pieces.Count * 2, pinned: true);
+                starts = GC.AllocateArray<nint>(pieces.Count * 2, pinned: true);
+                bases = GC.AllocateArray<int>(pieces.Count * 2, pinned: true);
+            }
+            MapIndices();
             crew.Run(writeCorners, pieces.Count);
         }
         finally
@@ -171,6 +181,12 @@ internal sealed unsafe class PosedMeshes : IDisposable
     /// <summary>Whether the item's posed vertices are there to draw it by.</summary>
     public bool IsPosed(in DrawItem item) =>
         Suits(item) && item.FirstMatrix < posingByMatrix.Length && posingByMatrix[item.FirstMatrix] != NotPosed;
+
+    /// <summary>
+    /// How far from the eye the farthest of the item's posed vertices stands, squared; while <see cref="Pose"/> lays
+    /// out the passes, once they are posed.
+    /// </summary>
+    public float FarthestSquared(in DrawItem item) => farthest[posingByMatrix[item.FirstMatrix]];
 
     /// <summary>
     /// Whether an item is drawn from posed vertices: every skinned or small one is, but for a mesh that dissolves.
@@ -299,7 +315,7 @@ internal sealed unsafe class PosedMeshes : IDisposable
                     || first + posing.Mesh.VertexCount > pieces[^1].BaseVertex + PieceVertices
                 )
                     pieces.Add(new Piece(corners.Count, 0, indexCount, 0, first, facing));
-                corners.Add(new Corners(posing.Mesh.PosedCorners, first));
+                corners.Add(new Corners(posing.Mesh, first));
                 pieces[^1] = pieces[^1] with
                 {
                     JobCount = pieces[^1].JobCount + 1,
@@ -339,7 +355,7 @@ internal sealed unsafe class PosedMeshes : IDisposable
     {
         var posing = posings[number];
         var view = posedView!;
-        posing.Mesh.Pose(
+        farthest[number] = posing.Mesh.Pose(
             view.Matrices.Slice(posing.FirstMatrix, posing.MatrixCount),
             view.Eye,
             new Span<PosedVertex>(mappedVertices + posing.FirstVertex, posing.Mesh.VertexCount)
@@ -354,10 +370,10 @@ internal sealed unsafe class PosedMeshes : IDisposable
         var from = vertices[piece.BaseVertex..];
         ref readonly var sight = ref piece.Facing == Facing.Sun ? ref fromSun : ref fromEye;
         var count = 0;
-        foreach (var (indices, firstVertex) in CollectionsMarshal.AsSpan(corners).Slice(piece.FirstJob, piece.JobCount))
+        foreach (var (mesh, firstVertex) in CollectionsMarshal.AsSpan(corners).Slice(piece.FirstJob, piece.JobCount))
         {
             var shown = piece.Facing == Facing.Any ? default : sight;
-            count += WriteShown(indices, firstVertex - piece.BaseVertex, from, shown, into[count..]);
+            count += WriteShown(mesh.PosedCorners, firstVertex - piece.BaseVertex, from, shown, into[count..]);
         }
         written[number] = count;
         starts[number] = piece.FirstCorner * sizeof(ushort);
@@ -401,13 +417,19 @@ internal sealed unsafe class PosedMeshes : IDisposable
         : isShadow ? Facing.Sun
         : Facing.Eye;
 
-    /// <summary>Makes room for this view's vertices and corners, and opens the buffers to be written.</summary>
-    /// <remarks>Whatever they held is given up, so that no draw still to be finished holds the writing up.</remarks>
-    private void Map()
+    /// <summary>Makes room for this view's vertices, and opens their buffer to be written.</summary>
+    /// <remarks>Whatever it held is given up, so that no draw still to be finished holds the writing up.</remarks>
+    private void MapVertices()
     {
         Rlgl.EnableVertexArray(vertexArray);
-        if (vertexCount > vertexCapacity || indexCount > indexCapacity)
-            Grow();
+        if (vertexCount > vertexCapacity)
+        {
+            // New buffers, a quarter larger than asked, which the vertex array reads from then on.
+            vertexCapacity = vertexCount + vertexCount / 4;
+            Rlgl.UnloadVertexBuffer(vertexBuffer);
+            vertexBuffer = Rlgl.LoadVertexBuffer(null, vertexCapacity * sizeof(PosedVertex), true);
+            VertexField.Describe(0, sizeof(PosedVertex), PosedVertex.Fields);
+        }
 
         bindBuffer(ArrayBuffer, vertexBuffer);
         mappedVertices = (PosedVertex*)mapBufferRange(
@@ -416,24 +438,43 @@ internal sealed unsafe class PosedMeshes : IDisposable
             vertexCount * sizeof(PosedVertex),
             MapWrite | MapInvalidateBuffer
         );
-        if (indexCount > 0)
-        {
-            mappedIndices = (ushort*)mapBufferRange(
-                ElementArrayBuffer,
-                0,
-                indexCount * sizeof(ushort),
-                MapWrite | MapInvalidateBuffer
-            );
-        }
-        if (mappedVertices is null || (mappedIndices is null && indexCount > 0))
-        {
-            Unmap();
+        if (mappedVertices is null)
             throw new InvalidOperationException("The graphics driver would not open the posed vertices for writing.");
+    }
+
+    /// <summary>Makes room for this view's corners, and opens their buffer to be written, as the vertices'.</summary>
+    private void MapIndices()
+    {
+        if (indexCount == 0)
+            return;
+
+        Rlgl.EnableVertexArray(vertexArray);
+        if (indexCount > indexCapacity)
+        {
+            indexCapacity = indexCount + indexCount / 4;
+            Rlgl.UnloadVertexBuffer(indexBuffer);
+
+            // Bound while the vertex array is, the corners become its own.
+            indexBuffer = Rlgl.LoadVertexBuffer(null, sizeof(ushort), true);
+            bindBuffer(ElementArrayBuffer, indexBuffer);
+            bufferData(ElementArrayBuffer, indexCapacity * sizeof(ushort), null, StreamDraw);
         }
+
+        mappedIndices = (ushort*)mapBufferRange(
+            ElementArrayBuffer,
+            0,
+            indexCount * sizeof(ushort),
+            MapWrite | MapInvalidateBuffer
+        );
+        if (mappedIndices is null)
+            throw new InvalidOperationException("The graphics driver would not open the posed corners for writing.");
     }
 
     private void Unmap()
     {
+        if (mappedVertices is null && mappedIndices is null)
+            return;
+
         Rlgl.EnableVertexArray(vertexArray);
         bindBuffer(ArrayBuffer, vertexBuffer);
         if (mappedVertices is not null)
@@ -443,22 +484,6 @@ internal sealed unsafe class PosedMeshes : IDisposable
         mappedVertices = null;
         mappedIndices = null;
         Rlgl.DisableVertexArray();
-    }
-
-    /// <summary>New buffers, a quarter larger than asked, which the vertex array reads from then on.</summary>
-    private void Grow()
-    {
-        vertexCapacity = Math.Max(vertexCapacity, vertexCount + vertexCount / 4);
-        indexCapacity = Math.Max(indexCapacity, indexCount + indexCount / 4);
-        Rlgl.UnloadVertexBuffer(vertexBuffer);
-        Rlgl.UnloadVertexBuffer(indexBuffer);
-        vertexBuffer = Rlgl.LoadVertexBuffer(null, vertexCapacity * sizeof(PosedVertex), true);
-        VertexField.Describe(0, sizeof(PosedVertex), PosedVertex.Fields);
-
-        // Bound while the vertex array is, the corners become its own.
-        indexBuffer = Rlgl.LoadVertexBuffer(null, sizeof(ushort), true);
-        bindBuffer(ElementArrayBuffer, indexBuffer);
-        bufferData(ElementArrayBuffer, Math.Max(indexCapacity, 1) * sizeof(ushort), null, StreamDraw);
     }
 
     /// <summary>A function of OpenGL, as the window's library found it for the open window.</summary>
@@ -471,7 +496,7 @@ internal sealed unsafe class PosedMeshes : IDisposable
     private readonly record struct Posing(GpuMesh Mesh, int FirstMatrix, int MatrixCount, int FirstVertex);
 
     /// <summary>A mesh's corners, and where its posed vertices begin.</summary>
-    private readonly record struct Corners(int[] Indices, int FirstVertex);
+    private readonly record struct Corners(GpuMesh Mesh, int FirstVertex);
 
     /// <summary>
     /// Some items of a run, whose corners one thread writes from a place in the run's, counting from a vertex at most

@@ -22,4 +22,7 @@ internal enum ShaderFeatures
 
     /// <summary>Skinned, with its vertices already moved by the bones and given relative to the eye.</summary>
     Posed = 1 << 11,
+
+    /// <summary>Nearer than the fog begins, or in a material that the fog does not reach, all of it: no fog to add.</summary>
+    Clear = 1 << 12,
 }

@@ -106,6 +106,8 @@ void main()
 #ifdef DISSOLVING
     pixel.rgb = mix(pixel.rgb, ember, step(left, min(0.08, dissolveAmount)));
 #endif
+#ifndef CLEAR
     pixel.rgb = mix(pixel.rgb, skyColor(sight) * pixel.a, fogAt(range) * maxFog);
+#endif
 #endif
 }
