@@ -83,12 +83,13 @@ internal static unsafe partial class SystemMemory
         }
     }
 
+    // Not at once: starting the game has enough to do, and nothing could be given back at the first turn.
     private static void KeepGivingBack()
     {
         while (true)
         {
-            GiveBack(SelfList);
             Thread.Sleep(Period);
+            GiveBack(SelfList);
         }
     }
 
