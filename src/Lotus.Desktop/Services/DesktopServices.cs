@@ -15,6 +15,7 @@ internal static class DesktopServices
         var notifications = new MemoryNotifications();
         notifications.Received += notification => Log.Info($"Notification: {notification.Title}: {notification.Text}");
 
+        SystemMemory.Start();
         return new()
         {
             Settings = userSettings,

@@ -1,96 +1,105 @@
 using System.Runtime.InteropServices;
-using System.Text.RegularExpressions;
 
 namespace Lotus.Desktop.Services;
 
 /// <summary>
-/// Gives back to the system the pages of code and read-only data that the process brought in from its native
-/// libraries' files. Loading a zone runs much code that play never runs again, the renderer's shader compiler the most of it;
-/// what does run again is read back from the file as it is reached. (The native heap's free room is not worth giving
-/// back: each frame of play takes it up again.)
+/// Gives back to the system the pages that the process brought in from the files of its native libraries and its
+/// assemblies, and has not changed. Starting and loading a zone run much code that play never runs again, the
+/// renderer's shader compiler the most of it, and so does the first time that the renderer meets a new way of drawing,
+/// such as when a crowd arrives or the game goes into power save: so they are given back every few seconds, on a thread
+/// of their own, and as a zone's loading ends. What does run again is read back from the file as it is reached, a few
+/// megabytes each time. (The native heap's free room is not worth giving back: each frame of play takes it up again.)
 /// </summary>
-internal static partial class SystemMemory
+internal static unsafe partial class SystemMemory
 {
     private const int DontNeed = 4;
+    private const int ReadOnly = 0;
+    private const int CloseOnExec = 0x80000;
 
-    public static void GiveBack() => GiveBack("/proc/self/smaps");
+    private static readonly TimeSpan Period = TimeSpan.FromSeconds(5);
+    private static readonly Lock Reading = new();
+    private static readonly FileMappings Mappings = new();
+    private static int hasStarted;
+
+    private static ReadOnlySpan<byte> SelfList => "/proc/self/smaps\0"u8;
+
+    /// <summary>Gives back every few seconds from now on.</summary>
+    public static void Start()
+    {
+        if (!OperatingSystem.IsLinux() || Interlocked.Exchange(ref hasStarted, 1) != 0)
+            return;
+        new Thread(KeepGivingBack)
+        {
+            IsBackground = true,
+            Name = "Giving back pages",
+            Priority = ThreadPriority.BelowNormal,
+        }.Start();
+    }
+
+    /// <summary>Gives back now what can be given. A mapping that the last turn did not list waits for the next.</summary>
+    public static void GiveBack()
+    {
+        if (OperatingSystem.IsLinux())
+            GiveBack(SelfList);
+    }
 
     /// <summary>
     /// Where the list of mappings cannot be read, as where the system keeps it from the process, nothing is given
-    /// back: the zone plays the same, only with more memory held.
+    /// back: the game plays the same, only with more memory held.
     /// </summary>
-    internal static void GiveBack(string smapsPath)
+    /// <param name="listPath">The list's path, ending in a zero byte.</param>
+    internal static void GiveBack(ReadOnlySpan<byte> listPath)
     {
-        if (!OperatingSystem.IsLinux())
-            return;
+        lock (Reading)
+        {
+            int list;
+            fixed (byte* path = listPath)
+                list = Open(path, ReadOnly | CloseOnExec);
+            if (list < 0)
+                return;
 
-        List<(nint Start, nint Length)> pages;
-        try
-        {
-            using var maps = new StreamReader(smapsPath);
-            pages = [.. FilePages(maps)];
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return;
-        }
-        foreach (var (start, length) in pages)
-            _ = Advise(start, length, DontNeed);
-    }
-
-    /// <summary>
-    /// The mappings of native libraries whose pages are all the file's own, unwritten, so that dropping them loses
-    /// nothing: private, read-only or executable but never writable, of a file that is still there, and holding no
-    /// page of their own. A page that was written, such as one that the loader relocated, makes its mapping's pages
-    /// the process's own, and such a mapping is left alone. The system may drop the same pages itself whenever it is
-    /// short of memory.
-    /// </summary>
-    public static IEnumerable<(nint Start, nint Length)> FilePages(TextReader smaps)
-    {
-        (nint Start, nint Length)? candidate = null;
-        var anonymous = 0L;
-        while (smaps.ReadLine() is { } line)
-        {
-            if (Mapping().Match(line) is { Success: true } mapping)
+            Mappings.Begin();
+            try
             {
-                if (candidate is { } last && anonymous == 0)
-                    yield return last;
-                candidate = IsFileCode(mapping) ? Span(mapping) : null;
-                anonymous = 0;
+                while (true)
+                {
+                    var room = Mappings.Room;
+                    nint count;
+                    fixed (byte* into = room)
+                        count = Read(list, into, room.Length);
+                    // An error ends the list early; a mapping whose lines were cut short is left alone.
+                    if (count <= 0)
+                        break;
+                    Mappings.Took((int)count);
+                }
             }
-            else if (line.StartsWith("Anonymous:", StringComparison.Ordinal))
+            finally
             {
-                anonymous = long.Parse(line.AsSpan("Anonymous:".Length).Trim().TrimEnd("kB").Trim());
+                _ = Close(list);
             }
+
+            foreach (var mapping in Mappings.End())
+                _ = Advise((nint)mapping.Start, (nint)(mapping.End - mapping.Start), DontNeed);
         }
-        if (candidate is { } final && anonymous == 0)
-            yield return final;
     }
 
-    private static bool IsFileCode(Match mapping)
+    private static void KeepGivingBack()
     {
-        var access = mapping.Groups["access"].Value;
-        var path = mapping.Groups["path"].Value;
-        return access is "r-xp" or "r--p"
-            && mapping.Groups["inode"].Value != "0"
-            && path.StartsWith('/')
-            && IsNativeLibrary(Path.GetFileName(path));
+        while (true)
+        {
+            GiveBack(SelfList);
+            Thread.Sleep(Period);
+        }
     }
 
-    // Such as libm.so.6; a deleted file's name ends in "(deleted)".
-    private static bool IsNativeLibrary(string name) =>
-        name.EndsWith(".so", StringComparison.Ordinal)
-        || name.Contains(".so.", StringComparison.Ordinal) && char.IsAsciiDigit(name[^1]);
+    [LibraryImport("libc", EntryPoint = "open")]
+    private static partial int Open(byte* path, int flags);
 
-    private static (nint, nint) Span(Match mapping)
-    {
-        var start = (nint)ulong.Parse(mapping.Groups["start"].Value, System.Globalization.NumberStyles.HexNumber);
-        var end = (nint)ulong.Parse(mapping.Groups["end"].Value, System.Globalization.NumberStyles.HexNumber);
-        return (start, end - start);
-    }
+    [LibraryImport("libc", EntryPoint = "read")]
+    private static partial nint Read(int file, byte* into, nint count);
 
-    [GeneratedRegex(@"^(?<start>[0-9a-f]+)-(?<end>[0-9a-f]+) (?<access>\S{4}) \S+ \S+ (?<inode>\d+)\s*(?<path>.*)$")]
-    private static partial Regex Mapping();
+    [LibraryImport("libc", EntryPoint = "close")]
+    private static partial int Close(int file);
 
     [LibraryImport("libc", EntryPoint = "madvise")]
     private static partial int Advise(nint start, nint length, int advice);

@@ -9,6 +9,8 @@ public sealed class Clip : Asset
         Playback = playback;
         Poses = poses;
         Properties = properties ?? [];
+        sampler = new PoseSampler(poses);
+        Parts = Array.ConvertAll(poses, track => track.Parts);
         Length = Poses
             .Select(track => track.Length)
             .Concat(Properties.Select(track => track.Curve.Length))
@@ -19,6 +21,12 @@ public sealed class Clip : Asset
     /// <summary>In seconds.</summary>
     public float Length { get; }
 
+    /// <summary>
+    /// Lets go of the keys that the clips read from files so far share with any read later, as a zone starts loading.
+    /// The clips keep theirs.
+    /// </summary>
+    public static void ForgetSharedKeys() => Gltf.GltfAnimations.ForgetSharedKeys();
+
     public Playback Playback { get; }
 
     /// <summary>The name of the clip that a player goes on to when this one has played once.</summary>
@@ -27,6 +35,11 @@ public sealed class Clip : Asset
     internal PoseTrack[] Poses { get; }
 
     internal PropertyTrack[] Properties { get; }
+
+    /// <summary>What each pose track moves, side by side, so that posing need not reach the tracks.</summary>
+    internal PoseParts[] Parts { get; }
+
+    private readonly PoseSampler sampler;
 
     // A crowd that plays one motion in step asks for the same pose many times in a frame: the last is kept.
     private LocalPose[]? sampled;
@@ -38,8 +51,7 @@ public sealed class Clip : Asset
         sampled ??= new LocalPose[Poses.Length];
         if (time != sampledTime)
         {
-            for (var i = 0; i < Poses.Length; i++)
-                sampled[i] = Poses[i].At(time);
+            sampler.Sample(time, sampled);
             sampledTime = time;
         }
         return sampled;

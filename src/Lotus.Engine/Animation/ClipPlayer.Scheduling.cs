@@ -4,6 +4,9 @@ public partial class ClipPlayer
 {
     private const int Unlisted = -1;
 
+    // How many players ahead of the one posed each step of reading ahead reaches.
+    private const int FetchAhead = 4;
+
     private static readonly List<ClipPlayer> Shown = [];
 
     private int place = Unlisted;
@@ -31,7 +34,32 @@ public partial class ClipPlayer
         // Backwards and checked, since a clip may hide or show objects that have players of their own.
         var seconds = Clock.DeltaTime;
         for (var i = Shown.Count - 1; i >= 0; i = Math.Min(i, Shown.Count) - 1)
+        {
+            FetchAheadOf(i);
             Shown[i].Advance(seconds);
+        }
+    }
+
+    /// <summary>
+    /// A player reaches its clip, its skeleton and their lists, which lie all over the heap: each is asked for a few
+    /// players ahead, one step of the chain at a time, so that their loads overlap with the posing of those before.
+    /// </summary>
+    private static void FetchAheadOf(int i)
+    {
+        if (i >= 3 * FetchAhead)
+            CacheLines.Fetch(Shown[i - 3 * FetchAhead], 2);
+        if (i >= 2 * FetchAhead)
+        {
+            var player = Shown[i - 2 * FetchAhead];
+            CacheLines.Fetch(player.Current, 1);
+            CacheLines.Fetch(player.Skeleton, 1);
+        }
+        if (i >= FetchAhead)
+        {
+            var player = Shown[i - FetchAhead];
+            player.Current?.FetchLists();
+            player.Skeleton.FetchPoses();
+        }
     }
 
     private void Enlist()

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Xml.Linq;
 
 namespace Lotus.Engine.Animation;
@@ -5,7 +6,10 @@ namespace Lotus.Engine.Animation;
 /// <summary>Plays one clip at a time on its object and the objects below it. It pauses while it is hidden.</summary>
 public partial class ClipPlayer : Component, IDataElements
 {
-    private readonly OrderedDictionary<string, ClipSlot> slots = [];
+    // A copy holds dozens of clips and plays a few, so a clip's slot is made when it is first asked for: until then the
+    // clip stands in its place.
+    private readonly OrderedDictionary<string, object> slots = [];
+    private SlotList? slotList;
     private float fadeLeft;
     private bool hasPosed;
 
@@ -13,11 +17,11 @@ public partial class ClipPlayer : Component, IDataElements
     [Authored]
     public Clip[] Clips
     {
-        get => [.. Slots.Select(slot => slot.Clip)];
+        get => [.. slots.Values.Select(ClipOf)];
         set
         {
             slots.Clear();
-            Array.ForEach(value, clip => Add(clip));
+            Array.ForEach(value, clip => slots[clip.Name] = clip);
         }
     }
 
@@ -30,10 +34,10 @@ public partial class ClipPlayer : Component, IDataElements
     public bool PlaysWhenShown { get; set; }
 
     /// <summary>The clips, in the order in which they were added.</summary>
-    public IReadOnlyList<ClipSlot> Slots => slots.Values;
+    public IReadOnlyList<ClipSlot> Slots => slotList ??= new SlotList(this);
 
     /// <summary>The first clip.</summary>
-    public ClipSlot? Default => slots.Count > 0 ? slots.GetAt(0).Value : null;
+    public ClipSlot? Default => slots.Count > 0 ? SlotAt(0) : null;
 
     /// <summary>The clip last started, even if it has ended or was stopped.</summary>
     public ClipSlot? Current { get; private set; }
@@ -47,11 +51,17 @@ public partial class ClipPlayer : Component, IDataElements
     public ClipSlot Add(Clip clip, string? name = null)
     {
         name ??= clip.Name;
-        return slots[name] = new ClipSlot(name, clip, this);
+        var slot = new ClipSlot(name, clip, this);
+        slots[name] = slot;
+        return slot;
     }
 
     /// <summary>Null if there is no such clip, or if its bundle has been unloaded.</summary>
-    public ClipSlot? Find(string name) => slots.TryGetValue(name, out var slot) && slot.Clip.IsAlive() ? slot : null;
+    public ClipSlot? Find(string name)
+    {
+        var index = slots.IndexOf(name);
+        return index >= 0 && ClipOf(slots.GetAt(index).Value).IsAlive() ? SlotAt(index) : null;
+    }
 
     /// <summary>Starts the default clip.</summary>
     public ClipSlot? Play() => Default is { } slot ? Play(slot.Name) : null;
@@ -123,11 +133,43 @@ public partial class ClipPlayer : Component, IDataElements
     {
         // The list of clips alone has lost the names under which they were added.
         slots.Clear();
-        foreach (var slot in ((ClipPlayer)original).Slots)
+        foreach (var (name, held) in ((ClipPlayer)original).slots)
         {
-            var copy = Add(slot.Clip, slot.Name);
-            (copy.Speed, copy.Playback) = (slot.Speed, slot.Playback);
+            if (held is ClipSlot slot && (slot.Speed != 1 || slot.Playback != slot.Clip.Playback))
+            {
+                var copy = Add(slot.Clip, name);
+                (copy.Speed, copy.Playback) = (slot.Speed, slot.Playback);
+            }
+            else
+            {
+                slots[name] = ClipOf(held);
+            }
         }
+        if (PosesBones())
+            Skeleton.MakeRoom(Owner);
+    }
+
+    private bool PosesBones()
+    {
+        foreach (var held in slots.Values)
+        {
+            if (ClipOf(held).Poses.Length > 0)
+                return true;
+        }
+        return false;
+    }
+
+    private static Clip ClipOf(object held) => held as Clip ?? ((ClipSlot)held).Clip;
+
+    private ClipSlot SlotAt(int index)
+    {
+        var (name, held) = slots.GetAt(index);
+        if (held is ClipSlot made)
+            return made;
+
+        var slot = new ClipSlot(name, (Clip)held, this);
+        slots.SetAt(index, slot);
+        return slot;
     }
 
     private void Advance(float seconds)
@@ -154,5 +196,21 @@ public partial class ClipPlayer : Component, IDataElements
         isPoseOwed = false;
         hasPosed = Current is not null;
         Current?.Apply(weight);
+    }
+
+    /// <summary>The slots in their order, each made as it is reached.</summary>
+    private sealed class SlotList(ClipPlayer player) : IReadOnlyList<ClipSlot>
+    {
+        public int Count => player.slots.Count;
+
+        public ClipSlot this[int index] => player.SlotAt(index);
+
+        public IEnumerator<ClipSlot> GetEnumerator()
+        {
+            for (var i = 0; i < Count; i++)
+                yield return this[i];
+        }
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
     }
 }

@@ -56,6 +56,14 @@ public sealed class ClipSlot
         return Speed < 0 ? Time > 0 : Time < Length;
     }
 
+    /// <summary>Starts reading what <see cref="Apply"/> reads of this slot's own.</summary>
+    internal void FetchLists()
+    {
+        CacheLines.Fetch(boneSlots, 2);
+        CacheLines.Fetch(posed, 1);
+        CacheLines.Fetch(setters, 1);
+    }
+
     internal void Apply(float weight)
     {
         // Bound at first use: a player holds dozens of clips, and most never play.
@@ -77,16 +85,16 @@ public sealed class ClipSlot
             FindSlots(skeleton, targets);
 
         var poses = Clip.Sample(time);
-        var tracks = Clip.Poses;
+        var parts = Clip.Parts;
         var bonePoses = skeleton.LocalPoses;
         var moved = false;
         for (var i = 0; i < targets.Length; i++)
         {
             var slot = boneSlots[i];
             if (slot >= 0)
-                moved |= tracks[i].Apply(ref bonePoses[slot], poses[i], weight);
+                moved = PoseTrack.Apply(ref bonePoses[slot], poses[i], parts[i], weight, moved);
             else if (targets[i] is { } target)
-                tracks[i].Apply(target, poses[i], weight);
+                Clip.Poses[i].Apply(target, poses[i], weight);
         }
         if (moved)
             skeleton.Invalidate();
@@ -101,9 +109,12 @@ public sealed class ClipSlot
         slotsGeneration = skeleton.Generation;
     }
 
-    private SceneObject?[] FindPosed() => Array.ConvertAll(Clip.Poses, track => Root.FindDescendant(track.Target));
+    // A clip without tracks of a kind shares one empty list of them, so that it binds without garbage.
+    private SceneObject?[] FindPosed() =>
+        Clip.Poses.Length == 0 ? [] : Array.ConvertAll(Clip.Poses, track => Root.FindDescendant(track.Target));
 
-    private Action<Vector4>?[] BindProperties() => Array.ConvertAll(Clip.Properties, Bind);
+    private Action<Vector4>?[] BindProperties() =>
+        Clip.Properties.Length == 0 ? [] : Array.ConvertAll(Clip.Properties, Bind);
 
     private Action<Vector4>? Bind(PropertyTrack track)
     {

@@ -3,6 +3,11 @@ namespace Lotus.Engine.Animation;
 /// <summary>Moves the object of a name. What has no curve is left alone.</summary>
 public sealed record PoseTrack(string Target, Curve? Position = null, Curve? Rotation = null, Curve? Scale = null)
 {
+    internal PoseParts Parts =>
+        (Position is null ? 0 : PoseParts.Position)
+        | (Rotation is null ? 0 : PoseParts.Rotation)
+        | (Scale is null ? 0 : PoseParts.Scale);
+
     public float Length => Math.Max(Position?.Length ?? 0, Math.Max(Rotation?.Length ?? 0, Scale?.Length ?? 0));
 
     /// <summary>What the track sets at a time; the parts that it has no curve for are left out.</summary>
@@ -17,26 +22,29 @@ public sealed record PoseTrack(string Target, Curve? Position = null, Curve? Rot
     /// <param name="weight">How far to go from the object's present pose to the track's.</param>
     internal void Apply(SceneObject target, in LocalPose pose, float weight)
     {
-        var next = Blend(new LocalPose(target.LocalPosition, target.LocalRotation, target.LocalScale), pose, weight);
+        var current = new LocalPose(target.LocalPosition, target.LocalRotation, target.LocalScale);
+        var next = Blend(current, pose, Parts, weight);
         target.SetLocalPose(next.Position, next.Rotation, next.Scale);
     }
 
-    /// <summary>Poses a bone in its skeleton's list, and tells whether that changed it.</summary>
-    internal bool Apply(ref LocalPose current, in LocalPose pose, float weight)
+    /// <summary>
+    /// Poses a bone in its skeleton's list. Unless it is told that the skeleton has moved already, it tells whether
+    /// this changed the bone.
+    /// </summary>
+    /// <param name="parts">What the track moves: its <see cref="Parts"/>.</param>
+    internal static bool Apply(ref LocalPose current, in LocalPose pose, PoseParts parts, float weight, bool moved)
     {
-        var next = Blend(current, pose, weight);
-        if (next.Matches(current))
-            return false;
-
+        var next = parts == PoseParts.All && weight >= 1 ? pose : Blend(current, pose, parts, weight);
+        moved = moved || !next.Matches(current);
         current = next;
-        return true;
+        return moved;
     }
 
-    private LocalPose Blend(in LocalPose current, in LocalPose pose, float weight)
+    private static LocalPose Blend(in LocalPose current, in LocalPose pose, PoseParts parts, float weight)
     {
-        var position = Position is null ? current.Position : pose.Position;
-        var rotation = Rotation is null ? current.Rotation : pose.Rotation;
-        var scale = Scale is null ? current.Scale : pose.Scale;
+        var position = (parts & PoseParts.Position) == 0 ? current.Position : pose.Position;
+        var rotation = (parts & PoseParts.Rotation) == 0 ? current.Rotation : pose.Rotation;
+        var scale = (parts & PoseParts.Scale) == 0 ? current.Scale : pose.Scale;
         if (weight < 1)
         {
             position = Vector3.Lerp(current.Position, position, weight);

@@ -19,8 +19,18 @@ public sealed record PropertyTrack(string Target, string Property, Curve Curve)
             "angles" => value => target.LocalAngles = value.AsVector3(),
             "scale" => value => target.LocalScale = value.AsVector3(),
             "active" => value => target.SetActive(IsOn(value)),
-            _ => target.Components.ToArray().Select(BindComponent).FirstOrDefault(setter => setter is not null),
+            _ => BindFirstComponent(target),
         };
+
+    private Action<Vector4>? BindFirstComponent(SceneObject target)
+    {
+        foreach (var component in target.Components)
+        {
+            if (BindComponent(component) is { } setter)
+                return setter;
+        }
+        return null;
+    }
 
     private Action<Vector4>? BindComponent(Component component)
     {

@@ -115,6 +115,19 @@ public sealed class Bundle : EngineObject
         imported.Clear();
     }
 
+    /// <summary>Lets go of one asset made so far, which lives on while in use; a later load makes it anew.</summary>
+    public void Forget(EngineObject asset)
+    {
+        if (!owned.Remove(asset))
+            return;
+
+        foreach (var (key, made) in imported)
+        {
+            if (made == asset)
+                imported.Remove(key);
+        }
+    }
+
     /// <summary>Closes the bundle. Unless told otherwise, every asset made from it dies too; copies of templates live on.</summary>
     public void Unload(bool withAssets = true)
     {

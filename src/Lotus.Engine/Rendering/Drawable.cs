@@ -7,6 +7,10 @@ public abstract class Drawable : Component
 {
     private static readonly List<Drawable> Shown = [];
 
+    // The layer of each shown one, as a bit, in the same order: a camera that shows other layers turns a drawable down
+    // here, without reaching it or its object elsewhere in memory.
+    private static readonly List<int> ShownLayers = [];
+
     private int slot;
     private long lastDrawnFrame = long.MinValue;
 
@@ -14,6 +18,9 @@ public abstract class Drawable : Component
     public bool IsVisible => lastDrawnFrame == Graphics.Frame.Number;
 
     internal static ReadOnlySpan<Drawable> All => CollectionsMarshal.AsSpan(Shown);
+
+    /// <summary>The bit of the layer of each of <see cref="All"/>, in its order.</summary>
+    internal static ReadOnlySpan<int> AllLayers => CollectionsMarshal.AsSpan(ShownLayers);
 
     /// <summary>How much of a drawable, or of its object, a walk over them reads.</summary>
     internal const int FetchedLines = 6;
@@ -30,6 +37,7 @@ public abstract class Drawable : Component
     {
         slot = Shown.Count;
         Shown.Add(this);
+        ShownLayers.Add(1 << Owner.Layer);
     }
 
     protected override void OnHidden()
@@ -37,7 +45,15 @@ public abstract class Drawable : Component
         // The last one fills the gap, so hiding costs the same however many are shown.
         var last = Shown[^1];
         Shown[slot] = last;
+        ShownLayers[slot] = ShownLayers[^1];
         last.slot = slot;
         Shown.RemoveAt(Shown.Count - 1);
+        ShownLayers.RemoveAt(ShownLayers.Count - 1);
+    }
+
+    internal override void OnLayerChanged()
+    {
+        if (IsShown)
+            ShownLayers[slot] = 1 << Owner.Layer;
     }
 }

@@ -10,11 +10,13 @@ public sealed class SkinnedRenderer : Renderer
 
     private ClipPlayer? player;
 
-    // Where each bone keeps its world matrix in the player's skeleton, learnt while every bone is one of it. Made with
-    // the bones, so that a mesh that is first drawn amid play makes no garbage.
+    // Where each bone that the skin uses keeps its world matrix in the player's skeleton, in the skin's order, learnt
+    // while every such bone is one of it. Made with the bones, so that a mesh that is first drawn amid play makes no
+    // garbage.
     private Skeleton? skeleton;
     private int skeletonGeneration;
-    private int[] boneSlots = [];
+    private Skin? boundSkin;
+    private int[] usedSlots = [];
     private bool isBound;
 
     /// <summary>One for each bone of the mesh's skin. Vertices of a missing bone stay at rest.</summary>
@@ -25,8 +27,8 @@ public sealed class SkinnedRenderer : Renderer
         set
         {
             (field, player, skeleton) = (value, null, null);
-            if (boneSlots.Length != value.Length)
-                boneSlots = new int[value.Length];
+            if (usedSlots.Length < value.Length)
+                usedSlots = new int[value.Length];
         }
     } = [];
 
@@ -37,8 +39,9 @@ public sealed class SkinnedRenderer : Renderer
     internal override void FetchParts()
     {
         base.FetchParts();
-        CacheLines.Fetch(boneSlots, 1);
+        CacheLines.Fetch(usedSlots, 1);
         CacheLines.Fetch(player, 1);
+        CacheLines.Fetch(skeleton, 1);
     }
 
     private protected override Sphere Extent(Mesh mesh) => new(Vector3.Zero, mesh.Reach + PoseAllowance);
@@ -87,7 +90,7 @@ public sealed class SkinnedRenderer : Renderer
 
         ReadOnlySpan<int> used = skin.UsedBones;
         ReadOnlySpan<Matrix4x4> inverseBindPoses = skin.InverseBindPoses;
-        if (IsBoundTo(player?.Skeleton))
+        if (IsBoundTo(player?.Skeleton, skin))
         {
             PoseFrom(skeleton!.WorldMatrices, used, inverseBindPoses, skin.AreAffine, matrices);
             return;
@@ -103,30 +106,33 @@ public sealed class SkinnedRenderer : Renderer
         }
     }
 
-    private bool IsBoundTo(Skeleton? bones)
+    private bool IsBoundTo(Skeleton? bones, Skin skin)
     {
         if (bones is not { IsGathered: true })
             return false;
-        if (bones != skeleton || bones.Generation != skeletonGeneration)
-            Bind(bones);
+        if (bones != skeleton || bones.Generation != skeletonGeneration || skin != boundSkin)
+            Bind(bones, skin);
         return isBound;
     }
 
-    /// <summary>Learns the bones' places in the skeleton, unless some live bone is none of its.</summary>
-    private void Bind(Skeleton bones)
+    /// <summary>Learns the used bones' places in the skeleton, unless some live one is none of its.</summary>
+    private void Bind(Skeleton bones, Skin skin)
     {
-        (skeleton, skeletonGeneration, isBound) = (bones, bones.Generation, false);
-        for (var i = 0; i < boneSlots.Length; i++)
+        (skeleton, skeletonGeneration, boundSkin, isBound) = (bones, bones.Generation, skin, false);
+        var used = skin.UsedBones;
+        if (usedSlots.Length < used.Length)
+            usedSlots = new int[used.Length];
+        for (var i = 0; i < used.Length; i++)
         {
-            switch (Bones[i])
+            switch ((uint)used[i] < (uint)Bones.Length ? Bones[used[i]] : null)
             {
                 case { IsDestroyed: false } bone when bone.Skeleton != bones:
                     return;
                 case { } bone when bone.Skeleton == bones:
-                    boneSlots[i] = bone.BoneIndex;
+                    usedSlots[i] = bone.BoneIndex;
                     break;
                 default:
-                    boneSlots[i] = -1;
+                    usedSlots[i] = -1;
                     break;
             }
         }
@@ -141,17 +147,17 @@ public sealed class SkinnedRenderer : Renderer
         Span<Matrix4x4> matrices
     )
     {
-        var slots = boneSlots;
-        for (var i = 0; i < matrices.Length; i++)
+        ReadOnlySpan<int> slots = usedSlots.AsSpan(0, matrices.Length);
+        if (!areAffine)
         {
-            var index = used[i];
-            var slot = (uint)index < (uint)slots.Length ? slots[index] : -1;
-            if (slot < 0)
-                matrices[i] = Owner.WorldMatrix;
-            else if (areAffine)
-                matrices[i] = Skin.AffineTimes(inverseBindPoses[index], worlds[slot]);
-            else
-                matrices[i] = inverseBindPoses[index] * worlds[slot];
+            for (var i = 0; i < slots.Length; i++)
+                matrices[i] = slots[i] < 0 ? Owner.WorldMatrix : inverseBindPoses[used[i]] * worlds[slots[i]];
+            return;
+        }
+        for (var i = 0; i < slots.Length; i++)
+        {
+            var slot = slots[i];
+            matrices[i] = slot < 0 ? Owner.WorldMatrix : Skin.AffineTimes(inverseBindPoses[used[i]], worlds[slot]);
         }
     }
 }

@@ -70,18 +70,19 @@ public sealed class View
 
         var layers = camera.LayerMask;
         var all = Drawable.All;
+        var allLayers = Drawable.AllLayers;
         for (var i = 0; i < all.Length; i++)
         {
             // The drawables, their objects and what they reach lie all over the heap: a walk that read each only when
-            // it came to it would wait on memory for most of its time.
-            if (i + 2 * FetchAhead < all.Length)
+            // it came to it would wait on memory for most of its time. Those on other layers it never reaches, so it
+            // reads nothing ahead for them either.
+            if (i + 2 * FetchAhead < all.Length && (layers & allLayers[i + 2 * FetchAhead]) != 0)
                 CacheLines.Fetch(all[i + 2 * FetchAhead], Drawable.FetchedLines);
-            if (i + FetchAhead < all.Length)
+            if (i + FetchAhead < all.Length && (layers & allLayers[i + FetchAhead]) != 0)
                 all[i + FetchAhead].FetchParts();
 
-            var drawable = all[i];
-            if ((layers & (1 << drawable.Owner.Layer)) != 0)
-                drawable.Draw(this);
+            if ((layers & allLayers[i]) != 0)
+                all[i].Draw(this);
         }
 
         solids.Sort();

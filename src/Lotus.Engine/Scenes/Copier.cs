@@ -44,6 +44,7 @@ public sealed class Copier
             counterparts.Add(component, twin);
             components.Add((component, twin));
         }
+        copy.ReserveChildren(original.Children.Count);
         foreach (var child in original.Children)
             CopyTree(child, copy);
         return copy;

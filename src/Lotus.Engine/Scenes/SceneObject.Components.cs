@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
 
 namespace Lotus.Engine.Scenes;
 
@@ -55,10 +56,11 @@ public sealed partial class SceneObject
         where T : class
     {
         var found = Get<T>();
-        for (var i = 0; found is null && i < children.Count; i++)
+        var below = CollectionsMarshal.AsSpan(children);
+        for (var i = 0; found is null && i < below.Length; i++)
         {
-            if (includeInactive || children[i].IsActiveSelf)
-                found = children[i].GetInChildren<T>(includeInactive);
+            if (includeInactive || below[i].IsActiveSelf)
+                found = below[i].GetInChildren<T>(includeInactive);
         }
         return found;
     }
@@ -73,7 +75,7 @@ public sealed partial class SceneObject
             if (component is T match)
                 results.Add(match);
         }
-        foreach (var child in children)
+        foreach (var child in CollectionsMarshal.AsSpan(children))
         {
             if (includeInactive || child.IsActiveSelf)
                 child.GetAllInChildren(includeInactive, results);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lotus.Engine.Scenes;
 
 public sealed partial class SceneObject
@@ -5,6 +7,7 @@ public sealed partial class SceneObject
     // The components that the changes of activity now under way must visit. A hook may start a change of its own,
     // which stacks its components on top and takes them off again.
     private static readonly List<Component> Affected = [];
+    private static readonly Stack<List<SceneObject>> SpareTrees = new();
 
     private bool isDying;
 
@@ -42,14 +45,20 @@ public sealed partial class SceneObject
 
         Retire();
 
-        // Only now is it known who dies: a hidden hook may have moved a child to safety.
-        foreach (var doomed in SelfAndDescendants())
+        // Only now is it known who dies: a hidden hook may have moved a child to safety. The tree is listed first, as
+        // a release hook may move objects too, in a list kept for the next destruction, so that a copy destroyed amid
+        // play, such as one that a pool sheds, makes no garbage. A hook that destroys at once takes another list.
+        var tree = SpareTrees.TryPop(out var spare) ? spare : [];
+        Collect(tree);
+        foreach (var doomed in tree)
         {
             if (!doomed.IsWithin(this))
                 continue;
             foreach (var component in doomed.components)
                 component.Release();
         }
+        tree.Clear();
+        SpareTrees.Push(tree);
         Unlink();
         MarkDestroyed();
     }
@@ -67,7 +76,7 @@ public sealed partial class SceneObject
         IsDestroyed = isDying = true;
         foreach (var component in components)
             component.IsDestroyed = true;
-        foreach (var child in children)
+        foreach (var child in CollectionsMarshal.AsSpan(children))
             child.MarkDestroyed();
     }
 
@@ -96,7 +105,7 @@ public sealed partial class SceneObject
                 component.StopRoutines();
             Affected.Add(component);
         }
-        foreach (var child in children)
+        foreach (var child in CollectionsMarshal.AsSpan(children))
             child.SpreadActivity();
     }
 }

@@ -4,6 +4,9 @@ namespace Lotus.Engine.Scenes;
 
 public sealed partial class SceneObject
 {
+    // Enough of an object to reach what marking it stale reads.
+    private const int MarkedLines = 4;
+
     private LocalPose ownPose = LocalPose.Rest;
     private Matrix4x4 worldMatrix;
 
@@ -166,7 +169,12 @@ public sealed partial class SceneObject
 
         isWorldStale = true;
         moved?.Invoke();
-        foreach (var child in CollectionsMarshal.AsSpan(children))
+
+        // The children lie all over the heap: all are asked for before the first is marked, so that their loads overlap.
+        var below = CollectionsMarshal.AsSpan(children);
+        foreach (var child in below)
+            CacheLines.Fetch(child, MarkedLines);
+        foreach (var child in below)
             child.InvalidateWorldPose();
     }
 

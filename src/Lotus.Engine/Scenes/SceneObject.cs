@@ -1,9 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace Lotus.Engine.Scenes;
 
 /// <summary>A node of a scene: a pose, children, and the components that make it something.</summary>
 public sealed partial class SceneObject : EngineObject
 {
-    private readonly List<SceneObject> children = [];
+    // Most objects of a figure are leaves, so the list is made with the first child; until then all share one empty list.
+    private static readonly List<SceneObject> NoChildren = [];
+
+    private List<SceneObject>? children;
 
     // Set on a root only. A tree without a scene is a template.
     private Scene? scene;
@@ -30,6 +35,8 @@ public sealed partial class SceneObject : EngineObject
                 return;
 
             field = value;
+            foreach (var component in components)
+                component.OnLayerChanged();
             LayerChanged?.Invoke();
         }
     }
@@ -42,7 +49,7 @@ public sealed partial class SceneObject : EngineObject
     public SceneObject? Parent { get; private set; }
 
     /// <summary>The live list: index it on hot paths, and copy it before moving children.</summary>
-    public IReadOnlyList<SceneObject> Children => children;
+    public IReadOnlyList<SceneObject> Children => children ?? NoChildren;
 
     public SceneObject Root => Parent?.Root ?? this;
 
@@ -56,10 +63,10 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>The place among the parent's children; a later sibling draws over an earlier one.</summary>
     public int SiblingIndex
     {
-        get => Parent?.children.IndexOf(this) ?? 0;
+        get => Parent?.children?.IndexOf(this) ?? 0;
         set
         {
-            if (Parent is not { children: var siblings })
+            if (Parent is not { children: { } siblings })
                 return;
 
             siblings.Remove(this);
@@ -100,7 +107,7 @@ public sealed partial class SceneObject : EngineObject
 
     /// <summary>Follows a path of child names, such as "Header/Title".</summary>
     public SceneObject? Find(string path) =>
-        path.Split('/').Aggregate((SceneObject?)this, (at, name) => at?.children.Find(child => child.Name == name));
+        path.Split('/').Aggregate((SceneObject?)this, (at, name) => at?.children?.Find(child => child.Name == name));
 
     /// <summary>The first object of that name in this tree, parents before children.</summary>
     public SceneObject? FindDescendant(string name)
@@ -108,7 +115,7 @@ public sealed partial class SceneObject : EngineObject
         if (Name == name)
             return this;
 
-        foreach (var child in children)
+        foreach (var child in CollectionsMarshal.AsSpan(children))
         {
             if (child.FindDescendant(name) is { } found)
                 return found;
@@ -135,6 +142,12 @@ public sealed partial class SceneObject : EngineObject
         return copy;
     }
 
+    /// <summary>
+    /// Copies the tree as a template, in no scene and with no hook run. Placed later with <see cref="SetParent"/>, it
+    /// is then what <see cref="Copy"/> would have made there, so that a copy can be made ahead of its need.
+    /// </summary>
+    public SceneObject CopyAsTemplate() => Copier.Copy(this);
+
     public override string ToString() => Path;
 
     internal void MoveTo(SceneObject? parent, Scene? newScene)
@@ -154,7 +167,7 @@ public sealed partial class SceneObject : EngineObject
         Parent = parent;
         scene = newScene;
         scene?.Add(this);
-        parent?.children.Add(this);
+        parent?.AddChild(this);
         parent?.AnnounceChildrenChanged();
     }
 
@@ -165,7 +178,7 @@ public sealed partial class SceneObject : EngineObject
         else
             Parent?.Skeleton?.Detach(this);
         scene?.Remove(this);
-        Parent?.children.Remove(this);
+        Parent?.children?.Remove(this);
         Parent?.AnnounceChildrenChanged();
         scene = null;
         Parent = null;
@@ -177,10 +190,19 @@ public sealed partial class SceneObject : EngineObject
             component.OnChildrenChanged();
     }
 
+    /// <summary>Makes room for as many children as a copy is about to take, and no more.</summary>
+    internal void ReserveChildren(int count)
+    {
+        if (count > 0)
+            (children ??= new(count)).EnsureCapacity(count);
+    }
+
+    private void AddChild(SceneObject child) => (children ??= []).Add(child);
+
     private void Collect(List<SceneObject> tree)
     {
         tree.Add(this);
-        foreach (var child in children)
+        foreach (var child in CollectionsMarshal.AsSpan(children))
             child.Collect(tree);
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Lotus.Engine.Scenes;
@@ -84,7 +85,29 @@ internal sealed class Skeleton
         Generation++;
     }
 
+    /// <summary>
+    /// Makes room for the bones below a root, and for what hangs on them, as a copy is made: a pool's copy is made
+    /// ahead of its first pose, which then gathers its bones without garbage.
+    /// </summary>
+    public void MakeRoom(SceneObject owner)
+    {
+        var (boneCount, hanging) = (0, 0);
+        var children = owner.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (IsBone(children[i]))
+                CountBelow(children[i], ref boneCount, ref hanging);
+        }
+        if (boneCount > bones.Length)
+            Resize(boneCount);
+        if (hanging > attachments.Capacity)
+            attachments.Capacity = hanging;
+    }
+
     public ref LocalPose LocalPose(int index) => ref poses[index];
+
+    /// <summary>Starts reading the local poses, which a clip is about to write.</summary>
+    public void FetchPoses() => CacheLines.Fetch(poses, (16 + Count * Unsafe.SizeOf<LocalPose>() + 63) / 64);
 
     public ref readonly Matrix4x4 WorldMatrix(int index)
     {
@@ -148,9 +171,23 @@ internal sealed class Skeleton
         }
     }
 
-    private void Grow()
+    private static void CountBelow(SceneObject bone, ref int boneCount, ref int hanging)
     {
-        var size = Math.Max(2 * bones.Length, 16);
+        boneCount++;
+        var children = bone.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (IsBone(children[i]))
+                CountBelow(children[i], ref boneCount, ref hanging);
+            else
+                hanging++;
+        }
+    }
+
+    private void Grow() => Resize(Math.Max(2 * bones.Length, 16));
+
+    private void Resize(int size)
+    {
         Array.Resize(ref bones, size);
         Array.Resize(ref parents, size);
         Array.Resize(ref poses, size);

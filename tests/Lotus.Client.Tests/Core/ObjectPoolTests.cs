@@ -71,6 +71,35 @@ public sealed class ObjectPoolTests : EngineTest
         Assert.False(copy.IsAlive());
     }
 
+    [Fact]
+    public void APoolTakesTheCopiesSetAsideForItsTemplateBeforeItMakesAny()
+    {
+        var template = SceneObject.CreateTemplate("Spark");
+        SceneObject.CreateTemplate("Glow", template).LocalPosition = Vector3.UnitY;
+        var marked = template.Add<VLPooledObject>();
+        marked.SetAsideCopies(4);
+        var pool = NewPool(new SceneObject("Pool"), Id, marked, 2, 2, 4)!;
+        VLPooledObject[] first = [pool.Spawn()!, pool.Spawn()!];
+
+        // The first block that it adds when it runs dry is made already.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var (third, fourth) = (pool.Spawn()!, pool.Spawn()!);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        before = GC.GetAllocatedBytesForCurrentThread();
+        var made = pool.Spawn()!;
+        Assert.NotEqual(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        foreach (var copy in (VLPooledObject[])[.. first, third, fourth, made])
+        {
+            Assert.Equal((pool.Owner, true, false), (copy.Owner.Parent, copy.IsShown, copy.Owner.IsTemplate));
+            Assert.Equal(
+                ("Spark", "Glow", Vector3.UnitY),
+                (copy.Owner.Name, copy.Owner.Children[0].Name, copy.Owner.Children[0].LocalPosition)
+            );
+            Assert.Same(pool, copy.OwnerPool);
+        }
+    }
+
     private static VLObjectPool Pool(int size, EPoolExceededMode mode = EPoolExceededMode.Ignore, bool autoCull = false)
     {
         var template = SceneObject.CreateTemplate("Spark").Add<VLPooledObject>();

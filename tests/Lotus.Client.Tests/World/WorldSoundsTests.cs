@@ -34,4 +34,23 @@ public sealed class WorldSoundsTests
         var sounds = WorldSounds.OfHit(weapon, action, kills, isCritical);
         Assert.Equal((blow, accent), ((int?)sounds.Blow, (int?)sounds.Accent));
     }
+
+    [Theory]
+    [InlineData(JUNG_SWORD)]
+    [InlineData(SAPA_MANDOLIN)]
+    [InlineData(MAKYO_MANDOLIN)]
+    [InlineData(RING)]
+    public void AWeaponsSoundsReadAheadAreEveryOneThatItsBlowsMake(E_ITEM_SORT weapon)
+    {
+        var made = new HashSet<E_EXTRA_SOUND_TYPE>();
+        foreach (var action in Enumerable.Range(0, 256))
+        {
+            foreach (var (kills, isCritical) in new[] { (false, false), (true, false), (false, true), (true, true) })
+            {
+                var (blow, accent) = WorldSounds.OfHit(weapon, action, kills, isCritical);
+                made.UnionWith(new[] { blow, accent }.OfType<E_EXTRA_SOUND_TYPE>());
+            }
+        }
+        Assert.Equal(made, WorldSounds.OfWeapon(weapon).ToHashSet());
+    }
 }

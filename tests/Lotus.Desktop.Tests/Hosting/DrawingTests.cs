@@ -1,3 +1,4 @@
+using Lotus.Desktop.Hosting;
 using static Lotus.Desktop.Tests.Hosting.Shapes;
 
 namespace Lotus.Desktop.Tests.Hosting;
@@ -327,6 +328,27 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(new PackedColor(255, 0, 0), AtPixel(50, 90));
         Assert.Equal(new PackedColor(0, 0, 255), AtPixel(50, 10));
         Assert.Equal(drawn.Pixels, picture.Pixels);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMeshFirstDrawnAmidPlayReachesTheCardWithoutGarbage(bool skinned)
+    {
+        Shoot();
+        using (new GpuMesh(Box(Pillar, Cloth, skinned))) { }
+        var mesh = Box(Pillar, Cloth, skinned);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var upload = new GpuMesh(mesh);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var corners = upload.PosedCorners.ToArray();
+        upload.Dispose();
+
+        // Only the handle itself lies on the heap: what it stages, and what it keeps for posing, do not.
+        Assert.InRange(allocated, 1, 160);
+        Assert.Equal(mesh.Indices.Length, corners.Length);
+        Assert.Equal(mesh.Indices.Distinct().Count(), corners.Distinct().Count());
     }
 
     /// <summary>A box whose top follows a bone that leans it, so that its corners are posed.</summary>

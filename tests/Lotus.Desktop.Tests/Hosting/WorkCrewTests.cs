@@ -62,7 +62,6 @@ public sealed class WorkCrewTests
         var sums = new long[64];
         Action<int> piece = number => sums[number] += number;
 
-        // The first runs that wait for the helpers make what a wait keeps.
         for (var round = 0; round < 20; round++)
             crew.Run(piece, sums.Length);
 
@@ -79,5 +78,19 @@ public sealed class WorkCrewTests
         }
 
         Assert.NotEqual(0, cleanStretches);
+    }
+
+    [Fact]
+    public void TheFirstRunThatWaitsForAHelperMakesNothingOnTheThreadThatAsks()
+    {
+        using var crew = new WorkCrew(1);
+        var asking = Environment.CurrentManagedThreadId;
+        Action<int> slow = _ => Thread.Sleep(Environment.CurrentManagedThreadId == asking ? 20 : 200);
+        crew.Run(_ => { }, 1);
+
+        // The helper takes one of the two pieces while the thread that asks is busy with the other, which then waits.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        crew.Run(slow, 2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

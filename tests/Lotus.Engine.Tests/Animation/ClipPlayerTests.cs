@@ -81,13 +81,15 @@ public sealed class ClipPlayerTests : EngineTest
     public void ACopyCarriesAddedClipsInOrderAndMovesItsOwnBones()
     {
         player.Add(Slide("z"), "second-name");
-        player.Add(Slide("a"));
+        player.Add(Slide("a", Playback.Loop)).Speed = 2;
         var copy = player.Owner.Copy().Get<ClipPlayer>()!;
         copy.Play();
         RunFrames(4);
 
         Assert.Equal(["second-name", "a"], copy.Slots.Select(slot => slot.Name));
         Assert.Equal((10, 0), (MathF.Round(copy.Owner.Children[0].LocalPosition.X), bone.LocalPosition.X));
+        Assert.Equal((2, Playback.Loop), (copy.Find("a")!.Speed, copy.Find("a")!.Playback));
+        Assert.Equal(["z", "a"], copy.Clips.Select(clip => clip.Name));
     }
 
     [Fact]

@@ -127,6 +127,20 @@ public sealed class SkeletonPoseTests : EngineTest
         Assert.NotEqual(time, player.Current.Time);
     }
 
+    /// <summary>A pool's copy is made ahead of its first pose, and its bones are then gathered into room it has.</summary>
+    [Fact]
+    public void ACopyGathersItsBonesAndWhatHangsOnThemWithoutGarbage()
+    {
+        new SceneObject("Hat", bones["Head"]).Add<MeshRenderer>();
+        new SceneObject("Boot", bones["Foot"]).Add<MeshRenderer>();
+        var copy = figure.CopyAsTemplate().Get<ClipPlayer>()!;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        copy.Skeleton.Gather(copy.Owner);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(bones.Count + 1, copy.Skeleton.Count);
+    }
+
     [Fact]
     public void ACopyOfAPosedFigureStandsAsItDoes()
     {
@@ -181,6 +195,24 @@ public sealed class SkeletonPoseTests : EngineTest
         player.Stop();
         RunFrames(2);
         Assert.Equal(2, moves);
+    }
+
+    [Fact]
+    public void AClipThatHoldsItsPoseMovesNothingOnceItIsTaken()
+    {
+        var hold = new Curve([0, 1], [Rotations.FromYaw(30).AsVector4(), Rotations.FromYaw(30).AsVector4()]);
+        player.Add(
+            new Clip("hold", Playback.Loop, [new PoseTrack("Hips", Rotation: hold), new("Leg", Rotation: hold)])
+        );
+        player.Play("hold");
+        RunFrames(2);
+        var moves = 0;
+        sword.Moved += () => moves++;
+        _ = sword.WorldMatrix;
+
+        RunFrames(3);
+        Assert.Equal(0, moves);
+        AssertBonesArePlain();
     }
 
     private void Bone(string name, SceneObject parent, Vector3 position) =>

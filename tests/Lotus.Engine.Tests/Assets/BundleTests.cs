@@ -21,6 +21,21 @@ public sealed class BundleTests : EngineTest
     }
 
     [Fact]
+    public void AForgottenAssetLivesOnAndIsReadAnewWhenAskedForAgain()
+    {
+        var bundle = Bundle.Of("data", new BundleFile("a.csv", "\uFEFFid"), new BundleFile("b.csv", "\uFEFFkey"));
+        var (forgotten, kept) = (bundle.Load<TextAsset>("a")!, bundle.Load<TextAsset>("b")!);
+
+        bundle.Forget(forgotten);
+        var again = bundle.Load<TextAsset>("a")!;
+        bundle.Unload();
+
+        Assert.NotSame(forgotten, again);
+        Assert.Equal(["id", "id"], new[] { forgotten.Text, again.Text });
+        Assert.Equal([true, false, false], new[] { forgotten.IsAlive(), again.IsAlive(), kept.IsAlive() });
+    }
+
+    [Fact]
     public void AnAssetAskedForAgainIsFoundWithoutGarbageWhateverTheCaseOfItsName()
     {
         var bundle = Bundle.Of("data", new BundleFile("Sounds/Hit.csv", "\uFEFFid"));

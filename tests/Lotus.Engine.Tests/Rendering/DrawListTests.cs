@@ -37,6 +37,28 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void ACameraFollowsTheLayersOfDrawablesAsTheyComeGoAndChange()
+    {
+        camera.LayerMask = ~(1 << 3);
+        var (first, second, third) = (Place(10), Place(20), Place(30));
+        (second.Owner.Layer, third.Owner.Layer) = (3, 3);
+        second.Owner.Layer = 0;
+
+        // Hiding the first puts the third in its place among those shown, and its layer must go with it.
+        first.Enabled = false;
+        RunFrames();
+        Assert.Equal([20], Distances(View.Solids));
+
+        first.Enabled = true;
+        var hiddenThenMoved = Place(40);
+        hiddenThenMoved.Owner.SetActive(false);
+        hiddenThenMoved.Owner.Layer = 3;
+        hiddenThenMoved.Owner.SetActive(true);
+        RunFrames();
+        Assert.Equal([10, 20], Distances(View.Solids));
+    }
+
+    [Fact]
     public void SolidsComeNearestFirstAndTranslucentsFarthestFirst()
     {
         foreach (var distance in new[] { 20, 10, 30 })

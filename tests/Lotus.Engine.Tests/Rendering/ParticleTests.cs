@@ -77,17 +77,22 @@ public sealed class ParticleTests : EngineTest
         Assert.True(Graphics.Frame.Views[0].IsEmpty);
     }
 
-    /// <summary>A pool's copy is made long before it is first played, which then finds its room ready.</summary>
+    /// <summary>
+    /// A pool's copy is made long before it is first played, which then finds its room ready, and playing or stopping
+    /// it reaches the emitters below it without listing them.
+    /// </summary>
     [Fact]
-    public void ACopysFirstBurstAllocatesNothing()
+    public void ACopysFirstBurstAndPlayAllocateNothing()
     {
         const string Settings = """burst="40" rate="30" life="1 2" """;
-        Spawn(Settings);
-        Spawn(Settings);
+        Spawn(Settings).Root.Play();
+        Spawn(Settings).Root.Stop();
         RunSeconds(1);
-        var (_, part) = Spawn(Settings);
+        var (root, part) = Spawn(Settings);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
+        root.Stop();
+        root.Play();
         RunSeconds(1);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.InRange(part.ParticleCount, 40, 70);

@@ -67,6 +67,22 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void DestroyingATreeAmidPlayMakesNoGarbage()
+    {
+        var plain = SceneObject.CreateTemplate("plain");
+        SceneObject.CreateTemplate("limb", plain);
+        var (first, second) = (plain.Copy(), plain.Copy());
+        first.Destroy();
+        RunFrames();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        second.Destroy();
+        RunFrames();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(second.Children[0].IsAlive() || second.IsAlive());
+    }
+
+    [Fact]
     public void ACopyPointsAtItsOwnPartsAndIsFoundWhileItIsCreated()
     {
         var outsider = SceneObject.CreateTemplate("outsider").Add<Probe>();

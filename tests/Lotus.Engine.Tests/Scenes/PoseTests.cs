@@ -38,6 +38,33 @@ public sealed class PoseTests : EngineTest
         AssertNear(new Vector3(2, 0, 0), local.Position);
     }
 
+    [Fact]
+    public void APoseUnderAParentIsItsOwnMatrixTimesTheParents()
+    {
+        var random = new Random(11);
+        Vector3 Next() => new(2 * random.NextSingle() - 1, 2 * random.NextSingle() - 1, 2 * random.NextSingle() - 1);
+        LocalPose Any() =>
+            new(
+                5 * Next(),
+                Quaternion.Normalize(new Quaternion(Next(), 2 * random.NextSingle() - 1)),
+                Vector3.Abs(Next()) + new Vector3(0.2f)
+            );
+
+        for (var i = 0; i < 500; i++)
+        {
+            var (pose, parent) = (Any(), Any().Matrix);
+            var (expected, actual) = (pose.Matrix * parent, pose.Under(parent));
+            for (var row = 0; row < 4; row++)
+            {
+                for (var column = 0; column < 4; column++)
+                    Assert.True(
+                        MathF.Abs(expected[row, column] - actual[row, column]) < 1e-5f,
+                        $"{actual} is not {expected}"
+                    );
+            }
+        }
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"{actual} is not {expected}");
 }

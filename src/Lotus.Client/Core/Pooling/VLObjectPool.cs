@@ -85,7 +85,7 @@ public sealed partial class VLObjectPool : Component
 
         try
         {
-            for (var i = 0; i < count && _Template.Owner.Copy(Owner).TryGet(out VLPooledObject? copy); i++)
+            for (var i = 0; i < count && _Template.CopyUnder(Owner).TryGet(out VLPooledObject? copy); i++)
             {
                 Hide(copy.Owner);
                 copy.OwnerPool = this;

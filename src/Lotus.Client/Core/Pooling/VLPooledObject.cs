@@ -11,6 +11,30 @@ public class VLPooledObject : Component
     /// <summary>Null on an object that never came from a pool.</summary>
     public VLObjectPool? OwnerPool { get; set; }
 
+    // On a pool's template: copies of it made ahead, as templates, which the pool takes before it makes any. They go
+    // with the template, so that a holder that dies leaves none behind; a copy of the template has none.
+    private Stack<SceneObject>? setAside;
+
+    /// <summary>Makes copies of this template ahead, which its pool takes before it makes any of its own.</summary>
+    public void SetAsideCopies(int count)
+    {
+        setAside ??= new Stack<SceneObject>(count);
+        for (var i = 0; i < count; i++)
+            setAside.Push(Owner.CopyAsTemplate());
+    }
+
+    /// <summary>A copy of this template under a parent, one made ahead if any is left.</summary>
+    internal SceneObject CopyUnder(SceneObject parent)
+    {
+        if (setAside is null || !setAside.TryPop(out var copy))
+            return Owner.Copy(parent);
+
+        if (setAside.Count == 0)
+            setAside = null;
+        copy.SetParent(parent);
+        return copy;
+    }
+
     public virtual void Spawned()
     {
         if (IsSpawned)

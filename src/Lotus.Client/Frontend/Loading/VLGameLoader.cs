@@ -1,6 +1,7 @@
 using System.Collections;
 using Lotus.Client.UI.Hud;
 using Lotus.Client.World;
+using Lotus.Engine.Animation;
 using Lotus.Engine.Audio;
 using Lotus.Engine.Rendering;
 using Lotus.Engine.UI;
@@ -108,6 +109,7 @@ public sealed class VLGameLoader : Component
         yield return null;
 
         Resources.ForgetUnusedScenes();
+        Clip.ForgetSharedKeys();
         GC.Collect();
         yield return null;
     }

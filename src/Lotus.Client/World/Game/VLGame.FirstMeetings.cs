@@ -5,15 +5,18 @@ using Lotus.Client.UI.Social;
 namespace Lotus.Client.World;
 
 // What the hunt would otherwise read from the bundles the first time that it comes upon it, in the middle of play: the
-// effects and sounds of the player's motions, the sparks of blows, the models, glows and sounds of drops, the sounds of
+// effects and sounds of the player's motions, the sparks of blows, the sounds that each player's weapon makes on what
+// it strikes, read as the player first appears with it, the models, glows and sounds of drops, the sounds of
 // the world's news and of a whisper, and the interface pieces whose pools are made at their first use, read as the zone
 // loads, and a monster's clips, effects and sounds, read when the first of its kind appears, which for the monsters
-// about the arrival is also as the zone loads. Only the shared assets are read here; the pools that copy them are still
-// made at their first use. Which items drop is the server's to say, so every drop's model is read: all of them hold
+// about the arrival is also as the zone loads. The pools that copy the effects, the drops' models and those interface
+// pieces are still made at their first use, but what they first copy is made here, set aside for them: so is the effect
+// of a monster that dies, which every kill shows. Which items drop is the server's to say, so every drop's model is read: all of them hold
 // about a hundred kilobytes, since their pictures are decoded and their meshes reach the card only when first drawn.
 public sealed partial class VLGame
 {
     private readonly HashSet<int> _MetMonsterSorts = [];
+    private readonly HashSet<VLEnum.E_ITEM_SORT> _MetWeaponSorts = [];
 
     internal static readonly int[] Sparks =
     [
@@ -30,13 +33,16 @@ public sealed partial class VLGame
     {
         foreach (var piece in PiecesMadeAtFirstUse)
             VLAssetServer.LoadUIObj(piece);
+        VLGameObjPool.Instance?.SetAsideUIObj(VLUIAssetID.MONSTER_INFO_BAR);
+        VLGameObjPool.Instance?.SetAsideBattleFx(VLUIAssetID.BATTLE_FX_SILVER);
         foreach (var index in VLGlobalObjPool.PRELOAD_PC_ANIM_INDEX)
         {
             if (VLPCAnimDataTable.TRY_GET_PC_ANIM_DATA(tribe, gender, index, out var motion))
                 ReadEffectAndSound(motion.mEffectID, motion.mSoundID);
         }
         foreach (var spark in Sparks)
-            VLAssetServer.LoadEffect(spark);
+            ReadEffectAndSound(spark, soundID: 0);
+        ReadEffectAndSound(VLEffectID.DISSOLVE, soundID: 0);
         ReadDrops();
         foreach (var sound in HeardAnyMoment)
             VLAssetServer.LoadExtraSound(sound);
@@ -49,11 +55,14 @@ public sealed partial class VLGame
     private static void ReadDrops()
     {
         foreach (var model in Enum.GetValues<VLEnum.E_DROP_ITEM>())
+        {
             VLAssetServer.LoadDropItem((int)model);
+            VLGameObjPool.Instance?.SetAsideDropItem((int)model);
+        }
         foreach (var grade in Enum.GetValues<VLEnum.E_ITEM_GRADE>())
         {
             if (grade >= VLEnum.E_ITEM_GRADE.GRADE_2)
-                VLAssetServer.LoadEffect(VLItemActor.GlowEffectBase + (int)grade);
+                ReadEffectAndSound(VLItemActor.GlowEffectBase + (int)grade, soundID: 0);
             foreach (var sort in Enum.GetValues<VLEnum.E_ITEM_SORT>())
                 VLAssetServer.LoadExtraSound((int)WorldSounds.OfDrop(grade, sort, itemIndex: 0));
         }
@@ -75,10 +84,23 @@ public sealed partial class VLGame
         }
     }
 
+    private void ReadHitSoundsOnFirstMeeting(G_OBJECT_FOR_AVATAR avatar)
+    {
+        var weapon = avatar.mEquipInfo[VLDT.EquipSlotID._05_WEAPON];
+        if (!VLItemDataTable.TRY_GET_ITEM_DATA(weapon.mIndex, out var item) || !_MetWeaponSorts.Add(item.mSort))
+            return;
+
+        foreach (var sound in WorldSounds.OfWeapon(item.mSort))
+            VLAssetServer.LoadExtraSound((int)sound);
+    }
+
     private static void ReadEffectAndSound(int effectID, int soundID)
     {
         if (effectID > 0)
+        {
             VLAssetServer.LoadEffect(effectID);
+            VLGameObjPool.Instance?.SetAsideEffect(effectID);
+        }
         if (soundID > 0)
             VLAssetServer.LoadSound(soundID);
     }

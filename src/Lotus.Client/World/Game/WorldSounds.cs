@@ -41,6 +41,21 @@ internal static class WorldSounds
         return (kills ? sounds.Kill : sounds.Hit, isCritical ? sounds.Critical : null);
     }
 
+    /// <summary>Every sound that the blows of a weapon may make.</summary>
+    public static IEnumerable<E_EXTRA_SOUND_TYPE> OfWeapon(E_ITEM_SORT weapon)
+    {
+        if (Weapons.TryGetValue(weapon, out var sounds))
+        {
+            yield return sounds.Hit;
+            yield return sounds.Kill;
+            yield return sounds.Critical;
+        }
+        if (OfSpecialAttack(weapon, VLPCA.W3_SKILL_1) is { } first)
+            yield return first;
+        if (OfSpecialAttack(weapon, VLPCA.W3_SKILL_2) is { } second)
+            yield return second;
+    }
+
     public static E_EXTRA_SOUND_TYPE OfDrop(E_ITEM_GRADE grade, E_ITEM_SORT sort, int itemIndex) =>
         sort switch
         {

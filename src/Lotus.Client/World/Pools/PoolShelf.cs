@@ -12,6 +12,9 @@ internal sealed class PoolShelf
     private readonly SceneObject parent;
     private readonly SceneObject templates;
 
+    // The shelf's copies of templates made as the zone loads, by pool, for pools that are still made at their first use.
+    private readonly Dictionary<long, VLPooledObject> setAside = [];
+
     /// <summary>A shelf for things of the world. It is inactive: a copy shows once its taker has moved it.</summary>
     public PoolShelf(string kind, PoolList pools, SceneObject holder)
     {
@@ -38,8 +41,29 @@ internal sealed class PoolShelf
         return VLObjectPool.SpawnObject(pool)?.Owner;
     }
 
-    public VLObjectPool? Create(long poolID, SceneObject? template, PoolSize size) =>
-        template is null ? null : Create(poolID, $"{kind} ({poolID})", Adopt(template), size, hideOnDespawn: false);
+    public VLObjectPool? Create(long poolID, SceneObject? template, PoolSize size)
+    {
+        if (template is null)
+            return null;
+
+        var adopted = setAside.Remove(poolID, out var made) && made.IsAlive() ? made : Adopt(template);
+        return Create(poolID, $"{kind} ({poolID})", adopted, size, hideOnDespawn: false);
+    }
+
+    /// <summary>
+    /// Makes ahead, as the zone loads, what a pool made at the first use of a key would copy then: the shelf's copy of
+    /// the template, and as many copies of it as the pool first holds and adds when it first runs dry. The pool itself
+    /// is still made at that first use, and then takes them, so that meeting the thing amid play makes no garbage.
+    /// </summary>
+    public void SetAside(long poolID, SceneObject? template, PoolSize size)
+    {
+        if (template is null || VLObjectPool.GetPool(poolID) is not null || setAside.ContainsKey(poolID))
+            return;
+
+        var adopted = Adopt(template);
+        adopted.SetAsideCopies(size.Min + size.Block);
+        setAside.Add(poolID, adopted);
+    }
 
     public VLObjectPool? Create(long poolID, string name, VLPooledObject template, PoolSize size, bool hideOnDespawn)
     {

@@ -96,6 +96,26 @@ public sealed class VLGameObjPool : Component
     public SceneObject? SpawnBattleFx(int assetID) =>
         _BattleFx.Spawn(VLPoolID.GetBattleFxPoolID(assetID), assetID, VLAssetServer.LoadUIObj);
 
+    /// <summary>Makes ahead the copies that an effect's pool takes when it is made, at the effect's first use.</summary>
+    public void SetAsideEffect(int effectID) =>
+        _Effects.SetAside(VLPoolID.GetEffectPoolID(effectID), VLAssetServer.LoadEffect(effectID), PoolSize.Usual);
+
+    /// <summary>Makes ahead the copies that a drop's pool takes when it is made, at the first drop of that model.</summary>
+    public void SetAsideDropItem(int dataIndex) =>
+        _DropItems.SetAside(
+            VLPoolID.GetDropItemPoolID(dataIndex),
+            VLAssetServer.LoadDropItem(dataIndex),
+            PoolSize.Usual
+        );
+
+    /// <summary>Makes ahead the copies that an interface piece's pool takes when it is made, at its first use.</summary>
+    public void SetAsideUIObj(int assetID) =>
+        _UIObjs.SetAside(VLPoolID.GetUIObjPoolID(assetID), VLAssetServer.LoadUIObj(assetID), PoolSize.Usual);
+
+    /// <summary>Makes ahead the copies that a battle text's pool takes when it is made, at its first use.</summary>
+    public void SetAsideBattleFx(int assetID) =>
+        _BattleFx.SetAside(VLPoolID.GetBattleFxPoolID(assetID), VLAssetServer.LoadUIObj(assetID), PoolSize.Usual);
+
     /// <summary>Restarts the timer on which the pools shed their surplus.</summary>
     public void CullPools() => _PoolList.RestartCulling(this);
 

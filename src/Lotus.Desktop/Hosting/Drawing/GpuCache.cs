@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Lotus.Engine;
 using Lotus.Engine.Assets;
 
@@ -26,15 +28,26 @@ internal sealed class GpuCache<TAsset, TUpload>(
 
     private static readonly TimeSpan TimeKeptUnused = TimeSpan.FromSeconds(20);
 
+    /// <summary>
+    /// Room for the uploads of a zone and those of the next while the old ones wait to be freed, so that an asset first
+    /// drawn amid play grows no table.
+    /// </summary>
+    private const int RoomKept = 1024;
+
     private readonly TimeProvider clock = clock ?? TimeProvider.System;
-    private readonly Dictionary<TAsset, Entry> entries = [];
+    private readonly Dictionary<TAsset, Entry> entries = new(RoomKept);
     private long frame;
     private long frameStarted = (clock ?? TimeProvider.System).GetTimestamp();
 
     public TUpload Get(TAsset asset)
     {
-        if (!entries.TryGetValue(asset, out var entry))
-            entries.Add(asset, entry = new Entry(upload(asset)));
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, asset);
+        if (Unsafe.IsNullRef(ref entry))
+        {
+            var made = upload(asset);
+            entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, asset, out _);
+            entry.Upload = made;
+        }
 
         entry.LastUsed = frame;
         entry.LastUsedAt = frameStarted;
@@ -70,10 +83,10 @@ internal sealed class GpuCache<TAsset, TUpload>(
 
     private bool IsLongAgo(long timestamp) => clock.GetElapsedTime(timestamp, frameStarted) >= TimeKeptUnused;
 
-    private sealed class Entry(TUpload upload)
+    private struct Entry
     {
-        public TUpload Upload { get; } = upload;
-        public long LastUsed { get; set; }
-        public long LastUsedAt { get; set; }
+        public TUpload Upload;
+        public long LastUsed;
+        public long LastUsedAt;
     }
 }

@@ -5,21 +5,30 @@ using Mesh = Lotus.Engine.Rendering.Mesh;
 namespace Lotus.Desktop.Hosting;
 
 /// <summary>A mesh on the graphics card, laid out for mesh.vert.</summary>
+/// <remarks>
+/// A mesh first reaches the card when it is first drawn, which may be amid play, so what it stages for the card and
+/// what it keeps for posing lie outside the collected heap, and its upload makes no garbage.
+/// </remarks>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private const int PositionLocation = 0;
 
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
-    private readonly List<uint> buffers = [];
     private readonly int cornerCount;
     private readonly bool isIndexed;
     private readonly Vector3[] positions;
     private readonly PackedColor[] colors;
     private readonly bool hasUvs;
-    private readonly BoneWeights[]? weights;
+    private readonly bool isSkinned;
+    private BufferNames buffers;
+    private int bufferCount;
+
+    // The skin's weights, pointing into the list of used bones rather than all of them.
+    private NativeTable<BoneWeights> weights;
 
     // For each vertex, its place among the posed ones: in the order in which the triangles first meet them.
-    private readonly int[] placeOf = [];
+    private NativeTable<int> placeOf;
+    private NativeTable<int> posedCorners;
 
     public GpuMesh(Mesh mesh)
     {
@@ -37,16 +46,27 @@ internal sealed unsafe class GpuMesh : IDisposable
         if (mesh.Uvs is { } uvs)
             AddBuffer(mesh, uvs, location: 2, VertexField.Float2);
         if (mesh.Skin is { } skin)
-            AddBuffer(mesh, weights = ByUsedBones(skin), location: 3, VertexField.Byte4, VertexField.Float4);
+        {
+            isSkinned = true;
+            weights = new NativeTable<BoneWeights>(skin.Weights.Length);
+            ByUsedBones(skin, weights.Span);
+            AddBuffer(mesh, weights.Span, location: 3, VertexField.Byte4, VertexField.Float4);
+        }
 
         if (isIndexed)
         {
-            fixed (ushort* indices = Array.ConvertAll(mesh.Indices, index => (ushort)index))
-                buffers.Add(Rlgl.LoadVertexBufferElement(indices, cornerCount * sizeof(ushort), false));
+            using var indices = new NativeTable<ushort>(cornerCount);
+            for (var i = 0; i < cornerCount; i++)
+                indices.Span[i] = (ushort)mesh.Indices[i];
+            AddBufferName(Rlgl.LoadVertexBufferElement(indices.Pointer, cornerCount * sizeof(ushort), false));
         }
 
         if (CanBePosed)
-            (placeOf, PosedCorners) = ByFirstUse(mesh.Indices, positions.Length);
+        {
+            placeOf = new NativeTable<int>(positions.Length);
+            posedCorners = new NativeTable<int>(cornerCount);
+            ByFirstUse(mesh.Indices, placeOf.Span, posedCorners.Span);
+        }
     }
 
     /// <summary>
@@ -60,7 +80,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// have no texture coordinates, and posed vertices hold none, so that they take less room; the few meshes that have
     /// them are drawn alone.
     /// </summary>
-    public bool CanBePosed => isIndexed && !hasUvs && (weights is not null || positions.Length <= MostRigidVertices);
+    public bool CanBePosed => isIndexed && !hasUvs && (isSkinned || positions.Length <= MostRigidVertices);
 
     public int VertexCount => positions.Length;
 
@@ -69,7 +89,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// triangles first use them, so that a run of corners points to vertices near each other: the driver keeps the
     /// last few hundred that it shaded by their number, and shades again any that it has lost.
     /// </summary>
-    public int[] PosedCorners { get; } = [];
+    public ReadOnlySpan<int> PosedCorners => posedCorners.Span;
 
     public void Draw(int copies)
     {
@@ -89,7 +109,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     public float Pose(ReadOnlySpan<Matrix4x4> pose, Vector3 eye, Span<PosedVertex> posed)
     {
         ReadOnlySpan<Vector3> rest = positions;
-        ReadOnlySpan<BoneWeights> shares = weights;
+        ReadOnlySpan<BoneWeights> shares = weights.Span;
+        ReadOnlySpan<int> placeOf = this.placeOf.Span;
         ReadOnlySpan<PackedColor> paint = colors;
         posed = posed[..rest.Length];
         paint = paint[..rest.Length];
@@ -128,45 +149,81 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Dispose()
     {
         Rlgl.UnloadVertexArray(vertexArray);
-        buffers.ForEach(Rlgl.UnloadVertexBuffer);
+        for (var i = 0; i < bufferCount; i++)
+            Rlgl.UnloadVertexBuffer(buffers[i]);
+        bufferCount = 0;
+        weights.Dispose();
+        placeOf.Dispose();
+        posedCorners.Dispose();
     }
 
-    /// <summary>Numbers the vertices in the order in which the corners first name them, those never named last.</summary>
-    internal static (int[] PlaceOf, int[] Corners) ByFirstUse(int[] indices, int vertexCount)
+    /// <summary>
+    /// Numbers the vertices in the order in which the corners first name them, those never named last, and writes the
+    /// corners in those numbers.
+    /// </summary>
+    /// <param name="placeOf">One place for each vertex.</param>
+    /// <param name="corners">One for each index.</param>
+    internal static void ByFirstUse(ReadOnlySpan<int> indices, Span<int> placeOf, Span<int> corners)
     {
-        var placeOf = new int[vertexCount];
-        Array.Fill(placeOf, -1);
+        placeOf.Fill(-1);
         var next = 0;
         foreach (var index in indices)
         {
             if (placeOf[index] < 0)
                 placeOf[index] = next++;
         }
-        for (var i = 0; i < vertexCount; i++)
+        for (var i = 0; i < placeOf.Length; i++)
         {
             if (placeOf[i] < 0)
                 placeOf[i] = next++;
         }
-        return (placeOf, Array.ConvertAll(indices, index => placeOf[index]));
+        for (var i = 0; i < indices.Length; i++)
+            corners[i] = placeOf[indices[i]];
     }
 
     /// <summary>A pose holds only the used bones, so the weights must point into that shorter list.</summary>
-    private static BoneWeights[] ByUsedBones(Skin skin)
+    private static void ByUsedBones(Skin skin, Span<BoneWeights> into)
     {
-        return Array.ConvertAll(
-            skin.Weights,
-            old => new BoneWeights(Slot(old.Bone0), Slot(old.Bone1), Slot(old.Bone2), Slot(old.Bone3), old.Shares)
-        );
+        var used = skin.UsedBones;
+        for (var i = 0; i < into.Length; i++)
+        {
+            var old = skin.Weights[i];
+            into[i] = new BoneWeights(Slot(old.Bone0), Slot(old.Bone1), Slot(old.Bone2), Slot(old.Bone3), old.Shares);
+        }
 
-        byte Slot(int bone) => (byte)Math.Max(Array.BinarySearch(skin.UsedBones, bone), 0);
+        byte Slot(int bone) => (byte)Math.Max(Array.BinarySearch(used, bone), 0);
     }
 
-    private void AddBuffer<T>(Mesh mesh, T[] perVertex, int location, params ReadOnlySpan<VertexField> fields)
+    private void AddBuffer<T>(
+        Mesh mesh,
+        ReadOnlySpan<T> perVertex,
+        int location,
+        params ReadOnlySpan<VertexField> fields
+    )
         where T : unmanaged
     {
-        var values = isIndexed ? perVertex : Array.ConvertAll(mesh.Indices, index => perVertex[index]);
-        fixed (T* first = values)
-            buffers.Add(Rlgl.LoadVertexBuffer(first, values.Length * sizeof(T), false));
+        if (isIndexed)
+        {
+            fixed (T* first = perVertex)
+                AddBufferName(Rlgl.LoadVertexBuffer(first, perVertex.Length * sizeof(T), false));
+        }
+        else
+        {
+            // Spelled out corner by corner, in staging that is freed once the card has it.
+            using var values = new NativeTable<T>(cornerCount);
+            for (var i = 0; i < cornerCount; i++)
+                values.Span[i] = perVertex[mesh.Indices[i]];
+            AddBufferName(Rlgl.LoadVertexBuffer(values.Pointer, cornerCount * sizeof(T), false));
+        }
         VertexField.Describe(location, sizeof(T), fields);
+    }
+
+    private void AddBufferName(uint name) => buffers[bufferCount++] = name;
+
+    /// <summary>Room for the names of its buffers: places, colours, texture coordinates, weights and indices.</summary>
+    [System.Runtime.CompilerServices.InlineArray(5)]
+    private struct BufferNames
+    {
+        private uint first;
     }
 }

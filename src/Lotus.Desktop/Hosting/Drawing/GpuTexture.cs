@@ -103,8 +103,10 @@ internal sealed unsafe class GpuTexture : IDisposable
         var blocks = texture.TakeWrittenBlocks(out var written);
         fixed (PackedColor* pixels = Stripe)
         {
-            foreach (var block in blocks)
+            // By index: a list seen through its interface would box its walker on every upload.
+            for (var i = 0; i < blocks.Count; i++)
             {
+                var block = blocks[i];
                 var rowsPerStripe = Math.Max(1, StripePixels / block.Width);
                 for (var row = 0; row < block.Height; row += rowsPerStripe)
                 {

@@ -321,7 +321,7 @@ internal sealed unsafe class PosedMeshes : IDisposable
                     || first + posing.Mesh.VertexCount > pieces[^1].BaseVertex + PieceVertices
                 )
                     pieces.Add(new Piece(corners.Count, 0, indexCount, 0, first, facing));
-                corners.Add(new Corners(posing.Mesh.PosedCorners, first));
+                corners.Add(new Corners(posing.Mesh, first));
                 pieces[^1] = pieces[^1] with
                 {
                     JobCount = pieces[^1].JobCount + 1,
@@ -376,10 +376,10 @@ internal sealed unsafe class PosedMeshes : IDisposable
         var from = vertices[piece.BaseVertex..];
         ref readonly var sight = ref piece.Facing == Facing.Sun ? ref fromSun : ref fromEye;
         var count = 0;
-        foreach (var (indices, firstVertex) in CollectionsMarshal.AsSpan(corners).Slice(piece.FirstJob, piece.JobCount))
+        foreach (var (mesh, firstVertex) in CollectionsMarshal.AsSpan(corners).Slice(piece.FirstJob, piece.JobCount))
         {
             var shown = piece.Facing == Facing.Any ? default : sight;
-            count += WriteShown(indices, firstVertex - piece.BaseVertex, from, shown, into[count..]);
+            count += WriteShown(mesh.PosedCorners, firstVertex - piece.BaseVertex, from, shown, into[count..]);
         }
         written[number] = count;
         starts[number] = piece.FirstCorner * sizeof(ushort);
@@ -502,7 +502,7 @@ internal sealed unsafe class PosedMeshes : IDisposable
     private readonly record struct Posing(GpuMesh Mesh, int FirstMatrix, int MatrixCount, int FirstVertex);
 
     /// <summary>A mesh's corners, and where its posed vertices begin.</summary>
-    private readonly record struct Corners(int[] Indices, int FirstVertex);
+    private readonly record struct Corners(GpuMesh Mesh, int FirstVertex);
 
     /// <summary>
     /// Some items of a run, whose corners one thread writes from a place in the run's, counting from a vertex at most

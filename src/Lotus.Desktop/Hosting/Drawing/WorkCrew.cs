@@ -9,7 +9,10 @@ internal sealed class WorkCrew : IDisposable
 {
     private readonly Thread[] threads;
     private readonly SemaphoreSlim start = new(0);
-    private readonly ManualResetEventSlim finished = new(false);
+
+    // Released once a job, by whichever thread ends its last piece, and taken once by the thread that asked. Unlike an
+    // event that is reset, it makes its lock as it is made, so that the first job that waits makes no garbage.
+    private readonly SemaphoreSlim finished = new(0);
     private Action<int> piece = static _ => { };
 
     // The job's number is in the high half of each, so that a helper that wakes late takes no piece of another job.
@@ -41,7 +44,6 @@ internal sealed class WorkCrew : IDisposable
 
         (piece, fault) = (job, null);
         var first = (long)++this.job << 32;
-        finished.Reset();
         Volatile.Write(ref unfinished, count);
         Volatile.Write(ref pieceLimit, first + count);
         Volatile.Write(ref nextPiece, first);
@@ -50,8 +52,7 @@ internal sealed class WorkCrew : IDisposable
             start.Release(helpers);
 
         Work();
-        if (Volatile.Read(ref unfinished) > 0)
-            finished.Wait();
+        finished.Wait();
         if (fault is { } firstFault)
             throw new AggregateException(firstFault);
     }
@@ -97,7 +98,7 @@ internal sealed class WorkCrew : IDisposable
             }
 
             if (Interlocked.Decrement(ref unfinished) == 0)
-                finished.Set();
+                finished.Release();
         }
     }
 }

@@ -19,12 +19,27 @@ internal sealed class GltfAnimations
     private readonly JsonElement[] views;
     private readonly ReadOnlyMemory<byte> buffer;
 
+    // The tracks of a clip mostly share their key times, and figures built alike carry the same motions in files of
+    // their own: equal keys are read into one array that all of them keep. The arrays are looked up while a zone loads
+    // and is played, and let go of as the next starts loading.
+    private static readonly HashSet<float[]> KeyTimes = new(SameKeys<float>.Instance);
+    private static readonly HashSet<Vector4[]> KeyValues = new(SameKeys<Vector4>.Instance);
+
     private GltfAnimations(JsonElement root, ReadOnlyMemory<byte> buffer)
     {
         nodes = Items(root, "nodes"u8);
         accessors = Items(root, "accessors"u8);
         views = Items(root, "bufferViews"u8);
         this.buffer = buffer;
+    }
+
+    /// <summary>Lets go of the keys read so far, which the clips that hold them keep for as long as they live.</summary>
+    public static void ForgetSharedKeys()
+    {
+        KeyTimes.Clear();
+        KeyTimes.TrimExcess();
+        KeyValues.Clear();
+        KeyValues.TrimExcess();
     }
 
     public static Clip[] Read(byte[] file)
@@ -46,7 +61,10 @@ internal sealed class GltfAnimations
         {
             var target = channel.GetProperty("target"u8);
             var node = target.GetProperty("node"u8).GetInt32();
-            var track = tracks.GetValueOrDefault(node) ?? new(GltfFiles.NodeName(Text(nodes[node], "name"u8), node));
+            // Hundreds of clips name the same few bones, and every figure keeps its clips for as long as it lives.
+            var track =
+                tracks.GetValueOrDefault(node)
+                ?? new(string.Intern(GltfFiles.NodeName(Text(nodes[node], "name"u8), node)));
             tracks[node] = With(track, Text(target, "path"u8), samplers[Integer(channel, "sampler"u8)]);
         }
 
@@ -63,10 +81,10 @@ internal sealed class GltfAnimations
         if (Text(sampler, "interpolation"u8) is not (null or "LINEAR"))
             throw new InvalidDataException("Only linear keys can be played.");
 
-        var times = Values<float>(Integer(sampler, "input"u8));
+        var times = Shared(KeyTimes, Values<float>(Integer(sampler, "input"u8)));
         var output = Integer(sampler, "output"u8);
         Vector4[] Keys<T>(Converter<T, Vector4> convert)
-            where T : unmanaged => Array.ConvertAll(Values<T>(output), convert);
+            where T : unmanaged => Shared(KeyValues, Array.ConvertAll(Values<T>(output), convert));
 
         return path switch
         {
@@ -76,7 +94,10 @@ internal sealed class GltfAnimations
             },
             "rotation" => track with
             {
-                Rotation = Curve.OfRotations(times, Keys<Quaternion>(key => GltfSpace.Mirror(key).AsVector4())),
+                Rotation = new(
+                    times,
+                    Shared(KeyValues, Curve.ShortWays(Array.ConvertAll(Values<Quaternion>(output), Mirrored)))
+                ),
             },
             "scale" => track with { Scale = new(times, Keys<Vector3>(key => key.AsVector4())) },
             _ => track,
@@ -95,6 +116,33 @@ internal sealed class GltfAnimations
         return MemoryMarshal
             .Cast<byte, T>(bytes[Integer(accessor, "byteOffset"u8)..])[..Integer(accessor, "count"u8)]
             .ToArray();
+    }
+
+    private static Vector4 Mirrored(Quaternion key) => GltfSpace.Mirror(key).AsVector4();
+
+    private static T[] Shared<T>(HashSet<T[]> kept, T[] keys)
+    {
+        if (kept.TryGetValue(keys, out var same))
+            return same;
+
+        kept.Add(keys);
+        return keys;
+    }
+
+    private sealed class SameKeys<T> : IEqualityComparer<T[]>
+        where T : unmanaged
+    {
+        public static readonly SameKeys<T> Instance = new();
+
+        public bool Equals(T[]? x, T[]? y) =>
+            MemoryMarshal.AsBytes(x.AsSpan()).SequenceEqual(MemoryMarshal.AsBytes(y.AsSpan()));
+
+        public int GetHashCode(T[] keys)
+        {
+            var hash = new HashCode();
+            hash.AddBytes(MemoryMarshal.AsBytes(keys.AsSpan()));
+            return hash.ToHashCode();
+        }
     }
 
     private static JsonElement[] Items(JsonElement parent, ReadOnlySpan<byte> name) =>

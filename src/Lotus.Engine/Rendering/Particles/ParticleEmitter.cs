@@ -10,7 +10,6 @@ public sealed partial class ParticleEmitter : Drawable
     private static readonly Random Chance = new(1);
 
     private Particle[] particles = [];
-    private ParticleEmitter[]? family;
     private float time;
     private float owed;
     private bool hasBegun;
@@ -26,24 +25,11 @@ public sealed partial class ParticleEmitter : Drawable
     /// <summary>The most particles that its settings bring at once: its burst, and its rate over the longest life.</summary>
     private int ExpectedCount => Burst + (int)(Rate * Life.Y) + 2;
 
-    private ParticleEmitter[] Family => family ??= [.. Owner.GetAllInChildren<ParticleEmitter>(includeInactive: true)];
-
     /// <summary>Starts from the beginning, except that a running loop just goes on.</summary>
-    public void Play()
-    {
-        foreach (var emitter in Family)
-        {
-            if (!(emitter.Loops && emitter.IsEmitting))
-                emitter.Restart();
-        }
-    }
+    public void Play() => ForFamily(Owner, playing: true);
 
     /// <summary>Emits no more; the live particles finish.</summary>
-    public void Stop()
-    {
-        foreach (var emitter in Family)
-            emitter.IsEmitting = false;
-    }
+    public void Stop() => ForFamily(Owner, playing: false);
 
     protected override void OnShown()
     {
@@ -78,6 +64,28 @@ public sealed partial class ParticleEmitter : Drawable
         Advance(Clock.DeltaTime);
         if (IsEmitting)
             Emit(Clock.DeltaTime);
+    }
+
+    /// <summary>
+    /// Plays or stops every emitter on an object and below it, shown or not. The tree is walked on each call rather
+    /// than listed once, so that an effect first played amid play makes no garbage.
+    /// </summary>
+    private static void ForFamily(SceneObject node, bool playing)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is not ParticleEmitter emitter)
+                continue;
+
+            if (!playing)
+                emitter.IsEmitting = false;
+            else if (!(emitter.Loops && emitter.IsEmitting))
+                emitter.Restart();
+        }
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            ForFamily(children[i], playing);
     }
 
     private static float Between(Vector2 range) => float.Lerp(range.X, range.Y, Chance.NextSingle());

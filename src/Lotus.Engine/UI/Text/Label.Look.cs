@@ -13,6 +13,7 @@ public partial class Label
         {
             Typography = Theme.TypographyOf(value);
             Change(ref field, value);
+            ReserveOutlines();
         }
     }
 
@@ -79,5 +80,20 @@ public partial class Label
     }
 
     [Authored("outline")]
-    private bool? OwnOutline { get; set; }
+    private bool? OwnOutline
+    {
+        get;
+        set
+        {
+            field = value;
+            ReserveOutlines();
+        }
+    }
+
+    // The room that a capacity keeps for the letters is kept for their outlines only while there are any.
+    private void ReserveOutlines()
+    {
+        if (Capacity > 0 && IsOutlined)
+            _block.Reserve(Capacity, isOutlined: true);
+    }
 }

@@ -45,7 +45,7 @@ public partial class Label : Widget
                 return;
 
             _characters.GetSpan(value);
-            _block.Reserve(value);
+            _block.Reserve(value, IsOutlined);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Lotus.Engine.Rendering;
 using Lotus.Engine.UI.Theming;
 using SkiaSharp;
@@ -5,8 +6,10 @@ using SkiaSharp;
 namespace Lotus.Engine.UI.Text;
 
 /// <summary>Rasterises letters into the interface's atlas at the size that they have on the screen.</summary>
-internal static class LetterImages
+internal static partial class LetterImages
 {
+    private const string Skia = "libSkiaSharp";
+
     private const float SizeStepsPerPixel = 4;
     private const float LargestSize = UiAtlas.LargestSide / 2;
     private const float OutlinePerSize = 0.04f;
@@ -94,9 +97,24 @@ internal static class LetterImages
         var paint = Ink;
         (paint.Style, paint.StrokeWidth) = (outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, 2 * outline);
         Blobs.AddRun([glyph], font);
-        using var blob = Blobs.Build();
-        canvas.DrawText(blob, pen.X, pen.Y, paint);
+
+        // The builder's own way out wraps each run in an object of its own, garbage once the letter is drawn: the run
+        // is only drawn once, and let go of at once.
+        var blob = BuildBlob(Blobs.Handle);
+        if (blob == IntPtr.Zero)
+            return;
+        DrawBlob(canvas.Handle, blob, pen.X, pen.Y, paint.Handle);
+        ReleaseBlob(blob);
     }
+
+    [LibraryImport(Skia, EntryPoint = "sk_textblob_builder_make")]
+    private static partial IntPtr BuildBlob(IntPtr builder);
+
+    [LibraryImport(Skia, EntryPoint = "sk_canvas_draw_text_blob")]
+    private static partial void DrawBlob(IntPtr canvas, IntPtr blob, float x, float y, IntPtr paint);
+
+    [LibraryImport(Skia, EntryPoint = "sk_textblob_unref")]
+    private static partial void ReleaseBlob(IntPtr blob);
 
     private readonly record struct Stroke(SKFont Font, ushort Glyph, SKPoint Pen, float Outline);
 

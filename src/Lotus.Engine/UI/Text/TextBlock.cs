@@ -29,11 +29,15 @@ internal sealed partial class TextBlock
 
     private float TallestText => _box.Size.Y + Leading * _box.FontSize * _scale;
 
-    public void Reserve(int characters)
+    /// <summary>Makes room for a text of so many characters, so that showing it allocates nothing.</summary>
+    /// <param name="isOutlined">Whether each letter is also drawn as an outline, which takes as much room again.</param>
+    public void Reserve(int characters, bool isOutlined)
     {
         _layout.Reserve(characters);
         _fills.EnsureCapacity(characters);
-        _laid.EnsureCapacity(2 * characters);
+        if (isOutlined)
+            _outlines.EnsureCapacity(characters);
+        _laid.EnsureCapacity(isOutlined ? 2 * characters : characters);
     }
 
     public void SetText(ReadOnlySpan<char> text, bool isRich)

@@ -73,6 +73,7 @@ public sealed class TextLayout
         _characters.EnsureCapacity(characters);
         _shapes.EnsureCapacity(characters);
         _letters.EnsureCapacity(characters);
+        _lines.EnsureCapacity(1);
     }
 
     /// <summary>Shapes each run of characters that one typeface draws; control characters stand alone.</summary>

@@ -113,6 +113,24 @@ public sealed class SceneRootTests : InterfaceTest
     }
 
     [Fact]
+    public void BannersAndSystemLinesShownAgainMakeNoGarbage()
+    {
+        // The world's news comes now and then while hunting.
+        Action news = () =>
+        {
+            Ui.ShowNoticeMsg("The gates open");
+            Ui.ShowSystemMsg("The gates open");
+            Ui.ShowNoticeMsg("The gates close");
+            RunSeconds(11);
+        };
+        news();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        news();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Empty(Driver.Texts);
+    }
+
+    [Fact]
     public void SystemLinesResumeInOrderAfterAnInterruption()
     {
         Ui.ShowSystemMsg("First");

@@ -102,9 +102,10 @@ public class LabelTests : EngineTest
     }
 
     [Fact]
-    public void ALetterAtANewSizeIsRasterisedWithoutAPicturesWorthOfGarbage()
+    public void ALetterAtANewSizeIsRasterisedWithoutGarbage()
     {
-        (label.IsOutlined, label.Text, label.FontSize) = (true, "W", 40);
+        // The largest first, so that the room that pictures pass through has grown to what the others need.
+        (label.IsOutlined, label.Text, label.FontSize) = (true, "W", 61);
         RunFrames();
 
         const int Sizes = 20;
@@ -119,9 +120,9 @@ public class LabelTests : EngineTest
         Array.Sort(perSize);
 
         // The letter and its outline take some 50 by 50 pixels each, 10,000 bytes apiece as a picture; they are painted
-        // on a kept canvas, and what is left is what is kept of them. Now and then a size also grows a table that the
-        // whole process shares, so the typical size is what is judged.
-        Assert.InRange(perSize[Sizes / 2], 1, 600);
+        // on a kept canvas, and only what is kept of them is left. Now and then a size also grows a table that the
+        // whole process shares, or opens a shelf of the atlas, so the typical size is what is judged.
+        Assert.Equal(0, perSize[Sizes / 2]);
     }
 
     [Fact]
@@ -147,5 +148,23 @@ public class LabelTests : EngineTest
 
         label.SetText($"{1482:N0} / {1900:N0}");
         Assert.Equal("1,482 / 1,900", label.Text);
+    }
+
+    [Fact]
+    public void ALabelWithRoomForItsLongestTextShowsItFirstWithoutGarbage()
+    {
+        // A twin in the same place has drawn the letters already, as another copy of a battle text would have.
+        (label.IsOutlined, label.Text) = (true, "9876543210");
+        RunFrames();
+        label.Owner.SetActive(false);
+
+        var copy = label.Owner.Parent!.Get<Canvas>()!.AddChild<Label>();
+        (copy.Anchor, copy.IsOutlined, copy.Capacity, copy.Text) = (label.Anchor, true, 12, "1");
+        RunFrames();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        copy.SetText("9876543210");
+        RunFrames();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using Lotus.Engine.UI;
 using Lotus.Engine.UI.Text;
 
@@ -15,20 +14,11 @@ public abstract class MessageSlot : Component
     [Wired]
     protected Label MsgLbl { get; private set; } = null!;
 
-    /// <summary>One frame of <see cref="FadeOut"/>, for a slot that keeps its own time.</summary>
+    /// <summary>One frame of fading out.</summary>
     /// <returns>Whether anything still shows.</returns>
     protected bool FadeFrame()
     {
         MsgBG.Opacity = Scalar.MoveTowards(MsgBG.Opacity, 0, FADE_SPEED * Clock.DeltaTime);
         return MsgBG.Opacity > 0;
-    }
-
-    protected IEnumerator FadeOut()
-    {
-        while (MsgBG.Opacity > 0)
-        {
-            yield return null;
-            MsgBG.Opacity = Scalar.MoveTowards(MsgBG.Opacity, 0, FADE_SPEED * Clock.DeltaTime);
-        }
     }
 }

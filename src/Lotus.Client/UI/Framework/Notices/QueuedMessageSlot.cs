@@ -1,15 +1,25 @@
-using System.Collections;
-
 namespace Lotus.Client.UI.Framework;
 
-/// <summary>Shows its texts one after another.</summary>
+/// <summary>
+/// Shows its texts one after another. It keeps its own time rather than run a routine, since banners and system lines
+/// come now and then while hunting, and a routine and its waits for each would be garbage.
+/// </summary>
 public abstract class QueuedMessageSlot : MessageSlot
 {
     private const int QueueLimit = 100;
 
     // The text on the screen stays at the head until its time is up.
     private readonly Queue<string> _MsgQ = new();
-    private Routine? _ShowRoutine;
+
+    // Stands for the routine that shows the queue: deactivation ends it, and the next text starts it again.
+    private bool _IsShowing;
+    private float _ShownAt;
+
+    /// <summary>How long one text stays on the screen before it goes.</summary>
+    protected abstract float ShowTime { get; }
+
+    /// <summary>Whether a text fades out once its time is up, rather than go at once.</summary>
+    protected virtual bool FadesOut => false;
 
     /// <summary>A text that finds the queue full is dropped.</summary>
     public void ShowMessage(string message)
@@ -17,22 +27,31 @@ public abstract class QueuedMessageSlot : MessageSlot
         Owner.SetActive(true);
         if (_MsgQ.Count < QueueLimit)
             _MsgQ.Enqueue(message);
-        if (_ShowRoutine is not { IsDone: false })
-            _ShowRoutine = StartRoutine(ShowAll());
+        if (!_IsShowing && Owner.IsActiveInHierarchy)
+            ShowHead();
     }
 
-    /// <summary>Lasts as long as one text stays on the screen.</summary>
-    protected abstract IEnumerator Linger();
-
-    private IEnumerator ShowAll()
+    protected override void OnFrame()
     {
-        while (_MsgQ.TryPeek(out var message))
+        if (!_IsShowing || Clock.Time - _ShownAt < ShowTime || (FadesOut && FadeFrame()))
+            return;
+
+        _MsgQ.Dequeue();
+        if (_MsgQ.Count > 0)
         {
-            MsgLbl.Text = message;
-            MsgBG.Opacity = 1;
-            yield return Linger();
-            _MsgQ.Dequeue();
+            ShowHead();
+            return;
         }
+        _IsShowing = false;
         Owner.SetActive(false);
+    }
+
+    protected override void OnHidden() => _IsShowing = false;
+
+    private void ShowHead()
+    {
+        MsgLbl.Text = _MsgQ.Peek();
+        MsgBG.Opacity = 1;
+        (_IsShowing, _ShownAt) = (true, Clock.Time);
     }
 }

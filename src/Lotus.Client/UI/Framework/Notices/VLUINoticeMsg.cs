@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Lotus.Client.UI.Framework;
 
 /// <summary>The banner.</summary>
@@ -7,8 +5,5 @@ public sealed class VLUINoticeMsg : QueuedMessageSlot
 {
     private const float SHOW_TIME = 5;
 
-    protected override IEnumerator Linger()
-    {
-        yield return Wait.Seconds(SHOW_TIME);
-    }
+    protected override float ShowTime => SHOW_TIME;
 }

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Lotus.Client.UI.Framework;
 
 /// <summary>The system line.</summary>
@@ -7,9 +5,7 @@ public sealed class VLUISystemMsg : QueuedMessageSlot
 {
     private const float SHOW_TIME = 3;
 
-    protected override IEnumerator Linger()
-    {
-        yield return Wait.Seconds(SHOW_TIME);
-        yield return FadeOut();
-    }
+    protected override float ShowTime => SHOW_TIME;
+
+    protected override bool FadesOut => true;
 }

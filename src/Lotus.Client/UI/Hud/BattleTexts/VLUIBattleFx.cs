@@ -70,6 +70,14 @@ public class VLUIBattleFx : VLPooledObject
         _AnimLength = Anim.Default?.Length ?? 0;
         if (Owner.GetAllInChildren<Label>(includeInactive: true) is [var text, ..])
             _Headroom = (text.Owner.Parent?.Get<Widget>()?.Offset.Y ?? 0) + Rise + text.FontSize;
+
+        // A clip finds what it moves the first time that it poses them: done here, as the pool makes the copy, the
+        // copy's first showing in a fight makes no garbage. Showing it poses them again from the start.
+        if (Anim.Play() is not null)
+        {
+            Anim.Sample();
+            Anim.Stop();
+        }
     }
 
     protected override void OnFrame()
