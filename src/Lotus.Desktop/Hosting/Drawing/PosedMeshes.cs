@@ -15,6 +15,12 @@ internal sealed unsafe class PosedMeshes : IDisposable
 {
     private const int NotPosed = -1;
 
+    /// <summary>
+    /// The most threads besides the one that draws that pose. Posing comes first in a frame, while the driver's own
+    /// threads have nothing to fill yet, so the crew may take up to half the processors.
+    /// </summary>
+    private const int MostHelpers = 7;
+
     /// <summary>About as many corners as one thread writes at a go, and the driver then draws as one.</summary>
     private const int PieceCorners = 16_384;
 
@@ -89,7 +95,7 @@ internal sealed unsafe class PosedMeshes : IDisposable
     public PosedMeshes(GpuCache<Mesh, GpuMesh> meshes)
     {
         this.meshes = meshes;
-        crew = new WorkCrew(Math.Clamp(Environment.ProcessorCount / 2, 0, 3));
+        crew = new WorkCrew(Math.Clamp(Environment.ProcessorCount / 2, 0, MostHelpers));
         poseOne = PoseOne;
         writeCorners = WriteCorners;
         mapBufferRange = (delegate* unmanaged<uint, nint, nint, uint, void*>)GlFunction("glMapBufferRange");
