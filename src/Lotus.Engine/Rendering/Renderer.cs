@@ -177,10 +177,10 @@ public abstract class Renderer : Drawable
             view.AddShadowCaster(item);
     }
 
-    /// <summary>A sphere in the object's space that holds the mesh.</summary>
     /// <summary>Since no one writes to the list of materials, a copy shares its original's.</summary>
     protected override void OnCopied(Component original, Copier copier) => Materials = ((Renderer)original).Materials;
 
+    /// <summary>A sphere in the object's space that holds the mesh.</summary>
     private protected abstract Sphere Extent(Mesh mesh);
 
     private protected abstract int MatrixCount(Mesh mesh);
