@@ -7,7 +7,7 @@ namespace Lotus.Engine;
 /// Asks the processor to start reading objects that a walk will reach soon, so that their loads overlap with the work
 /// on those before them rather than each waiting its turn. It changes nothing that the walk reads or writes.
 /// </summary>
-internal static class CacheLines
+public static class CacheLines
 {
     private const int LineSize = 64;
 

@@ -145,18 +145,9 @@ public partial class ClipPlayer : Component, IDataElements
                 slots[name] = ClipOf(held);
             }
         }
-        if (PosesBones())
-            Skeleton.MakeRoom(Owner);
-    }
-
-    private bool PosesBones()
-    {
-        foreach (var held in slots.Values)
-        {
-            if (ClipOf(held).Poses.Length > 0)
-                return true;
-        }
-        return false;
+        // Room for the bones whether or not a clip that poses them is here yet: a figure's clips may be added as they
+        // first play, which is also when its bones are first gathered.
+        Skeleton.MakeRoom(Owner);
     }
 
     private static Clip ClipOf(object held) => held as Clip ?? ((ClipSlot)held).Clip;

@@ -198,10 +198,14 @@ internal sealed class Skeleton
     {
         isStale = false;
         var top = root!.WorldMatrix;
-        for (var i = 0; i < Count; i++)
+        ReadOnlySpan<int> parentOf = parents.AsSpan(0, Count);
+        ReadOnlySpan<LocalPose> local = poses.AsSpan(0, Count);
+        var world = worlds.AsSpan(0, Count);
+        for (var i = 0; i < world.Length; i++)
         {
-            var parent = parents[i];
-            worlds[i] = poses[i].Under(parent == NoParent ? top : worlds[parent]);
+            var parent = parentOf[i];
+            ref readonly var above = ref parent == NoParent ? ref top : ref world[parent];
+            world[i] = local[i].Under(above);
         }
     }
 }

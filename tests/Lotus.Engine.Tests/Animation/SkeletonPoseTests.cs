@@ -127,10 +127,17 @@ public sealed class SkeletonPoseTests : EngineTest
         Assert.NotEqual(time, player.Current.Time);
     }
 
-    /// <summary>A pool's copy is made ahead of its first pose, and its bones are then gathered into room it has.</summary>
-    [Fact]
-    public void ACopyGathersItsBonesAndWhatHangsOnThemWithoutGarbage()
+    /// <summary>
+    /// A pool's copy is made ahead of its first pose, and its bones are then gathered into room it has, even where its
+    /// clips are added only as they first play.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACopyGathersItsBonesAndWhatHangsOnThemWithoutGarbage(bool hasClips)
     {
+        if (!hasClips)
+            player.Clips = [];
         new SceneObject("Hat", bones["Head"]).Add<MeshRenderer>();
         new SceneObject("Boot", bones["Foot"]).Add<MeshRenderer>();
         var copy = figure.CopyAsTemplate().Get<ClipPlayer>()!;

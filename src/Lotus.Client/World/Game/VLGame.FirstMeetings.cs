@@ -5,8 +5,8 @@ using Lotus.Client.UI.Social;
 namespace Lotus.Client.World;
 
 // What the hunt would otherwise read from the bundles the first time that it comes upon it, in the middle of play: the
-// effects and sounds of the player's motions, the sparks of blows, the sounds that each player's weapon makes on what
-// it strikes, read as the player first appears with it, the models, glows and sounds of drops, the sounds of
+// effects and sounds of the player's motions, the sparks of blows and the sounds that the player's weapon makes on what
+// it strikes, the models, glows and sounds of drops, the sounds of
 // the world's news and of a whisper, and the interface pieces whose pools are made at their first use, read as the zone
 // loads, and a monster's clips, effects and sounds, read when the first of its kind appears, which for the monsters
 // about the arrival is also as the zone loads. The pools that copy the effects, the drops' models and those interface
@@ -16,7 +16,6 @@ namespace Lotus.Client.World;
 public sealed partial class VLGame
 {
     private readonly HashSet<int> _MetMonsterSorts = [];
-    private readonly HashSet<VLEnum.E_ITEM_SORT> _MetWeaponSorts = [];
 
     internal static readonly int[] Sparks =
     [
@@ -84,10 +83,14 @@ public sealed partial class VLGame
         }
     }
 
-    private void ReadHitSoundsOnFirstMeeting(G_OBJECT_FOR_AVATAR avatar)
+    /// <summary>
+    /// The sounds of my player's weapon on what it strikes. Another player's blows are heard only near enough, and a
+    /// crowd holds every kind of weapon, so theirs are read as they are first heard.
+    /// </summary>
+    private static void ReadHitSounds(G_OBJECT_FOR_AVATAR avatar)
     {
         var weapon = avatar.mEquipInfo[VLDT.EquipSlotID._05_WEAPON];
-        if (!VLItemDataTable.TRY_GET_ITEM_DATA(weapon.mIndex, out var item) || !_MetWeaponSorts.Add(item.mSort))
+        if (!VLItemDataTable.TRY_GET_ITEM_DATA(weapon.mIndex, out var item))
             return;
 
         foreach (var sound in WorldSounds.OfWeapon(item.mSort))

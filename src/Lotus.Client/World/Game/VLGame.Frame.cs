@@ -12,6 +12,12 @@ public sealed partial class VLGame
     private const float PlayerCenterHeight = 1;
     private const float NearPlaneClearance = 0.5f;
 
+    /// <summary>How many actors ahead of the one at work a walk over them starts reading the next ones.</summary>
+    private const int ActorsAhead = 4;
+
+    /// <summary>How much of an actor, and of its object, a walk over them reads.</summary>
+    private const int ActorLines = 4;
+
     private Vector3 CameraPosition => MainCam.CachedTr.LocalPosition;
 
     /// <summary>Whether the game may go on. The first frame without a connection tells the player.</summary>
@@ -69,8 +75,11 @@ public sealed partial class VLGame
 
     private void UpdatePlayers_1(float deltaTime)
     {
-        foreach (var player in Players)
+        var players = Players;
+        for (var i = 0; i < players.Length; i++)
         {
+            ReadAhead(players, i);
+            var player = players[i];
             if (!player.ValidState)
                 continue;
 
@@ -82,8 +91,11 @@ public sealed partial class VLGame
     private void UpdatePlayers_2()
     {
         var (camera, nearPlane) = (CameraPosition, MainCam.NearPlane);
-        foreach (var player in Players)
+        var players = Players;
+        for (var i = 0; i < players.Length; i++)
         {
+            ReadAhead(players, i);
+            var player = players[i];
             if (!player.ValidState)
                 continue;
 
@@ -130,8 +142,11 @@ public sealed partial class VLGame
     private void UpdateMonsters(float deltaTime)
     {
         var (camera, nearPlane) = (CameraPosition, MainCam.NearPlane);
-        foreach (var monster in Monsters)
+        var monsters = Monsters;
+        for (var i = 0; i < monsters.Length; i++)
         {
+            ReadAhead(monsters, i);
+            var monster = monsters[i];
             if (!monster.ValidState)
                 continue;
 
@@ -147,5 +162,18 @@ public sealed partial class VLGame
             if (isVisible != monster.IsModelShown())
                 monster.ShowModel(VLMonsterActor.MHF_TOO_NEAR_FROM_CAM, isVisible);
         }
+    }
+
+    /// <summary>
+    /// Starts reading the actors that a walk over them will reach soon, and their objects, which lie all over the heap,
+    /// so that their loads overlap with the work on those before them.
+    /// </summary>
+    private static void ReadAhead<T>(T[] actors, int index)
+        where T : Component
+    {
+        if (index + ActorsAhead < actors.Length)
+            CacheLines.Fetch(actors[index + ActorsAhead], ActorLines);
+        if (index + ActorsAhead / 2 < actors.Length && actors[index + ActorsAhead / 2] is { } next)
+            CacheLines.Fetch(next.Owner, ActorLines);
     }
 }

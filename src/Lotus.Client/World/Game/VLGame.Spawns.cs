@@ -14,7 +14,6 @@ public sealed partial class VLGame
         if (!IsFinite(action))
             return;
 
-        ReadHitSoundsOnFirstMeeting(avatarInfo);
         if (FindPlayer(objectIndex, uniqueNumber) is { } known)
         {
             Place(known, action.mCoord_1, action.mFront);

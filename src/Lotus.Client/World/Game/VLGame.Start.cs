@@ -57,7 +57,7 @@ public sealed partial class VLGame
         Place(MyPlayer, me.mG_ACTION_INFO.mCoord_1, me.mG_ACTION_INFO.mFront);
         MyPlayer.Set(VL_GLOBAL_DATA.MY_OBJECT_INDEX, VL_GLOBAL_DATA.MY_UNIQUE_NUMEBR, me);
         ReadWhatTheHuntMeets(me.PureTribe, me.mGender);
-        ReadHitSoundsOnFirstMeeting(me);
+        ReadHitSounds(me);
         AttachAudioListenerToMyChar();
 
         MainCam.SetTarget(MyPlayer.CachedTr, MyPlayer.OBJECT_HEIGHT - CameraFocusBelowHead);

@@ -39,6 +39,23 @@ public sealed class OverheadTests : HudTest
     }
 
     [Fact]
+    public void ACopyOfABattleTextShownForTheFirstTimeMakesNoGarbage()
+    {
+        Start();
+        RunSeconds(0.1f);
+
+        // The pool made its first copies as the game began: what each needs is made with it. A text of another pool
+        // runs the code first, as the hunt has long before.
+        Ui.ShowBattleFx_Damage(1280, Vector3.UnitX);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Ui.ShowBattleFx_Hit(1280, Vector3.UnitX);
+        Ui.ShowBattleFx_Hit(2147483647, Vector3.UnitX);
+        // Now and then the loop's own lists grow by a few bytes; finding what a clip moves would take hundreds.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 64);
+        Assert.Equal(3, BattleTexts.Count);
+    }
+
+    [Fact]
     public void AKillOverAHeadNearTheTopOfTheScreenRisesWithinIt()
     {
         Start();
