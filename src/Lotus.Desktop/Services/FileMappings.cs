@@ -81,7 +81,10 @@ internal sealed class FileMappings
         filled = 0;
         EndMapping();
 
-        // Both lists are in the order of addresses, as the system gives them.
+        // Both lists are in the order of addresses, as the system gives them. Every list is kept as long as the longest,
+        // so that while the mappings stay as many only the first reading allocates.
+        if (steady.Length < listed.Length)
+            steady = new Mapping[listed.Length];
         var steadyCount = 0;
         var before = 0;
         foreach (var now in listed.AsSpan(0, listedCount))
@@ -94,6 +97,8 @@ internal sealed class FileMappings
 
         (listed, listedBefore) = (listedBefore, listed);
         listedBeforeCount = listedCount;
+        if (listed.Length < listedBefore.Length)
+            listed = new Mapping[listedBefore.Length];
         return steady.AsSpan(0, steadyCount);
     }
 

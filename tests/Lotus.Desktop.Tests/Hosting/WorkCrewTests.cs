@@ -85,12 +85,25 @@ public sealed class WorkCrewTests
     {
         using var crew = new WorkCrew(1);
         var asking = Environment.CurrentManagedThreadId;
-        Action<int> slow = _ => Thread.Sleep(Environment.CurrentManagedThreadId == asking ? 20 : 200);
+
+        // The thread that asks ends its piece only once the helper is busy with the other, so that it must wait for it
+        // however late the helper wakes.
+        var helperStarted = new int[1];
+        Action<int> piece = _ =>
+        {
+            if (Environment.CurrentManagedThreadId != asking)
+            {
+                Volatile.Write(ref helperStarted[0], 1);
+                Thread.Sleep(200);
+                return;
+            }
+            while (Volatile.Read(ref helperStarted[0]) == 0)
+                Thread.Yield();
+        };
         crew.Run(_ => { }, 1);
 
-        // The helper takes one of the two pieces while the thread that asks is busy with the other, which then waits.
         var before = GC.GetAllocatedBytesForCurrentThread();
-        crew.Run(slow, 2);
+        crew.Run(piece, 2);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

@@ -86,11 +86,34 @@ public sealed class SystemMemoryTests
         if (!OperatingSystem.IsLinux())
             return;
 
+        // The first reading finds nothing steady yet, and the second is the first to give back, which binds the call.
+        SystemMemory.GiveBack("/proc/self/smaps\0"u8);
         SystemMemory.GiveBack("/proc/self/smaps\0"u8);
         var before = GC.GetAllocatedBytesForCurrentThread();
         SystemMemory.GiveBack("/proc/self/smaps\0"u8);
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void ReadingAsManyMappingsAgainAllocatesNothingAfterTheFirstReading()
+    {
+        // More libraries than the lists first hold, as a game with a graphics driver maps.
+        var list = string.Concat(
+            Enumerable
+                .Range(0, 3000)
+                .Select(i =>
+                    $"{0x7f0000000000 + i * 0x1000:x}-{0x7f0000001000 + i * 0x1000:x} r-xp 00000000 08:01 {i + 1} /usr/lib/lib{i}.so\nRss: 4 kB\nAnonymous: 0 kB\n"
+                )
+        );
+        var bytes = Encoding.UTF8.GetBytes(list);
+        var mappings = new FileMappings();
+        Steady(mappings, bytes);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var steady = Steady(mappings, bytes);
+        steady += Steady(mappings, bytes);
+        Assert.Equal((0L, 6000), (GC.GetAllocatedBytesForCurrentThread() - before, steady));
     }
 
     [Fact]
@@ -113,6 +136,20 @@ public sealed class SystemMemoryTests
             mappings.Took(count);
         }
         return [.. mappings.End().ToArray().Select(page => ((long)page.Start, (long)(page.End - page.Start)))];
+    }
+
+    /// <summary>Feeds the list in as the system would, and counts the mappings that it would give back.</summary>
+    private static int Steady(FileMappings mappings, byte[] list)
+    {
+        mappings.Begin();
+        for (var at = 0; at < list.Length; )
+        {
+            var count = Math.Min(mappings.Room.Length, list.Length - at);
+            list.AsSpan(at, count).CopyTo(mappings.Room);
+            mappings.Took(count);
+            at += count;
+        }
+        return mappings.End().Length;
     }
 
     private static long ResidentFromFiles()

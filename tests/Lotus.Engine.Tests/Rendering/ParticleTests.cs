@@ -85,9 +85,15 @@ public sealed class ParticleTests : EngineTest
     public void ACopysFirstBurstAndPlayAllocateNothing()
     {
         const string Settings = """burst="40" rate="30" life="1 2" """;
-        Spawn(Settings).Root.Play();
-        Spawn(Settings).Root.Stop();
+
+        // Another copy goes through the same first, and its particles end, so that what the frame draws them into has
+        // grown to what one such copy takes, whichever tests ran before.
+        var (warm, _) = Spawn(Settings);
+        warm.Stop();
+        warm.Play();
         RunSeconds(1);
+        warm.Stop();
+        RunSeconds(2.5f);
         var (root, part) = Spawn(Settings);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
