@@ -33,13 +33,6 @@ internal sealed unsafe class PosedMeshes : IDisposable
     private const uint UnsignedShort = 0x1403;
 
     /// <summary>
-    /// The corners handed to the driver between flushes. Software GL sorts the triangles that it is handed into the
-    /// tiles of the picture until it is flushed or its room for them is full, and works on several such lots at once,
-    /// each with its own room; so amid a crowd it held some 15 to 20 MB more, and drew no faster.
-    /// </summary>
-    private const int CornersPerFlush = 60_000;
-
-    /// <summary>
     /// How much farther than the first of a band of solids the last may stand. The solids come nearest first, so that
     /// pixels hidden behind nearer ones are seldom shaded; a run draws all its items where its first stands, so the
     /// deeper its band, the fewer the calls and the more the pixels shaded in vain.
@@ -69,7 +62,6 @@ internal sealed unsafe class PosedMeshes : IDisposable
     private readonly delegate* unmanaged<uint, nint, void*, uint, void> bufferData;
     private readonly delegate* unmanaged<uint, int, uint, nint, int, int, void> drawElementsInstancedBaseVertex;
     private readonly delegate* unmanaged<uint, int*, uint, nint*, int, int*, void> multiDrawElementsBaseVertex;
-    private readonly delegate* unmanaged<void> flush;
 
     // For each piece, the corners that it wrote and the byte at which they begin, as the driver reads them.
     private int[] written = GC.AllocateArray<int>(64, pinned: true);
@@ -89,7 +81,6 @@ internal sealed unsafe class PosedMeshes : IDisposable
     private uint indexBuffer;
     private int vertexCapacity;
     private int indexCapacity;
-    private int cornersSinceFlush;
     private View? posedView;
 
     public PosedMeshes(GpuCache<Mesh, GpuMesh> meshes)
@@ -102,7 +93,6 @@ internal sealed unsafe class PosedMeshes : IDisposable
         unmapBuffer = (delegate* unmanaged<uint, byte>)GlFunction("glUnmapBuffer");
         bindBuffer = (delegate* unmanaged<uint, uint, void>)GlFunction("glBindBuffer");
         bufferData = (delegate* unmanaged<uint, nint, void*, uint, void>)GlFunction("glBufferData");
-        flush = (delegate* unmanaged<void>)GlFunction("glFlush");
         drawElementsInstancedBaseVertex = (delegate* unmanaged<uint, int, uint, nint, int, int, void>)GlFunction(
             "glDrawElementsInstancedBaseVertex"
         );
@@ -225,24 +215,10 @@ internal sealed unsafe class PosedMeshes : IDisposable
             return;
         }
 
-        var (pending, end) = (step.FirstPiece, step.FirstPiece + step.PieceCount);
-        for (var piece = pending; piece < end; piece++)
-        {
-            cornersSinceFlush += written[piece];
-            if (cornersSinceFlush < CornersPerFlush && piece < end - 1)
-                continue;
-
-            fixed (int* counts = &written[pending])
-            fixed (nint* firsts = &starts[pending])
-            fixed (int* froms = &bases[pending])
-                multiDrawElementsBaseVertex(Triangles, counts, UnsignedShort, firsts, piece + 1 - pending, froms);
-            pending = piece + 1;
-            if (cornersSinceFlush >= CornersPerFlush)
-            {
-                flush();
-                cornersSinceFlush = 0;
-            }
-        }
+        fixed (int* counts = &written[step.FirstPiece])
+        fixed (nint* firsts = &starts[step.FirstPiece])
+        fixed (int* froms = &bases[step.FirstPiece])
+            multiDrawElementsBaseVertex(Triangles, counts, UnsignedShort, firsts, step.PieceCount, froms);
     }
 
     public void Dispose()
