@@ -431,21 +431,14 @@ internal sealed unsafe class PosedMeshes : IDisposable
         if (vertexCount > vertexCapacity)
         {
             // New buffers, a quarter larger than asked, which the vertex array reads from then on.
-            vertexCapacity = vertexCount + vertexCount / 4;
+            vertexCapacity = WithRoom(vertexCount);
             Rlgl.UnloadVertexBuffer(vertexBuffer);
             vertexBuffer = Rlgl.LoadVertexBuffer(null, vertexCapacity * sizeof(PosedVertex), true);
             VertexField.Describe(0, sizeof(PosedVertex), PosedVertex.Fields);
         }
 
         bindBuffer(ArrayBuffer, vertexBuffer);
-        mappedVertices = (PosedVertex*)mapBufferRange(
-            ArrayBuffer,
-            0,
-            vertexCount * sizeof(PosedVertex),
-            MapWrite | MapInvalidateBuffer
-        );
-        if (mappedVertices is null)
-            throw new InvalidOperationException("The graphics driver would not open the posed vertices for writing.");
+        mappedVertices = (PosedVertex*)OpenForWriting(ArrayBuffer, vertexCount * sizeof(PosedVertex), "vertices");
     }
 
     /// <summary>Makes room for this view's corners, and opens their buffer to be written, as the vertices'.</summary>
@@ -457,7 +450,7 @@ internal sealed unsafe class PosedMeshes : IDisposable
         Rlgl.EnableVertexArray(vertexArray);
         if (indexCount > indexCapacity)
         {
-            indexCapacity = indexCount + indexCount / 4;
+            indexCapacity = WithRoom(indexCount);
             Rlgl.UnloadVertexBuffer(indexBuffer);
 
             // Bound while the vertex array is, the corners become its own.
@@ -466,14 +459,20 @@ internal sealed unsafe class PosedMeshes : IDisposable
             bufferData(ElementArrayBuffer, indexCapacity * sizeof(ushort), null, StreamDraw);
         }
 
-        mappedIndices = (ushort*)mapBufferRange(
-            ElementArrayBuffer,
-            0,
-            indexCount * sizeof(ushort),
-            MapWrite | MapInvalidateBuffer
-        );
-        if (mappedIndices is null)
-            throw new InvalidOperationException("The graphics driver would not open the posed corners for writing.");
+        mappedIndices = (ushort*)OpenForWriting(ElementArrayBuffer, indexCount * sizeof(ushort), "corners");
+    }
+
+    /// <summary>A quarter more than asked, so that a crowd that grows a little does not make new buffers each frame.</summary>
+    private static int WithRoom(int count) => count + count / 4;
+
+    /// <summary>Opens the first bytes of the buffer bound to the target, to be written whole.</summary>
+    /// <param name="what">What the buffer holds, for the message if the driver will not.</param>
+    private void* OpenForWriting(uint target, int bytes, string what)
+    {
+        var mapped = mapBufferRange(target, 0, bytes, MapWrite | MapInvalidateBuffer);
+        if (mapped is null)
+            throw new InvalidOperationException($"The graphics driver would not open the posed {what} for writing.");
+        return mapped;
     }
 
     private void Unmap()

@@ -88,11 +88,7 @@ public sealed class SceneRootTests : InterfaceTest
                 RunSeconds(2);
             }
         };
-        toasts();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        toasts();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.Empty(Driver.Texts);
+        AssertAgainWithoutGarbage(toasts);
     }
 
     [Fact]
@@ -123,9 +119,15 @@ public sealed class SceneRootTests : InterfaceTest
             Ui.ShowNoticeMsg("The gates close");
             RunSeconds(11);
         };
-        news();
+        AssertAgainWithoutGarbage(news);
+    }
+
+    /// <summary>Plays the texts once to warm up, then again counting bytes; each time they must all have gone.</summary>
+    private void AssertAgainWithoutGarbage(Action texts)
+    {
+        texts();
         var before = GC.GetAllocatedBytesForCurrentThread();
-        news();
+        texts();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Empty(Driver.Texts);
     }
