@@ -89,7 +89,7 @@ public sealed class EffectTests : ModelTest
         int IdleAfter(float seconds)
         {
             RunSeconds(seconds);
-            return effects.Count(effect => effect.IsAlive());
+            return VLObjectPool.GetPool(VLPoolID.GetEffectPoolID(Glow))!.IdleCount;
         }
 
         Assert.Equal([8, 6, 4, 4], [IdleAfter(59), IdleAfter(2), IdleAfter(20), IdleAfter(20)]);
