@@ -336,17 +336,21 @@ public sealed class DrawingTests : EngineTest
     public void AMeshFirstDrawnAmidPlayReachesTheCardWithoutGarbage(bool skinned)
     {
         Shoot();
-        using (new GpuMesh(Box(Pillar, Cloth, skinned))) { }
+        var shelf = new GpuMesh.Shelf(madeAhead: 1);
+        var first = shelf.Upload(Box(Pillar, Cloth, skinned));
+        first.Dispose();
         var mesh = Box(Pillar, Cloth, skinned);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var upload = new GpuMesh(mesh);
+        var upload = shelf.Upload(mesh);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         var corners = upload.PosedCorners.ToArray();
         upload.Dispose();
+        upload.Dispose();
 
-        // Only the handle itself lies on the heap: what it stages, and what it keeps for posing, do not.
-        Assert.InRange(allocated, 1, 160);
+        // What it stages, and what it keeps for posing, lie off the heap, and the handle is the one given back.
+        Assert.Equal((0, 1), (allocated, shelf.Count));
+        Assert.Same(first, upload);
         Assert.Equal(mesh.Indices.Length, corners.Length);
         Assert.Equal(mesh.Indices.Distinct().Count(), corners.Distinct().Count());
     }

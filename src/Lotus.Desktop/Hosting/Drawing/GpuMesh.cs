@@ -7,19 +7,22 @@ namespace Lotus.Desktop.Hosting;
 /// <summary>A mesh on the graphics card, laid out for mesh.vert.</summary>
 /// <remarks>
 /// A mesh first reaches the card when it is first drawn, which may be amid play, so what it stages for the card and
-/// what it keeps for posing lie outside the collected heap, and its upload makes no garbage.
+/// what it keeps for posing lie outside the collected heap, and its handle is one that a <see cref="Shelf"/> kept:
+/// its upload makes no garbage.
 /// </remarks>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private const int PositionLocation = 0;
 
-    private readonly uint vertexArray = Rlgl.LoadVertexArray();
-    private readonly int cornerCount;
-    private readonly bool isIndexed;
-    private readonly Vector3[] positions;
-    private readonly PackedColor[] colors;
-    private readonly bool hasUvs;
-    private readonly bool isSkinned;
+    private readonly Shelf shelf;
+    private uint vertexArray;
+    private int cornerCount;
+    private bool isIndexed;
+    private Vector3[] positions = [];
+    private PackedColor[] colors = [];
+    private bool hasUvs;
+    private bool isSkinned;
+    private bool isLoaded;
     private BufferNames buffers;
     private int bufferCount;
 
@@ -30,12 +33,17 @@ internal sealed unsafe class GpuMesh : IDisposable
     private NativeTable<int> placeOf;
     private NativeTable<int> posedCorners;
 
-    public GpuMesh(Mesh mesh)
+    private GpuMesh(Shelf shelf) => this.shelf = shelf;
+
+    private void Load(Mesh mesh)
     {
+        isLoaded = true;
+        vertexArray = Rlgl.LoadVertexArray();
         cornerCount = mesh.Indices.Length;
         positions = mesh.Positions;
         colors = mesh.Colors;
         hasUvs = mesh.Uvs is not null;
+        isSkinned = false;
 
         // Raylib's indices have 16 bits, so a larger mesh is spelled out corner by corner.
         isIndexed = mesh.Positions.Length <= ushort.MaxValue;
@@ -146,8 +154,13 @@ internal sealed unsafe class GpuMesh : IDisposable
         return farthest;
     }
 
+    /// <summary>Frees what it holds on the card and off the heap, and goes back to its shelf.</summary>
     public void Dispose()
     {
+        if (!isLoaded)
+            return;
+
+        isLoaded = false;
         Rlgl.UnloadVertexArray(vertexArray);
         for (var i = 0; i < bufferCount; i++)
             Rlgl.UnloadVertexBuffer(buffers[i]);
@@ -155,6 +168,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         weights.Dispose();
         placeOf.Dispose();
         posedCorners.Dispose();
+        (positions, colors) = ([], []);
+        shelf.Give(this);
     }
 
     /// <summary>
@@ -219,6 +234,33 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     private void AddBufferName(uint name) => buffers[bufferCount++] = name;
+
+    /// <summary>
+    /// Handles for the meshes that first reach the card, made ahead and given back by those that leave it, so that a
+    /// mesh first drawn amid play takes one rather than making one.
+    /// </summary>
+    public sealed class Shelf
+    {
+        private readonly Stack<GpuMesh> idle;
+
+        public Shelf(int madeAhead)
+        {
+            idle = new Stack<GpuMesh>(madeAhead);
+            for (var i = 0; i < madeAhead; i++)
+                idle.Push(new GpuMesh(this));
+        }
+
+        public int Count => idle.Count;
+
+        public GpuMesh Upload(Mesh mesh)
+        {
+            var handle = idle.TryPop(out var kept) ? kept : new GpuMesh(this);
+            handle.Load(mesh);
+            return handle;
+        }
+
+        internal void Give(GpuMesh handle) => idle.Push(handle);
+    }
 
     /// <summary>Room for the names of its buffers: places, colours, texture coordinates, weights and indices.</summary>
     [System.Runtime.CompilerServices.InlineArray(5)]
