@@ -80,6 +80,17 @@ public sealed partial class VLObjectPool : Component
         Register();
     }
 
+    /// <summary>
+    /// Makes room, in a pool that is to be prepared later, for the copies that it first holds and adds, under its object
+    /// and in its stock, and in the registry for it, so that preparing it amid play grows no list.
+    /// </summary>
+    public void MakeRoom(int copies)
+    {
+        Owner.ReserveChildren(copies);
+        _Stock.EnsureCapacity(copies);
+        _PoolDic.EnsureCapacity(_PoolDic.Count + 1);
+    }
+
     /// <summary>How many idle copies it holds ready.</summary>
     public int IdleCount => _Stock.Count;
 

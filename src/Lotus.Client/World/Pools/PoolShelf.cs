@@ -12,8 +12,10 @@ internal sealed class PoolShelf
     private readonly SceneObject parent;
     private readonly SceneObject templates;
 
-    // The shelf's copies of templates made as the zone loads, by pool, for pools that are still made at their first use.
+    // The shelf's copies of templates made as the zone loads, by pool, for pools that are still made at their first use,
+    // and the objects that those pools will hang on, with their pools not yet prepared.
     private readonly Dictionary<long, VLPooledObject> setAside = [];
+    private readonly Dictionary<long, VLObjectPool> holders = [];
 
     /// <summary>A shelf for things of the world. It is inactive: a copy shows once its taker has moved it.</summary>
     public PoolShelf(string kind, PoolList pools, SceneObject holder)
@@ -47,13 +49,21 @@ internal sealed class PoolShelf
             return null;
 
         var adopted = setAside.Remove(poolID, out var made) && made.IsAlive() ? made : Adopt(template);
-        return Create(poolID, $"{kind} ({poolID})", adopted, size, hideOnDespawn: false);
+        if (holders.Remove(poolID, out var holder) && holder.IsAlive())
+        {
+            var grows = VLObjectPool.EPoolExceededMode.Ignore;
+            holder.Prepare(poolID, adopted, size.Block, size.Min, size.Max, grows, false, 0, hideOnDespawn: false);
+            pools.Add(holder);
+            return holder;
+        }
+        return Create(poolID, NameOf(poolID), adopted, size, hideOnDespawn: false);
     }
 
     /// <summary>
     /// Makes ahead, as the zone loads, what a pool made at the first use of a key would copy then: the shelf's copy of
     /// the template, and as many copies of it as the pool first holds and adds when it first runs dry. The pool itself
-    /// is still made at that first use, and then takes them, so that meeting the thing amid play makes no garbage.
+    /// is still prepared at that first use, and then takes them, so that meeting the thing amid play makes no garbage:
+    /// the object that it hangs on is made here too, with room for what it holds.
     /// </summary>
     public void SetAside(long poolID, SceneObject? template, PoolSize size)
     {
@@ -63,6 +73,10 @@ internal sealed class PoolShelf
         var adopted = Adopt(template);
         adopted.SetAsideCopies(size.Min + size.Block);
         setAside.Add(poolID, adopted);
+        var holder = CreateChild(NameOf(poolID), parent).Add<VLObjectPool>();
+        holder.MakeRoom(size.Min + size.Block);
+        holders.Add(poolID, holder);
+        pools.MakeRoom(holders.Count);
     }
 
     public VLObjectPool? Create(long poolID, string name, VLPooledObject template, PoolSize size, bool hideOnDespawn)
@@ -94,6 +108,8 @@ internal sealed class PoolShelf
             copy.LocalPosition = Vector3.Zero;
         return copy.GetOrAdd<VLPooledObject>();
     }
+
+    private string NameOf(long poolID) => $"{kind} ({poolID})";
 
     private static SceneObject CreateChild(string name, SceneObject parent)
     {

@@ -97,6 +97,23 @@ public sealed class EffectTests : ModelTest
         Assert.False(VLObjectPool.IsPoolExist(VLPoolID.GetEffectPoolID(12345)));
     }
 
+    [Fact]
+    public void An_effect_set_aside_as_the_zone_loads_gets_its_pool_at_first_use_without_garbage()
+    {
+        // What any effect's first showing grows is not what is measured here.
+        VLObjectPool.DespawnObject(pools.SpawnEffect(Glow));
+        pools.SetAsideEffect(Dissolve);
+        Assert.False(VLObjectPool.IsPoolExist(VLPoolID.GetEffectPoolID(Dissolve)));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var effect = pools.SpawnEffect(Dissolve);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        var pool = VLObjectPool.GetPool(VLPoolID.GetEffectPoolID(Dissolve))!;
+        Assert.Equal((1, pool.Owner), (pool.IdleCount, effect!.Parent));
+        Assert.NotNull(effect.Get<VLEffect>());
+    }
+
     private static VLEffectObject Play(VLEffect effect)
     {
         var slot = new SceneObject("Slot").Add<VLEffectObject>();
