@@ -81,13 +81,14 @@ public sealed partial class VLObjectPool : Component
     }
 
     /// <summary>
-    /// Makes room, in a pool that is to be prepared later, for the copies that it first holds and adds, under its object
-    /// and in its stock, and in the registry for it, so that preparing it amid play grows no list.
+    /// Makes room for the copies that a pool first holds and adds, under its object, in its stock and for its culls, and
+    /// in the registry for it, so that preparing it amid play, or growing it, grows no list.
     /// </summary>
     public void MakeRoom(int copies)
     {
         Owner.ReserveChildren(copies);
         _Stock.EnsureCapacity(copies);
+        _Culled.EnsureCapacity(copies);
         _PoolDic.EnsureCapacity(_PoolDic.Count + 1);
     }
 

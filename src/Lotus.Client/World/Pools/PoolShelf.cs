@@ -65,18 +65,31 @@ internal sealed class PoolShelf
     /// is still prepared at that first use, and then takes them, so that meeting the thing amid play makes no garbage:
     /// the object that it hangs on is made here too, with room for what it holds.
     /// </summary>
-    public void SetAside(long poolID, SceneObject? template, PoolSize size)
+    /// <param name="blocks">How many blocks that it adds as it grows are made ahead: what it may meet at once.</param>
+    public void SetAside(long poolID, SceneObject? template, PoolSize size, int blocks = 1)
     {
         if (template is null || VLObjectPool.GetPool(poolID) is not null || setAside.ContainsKey(poolID))
             return;
 
+        var copies = size.Min + blocks * size.Block;
         var adopted = Adopt(template);
-        adopted.SetAsideCopies(size.Min + size.Block);
+        adopted.SetAsideCopies(copies);
         setAside.Add(poolID, adopted);
         var holder = CreateChild(NameOf(poolID), parent).Add<VLObjectPool>();
-        holder.MakeRoom(size.Min + size.Block);
+        holder.MakeRoom(copies);
         holders.Add(poolID, holder);
         pools.MakeRoom(holders.Count);
+    }
+
+    /// <summary>Makes a pool as the zone loads, with the copies of the block that it first adds made ahead too.</summary>
+    public void CreateAhead(long poolID, SceneObject? template, PoolSize size)
+    {
+        if (template is null)
+            return;
+
+        var adopted = Adopt(template);
+        adopted.SetAsideCopies(size.Min + size.Block);
+        Create(poolID, NameOf(poolID), adopted, size, hideOnDespawn: false)?.MakeRoom(size.Min + size.Block);
     }
 
     public VLObjectPool? Create(long poolID, string name, VLPooledObject template, PoolSize size, bool hideOnDespawn)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lotus.Client.Actors;
+using Lotus.Client.Assets;
 using Lotus.Client.Core;
 using Lotus.Client.World;
 using Lotus.Engine;
@@ -112,6 +113,27 @@ public sealed class EffectTests : ModelTest
         var pool = VLObjectPool.GetPool(VLPoolID.GetEffectPoolID(Dissolve))!;
         Assert.Equal((1, pool.Owner), (pool.IdleCount, effect!.Parent));
         Assert.NotNull(effect.Get<VLEffect>());
+    }
+
+    [Fact]
+    public void A_battle_text_pool_made_as_the_zone_loads_grows_its_first_block_without_garbage()
+    {
+        SceneObject?[] shown =
+        [
+            pools.SpawnBattleFx(VLUIAssetID.BATTLE_FX_EXP),
+            pools.SpawnBattleFx(VLUIAssetID.BATTLE_FX_EXP),
+            null,
+            null,
+        ];
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        (shown[2], shown[3]) = (
+            pools.SpawnBattleFx(VLUIAssetID.BATTLE_FX_EXP),
+            pools.SpawnBattleFx(VLUIAssetID.BATTLE_FX_EXP)
+        );
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Assert.Equal(4, shown.Distinct().Count(copy => copy is { IsActiveInHierarchy: true }));
     }
 
     private static VLEffectObject Play(VLEffect effect)
