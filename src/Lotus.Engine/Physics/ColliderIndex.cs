@@ -50,8 +50,12 @@ internal static class ColliderIndex
         for (var z = range.MinZ; z <= range.MaxZ; z++)
         for (var x = range.MinX; x <= range.MaxX; x++)
         {
-            foreach (var slot in Cells.At(x, z))
-                Consider(slot, sweep, layerMask);
+            foreach (ref readonly var link in Cells.At(x, z))
+            {
+                // A ground ray passes the actors that crowd its cell without reading their entries.
+                if ((layerMask & link.LayerBits) != 0)
+                    Consider(link.Slot, sweep, layerMask);
+            }
         }
         return Found;
     }
@@ -83,12 +87,18 @@ internal static class ColliderIndex
 
     private static void Place(Collider collider, CellRange? cells)
     {
+        var layerBits = 1 << collider.Owner.Layer;
         if (cells is not null)
         {
             if (collider.Slot < 0)
                 collider.Slot = TakeSlot(collider);
             ref var entry = ref entries[collider.Slot];
-            (entry.Box, entry.LayerBits) = (collider.Bounds, 1 << collider.Owner.Layer);
+            var wasLayerBits = entry.LayerBits;
+            (entry.Box, entry.LayerBits) = (collider.Bounds, layerBits);
+
+            // The cells' links keep the layer too: a collider that stays where it is and changes layer updates them.
+            if (collider.Cells == cells && wasLayerBits != layerBits && cells is { IsVast: false } same)
+                Edit(same, collider.Slot, layerBits, static (x, z, item, bits) => Cells.Relayer(x, z, item, bits));
         }
         if (collider.Cells == cells)
             return;
@@ -97,12 +107,12 @@ internal static class ColliderIndex
         if (collider.Cells is { IsVast: true })
             Vast.Remove(collider);
         else if (collider.Cells is { } old)
-            Edit(old, slot, static (x, z, item) => Cells.Remove(x, z, item));
+            Edit(old, slot, layerBits, static (x, z, item, _) => Cells.Remove(x, z, item));
 
         if (cells is { IsVast: true })
             Vast.Add(collider);
         else if (cells is { } fresh)
-            Edit(fresh, slot, static (x, z, item) => Cells.Add(x, z, item));
+            Edit(fresh, slot, layerBits, static (x, z, item, bits) => Cells.Add(x, z, item, bits));
 
         _ = cells is null ? All.Remove(collider) : All.Add(collider);
         collider.Cells = cells;
@@ -132,11 +142,11 @@ internal static class ColliderIndex
         collider.Slot = -1;
     }
 
-    private static void Edit(CellRange range, int slot, Action<int, int, int> edit)
+    private static void Edit(CellRange range, int slot, int layerBits, Action<int, int, int, int> edit)
     {
         for (var z = range.MinZ; z <= range.MaxZ; z++)
         for (var x = range.MinX; x <= range.MaxX; x++)
-            edit(x, z, slot);
+            edit(x, z, slot, layerBits);
     }
 
     private struct Entry
