@@ -353,6 +353,14 @@ public sealed class DrawingTests : EngineTest
         Assert.Same(first, upload);
         Assert.Equal(mesh.Indices.Length, corners.Length);
         Assert.Equal(mesh.Indices.Distinct().Count(), corners.Distinct().Count());
+
+        // A handle given back keeps nothing of the mesh that it last held: a mesh drawn alone is not painted flat.
+        Assert.True(upload.IsFlat);
+        var next = shelf.Upload(
+            new Mesh("pictured", mesh.Positions, mesh.Colors, mesh.Indices) { Uvs = new Vector2[mesh.Positions.Length] }
+        );
+        Assert.Equal((false, false, 0), (next.CanBePosed, next.IsFlat, next.VertexCount));
+        next.Dispose();
     }
 
     [Fact]

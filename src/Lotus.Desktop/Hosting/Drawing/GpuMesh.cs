@@ -46,6 +46,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         colors = mesh.Colors;
         hasUvs = mesh.Uvs is not null;
         isSkinned = false;
+        IsFlat = false;
 
         // Raylib's indices have 16 bits, so a larger mesh is spelled out corner by corner.
         isIndexed = mesh.Positions.Length <= ushort.MaxValue;
