@@ -11,6 +11,10 @@ public sealed class Clip : Asset
         Properties = properties ?? [];
         sampler = new PoseSampler(poses);
         Parts = Array.ConvertAll(poses, track => track.Parts);
+        IsStill = Array.TrueForAll(
+            poses,
+            track => Array.TrueForAll([track.Position, track.Rotation, track.Scale], curve => curve?.IsLevel != false)
+        );
         Length = Poses
             .Select(track => track.Length)
             .Concat(Properties.Select(track => track.Curve.Length))
@@ -38,6 +42,9 @@ public sealed class Clip : Asset
 
     /// <summary>What each pose track moves, side by side, so that posing need not reach the tracks.</summary>
     internal PoseParts[] Parts { get; }
+
+    /// <summary>Whether its pose tracks hold one pose throughout.</summary>
+    internal bool IsStill { get; }
 
     private readonly PoseSampler sampler;
 
