@@ -15,7 +15,6 @@ public sealed class Skin
         InverseBindPoses = inverseBindPoses;
         Weights = weights;
         UsedBones = FindUsedBones(weights);
-        UsedInverseBindPoses = Array.ConvertAll(UsedBones, bone => inverseBindPoses[bone]);
         AreAffine = Array.TrueForAll(inverseBindPoses, IsAffine);
         if (UsedBones.Length > MaxUsedBones || UsedBones.Any(bone => bone >= boneNames.Length))
             throw new ArgumentException($"A skin may use at most {MaxUsedBones} of its own bones.", nameof(weights));
@@ -29,9 +28,6 @@ public sealed class Skin
     /// The bones that carry weight, ascending. Only these are posed, in this order: a shoe needs few.
     /// </summary>
     public int[] UsedBones { get; }
-
-    /// <summary>The inverse bind poses of the used bones, in their order, which posing reads in one run.</summary>
-    internal Matrix4x4[] UsedInverseBindPoses { get; }
 
     /// <summary>Whether every inverse bind pose keeps the last column of a plain move, turn and scale: 0, 0, 0, 1.</summary>
     internal bool AreAffine { get; }

@@ -8,10 +8,6 @@ public sealed class SkinnedRenderer : Renderer
     /// <summary>How far a lunge, a leap or a raised weapon may carry the mesh beyond its rest pose.</summary>
     private const float PoseAllowance = 2;
 
-    private const int ArrayHeader = 16;
-    private const int MatrixSize = 64;
-    private const int PoseSize = 40;
-
     private ClipPlayer? player;
 
     // Where each bone that the skin uses keeps its world matrix in the player's skeleton, in the skin's order, learnt
@@ -21,8 +17,6 @@ public sealed class SkinnedRenderer : Renderer
     private int skeletonGeneration;
     private Skin? boundSkin;
     private int[] usedSlots = [];
-    private Matrix4x4[] usedInverseBindPoses = [];
-    private (Matrix4x4[] Worlds, LocalPose[] Poses, int[] Parents, int Count) storage = ([], [], [], 0);
     private bool isBound;
 
     /// <summary>One for each bone of the mesh's skin. Vertices of a missing bone stay at rest.</summary>
@@ -48,13 +42,7 @@ public sealed class SkinnedRenderer : Renderer
         CacheLines.Fetch(usedSlots, 1);
         CacheLines.Fetch(player, 1);
         CacheLines.Fetch(skeleton, 1);
-        CacheLines.Fetch(usedInverseBindPoses, Lines(usedInverseBindPoses.Length, MatrixSize));
-        CacheLines.Fetch(storage.Worlds, Lines(storage.Count, MatrixSize));
-        CacheLines.Fetch(storage.Poses, Lines(storage.Count, PoseSize));
-        CacheLines.Fetch(storage.Parents, Lines(storage.Count, sizeof(int)));
     }
-
-    private static int Lines(int count, int size) => (ArrayHeader + count * size + 63) / 64;
 
     private protected override Sphere Extent(Mesh mesh) => new(Vector3.Zero, mesh.Reach + PoseAllowance);
 
@@ -100,14 +88,14 @@ public sealed class SkinnedRenderer : Renderer
             : Array.Find(bones, static bone => bone.IsAlive())?.GetInParents<ClipPlayer>();
         player?.NoteSeen();
 
+        ReadOnlySpan<int> used = skin.UsedBones;
+        ReadOnlySpan<Matrix4x4> inverseBindPoses = skin.InverseBindPoses;
         if (IsBoundTo(player?.Skeleton, skin))
         {
-            PoseFrom(skeleton!.WorldMatrices, skin.AreAffine, matrices);
+            PoseFrom(skeleton!.WorldMatrices, used, inverseBindPoses, skin.AreAffine, matrices);
             return;
         }
 
-        ReadOnlySpan<int> used = skin.UsedBones;
-        ReadOnlySpan<Matrix4x4> inverseBindPoses = skin.InverseBindPoses;
         for (var i = 0; i < matrices.Length; i++)
         {
             var index = used[i];
@@ -131,9 +119,6 @@ public sealed class SkinnedRenderer : Renderer
     private void Bind(Skeleton bones, Skin skin)
     {
         (skeleton, skeletonGeneration, boundSkin, isBound) = (bones, bones.Generation, skin, false);
-        usedInverseBindPoses = skin.UsedInverseBindPoses;
-        var (worlds, poses, parents) = bones.Storage;
-        storage = (worlds, poses, parents, bones.Count);
         var used = skin.UsedBones;
         if (usedSlots.Length < used.Length)
             usedSlots = new int[used.Length];
@@ -154,20 +139,25 @@ public sealed class SkinnedRenderer : Renderer
         isBound = true;
     }
 
-    private void PoseFrom(ReadOnlySpan<Matrix4x4> worlds, bool areAffine, Span<Matrix4x4> matrices)
+    private void PoseFrom(
+        ReadOnlySpan<Matrix4x4> worlds,
+        ReadOnlySpan<int> used,
+        ReadOnlySpan<Matrix4x4> inverseBindPoses,
+        bool areAffine,
+        Span<Matrix4x4> matrices
+    )
     {
         ReadOnlySpan<int> slots = usedSlots.AsSpan(0, matrices.Length);
-        ReadOnlySpan<Matrix4x4> inverseBindPoses = usedInverseBindPoses.AsSpan(0, matrices.Length);
         if (!areAffine)
         {
             for (var i = 0; i < slots.Length; i++)
-                matrices[i] = slots[i] < 0 ? Owner.WorldMatrix : inverseBindPoses[i] * worlds[slots[i]];
+                matrices[i] = slots[i] < 0 ? Owner.WorldMatrix : inverseBindPoses[used[i]] * worlds[slots[i]];
             return;
         }
         for (var i = 0; i < slots.Length; i++)
         {
             var slot = slots[i];
-            matrices[i] = slot < 0 ? Owner.WorldMatrix : Skin.AffineTimes(inverseBindPoses[i], worlds[slot]);
+            matrices[i] = slot < 0 ? Owner.WorldMatrix : Skin.AffineTimes(inverseBindPoses[used[i]], worlds[slot]);
         }
     }
 }

@@ -143,12 +143,6 @@ internal sealed class Skeleton
         slot.PoseOwed(this, owedTime, owedWeight);
     }
 
-    /// <summary>
-    /// What working out the world matrices reads and writes, which keeps its place until the bones are let go of: a
-    /// mesh that will be posed soon asks for it to be read ahead without reaching the skeleton.
-    /// </summary>
-    public (Matrix4x4[] Worlds, LocalPose[] Poses, int[] Parents) Storage => (worlds, poses, parents);
-
     public ref readonly Matrix4x4 WorldMatrix(int index)
     {
         if (isStale)
