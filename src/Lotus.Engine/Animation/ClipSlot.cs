@@ -3,18 +3,22 @@ namespace Lotus.Engine.Animation;
 /// <summary>A clip as one player holds it: under a name, with a speed and a place in time of its own.</summary>
 public sealed class ClipSlot
 {
+    // Past this many tracks, the places found for them are counted on the heap rather than the stack.
+    private const int TracksCountedOnStack = 256;
+
     private readonly ClipPlayer player;
-    private SceneObject?[]? posed;
     private Action<Vector4>?[]? setters;
 
-    // Where each posed object keeps its pose in the player's skeleton, or -1 where it is no bone of it.
+    // Where each track's bone keeps its pose in the player's skeleton, or -1 where it moves no bone of it: a list that
+    // the clip shares with every copy of the model, whose bones lie in the same places.
     private int[] boneSlots = [];
-    private int[] trackOfBone = [];
     private int slotsGeneration = -1;
 
-    // Whether every track that finds its object poses a bone of the skeleton, and whether each such moves all of it.
-    private bool movesOnlyBones;
-    private bool overwritesItself;
+    // What the tracks move that is no bone of the skeleton, by track; null where they move only bones, as nearly all do.
+    private SceneObject?[]? loose;
+
+    // What the clip's tracks pose of each bone, shared like the list of places.
+    private Clip.BoneLayout layout = Clip.BoneLayout.None;
 
     // The time of the last pose written or owed, which a pose at the same time would only write again.
     private float posedTime = float.NaN;
@@ -68,69 +72,71 @@ public sealed class ClipSlot
     internal void FetchLists()
     {
         CacheLines.Fetch(boneSlots, 2);
-        CacheLines.Fetch(posed, 1);
         CacheLines.Fetch(setters, 1);
     }
 
     internal void Apply(float weight)
     {
         // Bound at first use: a player holds dozens of clips, and most never play.
-        posed ??= FindPosed();
         setters ??= BindProperties();
 
         var time = Playback == Playback.PingPong && Length > 0 ? Scalar.PingPong(Time, Length) : Time;
-        if (posed.Length > 0)
-            ApplyPoses(time, weight, posed);
+        if (Clip.Poses.Length > 0)
+            ApplyPoses(time, weight);
         for (var i = 0; i < setters.Length; i++)
             setters[i]?.Invoke(Clip.Properties[i].Curve.At(time));
     }
 
-    private void ApplyPoses(float time, float weight, SceneObject?[] targets)
+    private void ApplyPoses(float time, float weight)
     {
         var skeleton = player.Skeleton;
         skeleton.Gather(Root);
         if (slotsGeneration != skeleton.Generation)
-            FindSlots(skeleton, targets);
+            FindSlots(skeleton);
 
         // A clip that moves only bones leaves its pose owed to their skeleton, which works its world matrices out
         // from it when they are first read, and writes the local poses only if a bone's is read or written before the
         // clip poses them again: a figure that only plays its clip never has them written. One that holds its pose,
         // or is sampled again at the same time, poses now, so that it moves nothing.
-        if (movesOnlyBones && !Clip.IsStill && time != posedTime)
+        var owes = loose is null && layout.PosesEachBoneOnce && !Clip.IsStill && time != posedTime;
+        posedTime = time;
+        if (owes)
         {
             skeleton.Owe(this, time, weight);
-            posedTime = time;
             return;
         }
 
         skeleton.Settle();
-        posedTime = time;
-        var moved = false;
         var poses = Clip.Sample(time);
-        if (movesOnlyBones)
+        var parts = Clip.Parts;
+        var bonePoses = skeleton.LocalPoses;
+        var moved = false;
+        for (var i = 0; i < boneSlots.Length; i++)
         {
-            moved = PoseBones(skeleton, poses, weight);
-        }
-        else
-        {
-            var parts = Clip.Parts;
-            var bonePoses = skeleton.LocalPoses;
-            for (var i = 0; i < targets.Length; i++)
-            {
-                var slot = boneSlots[i];
-                if (slot >= 0)
-                    moved = PoseTrack.Apply(ref bonePoses[slot], poses[i], parts[i], weight, moved);
-                else if (targets[i] is { } target)
-                    Clip.Poses[i].Apply(target, poses[i], weight);
-            }
+            var slot = boneSlots[i];
+            if (slot >= 0)
+                moved = PoseTrack.Apply(ref bonePoses[slot], poses[i], parts[i], weight, moved);
+            else if (loose?[i] is { } target)
+                Clip.Poses[i].Apply(target, poses[i], weight);
         }
         if (moved)
             skeleton.Invalidate();
     }
 
     /// <summary>Writes the clip's pose at a time into the bones' local poses, as a pose owed to them is settled.</summary>
-    internal void PoseOwed(Skeleton skeleton, float time, float weight) =>
-        PoseBones(skeleton, Clip.Sample(time), weight);
+    internal void PoseOwed(Skeleton skeleton, float time, float weight)
+    {
+        var poses = Clip.Sample(time);
+        var parts = Clip.Parts;
+        var bonePoses = skeleton.LocalPoses;
+        ReadOnlySpan<int> slots = boneSlots;
+        for (var i = 0; i < slots.Length; i++)
+        {
+            var slot = slots[i];
+            if (slot >= 0)
+                PoseTrack.Apply(ref bonePoses[slot], poses[i], parts[i], weight, true);
+        }
+    }
 
     /// <summary>The pose of each track at a time, as <see cref="Clip.Sample"/> gives it.</summary>
     internal ReadOnlySpan<LocalPose> SampleOwed(float time) => Clip.Sample(time);
@@ -139,54 +145,39 @@ public sealed class ClipSlot
     /// Whether this, posed in full, sets every part of each bone that it poses, so that it leaves nothing of what it
     /// posed before and takes nothing from the pose that it finds.
     /// </summary>
-    internal bool OverwritesItself => overwritesItself;
+    internal bool OverwritesItself => layout.OverwritesItself;
 
-    /// <summary>For each bone of the skeleton, the last track that poses it, or -1.</summary>
-    internal ReadOnlySpan<int> TrackOfBone => trackOfBone;
+    /// <summary>For each bone of the skeleton up to the last that a track poses, that track, or -1.</summary>
+    internal ReadOnlySpan<int> TrackOfBone => layout.TrackOfBone;
 
-    /// <summary>Tells whether any bone changed.</summary>
-    private bool PoseBones(Skeleton skeleton, ReadOnlySpan<LocalPose> poses, float weight)
+    /// <summary>
+    /// Finds what each track moves, by its name, as the skeleton is first gathered and again whenever it has let its
+    /// bones go. A copy that first plays a clip takes the list of places that another copy of its model found, so
+    /// that it makes nothing.
+    /// </summary>
+    private void FindSlots(Skeleton skeleton)
     {
-        var parts = Clip.Parts;
-        var bonePoses = skeleton.LocalPoses;
-        ReadOnlySpan<int> slots = boneSlots;
-        var moved = false;
-        for (var i = 0; i < slots.Length; i++)
+        var tracks = Clip.Poses;
+        var found = tracks.Length <= TracksCountedOnStack ? stackalloc int[tracks.Length] : new int[tracks.Length];
+        loose = null;
+        for (var i = 0; i < tracks.Length; i++)
         {
-            var slot = slots[i];
-            if (slot >= 0)
-                moved = PoseTrack.Apply(ref bonePoses[slot], poses[i], parts[i], weight, moved);
-        }
-        return moved;
-    }
-
-    private void FindSlots(Skeleton skeleton, SceneObject?[] targets)
-    {
-        if (boneSlots.Length != targets.Length)
-            boneSlots = new int[targets.Length];
-        if (trackOfBone.Length != skeleton.Count)
-            trackOfBone = new int[skeleton.Count];
-        Array.Fill(trackOfBone, -1);
-        (movesOnlyBones, overwritesItself) = (true, true);
-        for (var i = 0; i < targets.Length; i++)
-        {
-            boneSlots[i] = targets[i] is { } target && target.Skeleton == skeleton ? target.BoneIndex : -1;
-            movesOnlyBones &= boneSlots[i] >= 0 || targets[i] is null;
-            overwritesItself &= boneSlots[i] < 0 || Clip.Parts[i] == PoseParts.All;
-            if (boneSlots[i] < 0)
+            var target = Root.FindDescendant(tracks[i].Target);
+            if (target is not null && target.Skeleton == skeleton)
+            {
+                found[i] = target.BoneIndex;
                 continue;
+            }
 
-            // Two tracks of one bone are posed in turn, as they come.
-            movesOnlyBones &= trackOfBone[boneSlots[i]] < 0;
-            trackOfBone[boneSlots[i]] = i;
+            found[i] = -1;
+            if (target is not null)
+                (loose ??= new SceneObject?[tracks.Length])[i] = target;
         }
+        boneSlots = Clip.ShareSlots(found);
+        layout = Clip.LayoutOf(boneSlots);
         slotsGeneration = skeleton.Generation;
         posedTime = float.NaN;
     }
-
-    // A clip without tracks of a kind shares one empty list of them, so that it binds without garbage.
-    private SceneObject?[] FindPosed() =>
-        Clip.Poses.Length == 0 ? [] : Array.ConvertAll(Clip.Poses, track => Root.FindDescendant(track.Target));
 
     private Action<Vector4>?[] BindProperties() =>
         Clip.Properties.Length == 0 ? [] : Array.ConvertAll(Clip.Properties, Bind);

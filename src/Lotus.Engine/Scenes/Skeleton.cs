@@ -263,7 +263,7 @@ internal sealed class Skeleton
         for (var i = 0; i < world.Length; i++)
         {
             var parent = parentOf[i];
-            var track = trackOf[i];
+            var track = i < trackOf.Length ? trackOf[i] : -1;
             ref readonly var above = ref parent == NoParent ? ref top : ref world[parent];
             if (track < 0)
                 world[i] = local[i].Under(above);
