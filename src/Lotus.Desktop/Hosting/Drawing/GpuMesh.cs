@@ -6,14 +6,17 @@ namespace Lotus.Desktop.Hosting;
 
 /// <summary>A mesh on the graphics card, laid out for mesh.vert.</summary>
 /// <remarks>
-/// A mesh first reaches the card when it is first drawn, which may be amid play, so what it stages for the card and
-/// what it keeps for posing lie outside the collected heap, and its upload makes no garbage.
+/// A mesh first reaches the card when it is first drawn by itself, which may be amid play, so what it stages for the
+/// card and what it keeps for posing lie outside the collected heap, and its upload makes no garbage. One that is
+/// posed with the figures is drawn from its own buffers only now and then, such as while it dissolves, so until then
+/// the card holds none for it.
 /// </remarks>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private const int PositionLocation = 0;
 
-    private readonly uint vertexArray = Rlgl.LoadVertexArray();
+    private readonly Mesh mesh;
+    private uint vertexArray;
     private readonly int cornerCount;
     private readonly bool isIndexed;
     private readonly Vector3[] positions;
@@ -32,6 +35,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public GpuMesh(Mesh mesh)
     {
+        this.mesh = mesh;
         cornerCount = mesh.Indices.Length;
         positions = mesh.Positions;
         colors = mesh.Colors;
@@ -40,25 +44,11 @@ internal sealed unsafe class GpuMesh : IDisposable
         // Raylib's indices have 16 bits, so a larger mesh is spelled out corner by corner.
         isIndexed = mesh.Positions.Length <= ushort.MaxValue;
 
-        Rlgl.EnableVertexArray(vertexArray);
-        AddBuffer(mesh, mesh.Positions, PositionLocation, VertexField.Float3);
-        AddBuffer(mesh, mesh.Colors, location: 1, VertexField.Color);
-        if (mesh.Uvs is { } uvs)
-            AddBuffer(mesh, uvs, location: 2, VertexField.Float2);
         if (mesh.Skin is { } skin)
         {
             isSkinned = true;
             weights = new NativeTable<BoneWeights>(skin.Weights.Length);
             ByUsedBones(skin, weights.Span);
-            AddBuffer(mesh, weights.Span, location: 3, VertexField.Byte4, VertexField.Float4);
-        }
-
-        if (isIndexed)
-        {
-            using var indices = new NativeTable<ushort>(cornerCount);
-            for (var i = 0; i < cornerCount; i++)
-                indices.Span[i] = (ushort)mesh.Indices[i];
-            AddBufferName(Rlgl.LoadVertexBufferElement(indices.Pointer, cornerCount * sizeof(ushort), false));
         }
 
         if (CanBePosed)
@@ -91,8 +81,13 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// </summary>
     public ReadOnlySpan<int> PosedCorners => posedCorners.Span;
 
+    /// <summary>Whether its own buffers are on the card, as they are once it has been drawn by itself.</summary>
+    public bool IsUploaded => vertexArray != 0;
+
     public void Draw(int copies)
     {
+        if (!IsUploaded)
+            Upload();
         Rlgl.EnableVertexArray(vertexArray);
         if (isIndexed)
             Rlgl.DrawVertexArrayElementsInstanced(0, cornerCount, null, copies);
@@ -148,13 +143,35 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Dispose()
     {
-        Rlgl.UnloadVertexArray(vertexArray);
+        if (IsUploaded)
+            Rlgl.UnloadVertexArray(vertexArray);
+        vertexArray = 0;
         for (var i = 0; i < bufferCount; i++)
             Rlgl.UnloadVertexBuffer(buffers[i]);
         bufferCount = 0;
         weights.Dispose();
         placeOf.Dispose();
         posedCorners.Dispose();
+    }
+
+    private void Upload()
+    {
+        vertexArray = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(vertexArray);
+        AddBuffer(mesh.Positions, PositionLocation, VertexField.Float3);
+        AddBuffer(mesh.Colors, location: 1, VertexField.Color);
+        if (mesh.Uvs is { } uvs)
+            AddBuffer(uvs, location: 2, VertexField.Float2);
+        if (isSkinned)
+            AddBuffer(weights.Span, location: 3, VertexField.Byte4, VertexField.Float4);
+
+        if (isIndexed)
+        {
+            using var indices = new NativeTable<ushort>(cornerCount);
+            for (var i = 0; i < cornerCount; i++)
+                indices.Span[i] = (ushort)mesh.Indices[i];
+            AddBufferName(Rlgl.LoadVertexBufferElement(indices.Pointer, cornerCount * sizeof(ushort), false));
+        }
     }
 
     /// <summary>
@@ -195,7 +212,6 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     private void AddBuffer<T>(
-        Mesh mesh,
         ReadOnlySpan<T> perVertex,
         int location,
         params ReadOnlySpan<VertexField> fields
