@@ -211,11 +211,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         byte Slot(int bone) => (byte)Math.Max(Array.BinarySearch(used, bone), 0);
     }
 
-    private void AddBuffer<T>(
-        ReadOnlySpan<T> perVertex,
-        int location,
-        params ReadOnlySpan<VertexField> fields
-    )
+    private void AddBuffer<T>(ReadOnlySpan<T> perVertex, int location, params ReadOnlySpan<VertexField> fields)
         where T : unmanaged
     {
         if (isIndexed)
