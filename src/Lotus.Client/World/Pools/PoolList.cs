@@ -19,6 +19,9 @@ internal sealed class PoolList
         pools.Add(pool);
     }
 
+    /// <summary>Makes room for as many pools more as will be made at their first use, so that adding them grows nothing.</summary>
+    public void MakeRoom(int more) => pools.EnsureCapacity(pools.Count + more);
+
     public void RestartCulling(Component holder)
     {
         timer?.Stop();

@@ -12,8 +12,10 @@ internal sealed class PoolShelf
     private readonly SceneObject parent;
     private readonly SceneObject templates;
 
-    // The shelf's copies of templates made as the zone loads, by pool, for pools that are still made at their first use.
+    // The shelf's copies of templates made as the zone loads, by pool, for pools that are still made at their first use,
+    // and the objects that those pools will hang on, with their pools not yet prepared.
     private readonly Dictionary<long, VLPooledObject> setAside = [];
+    private readonly Dictionary<long, VLObjectPool> holders = [];
 
     /// <summary>A shelf for things of the world. It is inactive: a copy shows once its taker has moved it.</summary>
     public PoolShelf(string kind, PoolList pools, SceneObject holder)
@@ -47,22 +49,47 @@ internal sealed class PoolShelf
             return null;
 
         var adopted = setAside.Remove(poolID, out var made) && made.IsAlive() ? made : Adopt(template);
-        return Create(poolID, $"{kind} ({poolID})", adopted, size, hideOnDespawn: false);
+        if (holders.Remove(poolID, out var holder) && holder.IsAlive())
+        {
+            var grows = VLObjectPool.EPoolExceededMode.Ignore;
+            holder.Prepare(poolID, adopted, size.Block, size.Min, size.Max, grows, false, 0, hideOnDespawn: false);
+            pools.Add(holder);
+            return holder;
+        }
+        return Create(poolID, NameOf(poolID), adopted, size, hideOnDespawn: false);
     }
 
     /// <summary>
     /// Makes ahead, as the zone loads, what a pool made at the first use of a key would copy then: the shelf's copy of
     /// the template, and as many copies of it as the pool first holds and adds when it first runs dry. The pool itself
-    /// is still made at that first use, and then takes them, so that meeting the thing amid play makes no garbage.
+    /// is still prepared at that first use, and then takes them, so that meeting the thing amid play makes no garbage:
+    /// the object that it hangs on is made here too, with room for what it holds.
     /// </summary>
-    public void SetAside(long poolID, SceneObject? template, PoolSize size)
+    /// <param name="blocks">How many blocks that it adds as it grows are made ahead: what it may meet at once.</param>
+    public void SetAside(long poolID, SceneObject? template, PoolSize size, int blocks = 1)
     {
         if (template is null || VLObjectPool.GetPool(poolID) is not null || setAside.ContainsKey(poolID))
             return;
 
+        var copies = size.Min + blocks * size.Block;
+        var adopted = Adopt(template);
+        adopted.SetAsideCopies(copies);
+        setAside.Add(poolID, adopted);
+        var holder = CreateChild(NameOf(poolID), parent).Add<VLObjectPool>();
+        holder.MakeRoom(copies);
+        holders.Add(poolID, holder);
+        pools.MakeRoom(holders.Count);
+    }
+
+    /// <summary>Makes a pool as the zone loads, with the copies of the block that it first adds made ahead too.</summary>
+    public void CreateAhead(long poolID, SceneObject? template, PoolSize size)
+    {
+        if (template is null)
+            return;
+
         var adopted = Adopt(template);
         adopted.SetAsideCopies(size.Min + size.Block);
-        setAside.Add(poolID, adopted);
+        Create(poolID, NameOf(poolID), adopted, size, hideOnDespawn: false)?.MakeRoom(size.Min + size.Block);
     }
 
     public VLObjectPool? Create(long poolID, string name, VLPooledObject template, PoolSize size, bool hideOnDespawn)
@@ -94,6 +121,8 @@ internal sealed class PoolShelf
             copy.LocalPosition = Vector3.Zero;
         return copy.GetOrAdd<VLPooledObject>();
     }
+
+    private string NameOf(long poolID) => $"{kind} ({poolID})";
 
     private static SceneObject CreateChild(string name, SceneObject parent)
     {
