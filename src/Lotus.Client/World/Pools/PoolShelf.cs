@@ -65,6 +65,16 @@ internal sealed class PoolShelf
         setAside.Add(poolID, adopted);
     }
 
+    /// <summary>
+    /// Makes a pool as the zone loads, and sets aside beside it the copies that it adds when it first runs dry, so that
+    /// the first time that more of its things show at once than it holds makes no garbage amid play.
+    /// </summary>
+    public void CreateAhead(long poolID, SceneObject? template, PoolSize size)
+    {
+        SetAside(poolID, template, size);
+        Create(poolID, template, size);
+    }
+
     public VLObjectPool? Create(long poolID, string name, VLPooledObject template, PoolSize size, bool hideOnDespawn)
     {
         var owner = CreateChild(name, parent);

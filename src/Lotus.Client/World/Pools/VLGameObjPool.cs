@@ -156,12 +156,12 @@ public sealed class VLGameObjPool : Component
     private void CreatePCInfoBarPools()
     {
         foreach (var (assetID, size) in InfoBarPools)
-            _UIObjs.Create(VLPoolID.GetUIObjPoolID(assetID), VLAssetServer.LoadUIObj(assetID), size);
+            _UIObjs.CreateAhead(VLPoolID.GetUIObjPoolID(assetID), VLAssetServer.LoadUIObj(assetID), size);
     }
 
     private void CreateBattleFxPools()
     {
         foreach (var (assetID, size) in BattleFxPools)
-            _BattleFx.Create(VLPoolID.GetBattleFxPoolID(assetID), VLAssetServer.LoadUIObj(assetID), size);
+            _BattleFx.CreateAhead(VLPoolID.GetBattleFxPoolID(assetID), VLAssetServer.LoadUIObj(assetID), size);
     }
 }
