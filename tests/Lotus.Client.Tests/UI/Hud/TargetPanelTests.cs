@@ -30,6 +30,27 @@ public sealed class TargetPanelTests : HudTest
     }
 
     [Fact]
+    public void TargetingMonstersByTurnsNamesEachWithoutMakingAString()
+    {
+        Start();
+        var (fox, other) = (AddMonster(5, 3), AddMonster(6, 4));
+        Pick(VLDT.ActorType.MONSTER, fox);
+        var title = Assert.IsType<VLUITargetInfo_Monster>(Shown).NameLbl;
+        var foxTitle = title.Text;
+        Assert.Contains(" Lv.", foxTitle);
+        Pick(VLDT.ActorType.MONSTER, other);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Pick(VLDT.ActorType.MONSTER, fox);
+        Pick(VLDT.ActorType.MONSTER, other);
+        Pick(VLDT.ActorType.MONSTER, fox);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(foxTitle, title.Text);
+        Assert.Equal(0, made);
+    }
+
+    [Fact]
     public void ZoneTribeAndShopDecideWhatAPlayerOffers()
     {
         var other = AddPlayer(5, 3);
