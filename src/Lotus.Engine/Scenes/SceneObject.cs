@@ -205,8 +205,8 @@ public sealed partial class SceneObject : EngineObject
             component.OnChildrenChanged();
     }
 
-    /// <summary>Makes room for as many children as a copy is about to take, and no more.</summary>
-    internal void ReserveChildren(int count)
+    /// <summary>Makes room for as many children in all, so that taking them later allocates nothing.</summary>
+    public void ReserveChildren(int count)
     {
         if (count > 0)
             (children ??= new(count)).EnsureCapacity(count);

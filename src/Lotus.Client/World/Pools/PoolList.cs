@@ -8,6 +8,7 @@ internal sealed class PoolList
 
     private readonly List<VLObjectPool> pools = [];
     private TimedCall? timer;
+    private int expected;
 
     /// <summary>
     /// Pools that their holder has destroyed since are let go here too, so that a holder that starts afresh more
@@ -17,7 +18,11 @@ internal sealed class PoolList
     {
         pools.RemoveAll(static old => !old.IsAlive());
         pools.Add(pool);
+        expected = Math.Max(expected - 1, 0);
     }
+
+    /// <summary>Makes room for a pool that is readied now and made at its first use, amid play.</summary>
+    public void Expect() => pools.EnsureCapacity(pools.Count + ++expected);
 
     public void RestartCulling(Component holder)
     {

@@ -12,8 +12,9 @@ internal sealed class PoolShelf
     private readonly SceneObject parent;
     private readonly SceneObject templates;
 
-    // The shelf's copies of templates made as the zone loads, by pool, for pools that are still made at their first use.
-    private readonly Dictionary<long, VLPooledObject> setAside = [];
+    // The shelf's copies of templates made as the zone loads, by pool, for pools that are still made at their first use,
+    // and the objects readied to hold those pools.
+    private readonly Dictionary<long, (VLPooledObject Template, SceneObject Owner)> setAside = [];
 
     /// <summary>A shelf for things of the world. It is inactive: a copy shows once its taker has moved it.</summary>
     public PoolShelf(string kind, PoolList pools, SceneObject holder)
@@ -46,23 +47,31 @@ internal sealed class PoolShelf
         if (template is null)
             return null;
 
-        var adopted = setAside.Remove(poolID, out var made) && made.IsAlive() ? made : Adopt(template);
-        return Create(poolID, $"{kind} ({poolID})", adopted, size, hideOnDespawn: false);
+        if (setAside.Remove(poolID, out var made) && made.Template.IsAlive() && made.Owner.IsAlive())
+            return Create(poolID, made.Owner, made.Template, size, hideOnDespawn: false);
+        return Create(poolID, NameOf(poolID), Adopt(template), size, hideOnDespawn: false);
     }
 
     /// <summary>
     /// Makes ahead, as the zone loads, what a pool made at the first use of a key would copy then: the shelf's copy of
-    /// the template, and as many copies of it as the pool first holds and adds when it first runs dry. The pool itself
-    /// is still made at that first use, and then takes them, so that meeting the thing amid play makes no garbage.
+    /// the template, and as many copies of it as the pool first holds and adds when it first runs dry, and readies the
+    /// object that will hold the pool, out of sight with the templates. The pool itself is still made at that first
+    /// use, and then takes them, so that meeting the thing amid play makes no garbage.
     /// </summary>
     public void SetAside(long poolID, SceneObject? template, PoolSize size)
     {
         if (template is null || VLObjectPool.GetPool(poolID) is not null || setAside.ContainsKey(poolID))
             return;
 
+        var copies = size.Min + size.Block;
         var adopted = Adopt(template);
-        adopted.SetAsideCopies(size.Min + size.Block);
-        setAside.Add(poolID, adopted);
+        adopted.SetAsideCopies(copies);
+        var owner = CreateChild(NameOf(poolID), templates);
+        owner.ReserveChildren(copies);
+        VLObjectPool.MakeReady(owner, copies);
+        setAside.Add(poolID, (adopted, owner));
+        parent.ReserveChildren(parent.Children.Count + setAside.Count);
+        pools.Expect();
     }
 
     /// <summary>
@@ -75,9 +84,19 @@ internal sealed class PoolShelf
         Create(poolID, template, size);
     }
 
-    public VLObjectPool? Create(long poolID, string name, VLPooledObject template, PoolSize size, bool hideOnDespawn)
+    public VLObjectPool? Create(long poolID, string name, VLPooledObject template, PoolSize size, bool hideOnDespawn) =>
+        Create(poolID, CreateChild(name, parent), template, size, hideOnDespawn);
+
+    private VLObjectPool? Create(
+        long poolID,
+        SceneObject owner,
+        VLPooledObject template,
+        PoolSize size,
+        bool hideOnDespawn
+    )
     {
-        var owner = CreateChild(name, parent);
+        if (owner.Parent != parent)
+            Attach(owner, parent);
         var pool = VLObjectPool.NewPool(
             owner,
             poolID,
@@ -105,6 +124,8 @@ internal sealed class PoolShelf
         return copy.GetOrAdd<VLPooledObject>();
     }
 
+    private string NameOf(long poolID) => $"{kind} ({poolID})";
+
     private static SceneObject CreateChild(string name, SceneObject parent)
     {
         if (parent.Get<Widget>() is null)
@@ -113,5 +134,13 @@ internal sealed class PoolShelf
         var child = VLUIUtil.CreateUIObject(name);
         parent.AttachChildUIObj(child);
         return child;
+    }
+
+    private static void Attach(SceneObject child, SceneObject parent)
+    {
+        if (parent.Get<Widget>() is null)
+            child.SetParent(parent);
+        else
+            parent.AttachChildUIObj(child);
     }
 }

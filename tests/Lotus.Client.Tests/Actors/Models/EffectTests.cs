@@ -97,6 +97,23 @@ public sealed class EffectTests : ModelTest
         Assert.False(VLObjectPool.IsPoolExist(VLPoolID.GetEffectPoolID(12345)));
     }
 
+    [Fact]
+    public void An_effect_set_aside_as_the_zone_loads_gets_its_pool_at_its_first_use_without_garbage()
+    {
+        Spawn(Dissolve).DestroySelf();
+        pools.SetAsideEffect(Glow);
+        Assert.False(VLObjectPool.IsPoolExist(VLPoolID.GetEffectPoolID(Glow)));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var first = pools.SpawnEffect(Glow);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var pool = VLObjectPool.GetPool(VLPoolID.GetEffectPoolID(Glow))!;
+        Assert.Equal((pool.Owner, $"Effect ({VLPoolID.GetEffectPoolID(Glow)})"), (first!.Parent, pool.Owner.Name));
+        Assert.Single(pool.Owner.Children, child => child.IsActiveSelf);
+        Assert.Equal(0, made);
+    }
+
     private static VLEffectObject Play(VLEffect effect)
     {
         var slot = new SceneObject("Slot").Add<VLEffectObject>();
