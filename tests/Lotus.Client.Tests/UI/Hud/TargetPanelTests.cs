@@ -46,8 +46,8 @@ public sealed class TargetPanelTests : HudTest
         panel.ResetInfo(fox);
         var made = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        // A string for each title would be some 150 bytes a change; the shared room that the texts are written
-        // through is now and then renewed, some 70 bytes, whatever the panel does.
+        // A string for each title would be some 150 bytes a change. Run after other tests, the rest of the panel's
+        // refresh now and then allocates some 70 bytes, with or without the titles.
         Assert.Equal(foxTitle, panel.NameLbl.Text);
         Assert.InRange(made, 0, 96);
     }
