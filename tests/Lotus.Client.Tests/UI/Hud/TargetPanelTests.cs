@@ -47,7 +47,7 @@ public sealed class TargetPanelTests : HudTest
         var made = GC.GetAllocatedBytesForCurrentThread() - before;
 
         // A string for each title would be some 150 bytes a change. Run after other tests, the rest of the panel's
-        // refresh now and then allocates some 70 bytes, with or without the titles.
+        // refresh now and then allocates some 70 bytes.
         Assert.Equal(foxTitle, panel.NameLbl.Text);
         Assert.InRange(made, 0, 96);
     }
