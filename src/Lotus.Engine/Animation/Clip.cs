@@ -41,9 +41,28 @@ public sealed class Clip : Asset
 
     private readonly PoseSampler sampler;
 
+    // The places of the tracks' bones in the skeletons that the clip has posed, one list for each way of laying them
+    // out: every copy of a model lays them out alike, so there is seldom more than one.
+    private int[][] slotLists = [];
+
     // A crowd that plays one motion in step asks for the same pose many times in a frame: the last is kept.
     private LocalPose[]? sampled;
     private float sampledTime = float.NaN;
+
+    /// <summary>A list equal to the places of the tracks' bones in a skeleton, kept for every player that finds them.</summary>
+    internal int[] ShareSlots(ReadOnlySpan<int> slots)
+    {
+        foreach (var list in slotLists)
+        {
+            if (slots.SequenceEqual(list))
+                return list;
+        }
+
+        var made = slots.ToArray();
+        Array.Resize(ref slotLists, slotLists.Length + 1);
+        slotLists[^1] = made;
+        return made;
+    }
 
     /// <summary>The pose of each track at a time, shared by every player that asks for the same time.</summary>
     internal ReadOnlySpan<LocalPose> Sample(float time)

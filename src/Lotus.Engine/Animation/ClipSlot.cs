@@ -3,13 +3,19 @@ namespace Lotus.Engine.Animation;
 /// <summary>A clip as one player holds it: under a name, with a speed and a place in time of its own.</summary>
 public sealed class ClipSlot
 {
+    // Past this many tracks, the places found for them are counted on the heap rather than the stack.
+    private const int TracksCountedOnStack = 256;
+
     private readonly ClipPlayer player;
-    private SceneObject?[]? posed;
     private Action<Vector4>?[]? setters;
 
-    // Where each posed object keeps its pose in the player's skeleton, or -1 where it is no bone of it.
+    // Where each track's bone keeps its pose in the player's skeleton, or -1 where it moves no bone of it: a list that
+    // the clip shares with every copy of the model, whose bones lie in the same places.
     private int[] boneSlots = [];
     private int slotsGeneration = -1;
+
+    // What the tracks move that is no bone of the skeleton, by track; null where they move only bones, as nearly all do.
+    private SceneObject?[]? loose;
 
     internal ClipSlot(string name, Clip clip, ClipPlayer player)
     {
@@ -60,58 +66,70 @@ public sealed class ClipSlot
     internal void FetchLists()
     {
         CacheLines.Fetch(boneSlots, 2);
-        CacheLines.Fetch(posed, 1);
         CacheLines.Fetch(setters, 1);
     }
 
     internal void Apply(float weight)
     {
         // Bound at first use: a player holds dozens of clips, and most never play.
-        posed ??= FindPosed();
         setters ??= BindProperties();
 
         var time = Playback == Playback.PingPong && Length > 0 ? Scalar.PingPong(Time, Length) : Time;
-        if (posed.Length > 0)
-            ApplyPoses(time, weight, posed);
+        if (Clip.Poses.Length > 0)
+            ApplyPoses(time, weight);
         for (var i = 0; i < setters.Length; i++)
             setters[i]?.Invoke(Clip.Properties[i].Curve.At(time));
     }
 
-    private void ApplyPoses(float time, float weight, SceneObject?[] targets)
+    private void ApplyPoses(float time, float weight)
     {
         var skeleton = player.Skeleton;
         skeleton.Gather(Root);
         if (slotsGeneration != skeleton.Generation)
-            FindSlots(skeleton, targets);
+            FindSlots(skeleton);
 
         var poses = Clip.Sample(time);
         var parts = Clip.Parts;
         var bonePoses = skeleton.LocalPoses;
         var moved = false;
-        for (var i = 0; i < targets.Length; i++)
+        for (var i = 0; i < boneSlots.Length; i++)
         {
             var slot = boneSlots[i];
             if (slot >= 0)
                 moved = PoseTrack.Apply(ref bonePoses[slot], poses[i], parts[i], weight, moved);
-            else if (targets[i] is { } target)
+            else if (loose?[i] is { } target)
                 Clip.Poses[i].Apply(target, poses[i], weight);
         }
         if (moved)
             skeleton.Invalidate();
     }
 
-    private void FindSlots(Skeleton skeleton, SceneObject?[] targets)
+    /// <summary>
+    /// Finds what each track moves, by its name, as the skeleton is first gathered and again whenever it has let its
+    /// bones go. A copy that first plays a clip takes the list of places that another copy of its model found, so
+    /// that it makes nothing.
+    /// </summary>
+    private void FindSlots(Skeleton skeleton)
     {
-        if (boneSlots.Length != targets.Length)
-            boneSlots = new int[targets.Length];
-        for (var i = 0; i < targets.Length; i++)
-            boneSlots[i] = targets[i] is { } target && target.Skeleton == skeleton ? target.BoneIndex : -1;
+        var tracks = Clip.Poses;
+        var found = tracks.Length <= TracksCountedOnStack ? stackalloc int[tracks.Length] : new int[tracks.Length];
+        loose = null;
+        for (var i = 0; i < tracks.Length; i++)
+        {
+            var target = Root.FindDescendant(tracks[i].Target);
+            if (target is not null && target.Skeleton == skeleton)
+            {
+                found[i] = target.BoneIndex;
+                continue;
+            }
+
+            found[i] = -1;
+            if (target is not null)
+                (loose ??= new SceneObject?[tracks.Length])[i] = target;
+        }
+        boneSlots = Clip.ShareSlots(found);
         slotsGeneration = skeleton.Generation;
     }
-
-    // A clip without tracks of a kind shares one empty list of them, so that it binds without garbage.
-    private SceneObject?[] FindPosed() =>
-        Clip.Poses.Length == 0 ? [] : Array.ConvertAll(Clip.Poses, track => Root.FindDescendant(track.Target));
 
     private Action<Vector4>?[] BindProperties() =>
         Clip.Properties.Length == 0 ? [] : Array.ConvertAll(Clip.Properties, Bind);

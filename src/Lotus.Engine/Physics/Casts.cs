@@ -18,8 +18,9 @@ public static class Casts
     {
         hit = default;
         var sweep = new Sweep(ray, radius, MathF.Min(length, Farthest), HitsOverlaps: false);
-        foreach (var collider in ColliderIndex.Along(sweep, layerMask))
+        foreach (var candidate in ColliderIndex.Along(sweep, layerMask))
         {
+            var collider = candidate.Collider;
             if (collider.Cast(sweep, out var point, out var distance))
                 (hit, sweep) = (new Hit(collider, point, distance), sweep with { Length = distance });
         }
@@ -34,6 +35,7 @@ public static class Casts
     public static SweepHits SphereAll(Ray ray, float radius, float length, int layerMask)
     {
         var sweep = new Sweep(ray, radius, MathF.Min(length, Farthest), HitsOverlaps: true);
-        return new SweepHits(sweep, ColliderIndex.Along(sweep, layerMask));
+        ColliderIndex.Along(sweep, layerMask);
+        return new SweepHits(sweep);
     }
 }

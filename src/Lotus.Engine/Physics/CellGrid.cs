@@ -2,7 +2,8 @@ namespace Lotus.Engine.Physics;
 
 /// <summary>
 /// A chain of slots for each cell of the ground plane. All chains draw on one store of links, so a collider that
-/// walks into an empty or a crowded cell allocates nothing.
+/// walks into an empty or a crowded cell allocates nothing. Each link also holds the bit of its collider's layer, so
+/// that a walk which looks for other layers turns it down from the chain alone.
 /// </summary>
 internal sealed class CellGrid
 {
@@ -19,12 +20,26 @@ internal sealed class CellGrid
 
     public Chain At(int x, int z) => new(links, HeadOf(x, z));
 
-    public void Add(int x, int z, int slot)
+    public void Add(int x, int z, int slot, int layerBits)
     {
         var link = TakeLink();
         ref var head = ref HeadOf(x, z);
-        links[link] = new Link { Slot = slot, Next = head };
+        links[link] = new Link
+        {
+            Slot = slot,
+            LayerBits = layerBits,
+            Next = head,
+        };
         head = link;
+    }
+
+    /// <summary>The slot must be in that cell.</summary>
+    public void Relayer(int x, int z, int slot, int layerBits)
+    {
+        var link = HeadOf(x, z);
+        while (links[link].Slot != slot)
+            link = links[link].Next;
+        links[link].LayerBits = layerBits;
     }
 
     /// <summary>The slot must be in that cell.</summary>
@@ -61,7 +76,7 @@ internal sealed class CellGrid
         private int current;
         private int next = head;
 
-        public readonly int Current => links[current].Slot;
+        public readonly ref readonly Link Current => ref links[current];
 
         public readonly Chain GetEnumerator() => this;
 
@@ -75,6 +90,7 @@ internal sealed class CellGrid
     internal struct Link
     {
         public int Slot;
+        public int LayerBits;
         public int Next;
     }
 }

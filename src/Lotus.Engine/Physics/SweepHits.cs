@@ -4,13 +4,13 @@ namespace Lotus.Engine.Physics;
 public struct SweepHits
 {
     private readonly Sweep sweep;
-    private readonly List<Collider> candidates;
     private readonly int query;
     private int next;
 
-    internal SweepHits(Sweep sweep, List<Collider> candidates)
+    /// <summary>Walks what the index's last query found.</summary>
+    internal SweepHits(Sweep sweep)
     {
-        (this.sweep, this.candidates, query) = (sweep, candidates, ColliderIndex.Query);
+        (this.sweep, query) = (sweep, ColliderIndex.Query);
         Current = default;
     }
 
@@ -20,13 +20,13 @@ public struct SweepHits
 
     public bool MoveNext()
     {
-        // The candidates are the index's own list, which the next query fills anew.
+        // The candidates are the index's own, which the next query finds anew.
         if (ColliderIndex.Query != query)
             throw new InvalidOperationException("A cast was made while the hits of another were being walked.");
 
-        while (next < candidates.Count)
+        while (next < ColliderIndex.FoundCount)
         {
-            var collider = candidates[next++];
+            var collider = ColliderIndex.FoundAt(next++);
             if (collider.Cast(sweep, out var point, out var distance))
             {
                 Current = new Hit(collider, point, distance);

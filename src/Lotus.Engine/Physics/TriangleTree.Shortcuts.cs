@@ -5,7 +5,9 @@ internal sealed partial class TriangleTree
     /// <summary>
     /// A grid over the ground plane that gives, for each cell, the smallest branch holding every triangle that reaches
     /// into the cell, or none. A cast that stays within one cell starts from there, and one over a cell of no triangle
-    /// is over at once: a ground ray or a step then skips the top of the tree, and a mesh that lies elsewhere.
+    /// is over at once: a ground ray or a step then skips the top of the tree, and a mesh that lies elsewhere. A cast
+    /// that crosses into the next cells, as a step near a cell's edge does, starts from the smallest branch of the
+    /// square of two cells by two that it lies in, rather than from the root.
     /// </summary>
     private sealed class Shortcuts
     {
@@ -20,6 +22,9 @@ internal sealed partial class TriangleTree
         private const float Margin = 0.01f;
 
         private readonly int[] starts = [];
+
+        // For each cell, the same for it and the cells after it across and along, two by two.
+        private readonly int[] squareStarts = [];
         private readonly Vector2 min;
         private readonly float cellSize;
         private readonly int columns;
@@ -58,6 +63,20 @@ internal sealed partial class TriangleTree
             starts = new int[columns * rows];
             for (var cell = 0; cell < starts.Length; cell++)
                 starts[cell] = first[cell] > last[cell] ? Nothing : Deepest(nodes, first[cell], last[cell]);
+
+            squareStarts = new int[columns * rows];
+            for (var z = 0; z < rows; z++)
+            for (var x = 0; x < columns; x++)
+            {
+                var (low, high) = (int.MaxValue, -1);
+                for (var row = z; row <= Math.Min(z + 1, rows - 1); row++)
+                for (var column = x; column <= Math.Min(x + 1, columns - 1); column++)
+                    (low, high) = (
+                        Math.Min(low, first[row * columns + column]),
+                        Math.Max(high, last[row * columns + column])
+                    );
+                squareStarts[z * columns + x] = low > high ? Nothing : Deepest(nodes, low, high);
+            }
         }
 
         /// <summary>Where a cast begins its walk: the root, a branch, or <see cref="Nothing"/>.</summary>
@@ -73,7 +92,9 @@ internal sealed partial class TriangleTree
 
             var (x0, z0) = CellOf(reach.Min.XZ());
             var (x1, z1) = CellOf(reach.Max.XZ());
-            return x0 == x1 && z0 == z1 ? starts[z0 * columns + x0] : 0;
+            if (x0 == x1 && z0 == z1)
+                return starts[z0 * columns + x0];
+            return x1 - x0 <= 1 && z1 - z0 <= 1 ? squareStarts[z0 * columns + x0] : 0;
         }
 
         private static int Deepest(Node[] nodes, int first, int last)

@@ -205,7 +205,7 @@ public sealed partial class SceneObject : EngineObject
             component.OnChildrenChanged();
     }
 
-    /// <summary>Makes room for as many children in all, so that taking them later allocates nothing.</summary>
+    /// <summary>Makes room for as many children as it is about to take, such as a copy's, and no more.</summary>
     public void ReserveChildren(int count)
     {
         if (count > 0)

@@ -44,14 +44,40 @@ public sealed class ObjectPoolTests : EngineTest
     {
         var pool = Pool(size: 9, autoCull: true);
         RunSeconds(4.9f);
-        Assert.Equal(9, pool.Owner.Children.Count);
+        Assert.Equal(9, pool.IdleCount);
 
         RunSeconds(0.2f);
-        Assert.Equal(7, pool.Owner.Children.Count);
+        Assert.Equal(7, pool.IdleCount);
 
         CullPools(smartCull: false);
         RunFrames();
-        Assert.Equal(2, pool.Owner.Children.Count);
+        Assert.Equal(2, pool.IdleCount);
+        Assert.All(pool.Owner.Children, copy => Assert.False(copy.IsActiveInHierarchy));
+    }
+
+    [Fact]
+    public void APoolThatOutgrowsItsStockAgainAfterACullTakesBackWhatTheCullLetGo()
+    {
+        var pool = Pool(size: 2);
+        var firstRun = Enumerable.Range(0, 6).Select(_ => pool.Spawn()!).ToList();
+        firstRun.ForEach(DespawnObject);
+        CullPools(smartCull: false);
+        RunFrames();
+        Assert.Equal(2, pool.IdleCount);
+
+        var secondRun = new VLPooledObject[6];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < secondRun.Length; i++)
+            secondRun[i] = pool.Spawn()!;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Assert.Equal(firstRun.ToHashSet(), secondRun.ToHashSet());
+        Assert.All(secondRun, copy => Assert.Equal((true, pool), (copy.Owner.IsActiveInHierarchy, copy.OwnerPool)));
+        Assert.Equal(6, pool.Owner.Children.Count);
+
+        pool.Release();
+        RunFrames();
+        Assert.Equal(6, pool.Owner.Children.Count);
     }
 
     [Fact]

@@ -336,19 +336,82 @@ public sealed class DrawingTests : EngineTest
     public void AMeshFirstDrawnAmidPlayReachesTheCardWithoutGarbage(bool skinned)
     {
         Shoot();
-        using (new GpuMesh(Box(Pillar, Cloth, skinned))) { }
+        var shelf = new GpuMesh.Shelf(madeAhead: 1);
+        var first = shelf.Upload(Box(Pillar, Cloth, skinned));
+        first.Dispose();
         var mesh = Box(Pillar, Cloth, skinned);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var upload = new GpuMesh(mesh);
+        var upload = shelf.Upload(mesh);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         var corners = upload.PosedCorners.ToArray();
         upload.Dispose();
+        upload.Dispose();
 
-        // Only the handle itself lies on the heap: what it stages, and what it keeps for posing, do not.
-        Assert.InRange(allocated, 1, 160);
+        // What it stages, and what it keeps for posing, lie off the heap, and the handle is the one given back.
+        Assert.Equal((0, 1), (allocated, shelf.Count));
+        Assert.Same(first, upload);
         Assert.Equal(mesh.Indices.Length, corners.Length);
         Assert.Equal(mesh.Indices.Distinct().Count(), corners.Distinct().Count());
+    }
+
+    [Fact]
+    public void AFigureOfOneColourATriangleLooksAsItDoesWithEveryCornerPainted()
+    {
+        camera.Backdrop = Backdrop.Color;
+        var figure = SkinnedBox(new Vector3(-1, 0, 0), [new Material("")], tilt: 0.3f);
+        var oneColoured = FaceColoured(figure.Mesh!, withASmoothTriangle: false);
+        var everyCorner = FaceColoured(figure.Mesh!, withASmoothTriangle: true);
+        figure.Owner.Rotation = Quaternion.CreateFromYawPitchRoll(0.6f, 0.2f, 0);
+
+        figure.Mesh = oneColoured;
+        Shoot();
+        var joined = shot.Colors.ToArray();
+        figure.Mesh = everyCorner;
+        Shoot();
+        var painted = shot.Colors.ToArray();
+
+        // A colour carried by every corner may come out of the driver a last step off, where one carried by the last
+        // comes out as it is; else every pixel is the same.
+        var apart = Enumerable.Range(0, painted.Length).Where(pixel => painted[pixel] != joined[pixel]).ToArray();
+        Assert.All(apart, pixel => Assert.True(Near(painted[pixel], joined[pixel])));
+        Assert.InRange(apart.Length, 0, painted.Count(color => color != painted[0]) / 1000);
+        Assert.True(joined.Distinct().Count() > 6);
+    }
+
+    private static bool Near(PackedColor a, PackedColor b) =>
+        Math.Abs(a.R - b.R) <= 1 && Math.Abs(a.G - b.G) <= 1 && Math.Abs(a.B - b.B) <= 1 && a.A == b.A;
+
+    /// <summary>
+    /// The box with a colour for each face and a vertex for each corner of each face, as a mottled hide is packed; with
+    /// a smooth triangle, one more that draws nothing but whose corners differ in colour.
+    /// </summary>
+    private static Mesh FaceColoured(Mesh box, bool withASmoothTriangle)
+    {
+        PackedColor[] paints =
+        [
+            new(200, 40, 40),
+            new(40, 200, 40),
+            new(40, 40, 200),
+            new(200, 200, 40),
+            new(40, 200, 200),
+            new(200, 40, 200),
+        ];
+        var corners = Enumerable.Range(0, box.Indices.Length).ToList();
+        List<Vector3> positions = [.. box.Indices.Select(corner => box.Positions[corner])];
+        List<PackedColor> colors = [.. corners.Select(corner => paints[corner / 6])];
+        List<BoneWeights> weights = [.. box.Indices.Select(corner => box.Skin!.Weights[corner])];
+        if (withASmoothTriangle)
+        {
+            (positions, colors, weights) = (
+                [.. positions, positions[0]],
+                [.. colors, paints[5]],
+                [.. weights, weights[0]]
+            );
+            corners.AddRange([0, positions.Count - 1, 0]);
+        }
+        var skin = new Skin(box.Skin!.BoneNames, box.Skin.InverseBindPoses, [.. weights]);
+        return new Mesh("mottled", [.. positions], [.. colors], [.. corners]) { Skin = skin };
     }
 
     /// <summary>A box whose top follows a bone that leans it, so that its corners are posed.</summary>

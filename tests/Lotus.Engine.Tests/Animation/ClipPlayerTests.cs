@@ -162,6 +162,37 @@ public sealed class ClipPlayerTests : EngineTest
     }
 
     [Fact]
+    public void AClipFirstPlayedOnAFreshCopyFindsItsBonesWithoutGarbage()
+    {
+        _ = new SceneObject("Tip", bone);
+        _ = new SceneObject("Hat", bone).Add<Camera>();
+        player.Add(Wave("wave", "Tip", "Bone", "Missing"));
+        player.Add(Wave("tilt", "Hat"));
+        var copies = Enumerable.Range(0, 3).Select(_ => player.Owner.Copy().Get<ClipPlayer>()!).ToList();
+        copies[0].Play("wave");
+        RunFrames(2);
+        // The slot itself is made as a clip is first asked for, and is not what is measured here.
+        _ = copies[1].Find("wave");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        copies[1].Play("wave");
+        RunFrames(2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // What is no bone, such as a hat that holds a component, is found and moved as well.
+        copies[2].Play("tilt");
+        RunFrames(1);
+        Assert.Equal(
+            [10 * copies[1].Current!.Progress, 10 * copies[2].Current!.Progress, 0],
+            [
+                copies[1].Owner.FindDescendant("Tip")!.LocalPosition.X,
+                copies[2].Owner.FindDescendant("Hat")!.LocalPosition.X,
+                bone.Children[0].LocalPosition.X,
+            ]
+        );
+    }
+
+    [Fact]
     public void FiguresThatShareAClipEachTakeThePoseOfTheirOwnTime()
     {
         var turn = Curve.OfRotations([0, 1], [Vector4.UnitW, new(0, MathF.Sin(1), 0, MathF.Cos(1))]);
@@ -196,6 +227,9 @@ public sealed class ClipPlayerTests : EngineTest
 
     private static Clip Slide(string name, Playback playback = Playback.Once, float from = 0, float to = 10) =>
         new(name, playback, [new PoseTrack("Bone", new Curve([0, 1], [new(from, 0, 0, 0), new(to, 0, 0, 0)]))]);
+
+    private static Clip Wave(string name, params string[] targets) =>
+        new(name, Playback.Loop, [.. targets.Select(target => Slide(target).Poses[0] with { Target = target })]);
 
     private static void Dress(SceneObject part, SceneObject bone)
     {

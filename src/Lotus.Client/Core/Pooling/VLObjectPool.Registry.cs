@@ -4,11 +4,6 @@ public sealed partial class VLObjectPool
 {
     private static readonly Dictionary<long, VLObjectPool> _PoolDic = [];
 
-    // Owners readied ahead whose pools are not made yet, for which the registry keeps room.
-    private static int _WaitingCount;
-
-    private bool IsRegistered => GetPool(_PoolID) == this;
-
     /// <summary>Adds a pool to the owner. If the id already has one, that is returned as it is.</summary>
     public static VLObjectPool? NewPool(
         SceneObject owner,
@@ -28,9 +23,7 @@ public sealed partial class VLObjectPool
         if (GetPool(poolID) is { } existing)
             return existing;
 
-        var pool = owner.Get<VLObjectPool>() is { _Template: null, IsRegistered: false } waiting
-            ? TakeWaiting(waiting)
-            : owner.Add<VLObjectPool>();
+        var pool = owner.Add<VLObjectPool>();
         pool.Prepare(
             poolID,
             template,
@@ -46,17 +39,6 @@ public sealed partial class VLObjectPool
     }
 
     public static VLObjectPool? GetPool(long poolID) => _PoolDic.GetValueOrDefault(poolID);
-
-    /// <summary>
-    /// Readies an owner, before the pool's first use, for the pool that <see cref="NewPool"/> will then put there: its
-    /// component, with room for as many copies, and the registry's room for it, so that making it amid play allocates
-    /// nothing.
-    /// </summary>
-    public static void MakeReady(SceneObject owner, int copies)
-    {
-        owner.Add<VLObjectPool>()._Stock.EnsureCapacity(copies);
-        _PoolDic.EnsureCapacity(_PoolDic.Count + ++_WaitingCount);
-    }
 
     public static bool IsPoolExist(long poolID) => GetPool(poolID).IsAlive();
 
@@ -80,12 +62,6 @@ public sealed partial class VLObjectPool
     {
         foreach (var pool in _PoolDic.Values)
             pool.Cull(smartCull);
-    }
-
-    private static VLObjectPool TakeWaiting(VLObjectPool waiting)
-    {
-        _WaitingCount = Math.Max(_WaitingCount - 1, 0);
-        return waiting;
     }
 
     private void Register()

@@ -11,6 +11,11 @@ public sealed partial class VLObjectPool : Component
 
     private readonly Stack<VLPooledObject> _Stock = [];
 
+    // The idle copies that culls have taken out of the stock: switched off, and handed out again as the pool grows,
+    // before it makes any, so that a pool that outgrows its stock again and again makes its copies only once.
+    private readonly Stack<VLPooledObject> _Culled = [];
+    private int _CopiesMade;
+
     [Authored]
     private long _PoolID;
 
@@ -75,6 +80,21 @@ public sealed partial class VLObjectPool : Component
         Register();
     }
 
+    /// <summary>
+    /// Makes room for the copies that a pool first holds and adds, under its object, in its stock and for its culls, and
+    /// in the registry for it, so that preparing it amid play, or growing it, grows no list.
+    /// </summary>
+    public void MakeRoom(int copies)
+    {
+        Owner.ReserveChildren(copies);
+        _Stock.EnsureCapacity(copies);
+        _Culled.EnsureCapacity(copies);
+        _PoolDic.EnsureCapacity(_PoolDic.Count + 1);
+    }
+
+    /// <summary>How many idle copies it holds ready.</summary>
+    public int IdleCount => _Stock.Count;
+
     public void Populate(int count)
     {
         if (!_Template.IsAlive())
@@ -85,8 +105,16 @@ public sealed partial class VLObjectPool : Component
 
         try
         {
-            for (var i = 0; i < count && _Template.CopyUnder(Owner).TryGet(out VLPooledObject? copy); i++)
+            for (var i = 0; i < count; i++)
             {
+                if (TakeCulled() is not { } copy)
+                {
+                    if (!_Template.CopyUnder(Owner).TryGet(out copy))
+                        break;
+                    // Room to take back every copy that a cull may let go, so that culling makes no garbage either.
+                    if (++_CopiesMade > _MaxPoolSize)
+                        _Culled.EnsureCapacity(_CopiesMade - _MaxPoolSize);
+                }
                 Hide(copy.Owner);
                 copy.OwnerPool = this;
                 _Stock.Push(copy);
@@ -127,17 +155,31 @@ public sealed partial class VLObjectPool : Component
             _Stock.Push(copy);
     }
 
-    /// <summary>Destroys the idle copies beyond the maximum; a smart cull destroys at most one block of them.</summary>
+    /// <summary>
+    /// Lets go of the idle copies beyond the maximum; a smart cull lets go of at most one block of them. They are kept
+    /// switched off, out of the stock, for the pool to take back when it next grows.
+    /// </summary>
     public void Cull(bool smartCull)
     {
         var excess = _Stock.Count - _MaxPoolSize;
-        DestroyIdle(smartCull ? Math.Min(excess, _AllocBlockSize) : excess);
+        for (var count = smartCull ? Math.Min(excess, _AllocBlockSize) : excess; count > 0; count--)
+        {
+            if (!_Stock.TryPop(out var copy))
+                break;
+            if (!copy.IsAlive())
+                continue;
+
+            copy.Owner.SetActive(false);
+            _Culled.Push(copy);
+        }
     }
 
-    /// <summary>Destroys the idle copies and leaves the registry.</summary>
+    /// <summary>Destroys the idle copies, and those that culls let go of, and leaves the registry.</summary>
     public void Release()
     {
         DestroyIdle(_Stock.Count);
+        while (_Culled.TryPop(out var copy))
+            copy.Owner.SafeDestroy();
         Unregister();
     }
 
@@ -164,6 +206,19 @@ public sealed partial class VLObjectPool : Component
             copy.LocalPosition = OutOfSight;
         else
             copy.SetActive(false);
+    }
+
+    private VLPooledObject? TakeCulled()
+    {
+        while (_Culled.TryPop(out var copy))
+        {
+            if (!copy.IsAlive())
+                continue;
+            if (_HideOnDespawn)
+                copy.Owner.SetActive(true);
+            return copy;
+        }
+        return null;
     }
 
     private void DestroyIdle(int count)

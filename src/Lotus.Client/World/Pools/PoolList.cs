@@ -8,7 +8,6 @@ internal sealed class PoolList
 
     private readonly List<VLObjectPool> pools = [];
     private TimedCall? timer;
-    private int expected;
 
     /// <summary>
     /// Pools that their holder has destroyed since are let go here too, so that a holder that starts afresh more
@@ -18,11 +17,10 @@ internal sealed class PoolList
     {
         pools.RemoveAll(static old => !old.IsAlive());
         pools.Add(pool);
-        expected = Math.Max(expected - 1, 0);
     }
 
-    /// <summary>Makes room for a pool that is readied now and made at its first use, amid play.</summary>
-    public void Expect() => pools.EnsureCapacity(pools.Count + ++expected);
+    /// <summary>Makes room for as many pools more as will be made at their first use, so that adding them grows nothing.</summary>
+    public void MakeRoom(int more) => pools.EnsureCapacity(pools.Count + more);
 
     public void RestartCulling(Component holder)
     {

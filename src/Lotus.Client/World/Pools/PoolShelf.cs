@@ -13,8 +13,9 @@ internal sealed class PoolShelf
     private readonly SceneObject templates;
 
     // The shelf's copies of templates made as the zone loads, by pool, for pools that are still made at their first use,
-    // and the objects readied to hold those pools.
-    private readonly Dictionary<long, (VLPooledObject Template, SceneObject Owner)> setAside = [];
+    // and the objects that those pools will hang on, with their pools not yet prepared.
+    private readonly Dictionary<long, VLPooledObject> setAside = [];
+    private readonly Dictionary<long, VLObjectPool> holders = [];
 
     /// <summary>A shelf for things of the world. It is inactive: a copy shows once its taker has moved it.</summary>
     public PoolShelf(string kind, PoolList pools, SceneObject holder)
@@ -47,56 +48,53 @@ internal sealed class PoolShelf
         if (template is null)
             return null;
 
-        if (setAside.Remove(poolID, out var made) && made.Template.IsAlive() && made.Owner.IsAlive())
-            return Create(poolID, made.Owner, made.Template, size, hideOnDespawn: false);
-        return Create(poolID, NameOf(poolID), Adopt(template), size, hideOnDespawn: false);
+        var adopted = setAside.Remove(poolID, out var made) && made.IsAlive() ? made : Adopt(template);
+        if (holders.Remove(poolID, out var holder) && holder.IsAlive())
+        {
+            var grows = VLObjectPool.EPoolExceededMode.Ignore;
+            holder.Prepare(poolID, adopted, size.Block, size.Min, size.Max, grows, false, 0, hideOnDespawn: false);
+            pools.Add(holder);
+            return holder;
+        }
+        return Create(poolID, NameOf(poolID), adopted, size, hideOnDespawn: false);
     }
 
     /// <summary>
     /// Makes ahead, as the zone loads, what a pool made at the first use of a key would copy then: the shelf's copy of
-    /// the template, and as many copies of it as the pool first holds and adds when it first runs dry, and readies the
-    /// object that will hold the pool, out of sight with the templates. The pool itself is still made at that first
-    /// use, and then takes them, so that meeting the thing amid play makes no garbage.
+    /// the template, and as many copies of it as the pool first holds and adds when it first runs dry. The pool itself
+    /// is still prepared at that first use, and then takes them, so that meeting the thing amid play makes no garbage:
+    /// the object that it hangs on is made here too, with room for what it holds.
     /// </summary>
-    public void SetAside(long poolID, SceneObject? template, PoolSize size)
+    /// <param name="blocks">How many blocks that it adds as it grows are made ahead: what it may meet at once.</param>
+    public void SetAside(long poolID, SceneObject? template, PoolSize size, int blocks = 1)
     {
         if (template is null || VLObjectPool.GetPool(poolID) is not null || setAside.ContainsKey(poolID))
             return;
 
-        var copies = size.Min + size.Block;
+        var copies = size.Min + blocks * size.Block;
         var adopted = Adopt(template);
         adopted.SetAsideCopies(copies);
-        var owner = CreateChild(NameOf(poolID), templates);
-        owner.ReserveChildren(copies);
-        VLObjectPool.MakeReady(owner, copies);
-        setAside.Add(poolID, (adopted, owner));
-        parent.ReserveChildren(parent.Children.Count + setAside.Count);
-        pools.Expect();
+        setAside.Add(poolID, adopted);
+        var holder = CreateChild(NameOf(poolID), parent).Add<VLObjectPool>();
+        holder.MakeRoom(copies);
+        holders.Add(poolID, holder);
+        pools.MakeRoom(holders.Count);
     }
 
-    /// <summary>
-    /// Makes a pool as the zone loads, and sets aside beside it the copies that it adds when it first runs dry, so that
-    /// the first time that more of its things show at once than it holds makes no garbage amid play.
-    /// </summary>
+    /// <summary>Makes a pool as the zone loads, with the copies of the block that it first adds made ahead too.</summary>
     public void CreateAhead(long poolID, SceneObject? template, PoolSize size)
     {
-        SetAside(poolID, template, size);
-        Create(poolID, template, size);
+        if (template is null)
+            return;
+
+        var adopted = Adopt(template);
+        adopted.SetAsideCopies(size.Min + size.Block);
+        Create(poolID, NameOf(poolID), adopted, size, hideOnDespawn: false)?.MakeRoom(size.Min + size.Block);
     }
 
-    public VLObjectPool? Create(long poolID, string name, VLPooledObject template, PoolSize size, bool hideOnDespawn) =>
-        Create(poolID, CreateChild(name, parent), template, size, hideOnDespawn);
-
-    private VLObjectPool? Create(
-        long poolID,
-        SceneObject owner,
-        VLPooledObject template,
-        PoolSize size,
-        bool hideOnDespawn
-    )
+    public VLObjectPool? Create(long poolID, string name, VLPooledObject template, PoolSize size, bool hideOnDespawn)
     {
-        if (owner.Parent != parent)
-            Attach(owner, parent);
+        var owner = CreateChild(name, parent);
         var pool = VLObjectPool.NewPool(
             owner,
             poolID,
@@ -134,13 +132,5 @@ internal sealed class PoolShelf
         var child = VLUIUtil.CreateUIObject(name);
         parent.AttachChildUIObj(child);
         return child;
-    }
-
-    private static void Attach(SceneObject child, SceneObject parent)
-    {
-        if (parent.Get<Widget>() is null)
-            child.SetParent(parent);
-        else
-            parent.AttachChildUIObj(child);
     }
 }

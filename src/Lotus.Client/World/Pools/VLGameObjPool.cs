@@ -97,8 +97,14 @@ public sealed class VLGameObjPool : Component
         _BattleFx.Spawn(VLPoolID.GetBattleFxPoolID(assetID), assetID, VLAssetServer.LoadUIObj);
 
     /// <summary>Makes ahead the copies that an effect's pool takes when it is made, at the effect's first use.</summary>
-    public void SetAsideEffect(int effectID) =>
-        _Effects.SetAside(VLPoolID.GetEffectPoolID(effectID), VLAssetServer.LoadEffect(effectID), PoolSize.Usual);
+    /// <param name="blocks">How many of the blocks that the pool adds as it grows are made ahead.</param>
+    public void SetAsideEffect(int effectID, int blocks = 1) =>
+        _Effects.SetAside(
+            VLPoolID.GetEffectPoolID(effectID),
+            VLAssetServer.LoadEffect(effectID),
+            PoolSize.Usual,
+            blocks
+        );
 
     /// <summary>Makes ahead the copies that a drop's pool takes when it is made, at the first drop of that model.</summary>
     public void SetAsideDropItem(int dataIndex) =>

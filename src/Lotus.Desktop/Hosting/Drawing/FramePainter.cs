@@ -12,8 +12,11 @@ internal sealed class FramePainter : IDisposable
 
     private static readonly PackedColor Black = new(0, 0, 0);
 
+    /// <summary>More than the meshes that a hunt first draws before the unused ones leave the card.</summary>
+    private const int MeshHandlesMadeAhead = 64;
+
     private readonly ViewUniforms uniforms = new();
-    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(new GpuMesh.Shelf(MeshHandlesMadeAhead).Upload);
     private readonly GpuCache<Texture, GpuTexture> textures = new(
         texture => new GpuTexture(texture),
         isIrreplaceable: texture => !texture.KeepsPixels

@@ -96,6 +96,10 @@ internal sealed class MeshPainter : IDisposable
             features |= ShaderFeatures.Posed;
         else if (item.IsSkinned)
             features |= ShaderFeatures.Skinned;
+
+        // A shadow takes no colour, and casters that differ only by it draw together.
+        if (isPosed && !isShadow && posed.IsFlat(item))
+            features |= ShaderFeatures.Flat;
         if (!isShadow && (features & ShaderFeatures.Outline) == 0 && IsClearOfFog(view, item, isPosed))
             features |= ShaderFeatures.Clear;
 

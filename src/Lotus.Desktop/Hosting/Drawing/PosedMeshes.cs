@@ -50,6 +50,7 @@ internal sealed unsafe class PosedMeshes : IDisposable
     private readonly List<Corners> corners = [];
     private readonly List<Piece> pieces = [];
     private readonly List<int> members = [];
+    private readonly List<int> runFirst = [];
     private readonly List<Pass> passes = [];
     private readonly List<PassStep> stepList = [];
     private readonly List<int> stepOfItem = [];
@@ -103,6 +104,7 @@ internal sealed unsafe class PosedMeshes : IDisposable
 
     private Span<PassStep> Steps => CollectionsMarshal.AsSpan(stepList);
     private Span<int> StepOfItem => CollectionsMarshal.AsSpan(stepOfItem);
+    private Span<int> RunFirst => CollectionsMarshal.AsSpan(runFirst);
 
     /// <summary>Says how an item is drawn in a pass; its features tell whether it is posed.</summary>
     public delegate DrawState StateOf(View view, in DrawItem item, bool isShadow);
@@ -187,6 +189,9 @@ internal sealed unsafe class PosedMeshes : IDisposable
     /// <summary>Whether the item's posed vertices are there to draw it by.</summary>
     public bool IsPosed(in DrawItem item) =>
         Suits(item) && item.FirstMatrix < posingByMatrix.Length && posingByMatrix[item.FirstMatrix] != NotPosed;
+
+    /// <summary>Whether the item's posed vertices carry each triangle's colour at its last corner alone.</summary>
+    public bool IsFlat(in DrawItem item) => posings[posingByMatrix[item.FirstMatrix]].Mesh.IsFlat;
 
     /// <summary>
     /// How far from the eye the farthest of the item's posed vertices stands, squared; while <see cref="Pose"/> lays
@@ -291,22 +296,18 @@ internal sealed unsafe class PosedMeshes : IDisposable
         }
 
         // Each run's corners follow the last run's, its items' in their order, cut into pieces for the crew.
+        var membersOf = MembersOfRuns(items, firstStep);
         for (var run = firstStep; run < stepList.Count; run++)
         {
             ref var step = ref Steps[run];
             if (!step.IsRun)
                 continue;
 
-            members.Clear();
-            for (var i = 0; i < items.Length; i++)
-            {
-                if (StepOfItem[i] == run)
-                    members.Add(posingByMatrix[items[i].FirstMatrix]);
-            }
+            var members = membersOf[RunFirst[run - firstStep]..RunFirst[run - firstStep + 1]];
 
             // A caster's order does not matter, and in that of their vertices its corners lie closest together.
             if (isShadow)
-                CollectionsMarshal.AsSpan(members).Sort();
+                members.Sort();
 
             var facing = FacingOf(step.State, isShadow);
             step = step with { FirstCorner = indexCount, FirstPiece = pieces.Count };
@@ -336,6 +337,42 @@ internal sealed unsafe class PosedMeshes : IDisposable
     }
 
     private static int CornerCount(in DrawItem item) => item.Mesh.Indices.Length;
+
+    /// <summary>
+    /// The posings of the items of each run of a pass, in their order, run after run; where each run's begin is in
+    /// <see cref="RunFirst"/>, counted from the pass's first step.
+    /// </summary>
+    private Span<int> MembersOfRuns(ReadOnlySpan<DrawItem> items, int firstStep)
+    {
+        var runs = stepList.Count - firstStep;
+        CollectionsMarshal.SetCount(runFirst, runs + 1);
+        var first = RunFirst;
+        first.Clear();
+        var stepOf = StepOfItem;
+        foreach (var step in stepOf)
+        {
+            if (step != NotPosed)
+                first[step - firstStep + 1]++;
+        }
+        for (var run = 0; run < runs; run++)
+            first[run + 1] += first[run];
+
+        CollectionsMarshal.SetCount(members, first[runs]);
+        var placed = CollectionsMarshal.AsSpan(members);
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (stepOf[i] == NotPosed)
+                continue;
+            ref var next = ref first[stepOf[i] - firstStep];
+            placed[next++] = posingByMatrix[items[i].FirstMatrix];
+        }
+
+        // Each run's begin has moved on to the next one's; the first begins at the start.
+        for (var run = runs; run > 0; run--)
+            first[run] = first[run - 1];
+        first[0] = 0;
+        return placed;
+    }
 
     /// <summary>About how far from the eye an item stands: where its first matrix takes its origin.</summary>
     private static float DistanceOf(View view, in DrawItem item) =>

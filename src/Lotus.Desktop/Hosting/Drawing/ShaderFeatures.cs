@@ -25,4 +25,7 @@ internal enum ShaderFeatures
 
     /// <summary>Nearer than the fog begins, or in a material that the fog does not reach, all of it: no fog to add.</summary>
     Clear = 1 << 12,
+
+    /// <summary>Posed, and of one colour a triangle, which its last corner carries.</summary>
+    Flat = 1 << 13,
 }

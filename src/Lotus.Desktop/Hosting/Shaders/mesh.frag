@@ -3,6 +3,9 @@ uniform sampler2DShadow shadowMap;
 uniform sampler2D noise;
 
 in vec3 fromEye;
+#ifdef FLAT
+flat
+#endif
 in vec4 paint;
 in vec2 textureAt;
 in vec2 noiseAt;

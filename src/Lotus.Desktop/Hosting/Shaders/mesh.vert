@@ -13,6 +13,9 @@ uniform vec4 pose[4];
 #endif
 
 out vec3 fromEye;
+#ifdef FLAT
+flat
+#endif
 out vec4 paint;
 out vec2 textureAt;
 out vec2 noiseAt;

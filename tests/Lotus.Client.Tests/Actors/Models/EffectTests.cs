@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lotus.Client.Actors;
+using Lotus.Client.Assets;
 using Lotus.Client.Core;
 using Lotus.Client.World;
 using Lotus.Engine;
@@ -89,7 +90,7 @@ public sealed class EffectTests : ModelTest
         int IdleAfter(float seconds)
         {
             RunSeconds(seconds);
-            return effects.Count(effect => effect.IsAlive());
+            return VLObjectPool.GetPool(VLPoolID.GetEffectPoolID(Glow))!.IdleCount;
         }
 
         Assert.Equal([8, 6, 4, 4], [IdleAfter(59), IdleAfter(2), IdleAfter(20), IdleAfter(20)]);
@@ -98,20 +99,41 @@ public sealed class EffectTests : ModelTest
     }
 
     [Fact]
-    public void An_effect_set_aside_as_the_zone_loads_gets_its_pool_at_its_first_use_without_garbage()
+    public void An_effect_set_aside_as_the_zone_loads_gets_its_pool_at_first_use_without_garbage()
     {
-        Spawn(Dissolve).DestroySelf();
-        pools.SetAsideEffect(Glow);
-        Assert.False(VLObjectPool.IsPoolExist(VLPoolID.GetEffectPoolID(Glow)));
+        // What any effect's first showing grows is not what is measured here.
+        VLObjectPool.DespawnObject(pools.SpawnEffect(Glow));
+        pools.SetAsideEffect(Dissolve);
+        Assert.False(VLObjectPool.IsPoolExist(VLPoolID.GetEffectPoolID(Dissolve)));
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var first = pools.SpawnEffect(Glow);
-        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        var effect = pools.SpawnEffect(Dissolve);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
-        var pool = VLObjectPool.GetPool(VLPoolID.GetEffectPoolID(Glow))!;
-        Assert.Equal((pool.Owner, $"Effect ({VLPoolID.GetEffectPoolID(Glow)})"), (first!.Parent, pool.Owner.Name));
-        Assert.Single(pool.Owner.Children, child => child.IsActiveSelf);
-        Assert.Equal(0, made);
+        var pool = VLObjectPool.GetPool(VLPoolID.GetEffectPoolID(Dissolve))!;
+        Assert.Equal((1, pool.Owner), (pool.IdleCount, effect!.Parent));
+        Assert.NotNull(effect.Get<VLEffect>());
+    }
+
+    [Fact]
+    public void A_battle_text_pool_made_as_the_zone_loads_grows_its_first_block_without_garbage()
+    {
+        SceneObject?[] shown =
+        [
+            pools.SpawnBattleFx(VLUIAssetID.BATTLE_FX_EXP),
+            pools.SpawnBattleFx(VLUIAssetID.BATTLE_FX_EXP),
+            null,
+            null,
+        ];
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        (shown[2], shown[3]) = (
+            pools.SpawnBattleFx(VLUIAssetID.BATTLE_FX_EXP),
+            pools.SpawnBattleFx(VLUIAssetID.BATTLE_FX_EXP)
+        );
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Assert.Equal(4, shown.Distinct().Count(copy => copy is { IsActiveInHierarchy: true }));
     }
 
     private static VLEffectObject Play(VLEffect effect)
