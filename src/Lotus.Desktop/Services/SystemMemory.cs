@@ -6,29 +6,24 @@ namespace Lotus.Desktop.Services;
 /// Gives back to the system the pages that the process brought in from the files of its native libraries and its
 /// assemblies, and has not changed. Starting and loading a zone run much code that play never runs again, the
 /// renderer's shader compiler the most of it, and so does the first time that the renderer meets a new way of drawing,
-/// such as when a crowd arrives or the game goes into power save: so they are given back every second, on a thread of
-/// their own, and as a zone's loading ends. What does run again is read back from the file as it is reached, a few
+/// such as when a crowd arrives or the game goes into power save: so they are given back every few seconds, on a thread
+/// of their own, and as a zone's loading ends. What does run again is read back from the file as it is reached, a few
 /// megabytes each time. (The native heap's free room is not worth giving back: each frame of play takes it up again.)
 /// </summary>
-/// <remarks>
-/// Every second rather than every five, a loading holds only the compiler's pages that it ran in the last second, not
-/// all that it ran in the last five: its peak is some 30 MB lower, and a crowd's arrival some 10. A reading of the list
-/// takes the system some 20 ms of one processor.
-/// </remarks>
 internal static unsafe partial class SystemMemory
 {
     private const int DontNeed = 4;
     private const int ReadOnly = 0;
     private const int CloseOnExec = 0x80000;
 
-    private static readonly TimeSpan Period = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan Period = TimeSpan.FromSeconds(5);
     private static readonly Lock Reading = new();
     private static readonly FileMappings Mappings = new();
     private static int hasStarted;
 
     private static ReadOnlySpan<byte> SelfList => "/proc/self/smaps\0"u8;
 
-    /// <summary>Gives back every second from now on.</summary>
+    /// <summary>Gives back every few seconds from now on.</summary>
     public static void Start()
     {
         if (!OperatingSystem.IsLinux() || Interlocked.Exchange(ref hasStarted, 1) != 0)
