@@ -11,6 +11,10 @@ public sealed class Clip : Asset
         Properties = properties ?? [];
         sampler = new PoseSampler(poses);
         Parts = Array.ConvertAll(poses, track => track.Parts);
+        IsStill = Array.TrueForAll(
+            poses,
+            track => Array.TrueForAll([track.Position, track.Rotation, track.Scale], curve => curve?.IsLevel != false)
+        );
         Length = Poses
             .Select(track => track.Length)
             .Concat(Properties.Select(track => track.Curve.Length))
@@ -39,11 +43,16 @@ public sealed class Clip : Asset
     /// <summary>What each pose track moves, side by side, so that posing need not reach the tracks.</summary>
     internal PoseParts[] Parts { get; }
 
+    /// <summary>Whether its pose tracks hold one pose throughout.</summary>
+    internal bool IsStill { get; }
+
     private readonly PoseSampler sampler;
 
     // The places of the tracks' bones in the skeletons that the clip has posed, one list for each way of laying them
-    // out: every copy of a model lays them out alike, so there is seldom more than one.
+    // out: every copy of a model lays them out alike, so there is seldom more than one. Beside each, what it tells of
+    // the bones, made as it is first asked for.
     private int[][] slotLists = [];
+    private BoneLayout?[] layouts = [];
 
     // A crowd that plays one motion in step asks for the same pose many times in a frame: the last is kept.
     private LocalPose[]? sampled;
@@ -64,6 +73,15 @@ public sealed class Clip : Asset
         return made;
     }
 
+    /// <summary>What a list of places that <see cref="ShareSlots"/> gave tells of the bones that the tracks pose.</summary>
+    internal BoneLayout LayoutOf(int[] shared)
+    {
+        var index = Array.IndexOf(slotLists, shared);
+        if (layouts.Length != slotLists.Length)
+            Array.Resize(ref layouts, slotLists.Length);
+        return layouts[index] ??= BoneLayout.Of(shared, Parts);
+    }
+
     /// <summary>The pose of each track at a time, shared by every player that asks for the same time.</summary>
     internal ReadOnlySpan<LocalPose> Sample(float time)
     {
@@ -74,5 +92,29 @@ public sealed class Clip : Asset
             sampledTime = time;
         }
         return sampled;
+    }
+
+    /// <param name="TrackOfBone">For each bone up to the last that a track poses, that track, or -1.</param>
+    /// <param name="PosesEachBoneOnce">Whether no two tracks pose one bone.</param>
+    /// <param name="OverwritesItself">Whether each track that poses a bone sets its place, turn and scale.</param>
+    internal sealed record BoneLayout(int[] TrackOfBone, bool PosesEachBoneOnce, bool OverwritesItself)
+    {
+        public static readonly BoneLayout None = new([], false, false);
+
+        public static BoneLayout Of(int[] slots, PoseParts[] parts)
+        {
+            var trackOfBone = new int[slots.Length == 0 ? 0 : slots.Max() + 1];
+            Array.Fill(trackOfBone, -1);
+            var (once, overwrites) = (true, true);
+            for (var i = 0; i < slots.Length; i++)
+            {
+                if (slots[i] < 0)
+                    continue;
+                once &= trackOfBone[slots[i]] < 0;
+                overwrites &= parts[i] == PoseParts.All;
+                trackOfBone[slots[i]] = i;
+            }
+            return new BoneLayout(trackOfBone, once, overwrites);
+        }
     }
 }

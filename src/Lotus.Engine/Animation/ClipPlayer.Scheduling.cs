@@ -55,11 +55,7 @@ public partial class ClipPlayer
             CacheLines.Fetch(player.Skeleton, 1);
         }
         if (i >= FetchAhead)
-        {
-            var player = Shown[i - FetchAhead];
-            player.Current?.FetchLists();
-            player.Skeleton.FetchPoses();
-        }
+            Shown[i - FetchAhead].Current?.FetchLists();
     }
 
     private void Enlist()

@@ -17,6 +17,12 @@ public sealed class ClipSlot
     // What the tracks move that is no bone of the skeleton, by track; null where they move only bones, as nearly all do.
     private SceneObject?[]? loose;
 
+    // What the clip's tracks pose of each bone, shared like the list of places.
+    private Clip.BoneLayout layout = Clip.BoneLayout.None;
+
+    // The time of the last pose written or owed, which a pose at the same time would only write again.
+    private float posedTime = float.NaN;
+
     internal ClipSlot(string name, Clip clip, ClipPlayer player)
     {
         (Name, Clip, this.player) = (name, clip, player);
@@ -88,6 +94,19 @@ public sealed class ClipSlot
         if (slotsGeneration != skeleton.Generation)
             FindSlots(skeleton);
 
+        // A clip that moves only bones leaves its pose owed to their skeleton, which works its world matrices out
+        // from it when they are first read, and writes the local poses only if a bone's is read or written before the
+        // clip poses them again: a figure that only plays its clip never has them written. One that holds its pose,
+        // or is sampled again at the same time, poses now, so that it moves nothing.
+        var owes = loose is null && layout.PosesEachBoneOnce && !Clip.IsStill && time != posedTime;
+        posedTime = time;
+        if (owes)
+        {
+            skeleton.Owe(this, time, weight);
+            return;
+        }
+
+        skeleton.Settle();
         var poses = Clip.Sample(time);
         var parts = Clip.Parts;
         var bonePoses = skeleton.LocalPoses;
@@ -103,6 +122,33 @@ public sealed class ClipSlot
         if (moved)
             skeleton.Invalidate();
     }
+
+    /// <summary>Writes the clip's pose at a time into the bones' local poses, as a pose owed to them is settled.</summary>
+    internal void PoseOwed(Skeleton skeleton, float time, float weight)
+    {
+        var poses = Clip.Sample(time);
+        var parts = Clip.Parts;
+        var bonePoses = skeleton.LocalPoses;
+        ReadOnlySpan<int> slots = boneSlots;
+        for (var i = 0; i < slots.Length; i++)
+        {
+            var slot = slots[i];
+            if (slot >= 0)
+                PoseTrack.Apply(ref bonePoses[slot], poses[i], parts[i], weight, true);
+        }
+    }
+
+    /// <summary>The pose of each track at a time, as <see cref="Clip.Sample"/> gives it.</summary>
+    internal ReadOnlySpan<LocalPose> SampleOwed(float time) => Clip.Sample(time);
+
+    /// <summary>
+    /// Whether this, posed in full, sets every part of each bone that it poses, so that it leaves nothing of what it
+    /// posed before and takes nothing from the pose that it finds.
+    /// </summary>
+    internal bool OverwritesItself => layout.OverwritesItself;
+
+    /// <summary>For each bone of the skeleton up to the last that a track poses, that track, or -1.</summary>
+    internal ReadOnlySpan<int> TrackOfBone => layout.TrackOfBone;
 
     /// <summary>
     /// Finds what each track moves, by its name, as the skeleton is first gathered and again whenever it has let its
@@ -128,7 +174,9 @@ public sealed class ClipSlot
                 (loose ??= new SceneObject?[tracks.Length])[i] = target;
         }
         boneSlots = Clip.ShareSlots(found);
+        layout = Clip.LayoutOf(boneSlots);
         slotsGeneration = skeleton.Generation;
+        posedTime = float.NaN;
     }
 
     private Action<Vector4>?[] BindProperties() =>

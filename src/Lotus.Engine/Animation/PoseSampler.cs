@@ -9,9 +9,9 @@ internal sealed class PoseSampler
 {
     private const int Unsearched = -1;
 
-    // Three a track: its position, rotation and scale, each with the list of times that it follows.
-    private readonly Curve?[] curves;
-    private readonly int[] lists;
+    // Three a track: its position, rotation and scale, each with what sampling reads of its curve, side by side, so
+    // that a sampling reaches no curve.
+    private readonly Part[] parts;
 
     private readonly float[][] timeLists;
     private readonly float[] keysPerSecond;
@@ -19,9 +19,25 @@ internal sealed class PoseSampler
 
     public PoseSampler(PoseTrack[] tracks)
     {
-        curves = [.. tracks.SelectMany(track => new[] { track.Position, track.Rotation, track.Scale })];
+        var curves = tracks.SelectMany(track => new[] { track.Position, track.Rotation, track.Scale }).ToArray();
         List<float[]> times = [];
-        lists = Array.ConvertAll(curves, curve => ListOf(curve, times));
+        parts = new Part[curves.Length];
+        for (var i = 0; i < curves.Length; i++)
+        {
+            var list = ListOf(curves[i], times);
+            var isRotation = i % 3 == 1;
+            parts[i] = curves[i] switch
+            {
+                null => new Part([], Unsearched, Ease.Linear, isRotation ? Vector4.UnitW : default),
+                { IsLevel: true } level => new Part(
+                    level.Values,
+                    Unsearched,
+                    level.Ease,
+                    isRotation ? Vector4.Normalize(level.Values[^1]) : level.Values[^1]
+                ),
+                var curve => new Part(curve.Values, list, curve.Ease, default),
+            };
+        }
         timeLists = [.. times];
         keysPerSecond = Array.ConvertAll(timeLists, Curve.KeysPerSecond);
         stops = new KeyStop[timeLists.Length];
@@ -33,29 +49,30 @@ internal sealed class PoseSampler
         for (var i = 0; i < timeLists.Length; i++)
             stops[i] = Curve.Locate(timeLists[i], keysPerSecond[i], time);
 
+        ReadOnlySpan<Part> all = parts;
         for (var i = 0; i < poses.Length; i++)
         {
             var part = 3 * i;
+            ref readonly var rotation = ref all[part + 1];
             poses[i] = new LocalPose(
-                curves[part] is null ? default : At(part).AsVector3(),
-                curves[part + 1] is null ? Quaternion.Identity : Vector4.Normalize(At(part + 1)).AsQuaternion(),
-                curves[part + 2] is null ? default : At(part + 2).AsVector3()
+                At(all[part]).AsVector3(),
+                (rotation.List == Unsearched ? rotation.Level : Vector4.Normalize(At(rotation))).AsQuaternion(),
+                At(all[part + 2]).AsVector3()
             );
         }
     }
 
-    private Vector4 At(int part)
+    private Vector4 At(in Part part)
     {
-        var curve = curves[part]!;
-        var values = curve.Values;
-        if (curve.IsLevel)
-            return values[^1];
+        if (part.List == Unsearched)
+            return part.Level;
 
-        var stop = stops[lists[part]];
+        var stop = stops[part.List];
+        var values = part.Values;
         if (!stop.IsBetween)
             return values[stop.Key];
 
-        var amount = curve.Ease == Ease.Linear ? stop.Amount : curve.Ease.Apply(stop.Amount);
+        var amount = part.Ease == Ease.Linear ? stop.Amount : part.Ease.Apply(stop.Amount);
         return Vector4.Lerp(values[stop.Key], values[stop.Key + 1], amount);
     }
 
@@ -72,4 +89,9 @@ internal sealed class PoseSampler
         times.Add(curve.Times);
         return times.Count - 1;
     }
+
+    /// <param name="Values">The curve's values; none for a part without a curve.</param>
+    /// <param name="List">Its list of times among those searched, or <see cref="Unsearched"/> where it is level.</param>
+    /// <param name="Level">Its one value where it is level, normalised for a rotation; rest where it has no curve.</param>
+    private readonly record struct Part(Vector4[] Values, int List, Ease Ease, Vector4 Level);
 }

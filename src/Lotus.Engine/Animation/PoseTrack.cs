@@ -40,11 +40,17 @@ public sealed record PoseTrack(string Target, Curve? Position = null, Curve? Rot
         return moved;
     }
 
+    /// <summary>What posing a bone in full gives: the parts that the track moves from its pose, the rest as they were.</summary>
+    internal static LocalPose Posed(in LocalPose current, in LocalPose pose, PoseParts parts) =>
+        new(
+            (parts & PoseParts.Position) == 0 ? current.Position : pose.Position,
+            (parts & PoseParts.Rotation) == 0 ? current.Rotation : pose.Rotation,
+            (parts & PoseParts.Scale) == 0 ? current.Scale : pose.Scale
+        );
+
     private static LocalPose Blend(in LocalPose current, in LocalPose pose, PoseParts parts, float weight)
     {
-        var position = (parts & PoseParts.Position) == 0 ? current.Position : pose.Position;
-        var rotation = (parts & PoseParts.Rotation) == 0 ? current.Rotation : pose.Rotation;
-        var scale = (parts & PoseParts.Scale) == 0 ? current.Scale : pose.Scale;
+        var (position, rotation, scale) = Posed(current, pose, parts);
         if (weight < 1)
         {
             position = Vector3.Lerp(current.Position, position, weight);

@@ -1,5 +1,5 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Lotus.Engine.Animation;
 
 namespace Lotus.Engine.Scenes;
 
@@ -28,6 +28,11 @@ internal sealed class Skeleton
     private SceneObject? root;
     private bool isStale;
 
+    // A clip's pose that is yet to be written into the local poses, at a time and with a weight.
+    private ClipSlot? owedBy;
+    private float owedTime;
+    private float owedWeight;
+
     /// <summary>Counts the times it has let its bones go, so that what learnt their places can tell.</summary>
     public int Generation { get; private set; }
 
@@ -46,7 +51,10 @@ internal sealed class Skeleton
         }
     }
 
-    /// <summary>The local poses, which a caller that changes any must follow with <see cref="Invalidate"/>.</summary>
+    /// <summary>
+    /// The local poses as they stand, with no pose owed written yet, which a caller that changes any must follow with
+    /// <see cref="Invalidate"/>.
+    /// </summary>
     public Span<LocalPose> LocalPoses => poses.AsSpan(0, Count);
 
     /// <summary>Takes in the plain objects below a root, if it has no skeleton already.</summary>
@@ -73,6 +81,7 @@ internal sealed class Skeleton
         if (root is null)
             return;
 
+        Settle();
         for (var i = 0; i < Count; i++)
         {
             bones[i].LeaveSkeleton(poses[i], isStale ? null : worlds[i]);
@@ -104,10 +113,35 @@ internal sealed class Skeleton
             attachments.Capacity = hanging;
     }
 
-    public ref LocalPose LocalPose(int index) => ref poses[index];
+    /// <summary>A bone's local pose, with what is owed to it written.</summary>
+    public ref LocalPose LocalPose(int index)
+    {
+        if (owedBy is not null)
+            Settle();
+        return ref poses[index];
+    }
 
-    /// <summary>Starts reading the local poses, which a clip is about to write.</summary>
-    public void FetchPoses() => CacheLines.Fetch(poses, (16 + Count * Unsafe.SizeOf<LocalPose>() + 63) / 64);
+    /// <summary>
+    /// Takes a clip's pose to be written when a bone is next read or written, and marks the bones moved now. A pose
+    /// still owed is written first, unless the new one, in full, leaves nothing of it.
+    /// </summary>
+    public void Owe(ClipSlot slot, float time, float weight)
+    {
+        if (owedBy is not null && !(owedBy == slot && weight >= 1 && (owedWeight >= 1 || slot.OverwritesItself)))
+            Settle();
+        (owedBy, owedTime, owedWeight) = (slot, time, weight);
+        Invalidate();
+    }
+
+    /// <summary>Writes the pose owed, if any.</summary>
+    public void Settle()
+    {
+        if (owedBy is not { } slot)
+            return;
+
+        owedBy = null;
+        slot.PoseOwed(this, owedTime, owedWeight);
+    }
 
     public ref readonly Matrix4x4 WorldMatrix(int index)
     {
@@ -197,6 +231,13 @@ internal sealed class Skeleton
     private void Recompute()
     {
         isStale = false;
+        if (owedBy is { } slot && owedWeight >= 1)
+        {
+            RecomputeFrom(slot.SampleOwed(owedTime), slot.TrackOfBone, slot.Clip.Parts);
+            return;
+        }
+
+        Settle();
         var top = root!.WorldMatrix;
         ReadOnlySpan<int> parentOf = parents.AsSpan(0, Count);
         ReadOnlySpan<LocalPose> local = poses.AsSpan(0, Count);
@@ -206,6 +247,30 @@ internal sealed class Skeleton
             var parent = parentOf[i];
             ref readonly var above = ref parent == NoParent ? ref top : ref world[parent];
             world[i] = local[i].Under(above);
+        }
+    }
+
+    /// <summary>
+    /// Works the world matrices out from a clip's pose, where it poses a bone in full, without writing it into the
+    /// local poses: those are written only if someone reads or writes them before the clip poses the bones again.
+    /// </summary>
+    private void RecomputeFrom(ReadOnlySpan<LocalPose> sampled, ReadOnlySpan<int> trackOf, PoseParts[] parts)
+    {
+        var top = root!.WorldMatrix;
+        ReadOnlySpan<int> parentOf = parents.AsSpan(0, Count);
+        ReadOnlySpan<LocalPose> local = poses.AsSpan(0, Count);
+        var world = worlds.AsSpan(0, Count);
+        for (var i = 0; i < world.Length; i++)
+        {
+            var parent = parentOf[i];
+            var track = i < trackOf.Length ? trackOf[i] : -1;
+            ref readonly var above = ref parent == NoParent ? ref top : ref world[parent];
+            if (track < 0)
+                world[i] = local[i].Under(above);
+            else if (parts[track] == PoseParts.All)
+                world[i] = sampled[track].Under(above);
+            else
+                world[i] = PoseTrack.Posed(local[i], sampled[track], parts[track]).Under(above);
         }
     }
 }

@@ -246,6 +246,31 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void AThingPosedWithTheFiguresShowsAsItBeginsToDissolve()
+    {
+        Place(Ground(400, Grass));
+        var fading = new Material("")
+        {
+            DissolveNoise = Picture(new(40, 0, 0), new(220, 0, 0), new(220, 0, 0), new(40, 0, 0)),
+            DissolveAmount = 0.5f,
+        };
+        Place(Box(Pillar, Color.Magenta), Vector3.Zero, fading);
+        Shoot();
+        Assert.Contains(shot.Colors.ToArray(), IsMagenta);
+
+        // Only now is it drawn by itself, from buffers of its own.
+        fading.Dissolves = true;
+        Shoot();
+        Assert.Contains(shot.Colors.ToArray(), IsMagenta);
+
+        fading.DissolveAmount = 1;
+        Shoot();
+        Assert.DoesNotContain(shot.Colors.ToArray(), IsMagenta);
+
+        static bool IsMagenta(PackedColor pixel) => pixel is { R: > 150, G: < 10, B: > 150 };
+    }
+
+    [Fact]
     public void ASurfaceShowsWhatStandsBehindItThroughTheShareOfPixelsItLeavesOut()
     {
         camera.Backdrop = Backdrop.Color;
@@ -338,11 +363,13 @@ public sealed class DrawingTests : EngineTest
         Shoot();
         var shelf = new GpuMesh.Shelf(madeAhead: 1);
         var first = shelf.Upload(Box(Pillar, Cloth, skinned));
+        first.Draw(copies: 1);
         first.Dispose();
         var mesh = Box(Pillar, Cloth, skinned);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         var upload = shelf.Upload(mesh);
+        upload.Draw(copies: 1);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         var corners = upload.PosedCorners.ToArray();
         upload.Dispose();

@@ -204,6 +204,55 @@ public sealed class SkeletonPoseTests : EngineTest
         Assert.Equal(2, moves);
     }
 
+    /// <summary>
+    /// A clip's pose is written into the bones only when someone reads them. The meshes' matrices, worked out from the
+    /// clip's pose meanwhile, are those of the written poses to the bit, and frames that no one drew, or read, leave the
+    /// bones as a twin's whose bones are read in every frame.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void WorldMatricesFromAnOwedPoseAreThoseOfTheWrittenPoses(bool fading, bool undrawnFrames)
+    {
+        player.RestsWhenUnseen = false;
+        var twin = figure.Copy();
+        var twinPlayer = twin.Get<ClipPlayer>()!;
+        foreach (var each in new[] { player, twinPlayer })
+            each.Play("sway");
+        RunFrames(3);
+        var twinBones = twin.SelfAndDescendants().Where(node => node.Skeleton is not null).ToList();
+        if (fading)
+        {
+            foreach (var each in new[] { player, twinPlayer })
+            {
+                each.Fade = 1;
+                each.Play("bow");
+            }
+        }
+        body.Enabled = !undrawnFrames;
+        for (var frame = 0; frame < 3; frame++)
+        {
+            RunFrames();
+            twinBones.ForEach(bone => _ = bone.LocalRotation);
+        }
+        body.Enabled = true;
+        RunFrames();
+
+        var skeleton = player.Skeleton;
+        var fromOwed = skeleton.WorldMatrices.ToArray();
+        var written = figure.SelfAndDescendants().Where(node => node.Skeleton is not null).ToList();
+        Assert.NotEmpty(written);
+        Assert.Equal(
+            twinBones.Select(bone => (bone.LocalPosition, bone.LocalRotation, bone.LocalScale)),
+            written.Select(bone => (bone.LocalPosition, bone.LocalRotation, bone.LocalScale))
+        );
+        skeleton.Invalidate();
+        Assert.Equal(fromOwed, skeleton.WorldMatrices.ToArray());
+        AssertBonesArePlain();
+    }
+
     [Fact]
     public void AClipThatHoldsItsPoseMovesNothingOnceItIsTaken()
     {

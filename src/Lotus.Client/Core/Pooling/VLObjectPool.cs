@@ -76,8 +76,8 @@ public sealed partial class VLObjectPool : Component
     }
 
     /// <summary>
-    /// Makes room for the copies that a pool first holds and adds, under its object and in its stock, and in the
-    /// registry for it, so that preparing it amid play, or growing it, grows no list.
+    /// Makes room for the copies that a pool first holds and adds, under its object, in its stock, and in the registry
+    /// for it, so that preparing it amid play, or growing it, grows no list.
     /// </summary>
     public void MakeRoom(int copies)
     {
@@ -141,10 +141,7 @@ public sealed partial class VLObjectPool : Component
             _Stock.Push(copy);
     }
 
-    /// <summary>
-    /// Destroys the idle copies beyond the maximum, so that what a busy moment made is given back; a smart cull
-    /// destroys at most one block of them.
-    /// </summary>
+    /// <summary>Destroys the idle copies beyond the maximum; a smart cull destroys at most one block of them.</summary>
     public void Cull(bool smartCull)
     {
         var excess = _Stock.Count - _MaxPoolSize;

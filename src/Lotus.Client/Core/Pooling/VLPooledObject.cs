@@ -20,8 +20,18 @@ public class VLPooledObject : Component
     {
         setAside ??= new Stack<SceneObject>(count);
         for (var i = 0; i < count; i++)
-            setAside.Push(Owner.CopyAsTemplate());
+        {
+            var copy = Owner.CopyAsTemplate();
+            copy.Get<VLPooledObject>()?.OnMadeAhead();
+            setAside.Push(copy);
+        }
     }
+
+    /// <summary>
+    /// Readies a copy made ahead, whose creation hooks have not run yet, so that its first use amid play makes no
+    /// garbage; what it does here its creation may do again.
+    /// </summary>
+    protected virtual void OnMadeAhead() { }
 
     /// <summary>A copy of this template under a parent, one made ahead if any is left.</summary>
     internal SceneObject CopyUnder(SceneObject parent)

@@ -55,7 +55,7 @@ public sealed partial class VLGame
 
     private static void AnnounceReceived(ITEM_FACTOR received)
     {
-        Toast(VLStringTable.Format(Text.Received, received.GetItemName()));
+        VLUIScene.Current?.ShowCommonMsg(Text.Received, received.GetItemName());
         if (VLItemDataTable.TRY_GET_ITEM_DATA(received.mIndex, out var item) && item.mSort == VLEnum.E_ITEM_SORT.POTION)
             Sounds.PLAY_EXTRA_SOUND(WorldSounds.Potion);
     }

@@ -162,7 +162,7 @@ public sealed class VLGameObjPool : Component
     private void CreatePCInfoBarPools()
     {
         foreach (var (assetID, size) in InfoBarPools)
-            _UIObjs.Create(VLPoolID.GetUIObjPoolID(assetID), VLAssetServer.LoadUIObj(assetID), size);
+            _UIObjs.CreateAhead(VLPoolID.GetUIObjPoolID(assetID), VLAssetServer.LoadUIObj(assetID), size);
     }
 
     private void CreateBattleFxPools()

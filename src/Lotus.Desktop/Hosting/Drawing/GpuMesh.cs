@@ -8,13 +8,15 @@ namespace Lotus.Desktop.Hosting;
 /// <remarks>
 /// A mesh first reaches the card when it is first drawn, which may be amid play, so what it stages for the card and
 /// what it keeps for posing lie outside the collected heap, and its handle is one that a <see cref="Shelf"/> kept:
-/// its upload makes no garbage.
+/// its upload makes no garbage. One that is posed with the figures is drawn from its own buffers only now and then,
+/// such as while it dissolves, so until it is first drawn by itself the card holds none for it.
 /// </remarks>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private const int PositionLocation = 0;
 
     private readonly Shelf shelf;
+    private Mesh? mesh;
     private uint vertexArray;
     private int cornerCount;
     private bool isIndexed;
@@ -40,7 +42,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private void Load(Mesh mesh)
     {
         isLoaded = true;
-        vertexArray = Rlgl.LoadVertexArray();
+        this.mesh = mesh;
         cornerCount = mesh.Indices.Length;
         positions = mesh.Positions;
         colors = mesh.Colors;
@@ -51,25 +53,11 @@ internal sealed unsafe class GpuMesh : IDisposable
         // Raylib's indices have 16 bits, so a larger mesh is spelled out corner by corner.
         isIndexed = mesh.Positions.Length <= ushort.MaxValue;
 
-        Rlgl.EnableVertexArray(vertexArray);
-        AddBuffer(mesh, mesh.Positions, PositionLocation, VertexField.Float3);
-        AddBuffer(mesh, mesh.Colors, location: 1, VertexField.Color);
-        if (mesh.Uvs is { } uvs)
-            AddBuffer(mesh, uvs, location: 2, VertexField.Float2);
         if (mesh.Skin is { } skin)
         {
             isSkinned = true;
             weights = new NativeTable<BoneWeights>(skin.Weights.Length);
             ByUsedBones(skin, weights.Span);
-            AddBuffer(mesh, weights.Span, location: 3, VertexField.Byte4, VertexField.Float4);
-        }
-
-        if (isIndexed)
-        {
-            using var indices = new NativeTable<ushort>(cornerCount);
-            for (var i = 0; i < cornerCount; i++)
-                indices.Span[i] = (ushort)mesh.Indices[i];
-            AddBufferName(Rlgl.LoadVertexBufferElement(indices.Pointer, cornerCount * sizeof(ushort), false));
         }
 
         if (CanBePosed)
@@ -106,8 +94,13 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// </summary>
     public ReadOnlySpan<int> PosedCorners => posedCorners.Span;
 
+    /// <summary>Whether its own buffers are on the card, as they are once it has been drawn by itself.</summary>
+    public bool IsUploaded => vertexArray != 0;
+
     public void Draw(int copies)
     {
+        if (!IsUploaded)
+            Upload();
         Rlgl.EnableVertexArray(vertexArray);
         if (isIndexed)
             Rlgl.DrawVertexArrayElementsInstanced(0, cornerCount, null, copies);
@@ -168,7 +161,10 @@ internal sealed unsafe class GpuMesh : IDisposable
             return;
 
         isLoaded = false;
-        Rlgl.UnloadVertexArray(vertexArray);
+        if (IsUploaded)
+            Rlgl.UnloadVertexArray(vertexArray);
+        vertexArray = 0;
+        mesh = null;
         for (var i = 0; i < bufferCount; i++)
             Rlgl.UnloadVertexBuffer(buffers[i]);
         bufferCount = 0;
@@ -178,6 +174,27 @@ internal sealed unsafe class GpuMesh : IDisposable
         posedCorners.Dispose();
         (positions, colors) = ([], []);
         shelf.Give(this);
+    }
+
+    private void Upload()
+    {
+        var mesh = this.mesh!;
+        vertexArray = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(vertexArray);
+        AddBuffer(mesh, mesh.Positions, PositionLocation, VertexField.Float3);
+        AddBuffer(mesh, mesh.Colors, location: 1, VertexField.Color);
+        if (mesh.Uvs is { } uvs)
+            AddBuffer(mesh, uvs, location: 2, VertexField.Float2);
+        if (isSkinned)
+            AddBuffer(mesh, weights.Span, location: 3, VertexField.Byte4, VertexField.Float4);
+
+        if (isIndexed)
+        {
+            using var indices = new NativeTable<ushort>(cornerCount);
+            for (var i = 0; i < cornerCount; i++)
+                indices.Span[i] = (ushort)mesh.Indices[i];
+            AddBufferName(Rlgl.LoadVertexBufferElement(indices.Pointer, cornerCount * sizeof(ushort), false));
+        }
     }
 
     /// <summary>

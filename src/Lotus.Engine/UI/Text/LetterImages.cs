@@ -19,7 +19,14 @@ internal static partial class LetterImages
     private const int Phases = 3;
     private const float LargestPhasedSize = 30;
 
-    private static readonly Dictionary<Request, LetterImage?> Cache = [];
+    /// <summary>
+    /// The letters that the table has room for from the start. The field's interface and hunt meet some 1,100 to 2,200
+    /// letters by size and phase; grown amid play, the table copied itself into room twice as large, some 180 KB at
+    /// 1,100, in whichever frame met the next new letter.
+    /// </summary>
+    private const int LettersAtFirst = 4096;
+
+    private static readonly Dictionary<Request, LetterImage?> Cache = new(LettersAtFirst);
 
     // Kept for every letter, which only changes their face and size, so that a new letter makes little garbage.
     private static readonly SKFont Pen = new()

@@ -90,7 +90,7 @@ public sealed class EffectTests : ModelTest
         int IdleAfter(float seconds)
         {
             RunSeconds(seconds);
-            return VLObjectPool.GetPool(VLPoolID.GetEffectPoolID(Glow))!.IdleCount;
+            return effects.Count(effect => effect.IsAlive());
         }
 
         Assert.Equal([8, 6, 4, 4], [IdleAfter(59), IdleAfter(2), IdleAfter(20), IdleAfter(20)]);

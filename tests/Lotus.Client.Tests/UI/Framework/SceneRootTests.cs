@@ -92,6 +92,24 @@ public sealed class SceneRootTests : InterfaceTest
     }
 
     [Fact]
+    public void AToastOfAnItemPickedUpPutsItsNameInWithoutMakingAString()
+    {
+        const int Received = 10440;
+        Ui.ShowCommonMsg(Received, "Red Potion");
+        Assert.Equal([VLStringTable.Format(Received, "Red Potion")], Driver.Texts);
+        Assert.Contains("Red Potion", Driver.Texts.Single());
+
+        Action pickUps = () =>
+        {
+            Ui.ShowCommonMsg(Received, "Red Potion");
+            RunSeconds(0.5f);
+            Ui.ShowCommonMsg(Received, "Blue Potion");
+            RunSeconds(2);
+        };
+        AssertAgainWithoutGarbage(pickUps);
+    }
+
+    [Fact]
     public void BannersTakeTurnsAndTheHundredAndFirstIsDropped()
     {
         Host.Step = 0.25;

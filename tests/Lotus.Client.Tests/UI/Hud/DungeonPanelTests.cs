@@ -146,6 +146,23 @@ public sealed class DungeonPanelTests : HudTest
     }
 
     [Fact]
+    public void NewsThatShowsNothingMakesNoGarbage()
+    {
+        Start();
+        // The field hears the world's news many times a minute while hunting; most of it is no banner of its own.
+        Action news = () =>
+        {
+            for (var sort = 300; sort < 310; sort++)
+                VLMessenger<int, int, int>.Broadcast(VLMsgID.R_WORLD_INFO, sort, 2, 5);
+        };
+        news();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        news();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void TheRingCallsOnlyTheFightersOfItsOwnRing()
     {
         var heard = Hear(VLMsgID.ZONE451_START, 1);

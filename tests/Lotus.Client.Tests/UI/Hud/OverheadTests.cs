@@ -56,6 +56,24 @@ public sealed class OverheadTests : HudTest
     }
 
     [Fact]
+    public void MoreBattleTextsAtOnceThanTheirPoolHoldsCopyNothingAmidPlay()
+    {
+        Start();
+        RunSeconds(0.1f);
+        Ui.ShowBattleFx_Exp(5, Vector3.Zero);
+        Ui.ShowBattleFx_Exp(5, Vector3.Zero);
+
+        // The pool holds two: the third grows it by its block, from copies made as the game began.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Ui.ShowBattleFx_Exp(5, Vector3.Zero);
+        Ui.ShowBattleFx_Exp(5, Vector3.Zero);
+        var grown = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(4, BattleTexts.Count);
+        Assert.InRange(grown, 0, 64);
+    }
+
+    [Fact]
     public void AKillOverAHeadNearTheTopOfTheScreenRisesWithinIt()
     {
         Start();

@@ -30,6 +30,29 @@ public sealed class TargetPanelTests : HudTest
     }
 
     [Fact]
+    public void TargetingMonstersByTurnsNamesEachWithoutMakingAString()
+    {
+        Start();
+        var (fox, other) = (AddMonster(5, 3), AddMonster(6, 4));
+        Pick(VLDT.ActorType.MONSTER, fox);
+        var panel = Assert.IsType<VLUITargetInfo_Monster>(Shown);
+        var foxTitle = panel.NameLbl.Text;
+        Assert.Contains(" Lv.", foxTitle);
+        panel.ResetInfo(other);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        panel.ResetInfo(fox);
+        panel.ResetInfo(other);
+        panel.ResetInfo(fox);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // A string for each title would be some 150 bytes a change. Run after other tests, the rest of the panel's
+        // refresh now and then allocates some 70 bytes.
+        Assert.Equal(foxTitle, panel.NameLbl.Text);
+        Assert.InRange(made, 0, 96);
+    }
+
+    [Fact]
     public void ZoneTribeAndShopDecideWhatAPlayerOffers()
     {
         var other = AddPlayer(5, 3);

@@ -151,6 +151,23 @@ public class LabelTests : EngineTest
     }
 
     [Fact]
+    public void TheLettersOfAHuntGrowNoTableAmidPlay()
+    {
+        // Some 2,000 letters by size and phase, more than the field meets: none of them copies the table of letters.
+        (label.Text, label.FontSize) = ("0123456789+-", 11);
+        RunFrames();
+        long largest = 0;
+        for (var size = 12; size < 100; size++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            label.FontSize = size;
+            RunFrames();
+            largest = Math.Max(largest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.InRange(largest, 0, 40_000);
+    }
+
+    [Fact]
     public void ALabelWithRoomForItsLongestTextShowsItFirstWithoutGarbage()
     {
         // A twin in the same place has drawn the letters already, as another copy of a battle text would have.

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Lotus.Client.UI.Framework;
 
 /// <summary>
@@ -8,14 +11,43 @@ public sealed class VLUICommonMsg : MessageSlot
 {
     private const float SHOW_TIME = 1;
 
+    private const int FormattedRoom = 256;
+
+    // The table's texts, as read for putting arguments in, and the room that they are written into.
+    private static readonly Dictionary<string, CompositeFormat> Formats = [];
+    private readonly char[] _Formatted = new char[FormattedRoom];
+
     private float _shownAt;
 
     public void ShowMessage(string message) => ShowMessage(message, Color.White);
 
     public void ShowMessage(string message, Color color)
     {
-        Owner.SetActive(true);
         MsgLbl.Text = message;
+        Show(color);
+    }
+
+    /// <summary>
+    /// Shows a text of the table with its argument put in, written straight into the label, so that a toast that
+    /// comes again, such as an item picked up while hunting, makes no string.
+    /// </summary>
+    public void ShowMessage(int textId, string argument)
+    {
+        var text = VLStringTable.Get(textId);
+        if (!Formats.TryGetValue(text, out var format))
+            Formats.Add(text, format = CompositeFormat.Parse(text));
+        if (!_Formatted.AsSpan().TryWrite(CultureInfo.InvariantCulture, format, out var written, argument))
+        {
+            ShowMessage(string.Format(CultureInfo.InvariantCulture, format, argument));
+            return;
+        }
+        MsgLbl.SetText(_Formatted.AsSpan(0, written));
+        Show(Color.White);
+    }
+
+    private void Show(Color color)
+    {
+        Owner.SetActive(true);
         MsgLbl.Color = color;
         MsgBG.Opacity = 1;
         _shownAt = Clock.Time;

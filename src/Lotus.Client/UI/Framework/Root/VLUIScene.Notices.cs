@@ -14,6 +14,9 @@ public partial class VLUIScene
     /// <summary>A toast, which replaces the one before it.</summary>
     public void ShowCommonMsg(string msg) => _CommonMsg?.ShowMessage(msg);
 
+    /// <summary>A toast of a text of the table with its argument put in, which makes no string of it.</summary>
+    public void ShowCommonMsg(int textId, string argument) => _CommonMsg?.ShowMessage(textId, argument);
+
     /// <inheritdoc cref="ShowCommonMsg(string)"/>
     public void ShowCommonMsg(string msg, Color color) => _CommonMsg?.ShowMessage(msg, color);
 

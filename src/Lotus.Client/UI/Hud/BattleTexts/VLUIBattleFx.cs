@@ -68,11 +68,20 @@ public class VLUIBattleFx : VLPooledObject
     {
         _CachedTr = Owner.Get<Widget>()!;
         _AnimLength = Anim.Default?.Length ?? 0;
-        if (Owner.GetAllInChildren<Label>(includeInactive: true) is [var text, ..])
+        if (Owner.GetInChildren<Label>(includeInactive: true) is { } text)
             _Headroom = (text.Owner.Parent?.Get<Widget>()?.Offset.Y ?? 0) + Rise + text.FontSize;
 
-        // A clip finds what it moves the first time that it poses them: done here, as the pool makes the copy, the
-        // copy's first showing in a fight makes no garbage. Showing it poses them again from the start.
+        FindWhatTheClipMoves();
+    }
+
+    protected override void OnMadeAhead() => FindWhatTheClipMoves();
+
+    /// <summary>
+    /// A clip finds what it moves the first time that it poses them: done as the pool makes the copy, or as the copy is
+    /// made ahead for it, the copy's first showing in a fight makes no garbage. Showing it poses them again from the start.
+    /// </summary>
+    private void FindWhatTheClipMoves()
+    {
         if (Anim.Play() is not null)
         {
             Anim.Sample();

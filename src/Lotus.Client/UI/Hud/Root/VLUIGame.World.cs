@@ -56,17 +56,16 @@ public sealed partial class VLUIGame
     /// <summary>Reads everything at the moment of the news; it keeps nothing of its own.</summary>
     public void R_WORLD_INFO(int tWorkSort, int tInfoIndex, int tInfoValue)
     {
-        var value = $"{tInfoValue}";
         switch (tWorkSort)
         {
             case >= 1 and <= 10:
-                Zone49News(tWorkSort, tInfoIndex, tInfoValue, value);
+                Zone49News(tWorkSort, tInfoIndex, tInfoValue);
                 break;
             case >= 31 and <= 37:
-                Zone38News(tWorkSort, tInfoValue, value);
+                Zone38News(tWorkSort, tInfoValue);
                 break;
             case >= 51 and <= 56:
-                StoneWarNews(tWorkSort, tInfoIndex, tInfoValue, value);
+                StoneWarNews(tWorkSort, tInfoIndex, tInfoValue);
                 break;
             case 71 or 72 or 74:
                 TowerNews(tWorkSort, tInfoIndex);
@@ -75,34 +74,34 @@ public sealed partial class VLUIGame
                 TowerFloorNews(tWorkSort, tInfoIndex);
                 break;
             case >= 126 and <= 134:
-                Zone160News(tWorkSort, tInfoIndex, tInfoValue, value);
+                Zone160News(tWorkSort, tInfoIndex, tInfoValue);
                 break;
             case >= 181 and <= 201:
-                Zone91News(tWorkSort, tInfoIndex, tInfoValue, value);
+                Zone91News(tWorkSort, tInfoIndex, tInfoValue);
                 break;
             case >= 224 and <= 232:
-                Zone451News(tWorkSort, tInfoIndex, tInfoValue, value);
+                Zone451News(tWorkSort, tInfoIndex, tInfoValue);
                 break;
             case >= 326 and <= 336:
-                Zone481News(tWorkSort, tInfoIndex, tInfoValue, value);
+                Zone481News(tWorkSort, tInfoIndex, tInfoValue);
                 break;
             case >= 401 and <= 408:
-                Zone601News(tWorkSort, tInfoIndex, tInfoValue, value);
+                Zone601News(tWorkSort, tInfoIndex, tInfoValue);
                 break;
             case >= 501 and <= 508:
-                Zone801News(tWorkSort, tInfoIndex, tInfoValue, value);
+                Zone801News(tWorkSort, tInfoIndex, tInfoValue);
                 break;
         }
     }
 
-    private void Zone49News(int sort, int index, int infoValue, string value)
+    private void Zone49News(int sort, int index, int infoValue)
     {
         var isMine =
             VLBattleUtil.TRY_GET_MY_ZONE49_WAR_ZONE_DATA(out var war) && war.mIndex > 0 && war.mIndex == index + 1;
         switch (sort)
         {
             case 1 when isMine:
-                Notice(infoValue == 5 ? 1001 : 1000, value);
+                Notice(infoValue == 5 ? 1001 : 1000, infoValue);
                 Sound(WarSound);
                 VLMessenger<int>.Broadcast(ZONE49_TYPE_OPEN_COUNTING, infoValue);
                 break;
@@ -134,7 +133,7 @@ public sealed partial class VLUIGame
         }
     }
 
-    private void Zone38News(int sort, int infoValue, string value)
+    private void Zone38News(int sort, int infoValue)
     {
         var tribe = World.mZONE_038_BATTLE_OCCUPATION_TRIBE;
         switch (sort)
@@ -142,7 +141,7 @@ public sealed partial class VLUIGame
             case 31:
                 if (VLBattleUtil.Check_YongPok_Level())
                 {
-                    Notice(1002, value);
+                    Notice(1002, infoValue);
                     Sound(WarSound);
                 }
                 VLMessenger<int>.Broadcast(ZONE38_TYPE_OPEN_COUNT, infoValue);
@@ -199,26 +198,26 @@ public sealed partial class VLUIGame
             : $"{RichText.Literal(guild)} <color=#ff9100>{avatar}</color>";
     }
 
-    private void StoneWarNews(int sort, int index, int infoValue, string value)
+    private void StoneWarNews(int sort, int index, int infoValue)
     {
         switch (sort)
         {
             case 51:
-                Notice(1006, value);
+                Notice(1006, infoValue);
                 Sound(WarSound);
                 VLMessenger<int>.Broadcast(TRIBE_STONE_WAR_OPEN, infoValue);
                 break;
             case 52:
-                Notice(1007, value);
+                Notice(1007, infoValue);
                 VLMessenger.Broadcast(TRIBE_STONE_WAR_START);
                 break;
             case 53:
-                if (Notice(1009, value))
+                if (Notice(1009, infoValue))
                     Sound(WarSound);
                 VLMessenger<int>.Broadcast(TRIBE_STONE_WAR_ENDCOUNT, infoValue);
                 break;
             case 54:
-                Notice(1008, value);
+                Notice(1008, infoValue);
                 VLMessenger.Broadcast(TRIBE_STONE_WAR_END);
                 break;
             case 56:
@@ -323,7 +322,7 @@ public sealed partial class VLUIGame
         VL_GLOBAL_DATA.InitNTLeaderInfo();
     }
 
-    private void Zone160News(int sort, int index, int infoValue, string value)
+    private void Zone160News(int sort, int index, int infoValue)
     {
         var isMine =
             VLBattleUtil.TRY_GET_MY_ZONE160_WAR_ZONE_DATA(out var war)
@@ -332,19 +331,19 @@ public sealed partial class VLUIGame
         switch (sort)
         {
             case 126 when isMine:
-                Notice(1036, value);
+                Notice(1036, infoValue);
                 Sound(WarSound);
                 VLMessenger<int>.Broadcast(ZONE160_TYPE_OPEN_COUNTING, infoValue);
                 break;
             case 127 when isMine:
-                Notice(inBattleZone ? 1038 : 1039, value);
+                Notice(inBattleZone ? 1038 : 1039, infoValue);
                 Sound(WarSound);
                 VLMessenger<int>.Broadcast(ZONE160_TYPE_OPEN_AND_WAIT_COUNTING, infoValue);
                 break;
             case 129:
                 if (isMine)
                 {
-                    Notice(1040, value);
+                    Notice(1040, infoValue);
                     Sound(WarSound);
                 }
                 VLMessenger<int>.Broadcast(ZONE164_OPEN_END, index);
@@ -352,7 +351,7 @@ public sealed partial class VLUIGame
             case 130:
                 if (inBattleZone && isMine)
                 {
-                    Notice(1041, value);
+                    Notice(1041, infoValue);
                     Sound(WarSound);
                 }
                 VLMessenger<int>.Broadcast(ZONE160_TYPE_START, index);
@@ -369,7 +368,7 @@ public sealed partial class VLUIGame
         }
     }
 
-    private void Zone91News(int sort, int index, int infoValue, string value)
+    private void Zone91News(int sort, int index, int infoValue)
     {
         var mayJoin = VLBattleUtil.IS_OK_Participation_Zone91Type();
         var isInside = VLZoneUtil.IsCurZoneIS91Type();
@@ -379,7 +378,7 @@ public sealed partial class VLUIGame
                 VLMessenger<int>.Broadcast(ZONE91_TYPE_OPEN_COUNTING, infoValue);
                 if (mayJoin)
                 {
-                    if (Notice(1100, value))
+                    if (Notice(1100, infoValue))
                         Sound(WarSound);
                     Sound(GongSound);
                 }
@@ -423,7 +422,7 @@ public sealed partial class VLUIGame
         }
     }
 
-    private void Zone451News(int sort, int index, int infoValue, string value)
+    private void Zone451News(int sort, int index, int infoValue)
     {
         var isMine = VLBattleUtil.TRY_GET_MOTOO_INFOINDEX(out var mine) && mine == index;
         switch (sort)
@@ -454,14 +453,14 @@ public sealed partial class VLUIGame
                 VLMessenger<int>.Broadcast(ZONE451_INIT, 0);
                 break;
             case 231 when index == 0 && VLBattleUtil.GET_SERVER_MOTOO_LV() < Me.mLevel:
-                Notice(1107, value);
+                Notice(1107, infoValue);
                 VLMessenger<int>.Broadcast(ZONE451_INIT, 0);
                 Sound(GongSound);
                 break;
         }
     }
 
-    private void Zone481News(int sort, int index, int infoValue, string value)
+    private void Zone481News(int sort, int index, int infoValue)
     {
         var section = VLBattleUtil.Get_My_GUNGON_PARTICIPATION_SECTION();
         var isMine = index == section;
@@ -472,7 +471,7 @@ public sealed partial class VLUIGame
                 VLMessenger<int>.Broadcast(ZONE481_TYPE_OPEN_COUNTING, sort == 326 ? infoValue : index);
                 if (VLBattleUtil.IS_OK_Participation_Zone481Type())
                 {
-                    if (Notice(sort == 326 ? 1108 : 1109, value))
+                    if (Notice(sort == 326 ? 1108 : 1109, infoValue))
                         Sound(WarSound);
                     Sound(GongSound);
                 }
@@ -502,12 +501,12 @@ public sealed partial class VLUIGame
         }
     }
 
-    private void Zone601News(int sort, int index, int infoValue, string value)
+    private void Zone601News(int sort, int index, int infoValue)
     {
         switch (sort)
         {
             case 401 when VLGuildUtil.GetMyBeforeStartGuildRaidInfo() >= 0:
-                Notice(1110, value);
+                Notice(1110, infoValue);
                 Sound(GongSound);
                 VLMessenger<int, int>.Broadcast(ZONE601_TYPE_OPEN_COUNTING, index, infoValue);
                 break;
@@ -515,7 +514,7 @@ public sealed partial class VLUIGame
                 VLMessenger<int>.Broadcast(ZONE601_TYPE_PARTICIPATE_NUM, index);
                 break;
             case 403 when VLGuildUtil.GetMyAfterStartGuildRaidInfo() >= 0:
-                Notice(1111, value);
+                Notice(1111, infoValue);
                 Sound(GongSound);
                 VLMessenger<int>.Broadcast(ZONE601_TYPE_START, index);
                 break;
@@ -541,18 +540,18 @@ public sealed partial class VLUIGame
         }
     }
 
-    private void Zone801News(int sort, int index, int infoValue, string value)
+    private void Zone801News(int sort, int index, int infoValue)
     {
         var isInside = VLZoneUtil.IsCurZoneIS801Type();
         switch (sort)
         {
             case 501:
-                Notice(1112, value);
+                Notice(1112, infoValue);
                 Sound(WarSound);
                 VLMessenger.Broadcast(ZONE801_TYPE_OPEN_COUNTING);
                 break;
             case 502:
-                if (Notice(1114, value))
+                if (Notice(1114, infoValue))
                     Sound(WarSound);
                 Sound(GongSound);
                 VLMessenger.Broadcast(ZONE801_TYPE_ENTRANCE_OK);
@@ -579,6 +578,9 @@ public sealed partial class VLUIGame
     }
 
     /// <summary>Whether the table has the row, and so whether the sound tied to it plays.</summary>
+    /// <summary>A banner that shows the news's value, which is made a text only when it is shown.</summary>
+    private bool Notice(int row, int value) => Notice(row, [$"{value}"]);
+
     private bool Notice(int row, params object?[] args)
     {
         if (!VLBroadcastMsgTable.TRY_GET_BROADCAST_MESSAGE_DATA(row, out var data))

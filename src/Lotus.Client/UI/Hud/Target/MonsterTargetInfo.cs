@@ -1,4 +1,5 @@
 using Lotus.Client.Actors;
+using Lotus.Engine.UI.Text;
 
 namespace Lotus.Client.UI.Hud;
 
@@ -14,13 +15,17 @@ public abstract class MonsterTargetInfo : LivingTargetInfo
     {
         TargetMonster = monster;
         if (VLMonsterDataTable.TRY_GET_MONSTER_DATA(monster.MonsterInfo.mIndex, out var data))
-            (NameLbl.Text, NameLbl.Color) = (TitleOf(data), ColorOf(data));
+        {
+            WriteTitle(NameLbl, data);
+            NameLbl.Color = ColorOf(data);
+        }
         else
             NameLbl.Text = "";
         ResetGauge();
     }
 
-    protected abstract string TitleOf(VL_MONSTER_DATA monster);
+    /// <summary>Sets the label's text straight from its parts, so that a target that changes makes no string.</summary>
+    protected abstract void WriteTitle(Label label, VL_MONSTER_DATA monster);
 
     protected virtual Color ColorOf(VL_MONSTER_DATA monster) =>
         VLMonsterUtil.GetMonsterNameColorByLevel(monster.mLevel);
