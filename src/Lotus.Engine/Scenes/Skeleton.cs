@@ -238,21 +238,13 @@ internal sealed class Skeleton
         }
 
         Settle();
-        var top = root!.WorldMatrix;
-        ReadOnlySpan<int> parentOf = parents.AsSpan(0, Count);
-        ReadOnlySpan<LocalPose> local = poses.AsSpan(0, Count);
-        var world = worlds.AsSpan(0, Count);
-        for (var i = 0; i < world.Length; i++)
-        {
-            var parent = parentOf[i];
-            ref readonly var above = ref parent == NoParent ? ref top : ref world[parent];
-            world[i] = local[i].Under(above);
-        }
+        RecomputeFrom([], [], []);
     }
 
     /// <summary>
-    /// Works the world matrices out from a clip's pose, where it poses a bone in full, without writing it into the
-    /// local poses: those are written only if someone reads or writes them before the clip poses the bones again.
+    /// Works the world matrices out from the local poses, and from a clip's pose for the bones that it poses, without
+    /// writing that into the local poses: those are written only if someone reads or writes them before the clip poses
+    /// the bones again. Without a clip's tracks, every bone takes its local pose.
     /// </summary>
     private void RecomputeFrom(ReadOnlySpan<LocalPose> sampled, ReadOnlySpan<int> trackOf, PoseParts[] parts)
     {

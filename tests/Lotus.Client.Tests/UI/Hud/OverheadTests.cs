@@ -12,11 +12,24 @@ public sealed class OverheadTests : HudTest
 {
     private static List<VLUIBattleFx> BattleTexts => Ui.Owner.GetAllInChildren<VLUIBattleFx>();
 
-    [Fact]
-    public void BattleTextsShowWhereTheyHappenAndThenGoBackToTheirPools()
+    private static void StartTheHud()
     {
         Start();
         RunSeconds(0.1f);
+    }
+
+    /// <summary>What showing makes on this thread, in bytes.</summary>
+    private static long BytesMadeBy(Action show)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        show();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    [Fact]
+    public void BattleTextsShowWhereTheyHappenAndThenGoBackToTheirPools()
+    {
+        StartTheHud();
         Ui.ShowBattleFx_Hit(0, Vector3.Zero);
         Ui.ShowBattleFx_Exp(0, Vector3.Zero);
         Ui.ShowBattleFx_Silver(float.PositiveInfinity, Vector3.Zero);
@@ -41,33 +54,34 @@ public sealed class OverheadTests : HudTest
     [Fact]
     public void ACopyOfABattleTextShownForTheFirstTimeMakesNoGarbage()
     {
-        Start();
-        RunSeconds(0.1f);
+        StartTheHud();
 
         // The pool made its first copies as the game began: what each needs is made with it. A text of another pool
         // runs the code first, as the hunt has long before.
         Ui.ShowBattleFx_Damage(1280, Vector3.UnitX);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Ui.ShowBattleFx_Hit(1280, Vector3.UnitX);
-        Ui.ShowBattleFx_Hit(2147483647, Vector3.UnitX);
+        var made = BytesMadeBy(() =>
+        {
+            Ui.ShowBattleFx_Hit(1280, Vector3.UnitX);
+            Ui.ShowBattleFx_Hit(2147483647, Vector3.UnitX);
+        });
         // Now and then the loop's own lists grow by a few bytes; finding what a clip moves would take hundreds.
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 64);
+        Assert.InRange(made, 0, 64);
         Assert.Equal(3, BattleTexts.Count);
     }
 
     [Fact]
     public void MoreBattleTextsAtOnceThanTheirPoolHoldsCopyNothingAmidPlay()
     {
-        Start();
-        RunSeconds(0.1f);
+        StartTheHud();
         Ui.ShowBattleFx_Exp(5, Vector3.Zero);
         Ui.ShowBattleFx_Exp(5, Vector3.Zero);
 
         // The pool holds two: the third grows it by its block, from copies made as the game began.
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Ui.ShowBattleFx_Exp(5, Vector3.Zero);
-        Ui.ShowBattleFx_Exp(5, Vector3.Zero);
-        var grown = GC.GetAllocatedBytesForCurrentThread() - before;
+        var grown = BytesMadeBy(() =>
+        {
+            Ui.ShowBattleFx_Exp(5, Vector3.Zero);
+            Ui.ShowBattleFx_Exp(5, Vector3.Zero);
+        });
 
         Assert.Equal(4, BattleTexts.Count);
         Assert.InRange(grown, 0, 64);
@@ -76,8 +90,7 @@ public sealed class OverheadTests : HudTest
     [Fact]
     public void AKillOverAHeadNearTheTopOfTheScreenRisesWithinIt()
     {
-        Start();
-        RunSeconds(0.1f);
+        StartTheHud();
         var height = 0f;
         while (OnScreen(new Vector3(0, height, 0)).Y < Host.ScreenSize.Y - 20)
             height += 0.1f;
