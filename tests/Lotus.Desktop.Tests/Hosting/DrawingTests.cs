@@ -391,6 +391,24 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void MeshesThatLeaveTheCardAmidPlayGiveTheirHandlesBackWithoutGarbage()
+    {
+        Shoot();
+        var shelf = new GpuMesh.Shelf(madeAhead: 1);
+        var uploads = Enumerable.Range(0, 40).Select(_ => shelf.Upload(Box(Pillar, Cloth, skinned: true))).ToArray();
+        foreach (var upload in uploads)
+            upload.Draw(copies: 1);
+        uploads[0].Dispose();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 1; i < uploads.Length; i++)
+            uploads[i].Dispose();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((0, uploads.Length), (allocated, shelf.Count));
+    }
+
+    [Fact]
     public void AFigureOfOneColourATriangleLooksAsItDoesWithEveryCornerPainted()
     {
         camera.Backdrop = Backdrop.Color;

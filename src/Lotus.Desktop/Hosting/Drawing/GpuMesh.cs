@@ -408,29 +408,39 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>
     /// Handles for the meshes that first reach the card, made ahead and given back by those that leave it, so that a
-    /// mesh first drawn amid play takes one rather than making one.
+    /// mesh first drawn amid play takes one rather than making one. The shelf keeps room for every handle that it
+    /// ever made, taken as the handle is made, mostly as a zone loads, so that the many that a zone's meshes give
+    /// back as they leave the card, amid play, find room on it.
     /// </summary>
     public sealed class Shelf
     {
         private readonly Stack<GpuMesh> idle;
+        private int made;
 
         public Shelf(int madeAhead)
         {
             idle = new Stack<GpuMesh>(madeAhead);
             for (var i = 0; i < madeAhead; i++)
                 idle.Push(new GpuMesh(this));
+            made = madeAhead;
         }
 
         public int Count => idle.Count;
 
         public GpuMesh Upload(Mesh mesh)
         {
-            var handle = idle.TryPop(out var kept) ? kept : new GpuMesh(this);
+            var handle = idle.TryPop(out var kept) ? kept : Make();
             handle.Load(mesh);
             return handle;
         }
 
         internal void Give(GpuMesh handle) => idle.Push(handle);
+
+        private GpuMesh Make()
+        {
+            idle.EnsureCapacity(++made);
+            return new GpuMesh(this);
+        }
     }
 
     /// <summary>Room for the names of its buffers: places, colours, texture coordinates, weights and indices.</summary>
