@@ -7,16 +7,10 @@ public sealed class HttpRequest : IOperation, IDisposable
 {
     private const int ChunkSize = 64 * 1024;
 
-    /// <summary>
-    /// An idle connection stays open until its server closes it. Closing it here instead would fail the runtime's
-    /// pending check of it, and so throw and build an exception on a background thread for each one, in play.
-    /// </summary>
-    private static readonly HttpClient Client = new(
-        new SocketsHttpHandler { PooledConnectionIdleTimeout = Timeout.InfiniteTimeSpan }
-    )
-    {
-        Timeout = Timeout.InfiniteTimeSpan,
-    };
+    private static readonly Lock ClientLock = new();
+
+    // Made with the first request after it was let go of.
+    private static HttpClient? client;
     private static int running;
 
     private readonly CancellationTokenSource cancellation = new();
@@ -26,8 +20,13 @@ public sealed class HttpRequest : IOperation, IDisposable
 
     private HttpRequest(Func<HttpRequestMessage> compose)
     {
-        Interlocked.Increment(ref running);
-        _ = Task.Run(() => Exchange(compose));
+        HttpClient sender;
+        lock (ClientLock)
+        {
+            sender = client ??= NewClient();
+            Interlocked.Increment(ref running);
+        }
+        _ = Task.Run(() => Exchange(sender, compose));
     }
 
     /// <summary>How long a request may go without receiving a byte before it counts as failed.</summary>
@@ -72,16 +71,43 @@ public sealed class HttpRequest : IOperation, IDisposable
             return message;
         });
 
+    /// <summary>
+    /// Closes the idle connections, unless a request still runs, and the next request opens its own. While they are
+    /// open, the runtime checks them on a timer of its own, on threads that it may have to start again, and makes
+    /// garbage each time; so they are let go of as play begins, when nothing is left to download.
+    /// </summary>
+    public static void LetGoOfIdleConnections()
+    {
+        lock (ClientLock)
+        {
+            if (RunningCount > 0 || client is null)
+                return;
+            client.Dispose();
+            client = null;
+        }
+    }
+
     /// <summary>Gives the request up, if it still runs.</summary>
     public void Dispose() => cancellation.Cancel();
 
-    private async Task Exchange(Func<HttpRequestMessage> compose)
+    /// <summary>
+    /// An idle connection stays open until its server closes it, or until it is let go of. Closed on a timeout of the
+    /// runtime's instead, it would fail the runtime's pending check of it, and so throw and build an exception on a
+    /// background thread for each one, in play.
+    /// </summary>
+    private static HttpClient NewClient() =>
+        new(new SocketsHttpHandler { PooledConnectionIdleTimeout = Timeout.InfiniteTimeSpan })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
+
+    private async Task Exchange(HttpClient sender, Func<HttpRequestMessage> compose)
     {
         try
         {
             using var message = compose();
             cancellation.CancelAfter(StallLimit);
-            using var response = await Client.SendAsync(
+            using var response = await sender.SendAsync(
                 message,
                 HttpCompletionOption.ResponseHeadersRead,
                 cancellation.Token

@@ -25,6 +25,29 @@ public sealed class KeptConnectionTests
         await serving.WaitAsync(TimeSpan.FromMinutes(1));
     }
 
+    /// <summary>Let go of as play begins, an idle connection is closed, and the next request opens its own.</summary>
+    [Fact]
+    public async Task IdleConnectionsLetGoOfCloseAndTheNextRequestOpensItsOwn()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var url = $"http://{listener.LocalEndpoint}/";
+
+        var serving = Task.Run(async () =>
+        {
+            using var kept = await listener.AcceptTcpClientAsync();
+            await Answer(kept.GetStream(), "answer 0");
+            return await kept.GetStream().ReadAsync(new byte[1]);
+        });
+        Assert.Equal("answer 0", Await(HttpRequest.Get(url)));
+        HttpRequest.LetGoOfIdleConnections();
+        Assert.Equal(0, await serving.WaitAsync(TimeSpan.FromMinutes(1)));
+
+        var servingAgain = AnswerOnceAndClose(listener, "answer 1");
+        Assert.Equal("answer 1", Await(HttpRequest.Get(url)));
+        await servingAgain.WaitAsync(TimeSpan.FromMinutes(1));
+    }
+
     private static string Await(HttpRequest request)
     {
         using (request)
@@ -39,7 +62,12 @@ public sealed class KeptConnectionTests
     private static async Task AnswerOnceAndClose(TcpListener listener, string body)
     {
         using var client = await listener.AcceptTcpClientAsync();
-        var stream = client.GetStream();
+        await Answer(client.GetStream(), body);
+        await Task.Delay(100);
+    }
+
+    private static async Task Answer(NetworkStream stream, string body)
+    {
         var received = new StringBuilder();
         var buffer = new byte[1024];
         while (!received.ToString().Contains("\r\n\r\n", StringComparison.Ordinal))
@@ -50,6 +78,5 @@ public sealed class KeptConnectionTests
         }
         var answer = $"HTTP/1.1 200 OK\r\nContent-Length: {body.Length}\r\n\r\n{body}";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(answer));
-        await Task.Delay(100);
     }
 }
