@@ -66,7 +66,11 @@ public sealed class SoundSource : Component
         if (spareVoices.TryPop(out var voice))
             voice.Begin(clip, loops);
         else
+        {
+            // Its room among the spares is taken with it, so that it ends without growing them.
+            spareVoices.EnsureCapacity(voices.Count + spareVoices.Count + 1);
             voice = new Voice(this, clip, loops);
+        }
         voices.Add(voice);
     }
 }

@@ -46,13 +46,17 @@ public class SoundTests : EngineTest
     public void AVoiceThatHasEndedPlaysAgainAsANewRoundWithoutGarbage()
     {
         var blip = new SoundClip([.. Enumerable.Repeat<short>(1000, Rate / 10)], Rate);
+        RunSeconds(0.1f);
         source.PlayOnce(blip);
         source.PlayOnce(blip);
         Voice[] first = [.. Voice.All];
+
+        // The first voices of a source end, and are taken back, without garbage too.
+        var firstEnd = GC.GetAllocatedBytesForCurrentThread();
         RunSeconds(0.2f);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - firstEnd;
         Assert.Empty(Voice.All);
 
-        long allocated = 0;
         for (var round = 2; round < 20; round++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
