@@ -5,7 +5,11 @@ namespace Lotus.Engine.Rendering;
 /// <summary>
 /// A list that is refilled every frame and hands out its storage, so a steady frame allocates nothing.
 /// </summary>
-internal sealed class FrameList<T>
+/// <param name="grownRoom">
+/// The room that it takes at once when it first outgrows its start, where the busiest frame that it serves is known to
+/// need far more than that start, so that each new peak amid play does not copy it again.
+/// </param>
+internal sealed class FrameList<T>(int grownRoom = 0)
 {
     private T[] items = new T[64];
 
@@ -17,7 +21,7 @@ internal sealed class FrameList<T>
     public Span<T> Append(int count)
     {
         if (Count + count > items.Length)
-            Array.Resize(ref items, Math.Max(Count + count, items.Length * 2));
+            Array.Resize(ref items, Math.Max(Count + count, Math.Max(items.Length * 2, grownRoom)));
 
         Count += count;
         return items.AsSpan(Count - count, count);

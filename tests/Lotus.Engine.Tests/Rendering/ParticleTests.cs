@@ -104,6 +104,23 @@ public sealed class ParticleTests : EngineTest
         Assert.InRange(part.ParticleCount, 40, 70);
     }
 
+    /// <summary>A view takes room for the sparks of a busy moment as it first draws more than a few.</summary>
+    [Fact]
+    public void ANewPeakOfParticlesInViewGrowsNothing()
+    {
+        var (few, _) = Spawn("""burst="20" life="2" """);
+        RunFrames();
+        var (many, part) = Spawn("""burst="600" life="2" """);
+        many.Stop();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        many.Play();
+        RunSeconds(0.5f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((20, 600), (few.Owner.Children[0].Get<ParticleEmitter>()!.ParticleCount, part.ParticleCount));
+        Assert.Equal(620 * 6, Graphics.Frame.Views[0].Particles.Vertices.Length);
+    }
+
     private static (ParticleEmitter Root, ParticleEmitter Part) Spawn(string settings)
     {
         var xml = $"""<ParticleEmitter><ParticleEmitter atlas="sheet" picture="dot" {settings}/></ParticleEmitter>""";

@@ -5,8 +5,18 @@ public sealed class ParticleDrawList
 {
     private const int QuadVertices = 6;
 
-    private readonly FrameList<ParticleVertex> vertices = new();
-    private readonly FrameList<ParticleBatch> batches = new();
+    /// <summary>
+    /// Several times the particles that a hunt in the field shows at once, some 250 to 350, and more, taken as a view
+    /// first shows more than a few: grown by doubling, the list copied itself, up to 100 KB, whenever the sparks of a
+    /// hunt came to a new peak.
+    /// </summary>
+    private const int ParticlesRoom = 1024;
+
+    /// <summary>Runs of one picture: at most one an emitter, of the few hundred that a hunt shows at once.</summary>
+    private const int BatchesRoom = 512;
+
+    private readonly FrameList<ParticleVertex> vertices = new(ParticlesRoom * QuadVertices);
+    private readonly FrameList<ParticleBatch> batches = new(BatchesRoom);
 
     public ReadOnlySpan<ParticleVertex> Vertices => vertices.Items;
     public ReadOnlySpan<ParticleBatch> Batches => batches.Items;
