@@ -7,16 +7,32 @@ public sealed class HttpRequest : IOperation, IDisposable
 {
     private const int ChunkSize = 64 * 1024;
 
+    /// <summary>
+    /// How long the idle connections stay open once every request has ended, so that the downloads of a loading reuse
+    /// them. Open, they are checked on a timer of the runtime's, on threads that it may have to start again, which
+    /// makes garbage each time amid play; so, after a while with nothing to download, they are closed, and the next
+    /// request opens its own.
+    /// </summary>
+    private const float IdleSecondsKept = 5;
+
     private static readonly Lock ClientLock = new();
 
     // Made with the first request after it was let go of.
     private static HttpClient? client;
     private static int running;
+    private static int made;
+    private static (int Made, float Since)? idle;
 
     private readonly CancellationTokenSource cancellation = new();
     private volatile bool isDone;
     private long bytesReceived;
     private long bytesExpected;
+
+    static HttpRequest()
+    {
+        GameLoop.Add(FramePhase.Input, LetGoOfIdleConnections);
+        GameLoop.Stopped += () => idle = null;
+    }
 
     private HttpRequest(Func<HttpRequestMessage> compose)
     {
@@ -24,6 +40,7 @@ public sealed class HttpRequest : IOperation, IDisposable
         lock (ClientLock)
         {
             sender = client ??= NewClient();
+            made++;
             Interlocked.Increment(ref running);
         }
         _ = Task.Run(() => Exchange(sender, compose));
@@ -71,24 +88,29 @@ public sealed class HttpRequest : IOperation, IDisposable
             return message;
         });
 
-    /// <summary>
-    /// Closes the idle connections, unless a request still runs, and the next request opens its own. While they are
-    /// open, the runtime checks them on a timer of its own, on threads that it may have to start again, and makes
-    /// garbage each time; so they are let go of as play begins, when nothing is left to download.
-    /// </summary>
-    public static void LetGoOfIdleConnections()
+    /// <summary>Gives the request up, if it still runs.</summary>
+    public void Dispose() => cancellation.Cancel();
+
+    /// <summary>Closes the connections once no request has been made or has run for a while.</summary>
+    private static void LetGoOfIdleConnections()
     {
         lock (ClientLock)
         {
-            if (RunningCount > 0 || client is null)
+            if (client is null || AnyRunning)
+            {
+                idle = null;
                 return;
-            client.Dispose();
-            client = null;
+            }
+
+            if (idle is not { } since || since.Made != made)
+                idle = (made, Clock.UnscaledTime);
+            else if (Clock.UnscaledTime - since.Since >= IdleSecondsKept)
+            {
+                client.Dispose();
+                (client, idle) = (null, null);
+            }
         }
     }
-
-    /// <summary>Gives the request up, if it still runs.</summary>
-    public void Dispose() => cancellation.Cancel();
 
     /// <summary>
     /// An idle connection stays open until its server closes it, or until it is let go of. Closed on a timeout of the

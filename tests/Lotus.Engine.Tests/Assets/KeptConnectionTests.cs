@@ -2,10 +2,11 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Lotus.Engine.Assets;
+using Lotus.Testing;
 
 namespace Lotus.Engine.Tests.Assets;
 
-public sealed class KeptConnectionTests
+public sealed class KeptConnectionTests : EngineTest
 {
     /// <summary>An idle connection is kept until its server closes it, which must not fail the next request.</summary>
     [Fact]
@@ -25,9 +26,12 @@ public sealed class KeptConnectionTests
         await serving.WaitAsync(TimeSpan.FromMinutes(1));
     }
 
-    /// <summary>Let go of as play begins, an idle connection is closed, and the next request opens its own.</summary>
+    /// <summary>
+    /// Idle for a while, a connection is closed, so that the runtime's upkeep of it makes no garbage amid play, and the
+    /// next request opens its own; one that was just used stays open for the next.
+    /// </summary>
     [Fact]
-    public async Task IdleConnectionsLetGoOfCloseAndTheNextRequestOpensItsOwn()
+    public async Task AnIdleConnectionIsClosedAfterAWhileAndTheNextRequestOpensItsOwn()
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
@@ -36,15 +40,20 @@ public sealed class KeptConnectionTests
         var serving = Task.Run(async () =>
         {
             using var kept = await listener.AcceptTcpClientAsync();
-            await Answer(kept.GetStream(), "answer 0");
+            for (var answer = 0; answer < 2; answer++)
+                await Answer(kept.GetStream(), $"answer {answer}");
             return await kept.GetStream().ReadAsync(new byte[1]);
         });
         Assert.Equal("answer 0", Await(HttpRequest.Get(url)));
-        HttpRequest.LetGoOfIdleConnections();
+        RunSeconds(4);
+        Assert.Equal("answer 1", Await(HttpRequest.Get(url)));
+        RunSeconds(4);
+        Assert.False(serving.IsCompleted);
+        RunSeconds(2);
         Assert.Equal(0, await serving.WaitAsync(TimeSpan.FromMinutes(1)));
 
-        var servingAgain = AnswerOnceAndClose(listener, "answer 1");
-        Assert.Equal("answer 1", Await(HttpRequest.Get(url)));
+        var servingAgain = AnswerOnceAndClose(listener, "answer 2");
+        Assert.Equal("answer 2", Await(HttpRequest.Get(url)));
         await servingAgain.WaitAsync(TimeSpan.FromMinutes(1));
     }
 

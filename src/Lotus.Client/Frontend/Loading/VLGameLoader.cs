@@ -2,7 +2,6 @@ using System.Collections;
 using Lotus.Client.UI.Hud;
 using Lotus.Client.World;
 using Lotus.Engine.Animation;
-using Lotus.Engine.Assets;
 using Lotus.Engine.Audio;
 using Lotus.Engine.Rendering;
 using Lotus.Engine.UI;
@@ -201,12 +200,10 @@ public sealed class VLGameLoader : Component
     /// <summary>
     /// Loading leaves much garbage behind, and the pictures that went to the card; no collection would come while the
     /// zone is played, which allocates nothing. So, while the screen is black, the heap is compacted and what it no
-    /// longer needs goes back to the system, and so does what the host no longer needs outside the heap. The
-    /// downloads' idle connections go first, since the runtime's upkeep of them would make garbage amid play.
+    /// longer needs goes back to the system, and so does what the host no longer needs outside the heap.
     /// </summary>
     private static void GiveBackLoadingMemory()
     {
-        HttpRequest.LetGoOfIdleConnections();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Device.Services.GiveBackMemory();
     }
