@@ -100,6 +100,22 @@ public sealed class ObjectPoolTests : EngineTest
         }
     }
 
+    /// <summary>Pools set aside as the zone loads join the registry amid play, at their first use, all without growing it.</summary>
+    [Fact]
+    public void PoolsThatMadeRoomAheadJoinTheRegistryWithoutGrowingIt()
+    {
+        var template = SceneObject.CreateTemplate("Spark").Add<VLPooledObject>();
+        var holders = Enumerable.Range(0, 40).Select(i => new SceneObject($"Pool {i}").Add<VLObjectPool>()).ToArray();
+        foreach (var holder in holders)
+            holder.MakeRoom(copies: 0);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < holders.Length; i++)
+            holders[i].Prepare(Id + i, template, 2, 0, 2, EPoolExceededMode.Ignore, false, 0, hideOnDespawn: false);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.All(holders, holder => Assert.Same(holder, GetPool(Id + Array.IndexOf(holders, holder))));
+    }
+
     private static VLObjectPool Pool(int size, EPoolExceededMode mode = EPoolExceededMode.Ignore, bool autoCull = false)
     {
         var template = SceneObject.CreateTemplate("Spark").Add<VLPooledObject>();

@@ -4,6 +4,11 @@ public sealed partial class VLObjectPool
 {
     private static readonly Dictionary<long, VLObjectPool> _PoolDic = [];
 
+    // The pools that have made room for themselves in the registry and are not yet in it.
+    private static int _AwaitedCount;
+
+    private bool _IsAwaited;
+
     /// <summary>Adds a pool to the owner. If the id already has one, that is returned as it is.</summary>
     public static VLObjectPool? NewPool(
         SceneObject owner,
@@ -64,14 +69,30 @@ public sealed partial class VLObjectPool
             pool.Cull(smartCull);
     }
 
+    /// <summary>Makes room in the registry for this pool and for every other that awaits its first use.</summary>
+    private void AwaitRegistry()
+    {
+        if (!_IsAwaited && GetPool(_PoolID) != this)
+            (_IsAwaited, _AwaitedCount) = (true, _AwaitedCount + 1);
+        _PoolDic.EnsureCapacity(_PoolDic.Count + _AwaitedCount);
+    }
+
+    private void StopAwaitingRegistry()
+    {
+        if (_IsAwaited)
+            (_IsAwaited, _AwaitedCount) = (false, _AwaitedCount - 1);
+    }
+
     private void Register()
     {
+        StopAwaitingRegistry();
         if (!_PoolDic.TryAdd(_PoolID, this))
             Debug.LogErrorFormat("VLObjectPool.Prepare> PoolID({0}) already exist!!", _PoolID);
     }
 
     private void Unregister()
     {
+        StopAwaitingRegistry();
         if (GetPool(_PoolID) == this)
             _PoolDic.Remove(_PoolID);
     }

@@ -83,7 +83,7 @@ public sealed partial class VLObjectPool : Component
     {
         Owner.ReserveChildren(copies);
         _Stock.EnsureCapacity(copies);
-        _PoolDic.EnsureCapacity(_PoolDic.Count + 1);
+        AwaitRegistry();
     }
 
     /// <summary>How many idle copies it holds ready.</summary>
