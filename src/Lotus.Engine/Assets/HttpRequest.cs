@@ -30,8 +30,8 @@ public sealed class HttpRequest : IOperation, IDisposable
 
     static HttpRequest()
     {
-        GameLoop.Add(FramePhase.Input, LetGoOfIdleConnections);
-        GameLoop.Stopped += () => idle = null;
+        GameLoop.Add(FramePhase.Input, () => LetGoOfIdleConnections(IdleSecondsKept));
+        GameLoop.Stopped += () => LetGoOfIdleConnections(0);
     }
 
     private HttpRequest(Func<HttpRequestMessage> compose)
@@ -91,8 +91,8 @@ public sealed class HttpRequest : IOperation, IDisposable
     /// <summary>Gives the request up, if it still runs.</summary>
     public void Dispose() => cancellation.Cancel();
 
-    /// <summary>Closes the connections once no request has been made or has run for a while.</summary>
-    private static void LetGoOfIdleConnections()
+    /// <summary>Closes the connections once no request has been made or has run for a while, or at once.</summary>
+    private static void LetGoOfIdleConnections(float seconds)
     {
         lock (ClientLock)
         {
@@ -103,12 +103,12 @@ public sealed class HttpRequest : IOperation, IDisposable
             }
 
             if (idle is not { } since || since.Made != made)
-                idle = (made, Clock.UnscaledTime);
-            else if (Clock.UnscaledTime - since.Since >= IdleSecondsKept)
-            {
-                client.Dispose();
-                (client, idle) = (null, null);
-            }
+                idle = since = (made, Clock.UnscaledTime);
+            if (seconds > 0 && Clock.UnscaledTime - since.Since < seconds)
+                return;
+
+            client.Dispose();
+            (client, idle) = (null, null);
         }
     }
 
