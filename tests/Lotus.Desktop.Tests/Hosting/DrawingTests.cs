@@ -1,3 +1,4 @@
+using System.Text;
 using Lotus.Desktop.Hosting;
 using static Lotus.Desktop.Tests.Hosting.Shapes;
 
@@ -406,6 +407,30 @@ public sealed class DrawingTests : EngineTest
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal((0, uploads.Length), (allocated, shelf.Count));
+    }
+
+    /// <summary>A way of drawing first met amid play, as a monster first dissolves, writes its sources into kept room.</summary>
+    [Fact]
+    public void AProgramsSourcesAreWrittenWithoutGarbage()
+    {
+        GpuProgram.Write("mesh.frag", ShaderFeatures.Posed, GpuProgram.Write("mesh.vert", ShaderFeatures.Posed, 0));
+
+        const ShaderFeatures Met = ShaderFeatures.Skinned | ShaderFeatures.Dissolving;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var start = GpuProgram.Write("mesh.vert", Met, 0);
+        var end = GpuProgram.Write("mesh.frag", Met, start);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        var source = Encoding.UTF8.GetString(GpuProgram.Sources[start..(end - 1)]);
+        Assert.Equal((0, 0), (GpuProgram.Sources[start - 1], GpuProgram.Sources[end - 1]));
+        Assert.StartsWith("#version 330 core\n", source, StringComparison.Ordinal);
+        Assert.Contains(
+            "#define OUTLINE_COPIES 8\n#define SKINNED\n#define DISSOLVING\n\n",
+            source,
+            StringComparison.Ordinal
+        );
+        Assert.DoesNotContain("#define POSED", source, StringComparison.Ordinal);
+        Assert.EndsWith("}\n", source, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 using Lotus.Engine.Rendering;
 using Raylib_cs;
 
@@ -9,6 +10,26 @@ internal sealed unsafe class GpuProgram : IDisposable
 {
     public const int OutlineCopies = 8;
 
+    private static readonly string Header = $"""
+        #version 330 core
+        #define MAX_BONES {Skin.MaxUsedBones}
+        #define SHADOW_MAP_SIZE {ShadowVolume.MapSize}
+        #define OUTLINE_COPIES {OutlineCopies}
+
+        """;
+
+    private static readonly (ShaderFeatures Feature, string Line)[] Macros =
+    [
+        .. Enum.GetValues<ShaderFeatures>()
+            .Where(feature => feature != ShaderFeatures.None)
+            .Select(feature => (feature, $"#define {feature.ToString().ToUpperInvariant()}\n")),
+    ];
+
+    // A new way of drawing may first be met amid play, so the shaders' files are read once, and a program's sources
+    // are written into kept room, to make no garbage then.
+    private static readonly Dictionary<string, string> Files = [];
+    private static byte[] sources = [];
+
     private readonly uint id;
     private readonly int viewLocation;
     private readonly int materialLocation;
@@ -18,9 +39,10 @@ internal sealed unsafe class GpuProgram : IDisposable
 
     public GpuProgram(string vertexFile, string fragmentFile, ShaderFeatures features = ShaderFeatures.None)
     {
-        using var vertex = Source(vertexFile, features).ToUtf8Buffer();
-        using var fragment = Source(fragmentFile, features).ToUtf8Buffer();
-        id = Rlgl.LoadShaderCode(vertex.AsPointer(), fragment.AsPointer());
+        var fragmentStart = Write(vertexFile, features, 0);
+        Write(fragmentFile, features, fragmentStart);
+        fixed (byte* vertex = sources)
+            id = Rlgl.LoadShaderCode((sbyte*)vertex, (sbyte*)(vertex + fragmentStart));
         if (id == 0 || id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The graphics driver rejected {fragmentFile} ({features}).");
 
@@ -64,28 +86,46 @@ internal sealed unsafe class GpuProgram : IDisposable
             Rlgl.SetUniform(location, first, (int)ShaderUniformDataType.Vec4, values.Length);
     }
 
-    private static string Source(string file, ShaderFeatures features)
-    {
-        var macros = Enum.GetValues<ShaderFeatures>()
-            .Where(feature => (features & feature) != 0)
-            .Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n");
+    /// <summary>The kept room that <see cref="Write"/> fills.</summary>
+    internal static ReadOnlySpan<byte> Sources => sources;
 
-        return $"""
-            #version 330 core
-            #define MAX_BONES {Skin.MaxUsedBones}
-            #define SHADOW_MAP_SIZE {ShadowVolume.MapSize}
-            #define OUTLINE_COPIES {OutlineCopies}
-            {string.Concat(macros)}
-            {Read("common.glsl")}
-            {Read(file)}
-            """;
+    /// <summary>Writes a shader's source, in UTF-8 and ending in a zero, into the kept room from a place.</summary>
+    /// <returns>Where it ends.</returns>
+    internal static int Write(string file, ShaderFeatures features, int start)
+    {
+        var (common, text) = (Read("common.glsl"), Read(file));
+        var length = Encoding.UTF8.GetByteCount(Header) + Encoding.UTF8.GetByteCount(common);
+        length += Encoding.UTF8.GetByteCount(text) + 3;
+        foreach (var (feature, line) in Macros)
+            length += (features & feature) != 0 ? line.Length : 0;
+
+        // Twice what the first needs, so that those with more features or longer files seldom grow it.
+        if (sources.Length < start + length)
+            Array.Resize(ref sources, 2 * (start + length));
+
+        var end = start + Encoding.UTF8.GetBytes(Header, sources.AsSpan(start));
+        foreach (var (feature, line) in Macros)
+        {
+            if ((features & feature) != 0)
+                end += Encoding.UTF8.GetBytes(line, sources.AsSpan(end));
+        }
+        sources[end++] = (byte)'\n';
+        end += Encoding.UTF8.GetBytes(common, sources.AsSpan(end));
+        sources[end++] = (byte)'\n';
+        end += Encoding.UTF8.GetBytes(text, sources.AsSpan(end));
+        sources[end++] = 0;
+        return end;
     }
 
     private static string Read(string file)
     {
+        if (Files.TryGetValue(file, out var text))
+            return text;
+
         var stream = typeof(GpuProgram).Assembly.GetManifestResourceStream(file);
         using var reader = new StreamReader(stream ?? throw new FileNotFoundException("No such shader.", file));
-        return reader.ReadToEnd();
+        Files.Add(file, text = reader.ReadToEnd());
+        return text;
     }
 
     private int Locate(string uniform)

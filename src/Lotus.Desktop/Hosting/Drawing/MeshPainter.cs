@@ -15,7 +15,14 @@ internal sealed class MeshPainter : IDisposable
     private readonly ViewUniforms uniforms;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
-    private readonly Dictionary<ShaderFeatures, GpuProgram> programs = [];
+
+    /// <summary>
+    /// Three times the ways of drawing that the field meets, some 20, of which a few only amid play: the outline of a
+    /// target, a monster that dissolves.
+    /// </summary>
+    private const int ProgramsRoom = 64;
+
+    private readonly Dictionary<ShaderFeatures, GpuProgram> programs = new(ProgramsRoom);
     private readonly PosedMeshes posed;
     private readonly PosedMeshes.StateOf stateOf;
 
