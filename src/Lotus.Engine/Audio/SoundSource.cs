@@ -40,6 +40,16 @@ public sealed class SoundSource : Component
         Start(Clip, Loops);
     }
 
+    /// <summary>
+    /// Makes room for a voice among those that play and the spares, for a source that is kept to sound again and
+    /// again, so that its first sound amid play makes only the voice.
+    /// </summary>
+    public void MakeRoomForVoice()
+    {
+        voices.EnsureCapacity(1);
+        spareVoices.EnsureCapacity(1);
+    }
+
     /// <summary>Plays a clip once, over whatever is playing.</summary>
     public void PlayOnce(SoundClip? clip) => Start(clip, loops: false);
 

@@ -85,6 +85,25 @@ public class SoundTests : EngineTest
     }
 
     [Fact]
+    public void ASourceWithRoomMadeForAVoiceMakesOnlyTheVoiceAsItFirstSounds()
+    {
+        source.PlayOnce(second);
+        source.PlayOnce(second);
+        var kept = new SceneObject("Kept").Add<SoundSource>();
+        kept.MakeRoomForVoice();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        kept.PlayOnce(second);
+        var first = GC.GetAllocatedBytesForCurrentThread() - before;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        kept.PlayOnce(second);
+        var overlapping = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(overlapping, first);
+        Assert.Equal(4, Voice.All.Count);
+    }
+
+    [Fact]
     public void VolumeFollowsTheSourceItsGroupAndItsDistance()
     {
         (source.Volume, source.Group) = (0.5f, new SoundGroup("SFX", 0.5f));

@@ -93,6 +93,7 @@ public sealed class VLSoundManager : VLSingletonObj<VLSoundManager>
     {
         var source = new SceneObject(name, Owner).Add<SoundSource>();
         source.Group = group;
+        source.MakeRoomForVoice();
         return source;
     }
 }
