@@ -67,6 +67,11 @@ public partial class Widget : Component
     internal sealed override void OnChildrenChanged()
     {
         areChildrenStale = true;
+
+        // Room for every child as the tree is built, so that a part that first shows amid play, such as a button
+        // that news brings, gathers its children without growing the lists.
+        activeChildren.EnsureCapacity(Owner.Children.Count);
+        flow.EnsureCapacity(Owner.Children.Count);
         InvalidateLayout();
     }
 

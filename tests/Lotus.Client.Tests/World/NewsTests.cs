@@ -2,6 +2,7 @@ using Lotus.Client.Actors;
 using Lotus.Client.Core;
 using Lotus.Client.Net;
 using Lotus.Client.Tables;
+using Lotus.Client.UI.Social;
 using Lotus.Client.World;
 using Lotus.Engine.UI.Text;
 using Lotus.Protocol;
@@ -68,6 +69,28 @@ public sealed class NewsTests : GameTest
 
         Assert.NotEmpty(lines);
         Assert.All(lines, line => Assert.Contains(Name, RichText.Plain(line)));
+    }
+
+    [Fact]
+    public void TheNewsWritesItsFirstLinesToTheChatWithoutGarbage()
+    {
+        // The lines and blocks that the news fills were made as the zone loaded; the strip has shown a line before.
+        var line = "<#7884FFFF>The gates of the Nine Dragons Tower open.</color>".AsMemory();
+        Action write = () =>
+            VLMessenger<int, string, ReadOnlyMemory<char>>.Broadcast(
+                VLMsgID.R_CHAT_INFO,
+                (int)VLEnum.E_CHAT_TYPE.ALL,
+                "",
+                line
+            );
+        write();
+        write();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var count = 0; count < 2 * VLUIChatPopup.MAX_CHAT_COUNT; count++)
+            write();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(VLUIChatPopup.MAX_CHAT_COUNT, VLUIChatPopup.CHAT_LIST[(int)VLEnum.E_CHAT_TYPE.ALL].Count);
     }
 
     [Fact]

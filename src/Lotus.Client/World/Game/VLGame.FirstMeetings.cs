@@ -47,6 +47,7 @@ public sealed partial class VLGame
         ReadDrops();
         foreach (var sound in HeardAnyMoment)
             VLAssetServer.LoadExtraSound(sound);
+        VLUICommonMsg.ReadFormat(Text.Received);
     }
 
     /// <summary>The sounds of what may arrive at any moment of play, whatever the player is doing.</summary>

@@ -24,6 +24,9 @@ public sealed partial class RecyclingList : ScrollArea
 
     public int Count => starts.Count - 1;
 
+    /// <summary>Makes room for so many cells, so that a list that grows to them amid play allocates nothing.</summary>
+    public void Reserve(int cells) => starts.EnsureCapacity(cells + 1);
+
     /// <summary>Asks the source anew and shows the beginning.</summary>
     public void Reload() => ReloadAt(0);
 

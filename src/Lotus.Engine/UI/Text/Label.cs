@@ -6,6 +6,9 @@ namespace Lotus.Engine.UI.Text;
 /// <summary>Shows a text, which may hold the tags of <see cref="RichText"/>.</summary>
 public partial class Label : Widget
 {
+    // Wide enough for any run of letters on one line.
+    private const float UnboundedWidth = 1e6f;
+
     private readonly TextBlock _block = new();
     private readonly ArrayBufferWriter<char> _characters = new();
     private string? _text = "";
@@ -95,6 +98,25 @@ public partial class Label : Widget
             : _block.Measure(BoxOf(new Vector2(width, 0)).Format()).Y;
 
     protected override void Draw(Painter painter) => Fitted().Draw(painter, TopLeft, Color);
+
+    private protected override void RehearseDrawing(float pixelsPerUnit)
+    {
+        base.RehearseDrawing(pixelsPerUnit);
+        Fitted().RasteriseAhead(pixelsPerUnit, atEveryPhase: false);
+    }
+
+    /// <summary>
+    /// Draws into the atlas now the letters that texts to come may hold, in this label's face, size and outline at the
+    /// canvas's present scale and at every place between pixels where a letter may fall, so that a text set later,
+    /// such as a banner's news, meets none of them for the first time. The label's own text stays as it is.
+    /// </summary>
+    public void RasteriseAhead(ReadOnlySpan<char> characters)
+    {
+        var block = new TextBlock();
+        block.SetText(characters, isRich: false);
+        block.Fit(BoxOf(new Vector2(UnboundedWidth, FontSize * TextLayout.LineHeight)) with { Wraps = false });
+        block.RasteriseAhead(Canvas.PixelsPerUnit, atEveryPhase: true);
+    }
 
     private Vector2 TopLeft => ContentArea.Min + new Vector2(0, ContentArea.Height);
 

@@ -16,7 +16,7 @@ internal static partial class LetterImages
     private const float ThinnestOutline = 0.9f;
 
     // Small letters are rasterised at thirds of a pixel: on whole pixels their spacing would visibly limp.
-    private const int Phases = 3;
+    public const int Phases = 3;
     private const float LargestPhasedSize = 30;
 
     /// <summary>

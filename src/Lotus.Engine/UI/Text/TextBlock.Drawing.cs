@@ -36,6 +36,32 @@ internal sealed partial class TextBlock
         PaintMarks(painter, origin, color, keeps: false);
     }
 
+    /// <summary>
+    /// Draws the letters into the atlas ahead of the first frame that shows them, and makes room to lay them out. At
+    /// every phase, each also at every place between pixels where it may fall, as in another text or another box.
+    /// </summary>
+    public void RasteriseAhead(float pixelsPerUnit, bool atEveryPhase)
+    {
+        if (_rasterScale != pixelsPerUnit || _rasterGeneration != UiAtlas.Generation)
+            Rasterise(pixelsPerUnit);
+        _laid.EnsureCapacity(_outlines.Count + _fills.Count);
+        if (!atEveryPhase)
+            return;
+
+        var letters = Layout.Letters;
+        for (int index = 0; index < letters.Length; index++)
+        {
+            float size = letters[index].Size * pixelsPerUnit;
+            for (int phase = 0; phase < LetterImages.Phases; phase++)
+            {
+                var pen = new Vector2((float)phase / LetterImages.Phases, 0);
+                if (_box.IsOutlined)
+                    LetterImages.Place(letters[index].Letter, size, pen, isOutline: true);
+                LetterImages.Place(letters[index].Letter, size, pen, isOutline: false);
+            }
+        }
+    }
+
     private void LayOut(Painter painter, Vector2 origin, Color color, PaintLook look)
     {
         (_laidLook, _laidOrigin) = (look, painter.ToScreen(origin));

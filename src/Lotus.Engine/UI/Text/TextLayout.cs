@@ -16,6 +16,9 @@ public sealed class TextLayout
     /// <summary>By how much a text may exceed a box and still fit, which absorbs rounding in the box's layout.</summary>
     public const float Tolerance = 0.05f;
 
+    // What room for a text of many characters assumes of its lines: a block of chat is some lines, each wrapped.
+    private const int CharactersInALine = 32;
+
     // Puts capitals and digits in the middle of the line.
     private const float BaselineDepth = 1.02f;
 
@@ -73,7 +76,7 @@ public sealed class TextLayout
         _characters.EnsureCapacity(characters);
         _shapes.EnsureCapacity(characters);
         _letters.EnsureCapacity(characters);
-        _lines.EnsureCapacity(1);
+        _lines.EnsureCapacity(Math.Max(1, characters / CharactersInALine));
     }
 
     /// <summary>Shapes each run of characters that one typeface draws; control characters stand alone.</summary>

@@ -33,8 +33,10 @@ public sealed class VectorGlyph
         canvas.Save();
         canvas.Translate(area.Left, area.Top);
         canvas.Scale(area.Width / GridSize, area.Height / GridSize);
-        foreach (var (ink, path) in Strokes)
+        // Indexed, since the list's enumerator through its interface is an object of its own.
+        for (var i = 0; i < Strokes.Count; i++)
         {
+            var (ink, path) = Strokes[i];
             if (ink == GlyphInk.Fill)
                 canvas.DrawPath(path, body);
 

@@ -43,6 +43,14 @@ public sealed class Image : Widget
 
     protected override float MeasureHeight(float width) => Math.Max(WantedSize.Y, base.MeasureHeight(width));
 
+    private protected override void RehearseDrawing(float pixelsPerUnit)
+    {
+        base.RehearseDrawing(pixelsPerUnit);
+        var area = Stretch || IsFrame ? ContentArea : Fitted(ContentArea);
+        if (Sprite.IsAlive() && !area.IsEmpty)
+            Sprite.ForDrawing(area.Size, pixelsPerUnit);
+    }
+
     protected override void Draw(Painter painter)
     {
         if (!Sprite.IsAlive())

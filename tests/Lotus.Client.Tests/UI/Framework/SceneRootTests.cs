@@ -151,6 +151,26 @@ public sealed class SceneRootTests : InterfaceTest
     }
 
     [Fact]
+    public void NoticesReadiedAsTheZoneLoadsShowTheirFirstTextsWithoutGarbage()
+    {
+        // The interface's list of triangles has held more than the notices' before, as the field's HUD has.
+        Ui.ShowCommonMsg(new string('W', 200));
+        RunSeconds(3);
+
+        const int Received = 10440;
+        VLUICommonMsg.ReadFormat(Received);
+        Ui.RehearseNotices();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Ui.ShowNoticeMsg("The gates of the Nine Dragons Tower open in 5 minutes.");
+        Ui.ShowSystemMsg("Quiet falls over the Jade Plains: the war is over.");
+        Ui.ShowCommonMsg(Received, "Red Potion");
+        RunSeconds(9);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Empty(Driver.Texts);
+    }
+
+    [Fact]
     public void SystemLinesResumeInOrderAfterAnInterruption()
     {
         Ui.ShowSystemMsg("First");

@@ -14,6 +14,16 @@ public abstract class MessageSlot : Component
     [Wired]
     protected Label MsgLbl { get; private set; } = null!;
 
+    /// <summary>
+    /// Readies, as the zone loads, what the first text to come would otherwise meet amid play: the plate and its
+    /// pictures, and the letters of the table's texts.
+    /// </summary>
+    public void Rehearse()
+    {
+        MsgBG.Rehearse();
+        MsgLbl.RasteriseAhead(TableLetters.All);
+    }
+
     /// <summary>One frame of fading out.</summary>
     /// <returns>Whether anything still shows.</returns>
     protected bool FadeFrame()

@@ -8,8 +8,9 @@ public abstract class QueuedMessageSlot : MessageSlot
 {
     private const int QueueLimit = 100;
 
-    // The text on the screen stays at the head until its time is up.
-    private readonly Queue<string> _MsgQ = new();
+    // The text on the screen stays at the head until its time is up. It has room for all it may hold from the start,
+    // so that the first text amid play grows nothing.
+    private readonly Queue<string> _MsgQ = new(QueueLimit);
 
     // Stands for the routine that shows the queue: deactivation ends it, and the next text starts it again.
     private bool _IsShowing;

@@ -33,9 +33,7 @@ public sealed class VLUICommonMsg : MessageSlot
     /// </summary>
     public void ShowMessage(int textId, string argument)
     {
-        var text = VLStringTable.Get(textId);
-        if (!Formats.TryGetValue(text, out var format))
-            Formats.Add(text, format = CompositeFormat.Parse(text));
+        var format = FormatOf(textId);
         if (!_Formatted.AsSpan().TryWrite(CultureInfo.InvariantCulture, format, out var written, argument))
         {
             ShowMessage(string.Format(CultureInfo.InvariantCulture, format, argument));
@@ -43,6 +41,20 @@ public sealed class VLUICommonMsg : MessageSlot
         }
         MsgLbl.SetText(_Formatted.AsSpan(0, written));
         Show(Color.White);
+    }
+
+    /// <summary>
+    /// Reads a text of the table for putting its argument in, as the zone loads, so that its first toast amid play
+    /// reads nothing.
+    /// </summary>
+    public static void ReadFormat(int textId) => FormatOf(textId);
+
+    private static CompositeFormat FormatOf(int textId)
+    {
+        var text = VLStringTable.Get(textId);
+        if (!Formats.TryGetValue(text, out var format))
+            Formats.Add(text, format = CompositeFormat.Parse(text));
+        return format;
     }
 
     private void Show(Color color)

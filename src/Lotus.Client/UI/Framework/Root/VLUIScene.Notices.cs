@@ -11,6 +11,14 @@ public partial class VLUIScene
     [Wired(Optional = true)]
     private VLUISystemMsg? _SystemMsg = null;
 
+    /// <summary>Readies the banner, the system line and the toast, whose first texts come amid play.</summary>
+    public void RehearseNotices()
+    {
+        _NoticeMsg?.Rehearse();
+        _SystemMsg?.Rehearse();
+        _CommonMsg?.Rehearse();
+    }
+
     /// <summary>A toast, which replaces the one before it.</summary>
     public void ShowCommonMsg(string msg) => _CommonMsg?.ShowMessage(msg);
 

@@ -1,4 +1,5 @@
 using Lotus.Client.UI.Social;
+using Lotus.Engine.UI;
 
 namespace Lotus.Client.UI.Hud;
 
@@ -78,6 +79,19 @@ public sealed partial class VLUIGameHUD : Component, IVLUIChatPopupOwner
 
         ConditionalOpenLeftMenu();
         ConditionalOpenQuestNoticeBox();
+        RehearseWhatNewsShows();
+    }
+
+    /// <summary>
+    /// The war's entry buttons and marks, which the world's news shows amid a hunt, and the lines that it writes to
+    /// the chat strip, readied so that their first showing makes no garbage.
+    /// </summary>
+    private void RehearseWhatNewsShows()
+    {
+        DungeonPanel.Owner.Get<Widget>()?.Rehearse();
+        MiniMapPanel.Owner.Get<Widget>()?.Rehearse();
+        ChatBox.ChatTxt.RasteriseAhead(TableLetters.All);
+        VLUIScene.Current?.RehearseNotices();
     }
 
     public void OnStartGame()

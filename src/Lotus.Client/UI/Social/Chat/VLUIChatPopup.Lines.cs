@@ -22,16 +22,49 @@ public sealed partial class VLUIChatPopup
     /// <summary>For each channel, the blocks of its list; the first is the spacer, which stays.</summary>
     public static List<VLChatData>[] CHAT_DATA_LIST { get; } = NewBlockLists();
 
+    // Lines and blocks made before they are needed, or let go of with a world's talk, for the lines to come. The
+    // world's news writes to the channel of all, at any moment of a hunt, until its list is full.
+    private static readonly Stack<VLChatLine> SpareLines = new(MAX_CHAT_COUNT);
+    private static readonly Stack<VLChatData> SpareBlocks = new(MAX_CHAT_DATA_COUNT);
+
     /// <summary>The world has changed: its talk is no longer the player's.</summary>
     public static void ClearChatList()
     {
         foreach (var lines in CHAT_LIST)
+        {
+            foreach (var line in lines)
+                Spare(SpareLines, line, MAX_CHAT_COUNT);
             lines.Clear();
+        }
         foreach (var blocks in CHAT_DATA_LIST)
         {
-            blocks.Clear();
-            blocks.Add(new VLChatData());
+            for (var i = 1; i < blocks.Count; i++)
+            {
+                blocks[i].Clear();
+                Spare(SpareBlocks, blocks[i], MAX_CHAT_DATA_COUNT);
+            }
+            blocks.RemoveRange(1, blocks.Count - 1);
+            blocks[0].Clear();
         }
+    }
+
+    /// <summary>
+    /// Makes, as the zone loads, the lines and blocks that the channel of all will take as it fills, so that the news
+    /// that it shows amid a hunt makes none.
+    /// </summary>
+    private static void MakeLinesAhead()
+    {
+        var channel = (int)E_CHAT_TYPE.ALL;
+        for (var count = CHAT_LIST[channel].Count + SpareLines.Count; count < MAX_CHAT_COUNT; count++)
+            SpareLines.Push(new VLChatLine());
+        for (var count = CHAT_DATA_LIST[channel].Count + SpareBlocks.Count; count < MAX_CHAT_DATA_COUNT; count++)
+            SpareBlocks.Push(new VLChatData());
+    }
+
+    private static void Spare<T>(Stack<T> spares, T item, int most)
+    {
+        if (spares.Count < most)
+            spares.Push(item);
     }
 
     /// <param name="message">Only lent for the call: what is kept of it is copied.</param>
@@ -170,7 +203,7 @@ public sealed partial class VLUIChatPopup
         VLChatLine kept;
         if (lines.Count < MAX_CHAT_COUNT)
         {
-            kept = new VLChatLine();
+            kept = SpareLines.TryPop(out var spare) ? spare : new VLChatLine();
         }
         else
         {
@@ -194,7 +227,7 @@ public sealed partial class VLUIChatPopup
     private static VLChatData NewBlock(List<VLChatData> blocks)
     {
         if (blocks.Count < MAX_CHAT_DATA_COUNT)
-            return new VLChatData();
+            return SpareBlocks.TryPop(out var spare) ? spare : new VLChatData();
 
         var oldest = blocks[1];
         blocks.RemoveAt(1);

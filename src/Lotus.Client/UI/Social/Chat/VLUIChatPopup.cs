@@ -98,11 +98,13 @@ public sealed partial class VLUIChatPopup : VLUIWindow
         for (var channel = 0; channel < _ChatListBox.Length && channel < ChannelCount; channel++)
         {
             _ChatListBox[channel].ChatDataList = CHAT_DATA_LIST[channel];
+            _ChatListBox[channel].List.Reserve(MAX_CHAT_DATA_COUNT);
             _ChatListBox[channel].UpdateListBox(forcesEnd: true);
         }
 
         CUR_CHAT_TYPE = E_CHAT_TYPE.NONE;
         SelectChatTab(VLAppOption.CurChatType);
+        MakeLinesAhead();
     }
 
     public void Open()
