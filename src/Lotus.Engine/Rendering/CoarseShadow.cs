@@ -125,5 +125,22 @@ internal static class CoarseShadow
     }
 
     /// <param name="FromUsed">For each bone that moves the copy, where it stands among those that move the mesh.</param>
-    internal sealed record Copy(Mesh Mesh, int[] FromUsed);
+    internal sealed record Copy(Mesh Mesh, int[] FromUsed)
+    {
+        /// <summary>
+        /// Where the copy's matrices begin among its mesh's, if they follow one another there as they do in the copy, so
+        /// that it is posed by those: nearly every coarser version moves on all its mesh's bones, in their order. Else -1.
+        /// </summary>
+        public int SharedFrom { get; } = FollowOneAnother(FromUsed) ? FromUsed[0] : -1;
+
+        private static bool FollowOneAnother(int[] places)
+        {
+            for (var i = 1; i < places.Length; i++)
+            {
+                if (places[i] != places[0] + i)
+                    return false;
+            }
+            return places.Length > 0;
+        }
+    }
 }

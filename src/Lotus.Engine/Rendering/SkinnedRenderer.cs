@@ -59,6 +59,13 @@ public sealed class SkinnedRenderer : Renderer
 
         if (!view.IsBeyondRealShadows(at) && CoarseShadow.Of(item.Mesh) is { FromUsed.Length: > 0 } coarse)
         {
+            // Posed by its mesh's own matrices where they serve, without copying them.
+            if (coarse.SharedFrom >= 0)
+            {
+                var shared = item.FirstMatrix + coarse.SharedFrom;
+                return new DrawItem(coarse.Mesh, item.Material, shared, coarse.FromUsed.Length, false);
+            }
+
             var firstMatrix = view.Matrices.Length;
             var coarsePose = view.ReserveMatrices(coarse.FromUsed.Length);
             CoarseShadow.Pose(coarse, view.Matrices.Slice(item.FirstMatrix, item.MatrixCount), coarsePose);

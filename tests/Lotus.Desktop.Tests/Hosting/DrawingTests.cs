@@ -33,6 +33,27 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void AFigureAtAMiddleDistanceCastsTheShadowOfItsCoarseCopyPosedByItsOwnMatrices()
+    {
+        var air = new SceneObject("Air").Add<Atmosphere>();
+        (air.SunBearing, air.SunHeight) = (270, 45);
+        Place(Ground(400, Grass));
+        var figure = SkinnedBox(new Vector3(0, 0, 12), [new Material("")], tilt: 1.5f);
+        Vector3 underItsLeaningTop = new(3.6f, 0, 12),
+            pastIt = new(5.5f, 0, 12),
+            westOfIt = new(-1.5f, 0, 12);
+
+        Shoot();
+        Assert.True(At(underItsLeaningTop).G < At(pastIt).G - 30);
+        Assert.True(At(underItsLeaningTop).G < At(westOfIt).G - 30);
+
+        // Stood up straight by its top bone, it leaves that ground in the sun.
+        figure.Bones[2]!.Position = new Vector3(0, 2, 12);
+        Shoot();
+        Assert.InRange(At(underItsLeaningTop).G - At(pastIt).G, -3, 3);
+    }
+
+    [Fact]
     public void AStillPillarThatMovesTakesItsKeptShadowAlong()
     {
         var air = new SceneObject("Air").Add<Atmosphere>();

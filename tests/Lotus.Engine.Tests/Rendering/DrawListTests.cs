@@ -243,10 +243,10 @@ public sealed class DrawListTests : EngineTest
         Assert.Equal(bones.BoneNames, coarse.Mesh.Skin!.BoneNames);
         var solid = Assert.Single(View.Solids.ToArray());
         Assert.Same(figure, solid.Mesh);
-        Assert.Equal(
-            View.Matrices.Slice(solid.FirstMatrix, solid.MatrixCount).ToArray(),
-            View.Matrices.Slice(coarse.FirstMatrix, coarse.MatrixCount).ToArray()
-        );
+
+        // Moved by all the figure's bones in their order, the copy is posed by the figure's own matrices, not copies.
+        Assert.Equal((solid.FirstMatrix, solid.MatrixCount), (coarse.FirstMatrix, coarse.MatrixCount));
+        Assert.Equal(solid.MatrixCount, View.Matrices.Length);
 
         actor.Owner.Position = Vector3.UnitZ * 10;
         RunFrames();
@@ -283,10 +283,40 @@ public sealed class DrawListTests : EngineTest
         var solid = Assert.Single(View.Solids.ToArray());
         Assert.Equal(isCast, shadow.Mesh == figure.Coarser);
         if (isCast)
-            Assert.Equal(
-                View.Matrices[solid.FirstMatrix + 1],
-                Assert.Single(View.Matrices.Slice(shadow.FirstMatrix, shadow.MatrixCount).ToArray())
-            );
+            Assert.Equal((solid.FirstMatrix + 1, 1), (shadow.FirstMatrix, shadow.MatrixCount));
+    }
+
+    [Fact]
+    public void ACoarserVersionOnSomeOfTheBonesApartHasThoseMatricesCopied()
+    {
+        var bones = new Skin(
+            ["Root", "Arm", "Head"],
+            [Matrix4x4.Identity, Matrix4x4.Identity, Matrix4x4.Identity],
+            [BoneWeights.Rigid(0), BoneWeights.Rigid(1), BoneWeights.Rigid(2)]
+        );
+        Vector3[] corners = [default, Vector3.UnitY * 2, Vector3.UnitX];
+        var figure = new Mesh("figure", corners, new PackedColor[3], [0, 1, 2, 2, 1, 0]) { Skin = bones };
+        var coarserBones = new Skin(
+            ["Root", "Head"],
+            [Matrix4x4.Identity, Matrix4x4.Identity],
+            [BoneWeights.Rigid(0), BoneWeights.Rigid(1), BoneWeights.Rigid(1)]
+        );
+        figure.Coarser = new Mesh("simpler", corners, new PackedColor[3], [0, 1, 2]) { Skin = coarserBones };
+        var actor = new SceneObject("Actor") { Position = Vector3.UnitZ * 20 }.Add<SkinnedRenderer>();
+        actor.Mesh = figure;
+        var arm = new SceneObject("Arm", actor.Owner) { LocalPosition = Vector3.UnitX };
+        var head = new SceneObject("Head", actor.Owner) { LocalPosition = Vector3.UnitY * 2 };
+        actor.Bones = [actor.Owner, arm, head];
+
+        RunFrames();
+        var shadow = Assert.Single(View.ShadowCasters.ToArray());
+        var solid = Assert.Single(View.Solids.ToArray());
+        Assert.Same(figure.Coarser, shadow.Mesh);
+        Assert.NotEqual(solid.FirstMatrix, shadow.FirstMatrix);
+        Assert.Equal(
+            [View.Matrices[solid.FirstMatrix], View.Matrices[solid.FirstMatrix + 2]],
+            View.Matrices.Slice(shadow.FirstMatrix, shadow.MatrixCount).ToArray()
+        );
     }
 
     [Fact]

@@ -72,6 +72,9 @@ internal sealed unsafe class PosedMeshes : IDisposable
     private Sight fromSun;
     private PosedVertex* mappedVertices;
     private ushort* mappedIndices;
+
+    // The last posing of the meshes posed from each first matrix: a coarse shadow is posed from its mesh's matrices,
+    // so two meshes may begin at one, each posing then naming the one before it.
     private int[] posingByMatrix = [];
 
     // For each posing, the square of the distance from the eye to its farthest vertex, as its crew found it.
@@ -188,16 +191,16 @@ internal sealed unsafe class PosedMeshes : IDisposable
 
     /// <summary>Whether the item's posed vertices are there to draw it by.</summary>
     public bool IsPosed(in DrawItem item) =>
-        Suits(item) && item.FirstMatrix < posingByMatrix.Length && posingByMatrix[item.FirstMatrix] != NotPosed;
+        Suits(item) && item.FirstMatrix < posingByMatrix.Length && PosingOf(item) != NotPosed;
 
     /// <summary>Whether the item's posed vertices carry each triangle's colour at its last corner alone.</summary>
-    public bool IsFlat(in DrawItem item) => posings[posingByMatrix[item.FirstMatrix]].Mesh.IsFlat;
+    public bool IsFlat(in DrawItem item) => posings[PosingOf(item)].Mesh.IsFlat;
 
     /// <summary>
     /// How far from the eye the farthest of the item's posed vertices stands, squared; while <see cref="Pose"/> lays
     /// out the passes, once they are posed.
     /// </summary>
-    public float FarthestSquared(in DrawItem item) => farthest[posingByMatrix[item.FirstMatrix]];
+    public float FarthestSquared(in DrawItem item) => farthest[PosingOf(item)];
 
     /// <summary>
     /// Whether an item is drawn from posed vertices: every skinned or small one is, but for a mesh that dissolves.
@@ -250,17 +253,28 @@ internal sealed unsafe class PosedMeshes : IDisposable
     {
         foreach (ref readonly var item in items)
         {
-            if (!Suits(item) || posingByMatrix[item.FirstMatrix] != NotPosed)
+            if (!Suits(item) || PosingOf(item) != NotPosed)
                 continue;
 
             var mesh = meshes.Get(item.Mesh);
             if (!mesh.CanBePosed)
                 continue;
 
+            var before = posingByMatrix[item.FirstMatrix];
             posingByMatrix[item.FirstMatrix] = posings.Count;
-            posings.Add(new Posing(mesh, item.FirstMatrix, item.MatrixCount, vertexCount));
+            posings.Add(new Posing(mesh, item.Mesh, item.FirstMatrix, item.MatrixCount, vertexCount, before));
             vertexCount += mesh.VertexCount;
         }
+    }
+
+    /// <summary>The posing of the item's mesh from its first matrix, or <see cref="NotPosed"/>.</summary>
+    private int PosingOf(in DrawItem item)
+    {
+        ReadOnlySpan<Posing> all = CollectionsMarshal.AsSpan(posings);
+        var number = posingByMatrix[item.FirstMatrix];
+        while (number != NotPosed && all[number].Source != item.Mesh)
+            number = all[number].Before;
+        return number;
     }
 
     /// <summary>
@@ -364,7 +378,7 @@ internal sealed unsafe class PosedMeshes : IDisposable
             if (stepOf[i] == NotPosed)
                 continue;
             ref var next = ref first[stepOf[i] - firstStep];
-            placed[next++] = posingByMatrix[items[i].FirstMatrix];
+            placed[next++] = PosingOf(items[i]);
         }
 
         // Each run's begin has moved on to the next one's; the first begins at the start.
@@ -535,7 +549,16 @@ internal sealed unsafe class PosedMeshes : IDisposable
         return *(void**)NativeLibrary.GetExport(library, $"glad_{name}");
     }
 
-    private readonly record struct Posing(GpuMesh Mesh, int FirstMatrix, int MatrixCount, int FirstVertex);
+    /// <param name="Source">The mesh as the view draws it.</param>
+    /// <param name="Before">The posing of another mesh from the same first matrix, or <see cref="NotPosed"/>.</param>
+    private readonly record struct Posing(
+        GpuMesh Mesh,
+        Mesh Source,
+        int FirstMatrix,
+        int MatrixCount,
+        int FirstVertex,
+        int Before
+    );
 
     /// <summary>A mesh's corners, and where its posed vertices begin.</summary>
     private readonly record struct Corners(GpuMesh Mesh, int FirstVertex);
