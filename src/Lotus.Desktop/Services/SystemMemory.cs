@@ -46,10 +46,11 @@ internal static unsafe partial class SystemMemory
     private static readonly FileMappings Mappings = new();
     private static int hasStarted;
 
-    // When the list was last read, and the bytes of files in memory just after: none before the first reading, which so
-    // comes a second after the start.
+    // When the list was last read, and the bytes of files in memory just after it gave back: none before the second
+    // reading, so that the first two come a second apart from a second after the start.
     private static long lastReading = Stopwatch.GetTimestamp();
     private static long leftInMemory;
+    private static bool hasListed;
 
     private static ReadOnlySpan<byte> SelfList => "/proc/self/smaps\0"u8;
 
@@ -115,7 +116,11 @@ internal static unsafe partial class SystemMemory
 
             foreach (var mapping in Mappings.End())
                 _ = Advise((nint)mapping.Start, (nint)(mapping.End - mapping.Start), DontNeed);
-            Volatile.Write(ref leftInMemory, FileBytes(SelfStatus));
+
+            // The first reading gives nothing back, so the second follows it as soon as it may.
+            if (hasListed)
+                Volatile.Write(ref leftInMemory, FileBytes(SelfStatus));
+            hasListed = true;
             Volatile.Write(ref lastReading, Stopwatch.GetTimestamp());
         }
     }
