@@ -45,10 +45,14 @@ internal sealed class ComponentType
         return component;
     }
 
+    // Properties, then fields, as a type lists its members. Only those are asked for: asking for all its members would
+    // have the runtime make and keep an object for each of its methods as well, some 10,000 of them in the game.
     private static IEnumerable<MemberInfo> DeclaredMembers(Type? type) =>
         type is null
             ? []
-            : DeclaredMembers(type.BaseType).Concat(type.GetMembers(Instance | BindingFlags.DeclaredOnly));
+            : DeclaredMembers(type.BaseType)
+                .Concat(type.GetProperties(Instance | BindingFlags.DeclaredOnly))
+                .Concat(type.GetFields(Instance | BindingFlags.DeclaredOnly));
 
     private bool Overrides(string hook) =>
         type.GetMethod(hook, Instance, Type.EmptyTypes)!.DeclaringType != typeof(Component);

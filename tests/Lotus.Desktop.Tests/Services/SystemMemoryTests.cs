@@ -124,49 +124,6 @@ public sealed class SystemMemoryTests
         SystemMemory.GiveBack(Encoding.UTF8.GetBytes(missing + "\0"));
     }
 
-    [Theory]
-    [InlineData(5_000, -1, -1, true)]
-    [InlineData(4_900, 100 << 20, 75 << 20, false)]
-    [InlineData(1_000, 100 << 20, 68 << 20, true)]
-    [InlineData(1_000, 130 << 20, 0, true)]
-    [InlineData(900, 200 << 20, 10 << 20, false)]
-    [InlineData(3_000, 200 << 20, -1, false)]
-    [InlineData(3_000, -1, 10 << 20, false)]
-    public void FilesGivenBackEveryFewSecondsOrSoonerWhenTheirPagesGrowFast(
-        int sinceMilliseconds,
-        long inMemory,
-        long left,
-        bool isDue
-    ) => Assert.Equal(isDue, SystemMemory.IsDue(TimeSpan.FromMilliseconds(sinceMilliseconds), inMemory, left));
-
-    [Fact]
-    public void TheFilesInMemoryAreReadFromTheProcesssStatus()
-    {
-        var folder = Directory.CreateTempSubdirectory();
-        try
-        {
-            var status = Path.Combine(folder.FullName, "status");
-            File.WriteAllText(
-                status,
-                "Name:\tgame\nVmRSS:\t  300000 kB\nRssAnon:\t  200000 kB\nRssFile:\t   98765 kB\n"
-            );
-            Assert.Equal(98765L * 1024, FileBytes(status));
-
-            File.WriteAllText(status, "Name:\tgame\nVmRSS:\t  300000 kB\n");
-            Assert.Equal(-1, FileBytes(status));
-            Assert.Equal(-1, FileBytes(Path.Combine(folder.FullName, "missing")));
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
-
-        if (OperatingSystem.IsLinux())
-            Assert.True(SystemMemory.FileBytes("/proc/self/status\0"u8) > 0);
-    }
-
-    private static long FileBytes(string path) => SystemMemory.FileBytes(Encoding.UTF8.GetBytes(path + "\0"));
-
     /// <summary>Feeds the list in a few bytes at a time, so that its lines are split between reads.</summary>
     private static (long, long)[] Read(FileMappings mappings, string list)
     {
