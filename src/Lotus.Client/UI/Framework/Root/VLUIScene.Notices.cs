@@ -31,14 +31,17 @@ public partial class VLUIScene
             ReadAhead(row.mMessageIndex);
     }
 
-    // A text that is not a valid format fails where it is shown, as it always has, not as the zone loads.
+    // A text that is not a valid format is told of here, and fails where it is shown, as it always has.
     private static void ReadAhead(int textId)
     {
         try
         {
             VLStringTable.GetComposite(textId);
         }
-        catch (FormatException) { }
+        catch (FormatException fault)
+        {
+            Debug.LogErrorFormat("VLUIScene.RehearseNotices> Text {0} is no format: {1}", textId, fault.Message);
+        }
     }
 
     /// <summary>A toast, which replaces the one before it.</summary>
