@@ -1,7 +1,9 @@
 using Lotus.Client.Actors;
 using Lotus.Client.Core;
 using Lotus.Client.Net;
+using Lotus.Client.Services;
 using Lotus.Client.Tables;
+using Lotus.Client.UI.Framework;
 using Lotus.Client.UI.Social;
 using Lotus.Client.World;
 using Lotus.Engine.UI.Text;
@@ -91,6 +93,22 @@ public sealed class NewsTests : GameTest
             write();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(VLUIChatPopup.MAX_CHAT_COUNT, VLUIChatPopup.CHAT_LIST[(int)VLEnum.E_CHAT_TYPE.ALL].Count);
+    }
+
+    [Fact]
+    public void TheChatKeepsAnAnnouncementAfterTheNextIsWrittenInItsRoom()
+    {
+        VLStringTable.Set(7, "The pagoda opens in {0} min.");
+        var row = new VL_BROADCAST_MSG_DATA(1, new TableRow(["1", "1", "1", "0", "7"]));
+        VLUIScene.Current!.ShowBroadcastMsg(row, 10);
+        VLUIScene.Current!.ShowBroadcastMsg(row, 5);
+
+        var lines = VLUIChatPopup.CHAT_LIST[(int)VLEnum.E_CHAT_TYPE.ALL].TakeLast(2);
+        Assert.Equal(
+            ["The pagoda opens in 10 min.", "The pagoda opens in 5 min."],
+            lines.Select(line => RichText.Plain(line.ToString()))
+        );
+        Assert.Contains("The pagoda opens in 10 min.", Driver.Texts);
     }
 
     [Fact]

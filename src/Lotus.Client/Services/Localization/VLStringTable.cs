@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Lotus.Client.Services;
 
@@ -9,6 +10,9 @@ public static class VLStringTable
 
     private static readonly OrderedDictionary<int, string> StrDic = [];
 
+    // The texts read for putting arguments in, by the text itself, so that a text that changes is read anew.
+    private static readonly Dictionary<string, CompositeFormat> Composites = [];
+
     /// <summary>Never fails: a text that is missing shows as its id.</summary>
     public static string Get(int id) => id < 1 ? $"InvalidID - {id}" : Find(id) ?? MissingText(id);
 
@@ -17,6 +21,19 @@ public static class VLStringTable
     /// <exception cref="FormatException">The text has more placeholders than there are arguments.</exception>
     public static string Format(int id, params ReadOnlySpan<object?> args) =>
         string.Format(CultureInfo.InvariantCulture, Get(id), args);
+
+    /// <summary>
+    /// The text read for putting arguments in, kept once read, so that writing it again into kept room reads nothing
+    /// and makes no string.
+    /// </summary>
+    /// <exception cref="FormatException">The text is not a valid format.</exception>
+    public static CompositeFormat GetComposite(int id)
+    {
+        var text = Get(id);
+        if (!Composites.TryGetValue(text, out var composite))
+            Composites.Add(text, composite = CompositeFormat.Parse(text));
+        return composite;
+    }
 
     /// <summary>The first id that has this text, or 0.</summary>
     public static int GetKey(string? txt) =>

@@ -11,6 +11,8 @@ public static class VLBroadcastMsgTable
 
     public static void Setup() => _BroadcastMsgDic.Load();
 
+    public static OrderedDictionary<int, VL_BROADCAST_MSG_DATA>.ValueCollection Rows => _BroadcastMsgDic.Values;
+
     public static bool TRY_GET_BROADCAST_MESSAGE_DATA(int index, [NotNullWhen(true)] out VL_BROADCAST_MSG_DATA? data) =>
         _BroadcastMsgDic.TryGetValue(index, out data);
 }

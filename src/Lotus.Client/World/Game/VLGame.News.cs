@@ -169,9 +169,10 @@ public sealed partial class VLGame
     private static string InTribeColor(int tribe, string name) =>
         VLTribeUtil.GetTribeColorWithName(tribe, RichText.Literal(name));
 
-    private static void Announce(int banner, params object[] texts) => AnnounceOn(VLUIScene.Current, banner, texts);
+    private static void Announce(int banner, params ReadOnlySpan<object?> texts) =>
+        AnnounceOn(VLUIScene.Current, banner, texts);
 
-    private static void AnnounceOn(VLUIScene? scene, int banner, params object[] texts)
+    private static void AnnounceOn(VLUIScene? scene, int banner, params ReadOnlySpan<object?> texts)
     {
         if (VLBroadcastMsgTable.TRY_GET_BROADCAST_MESSAGE_DATA(banner, out var row))
             scene?.ShowBroadcastMsg(row, texts);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lotus.Client.Core;
 using Lotus.Client.Services;
 using Lotus.Client.Tables;
@@ -140,6 +141,28 @@ public sealed class SceneRootTests : InterfaceTest
         AssertAgainWithoutGarbage(news);
     }
 
+    [Fact]
+    public void AnnouncementsShownAgainMakeNoGarbage()
+    {
+        // The world's news comes now and then while hunting: banners with a number or names put in, a toast, and
+        // system lines from the realm.
+        VLStringTable.Set(7, "The pagoda opens in {0} min.");
+        VLStringTable.Set(8, "{0} has seized the {1}!");
+        var opens = new VL_BROADCAST_MSG_DATA(1, new TableRow(["1", "1", "0", "0", "7"]));
+        var seized = new VL_BROADCAST_MSG_DATA(2, new TableRow(["2", "1", "0", "1", "8"]));
+        var line = "The realm will restart in a while.".AsMemory();
+        Action news = () =>
+        {
+            Ui.ShowBroadcastMsg(opens, 10);
+            Ui.ShowSystemMsg(line.Span);
+            Ui.ShowBroadcastMsg(opens, 5);
+            Ui.ShowBroadcastMsg(seized, "Mei", "Jade Crane Stone");
+            Ui.ShowSystemMsg(line.Span);
+            RunSeconds(16);
+        };
+        AssertAgainWithoutGarbage(news);
+    }
+
     /// <summary>Plays the texts once to warm up, then again counting bytes; each time they must all have gone.</summary>
     private void AssertAgainWithoutGarbage(Action texts)
     {
@@ -209,5 +232,67 @@ public sealed class SceneRootTests : InterfaceTest
         );
         places.AddRange(Driver.FindAll("Hail, Mei!").Select(label => label.Owner.Parent!.Name));
         Assert.Equal([expected], places);
+    }
+
+    public static TheoryData<string> AnnouncedTexts =>
+        ["Hail, {0}!", "{1} meets {0} at +{2}: {3}", "{0:N0} in {0,8} or {0:D2}", "Nothing to put in", "{0} {1"];
+
+    [Theory]
+    [MemberData(nameof(AnnouncedTexts))]
+    public void AnAnnouncementReadsAsItsTextWithItsArgumentsPutIn(string text)
+    {
+        VLStringTable.Set(7, text);
+        var row = new VL_BROADCAST_MSG_DATA(1, new TableRow(["1", "0", "1", "0", "7"]));
+        var lines = new List<string>();
+        void OnChat(int type, string sender, ReadOnlyMemory<char> line) => lines.Add(line.ToString());
+        VLMessenger<int, string, ReadOnlyMemory<char>>.RegisterListener(
+            VLMsnLRT.ADD_LISTENER,
+            VLMsgID.R_CHAT_INFO,
+            OnChat
+        );
+        var longName = new string('W', 600);
+        object[] names = ["Mei", "<color=#ff9100>Jade</color>", "12", "1234567"];
+        (Action Shown, object[] Then)[] announcements =
+        [
+            (() => Ui.ShowBroadcastMsg(row, names), names),
+            (() => Ui.ShowBroadcastMsg(row, 1234567), [$"{1234567}"]),
+            (() => Ui.ShowBroadcastMsg(row, -42), [$"{-42}"]),
+            (() => Ui.ShowBroadcastMsg(row), [""]),
+            (
+                () => Ui.ShowBroadcastMsg(row, longName, longName, longName, longName),
+                [longName, longName, longName, longName]
+            ),
+        ];
+
+        var shown = announcements.Select(announcement =>
+            Outcome(() =>
+            {
+                lines.Clear();
+                announcement.Shown();
+                return Assert.Single(lines);
+            })
+        );
+        var then = announcements.Select(announcement =>
+            Outcome(() => string.Format(CultureInfo.InvariantCulture, text, announcement.Then))
+        );
+        Assert.Equal(then, shown.ToList());
+        VLMessenger<int, string, ReadOnlyMemory<char>>.RegisterListener(
+            VLMsnLRT.REMOVE_LISTENER,
+            VLMsgID.R_CHAT_INFO,
+            OnChat
+        );
+    }
+
+    /// <summary>The text, or the kind of fault met in making it.</summary>
+    private static string Outcome(Func<string> text)
+    {
+        try
+        {
+            return text();
+        }
+        catch (FormatException fault)
+        {
+            return fault.GetType().Name;
+        }
     }
 }

@@ -18,7 +18,7 @@ public abstract class MessageSlot : Component
     /// Readies, as the zone loads, what the first text to come would otherwise meet amid play: the plate and its
     /// pictures, and the letters of the table's texts.
     /// </summary>
-    public void Rehearse()
+    public virtual void Rehearse()
     {
         MsgBG.Rehearse();
         MsgLbl.RasteriseAhead(TableLetters.All);

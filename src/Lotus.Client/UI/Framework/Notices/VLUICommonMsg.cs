@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace Lotus.Client.UI.Framework;
 
@@ -13,8 +12,7 @@ public sealed class VLUICommonMsg : MessageSlot
 
     private const int FormattedRoom = 256;
 
-    // The table's texts, as read for putting arguments in, and the room that they are written into.
-    private static readonly Dictionary<string, CompositeFormat> Formats = [];
+    // The room that the table's texts are written into with their arguments.
     private readonly char[] _Formatted = new char[FormattedRoom];
 
     private float _shownAt;
@@ -27,13 +25,20 @@ public sealed class VLUICommonMsg : MessageSlot
         Show(color);
     }
 
+    /// <summary>Shows a text that is only lent for the call: the label keeps a copy.</summary>
+    public void ShowMessage(ReadOnlySpan<char> message)
+    {
+        MsgLbl.SetText(message);
+        Show(Color.White);
+    }
+
     /// <summary>
     /// Shows a text of the table with its argument put in, written straight into the label, so that a toast that
     /// comes again, such as an item picked up while hunting, makes no string.
     /// </summary>
     public void ShowMessage(int textId, string argument)
     {
-        var format = FormatOf(textId);
+        var format = VLStringTable.GetComposite(textId);
         if (!_Formatted.AsSpan().TryWrite(CultureInfo.InvariantCulture, format, out var written, argument))
         {
             ShowMessage(string.Format(CultureInfo.InvariantCulture, format, argument));
@@ -47,15 +52,7 @@ public sealed class VLUICommonMsg : MessageSlot
     /// Reads a text of the table for putting its argument in, as the zone loads, so that its first toast amid play
     /// reads nothing.
     /// </summary>
-    public static void ReadFormat(int textId) => FormatOf(textId);
-
-    private static CompositeFormat FormatOf(int textId)
-    {
-        var text = VLStringTable.Get(textId);
-        if (!Formats.TryGetValue(text, out var format))
-            Formats.Add(text, format = CompositeFormat.Parse(text));
-        return format;
-    }
+    public static void ReadFormat(int textId) => VLStringTable.GetComposite(textId);
 
     private void Show(Color color)
     {

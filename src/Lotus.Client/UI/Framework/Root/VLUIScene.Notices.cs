@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lotus.Client.UI.Framework;
 
 public partial class VLUIScene
@@ -11,12 +13,35 @@ public partial class VLUIScene
     [Wired(Optional = true)]
     private VLUISystemMsg? _SystemMsg = null;
 
-    /// <summary>Readies the banner, the system line and the toast, whose first texts come amid play.</summary>
+    // Room for an announcement's text with its arguments put in, lent to where it is shown, each of which copies it.
+    private const int AnnouncementRoom = 512;
+    private readonly char[] _Announcement = new char[AnnouncementRoom];
+    private readonly PlainNumber _AnnouncedNumber = new();
+
+    /// <summary>
+    /// Readies the banner, the system line and the toast, whose first texts come amid play, and reads the texts of
+    /// the announcements for putting their arguments in.
+    /// </summary>
     public void RehearseNotices()
     {
         _NoticeMsg?.Rehearse();
         _SystemMsg?.Rehearse();
         _CommonMsg?.Rehearse();
+        foreach (var row in VLBroadcastMsgTable.Rows)
+            ReadAhead(row.mMessageIndex);
+    }
+
+    // A text that is not a valid format is told of here, and fails where it is shown, as it always has.
+    private static void ReadAhead(int textId)
+    {
+        try
+        {
+            VLStringTable.GetComposite(textId);
+        }
+        catch (FormatException fault)
+        {
+            Debug.LogErrorFormat("VLUIScene.RehearseNotices> Text {0} is no format: {1}", textId, fault.Message);
+        }
     }
 
     /// <summary>A toast, which replaces the one before it.</summary>
@@ -31,28 +56,84 @@ public partial class VLUIScene
     public void ShowErrorMsg(string msg) => ShowCommonMsg(msg, Color.Red);
 
     /// <summary>A banner, which waits its turn.</summary>
-    public void ShowNoticeMsg(string msg) => _NoticeMsg?.ShowMessage(msg);
+    public void ShowNoticeMsg(ReadOnlySpan<char> msg) => _NoticeMsg?.ShowMessage(msg);
 
     /// <summary>A system line, which waits its turn.</summary>
-    public void ShowSystemMsg(string msg) => _SystemMsg?.ShowMessage(msg);
+    public void ShowSystemMsg(ReadOnlySpan<char> msg) => _SystemMsg?.ShowMessage(msg);
 
-    /// <summary>Shows an announcement wherever its row says: as a banner, in the chat, as a toast.</summary>
-    public void ShowBroadcastMsg(VL_BROADCAST_MSG_DATA? msgData, params object?[]? args)
+    /// <summary>
+    /// Shows an announcement wherever its row says: as a banner, in the chat, as a toast. Its text is written into
+    /// kept room, so that an announcement of texts makes no string.
+    /// </summary>
+    public void ShowBroadcastMsg(VL_BROADCAST_MSG_DATA? msgData, params ReadOnlySpan<object?> args)
     {
         if (msgData is null)
             return;
 
-        var text = VLStringTable.Format(msgData.mMessageIndex, args is null or [] ? [""] : args);
+        var format = VLStringTable.GetComposite(msgData.mMessageIndex);
+        var room = _Announcement.AsSpan();
+        if (
+            args.IsEmpty
+                ? room.TryWrite(Invariant, format, out var written, "")
+                : room.TryWrite(Invariant, format, out written, args)
+        )
+            ShowAnnouncement(msgData, _Announcement.AsMemory(0, written));
+        else
+            ShowAnnouncement(msgData, string.Format(Invariant, format, args.IsEmpty ? [""] : args).AsMemory());
+    }
+
+    /// <summary>
+    /// An announcement of a number, put in as its plain text whatever the placeholder asks, as a text of it would
+    /// be, without making one.
+    /// </summary>
+    public void ShowBroadcastMsg(VL_BROADCAST_MSG_DATA? msgData, int value)
+    {
+        if (msgData is null)
+            return;
+
+        var format = VLStringTable.GetComposite(msgData.mMessageIndex);
+        _AnnouncedNumber.Value = value;
+        if (_Announcement.AsSpan().TryWrite(Invariant, format, out var written, _AnnouncedNumber))
+            ShowAnnouncement(msgData, _Announcement.AsMemory(0, written));
+        else
+            ShowAnnouncement(msgData, string.Format(Invariant, format, _AnnouncedNumber).AsMemory());
+    }
+
+    private static CultureInfo Invariant => CultureInfo.InvariantCulture;
+
+    private void ShowAnnouncement(VL_BROADCAST_MSG_DATA msgData, ReadOnlyMemory<char> text)
+    {
         if (msgData.mShowTitle)
-            ShowNoticeMsg(text);
+            ShowNoticeMsg(text.Span);
         if (msgData.mShowChat)
             VLMessenger<int, string, ReadOnlyMemory<char>>.Broadcast(
                 VLMsgID.R_CHAT_INFO,
                 (int)VLEnum.E_CHAT_TYPE.ALL,
                 "",
-                text.AsMemory()
+                text
             );
         if (msgData.mShowCommon)
-            ShowCommonMsg(text);
+            _CommonMsg?.ShowMessage(text.Span);
+    }
+
+    /// <summary>
+    /// A number written as its plain text, as an interpolated string writes it, whatever format it is given. One is
+    /// kept and given each number in turn: a value of its own would be boxed wherever the formatting code is not yet
+    /// compiled to see through it.
+    /// </summary>
+    private sealed class PlainNumber : ISpanFormattable
+    {
+        public int Value { get; set; }
+
+        public bool TryFormat(
+            Span<char> destination,
+            out int charsWritten,
+            ReadOnlySpan<char> format,
+            IFormatProvider? provider
+        ) => Value.TryFormat(destination, out charsWritten);
+
+        public string ToString(string? format, IFormatProvider? formatProvider) => ToString();
+
+        public override string ToString() => Value.ToString();
     }
 }

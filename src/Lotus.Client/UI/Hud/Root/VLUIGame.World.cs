@@ -238,7 +238,7 @@ public sealed partial class VLUIGame
         {
             var isShown = sort switch
             {
-                71 => Notice(1033, $"{EntryOf(World.mZone094TypeTime, Me.RealTribe - 1)}"),
+                71 => Notice(1033, EntryOf(World.mZone094TypeTime, Me.RealTribe - 1)),
                 72 => Notice(1034),
                 _ => Notice(1035),
             };
@@ -577,11 +577,20 @@ public sealed partial class VLUIGame
         }
     }
 
-    /// <summary>Whether the table has the row, and so whether the sound tied to it plays.</summary>
-    /// <summary>A banner that shows the news's value, which is made a text only when it is shown.</summary>
-    private bool Notice(int row, int value) => Notice(row, [$"{value}"]);
+    /// <summary>A banner that shows the news's value, written into the banner's text without making a text of it.</summary>
+    /// <returns>Whether the table has the row, and so whether the sound tied to it plays.</returns>
+    private bool Notice(int row, int value)
+    {
+        if (!VLBroadcastMsgTable.TRY_GET_BROADCAST_MESSAGE_DATA(row, out var data))
+            return false;
 
-    private bool Notice(int row, params object?[] args)
+        ShowBroadcastMsg(data, value);
+        return true;
+    }
+
+    /// <summary>A banner with the news's texts put in, or one empty text when it gives none.</summary>
+    /// <returns><inheritdoc cref="Notice(int, int)"/></returns>
+    private bool Notice(int row, params ReadOnlySpan<object?> args)
     {
         if (!VLBroadcastMsgTable.TRY_GET_BROADCAST_MESSAGE_DATA(row, out var data))
             return false;

@@ -91,7 +91,7 @@ public sealed partial class VLUIChatPopup
                 AddChat(E_CHAT_TYPE.ALL, avatarName, message.Span, "FF3C3CFF", false, isTheSystems: true);
                 break;
             case ChatNet.Announcement:
-                VLUIScene.Current?.ShowSystemMsg(message.ToString());
+                VLUIScene.Current?.ShowSystemMsg(message.Span);
                 AddChat(E_CHAT_TYPE.ALL, avatarName, message.Span, "7884FFFF", false, isTheSystems: true);
                 break;
             case ChatNet.WhisperRefused:
