@@ -226,6 +226,44 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void SolidsThatLookUpNoShadowHandedOnFirstLeaveEveryPixelAsItWas()
+    {
+        var air = new SceneObject("Air").Add<Atmosphere>();
+        (air.SunBearing, air.SunHeight) = (270, 45);
+        Place(Ground(400, Grass));
+        Place(Box(Pillar, Cloth), new Vector3(-1, 0, 1));
+        Place(Box(Pillar, Color.Blue), new Vector3(1.5f, 0, -1));
+        var outline = new Material("", Shading.Outline) { Color = Color.Red };
+
+        // Figures that take no shadow stand through a pillar, before one with an outline, and behind one screened.
+        Renderer[] figures =
+        [
+            SkinnedBox(new Vector3(-1.3f, 0, 0.7f), [new Material("")], tilt: 0.4f),
+            SkinnedBox(new Vector3(1.2f, 0, -2.2f), [new Material("") { Color = Color.Magenta }, outline], tilt: -0.3f),
+            SkinnedBox(new Vector3(1.8f, 0, 2), [new Material("") { SeeThrough = 0.5f }], tilt: 0.2f),
+        ];
+        foreach (var figure in figures)
+            figure.ReceivesShadows = false;
+
+        try
+        {
+            MeshPainter.HandsOnUnshadowedFirst = false;
+            Shoot();
+            var inTheirOrder = shot.Colors.ToArray();
+            MeshPainter.HandsOnUnshadowedFirst = true;
+            Shoot("unshadowed solids first");
+            Assert.Equal(inTheirOrder, shot.Colors.ToArray());
+        }
+        finally
+        {
+            MeshPainter.HandsOnUnshadowedFirst = true;
+        }
+
+        // The shadowed draws did look up the map: the pillars shade the ground beside them.
+        Assert.True(At(new Vector3(0.5f, 0, 1)).G < At(new Vector3(-2.5f, 0, 1)).G - 30);
+    }
+
+    [Fact]
     public void EachMaterialHasItsLook()
     {
         var noise = Picture(new(40, 0, 0), new(220, 0, 0), new(220, 0, 0), new(40, 0, 0));

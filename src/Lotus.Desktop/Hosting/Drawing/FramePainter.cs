@@ -110,7 +110,7 @@ internal sealed class FramePainter : IDisposable
             ClearDepth();
         else
             Clear(view.BackdropColor);
-        meshPainter.Draw(view, view.Solids);
+        meshPainter.DrawSolids(view);
 
         // The sky comes after the solids, so that only the pixels which they left open are shaded.
         Rlgl.DisableDepthMask();

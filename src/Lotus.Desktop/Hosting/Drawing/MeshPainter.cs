@@ -38,6 +38,27 @@ internal sealed class MeshPainter : IDisposable
 
     public void Draw(View view, ReadOnlySpan<DrawItem> items) => Draw(view, items, isShadow: false);
 
+    /// <summary>
+    /// Draws the view's solids: those that look up no shadow first, then those that do, each nearest first. The driver
+    /// fills the shadow map on its own threads once the window is drawn to again, and the first draw that looks it up
+    /// waits until it is filled; handed on first, the figures that take no shadow keep the drawing thread busy in that
+    /// time. The solids are opaque and tested for depth, so in any order the nearest surface of each pixel shows.
+    /// </summary>
+    public void DrawSolids(View view)
+    {
+        if (!view.HasShadowCasters || !HandsOnUnshadowedFirst)
+        {
+            Draw(view, view.Solids, isShadow: false);
+            return;
+        }
+
+        Draw(view, view.Solids, isShadow: false, isShadowed: false);
+        Draw(view, view.Solids, isShadow: false, isShadowed: true);
+    }
+
+    /// <summary>Whether <see cref="DrawSolids"/> hands on the solids that look up no shadow first, as it does.</summary>
+    internal static bool HandsOnUnshadowedFirst { get; set; } = true;
+
     public void DrawShadowCasters(View view, ReadOnlySpan<DrawItem> casters) => Draw(view, casters, isShadow: true);
 
     public void Dispose()
@@ -61,19 +82,27 @@ internal sealed class MeshPainter : IDisposable
         return material.Texture.IsAlive() ? shading | ShaderFeatures.Textured : shading;
     }
 
-    private void Draw(View view, ReadOnlySpan<DrawItem> items, bool isShadow)
+    /// <param name="isShadowed">Draws only the items that look up the shadow map, or only those that do not.</param>
+    private void Draw(View view, ReadOnlySpan<DrawItem> items, bool isShadow, bool? isShadowed = null)
     {
         PoseOnce(view);
         GpuProgram? last = null;
         if (!posed.TryFindSteps(items, out var steps))
         {
             foreach (ref readonly var item in items)
-                DrawAlone(view, item, StateOf(view, item, isShadow, isLaidOut: false), ref last);
+            {
+                var state = StateOf(view, item, isShadow, isLaidOut: false);
+                if (Wanted(state, isShadowed))
+                    DrawAlone(view, item, state, ref last);
+            }
             return;
         }
 
         foreach (ref readonly var step in steps)
         {
+            if (!Wanted(step.State, isShadowed))
+                continue;
+
             if (step.IsRun)
             {
                 Prepare(step.State, ref last);
@@ -86,6 +115,9 @@ internal sealed class MeshPainter : IDisposable
             }
         }
     }
+
+    private static bool Wanted(in DrawState state, bool? isShadowed) =>
+        isShadowed is not { } wanted || ((state.Features & ShaderFeatures.Shadowed) != 0) == wanted;
 
     /// <summary>
     /// How the item is drawn: in a list that was laid out with the posed meshes, from its posed vertices where they are
