@@ -82,10 +82,13 @@ public sealed class Clip : Asset
         return layouts[index] ??= BoneLayout.Of(shared, Parts);
     }
 
+    /// <summary>Makes the room for its pose that its first sampling would make.</summary>
+    internal void MakeRoom() => sampled ??= new LocalPose[Poses.Length];
+
     /// <summary>The pose of each track at a time, shared by every player that asks for the same time.</summary>
     internal ReadOnlySpan<LocalPose> Sample(float time)
     {
-        sampled ??= new LocalPose[Poses.Length];
+        MakeRoom();
         if (time != sampledTime)
         {
             sampler.Sample(time, sampled);

@@ -56,6 +56,31 @@ public partial class ClipPlayer : Component, IDataElements
         return slot;
     }
 
+    /// <summary>
+    /// Adds a clip, or replaces the one of that name, whose slot every copy of this player makes as it is copied, with
+    /// room for its pose: for a clip that copies made ahead are sure to play, so that their first play of it amid play
+    /// makes nothing. The other clips' slots are made as they are first asked for.
+    /// </summary>
+    public void AddReady(Clip clip, string name)
+    {
+        Add(clip, name).IsReady = true;
+        clip.MakeRoom();
+    }
+
+    /// <summary>
+    /// Finds what each clip added by <see cref="AddReady"/> moves, as its first play would: for a copy as it is taken
+    /// into play. Only a model's first copy makes anything here, since the others take the lists that it made.
+    /// </summary>
+    public void ReadyClips()
+    {
+        // By index, since a copy is taken amid play.
+        for (var i = 0; i < slots.Count; i++)
+        {
+            if (slots.GetAt(i).Value is ClipSlot { IsReady: true } slot)
+                slot.FindTargets();
+        }
+    }
+
     /// <summary>Null if there is no such clip, or if its bundle has been unloaded.</summary>
     public ClipSlot? Find(string name)
     {
@@ -135,10 +160,10 @@ public partial class ClipPlayer : Component, IDataElements
         slots.Clear();
         foreach (var (name, held) in ((ClipPlayer)original).slots)
         {
-            if (held is ClipSlot slot && (slot.Speed != 1 || slot.Playback != slot.Clip.Playback))
+            if (held is ClipSlot slot && (slot.IsReady || slot.Speed != 1 || slot.Playback != slot.Clip.Playback))
             {
                 var copy = Add(slot.Clip, name);
-                (copy.Speed, copy.Playback) = (slot.Speed, slot.Playback);
+                (copy.Speed, copy.Playback, copy.IsReady) = (slot.Speed, slot.Playback, slot.IsReady);
             }
             else
             {

@@ -43,6 +43,9 @@ public sealed class ClipSlot
 
     public float Speed { get; set; } = 1;
 
+    /// <summary>Whether every copy of its player makes this slot as it is copied.</summary>
+    internal bool IsReady { get; set; }
+
     /// <summary>Seconds into the clip.</summary>
     public float Time { get; set; }
 
@@ -87,12 +90,19 @@ public sealed class ClipSlot
             setters[i]?.Invoke(Clip.Properties[i].Curve.At(time));
     }
 
-    private void ApplyPoses(float time, float weight)
+    /// <summary>Finds what the tracks move, unless it is known already.</summary>
+    internal Skeleton FindTargets()
     {
         var skeleton = player.Skeleton;
         skeleton.Gather(Root);
         if (slotsGeneration != skeleton.Generation)
             FindSlots(skeleton);
+        return skeleton;
+    }
+
+    private void ApplyPoses(float time, float weight)
+    {
+        var skeleton = FindTargets();
 
         // A clip that moves only bones leaves its pose owed to their skeleton, which works its world matrices out
         // from it when they are first read, and writes the local poses only if a bone's is read or written before the

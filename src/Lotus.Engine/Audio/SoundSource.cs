@@ -41,13 +41,14 @@ public sealed class SoundSource : Component
     }
 
     /// <summary>
-    /// Makes room for a voice among those that play and the spares, for a source that is kept to sound again and
-    /// again, so that its first sound amid play makes only the voice.
+    /// Makes a spare voice, and room for it among those that play, for a source that is kept to sound again and
+    /// again, so that its first sound amid play makes nothing.
     /// </summary>
     public void MakeRoomForVoice()
     {
         voices.EnsureCapacity(1);
-        spareVoices.EnsureCapacity(1);
+        if (voices.Count + spareVoices.Count == 0)
+            spareVoices.Push(new Voice(this));
     }
 
     /// <summary>Plays a clip once, over whatever is playing.</summary>

@@ -9,6 +9,9 @@ public sealed class Voice
 {
     private static readonly List<Voice> Voices = [];
 
+    // What a spare made ahead holds until its source first begins it; no host hears it before then.
+    private static readonly SoundClip Unplayed = new([], 1);
+
     private readonly SoundSource source;
     private float startTime;
 
@@ -24,6 +27,9 @@ public sealed class Voice
         Clip = clip;
         Begin(clip, loops);
     }
+
+    /// <summary>A spare made ahead for a source, which plays nothing until the source begins it.</summary>
+    internal Voice(SoundSource source) => (this.source, Clip) = (source, Unplayed);
 
     /// <summary>What the host should sound: the voices that play, and those that have ended in this frame.</summary>
     public static IReadOnlyList<Voice> All => Voices;

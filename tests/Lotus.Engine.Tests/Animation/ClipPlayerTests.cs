@@ -193,6 +193,35 @@ public sealed class ClipPlayerTests : EngineTest
     }
 
     [Fact]
+    public void AClipAddedReadyIsFirstPlayedOnItsCopiesWithoutGarbageAndTheOthersStayLazy()
+    {
+        _ = new SceneObject("Tip", bone);
+        player.AddReady(Wave("wave", "Tip", "Bone"), "wave");
+        player.Add(Slide("slide"));
+        var copies = Enumerable.Range(0, 2).Select(_ => player.Owner.Copy().Get<ClipPlayer>()!).ToList();
+        copies[0].ReadyClips();
+        RunFrames(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        copies[0].Play("wave");
+        copies[1].ReadyClips();
+        copies[1].Play("wave");
+        RunFrames(2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Assert.Equal(
+            [10 * copies[1].Current!.Progress, 10 * copies[1].Current!.Progress],
+            [copies[1].Owner.FindDescendant("Tip")!.LocalPosition.X, copies[1].Owner.Children[0].LocalPosition.X]
+        );
+        // The other clip's slot is still made as it is first asked for, and then plays as before.
+        before = GC.GetAllocatedBytesForCurrentThread();
+        copies[1].Play("slide");
+        Assert.NotEqual(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        RunFrames(1);
+        Assert.Equal(2.5f, copies[1].Owner.Children[0].LocalPosition.X, 0.01f);
+    }
+
+    [Fact]
     public void FiguresThatShareAClipEachTakeThePoseOfTheirOwnTime()
     {
         var turn = Curve.OfRotations([0, 1], [Vector4.UnitW, new(0, MathF.Sin(1), 0, MathF.Cos(1))]);

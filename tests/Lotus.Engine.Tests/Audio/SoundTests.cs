@@ -85,7 +85,7 @@ public class SoundTests : EngineTest
     }
 
     [Fact]
-    public void ASourceWithRoomMadeForAVoiceMakesOnlyTheVoiceAsItFirstSounds()
+    public void ASourceWithRoomMadeForAVoiceMakesNothingAsItFirstSounds()
     {
         source.PlayOnce(second);
         source.PlayOnce(second);
@@ -99,8 +99,10 @@ public class SoundTests : EngineTest
         kept.PlayOnce(second);
         var overlapping = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.Equal(overlapping, first);
+        Assert.Equal(0, first);
+        Assert.NotEqual(0, overlapping);
         Assert.Equal(4, Voice.All.Count);
+        Assert.All(Voice.All, voice => Assert.Same(second, voice.Clip));
     }
 
     [Fact]

@@ -43,6 +43,7 @@ public sealed partial class VLMonsterActor
             return;
 
         AttachModel(_MobObject);
+        Anim?.ReadyClips();
         ResetMaterials();
     }
 

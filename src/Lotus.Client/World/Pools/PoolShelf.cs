@@ -37,18 +37,32 @@ internal sealed class PoolShelf
     /// <summary>
     /// Takes a copy from a pool, which is made from the template that a key loads if it does not exist.
     /// </summary>
-    public SceneObject? Spawn<TKey>(long poolID, TKey key, Func<TKey, SceneObject?> load, PoolSize? size = null)
+    /// <param name="ready">Changes the shelf's copy of the template before the pool copies it, as the pool is made.</param>
+    public SceneObject? Spawn<TKey>(
+        long poolID,
+        TKey key,
+        Func<TKey, SceneObject?> load,
+        PoolSize? size = null,
+        Action<TKey, SceneObject>? ready = null
+    )
     {
-        var pool = VLObjectPool.GetPool(poolID) ?? Create(poolID, load(key), size ?? PoolSize.Usual);
+        var pool = VLObjectPool.GetPool(poolID) ?? Create(poolID, key, load(key), size ?? PoolSize.Usual, ready);
         return VLObjectPool.SpawnObject(pool)?.Owner;
     }
 
-    public VLObjectPool? Create(long poolID, SceneObject? template, PoolSize size)
+    private VLObjectPool? Create<TKey>(
+        long poolID,
+        TKey key,
+        SceneObject? template,
+        PoolSize size,
+        Action<TKey, SceneObject>? ready
+    )
     {
         if (template is null)
             return null;
 
         var adopted = setAside.Remove(poolID, out var made) && made.IsAlive() ? made : Adopt(template);
+        ready?.Invoke(key, adopted.Owner);
         if (holders.Remove(poolID, out var holder) && holder.IsAlive())
         {
             var grows = VLObjectPool.EPoolExceededMode.Ignore;

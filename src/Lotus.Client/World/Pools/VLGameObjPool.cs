@@ -1,4 +1,5 @@
 using Lotus.Client.Actors;
+using Lotus.Engine.Animation;
 using Lotus.Engine.UI;
 
 namespace Lotus.Client.World;
@@ -64,7 +65,8 @@ public sealed class VLGameObjPool : Component
             VLPoolID.GetMonsterPoolID(VLAssetID.GetMonsterAssetID(resIdx, skinIdx)),
             (resIdx, skinIdx),
             static key => VLAssetServer.LoadMonsterObj(key.resIdx, key.skinIdx),
-            MonsterPoolSize
+            MonsterPoolSize,
+            ReadyMonsterClips
         );
 
     public SceneObject? SpawnPetObj(int resIdx, int modelIdx) =>
@@ -95,6 +97,23 @@ public sealed class VLGameObjPool : Component
 
     public SceneObject? SpawnBattleFx(int assetID) =>
         _BattleFx.Spawn(VLPoolID.GetBattleFxPoolID(assetID), assetID, VLAssetServer.LoadUIObj);
+
+    /// <summary>
+    /// Gives a monster's template the clips of all its motions, whose slots its copies then make as they are made, with
+    /// the pool or as it grows, rather than as each copy first plays them amid a hunt.
+    /// </summary>
+    private static void ReadyMonsterClips((int resIdx, int skinIdx) key, SceneObject template)
+    {
+        if (template.Get<ClipPlayer>() is not { } player)
+            return;
+
+        for (var action = 1; action <= VLMonsterAnimDataTable.AnimationCount; action++)
+        {
+            VLMonsterAnimDataTable.TRY_GET_MONSTER_ANIM_DATA(key.resIdx, action, out var motion);
+            if (VLAssetServer.LoadMonsterAnimation(motion) is { } clip)
+                player.AddReady(clip, motion.mAnimName);
+        }
+    }
 
     /// <summary>Makes ahead the copies that an effect's pool takes when it is made, at the effect's first use.</summary>
     /// <param name="blocks">How many of the blocks that the pool adds as it grows are made ahead.</param>
