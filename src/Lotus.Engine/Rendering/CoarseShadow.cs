@@ -10,8 +10,22 @@ internal static class CoarseShadow
     /// <summary>The cells across the mesh's longest side within which vertices are merged.</summary>
     private const float CellsAcross = 24;
 
-    /// <summary>Made the first time it is asked for, and kept with the mesh, which every frame asks again.</summary>
+    /// <summary>Each thread's own, as models may load on more than one.</summary>
+    [ThreadStatic]
+    private static Room? kept;
+
+    /// <summary>Made ahead, or when first asked for, and kept with the mesh, which every frame asks again.</summary>
     public static Copy Of(Mesh mesh) => mesh.CoarseShadow ??= Build(mesh);
+
+    /// <summary>
+    /// Makes the copy of a skinned mesh as its model loads, once its coarser version is known, so that the first actor
+    /// to cast it, when play has begun, finds it made and the frame makes nothing.
+    /// </summary>
+    public static void MakeAhead(Mesh mesh)
+    {
+        if (mesh.Skin is not null)
+            Of(mesh);
+    }
 
     private static Copy Build(Mesh mesh)
     {
@@ -42,11 +56,15 @@ internal static class CoarseShadow
         var size = mesh.Bounds.Max - mesh.Bounds.Min;
         var cell = MathF.Max(MathF.Max(size.X, MathF.Max(size.Y, size.Z)) / CellsAcross, 1e-4f);
 
-        Dictionary<(int, int, int, int), int> clusters = [];
-        List<Vector3> sums = [];
-        List<int> counts = [];
-        List<BoneWeights> weights = [];
-        var clusterOf = new int[mesh.Positions.Length];
+        var room = kept ??= new Room();
+        room.Clear(mesh.Positions.Length);
+        var (clusters, sums, counts, weights, clusterOf) = (
+            room.Clusters,
+            room.Sums,
+            room.Counts,
+            room.Weights,
+            room.ClusterOf
+        );
         for (var i = 0; i < mesh.Positions.Length; i++)
         {
             var (at, weight) = (mesh.Positions[i], skin.Weights[i]);
@@ -64,8 +82,7 @@ internal static class CoarseShadow
             clusterOf[i] = cluster;
         }
 
-        HashSet<(int, int, int)> kept = [];
-        List<int> indices = [];
+        var (triangles, indices) = (room.Triangles, room.Indices);
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
             var (a, b, c) = (
@@ -82,11 +99,13 @@ internal static class CoarseShadow
                 first == a ? (a, b, c)
                 : first == b ? (b, c, a)
                 : (c, a, b);
-            if (kept.Add(triangle))
+            if (triangles.Add(triangle))
                 indices.AddRange(triangle.Item1, triangle.Item2, triangle.Item3);
         }
 
-        var positions = sums.Select((sum, cluster) => sum / counts[cluster]).ToArray();
+        var positions = new Vector3[sums.Count];
+        for (var cluster = 0; cluster < positions.Length; cluster++)
+            positions[cluster] = sums[cluster] / counts[cluster];
         return new Mesh($"{mesh.Name} shadow", positions, new PackedColor[positions.Length], [.. indices])
         {
             Skin = new Skin(skin.BoneNames, skin.InverseBindPoses, [.. weights]),
@@ -122,6 +141,35 @@ internal static class CoarseShadow
             : most == shares.Y ? weight.Bone1
             : most == shares.Z ? weight.Bone2
             : weight.Bone3;
+    }
+
+    /// <summary>
+    /// The working tables of simplifying, kept from one mesh to the next, since a zone's models load one after another
+    /// and would otherwise grow a new set each, to be thrown away at once.
+    /// </summary>
+    private sealed class Room
+    {
+        public Dictionary<(int, int, int, int), int> Clusters { get; } = [];
+        public List<Vector3> Sums { get; } = [];
+        public List<int> Counts { get; } = [];
+        public List<BoneWeights> Weights { get; } = [];
+        public HashSet<(int, int, int)> Triangles { get; } = [];
+        public List<int> Indices { get; } = [];
+
+        /// <summary>For each vertex, the cluster it joins; longer than the mesh after a larger one.</summary>
+        public int[] ClusterOf { get; private set; } = [];
+
+        public void Clear(int vertices)
+        {
+            Clusters.Clear();
+            Sums.Clear();
+            Counts.Clear();
+            Weights.Clear();
+            Triangles.Clear();
+            Indices.Clear();
+            if (ClusterOf.Length < vertices)
+                ClusterOf = new int[vertices];
+        }
     }
 
     /// <param name="FromUsed">For each bone that moves the copy, where it stands among those that move the mesh.</param>

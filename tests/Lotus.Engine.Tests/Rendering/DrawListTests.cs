@@ -255,6 +255,39 @@ public sealed class DrawListTests : EngineTest
         Assert.Empty(View.StillShadowCasters.ToArray());
     }
 
+    [Fact]
+    public void ACoarseCopyMadeAheadIsTheOneMadeOnFirstNeedAndTheFrameThatFirstCastsItMakesNothing()
+    {
+        var bones = new Skin(
+            ["Root", "Head"],
+            [Matrix4x4.Identity, Matrix4x4.Identity],
+            [BoneWeights.Rigid(0), BoneWeights.Rigid(1), BoneWeights.Rigid(1), BoneWeights.Rigid(1)]
+        );
+        Vector3[] corners = [default, Vector3.UnitY * 2, Vector3.UnitX, Vector3.UnitY * 2];
+        Mesh Figure() => new("figure", corners, new PackedColor[4], [0, 1, 2, 3, 2, 0]) { Skin = bones };
+        var (ahead, onNeed) = (Figure(), Figure());
+        CoarseShadow.MakeAhead(ahead);
+        var actor = new SceneObject("Actor") { Position = Vector3.UnitZ * 10 }.Add<SkinnedRenderer>();
+        actor.Mesh = ahead;
+        RunFrames(3);
+
+        actor.Owner.Position = Vector3.UnitZ * 20;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var made = CoarseShadow.Of(ahead);
+        Assert.Same(made.Mesh, Assert.Single(View.ShadowCasters.ToArray()).Mesh);
+
+        actor.Mesh = onNeed;
+        RunFrames();
+        var needed = CoarseShadow.Of(onNeed);
+        Assert.Same(needed.Mesh, Assert.Single(View.ShadowCasters.ToArray()).Mesh);
+        Assert.Equal(made.FromUsed, needed.FromUsed);
+        Assert.Equal(made.Mesh.Positions, needed.Mesh.Positions);
+        Assert.Equal(made.Mesh.Indices, needed.Mesh.Indices);
+        Assert.Equal(made.Mesh.Skin!.Weights, needed.Mesh.Skin!.Weights);
+    }
+
     [Theory]
     [InlineData("Head", true)]
     [InlineData("Tail", false)]

@@ -37,6 +37,8 @@ internal sealed class ModelImporter() : AssetImporter<SceneObject>(GltfFiles.Ext
             }
             foreach (var node in objects.Keys)
                 LinkCoarser(node);
+            foreach (var mesh in meshes.Values)
+                CoarseShadow.MakeAhead(mesh);
             return holder ?? objects[roots[0]];
         }
 
