@@ -217,14 +217,8 @@ public sealed class DrawListTests : EngineTest
     [Fact]
     public void AnActorCastsARoughShapeFarAwayACoarserCopyNearerAndItsOwnNearThoughItIsDrawnInFull()
     {
-        // The last corner repeats the second, as the corners of one facet do where another facet meets it.
-        var bones = new Skin(
-            ["Root", "Head"],
-            [Matrix4x4.Identity, Matrix4x4.Identity],
-            [BoneWeights.Rigid(0), BoneWeights.Rigid(1), BoneWeights.Rigid(1), BoneWeights.Rigid(1)]
-        );
-        Vector3[] corners = [default, Vector3.UnitY * 2, Vector3.UnitX, Vector3.UnitY * 2];
-        var figure = new Mesh("figure", corners, new PackedColor[4], [0, 1, 2, 3, 2, 0]) { Skin = bones };
+        var figure = TwoFacetFigure();
+        var bones = figure.Skin!;
         var actor = new SceneObject("Actor") { Position = Vector3.UnitZ * 40 }.Add<SkinnedRenderer>();
         actor.Mesh = figure;
 
@@ -258,14 +252,7 @@ public sealed class DrawListTests : EngineTest
     [Fact]
     public void ACoarseCopyMadeAheadIsTheOneMadeOnFirstNeedAndTheFrameThatFirstCastsItMakesNothing()
     {
-        var bones = new Skin(
-            ["Root", "Head"],
-            [Matrix4x4.Identity, Matrix4x4.Identity],
-            [BoneWeights.Rigid(0), BoneWeights.Rigid(1), BoneWeights.Rigid(1), BoneWeights.Rigid(1)]
-        );
-        Vector3[] corners = [default, Vector3.UnitY * 2, Vector3.UnitX, Vector3.UnitY * 2];
-        Mesh Figure() => new("figure", corners, new PackedColor[4], [0, 1, 2, 3, 2, 0]) { Skin = bones };
-        var (ahead, onNeed) = (Figure(), Figure());
+        var (ahead, onNeed) = (TwoFacetFigure(), TwoFacetFigure());
         CoarseShadow.MakeAhead(ahead);
         var actor = new SceneObject("Actor") { Position = Vector3.UnitZ * 10 }.Add<SkinnedRenderer>();
         actor.Mesh = ahead;
@@ -286,6 +273,21 @@ public sealed class DrawListTests : EngineTest
         Assert.Equal(made.Mesh.Positions, needed.Mesh.Positions);
         Assert.Equal(made.Mesh.Indices, needed.Mesh.Indices);
         Assert.Equal(made.Mesh.Skin!.Weights, needed.Mesh.Skin!.Weights);
+    }
+
+    /// <summary>
+    /// Two facets on two bones; the last corner repeats the second, as the corners of one facet do where another
+    /// facet meets it.
+    /// </summary>
+    private static Mesh TwoFacetFigure()
+    {
+        var bones = new Skin(
+            ["Root", "Head"],
+            [Matrix4x4.Identity, Matrix4x4.Identity],
+            [BoneWeights.Rigid(0), BoneWeights.Rigid(1), BoneWeights.Rigid(1), BoneWeights.Rigid(1)]
+        );
+        Vector3[] corners = [default, Vector3.UnitY * 2, Vector3.UnitX, Vector3.UnitY * 2];
+        return new Mesh("figure", corners, new PackedColor[4], [0, 1, 2, 3, 2, 0]) { Skin = bones };
     }
 
     [Theory]
