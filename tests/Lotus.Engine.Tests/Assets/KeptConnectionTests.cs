@@ -8,7 +8,7 @@ namespace Lotus.Engine.Tests.Assets;
 
 public sealed class KeptConnectionTests : EngineTest
 {
-    /// <summary>An idle connection is kept until its server closes it, which must not fail the next request.</summary>
+    /// <summary>An idle connection that its server closed before the game did must not fail the next request.</summary>
     [Fact]
     public async Task ARequestAfterTheServerClosedAnIdleConnectionSucceeds()
     {
