@@ -17,9 +17,7 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void TheSunCastsShadowsUnlessTheRendererForbidsIt()
     {
-        var air = new SceneObject("Air").Add<Atmosphere>();
-        (air.SunBearing, air.SunHeight) = (270, 45);
-        Place(Ground(400, Grass));
+        SunOverGrass();
         var pillar = Place(Box(Pillar, Cloth));
         Vector3 eastOfIt = new(1.5f, 0, 0),
             westOfIt = new(-1.5f, 0, 0);
@@ -35,9 +33,7 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void AFigureAtAMiddleDistanceCastsTheShadowOfItsCoarseCopyPosedByItsOwnMatrices()
     {
-        var air = new SceneObject("Air").Add<Atmosphere>();
-        (air.SunBearing, air.SunHeight) = (270, 45);
-        Place(Ground(400, Grass));
+        SunOverGrass();
         var figure = SkinnedBox(new Vector3(0, 0, 12), [new Material("")], tilt: 1.5f);
         Vector3 underItsLeaningTop = new(3.6f, 0, 12),
             pastIt = new(5.5f, 0, 12),
@@ -56,9 +52,7 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void AStillPillarThatMovesTakesItsKeptShadowAlong()
     {
-        var air = new SceneObject("Air").Add<Atmosphere>();
-        (air.SunBearing, air.SunHeight) = (270, 45);
-        Place(Ground(400, Grass));
+        SunOverGrass();
         var pillar = Place(Box(Pillar, Cloth));
         Vector3 eastOfIt = new(1.5f, 0, 0),
             fartherEast = new(3.5f, 0, 0),
@@ -80,9 +74,7 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void AFigureThatStepsAwayLeavesNoShadowBehindAndTheStillOnesStay()
     {
-        var air = new SceneObject("Air").Add<Atmosphere>();
-        (air.SunBearing, air.SunHeight) = (270, 45);
-        Place(Ground(400, Grass));
+        SunOverGrass();
         Place(Box(Pillar, Cloth), new Vector3(-3, 0, 2));
         var (top, foot) = (new SceneObject("Top") { Position = new Vector3(3, 2, 0) }, new SceneObject("Foot"));
         var figure = new SceneObject("Figure").Add<SkinnedRenderer>();
@@ -129,9 +121,7 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void ASkinnedVertexStandsWhereItsBonesShareItAndCastsThereToo()
     {
-        var air = new SceneObject("Air").Add<Atmosphere>();
-        (air.SunBearing, air.SunHeight) = (270, 45);
-        Place(Ground(400, Grass));
+        SunOverGrass();
         var top = new SceneObject("Top") { Position = new Vector3(4, 2, 0) };
         var foot = new SceneObject("Foot");
         var figure = new SceneObject("Figure").Add<SkinnedRenderer>();
@@ -228,9 +218,7 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void SolidsThatLookUpNoShadowHandedOnFirstLeaveEveryPixelAsItWas()
     {
-        var air = new SceneObject("Air").Add<Atmosphere>();
-        (air.SunBearing, air.SunHeight) = (270, 45);
-        Place(Ground(400, Grass));
+        SunOverGrass();
         Place(Box(Pillar, Cloth), new Vector3(-1, 0, 1));
         Place(Box(Pillar, Color.Blue), new Vector3(1.5f, 0, -1));
         var outline = new Material("", Shading.Outline) { Color = Color.Red };
@@ -514,6 +502,14 @@ public sealed class DrawingTests : EngineTest
         Assert.All(apart, pixel => Assert.True(Near(painted[pixel], joined[pixel])));
         Assert.InRange(apart.Length, 0, painted.Count(color => color != painted[0]) / 1000);
         Assert.True(joined.Distinct().Count() > 6);
+    }
+
+    /// <summary>A sun from the west, halfway up the sky, over a wide field of grass.</summary>
+    private static void SunOverGrass()
+    {
+        var air = new SceneObject("Air").Add<Atmosphere>();
+        (air.SunBearing, air.SunHeight) = (270, 45);
+        Place(Ground(400, Grass));
     }
 
     private static bool Near(PackedColor a, PackedColor b) =>

@@ -12,9 +12,7 @@ public sealed class KeptConnectionTests : EngineTest
     [Fact]
     public async Task ARequestAfterTheServerClosedAnIdleConnectionSucceeds()
     {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        var url = $"http://{listener.LocalEndpoint}/";
+        using var listener = Listen(out var url);
 
         var serving = Task.Run(async () =>
         {
@@ -33,9 +31,7 @@ public sealed class KeptConnectionTests : EngineTest
     [Fact]
     public async Task AnIdleConnectionIsClosedAfterAWhileAndTheNextRequestOpensItsOwn()
     {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        var url = $"http://{listener.LocalEndpoint}/";
+        using var listener = Listen(out var url);
 
         var serving = Task.Run(async () =>
         {
@@ -55,6 +51,15 @@ public sealed class KeptConnectionTests : EngineTest
         var servingAgain = AnswerOnceAndClose(listener, "answer 2");
         Assert.Equal("answer 2", Await(HttpRequest.Get(url)));
         await servingAgain.WaitAsync(TimeSpan.FromMinutes(1));
+    }
+
+    /// <summary>A server on a free port of this machine, and the address that reaches it.</summary>
+    private static TcpListener Listen(out string url)
+    {
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        url = $"http://{listener.LocalEndpoint}/";
+        return listener;
     }
 
     private static string Await(HttpRequest request)
