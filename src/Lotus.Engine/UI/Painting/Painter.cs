@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using Lotus.Engine.Rendering;
 
 namespace Lotus.Engine.UI;
@@ -50,13 +53,24 @@ public sealed partial class Painter
     /// <summary>Draws exactly where it is told, between pixels if need be. Without a texture it draws plain colour.</summary>
     public void Quad(Texture? texture, Rect area, UvRect uv, Color color)
     {
-        var quad = Lay(texture, area, uv, color);
-        Polygon(texture, [quad.A, quad.B, quad.C, quad.D]);
+        var packed = Faded(color);
+        Polygon(
+            texture,
+            [
+                new(ToScreen(area.Min), new(uv.Left, uv.Bottom), packed),
+                new(ToScreen(new(area.X, area.Max.Y)), new(uv.Left, uv.Top), packed),
+                new(ToScreen(area.Max), new(uv.Right, uv.Top), packed),
+                new(ToScreen(new(area.Max.X, area.Y)), new(uv.Right, uv.Bottom), packed),
+            ]
+        );
     }
 
-    /// <summary>Null while what is drawn is clipped round, which only a shape laid out anew can follow.</summary>
+    /// <summary>
+    /// Null while what is drawn is clipped round, which only a shape laid out anew can follow, or turned, whose quads
+    /// are no longer upright on the screen.
+    /// </summary>
     internal PaintLook? LookFor(Color color) =>
-        state.RoundClip is null
+        state.RoundClip is null && IsUpright
             ? new PaintLook(
                 new(state.ToScreen.M11, state.ToScreen.M12, state.ToScreen.M21, state.ToScreen.M22),
                 state.Opacity,
@@ -64,17 +78,14 @@ public sealed partial class Painter
             )
             : null;
 
-    /// <summary>The quad that <see cref="Quad"/> would draw, to be drawn later with <see cref="Draw"/>.</summary>
+    /// <summary>
+    /// The quad that <see cref="Quad"/> would draw, to be drawn later with <see cref="Draw"/>. Only while the painter
+    /// is upright, as it is whenever <see cref="LookFor"/> gives a look.
+    /// </summary>
     internal LaidQuad Lay(Texture? texture, Rect area, UvRect uv, Color color)
     {
-        var packed = Faded(color);
-        return new(
-            texture,
-            new(ToScreen(area.Min), new(uv.Left, uv.Bottom), packed),
-            new(ToScreen(new(area.X, area.Max.Y)), new(uv.Left, uv.Top), packed),
-            new(ToScreen(area.Max), new(uv.Right, uv.Top), packed),
-            new(ToScreen(new(area.Max.X, area.Y)), new(uv.Right, uv.Bottom), packed)
-        );
+        var (first, third) = (ToScreen(area.Min), ToScreen(area.Max));
+        return new(texture, new(first, uv.Left, uv.Bottom), new(third, uv.Right, uv.Top), Faded(color));
     }
 
     /// <summary>
@@ -90,9 +101,9 @@ public sealed partial class Painter
         {
             // Those that share a texture go in at once, as one run of triangles.
             var texture = quads[0].Texture;
-            var (run, shown) = (1, quads[0].A.Color.A == 0 ? 0 : 1);
+            var (run, shown) = (1, quads[0].Color.A == 0 ? 0 : 1);
             for (; run < quads.Length && quads[run].Texture == texture; run++)
-                shown += quads[run].A.Color.A == 0 ? 0 : 1;
+                shown += quads[run].Color.A == 0 ? 0 : 1;
 
             if (shown > 0)
                 Put(list.Append(texture, 6 * shown), quads[..run], offset);
@@ -102,18 +113,38 @@ public sealed partial class Painter
 
     private static void Put(Span<UiVertex> room, ReadOnlySpan<LaidQuad> quads, Vector2 offset)
     {
-        var at = 0;
+        // The room holds six corners for each quad that shows, as counted above. Each corner is its place and its
+        // place in the texture side by side, moved together with the place's half of the offset; the other two
+        // corners take their x from one of them and their y from the other.
+        var move = Vector128.Create(offset.X, offset.Y, 0, 0);
+        var yFromSecond = Vector128.Create(0, -1, 0, -1).AsSingle();
+        ref var corner = ref MemoryMarshal.GetReference(room);
         foreach (ref readonly var quad in quads)
         {
-            if (quad.A.Color.A == 0)
+            if (quad.Color.A == 0)
                 continue;
 
-            var (a, b, c, d) = (Moved(quad.A), Moved(quad.B), Moved(quad.C), Moved(quad.D));
-            (room[at], room[at + 1], room[at + 2], room[at + 3], room[at + 4], room[at + 5]) = (a, b, c, a, c, d);
-            at += 6;
+            var first = quad.First.AsVector128() + move;
+            var third = quad.Third.AsVector128() + move;
+            var second = Vector128.ConditionalSelect(yFromSecond, third, first);
+            var fourth = Vector128.ConditionalSelect(yFromSecond, first, third);
+            Write(ref corner, 0, first, quad.Color);
+            Write(ref corner, 1, second, quad.Color);
+            Write(ref corner, 2, third, quad.Color);
+            Write(ref corner, 3, first, quad.Color);
+            Write(ref corner, 4, third, quad.Color);
+            Write(ref corner, 5, fourth, quad.Color);
+            corner = ref Unsafe.Add(ref corner, 6);
         }
+    }
 
-        UiVertex Moved(in UiVertex corner) => new(corner.Position + offset, corner.Uv, corner.Color);
+    /// <summary>A vertex is its place and its place in the texture, four numbers, then its colour.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Write(ref UiVertex room, int index, Vector128<float> placeAndUv, PackedColor color)
+    {
+        ref var at = ref Unsafe.As<UiVertex, byte>(ref Unsafe.Add(ref room, index));
+        Unsafe.WriteUnaligned(ref at, placeAndUv);
+        Unsafe.WriteUnaligned(ref Unsafe.Add(ref at, 2 * Unsafe.SizeOf<Vector2>()), color);
     }
 
     internal static Rect Bounding(Rect area, Matrix3x2 transform)
