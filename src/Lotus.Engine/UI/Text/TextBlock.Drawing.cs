@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text;
 using Lotus.Engine.UI.Theming;
 
@@ -10,7 +9,10 @@ internal sealed partial class TextBlock
 
     private readonly List<Mark> _outlines = [];
     private readonly List<Mark> _fills = [];
-    private readonly List<LaidQuad> _laid = [];
+
+    // Kept in an array of its own rather than a list, so that a label that only moves reaches one object fewer.
+    private LaidQuad[] _laid = [];
+    private int _laidCount;
     private float _rasterScale;
     private int _rasterGeneration;
     private PaintLook? _laidLook;
@@ -29,7 +31,7 @@ internal sealed partial class TextBlock
             // A text that only moves, as a name bar does, keeps its quads and moves them.
             if (look != _laidLook)
                 LayOut(painter, origin, color, look);
-            painter.Draw(CollectionsMarshal.AsSpan(_laid), painter.ToScreen(origin) - _laidOrigin);
+            painter.Draw(_laid.AsSpan(0, _laidCount), painter.ToScreen(origin) - _laidOrigin);
             return;
         }
 
@@ -44,7 +46,7 @@ internal sealed partial class TextBlock
     {
         if (_rasterScale != pixelsPerUnit || _rasterGeneration != UiAtlas.Generation)
             Rasterise(pixelsPerUnit);
-        _laid.EnsureCapacity(_outlines.Count + _fills.Count);
+        ReserveLaid(_outlines.Count + _fills.Count);
         if (!atEveryPhase)
             return;
 
@@ -65,9 +67,18 @@ internal sealed partial class TextBlock
     private void LayOut(Painter painter, Vector2 origin, Color color, PaintLook look)
     {
         (_laidLook, _laidOrigin) = (look, painter.ToScreen(origin));
-        _laid.Clear();
-        _laid.EnsureCapacity(_outlines.Count + _fills.Count);
+        // What was laid before lets go of its textures, which a new page of the atlas may have replaced.
+        Array.Clear(_laid, 0, _laidCount);
+        _laidCount = 0;
+        ReserveLaid(_outlines.Count + _fills.Count);
         PaintMarks(painter, origin, color, keeps: true);
+    }
+
+    /// <summary>Makes room for so many kept quads, growing as a list would.</summary>
+    private void ReserveLaid(int count)
+    {
+        if (_laid.Length < count)
+            Array.Resize(ref _laid, Math.Max(count, 2 * _laid.Length));
     }
 
     /// <summary>The outlines, then the fills over them, each as a quad drawn now or kept to be moved later.</summary>
@@ -84,7 +95,7 @@ internal sealed partial class TextBlock
             var area = new Rect(origin + pixels.Min / _rasterScale, pixels.Size / _rasterScale);
             var tint = ink.WithAlpha(ink.A * color.A);
             if (keeps)
-                _laid.Add(painter.Lay(texture, area, uv, tint));
+                _laid[_laidCount++] = painter.Lay(texture, area, uv, tint);
             else
                 painter.Quad(texture, area, uv, tint);
         }

@@ -37,7 +37,7 @@ internal sealed partial class TextBlock
         _fills.EnsureCapacity(characters);
         if (isOutlined)
             _outlines.EnsureCapacity(characters);
-        _laid.EnsureCapacity(isOutlined ? 2 * characters : characters);
+        ReserveLaid(isOutlined ? 2 * characters : characters);
     }
 
     public void SetText(ReadOnlySpan<char> text, bool isRich)
