@@ -226,6 +226,23 @@ public sealed class SceneRootTests : InterfaceTest
     }
 
     [Fact]
+    public void ASystemLineShowsEachTextInWhiteAndFadesWithItsPlate()
+    {
+        Ui.ShowSystemMsg("First");
+        Ui.ShowSystemMsg("Second");
+        var plate = Driver.Find("SystemMsg");
+        var label = plate.Owner.GetInChildren<Label>()!;
+        Assert.Equal(Color.White, label.Color);
+
+        label.Color = Color.Red;
+        RunSeconds(3.25f);
+        Assert.Equal("First", label.Text);
+        Assert.Equal(0.5f, plate.Opacity, 0.1f);
+        RunSeconds(0.4f);
+        Assert.Equal(("Second", Color.White, 1f), (label.Text, label.Color, plate.Opacity));
+    }
+
+    [Fact]
     public void SystemLinesResumeInOrderAfterAnInterruption()
     {
         Ui.ShowSystemMsg("First");

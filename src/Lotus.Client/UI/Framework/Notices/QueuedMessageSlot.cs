@@ -25,6 +25,9 @@ public abstract class QueuedMessageSlot : MessageSlot
     /// <summary>Whether a text fades out once its time is up, rather than go at once.</summary>
     protected virtual bool FadesOut => false;
 
+    /// <summary>The colour that the label is set back to as each text shows, or none to leave it as it is.</summary>
+    protected virtual Color? TextColor => null;
+
     /// <summary>
     /// A text that finds the queue full is dropped. The text is only lent for the call: what waits is a copy.
     /// </summary>
@@ -63,6 +66,8 @@ public abstract class QueuedMessageSlot : MessageSlot
     private void ShowHead()
     {
         MsgLbl.SetText(_MsgQ.Peek());
+        if (TextColor is { } color)
+            MsgLbl.Color = color;
         MsgBG.Opacity = 1;
         (_IsShowing, _ShownAt) = (true, Clock.Time);
     }
