@@ -7,7 +7,13 @@ namespace Lotus.Engine.Audio;
 /// </summary>
 public sealed class Voice
 {
-    private static readonly List<Voice> Voices = [];
+    /// <summary>
+    /// More than play at once while hunting, when news, blows, drops and cries come together, so that the list does not
+    /// grow amid play.
+    /// </summary>
+    private const int VoicesRoom = 64;
+
+    private static readonly List<Voice> Voices = new(VoicesRoom);
 
     // What a spare made ahead holds until its source first begins it; no host hears it before then.
     private static readonly SoundClip Unplayed = new([], 1);

@@ -1,6 +1,8 @@
+using System.Globalization;
 using Lotus.Client.Actors;
 using Lotus.Client.Core;
 using Lotus.Client.Net;
+using Lotus.Client.Rules;
 using Lotus.Client.Services;
 using Lotus.Client.Tables;
 using Lotus.Client.UI.Framework;
@@ -71,6 +73,123 @@ public sealed class NewsTests : GameTest
 
         Assert.NotEmpty(lines);
         Assert.All(lines, line => Assert.Contains(Name, RichText.Plain(line)));
+    }
+
+    [Fact]
+    public void NewsPutsInItsNumbersAndNamesAsTheirOwnTextsDid()
+    {
+        var potion = new ITEM_FACTOR
+        {
+            mIndex = Potion,
+            mDuplication = 3,
+            mImprove = 7,
+        };
+        var (potionName, potionTitle) = (potion.GetItemName(), VLStringTable.Get(VLItemUtil.Find(Potion)!.mNameID));
+        Assert.True(VLMonsterDataTable.TRY_GET_MONSTER_DATA(242, out var stone));
+        (Action News, int Banner, object[] Then)[] news =
+        [
+            (() => Game.R_BOSS_DAMAGE_INFO(1, 1234567), 1103, [$"{1234567}"]),
+            (
+                () => Game.R_NEWS_INFO_TribeWar_10TimesKillInfo(1, "", "<b>Mei", 30),
+                1018,
+                [RichText.Literal("<b>Mei"), "30"]
+            ),
+            (() => Game.R_NEWS_INFO_CharRanking(2, 12, "Mei", potion), 1106, ["12", "Mei", potionName, "3"]),
+            (() => Game.R_NEWS_INFO_GuildRanking(3, 1, "Lotus", 0, 1234567), 11, ["3", "Lotus", $"{1234567:N0}"]),
+            (() => Game.R_NEWS_INFO_EnhanceAppeal("Mei", potion), 2, ["Mei", potionTitle, "7"]),
+            (() => Game.R_NEWS_INFO_FOR_SERVER_EVENT(-5 + 55), 1014, ["50"]),
+            (
+                () => Game.R_NEWS_INFO_JackpotInfo(2, 0, "", "Mei", Potion, 6),
+                1015,
+                ["<color=#C7B6FFFF>Mei</color>", potionTitle, "6"]
+            ),
+            (() => Game.R_NEWS_INFO_JackpotInfo(0, 0, "", "Mei", Potion, 6), 1015, ["Mei", potionTitle, "6"]),
+            (() => Game.R_NEWS_INFO_JackpotInfo(7, 0, "", "Mei", Potion, 6), 1015, ["", potionTitle, "6"]),
+            (
+                () => Game.R_NEWS_INFO_TribeStone_State(3, 1, "", "Raider", HomeField, 242, tDamageSort: 3),
+                110,
+                [
+                    VLZoneUtil.GetMapName(HomeField),
+                    VLMonsterUtil.GetMonsterName(stone),
+                    $"<color=#CE4C59FF>{VLTribeUtil.GetTribeName(3)}</color>",
+                    "<color=#CE4C59FF>Raider</color>",
+                ]
+            ),
+        ];
+
+        foreach (var (announce, banner, then) in news)
+        {
+            Assert.True(VLBroadcastMsgTable.TRY_GET_BROADCAST_MESSAGE_DATA(banner, out var row));
+            var expected = string.Format(CultureInfo.InvariantCulture, VLStringTable.Get(row.mMessageIndex), then);
+            Assert.Equal(expected, Shown(announce));
+        }
+    }
+
+    [Fact]
+    public void ATribesLineIsAnnouncedAsItStands()
+    {
+        const string Line = "Meet at the <b>stone</b> {0} at dusk";
+        Assert.Equal(Line, Shown(() => TribeSays(Line.AsMemory())));
+    }
+
+    [Fact]
+    public void NewsOfNumbersAndNamesShownAgainMakesNoGarbage()
+    {
+        var potion = new ITEM_FACTOR { mIndex = Potion, mDuplication = 3 };
+        var line = "Meet at the stone at dusk".AsMemory();
+        Action news = () =>
+        {
+            Game.R_BOSS_DAMAGE_INFO(1, 1234567);
+            Game.R_NEWS_INFO_TribeWar_10TimesKillInfo(1, "", "Mei", 30);
+            Game.R_NEWS_INFO_CharRanking(1, 2, "Mei", potion);
+            Game.R_NEWS_INFO_GuildRanking(3, 1, "Lotus", 0, 1234567);
+            Game.R_NEWS_INFO_JackpotInfo(2, 0, "", "Mei", Potion, 6);
+            TribeSays(line);
+            RunSeconds(40);
+        };
+
+        // The chat's lists of lines fill first, the tribe's own with its lines as they stand.
+        for (var count = 0; count < VLUIChatPopup.MAX_CHAT_COUNT; count++)
+            TribeSays(line);
+        news();
+        news();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        news();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private static void TribeSays(ReadOnlyMemory<char> line) =>
+        VLMessenger<int, string, ReadOnlyMemory<char>>.Broadcast(VLMsgID.R_CHAT_INFO, ChatNet.Tribe, "Mei", line);
+
+    /// <summary>The announcement's text as the chat is given it, or else as the banner or the toast shows it.</summary>
+    private string Shown(Action announce)
+    {
+        RunSeconds(6);
+        List<string> lines = [];
+        var listener = new VLCallback<int, string, ReadOnlyMemory<char>>(
+            (type, sender, line) =>
+            {
+                if (type == (int)VLEnum.E_CHAT_TYPE.ALL && sender == "")
+                    lines.Add(line.ToString());
+            }
+        );
+        VLMessenger<int, string, ReadOnlyMemory<char>>.RegisterListener(
+            VLMsnLRT.ADD_LISTENER,
+            VLMsgID.R_CHAT_INFO,
+            listener
+        );
+        announce();
+        VLMessenger<int, string, ReadOnlyMemory<char>>.RegisterListener(
+            VLMsnLRT.REMOVE_LISTENER,
+            VLMsgID.R_CHAT_INFO,
+            listener
+        );
+        if (lines is [var shown])
+            return shown;
+
+        var slot = Driver.Sees("NoticeMsg") ? "NoticeMsg" : "CommonMsg";
+        return Driver.Find(slot).Owner.GetInChildren<Label>()!.Text;
     }
 
     [Fact]

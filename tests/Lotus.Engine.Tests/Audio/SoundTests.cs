@@ -106,6 +106,24 @@ public class SoundTests : EngineTest
     }
 
     [Fact]
+    public void ManySourcesWithRoomMadeSoundInOneFrameWithoutGarbage()
+    {
+        // The manager's sources, as a burst of news comes amid the blows and drops of a hunt.
+        var kept = new SoundSource[30];
+        for (var i = 0; i < kept.Length; i++)
+        {
+            kept[i] = new SceneObject($"Kept {i}").Add<SoundSource>();
+            kept[i].MakeRoomForVoice();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var sound in kept)
+            sound.PlayOnce(second);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(kept.Length, Voice.All.Count);
+    }
+
+    [Fact]
     public void VolumeFollowsTheSourceItsGroupAndItsDistance()
     {
         (source.Volume, source.Group) = (0.5f, new SoundGroup("SFX", 0.5f));

@@ -20,13 +20,18 @@ public static partial class VLTribeUtil
 
     /// <summary>A name as rich text in a tribe's colour; empty for what is neither a tribe nor 0.</summary>
     public static string GetTribeColorWithName(int tribe, string name) =>
+        ColorOpeningOf(tribe) is { } opening ? $"{opening}{name}</color>"
+        : tribe == COMMON ? name
+        : "";
+
+    /// <summary>The tag that opens a name in a tribe's colour, which "&lt;/color&gt;" closes; none for any other.</summary>
+    public static string? ColorOpeningOf(int tribe) =>
         tribe switch
         {
-            COMMON => name,
-            JEONGPA => $"<color=#81B6FFFF>{name}</color>",
-            SAPA => $"<color=#C7B6FFFF>{name}</color>",
-            MAGYO => $"<color=#CE4C59FF>{name}</color>",
-            _ => "",
+            JEONGPA => "<color=#81B6FFFF>",
+            SAPA => "<color=#C7B6FFFF>",
+            MAGYO => "<color=#CE4C59FF>",
+            _ => null,
         };
 
     /// <returns>

@@ -48,6 +48,9 @@ public sealed partial class VLGame
         foreach (var sound in HeardAnyMoment)
             VLAssetServer.LoadExtraSound(sound);
         VLUICommonMsg.ReadFormat(Text.Received);
+
+        // Read first with the hunt's first drop, the record's layout was worked out then, some 1.4 KB.
+        _ = G_OBJECT_FOR_ITEM.Size;
     }
 
     /// <summary>The sounds of what may arrive at any moment of play, whatever the player is doing.</summary>

@@ -8,6 +8,12 @@ public sealed partial class VLGame
     private const int StructureDestroyed = 3;
     private const int PointsPerKillStreak = 10;
 
+    // Given each number and name that news puts in, in turn, so that an announcement makes no string of them.
+    private static readonly AnnouncedNumber FirstNumber = new(),
+        SecondNumber = new();
+    private static readonly AnnouncedText FirstName = new(),
+        SecondName = new();
+
     public void R_NEWS_INFO_GetPetComPoseItem(string avatarName, ITEM_FACTOR itemFactor)
     {
         if (VLItemDataTable.TRY_GET_ITEM_DATA(itemFactor.mIndex, out _))
@@ -21,7 +27,7 @@ public sealed partial class VLGame
                 Banner.ItemEnhanced,
                 RichText.Literal(avatarName),
                 VLStringTable.Get(item.mNameID),
-                $"{itemFactor.mImprove}"
+                FirstNumber.Of(itemFactor.mImprove)
             );
     }
 
@@ -42,10 +48,10 @@ public sealed partial class VLGame
         var banner = tSort == 1 ? Banner.RankReward : Banner.SecondRankReward;
         Announce(
             banner,
-            $"{rank}",
+            FirstNumber.Of(rank),
             RichText.Literal(avatarName),
             itemFactor.GetItemName(),
-            $"{itemFactor.mDuplication}"
+            SecondNumber.Of(itemFactor.mDuplication)
         );
     }
 
@@ -84,7 +90,12 @@ public sealed partial class VLGame
     }
 
     public void R_NEWS_INFO_GuildRanking(int rank, int tribe, string guildName, int goldMoney, int silverMoney) =>
-        Announce(Banner.GuildRankReward, $"{rank}", RichText.Literal(guildName), $"{silverMoney:N0}");
+        Announce(
+            Banner.GuildRankReward,
+            FirstNumber.Of(rank),
+            RichText.Literal(guildName),
+            SecondNumber.Of(silverMoney, inThousands: true)
+        );
 
     public void R_NEWS_INFO_StartGoldSale(int goldDiscount, int startTime, int endTime) =>
         ChangeGoldSale(Banner.GoldSaleBegins, goldDiscount, startTime, endTime);
@@ -97,7 +108,7 @@ public sealed partial class VLGame
         if (tEventValue < 1)
             Announce(Banner.ExperienceEventEnds);
         else
-            Announce(Banner.ExperienceEventBegins, $"{tEventValue}");
+            Announce(Banner.ExperienceEventBegins, FirstNumber.Of(tEventValue));
         VLMessenger.Broadcast(VLMsgID.UPDATE_CLIENT_BUFFS);
     }
 
@@ -116,16 +127,20 @@ public sealed partial class VLGame
             return;
         }
 
-        var winner = InTribeColor(tribe_1, avatarName);
         if (avatarName == MyCharacter.mAvatarName)
             VLMessenger<string, int, int>.Broadcast(
                 VLMsgID.UI_R_JACKPOT_INFO,
-                winner,
+                InTribeColor(tribe_1, avatarName),
                 jackpotItemIndex,
                 jackpotItemNum
             );
         else
-            Announce(Banner.Jackpot, winner, VLStringTable.Get(item.mNameID), $"{jackpotItemNum}");
+            Announce(
+                Banner.Jackpot,
+                FirstName.InTribeColor(tribe_1, RichText.Literal(avatarName)),
+                VLStringTable.Get(item.mNameID),
+                FirstNumber.Of(jackpotItemNum)
+            );
     }
 
     public void R_NEWS_INFO_JackpotResult() => Tell.Toast(Text.JackpotMissed);
@@ -137,7 +152,7 @@ public sealed partial class VLGame
             return;
 
         var banner = Math.Min(Banner.FirstKillStreak + streak - 1, Banner.LastKillStreak);
-        Announce(banner, RichText.Literal(avatarName), $"{point}");
+        Announce(banner, RichText.Literal(avatarName), FirstNumber.Of(point));
     }
 
     public void R_NEWS_INFO_FieldBossAlarm(int zoneNumber, int monsterIndex, bool isSpawnOrKilled)
@@ -163,7 +178,7 @@ public sealed partial class VLGame
     public void R_BOSS_DAMAGE_INFO(int tSort, int tTotalDamage)
     {
         if (tSort == 1)
-            Announce(Banner.BossDamage, $"{tTotalDamage}");
+            Announce(Banner.BossDamage, FirstNumber.Of(tTotalDamage));
     }
 
     private static string InTribeColor(int tribe, string name) =>
@@ -199,8 +214,8 @@ public sealed partial class VLGame
             banner,
             VLZoneUtil.GetMapName(zoneNumber),
             VLMonsterUtil.GetMonsterName(structure),
-            InTribeColor(tribe, guild == "" ? VLTribeUtil.GetTribeName(tribe) : guild),
-            InTribeColor(tribe, avatar)
+            FirstName.InTribeColor(tribe, RichText.Literal(guild == "" ? VLTribeUtil.GetTribeName(tribe) : guild)),
+            SecondName.InTribeColor(tribe, RichText.Literal(avatar))
         );
     }
 

@@ -15,7 +15,7 @@ internal sealed class PoolList
     /// </summary>
     public void Add(VLObjectPool pool)
     {
-        pools.RemoveAll(static old => !old.IsAlive());
+        LetGoOfDestroyed();
         pools.Add(pool);
     }
 
@@ -30,8 +30,20 @@ internal sealed class PoolList
 
     private void CullPoolsInner()
     {
-        pools.RemoveAll(static pool => !pool.IsAlive());
+        LetGoOfDestroyed();
         foreach (var pool in pools)
             pool.Cull(smartCull: true);
+    }
+
+    // Without a predicate, whose delegate the first cull would make amid play.
+    private void LetGoOfDestroyed()
+    {
+        var kept = 0;
+        for (var i = 0; i < pools.Count; i++)
+        {
+            if (pools[i].IsAlive())
+                pools[kept++] = pools[i];
+        }
+        pools.RemoveRange(kept, pools.Count - kept);
     }
 }

@@ -30,21 +30,35 @@ internal sealed unsafe class GpuProgram : IDisposable
     private static readonly Dictionary<string, string> Files = [];
     private static byte[] sources = [];
 
-    private readonly uint id;
-    private readonly int viewLocation;
-    private readonly int materialLocation;
-    private readonly int poseLocation;
+    private uint id;
+    private int viewLocation;
+    private int materialLocation;
+    private int poseLocation;
     private int viewVersion;
     private MaterialValues? material;
 
-    public GpuProgram(string vertexFile, string fragmentFile, ShaderFeatures features = ShaderFeatures.None)
+    public GpuProgram(string vertexFile, string fragmentFile, ShaderFeatures features = ShaderFeatures.None) =>
+        Link(vertexFile, fragmentFile, features);
+
+    /// <summary>
+    /// A program that is linked later, made ahead so that a way of drawing first met amid play makes nothing.
+    /// </summary>
+    public GpuProgram() { }
+
+    public void Link(string vertexFile, string fragmentFile, ShaderFeatures features = ShaderFeatures.None)
     {
+        if (id != 0)
+            throw new InvalidOperationException("The program is linked already.");
+
         var fragmentStart = Write(vertexFile, features, 0);
         Write(fragmentFile, features, fragmentStart);
         fixed (byte* vertex = sources)
             id = Rlgl.LoadShaderCode((sbyte*)vertex, (sbyte*)(vertex + fragmentStart));
         if (id == 0 || id == Rlgl.GetShaderIdDefault())
+        {
+            id = 0;
             throw new InvalidOperationException($"The graphics driver rejected {fragmentFile} ({features}).");
+        }
 
         viewLocation = Locate("view");
         materialLocation = Locate("material");
@@ -78,7 +92,11 @@ internal sealed unsafe class GpuProgram : IDisposable
     public void SetPose(ReadOnlySpan<Matrix4x4> matrices) =>
         Set(poseLocation, MemoryMarshal.Cast<Matrix4x4, Vector4>(matrices));
 
-    public void Dispose() => Rlgl.UnloadShaderProgram(id);
+    public void Dispose()
+    {
+        if (id != 0)
+            Rlgl.UnloadShaderProgram(id);
+    }
 
     private static void Set(int location, ReadOnlySpan<Vector4> values)
     {

@@ -23,6 +23,9 @@ internal sealed class MeshPainter : IDisposable
     private const int ProgramsRoom = 64;
 
     private readonly Dictionary<ShaderFeatures, GpuProgram> programs = new(ProgramsRoom);
+
+    // Linked as each way of drawing is first met, which may be amid play.
+    private readonly Stack<GpuProgram> unlinked = new(Enumerable.Range(0, ProgramsRoom).Select(_ => new GpuProgram()));
     private readonly PosedMeshes posed;
     private readonly PosedMeshes.StateOf stateOf;
 
@@ -229,8 +232,12 @@ internal sealed class MeshPainter : IDisposable
 
     private GpuProgram ProgramFor(ShaderFeatures features)
     {
-        if (!programs.TryGetValue(features, out var program))
-            programs.Add(features, program = new GpuProgram("mesh.vert", "mesh.frag", features));
+        if (programs.TryGetValue(features, out var program))
+            return program;
+
+        program = unlinked.TryPop(out var spare) ? spare : new GpuProgram();
+        program.Link("mesh.vert", "mesh.frag", features);
+        programs.Add(features, program);
         return program;
     }
 }

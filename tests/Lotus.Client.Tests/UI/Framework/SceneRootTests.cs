@@ -7,6 +7,7 @@ using Lotus.Engine.Hosting;
 using Lotus.Engine.Input;
 using Lotus.Engine.Mathematics;
 using Lotus.Engine.UI;
+using Lotus.Engine.UI.Text;
 
 namespace Lotus.Client.Tests.UI.Framework;
 
@@ -191,6 +192,54 @@ public sealed class SceneRootTests : InterfaceTest
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Empty(Driver.Texts);
+    }
+
+    [Fact]
+    public void ABurstOfNewsWaitsWithoutGarbageAndShowsInTurnALongTextWhole()
+    {
+        // The wars' timetable brings the news of several wars at once, each with a banner and a system line.
+        Host.Step = 0.25;
+        string[] news =
+        [
+            .. Enumerable.Range(1, 12).Select(war => $"War {war} begins in 5 minutes."),
+            new string('W', 300),
+        ];
+        Ui.RehearseNotices();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var text in news.AsSpan(..^1))
+        {
+            Ui.ShowNoticeMsg(text);
+            Ui.ShowSystemMsg(text);
+        }
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        Ui.ShowNoticeMsg(news[^1]);
+        var banner = Driver.Find("NoticeMsg").Owner;
+        var label = banner.GetInChildren<Label>()!;
+        var shown = new List<string>();
+        while (banner.IsActiveInHierarchy)
+        {
+            shown.Add(label.Text);
+            RunSeconds(5);
+        }
+        Assert.Equal(news, shown);
+    }
+
+    [Fact]
+    public void ASystemLineShowsEachTextInWhiteAndFadesWithItsPlate()
+    {
+        Ui.ShowSystemMsg("First");
+        Ui.ShowSystemMsg("Second");
+        var plate = Driver.Find("SystemMsg");
+        var label = plate.Owner.GetInChildren<Label>()!;
+        Assert.Equal(Color.White, label.Color);
+
+        label.Color = Color.Red;
+        RunSeconds(3.25f);
+        Assert.Equal("First", label.Text);
+        Assert.Equal(0.5f, plate.Opacity, 0.1f);
+        RunSeconds(0.4f);
+        Assert.Equal(("Second", Color.White, 1f), (label.Text, label.Color, plate.Opacity));
     }
 
     [Fact]

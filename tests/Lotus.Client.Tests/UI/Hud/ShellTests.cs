@@ -21,6 +21,15 @@ public sealed class ShellTests : HudTest
         Assert.Equal(("99.99%", 1), Shown(10, need));
         Assert.Equal(("0.00%", 0), Shown(999, need));
 
+        // Each kill shows its new share without garbage, in the words that an interpolated text gave.
+        Shown(10, 1);
+        var experience = need / 3f;
+        (Avatar.mLevel, Avatar.mExperience) = (10, experience);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        panel.UpdateInfo();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal($"{experience / need * 100:F2}%", panel.ExpLbl.Text);
+
         (string, float) Shown(int level, float experience)
         {
             (Avatar.mLevel, Avatar.mExperience) = (level, experience);

@@ -1,6 +1,9 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Lotus.Client.Assets;
 using Lotus.Client.Core;
+using Lotus.Client.Net;
+using Lotus.Client.Rules;
 using Lotus.Client.Services;
 using Lotus.Client.Tables;
 using Lotus.Client.UI.Framework;
@@ -66,6 +69,58 @@ public sealed partial class WarPanelTests : HudTest
         var text = VLStringTable.Get(notice.mMessageIndex);
         var asked = Placeholder().Matches(text).Select(match => int.Parse(match.Groups[1].Value) + 1).DefaultIfEmpty(0);
         Assert.True(asked.Max() <= Math.Max(arguments, 1), $"Notice {row} asks for {asked.Max()}: {text}");
+    }
+
+    [Theory]
+    [InlineData("", "<b>Mei")]
+    [InlineData("<i>Lotus", "Mei")]
+    public void TheFallsNewsPutsItsHoldersInAsTheirOwnTextsDid(string guild, string avatar)
+    {
+        Start();
+        var world = VL_GLOBAL_DATA.G_WORLD_INFO;
+        (
+            world.mZONE_038_BATTLE_OCCUPATION_TRIBE,
+            world.mZONE_038_BATTLE_OCCUPATION_GUILD_NAME,
+            world.mZONE_038_BATTLE_OCCUPATION_AVATAR_NAME
+        ) = (2, guild, avatar);
+        var (shownGuild, shownAvatar, tribe) = (
+            RichText.Literal(guild),
+            RichText.Literal(avatar),
+            VLTribeUtil.GetTribeColorName(2)
+        );
+        var holder =
+            guild == ""
+                ? $"<color=#ff9100>{shownAvatar}</color>"
+                : $"{shownGuild} <color=#ff9100>{shownAvatar}</color>";
+        (int Sort, int Notice, object[] Then)[] news =
+        [
+            (33, 1031, [tribe, holder]),
+            (35, 1032, [tribe, holder]),
+            (36, 1004, [tribe, guild == "" ? "" : $"[{shownGuild}]", $"[{shownAvatar}]"]),
+        ];
+        List<string> lines = [];
+        var listener = new VLCallback<int, string, ReadOnlyMemory<char>>((_, _, line) => lines.Add(line.ToString()));
+        VLMessenger<int, string, ReadOnlyMemory<char>>.RegisterListener(
+            VLMsnLRT.ADD_LISTENER,
+            VLMsgID.R_CHAT_INFO,
+            listener
+        );
+
+        foreach (var (sort, notice, then) in news)
+        {
+            lines.Clear();
+            Ui.R_WORLD_INFO(sort, 0, 0);
+            Assert.True(VLBroadcastMsgTable.TRY_GET_BROADCAST_MESSAGE_DATA(notice, out var row));
+            Assert.Equal(
+                string.Format(CultureInfo.InvariantCulture, VLStringTable.Get(row.mMessageIndex), then),
+                lines[0]
+            );
+        }
+        VLMessenger<int, string, ReadOnlyMemory<char>>.RegisterListener(
+            VLMsnLRT.REMOVE_LISTENER,
+            VLMsgID.R_CHAT_INFO,
+            listener
+        );
     }
 
     [Theory]

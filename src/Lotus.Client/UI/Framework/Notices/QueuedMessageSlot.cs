@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Lotus.Client.UI.Framework;
 
 /// <summary>
@@ -10,15 +8,12 @@ public abstract class QueuedMessageSlot : MessageSlot
 {
     private const int QueueLimit = 100;
 
-    // Texts that wait together amid a hunt, a burst of news at most, and the characters of each.
-    private const int RoomsAhead = 4;
-    private const int RoomLength = 256;
+    // As many characters as the label keeps room for.
+    private const int RowLength = 256;
 
-    // The text on the screen stays at the head until its time is up. Each text is a copy in room of its own, which
-    // goes back to the spare rooms once shown, so that a text shown again makes no string. The queue has room for
-    // all it may hold from the start, so that the first text amid play grows nothing.
-    private readonly Queue<ArrayBufferWriter<char>> _MsgQ = new(QueueLimit);
-    private readonly Stack<ArrayBufferWriter<char>> _SpareRooms = new(QueueLimit);
+    // The text on the screen stays at the head until its time is up. The queue keeps a copy of each text in room made
+    // for all that it may hold, so that news that comes in a burst makes no garbage as it waits.
+    private readonly TextQueue _MsgQ = new(QueueLimit, RowLength);
 
     // Stands for the routine that shows the queue: deactivation ends it, and the next text starts it again.
     private bool _IsShowing;
@@ -30,29 +25,25 @@ public abstract class QueuedMessageSlot : MessageSlot
     /// <summary>Whether a text fades out once its time is up, rather than go at once.</summary>
     protected virtual bool FadesOut => false;
 
+    /// <summary>The colour that the label is set back to as each text shows, or none to leave it as it is.</summary>
+    protected virtual Color? TextColor => null;
+
     /// <summary>
     /// A text that finds the queue full is dropped. The text is only lent for the call: what waits is a copy.
     /// </summary>
     public void ShowMessage(ReadOnlySpan<char> message)
     {
         Owner.SetActive(true);
-        if (_MsgQ.Count < QueueLimit)
-        {
-            var room = _SpareRooms.TryPop(out var spare) ? spare : new ArrayBufferWriter<char>(RoomLength);
-            room.ResetWrittenCount();
-            room.Write(message);
-            _MsgQ.Enqueue(room);
-        }
+        _MsgQ.Enqueue(message);
         if (!_IsShowing && Owner.IsActiveInHierarchy)
             ShowHead();
     }
 
-    /// <summary>Also makes, as the zone loads, the room that the texts of a burst of news are copied into.</summary>
+    /// <summary>Also makes, as the zone loads, the room that the waiting texts are copied into.</summary>
     public override void Rehearse()
     {
         base.Rehearse();
-        for (var count = _MsgQ.Count + _SpareRooms.Count; count < RoomsAhead; count++)
-            _SpareRooms.Push(new ArrayBufferWriter<char>(RoomLength));
+        _MsgQ.MakeRoom();
     }
 
     protected override void OnFrame()
@@ -60,7 +51,7 @@ public abstract class QueuedMessageSlot : MessageSlot
         if (!_IsShowing || Clock.Time - _ShownAt < ShowTime || (FadesOut && FadeFrame()))
             return;
 
-        _SpareRooms.Push(_MsgQ.Dequeue());
+        _MsgQ.Dequeue();
         if (_MsgQ.Count > 0)
         {
             ShowHead();
@@ -74,7 +65,9 @@ public abstract class QueuedMessageSlot : MessageSlot
 
     private void ShowHead()
     {
-        MsgLbl.SetText(_MsgQ.Peek().WrittenSpan);
+        MsgLbl.SetText(_MsgQ.Peek());
+        if (TextColor is { } color)
+            MsgLbl.Color = color;
         MsgBG.Opacity = 1;
         (_IsShowing, _ShownAt) = (true, Clock.Time);
     }

@@ -8,4 +8,7 @@ public sealed class VLUISystemMsg : QueuedMessageSlot
     protected override float ShowTime => SHOW_TIME;
 
     protected override bool FadesOut => true;
+
+    // Its label fades as a child of its background, whose opacity each text sets back to full.
+    protected override Color? TextColor => Color.White;
 }

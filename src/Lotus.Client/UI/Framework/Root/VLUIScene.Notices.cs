@@ -16,7 +16,7 @@ public partial class VLUIScene
     // Room for an announcement's text with its arguments put in, lent to where it is shown, each of which copies it.
     private const int AnnouncementRoom = 512;
     private readonly char[] _Announcement = new char[AnnouncementRoom];
-    private readonly PlainNumber _AnnouncedNumber = new();
+    private readonly AnnouncedNumber _AnnouncedNumber = new();
 
     /// <summary>
     /// Readies the banner, the system line and the toast, whose first texts come amid play, and reads the texts of
@@ -92,11 +92,11 @@ public partial class VLUIScene
             return;
 
         var format = VLStringTable.GetComposite(msgData.mMessageIndex);
-        _AnnouncedNumber.Value = value;
-        if (_Announcement.AsSpan().TryWrite(Invariant, format, out var written, _AnnouncedNumber))
+        var number = _AnnouncedNumber.Of(value);
+        if (_Announcement.AsSpan().TryWrite(Invariant, format, out var written, number))
             ShowAnnouncement(msgData, _Announcement.AsMemory(0, written));
         else
-            ShowAnnouncement(msgData, string.Format(Invariant, format, _AnnouncedNumber).AsMemory());
+            ShowAnnouncement(msgData, string.Format(Invariant, format, number).AsMemory());
     }
 
     private static CultureInfo Invariant => CultureInfo.InvariantCulture;
@@ -114,26 +114,5 @@ public partial class VLUIScene
             );
         if (msgData.mShowCommon)
             _CommonMsg?.ShowMessage(text.Span);
-    }
-
-    /// <summary>
-    /// A number written as its plain text, as an interpolated string writes it, whatever format it is given. One is
-    /// kept and given each number in turn: a value of its own would be boxed wherever the formatting code is not yet
-    /// compiled to see through it.
-    /// </summary>
-    private sealed class PlainNumber : ISpanFormattable
-    {
-        public int Value { get; set; }
-
-        public bool TryFormat(
-            Span<char> destination,
-            out int charsWritten,
-            ReadOnlySpan<char> format,
-            IFormatProvider? provider
-        ) => Value.TryFormat(destination, out charsWritten);
-
-        public string ToString(string? format, IFormatProvider? formatProvider) => ToString();
-
-        public override string ToString() => Value.ToString();
     }
 }

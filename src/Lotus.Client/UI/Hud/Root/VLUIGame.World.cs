@@ -23,6 +23,13 @@ public sealed partial class VLUIGame
 
     private static readonly Color LeaderNameColor = new(1, 0.92156863f, 0.015686275f, 1);
 
+    private const string OccupierOpening = "<color=#ff9100>";
+    private const string OccupierClosing = "</color>";
+
+    // Given the names that the war's news puts in, in turn, so that its announcements make no string of them.
+    private readonly AnnouncedText _FirstName = new();
+    private readonly AnnouncedText _SecondName = new();
+
     /// <summary>The work sorts of each floor of the tower, and the sounds that go with them.</summary>
     private static readonly (
         int Start,
@@ -171,8 +178,8 @@ public sealed partial class VLUIGame
                     Notice(
                         1004,
                         VLTribeUtil.IsTribe(tribe) ? VLTribeUtil.GetTribeColorName(tribe) : "",
-                        guild == "" ? "" : $"[{RichText.Literal(guild)}]",
-                        $"[{RichText.Literal(World.mZONE_038_BATTLE_OCCUPATION_AVATAR_NAME)}]"
+                        guild == "" ? _FirstName.Of() : _FirstName.Of("[", RichText.Literal(guild), "]"),
+                        _SecondName.Of("[", RichText.Literal(World.mZONE_038_BATTLE_OCCUPATION_AVATAR_NAME), "]")
                     );
                     Notice(1005);
                 }
@@ -187,15 +194,15 @@ public sealed partial class VLUIGame
         }
     }
 
-    private static string Zone38Occupier()
+    private AnnouncedText Zone38Occupier()
     {
         var (guild, avatar) = (
             World.mZONE_038_BATTLE_OCCUPATION_GUILD_NAME,
             RichText.Literal(World.mZONE_038_BATTLE_OCCUPATION_AVATAR_NAME)
         );
         return string.IsNullOrEmpty(guild)
-            ? $"<color=#ff9100>{avatar}</color>"
-            : $"{RichText.Literal(guild)} <color=#ff9100>{avatar}</color>";
+            ? _FirstName.Of(OccupierOpening, avatar, OccupierClosing)
+            : _FirstName.Of(RichText.Literal(guild), " " + OccupierOpening, avatar, OccupierClosing);
     }
 
     private void StoneWarNews(int sort, int index, int infoValue)

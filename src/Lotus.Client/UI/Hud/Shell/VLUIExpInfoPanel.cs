@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lotus.Engine.UI;
 using Lotus.Engine.UI.Text;
 
@@ -13,6 +14,10 @@ public sealed class VLUIExpInfoPanel : Component
     private static readonly Color LowBattery = new(0.92f, 0.2f, 0.14f);
     private static readonly Color HalfBattery = new(1, 0.99f, 0.33f);
     private static readonly Color FullBattery = new(0, 1, 0.18f);
+
+    // Room for a percentage. The experience changes only with a kill, too seldom for the formatting code that an
+    // interpolated text calls to be soon compiled to see through the number, which it boxes until then.
+    private readonly char[] _Percent = new char[32];
 
     private int _PrevLevel;
     private int _MaxExp;
@@ -74,7 +79,7 @@ public sealed class VLUIExpInfoPanel : Component
         if (ratio >= 1)
             ExpLbl.Text = "99.99%";
         else
-            ExpLbl.SetText($"{ratio * 100:F2}%");
+            ExpLbl.SetText(Percent(ratio * 100, "F2"));
     }
 
     public void CheckDeviceStatus()
@@ -89,7 +94,7 @@ public sealed class VLUIExpInfoPanel : Component
     {
         _PrevBetteryLevel = level;
         Battery.SetActive(level >= 0);
-        BetteryLbl.SetText($"{(int)MathF.Floor(level * 100)}%");
+        BetteryLbl.SetText(Percent((int)MathF.Floor(level * 100), null));
         BetteryImg.Fill = level;
         BetteryImg.Color = level switch
         {
@@ -97,5 +102,14 @@ public sealed class VLUIExpInfoPanel : Component
             < 0.8f => HalfBattery,
             _ => FullBattery,
         };
+    }
+
+    /// <summary>The number and a percent sign, as an interpolated text writes them, in kept room.</summary>
+    private ReadOnlySpan<char> Percent<T>(T number, string? format)
+        where T : ISpanFormattable
+    {
+        number.TryFormat(_Percent, out var written, format, CultureInfo.InvariantCulture);
+        _Percent[written] = '%';
+        return _Percent.AsSpan(0, written + 1);
     }
 }

@@ -91,7 +91,9 @@ public sealed partial class VLUIGameHUD : Component, IVLUIChatPopupOwner
         DungeonPanel.Owner.Get<Widget>()?.Rehearse();
         MiniMapPanel.Owner.Get<Widget>()?.Rehearse();
         ChatBox.ChatTxt.RasteriseAhead(TableLetters.All);
-        VLUIScene.Current?.RehearseNotices();
+
+        // The loading screen is still the current root as the zone loads, and has notices of its own.
+        VLUIGame.Instance?.RehearseNotices();
     }
 
     public void OnStartGame()

@@ -27,6 +27,9 @@ public sealed partial class VLUIChatPopup
     private static readonly Stack<VLChatLine> SpareLines = new(MAX_CHAT_COUNT);
     private static readonly Stack<VLChatData> SpareBlocks = new(MAX_CHAT_DATA_COUNT);
 
+    // A tribe's line put into its announcement as it stands, without a string of it.
+    private static readonly AnnouncedText RelayedLine = new();
+
     /// <summary>The world has changed: its talk is no longer the player's.</summary>
     public static void ClearChatList()
     {
@@ -104,7 +107,7 @@ public sealed partial class VLUIChatPopup
             case ChatNet.Tribe:
                 AddChat(E_CHAT_TYPE.TRIBE, avatarName, message.Span, "EF81FFFF", VLAppOption.ChatOpt_Tribe);
                 if (VLBroadcastMsgTable.TRY_GET_BROADCAST_MESSAGE_DATA(TribeChatNotice, out var notice))
-                    VLUIScene.Current?.ShowBroadcastMsg(notice, message.ToString());
+                    VLUIScene.Current?.ShowBroadcastMsg(notice, RelayedLine.Of(message));
                 break;
         }
     }
