@@ -81,6 +81,21 @@ public partial class ClipPlayer : Component, IDataElements
         }
     }
 
+    /// <summary>
+    /// Makes the slot of every clip, finds what each moves and makes the room for its pose, as their first plays would:
+    /// for a copy that is sure to play many of its clips soon, so that none of those first plays makes anything amid
+    /// play. The slots and lists are kept, so asking again makes nothing.
+    /// </summary>
+    public void ReadyAll()
+    {
+        // By index, since a copy may be readied again amid play.
+        for (var i = 0; i < slots.Count; i++)
+        {
+            if (ClipOf(slots.GetAt(i).Value).IsAlive())
+                SlotAt(i).Ready();
+        }
+    }
+
     /// <summary>Null if there is no such clip, or if its bundle has been unloaded.</summary>
     public ClipSlot? Find(string name)
     {

@@ -49,6 +49,12 @@ public abstract class Renderer : Drawable
         set => Materials = value is null ? [] : [value, .. Materials.Skip(1)];
     }
 
+    /// <summary>
+    /// Whether each copy of this renderer makes its own surfaces as it is copied, as <see cref="OwnMaterials"/> would,
+    /// for copies made ahead that will each own theirs: a pool's copies, so that taking one amid play makes nothing.
+    /// </summary>
+    public bool CopiesOwnMaterials { get; set; }
+
     [Authored]
     public bool CastsShadows { get; set; } = true;
 
@@ -177,8 +183,14 @@ public abstract class Renderer : Drawable
             view.AddShadowCaster(item);
     }
 
-    /// <summary>Since no one writes to the list of materials, a copy shares its original's.</summary>
-    protected override void OnCopied(Component original, Copier copier) => Materials = ((Renderer)original).Materials;
+    /// <summary>A copy shares its original's list, which no one writes to, unless it is to own its materials.</summary>
+    protected override void OnCopied(Component original, Copier copier)
+    {
+        var renderer = (Renderer)original;
+        Materials = renderer.Materials;
+        if (renderer.CopiesOwnMaterials)
+            OwnMaterials();
+    }
 
     /// <summary>A sphere in the object's space that holds the mesh.</summary>
     private protected abstract Sphere Extent(Mesh mesh);

@@ -222,6 +222,43 @@ public sealed class ClipPlayerTests : EngineTest
     }
 
     [Fact]
+    public void ACopyWithAllItsClipsReadiedFirstPlaysEachWithoutGarbageAndPosesAsALazyOne()
+    {
+        _ = new SceneObject("Tip", bone);
+        player.Add(Slide("slide"));
+        player.Add(Wave("wave", "Tip", "Bone"));
+        var (readied, lazy) = (player.Owner.Copy().Get<ClipPlayer>()!, player.Owner.Copy().Get<ClipPlayer>()!);
+        readied.ReadyAll();
+        RunFrames(1);
+        string[] names = ["wave", "slide"];
+        var (readiedPoses, lazyPoses) = (new Vector3[4], new Vector3[4]);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        readied.ReadyAll();
+        Play(readied, readiedPoses);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        before = GC.GetAllocatedBytesForCurrentThread();
+        Play(lazy, lazyPoses);
+        Assert.NotEqual(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(lazyPoses, readiedPoses);
+        Assert.NotEqual(Vector3.Zero, readiedPoses[0]);
+
+        // Each clip for two frames, with where the bone and the tip then stand.
+        void Play(ClipPlayer figure, Vector3[] poses)
+        {
+            var (figureBone, figureTip) = (figure.Owner.Children[0], figure.Owner.Children[0].Children[0]);
+            for (var i = 0; i < names.Length; i++)
+            {
+                figure.Play(names[i]);
+                RunFrames(2);
+                (poses[2 * i], poses[2 * i + 1]) = (figureBone.LocalPosition, figureTip.LocalPosition);
+            }
+            figure.Stop();
+        }
+    }
+
+    [Fact]
     public void FiguresThatShareAClipEachTakeThePoseOfTheirOwnTime()
     {
         var turn = Curve.OfRotations([0, 1], [Vector4.UnitW, new(0, MathF.Sin(1), 0, MathF.Cos(1))]);

@@ -111,6 +111,25 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void CopiesOfARendererMadeToOwnTheirSurfacesOwnThemFromTheStart()
+    {
+        var template = Place(10, new Material("fur"));
+        template.CopiesOwnMaterials = true;
+        var copies = Enumerable.Range(0, 3).Select(_ => template.Owner.Copy().Get<MeshRenderer>()!).ToList();
+        _ = copies[2].OwnMaterials()[0];
+
+        // As a pooled monster takes its copy and makes its surfaces its own, so that it dissolves alone.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var (first, second) = (copies[0].OwnMaterials()[0], copies[1].OwnMaterials()[0]);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        first.Dissolves = true;
+        Assert.Equal([true, false, false], [first.Dissolves, second.Dissolves, template.Material!.Dissolves]);
+        Assert.Equal(["fur", "fur"], [first.Name, second.Name]);
+        Assert.Same(copies[0].Materials, copies[0].OwnMaterials());
+    }
+
+    [Fact]
     public void AnOutlinePutOnAndTakenOffAgainAndAgainMakesNoNewLists()
     {
         var outline = new Material("outline", Shading.Outline);

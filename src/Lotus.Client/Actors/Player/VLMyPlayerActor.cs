@@ -36,6 +36,16 @@ public sealed partial class VLMyPlayerActor : VLPlayerActor
         _CoordSendTime = 0;
     }
 
+    /// <summary>
+    /// My figure plays most of its motions within its first minutes of play, so all of them are readied as it is
+    /// assembled, where every other figure makes what a motion needs as it first plays it.
+    /// </summary>
+    protected override void OnPartsChanged()
+    {
+        base.OnPartsChanged();
+        _Anim?.ReadyAll();
+    }
+
     public override void SetBattleState(bool val)
     {
         IsBattleState = val;

@@ -1,5 +1,6 @@
 using Lotus.Client.Actors;
 using Lotus.Engine.Animation;
+using Lotus.Engine.Rendering;
 using Lotus.Engine.UI;
 
 namespace Lotus.Client.World;
@@ -66,7 +67,7 @@ public sealed class VLGameObjPool : Component
             (resIdx, skinIdx),
             static key => VLAssetServer.LoadMonsterObj(key.resIdx, key.skinIdx),
             MonsterPoolSize,
-            ReadyMonsterClips
+            ReadyMonster
         );
 
     public SceneObject? SpawnPetObj(int resIdx, int modelIdx) =>
@@ -100,10 +101,13 @@ public sealed class VLGameObjPool : Component
 
     /// <summary>
     /// Gives a monster's template the clips of all its motions, whose slots its copies then make as they are made, with
-    /// the pool or as it grows, rather than as each copy first plays them amid a hunt.
+    /// the pool or as it grows, rather than as each copy first plays them amid a hunt; and has each copy make its own
+    /// surfaces then too, which a monster takes as it appears so that it dissolves alone.
     /// </summary>
-    private static void ReadyMonsterClips((int resIdx, int skinIdx) key, SceneObject template)
+    private static void ReadyMonster((int resIdx, int skinIdx) key, SceneObject template)
     {
+        foreach (var renderer in template.GetAllInChildren<Renderer>(includeInactive: true))
+            renderer.CopiesOwnMaterials = true;
         if (template.Get<ClipPlayer>() is not { } player)
             return;
 
