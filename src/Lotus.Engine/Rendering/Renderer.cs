@@ -114,7 +114,7 @@ public abstract class Renderer : Drawable
         if (Mesh is not { } mesh || !mesh.IsAlive() || Materials is not [var surface, ..])
             return;
 
-        ref readonly var world = ref Owner.WorldMatrix;
+        var world = Owner.WorldMatrix;
         if (Vector3.DistanceSquared(world.Translation, view.Eye) > Range * Range)
             return;
 

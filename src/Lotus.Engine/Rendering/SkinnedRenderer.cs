@@ -96,13 +96,13 @@ public sealed class SkinnedRenderer : Renderer
         player?.NoteSeen();
 
         ReadOnlySpan<int> used = skin.UsedBones;
-        ReadOnlySpan<Matrix4x4> inverseBindPoses = skin.InverseBindPoses;
         if (IsBoundTo(player?.Skeleton, skin))
         {
-            PoseFrom(skeleton!.WorldMatrices, used, inverseBindPoses, skin.AreAffine, matrices);
+            PoseFrom(skeleton!.WorldMatrices, used, skin, matrices);
             return;
         }
 
+        ReadOnlySpan<Matrix4x4> inverseBindPoses = skin.InverseBindPoses;
         for (var i = 0; i < matrices.Length; i++)
         {
             var index = used[i];
@@ -147,24 +147,30 @@ public sealed class SkinnedRenderer : Renderer
     }
 
     private void PoseFrom(
-        ReadOnlySpan<Matrix4x4> worlds,
+        ReadOnlySpan<AffineMatrix> worlds,
         ReadOnlySpan<int> used,
-        ReadOnlySpan<Matrix4x4> inverseBindPoses,
-        bool areAffine,
+        Skin skin,
         Span<Matrix4x4> matrices
     )
     {
         ReadOnlySpan<int> slots = usedSlots.AsSpan(0, matrices.Length);
-        if (!areAffine)
+        if (!skin.AreAffine)
         {
+            ReadOnlySpan<Matrix4x4> inverseBindPoses = skin.InverseBindPoses;
             for (var i = 0; i < slots.Length; i++)
-                matrices[i] = slots[i] < 0 ? Owner.WorldMatrix : inverseBindPoses[used[i]] * worlds[slots[i]];
+            {
+                var slot = slots[i];
+                matrices[i] = slot < 0 ? Owner.WorldMatrix : inverseBindPoses[used[i]] * worlds[slot].ToMatrix();
+            }
             return;
         }
+
+        // The terms that a bind pose's last column of 0, 0, 0, 1 would add are left out, which changes none of the sums.
+        ReadOnlySpan<AffineMatrix> affine = skin.AffineInverseBindPoses;
         for (var i = 0; i < slots.Length; i++)
         {
             var slot = slots[i];
-            matrices[i] = slot < 0 ? Owner.WorldMatrix : Skin.AffineTimes(inverseBindPoses[used[i]], worlds[slot]);
+            matrices[i] = slot < 0 ? Owner.WorldMatrix : AffineMatrix.Times(affine[used[i]], worlds[slot]).ToMatrix();
         }
     }
 }

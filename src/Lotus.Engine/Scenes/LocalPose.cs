@@ -7,6 +7,10 @@ internal readonly record struct LocalPose(Vector3 Position, Quaternion Rotation,
 {
     public static readonly LocalPose Rest = new(Vector3.Zero, Quaternion.Identity, Vector3.One);
 
+    private static readonly Vector128<float> FirstLane = Vector128.Create(-1, 0, 0, 0).AsSingle();
+    private static readonly Vector128<float> SecondLane = Vector128.Create(0, -1, 0, 0).AsSingle();
+    private static readonly Vector128<float> ThirdLane = Vector128.Create(0, 0, -1, 0).AsSingle();
+
     /// <summary>From the parent's space, for row vectors; the scale comes first, then the turn, then the move.</summary>
     public Matrix4x4 Matrix
     {
@@ -22,10 +26,35 @@ internal readonly record struct LocalPose(Vector3 Position, Quaternion Rotation,
 
     /// <summary>
     /// The world matrix of an object so posed under a parent: <see cref="Matrix"/> times the parent's, in fewer steps,
-    /// since the pose's own matrix has no projection to carry. The turn's terms are worked out four at a time, each
-    /// already times the scale of its row, and each row of the product is three fused steps.
+    /// since the pose's own matrix has no projection to carry. Each row of the product is three fused steps.
     /// </summary>
     public Matrix4x4 Under(in Matrix4x4 parent)
+    {
+        var (x, y, z) = Columns();
+        var (right, up, ahead) = (parent.X.AsVector128(), parent.Y.AsVector128(), parent.Z.AsVector128());
+        return Matrix4x4.Create(
+            Row(right, up, ahead, Lane(x, 0), Lane(y, 0), Lane(z, 0)),
+            Row(right, up, ahead, Lane(x, 1), Lane(y, 1), Lane(z, 1)),
+            Row(right, up, ahead, Lane(x, 2), Lane(y, 2), Lane(z, 2)),
+            Row(right, up, ahead, Lane(x, 3), Lane(y, 3), Lane(z, 3)) + parent.W
+        );
+    }
+
+    /// <summary>
+    /// <see cref="Under(in Matrix4x4)"/> for a parent kept in three columns, giving the same sums: the parent's terms
+    /// are taken one at a time rather than the pose's.
+    /// </summary>
+    public AffineMatrix Under(in AffineMatrix parent)
+    {
+        var (x, y, z) = Columns();
+        return AffineMatrix.Times(x, y, z, parent);
+    }
+
+    /// <summary>
+    /// The first three columns of <see cref="Matrix"/>. The turn's terms are worked out four at a time, each already
+    /// times the scale of its row, and then set each in its column.
+    /// </summary>
+    private (Vector128<float> X, Vector128<float> Y, Vector128<float> Z) Columns()
     {
         var turn = Rotation.AsVector128();
         var twice = turn + turn;
@@ -42,27 +71,34 @@ internal readonly record struct LocalPose(Vector3 Position, Quaternion Rotation,
             * Vector128.Shuffle(twice, Vector128.Create(2, 1, 2, 3));
         var turned = w * Vector128.Shuffle(twice, Vector128.Create(1, 2, 0, 3));
 
-        // Lane by lane, the rows that these terms belong to: 0, 1, 2; then 2, 0, 1; then 0, 1, 2.
+        // Lane by lane, the rows that these terms belong to: 0, 1, 2; then 2, 0, 1, turned to 0, 1, 2 so that each
+        // column takes one lane of each of the three; then 0, 1, 2.
         var scale = Scale.AsVector128Unsafe();
         var sums = (products + turned) * Vector128.Shuffle(scale, Vector128.Create(2, 0, 1, 3));
+        sums = Vector128.Shuffle(sums, Vector128.Create(1, 2, 0, 3));
         var differences = (products - turned) * scale;
         diagonal *= scale;
 
-        var (right, up, ahead) = (parent.X.AsVector128(), parent.Y.AsVector128(), parent.Z.AsVector128());
-        return Matrix4x4.Create(
-            Row(right, up, ahead, Lane(diagonal, 0), Lane(sums, 1), Lane(differences, 0)),
-            Row(right, up, ahead, Lane(differences, 1), Lane(diagonal, 1), Lane(sums, 2)),
-            Row(right, up, ahead, Lane(sums, 0), Lane(differences, 2), Lane(diagonal, 2)),
-            Row(
-                right,
-                up,
-                ahead,
-                Vector128.Create(Position.X),
-                Vector128.Create(Position.Y),
-                Vector128.Create(Position.Z)
-            ) + parent.W
+        var place = Position.AsVector128Unsafe();
+        return (
+            Pick(diagonal, differences, sums, Vector128.Shuffle(place, Vector128.Create(0))),
+            Pick(sums, diagonal, differences, Vector128.Shuffle(place, Vector128.Create(1))),
+            Pick(differences, sums, diagonal, Vector128.Shuffle(place, Vector128.Create(2)))
         );
     }
+
+    /// <summary>The first lane of one, the second of another, the third of a third and the last of the fourth.</summary>
+    private static Vector128<float> Pick(
+        Vector128<float> first,
+        Vector128<float> second,
+        Vector128<float> third,
+        Vector128<float> last
+    ) =>
+        Vector128.ConditionalSelect(
+            FirstLane,
+            first,
+            Vector128.ConditionalSelect(SecondLane, second, Vector128.ConditionalSelect(ThirdLane, third, last))
+        );
 
     private static Vector128<float> Lane(Vector128<float> terms, int lane) =>
         Vector128.Shuffle(terms, Vector128.Create(lane));

@@ -90,15 +90,15 @@ public sealed partial class SceneObject
     public Vector3 Up => Vector3.UnitY.Rotated(Rotation);
 
     /// <summary>From local to world space, for row vectors as <see cref="Matrix4x4"/> has them.</summary>
-    public ref readonly Matrix4x4 WorldMatrix
+    public Matrix4x4 WorldMatrix
     {
         get
         {
             if (skeleton is not null)
-                return ref skeleton.WorldMatrix(boneIndex);
+                return skeleton.WorldMatrix(boneIndex);
             if (isWorldStale)
                 ComputeWorldMatrix();
-            return ref worldMatrix;
+            return worldMatrix;
         }
     }
 
