@@ -10,8 +10,6 @@ namespace Lotus.Engine.Mathematics;
 /// </summary>
 internal readonly struct AffineMatrix(Vector4 x, Vector4 y, Vector4 z)
 {
-    private static readonly Vector128<float> LastLane = Vector128.Create(0, 0, 0, -1).AsSingle();
-
     public Vector4 X { get; } = x;
     public Vector4 Y { get; } = y;
     public Vector4 Z { get; } = z;
@@ -65,6 +63,7 @@ internal readonly struct AffineMatrix(Vector4 x, Vector4 y, Vector4 z)
             Vector128.Create(then.Z),
             Vector128.MultiplyAddEstimate(y, Vector128.Create(then.Y), x * Vector128.Create(then.X))
         );
-        return (sum + (column & LastLane)).AsVector4();
+        // The mask is made in place: read from a static field, it made the product several times slower.
+        return (sum + (column & Vector128.Create(0, 0, 0, -1).AsSingle())).AsVector4();
     }
 }

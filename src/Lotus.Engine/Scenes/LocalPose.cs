@@ -1,4 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Lotus.Engine.Scenes;
 
@@ -7,9 +9,10 @@ internal readonly record struct LocalPose(Vector3 Position, Quaternion Rotation,
 {
     public static readonly LocalPose Rest = new(Vector3.Zero, Quaternion.Identity, Vector3.One);
 
-    private static readonly Vector128<float> FirstLane = Vector128.Create(-1, 0, 0, 0).AsSingle();
-    private static readonly Vector128<float> SecondLane = Vector128.Create(0, -1, 0, 0).AsSingle();
-    private static readonly Vector128<float> ThirdLane = Vector128.Create(0, 0, -1, 0).AsSingle();
+    // Which lane of the place goes into the last lane of a column, as the processor's insert reads it.
+    private const byte FromX = 0b00_11_0000;
+    private const byte FromY = 0b01_11_0000;
+    private const byte FromZ = 0b10_11_0000;
 
     /// <summary>From the parent's space, for row vectors; the scale comes first, then the turn, then the move.</summary>
     public Matrix4x4 Matrix
@@ -81,24 +84,38 @@ internal readonly record struct LocalPose(Vector3 Position, Quaternion Rotation,
 
         var place = Position.AsVector128Unsafe();
         return (
-            Pick(diagonal, differences, sums, Vector128.Shuffle(place, Vector128.Create(0))),
-            Pick(sums, diagonal, differences, Vector128.Shuffle(place, Vector128.Create(1))),
-            Pick(differences, sums, diagonal, Vector128.Shuffle(place, Vector128.Create(2)))
+            Pick(diagonal, differences, sums, place, FromX),
+            Pick(sums, diagonal, differences, place, FromY),
+            Pick(differences, sums, diagonal, place, FromZ)
         );
     }
 
-    /// <summary>The first lane of one, the second of another, the third of a third and the last of the fourth.</summary>
+    /// <summary>
+    /// The first lane of one, the second of another, the third of a third, and last the lane of the place that the
+    /// column moves by.
+    /// </summary>
     private static Vector128<float> Pick(
         Vector128<float> first,
         Vector128<float> second,
         Vector128<float> third,
-        Vector128<float> last
-    ) =>
-        Vector128.ConditionalSelect(
-            FirstLane,
+        Vector128<float> place,
+        [ConstantExpected] byte lastFrom
+    )
+    {
+        if (Sse41.IsSupported)
+            return Sse41.Insert(Sse41.Blend(Sse41.Blend(first, second, 0b0010), third, 0b0100), place, lastFrom);
+
+        var moved = Vector128.Shuffle(place, Vector128.Create(lastFrom >> 6));
+        return Vector128.ConditionalSelect(
+            Vector128.Create(-1, 0, 0, 0).AsSingle(),
             first,
-            Vector128.ConditionalSelect(SecondLane, second, Vector128.ConditionalSelect(ThirdLane, third, last))
+            Vector128.ConditionalSelect(
+                Vector128.Create(0, -1, 0, 0).AsSingle(),
+                second,
+                Vector128.ConditionalSelect(Vector128.Create(0, 0, -1, 0).AsSingle(), third, moved)
+            )
         );
+    }
 
     private static Vector128<float> Lane(Vector128<float> terms, int lane) =>
         Vector128.Shuffle(terms, Vector128.Create(lane));
