@@ -8,19 +8,39 @@ namespace Lotus.Engine.Mathematics;
 /// columns: 48 bytes where the whole matrix takes 64, since its last column is always 0, 0, 0, 1. Each column gives one
 /// coordinate of a point taken through it, as the dot product with the point and a last 1.
 /// </summary>
-internal readonly struct AffineMatrix(Vector4 x, Vector4 y, Vector4 z)
+public readonly struct AffineMatrix(Vector4 x, Vector4 y, Vector4 z) : IEquatable<AffineMatrix>
 {
     public Vector4 X { get; } = x;
     public Vector4 Y { get; } = y;
     public Vector4 Z { get; } = z;
 
+    /// <summary>Where it takes the origin.</summary>
+    public Vector3 Translation => new(X.W, Y.W, Z.W);
+
+    public static bool operator ==(in AffineMatrix left, in AffineMatrix right) => left.Equals(right);
+
+    public static bool operator !=(in AffineMatrix left, in AffineMatrix right) => !left.Equals(right);
+
     /// <summary>The first three columns of a matrix whose last is 0, 0, 0, 1, or is taken to be.</summary>
-    public static AffineMatrix From(in Matrix4x4 matrix) =>
-        new(
-            new Vector4(matrix.M11, matrix.M21, matrix.M31, matrix.M41),
-            new Vector4(matrix.M12, matrix.M22, matrix.M32, matrix.M42),
-            new Vector4(matrix.M13, matrix.M23, matrix.M33, matrix.M43)
+    public static AffineMatrix From(in Matrix4x4 matrix)
+    {
+        if (!Sse.IsSupported)
+            return new(
+                new Vector4(matrix.M11, matrix.M21, matrix.M31, matrix.M41),
+                new Vector4(matrix.M12, matrix.M22, matrix.M32, matrix.M42),
+                new Vector4(matrix.M13, matrix.M23, matrix.M33, matrix.M43)
+            );
+
+        var (first, second) = (matrix.X.AsVector128(), matrix.Y.AsVector128());
+        var (third, last) = (matrix.Z.AsVector128(), matrix.W.AsVector128());
+        var (upperFirst, upperThird) = (Sse.UnpackLow(first, second), Sse.UnpackLow(third, last));
+        var lower = (Sse.UnpackHigh(first, second), Sse.UnpackHigh(third, last));
+        return new(
+            Sse.MoveLowToHigh(upperFirst, upperThird).AsVector4(),
+            Sse.MoveHighToLow(upperThird, upperFirst).AsVector4(),
+            Sse.MoveLowToHigh(lower.Item1, lower.Item2).AsVector4()
         );
+    }
 
     /// <summary>
     /// The product of a matrix with these columns and <paramref name="then"/>: the first's move, turn and scale, then the
@@ -53,6 +73,21 @@ internal readonly struct AffineMatrix(Vector4 x, Vector4 y, Vector4 z)
             Sse.MoveLowToHigh(lowerXY, lowerZ).AsVector4(),
             Sse.MoveHighToLow(lowerZ, lowerXY).AsVector4()
         );
+    }
+
+    public bool Equals(AffineMatrix other) => X == other.X && Y == other.Y && Z == other.Z;
+
+    public override bool Equals(object? obj) => obj is AffineMatrix other && Equals(other);
+
+    public override int GetHashCode() => HashCode.Combine(X, Y, Z);
+
+    public override string ToString() => ToMatrix().ToString();
+
+    /// <summary>Writes each matrix whole, for what reads a <see cref="Matrix4x4"/>.</summary>
+    public static void Widen(ReadOnlySpan<AffineMatrix> matrices, Span<Matrix4x4> into)
+    {
+        for (var i = 0; i < matrices.Length; i++)
+            into[i] = matrices[i].ToMatrix();
     }
 
     private static Vector4 Column(Vector128<float> x, Vector128<float> y, Vector128<float> z, Vector4 then)

@@ -50,7 +50,7 @@ public sealed class SkinnedRenderer : Renderer
     /// Near, an actor casts its own shape; farther, a coarser copy of it; far away, a rounded shape around its rest pose,
     /// which costs little.
     /// </summary>
-    private protected override DrawItem? RoughShadow(View view, in DrawItem item, in Matrix4x4 pose)
+    private protected override DrawItem? RoughShadow(View view, in DrawItem item, in AffineMatrix pose)
     {
         // A mesh that follows one bone, as a weapon or a hat does, is posed by one matrix, and is simplified as well.
         var at = Owner.WorldMatrix.Translation;
@@ -73,19 +73,25 @@ public sealed class SkinnedRenderer : Renderer
         }
 
         var bounds = item.Mesh.Bounds;
-        var placement = Matrix4x4.CreateScale(bounds.Extents) * Matrix4x4.CreateTranslation(bounds.Center) * pose;
+        var placement =
+            Matrix4x4.CreateScale(bounds.Extents) * Matrix4x4.CreateTranslation(bounds.Center) * pose.ToMatrix();
         var first = view.Matrices.Length;
-        view.ReserveMatrices(1)[0] = placement;
+        view.ReserveMatrices(1)[0] = AffineMatrix.From(placement);
         return new DrawItem(ShadowShape.Mesh, item.Material, first, 1, false);
     }
 
     private protected override int MatrixCount(Mesh mesh) => Math.Max(mesh.Skin?.UsedBones.Length ?? 0, 1);
 
-    private protected override void Pose(Mesh mesh, Span<Matrix4x4> matrices)
+    /// <summary>
+    /// Writes the skin matrices in three columns, each the product's own where the bind pose keeps the last column of a
+    /// plain move, turn and scale, as every bind pose should. Of any other the last column is left out, as the posing of
+    /// vertices leaves it out too.
+    /// </summary>
+    private protected override void Pose(Mesh mesh, Span<AffineMatrix> matrices)
     {
         if (mesh.Skin is not { UsedBones.Length: > 0 } skin)
         {
-            matrices[0] = Owner.WorldMatrix;
+            matrices[0] = AffineMatrix.From(Owner.WorldMatrix);
             return;
         }
 
@@ -106,10 +112,11 @@ public sealed class SkinnedRenderer : Renderer
         for (var i = 0; i < matrices.Length; i++)
         {
             var index = used[i];
-            matrices[i] =
+            matrices[i] = AffineMatrix.From(
                 (uint)index < (uint)bones.Length && bones[index] is { IsDestroyed: false } bone
                     ? inverseBindPoses[index] * bone.WorldMatrix
-                    : Owner.WorldMatrix;
+                    : Owner.WorldMatrix
+            );
         }
     }
 
@@ -150,7 +157,7 @@ public sealed class SkinnedRenderer : Renderer
         ReadOnlySpan<AffineMatrix> worlds,
         ReadOnlySpan<int> used,
         Skin skin,
-        Span<Matrix4x4> matrices
+        Span<AffineMatrix> matrices
     )
     {
         ReadOnlySpan<int> slots = usedSlots.AsSpan(0, matrices.Length);
@@ -160,7 +167,9 @@ public sealed class SkinnedRenderer : Renderer
             for (var i = 0; i < slots.Length; i++)
             {
                 var slot = slots[i];
-                matrices[i] = slot < 0 ? Owner.WorldMatrix : inverseBindPoses[used[i]] * worlds[slot].ToMatrix();
+                matrices[i] = AffineMatrix.From(
+                    slot < 0 ? Owner.WorldMatrix : inverseBindPoses[used[i]] * worlds[slot].ToMatrix()
+                );
             }
             return;
         }
@@ -170,7 +179,8 @@ public sealed class SkinnedRenderer : Renderer
         for (var i = 0; i < slots.Length; i++)
         {
             var slot = slots[i];
-            matrices[i] = slot < 0 ? Owner.WorldMatrix : AffineMatrix.Times(affine[used[i]], worlds[slot]).ToMatrix();
+            matrices[i] =
+                slot < 0 ? AffineMatrix.From(Owner.WorldMatrix) : AffineMatrix.Times(affine[used[i]], worlds[slot]);
         }
     }
 }
