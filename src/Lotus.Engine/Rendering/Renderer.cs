@@ -114,7 +114,7 @@ public abstract class Renderer : Drawable
         if (Mesh is not { } mesh || !mesh.IsAlive() || Materials is not [var surface, ..])
             return;
 
-        var world = Owner.WorldMatrix;
+        ref readonly var world = ref Owner.WorldMatrix;
         if (Vector3.DistanceSquared(world.Translation, view.Eye) > Range * Range)
             return;
 

@@ -90,15 +90,16 @@ public sealed partial class SceneObject
     public Vector3 Up => Vector3.UnitY.Rotated(Rotation);
 
     /// <summary>From local to world space, for row vectors as <see cref="Matrix4x4"/> has them.</summary>
-    public Matrix4x4 WorldMatrix
+    public ref readonly Matrix4x4 WorldMatrix
     {
         get
         {
+            // A bone's is kept in its skeleton in three columns, and is widened here for the one who asks.
             if (skeleton is not null)
-                return skeleton.WorldMatrix(boneIndex);
-            if (isWorldStale)
+                worldMatrix = skeleton.WorldMatrix(boneIndex);
+            else if (isWorldStale)
                 ComputeWorldMatrix();
-            return worldMatrix;
+            return ref worldMatrix;
         }
     }
 

@@ -10,7 +10,7 @@ public sealed partial class ParticleEmitter
         if (!sprite.IsAlive() || (ParticleCount == 0 && !IsEmitting))
             return;
 
-        var pose = Owner.WorldMatrix;
+        ref readonly var pose = ref Owner.WorldMatrix;
         var extent = new Sphere(Vector3.Zero, Reach).Transformed(pose);
         if (Vector3.DistanceSquared(extent.Center, view.Eye) > Range * Range || !view.Sees(extent))
             return;
