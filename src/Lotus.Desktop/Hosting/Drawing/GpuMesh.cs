@@ -113,7 +113,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// Writes its vertices where they stand, relative to the eye, as mesh.vert would place them with the pose in
     /// uniforms, with their colours.
     /// </summary>
-    /// <param name="pose">One matrix for each used bone of its skin, or one for a rigid mesh.</param>
+    /// <param name="matrices">One matrix for each used bone of its skin, or one for a rigid mesh.</param>
     /// <returns>The square of the distance from the eye to its farthest vertex.</returns>
     public float Pose(ReadOnlySpan<AffineMatrix> matrices, Vector3 eye, Span<PosedVertex> posed)
     {
