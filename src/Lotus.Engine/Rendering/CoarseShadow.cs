@@ -43,7 +43,7 @@ internal static class CoarseShadow
     /// Poses the copy from the matrices of its mesh: its bones are some of the mesh's, so each of its matrices is one of
     /// those already worked out, and needs only copying.
     /// </summary>
-    public static void Pose(Copy copy, ReadOnlySpan<Matrix4x4> meshPose, Span<Matrix4x4> copyPose)
+    public static void Pose(Copy copy, ReadOnlySpan<AffineMatrix> meshPose, Span<AffineMatrix> copyPose)
     {
         var fromUsed = copy.FromUsed;
         for (var i = 0; i < copyPose.Length; i++)

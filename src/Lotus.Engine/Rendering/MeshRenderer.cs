@@ -9,5 +9,6 @@ public sealed class MeshRenderer : Renderer
 
     private protected override int MatrixCount(Mesh mesh) => 1;
 
-    private protected override void Pose(Mesh mesh, Span<Matrix4x4> matrices) => matrices[0] = Owner.WorldMatrix;
+    private protected override void Pose(Mesh mesh, Span<AffineMatrix> matrices) =>
+        matrices[0] = AffineMatrix.From(Owner.WorldMatrix);
 }

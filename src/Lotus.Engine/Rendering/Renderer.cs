@@ -10,7 +10,7 @@ public abstract class Renderer : Drawable
 
     // What it cast in the last frame in which it cast, to tell whether it has stood still since.
     private long castFrame = long.MinValue;
-    private Matrix4x4 castPose;
+    private AffineMatrix castPose;
     private Mesh? castMesh;
     private Material? castSurface;
     private bool castStill;
@@ -153,9 +153,9 @@ public abstract class Renderer : Drawable
 
     /// <summary>A stand-in for the mesh's shadow, far enough away that its shape hardly shows; none by default.</summary>
     /// <param name="pose">The first of its matrices, which takes its rest pose into the world.</param>
-    private protected virtual DrawItem? RoughShadow(View view, in DrawItem item, in Matrix4x4 pose) => null;
+    private protected virtual DrawItem? RoughShadow(View view, in DrawItem item, in AffineMatrix pose) => null;
 
-    private void CastShadow(View view, in DrawItem item, in Matrix4x4 pose)
+    private void CastShadow(View view, in DrawItem item, in AffineMatrix pose)
     {
         if (RoughShadow(view, item, pose) is { } rough)
         {
@@ -198,7 +198,7 @@ public abstract class Renderer : Drawable
     private protected abstract int MatrixCount(Mesh mesh);
 
     /// <summary>Writes the matrices that take the mesh into the world.</summary>
-    private protected abstract void Pose(Mesh mesh, Span<Matrix4x4> matrices);
+    private protected abstract void Pose(Mesh mesh, Span<AffineMatrix> matrices);
 
     private bool IsOwn(Material material) =>
         material.Shading == Shading.Outline || ownMaterials?.Contains(material) == true;

@@ -16,6 +16,7 @@ public sealed class Skin
         Weights = weights;
         UsedBones = FindUsedBones(weights);
         AreAffine = Array.TrueForAll(inverseBindPoses, IsAffine);
+        AffineInverseBindPoses = AreAffine ? Array.ConvertAll(inverseBindPoses, pose => AffineMatrix.From(pose)) : [];
         if (UsedBones.Length > MaxUsedBones || UsedBones.Any(bone => bone >= boneNames.Length))
             throw new ArgumentException($"A skin may use at most {MaxUsedBones} of its own bones.", nameof(weights));
     }
@@ -33,29 +34,10 @@ public sealed class Skin
     internal bool AreAffine { get; }
 
     /// <summary>
-    /// A skin matrix, <paramref name="inverseBindPose"/> times <paramref name="bone"/>, where the former's last column
-    /// is 0, 0, 0, 1: the terms that those zeros and that one give are left out, and the rest are summed in the full
-    /// product's order, so that it gives the same sums in three quarters of the steps.
+    /// Where <see cref="AreAffine"/>, the inverse bind poses in three columns, which a skin matrix is made from with a
+    /// quarter of the full product's steps and bytes; else none.
     /// </summary>
-    internal static Matrix4x4 AffineTimes(in Matrix4x4 inverseBindPose, in Matrix4x4 bone)
-    {
-        var (x, y, z) = (bone.X, bone.Y, bone.Z);
-        ref readonly var a = ref inverseBindPose;
-        return Matrix4x4.Create(
-            Row(x, y, z, a.M11, a.M12, a.M13),
-            Row(x, y, z, a.M21, a.M22, a.M23),
-            Row(x, y, z, a.M31, a.M32, a.M33),
-            Row(x, y, z, a.M41, a.M42, a.M43) + bone.W
-        );
-    }
-
-    // In the order, and with the fused steps, of the full product.
-    private static Vector4 Row(Vector4 x, Vector4 y, Vector4 z, float first, float second, float third) =>
-        Vector4.MultiplyAddEstimate(
-            z,
-            new Vector4(third),
-            Vector4.MultiplyAddEstimate(y, new Vector4(second), x * first)
-        );
+    internal AffineMatrix[] AffineInverseBindPoses { get; }
 
     private static bool IsAffine(Matrix4x4 matrix) =>
         matrix.M14 == 0 && matrix.M24 == 0 && matrix.M34 == 0 && matrix.M44 == 1;

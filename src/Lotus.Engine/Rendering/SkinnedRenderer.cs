@@ -50,7 +50,7 @@ public sealed class SkinnedRenderer : Renderer
     /// Near, an actor casts its own shape; farther, a coarser copy of it; far away, a rounded shape around its rest pose,
     /// which costs little.
     /// </summary>
-    private protected override DrawItem? RoughShadow(View view, in DrawItem item, in Matrix4x4 pose)
+    private protected override DrawItem? RoughShadow(View view, in DrawItem item, in AffineMatrix pose)
     {
         // A mesh that follows one bone, as a weapon or a hat does, is posed by one matrix, and is simplified as well.
         var at = Owner.WorldMatrix.Translation;
@@ -73,19 +73,25 @@ public sealed class SkinnedRenderer : Renderer
         }
 
         var bounds = item.Mesh.Bounds;
-        var placement = Matrix4x4.CreateScale(bounds.Extents) * Matrix4x4.CreateTranslation(bounds.Center) * pose;
+        var placement =
+            Matrix4x4.CreateScale(bounds.Extents) * Matrix4x4.CreateTranslation(bounds.Center) * pose.ToMatrix();
         var first = view.Matrices.Length;
-        view.ReserveMatrices(1)[0] = placement;
+        view.ReserveMatrices(1)[0] = AffineMatrix.From(placement);
         return new DrawItem(ShadowShape.Mesh, item.Material, first, 1, false);
     }
 
     private protected override int MatrixCount(Mesh mesh) => Math.Max(mesh.Skin?.UsedBones.Length ?? 0, 1);
 
-    private protected override void Pose(Mesh mesh, Span<Matrix4x4> matrices)
+    /// <summary>
+    /// Writes the skin matrices in three columns, each the product's own where the bind pose keeps the last column of a
+    /// plain move, turn and scale, as every bind pose should. Of any other the last column is left out, as the posing of
+    /// vertices leaves it out too.
+    /// </summary>
+    private protected override void Pose(Mesh mesh, Span<AffineMatrix> matrices)
     {
         if (mesh.Skin is not { UsedBones.Length: > 0 } skin)
         {
-            matrices[0] = Owner.WorldMatrix;
+            matrices[0] = AffineMatrix.From(Owner.WorldMatrix);
             return;
         }
 
@@ -96,20 +102,21 @@ public sealed class SkinnedRenderer : Renderer
         player?.NoteSeen();
 
         ReadOnlySpan<int> used = skin.UsedBones;
-        ReadOnlySpan<Matrix4x4> inverseBindPoses = skin.InverseBindPoses;
         if (IsBoundTo(player?.Skeleton, skin))
         {
-            PoseFrom(skeleton!.WorldMatrices, used, inverseBindPoses, skin.AreAffine, matrices);
+            PoseFrom(skeleton!.WorldMatrices, used, skin, matrices);
             return;
         }
 
+        ReadOnlySpan<Matrix4x4> inverseBindPoses = skin.InverseBindPoses;
         for (var i = 0; i < matrices.Length; i++)
         {
             var index = used[i];
-            matrices[i] =
+            matrices[i] = AffineMatrix.From(
                 (uint)index < (uint)bones.Length && bones[index] is { IsDestroyed: false } bone
                     ? inverseBindPoses[index] * bone.WorldMatrix
-                    : Owner.WorldMatrix;
+                    : Owner.WorldMatrix
+            );
         }
     }
 
@@ -147,24 +154,33 @@ public sealed class SkinnedRenderer : Renderer
     }
 
     private void PoseFrom(
-        ReadOnlySpan<Matrix4x4> worlds,
+        ReadOnlySpan<AffineMatrix> worlds,
         ReadOnlySpan<int> used,
-        ReadOnlySpan<Matrix4x4> inverseBindPoses,
-        bool areAffine,
-        Span<Matrix4x4> matrices
+        Skin skin,
+        Span<AffineMatrix> matrices
     )
     {
         ReadOnlySpan<int> slots = usedSlots.AsSpan(0, matrices.Length);
-        if (!areAffine)
+        if (!skin.AreAffine)
         {
+            ReadOnlySpan<Matrix4x4> inverseBindPoses = skin.InverseBindPoses;
             for (var i = 0; i < slots.Length; i++)
-                matrices[i] = slots[i] < 0 ? Owner.WorldMatrix : inverseBindPoses[used[i]] * worlds[slots[i]];
+            {
+                var slot = slots[i];
+                matrices[i] = AffineMatrix.From(
+                    slot < 0 ? Owner.WorldMatrix : inverseBindPoses[used[i]] * worlds[slot].ToMatrix()
+                );
+            }
             return;
         }
+
+        // The terms that a bind pose's last column of 0, 0, 0, 1 would add are left out, which changes none of the sums.
+        ReadOnlySpan<AffineMatrix> affine = skin.AffineInverseBindPoses;
         for (var i = 0; i < slots.Length; i++)
         {
             var slot = slots[i];
-            matrices[i] = slot < 0 ? Owner.WorldMatrix : Skin.AffineTimes(inverseBindPoses[used[i]], worlds[slot]);
+            matrices[i] =
+                slot < 0 ? AffineMatrix.From(Owner.WorldMatrix) : AffineMatrix.Times(affine[used[i]], worlds[slot]);
         }
     }
 }

@@ -16,7 +16,7 @@ public sealed class View
     private readonly DrawQueue translucents = new();
     private readonly FrameList<DrawItem> shadowCasters = new();
     private readonly FrameList<DrawItem> stillShadowCasters = new();
-    private readonly FrameList<Matrix4x4> matrices = new();
+    private readonly FrameList<AffineMatrix> matrices = new();
     private Frustum frustum;
     private ShadowVolume shadows;
     private Matrix4x4 lastShadowProjection;
@@ -59,7 +59,7 @@ public sealed class View
     public int StillShadowVersion { get; private set; }
 
     public bool HasShadowCasters => !ShadowCasters.IsEmpty || !StillShadowCasters.IsEmpty;
-    public ReadOnlySpan<Matrix4x4> Matrices => matrices.Items;
+    public ReadOnlySpan<AffineMatrix> Matrices => matrices.Items;
     public ParticleDrawList Particles { get; } = new();
     public bool IsEmpty => Solids.IsEmpty && Translucents.IsEmpty && Particles.Vertices.IsEmpty;
 
@@ -108,7 +108,7 @@ public sealed class View
     internal bool IsInShadowRange(in Sphere extent) =>
         Atmosphere.ShadowRange > 0 && IsWithin(extent, shadows.Sphere.Center, shadows.Sphere.Radius);
 
-    internal Span<Matrix4x4> ReserveMatrices(int count) => matrices.Append(count);
+    internal Span<AffineMatrix> ReserveMatrices(int count) => matrices.Append(count);
 
     internal void AddShadowCaster(in DrawItem item) => shadowCasters.Add(item);
 

@@ -1,4 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Lotus.Engine.Scenes;
 
@@ -6,6 +8,11 @@ namespace Lotus.Engine.Scenes;
 internal readonly record struct LocalPose(Vector3 Position, Quaternion Rotation, Vector3 Scale)
 {
     public static readonly LocalPose Rest = new(Vector3.Zero, Quaternion.Identity, Vector3.One);
+
+    // Which lane of the place goes into the last lane of a column, as the processor's insert reads it.
+    private const byte FromX = 0b00_11_0000;
+    private const byte FromY = 0b01_11_0000;
+    private const byte FromZ = 0b10_11_0000;
 
     /// <summary>From the parent's space, for row vectors; the scale comes first, then the turn, then the move.</summary>
     public Matrix4x4 Matrix
@@ -22,10 +29,35 @@ internal readonly record struct LocalPose(Vector3 Position, Quaternion Rotation,
 
     /// <summary>
     /// The world matrix of an object so posed under a parent: <see cref="Matrix"/> times the parent's, in fewer steps,
-    /// since the pose's own matrix has no projection to carry. The turn's terms are worked out four at a time, each
-    /// already times the scale of its row, and each row of the product is three fused steps.
+    /// since the pose's own matrix has no projection to carry. Each row of the product is three fused steps.
     /// </summary>
     public Matrix4x4 Under(in Matrix4x4 parent)
+    {
+        var (x, y, z) = Columns();
+        var (right, up, ahead) = (parent.X.AsVector128(), parent.Y.AsVector128(), parent.Z.AsVector128());
+        return Matrix4x4.Create(
+            Row(right, up, ahead, Lane(x, 0), Lane(y, 0), Lane(z, 0)),
+            Row(right, up, ahead, Lane(x, 1), Lane(y, 1), Lane(z, 1)),
+            Row(right, up, ahead, Lane(x, 2), Lane(y, 2), Lane(z, 2)),
+            Row(right, up, ahead, Lane(x, 3), Lane(y, 3), Lane(z, 3)) + parent.W
+        );
+    }
+
+    /// <summary>
+    /// <see cref="Under(in Matrix4x4)"/> for a parent kept in three columns, giving the same sums: the parent's terms
+    /// are taken one at a time rather than the pose's.
+    /// </summary>
+    public AffineMatrix Under(in AffineMatrix parent)
+    {
+        var (x, y, z) = Columns();
+        return AffineMatrix.Times(x, y, z, parent);
+    }
+
+    /// <summary>
+    /// The first three columns of <see cref="Matrix"/>. The turn's terms are worked out four at a time, each already
+    /// times the scale of its row, and then set each in its column.
+    /// </summary>
+    private (Vector128<float> X, Vector128<float> Y, Vector128<float> Z) Columns()
     {
         var turn = Rotation.AsVector128();
         var twice = turn + turn;
@@ -42,25 +74,46 @@ internal readonly record struct LocalPose(Vector3 Position, Quaternion Rotation,
             * Vector128.Shuffle(twice, Vector128.Create(2, 1, 2, 3));
         var turned = w * Vector128.Shuffle(twice, Vector128.Create(1, 2, 0, 3));
 
-        // Lane by lane, the rows that these terms belong to: 0, 1, 2; then 2, 0, 1; then 0, 1, 2.
+        // Lane by lane, the rows that these terms belong to: 0, 1, 2; then 2, 0, 1, turned to 0, 1, 2 so that each
+        // column takes one lane of each of the three; then 0, 1, 2.
         var scale = Scale.AsVector128Unsafe();
         var sums = (products + turned) * Vector128.Shuffle(scale, Vector128.Create(2, 0, 1, 3));
+        sums = Vector128.Shuffle(sums, Vector128.Create(1, 2, 0, 3));
         var differences = (products - turned) * scale;
         diagonal *= scale;
 
-        var (right, up, ahead) = (parent.X.AsVector128(), parent.Y.AsVector128(), parent.Z.AsVector128());
-        return Matrix4x4.Create(
-            Row(right, up, ahead, Lane(diagonal, 0), Lane(sums, 1), Lane(differences, 0)),
-            Row(right, up, ahead, Lane(differences, 1), Lane(diagonal, 1), Lane(sums, 2)),
-            Row(right, up, ahead, Lane(sums, 0), Lane(differences, 2), Lane(diagonal, 2)),
-            Row(
-                right,
-                up,
-                ahead,
-                Vector128.Create(Position.X),
-                Vector128.Create(Position.Y),
-                Vector128.Create(Position.Z)
-            ) + parent.W
+        var place = Position.AsVector128Unsafe();
+        return (
+            Pick(diagonal, differences, sums, place, FromX),
+            Pick(sums, diagonal, differences, place, FromY),
+            Pick(differences, sums, diagonal, place, FromZ)
+        );
+    }
+
+    /// <summary>
+    /// The first lane of one, the second of another, the third of a third, and last the lane of the place that the
+    /// column moves by.
+    /// </summary>
+    private static Vector128<float> Pick(
+        Vector128<float> first,
+        Vector128<float> second,
+        Vector128<float> third,
+        Vector128<float> place,
+        [ConstantExpected] byte lastFrom
+    )
+    {
+        if (Sse41.IsSupported)
+            return Sse41.Insert(Sse41.Blend(Sse41.Blend(first, second, 0b0010), third, 0b0100), place, lastFrom);
+
+        var moved = Vector128.Shuffle(place, Vector128.Create(lastFrom >> 6));
+        return Vector128.ConditionalSelect(
+            Vector128.Create(-1, 0, 0, 0).AsSingle(),
+            first,
+            Vector128.ConditionalSelect(
+                Vector128.Create(0, -1, 0, 0).AsSingle(),
+                second,
+                Vector128.ConditionalSelect(Vector128.Create(0, 0, -1, 0).AsSingle(), third, moved)
+            )
         );
     }
 

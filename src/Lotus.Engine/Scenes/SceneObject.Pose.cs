@@ -94,9 +94,10 @@ public sealed partial class SceneObject
     {
         get
         {
+            // A bone's is kept in its skeleton in three columns, and is widened here for the one who asks.
             if (skeleton is not null)
-                return ref skeleton.WorldMatrix(boneIndex);
-            if (isWorldStale)
+                worldMatrix = skeleton.WorldMatrix(boneIndex);
+            else if (isWorldStale)
                 ComputeWorldMatrix();
             return ref worldMatrix;
         }

@@ -24,7 +24,7 @@ internal sealed class Skeleton
     private SceneObject[] bones = [];
     private int[] parents = [];
     private LocalPose[] poses = [];
-    private Matrix4x4[] worlds = [];
+    private AffineMatrix[] worlds = [];
     private SceneObject? root;
     private bool isStale;
 
@@ -40,8 +40,11 @@ internal sealed class Skeleton
 
     public int Count { get; private set; }
 
-    /// <summary>The bones' world matrices, in their order, worked out if any bone has moved.</summary>
-    public ReadOnlySpan<Matrix4x4> WorldMatrices
+    /// <summary>
+    /// The bones' world matrices, in their order, worked out if any bone has moved. They are kept in three columns, since
+    /// every one is a move, turn and scale: a crowd's frame writes and reads a quarter fewer bytes of them.
+    /// </summary>
+    public ReadOnlySpan<AffineMatrix> WorldMatrices
     {
         get
         {
@@ -84,7 +87,7 @@ internal sealed class Skeleton
         Settle();
         for (var i = 0; i < Count; i++)
         {
-            bones[i].LeaveSkeleton(poses[i], isStale ? null : worlds[i]);
+            bones[i].LeaveSkeleton(poses[i], isStale ? null : worlds[i].ToMatrix());
             bones[i] = null!;
         }
         root = null;
@@ -143,11 +146,11 @@ internal sealed class Skeleton
         slot.PoseOwed(this, owedTime, owedWeight);
     }
 
-    public ref readonly Matrix4x4 WorldMatrix(int index)
+    public Matrix4x4 WorldMatrix(int index)
     {
         if (isStale)
             Recompute();
-        return ref worlds[index];
+        return worlds[index].ToMatrix();
     }
 
     /// <summary>Marks every bone's world pose stale, and whatever hangs on them.</summary>
@@ -191,7 +194,8 @@ internal sealed class Skeleton
 
         bones[index] = bone;
         parents[index] = parent;
-        bone.JoinSkeleton(this, index, out poses[index], out worlds[index]);
+        bone.JoinSkeleton(this, index, out poses[index], out var world);
+        worlds[index] = AffineMatrix.From(world);
         if (bone.IsWatched)
             watched.Add(bone);
 
@@ -248,7 +252,7 @@ internal sealed class Skeleton
     /// </summary>
     private void RecomputeFrom(ReadOnlySpan<LocalPose> sampled, ReadOnlySpan<int> trackOf, PoseParts[] parts)
     {
-        var top = root!.WorldMatrix;
+        var top = AffineMatrix.From(root!.WorldMatrix);
         ReadOnlySpan<int> parentOf = parents.AsSpan(0, Count);
         ReadOnlySpan<LocalPose> local = poses.AsSpan(0, Count);
         var world = worlds.AsSpan(0, Count);

@@ -36,7 +36,7 @@ public sealed class ShadowTilesTests
     private static List<(int, int, int, int)> Rectangles(DrawItem caster, Matrix4x4[] matrices)
     {
         var tiles = new ShadowTiles();
-        tiles.Add([caster], matrices, ToClip);
+        tiles.Add([caster], Array.ConvertAll(matrices, matrix => AffineMatrix.From(matrix)), ToClip);
         List<(int, int, int, int)> found = [];
         tiles.ForEachRectangle((x, y, width, height) => found.Add((x, y, width, height)));
         return found;

@@ -316,7 +316,7 @@ public sealed class SkeletonPoseTests : EngineTest
             var expected = bone is { IsDestroyed: false }
                 ? skin.InverseBindPoses[skin.UsedBones[i]] * Plain(bone)
                 : Plain(renderer.Owner);
-            AssertNear(expected, view.Matrices[item.FirstMatrix + i], BoneNames[skin.UsedBones[i]]);
+            AssertNear(expected, view.Matrices[item.FirstMatrix + i].ToMatrix(), BoneNames[skin.UsedBones[i]]);
         }
     }
 

@@ -1,12 +1,13 @@
+using Lotus.Engine.Mathematics;
 using Lotus.Engine.Rendering;
 
 namespace Lotus.Engine.Tests.Rendering;
 
-/// <summary>The short product that skin matrices are made with, against the full one.</summary>
+/// <summary>The short product of matrices kept in three columns that skin matrices are made with, against the full one.</summary>
 public sealed class SkinMatrixTests
 {
     [Fact]
-    public void TheShortProductOfABindPoseAndABoneIsTheFullOneToTheBit()
+    public void TheShortProductOfABindPoseAndABoneIsTheFullOne()
     {
         var random = new Random(7);
         for (var i = 0; i < 1000; i++)
@@ -17,7 +18,8 @@ public sealed class SkinMatrixTests
             inverseBindPose.M44 = 1;
             var bone = Posed(random, 0.2f + 2 * random.NextSingle()) * Posed(random, 1);
 
-            Assert.Equal(inverseBindPose * bone, Skin.AffineTimes(inverseBindPose, bone));
+            var kept = AffineMatrix.Times(AffineMatrix.From(inverseBindPose), AffineMatrix.From(bone));
+            Assert.Equal(inverseBindPose * bone, kept.ToMatrix());
         }
     }
 

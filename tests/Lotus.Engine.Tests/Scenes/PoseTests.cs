@@ -42,17 +42,9 @@ public sealed class PoseTests : EngineTest
     public void APoseUnderAParentIsItsOwnMatrixTimesTheParents()
     {
         var random = new Random(11);
-        Vector3 Next() => new(2 * random.NextSingle() - 1, 2 * random.NextSingle() - 1, 2 * random.NextSingle() - 1);
-        LocalPose Any() =>
-            new(
-                5 * Next(),
-                Quaternion.Normalize(new Quaternion(Next(), 2 * random.NextSingle() - 1)),
-                Vector3.Abs(Next()) + new Vector3(0.2f)
-            );
-
         for (var i = 0; i < 500; i++)
         {
-            var (pose, parent) = (Any(), Any().Matrix);
+            var (pose, parent) = (AnyPose(random), AnyPose(random).Matrix);
             var (expected, actual) = (pose.Matrix * parent, pose.Under(parent));
             for (var row = 0; row < 4; row++)
             {
@@ -63,6 +55,31 @@ public sealed class PoseTests : EngineTest
                     );
             }
         }
+    }
+
+    /// <summary>A bone's world matrix, kept in three columns, has the same sums as one worked out in full.</summary>
+    [Fact]
+    public void APoseUnderAParentInThreeColumnsIsTheSameAsInFull()
+    {
+        var random = new Random(5);
+        for (var i = 0; i < 2000; i++)
+        {
+            var (pose, parent) = (AnyPose(random), AnyPose(random).Matrix);
+            if (i % 4 == 0)
+                pose = pose with { Scale = Vector3.One };
+
+            Assert.Equal(pose.Under(parent), pose.Under(AffineMatrix.From(parent)).ToMatrix());
+        }
+    }
+
+    private static LocalPose AnyPose(Random random)
+    {
+        Vector3 Next() => new(2 * random.NextSingle() - 1, 2 * random.NextSingle() - 1, 2 * random.NextSingle() - 1);
+        return new(
+            5 * Next(),
+            Quaternion.Normalize(new Quaternion(Next(), 2 * random.NextSingle() - 1)),
+            Vector3.Abs(Next()) + new Vector3(0.2f)
+        );
     }
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>

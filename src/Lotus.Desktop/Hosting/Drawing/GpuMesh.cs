@@ -1,3 +1,4 @@
+using Lotus.Engine.Mathematics;
 using Lotus.Engine.Rendering;
 using Raylib_cs;
 using Mesh = Lotus.Engine.Rendering.Mesh;
@@ -112,10 +113,15 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// Writes its vertices where they stand, relative to the eye, as mesh.vert would place them with the pose in
     /// uniforms, with their colours.
     /// </summary>
-    /// <param name="pose">One matrix for each used bone of its skin, or one for a rigid mesh.</param>
+    /// <param name="matrices">One matrix for each used bone of its skin, or one for a rigid mesh.</param>
     /// <returns>The square of the distance from the eye to its farthest vertex.</returns>
-    public float Pose(ReadOnlySpan<Matrix4x4> pose, Vector3 eye, Span<PosedVertex> posed)
+    public float Pose(ReadOnlySpan<AffineMatrix> matrices, Vector3 eye, Span<PosedVertex> posed)
     {
+        // Whole matrices, by whose rows a vertex is placed in fewer steps than by columns.
+        Span<Matrix4x4> pose = stackalloc Matrix4x4[Skin.MaxUsedBones];
+        pose = pose[..matrices.Length];
+        AffineMatrix.Widen(matrices, pose);
+
         ReadOnlySpan<Vector3> rest = positions;
         ReadOnlySpan<BoneWeights> shares = weights.Span;
         ReadOnlySpan<int> sources = sourceOf.Span;

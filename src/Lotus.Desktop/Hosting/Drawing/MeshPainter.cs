@@ -1,4 +1,5 @@
 using Lotus.Engine;
+using Lotus.Engine.Mathematics;
 using Lotus.Engine.Rendering;
 using Raylib_cs;
 using Material = Lotus.Engine.Rendering.Material;
@@ -186,7 +187,7 @@ internal sealed class MeshPainter : IDisposable
         if (item.IsSkinned)
             return false;
 
-        ref readonly var place = ref view.Matrices[item.FirstMatrix];
+        var place = view.Matrices[item.FirstMatrix].ToMatrix();
         var stretch = MathF.Sqrt(
             new Vector3(place.M11, place.M12, place.M13).LengthSquared()
                 + new Vector3(place.M21, place.M22, place.M23).LengthSquared()
@@ -197,7 +198,9 @@ internal sealed class MeshPainter : IDisposable
 
     private void DrawAlone(View view, in DrawItem item, in DrawState state, ref GpuProgram? last)
     {
-        Prepare(state, ref last).SetPose(view.Matrices.Slice(item.FirstMatrix, item.MatrixCount));
+        Span<Matrix4x4> pose = stackalloc Matrix4x4[item.MatrixCount];
+        AffineMatrix.Widen(view.Matrices.Slice(item.FirstMatrix, item.MatrixCount), pose);
+        Prepare(state, ref last).SetPose(pose);
         meshes.Get(item.Mesh).Draw(state.Copies);
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lotus.Engine.Mathematics;
 using Lotus.Engine.Rendering;
 
 namespace Lotus.Desktop.Hosting;
@@ -25,7 +26,7 @@ internal sealed class ShadowTiles
 
     /// <summary>Marks the squares that hold every point that the casters may cover.</summary>
     /// <param name="toShadowClip">From the world into the shadow map's clip space.</param>
-    public void Add(ReadOnlySpan<DrawItem> casters, ReadOnlySpan<Matrix4x4> matrices, in Matrix4x4 toShadowClip)
+    public void Add(ReadOnlySpan<DrawItem> casters, ReadOnlySpan<AffineMatrix> matrices, in Matrix4x4 toShadowClip)
     {
         // Amid a crowd the casters reach most of the map, and finding where would cost more than restoring it all.
         var placements = 0;
@@ -45,7 +46,7 @@ internal sealed class ShadowTiles
             var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
             foreach (ref readonly var pose in matrices.Slice(caster.FirstMatrix, caster.MatrixCount))
             {
-                var inClip = bounds.Transformed(pose * toShadowClip);
+                var inClip = bounds.Transformed(pose.ToMatrix() * toShadowClip);
                 (low, high) = (Vector2.Min(low, ToTexels(inClip.Min)), Vector2.Max(high, ToTexels(inClip.Max)));
             }
             Mark(low - new Vector2(MarginTexels), high + new Vector2(MarginTexels));
