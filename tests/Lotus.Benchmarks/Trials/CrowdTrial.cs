@@ -6,7 +6,7 @@ namespace Lotus.Benchmarks.Trials;
 /// <summary>
 /// The headless client in a busy crowd that fills its slot tables, and in a half and a quarter of it, taken by turns
 /// so that a spell of load on the machine falls on every size alike. Each size is first played untimed until the
-/// runtime stops replacing the code that its frames run.
+/// runtime stops replacing the code that its frames run, and the realm's turns are awaited awake.
 /// </summary>
 internal static class CrowdTrial
 {
@@ -22,6 +22,7 @@ internal static class CrowdTrial
 
     public static (double, string)[] Measure(RemoteRealm realm)
     {
+        realm.WaitsAwake = true;
         using var client = ClientRun.Headless(realm);
         client.PlayAsVeteran();
         client.Travel(Cue.HomeField);
