@@ -11,6 +11,7 @@ namespace Lotus.Benchmarks.Trials;
 internal static class CrowdTrial
 {
     private const float SettlingSeconds = 15;
+    private const float WarmingSeconds = 24;
     private const float QuietSeconds = 2;
     private const float LongestWarmingSeconds = 60;
     private const int Rounds = 3;
@@ -52,13 +53,16 @@ internal static class CrowdTrial
     /// The runtime recompiles a method, optimised, once it has been called often, on a thread of its own, and a crowd
     /// that has just arrived leaves it thousands to do, which the first timed rounds would otherwise meet: hundreds of
     /// methods replaced while the quarter's is timed. So each size is played until a stretch of its frames has had
-    /// nothing recompiled, or, should rare code keep coming, for at most a minute of play.
+    /// nothing recompiled, or, should rare code keep coming, for at most a minute of play. It is played for a fixed
+    /// while first, which is nearly always enough, so that every run times its rounds at the same moments of the
+    /// realm's wars and news, which follow the realm's clock.
     /// </summary>
     private static void WarmUp(ClientRun client, RemoteRealm realm)
     {
         foreach (var share in Shares)
         {
             Gather(client, realm, share);
+            client.Driver.Wait(WarmingSeconds - QuietSeconds);
             var end = Clock.UnscaledTime + LongestWarmingSeconds;
             long compiled;
             do
