@@ -32,7 +32,7 @@ internal sealed partial class RemoteRealm : IDisposable
     /// Whether the client's thread waits for each cue to be carried out on its processor, rather than asleep. A thread
     /// that sleeps through the realm's turn after every frame, as no player's game does, leaves its processor to
     /// whatever else is waiting and may find its caches taken when it wakes: by turns, frames amid the headless crowd
-    /// took 6 to 19 % longer so. The realm's turn is a tenth to half a millisecond.
+    /// took 7 to 23 % longer so. The realm's turn is a tenth to half a millisecond.
     /// </summary>
     public bool WaitsAwake { get; set; }
 
