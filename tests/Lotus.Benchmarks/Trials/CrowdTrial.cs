@@ -1,14 +1,19 @@
+using System.Runtime;
 using Lotus.Client.World;
 
 namespace Lotus.Benchmarks.Trials;
 
 /// <summary>
 /// The headless client in a busy crowd that fills its slot tables, and in a half and a quarter of it, taken by turns
-/// so that a spell of load on the machine falls on every size alike.
+/// so that a spell of load on the machine falls on every size alike. Each size is first played untimed until the
+/// runtime stops replacing the code that its frames run, and the realm's turns are awaited awake.
 /// </summary>
 internal static class CrowdTrial
 {
     private const float SettlingSeconds = 15;
+    private const float WarmingSeconds = 24;
+    private const float QuietSeconds = 2;
+    private const float LongestWarmingSeconds = 60;
     private const int Rounds = 3;
     private const int TimedFramesPerRound = 600;
     private const int CountedFrames = 600;
@@ -18,9 +23,11 @@ internal static class CrowdTrial
 
     public static (double, string)[] Measure(RemoteRealm realm)
     {
+        realm.WaitsAwake = true;
         using var client = ClientRun.Headless(realm);
         client.PlayAsVeteran();
         client.Travel(Cue.HomeField);
+        WarmUp(client, realm);
 
         var times = Array.ConvertAll(Shares, _ => new List<double>(Rounds * TimedFramesPerRound));
         for (var round = 0; round < Rounds; round++)
@@ -42,11 +49,40 @@ internal static class CrowdTrial
         ];
     }
 
-    /// <summary>The milliseconds of each frame, once the crowd has come into view.</summary>
-    private static double[] TimeCrowd(ClientRun client, RemoteRealm realm, float share)
+    /// <summary>
+    /// The runtime recompiles a method, optimised, once it has been called often, on a thread of its own, and a crowd
+    /// that has just arrived leaves it thousands to do, which the first timed rounds would otherwise meet: hundreds of
+    /// methods replaced while the quarter's is timed. So each size is played until a stretch of its frames has had
+    /// nothing recompiled, or, should rare code keep coming, for at most a minute of play. It is played for a fixed
+    /// while first, which is nearly always enough, so that every run times its rounds at the same moments of the
+    /// realm's wars and news, which follow the realm's clock.
+    /// </summary>
+    private static void WarmUp(ClientRun client, RemoteRealm realm)
+    {
+        foreach (var share in Shares)
+        {
+            Gather(client, realm, share);
+            client.Driver.Wait(WarmingSeconds - QuietSeconds);
+            var end = Clock.UnscaledTime + LongestWarmingSeconds;
+            long compiled;
+            do
+            {
+                compiled = JitInfo.GetCompiledMethodCount();
+                client.Driver.Wait(QuietSeconds);
+            } while (JitInfo.GetCompiledMethodCount() != compiled && Clock.UnscaledTime < end);
+        }
+    }
+
+    private static void Gather(ClientRun client, RemoteRealm realm, float share)
     {
         realm.Give(Cue.Crowd, share);
         client.Driver.Wait(SettlingSeconds);
+    }
+
+    /// <summary>The milliseconds of each frame, once the crowd has come into view.</summary>
+    private static double[] TimeCrowd(ClientRun client, RemoteRealm realm, float share)
+    {
+        Gather(client, realm, share);
 
         var times = new double[TimedFramesPerRound];
         for (var frame = 0; frame < times.Length; frame++)

@@ -19,11 +19,14 @@ internal readonly record struct AttendanceEvent(int StartDate, int EndDate, int 
     public bool AwaitsVisit(int lastVisit, int visits) =>
         !IsOver && lastVisit != Today && (lastVisit < StartDate || visits < Days);
 
+    // Not a query: the menu's marks are looked up again as each mail arrives, amid play, which allocates nothing.
     private static AttendanceEvent Find(int condition, int days)
     {
-        var row = VLEventDateDataTable.EventDateDataTable.Values.FirstOrDefault(row =>
-            row.mEventType == AttendanceType && row.mEventCondition == condition
-        );
-        return new(row?.mStartDate ?? 0, row?.mEndDate ?? 0, days);
+        foreach (var row in VLEventDateDataTable.EventDateDataTable.Values)
+        {
+            if (row.mEventType == AttendanceType && row.mEventCondition == condition)
+                return new(row.mStartDate, row.mEndDate, days);
+        }
+        return new(0, 0, days);
     }
 }
