@@ -67,6 +67,9 @@ public sealed class PoseTests : EngineTest
             var (pose, parent) = (AnyPose(random), AnyPose(random).Matrix);
             if (i % 4 == 0)
                 pose = pose with { Scale = Vector3.One };
+            // Mirrored, as a figure's left side may be made from its right.
+            else if (i % 4 == 1)
+                pose = pose with { Scale = pose.Scale * new Vector3(-1, 1, 1) };
 
             Assert.Equal(pose.Under(parent), pose.Under(AffineMatrix.From(parent)).ToMatrix());
         }

@@ -20,6 +20,7 @@ public sealed class ShellTests : HudTest
         Assert.Equal(("25.00%", 0.25f), Shown(10, need / 4f));
         Assert.Equal(("99.99%", 1), Shown(10, need));
         Assert.Equal(("0.00%", 0), Shown(999, need));
+        Assert.Equal($"{-1e36f / need * 100:F2}%", Shown(10, -1e36f).Item1);
 
         // Each kill shows its new share without garbage, in the words that an interpolated text gave.
         Shown(10, 1);

@@ -102,15 +102,17 @@ public class LabelTests : EngineTest
     }
 
     [Theory]
-    [InlineData(1, 1)]
-    [InlineData(1.5f, -0.75f)]
-    public void AKeptTextGivesTheVerticesOfOnePaintedAnew(float scaleX, float scaleY)
+    [InlineData(1, 1, 0)]
+    [InlineData(1.5f, -0.75f, 0)]
+    [InlineData(1, 1, 30)]
+    public void AKeptTextGivesTheVerticesOfOnePaintedAnew(float scaleX, float scaleY, float degrees)
     {
         // A round mask makes the painter draw each letter anew; this one is so wide that it cuts none of them.
         var mask = label.Owner.Parent!.Get<Canvas>()!.AddChild<Stack>();
         (mask.Anchor, mask.Size, mask.Clip) = (Anchors.At(new Vector2(0.5f)), new Vector2(2000), ClipShape.Box);
         label.MoveInto(mask);
         label.Owner.LocalScale = new Vector3(scaleX, scaleY, 1);
+        label.Owner.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
         (label.Size, label.IsOutlined, label.Text) = (new Vector2(400, 60), true, "<#FF8040FF>Mei</color> Lan");
         RunFrames();
         var kept = Graphics.Ui.Vertices.ToArray();

@@ -15,9 +15,10 @@ public sealed class VLUIExpInfoPanel : Component
     private static readonly Color HalfBattery = new(1, 0.99f, 0.33f);
     private static readonly Color FullBattery = new(0, 1, 0.18f);
 
-    // Room for a percentage. The experience changes only with a kill, too seldom for the formatting code that an
-    // interpolated text calls to be soon compiled to see through the number, which it boxes until then.
-    private readonly char[] _Percent = new char[32];
+    // Room for a percentage of any number, whose text takes at most 43 characters. The experience changes only with a
+    // kill, too seldom for the formatting code that an interpolated text calls to be soon compiled to see through the
+    // number, which it boxes until then.
+    private readonly char[] _Percent = new char[48];
 
     private int _PrevLevel;
     private int _MaxExp;
