@@ -18,7 +18,7 @@ public sealed partial class AssetCheck
         var missing = Enumerable
             .Range(0, skins)
             .SelectMany(skin => Missing(BundleNames.Monster(model), FigureNames.Monster(model, skin)));
-        for (var animation = 1; animation <= VLMonsterAnimDataTable.AnimationCount; animation++)
+        foreach (var animation in VLMonsterAnimDataTable.SentAnimations)
         {
             VLMonsterAnimDataTable.TRY_GET_MONSTER_ANIM_DATA(model, animation, out var motion);
             missing = missing.Concat(MissingFor(motion));

@@ -64,7 +64,7 @@ public sealed class SteadyFrameJourneys
                     .Select(grade => VLItemActor.GlowEffectBase + (int)grade),
             ];
             var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var action = 1; action <= VLMonsterAnimDataTable.AnimationCount; action++)
+            foreach (var action in VLMonsterAnimDataTable.SentAnimations)
             {
                 VLMonsterAnimDataTable.TRY_GET_MONSTER_ANIM_DATA(monster.mDataSortNumber, action, out var motion);
                 VLAssetServer.LoadMonsterAnimation(motion);

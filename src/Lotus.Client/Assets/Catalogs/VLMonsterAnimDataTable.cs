@@ -5,6 +5,12 @@ public static class VLMonsterAnimDataTable
 {
     public const int AnimationCount = 7;
 
+    /// <summary>A dazed monster's motion, which the server sends beyond the table's seven while a stun lasts.</summary>
+    public const int DazedAnimation = 8;
+
+    /// <summary>Every motion that the server has a monster play: the table's seven, then being dazed.</summary>
+    public static readonly int[] SentAnimations = [.. Enumerable.Range(1, AnimationCount), DazedAnimation];
+
     internal static readonly int[] AnimationsWithEffect = [5, 7];
     internal static readonly Dictionary<int, int> SoundOfAnimation = new()
     {
@@ -20,7 +26,7 @@ public static class VLMonsterAnimDataTable
         _MonsterAnimDataDic.Clear();
         foreach (var resIdx in Catalog.MonsterModels.Select(monster => monster.mDataSortNumber))
         {
-            for (var animIdx = 1; animIdx <= AnimationCount; animIdx++)
+            foreach (var animIdx in SentAnimations)
                 TRY_GET_MONSTER_ANIM_DATA(resIdx, animIdx, out _);
         }
     }

@@ -81,7 +81,7 @@ public sealed partial class VLGame
         )
             return;
 
-        for (var action = 1; action <= VLMonsterAnimDataTable.AnimationCount; action++)
+        foreach (var action in VLMonsterAnimDataTable.SentAnimations)
         {
             VLMonsterAnimDataTable.TRY_GET_MONSTER_ANIM_DATA(monster.mDataSortNumber, action, out var motion);
             VLAssetServer.LoadMonsterAnimation(motion);

@@ -100,9 +100,9 @@ public sealed class VLGameObjPool : Component
         _BattleFx.Spawn(VLPoolID.GetBattleFxPoolID(assetID), assetID, VLAssetServer.LoadUIObj);
 
     /// <summary>
-    /// Gives a monster's template the clips of all its motions, whose slots its copies then make as they are made, with
-    /// the pool or as it grows, rather than as each copy first plays them amid a hunt; and has each copy make its own
-    /// surfaces then too, which a monster takes as it appears so that it dissolves alone.
+    /// Gives a monster's template the clips of all the motions that it may be sent, whose slots its copies then make as
+    /// they are made, with the pool or as it grows, rather than as each copy first plays them amid a hunt; and has each
+    /// copy make its own surfaces then too, which a monster takes as it appears so that it dissolves alone.
     /// </summary>
     private static void ReadyMonster((int resIdx, int skinIdx) key, SceneObject template)
     {
@@ -111,7 +111,7 @@ public sealed class VLGameObjPool : Component
         if (template.Get<ClipPlayer>() is not { } player)
             return;
 
-        for (var action = 1; action <= VLMonsterAnimDataTable.AnimationCount; action++)
+        foreach (var action in VLMonsterAnimDataTable.SentAnimations)
         {
             VLMonsterAnimDataTable.TRY_GET_MONSTER_ANIM_DATA(key.resIdx, action, out var motion);
             if (VLAssetServer.LoadMonsterAnimation(motion) is { } clip)
