@@ -1,17 +1,22 @@
 namespace Lotus.Engine.Rendering;
 
 /// <summary>
-/// The interface's triangles of one frame, back to front, in screen pixels with y up. Neighbours that share a
-/// texture and a clip rectangle become one batch. Triangles may wind either way.
+/// The interface's quads of one frame, back to front, in screen pixels with y up. A quad is four corners in order
+/// around it, drawn as the triangles of its first three corners and of its first, third and fourth; a triangle is a
+/// quad whose last corner is its third again, which leaves the second triangle empty. Neighbours that share a texture
+/// and a clip rectangle become one batch. Quads may wind either way.
 /// </summary>
 public sealed class UiDrawList
 {
+    public const int CornersOfQuad = 4;
+
     private readonly FrameList<UiVertex> vertices = new();
     private readonly FrameList<UiBatch> batches = new();
 
     /// <summary>What is added from now on shows only inside this rectangle.</summary>
     public Rect? Clip { get; set; }
 
+    /// <summary>The quads' corners, four a quad.</summary>
     public ReadOnlySpan<UiVertex> Vertices => vertices.Items;
     public ReadOnlySpan<UiBatch> Batches => batches.Items;
 
@@ -22,15 +27,15 @@ public sealed class UiDrawList
         Clip = null;
     }
 
-    /// <summary>Makes room for whole triangles. Fill it before adding anything else.</summary>
-    public Span<UiVertex> Append(Texture? texture, int vertexCount)
+    /// <summary>Makes room for the corners of whole quads. Fill it before adding anything else.</summary>
+    public Span<UiVertex> Append(Texture? texture, int quadCount)
     {
         if (batches.Items is [.., var last] && last.Texture == texture && last.Clip == Clip)
-            batches.Items[^1].Count += vertexCount;
+            batches.Items[^1].Count += quadCount;
         else
-            batches.Add(new UiBatch(texture, Clip, vertices.Count, vertexCount));
+            batches.Add(new UiBatch(texture, Clip, vertices.Count / CornersOfQuad, quadCount));
 
-        return vertices.Append(vertexCount);
+        return vertices.Append(CornersOfQuad * quadCount);
     }
 
     /// <summary>Adds a convex polygon whose corners are given in order around it.</summary>
@@ -39,9 +44,18 @@ public sealed class UiDrawList
         if (corners.Length < 3)
             return;
 
-        var room = Append(texture, 3 * (corners.Length - 2));
-        for (int corner = 2, at = 0; corner < corners.Length; corner++, at += 3)
-            (room[at], room[at + 1], room[at + 2]) = (corners[0], corners[corner - 1], corners[corner]);
+        // Each quad is two triangles of the fan around the first corner, as the quad's own pattern draws them.
+        var room = Append(texture, (corners.Length - 1) / 2);
+        for (int corner = 1, at = 0; corner < corners.Length - 1; corner += 2, at += CornersOfQuad)
+        {
+            var last = Math.Min(corner + 2, corners.Length - 1);
+            (room[at], room[at + 1], room[at + 2], room[at + 3]) = (
+                corners[0],
+                corners[corner],
+                corners[corner + 1],
+                corners[last]
+            );
+        }
     }
 
     public void AddQuad(Texture? texture, in Rect area, in UvRect uv, PackedColor color)

@@ -8,7 +8,17 @@ internal sealed unsafe class VertexStream<TVertex>(params VertexField[] fields) 
 {
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
     private uint buffer;
+    private uint cornerBuffer;
     private int capacity;
+
+    /// <summary>Gives the vertex array corner numbers that stay, for vertices that come in the same pattern each frame.</summary>
+    public void KeepCorners(ReadOnlySpan<ushort> corners)
+    {
+        Rlgl.EnableVertexArray(vertexArray);
+        fixed (ushort* first = corners)
+            cornerBuffer = Rlgl.LoadVertexBufferElement(first, corners.Length * sizeof(ushort), false);
+        Rlgl.DisableVertexArray();
+    }
 
     /// <summary>Replaces the vertices and binds them for drawing.</summary>
     public void Load(ReadOnlySpan<TVertex> vertices)
@@ -30,5 +40,6 @@ internal sealed unsafe class VertexStream<TVertex>(params VertexField[] fields) 
     {
         Rlgl.UnloadVertexArray(vertexArray);
         Rlgl.UnloadVertexBuffer(buffer);
+        Rlgl.UnloadVertexBuffer(cornerBuffer);
     }
 }

@@ -106,14 +106,14 @@ public sealed partial class Painter
                 shown += quads[run].Color.A == 0 ? 0 : 1;
 
             if (shown > 0)
-                Put(list.Append(texture, 6 * shown), quads[..run], offset);
+                Put(list.Append(texture, shown), quads[..run], offset);
             quads = quads[run..];
         }
     }
 
     private static void Put(Span<UiVertex> room, ReadOnlySpan<LaidQuad> quads, Vector2 offset)
     {
-        // The room holds six corners for each quad that shows, as counted above. Each corner is its place and its
+        // The room holds four corners for each quad that shows, as counted above. Each corner is its place and its
         // place in the texture side by side, moved together with the place's half of the offset; the other two
         // corners take their x from one of them and their y from the other.
         var move = Vector128.Create(offset.X, offset.Y, 0, 0);
@@ -126,15 +126,11 @@ public sealed partial class Painter
 
             var first = quad.First.AsVector128() + move;
             var third = quad.Third.AsVector128() + move;
-            var second = Vector128.ConditionalSelect(yFromSecond, third, first);
-            var fourth = Vector128.ConditionalSelect(yFromSecond, first, third);
             Write(ref corner, 0, first, quad.Color);
-            Write(ref corner, 1, second, quad.Color);
+            Write(ref corner, 1, Vector128.ConditionalSelect(yFromSecond, third, first), quad.Color);
             Write(ref corner, 2, third, quad.Color);
-            Write(ref corner, 3, first, quad.Color);
-            Write(ref corner, 4, third, quad.Color);
-            Write(ref corner, 5, fourth, quad.Color);
-            corner = ref Unsafe.Add(ref corner, 6);
+            Write(ref corner, 3, Vector128.ConditionalSelect(yFromSecond, first, third), quad.Color);
+            corner = ref Unsafe.Add(ref corner, UiDrawList.CornersOfQuad);
         }
     }
 
