@@ -24,13 +24,13 @@ public sealed class UiDrawListTests
 
         var fan = Enumerable.Range(2, cornerCount - 2).Select(last => (corners[0], corners[last - 1], corners[last]));
         Assert.Equal(fan, DrawnTriangles(list).Skip(2).Where(triangle => Area(triangle) != 0));
-        Assert.Equal(list.Vertices.Length / UiDrawList.CornersOfQuad, Assert.Single(list.Batches.ToArray()).Count);
+        Assert.Equal(list.QuadCount, Assert.Single(list.Batches.ToArray()).Count);
     }
 
     /// <summary>The triangles that the window draws of each quad.</summary>
     private static IEnumerable<(UiVertex, UiVertex, UiVertex)> DrawnTriangles(UiDrawList list)
     {
-        var corners = list.Vertices.ToArray();
+        var corners = list.Corners();
         for (var first = 0; first < corners.Length; first += UiDrawList.CornersOfQuad)
         {
             yield return (corners[first], corners[first + 1], corners[first + 2]);
