@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Lotus.Engine.Mathematics;
 using Lotus.Engine.Rendering;
 using Raylib_cs;
@@ -31,9 +30,8 @@ internal sealed unsafe class UiPainter : IDisposable
     {
         (this.uniforms, this.textures) = (uniforms, textures);
         stream.KeepCorners(NumbersOfCorners());
-        drawElementsBaseVertex = (delegate* unmanaged<uint, int, uint, nint, int, void>)GlFunction(
-            "glDrawElementsBaseVertex"
-        );
+        drawElementsBaseVertex = (delegate* unmanaged<uint, int, uint, nint, int, void>)
+            GlEntry.Find("glDrawElementsBaseVertex");
     }
 
     public void Draw(UiDrawList list)
@@ -96,11 +94,5 @@ internal sealed unsafe class UiPainter : IDisposable
             numbers[at] = (ushort)(quad * UiDrawList.CornersOfQuad + QuadCorners[corner]);
         }
         return numbers;
-    }
-
-    private static void* GlFunction(string name)
-    {
-        var library = NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null);
-        return *(void**)NativeLibrary.GetExport(library, $"glad_{name}");
     }
 }
