@@ -24,7 +24,6 @@ internal sealed unsafe class UiPainter : IDisposable
     private readonly GpuProgram textured = new("ui.vert", "sprite.frag", ShaderFeatures.Textured);
     private readonly VertexStream<UiVertex> stream = new(VertexField.Float2, VertexField.Float2, VertexField.Color);
     private readonly delegate* unmanaged<uint, int, uint, nint, int, void> drawElementsBaseVertex;
-    private UiVertex[] corners = [];
 
     public UiPainter(ViewUniforms uniforms, GpuCache<Texture, GpuTexture> textures)
     {
@@ -38,15 +37,12 @@ internal sealed unsafe class UiPainter : IDisposable
     {
         if (list.QuadCount == 0)
             return;
-        if (corners.Length < UiDrawList.CornersOfQuad * list.QuadCount)
-            corners = new UiVertex[2 * UiDrawList.CornersOfQuad * list.QuadCount];
 
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableColorBlend();
-        var written = corners.AsSpan(0, UiDrawList.CornersOfQuad * list.QuadCount);
-        list.WriteCorners(written);
-        stream.Load(written);
+        list.WriteCorners(stream.Open(UiDrawList.CornersOfQuad * list.QuadCount));
+        stream.Close();
         foreach (var batch in list.Batches)
         {
             ClipTo(batch.Clip);
