@@ -1,36 +1,56 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace Lotus.Engine.Rendering;
 
 /// <summary>
-/// The interface's triangles of one frame, back to front, in screen pixels with y up. Neighbours that share a
-/// texture and a clip rectangle become one batch. Triangles may wind either way.
+/// The interface's quads of one frame, back to front, in screen pixels with y up. A quad is four corners in order
+/// around it, drawn as the triangles of its first three corners and of its first, third and fourth; a triangle is a
+/// quad whose last corner is its third again, which leaves the second triangle empty. Neighbours that share a texture
+/// and a clip rectangle become one batch. Quads may wind either way.
 /// </summary>
+/// <remarks>
+/// A quad upright on the screen is kept as two of its corners until <see cref="WriteCorners"/> writes all four, so that
+/// the many letters of a crowd cost the frame less than half the bytes.
+/// </remarks>
 public sealed class UiDrawList
 {
-    private readonly FrameList<UiVertex> vertices = new();
+    public const int CornersOfQuad = 4;
+
+    private readonly FrameList<UiVertex> corners = new();
+    private readonly FrameList<UiUprightQuad> upright = new();
+    private readonly FrameList<UiQuadRun> runs = new();
     private readonly FrameList<UiBatch> batches = new();
 
     /// <summary>What is added from now on shows only inside this rectangle.</summary>
     public Rect? Clip { get; set; }
 
-    public ReadOnlySpan<UiVertex> Vertices => vertices.Items;
+    public int QuadCount { get; private set; }
     public ReadOnlySpan<UiBatch> Batches => batches.Items;
 
     public void Clear()
     {
-        vertices.Clear();
+        corners.Clear();
+        upright.Clear();
+        runs.Clear();
         batches.Clear();
+        QuadCount = 0;
         Clip = null;
     }
 
-    /// <summary>Makes room for whole triangles. Fill it before adding anything else.</summary>
-    public Span<UiVertex> Append(Texture? texture, int vertexCount)
+    /// <summary>Makes room for the corners of whole quads. Fill it before adding anything else.</summary>
+    public Span<UiVertex> Append(Texture? texture, int quadCount)
     {
-        if (batches.Items is [.., var last] && last.Texture == texture && last.Clip == Clip)
-            batches.Items[^1].Count += vertexCount;
-        else
-            batches.Add(new UiBatch(texture, Clip, vertices.Count, vertexCount));
+        Extend(texture, quadCount, isUpright: false, corners.Count / CornersOfQuad);
+        return corners.Append(CornersOfQuad * quadCount);
+    }
 
-        return vertices.Append(vertexCount);
+    /// <summary>Makes room for quads upright on the screen. Fill it before adding anything else.</summary>
+    public Span<UiUprightQuad> AppendUpright(Texture? texture, int quadCount)
+    {
+        Extend(texture, quadCount, isUpright: true, upright.Count);
+        return upright.Append(quadCount);
     }
 
     /// <summary>Adds a convex polygon whose corners are given in order around it.</summary>
@@ -39,9 +59,18 @@ public sealed class UiDrawList
         if (corners.Length < 3)
             return;
 
-        var room = Append(texture, 3 * (corners.Length - 2));
-        for (int corner = 2, at = 0; corner < corners.Length; corner++, at += 3)
-            (room[at], room[at + 1], room[at + 2]) = (corners[0], corners[corner - 1], corners[corner]);
+        // Each quad is two triangles of the fan around the first corner, as the quad's own pattern draws them.
+        var room = Append(texture, (corners.Length - 1) / 2);
+        for (int corner = 1, at = 0; corner < corners.Length - 1; corner += 2, at += CornersOfQuad)
+        {
+            var last = Math.Min(corner + 2, corners.Length - 1);
+            (room[at], room[at + 1], room[at + 2], room[at + 3]) = (
+                corners[0],
+                corners[corner],
+                corners[corner + 1],
+                corners[last]
+            );
+        }
     }
 
     public void AddQuad(Texture? texture, in Rect area, in UvRect uv, PackedColor color)
@@ -56,5 +85,60 @@ public sealed class UiDrawList
                 new UiVertex(new Vector2(right, bottom), new Vector2(uv.Right, uv.Bottom), color),
             ]
         );
+    }
+
+    /// <summary>Writes the four corners of every quad, in order, into room for <see cref="QuadCount"/> of them.</summary>
+    public void WriteCorners(Span<UiVertex> room)
+    {
+        foreach (var run in runs.Items)
+        {
+            var written = room[..(CornersOfQuad * run.Count)];
+            if (run.IsUpright)
+                Spread(upright.Items.Slice(run.From, run.Count), written);
+            else
+                corners.Items.Slice(CornersOfQuad * run.From, written.Length).CopyTo(written);
+            room = room[written.Length..];
+        }
+    }
+
+    private void Extend(Texture? texture, int quadCount, bool isUpright, int from)
+    {
+        if (batches.Items is [.., var last] && last.Texture == texture && last.Clip == Clip)
+            batches.Items[^1].Count += quadCount;
+        else
+            batches.Add(new UiBatch(texture, Clip, QuadCount, quadCount));
+
+        if (runs.Items is [.., var lastRun] && lastRun.IsUpright == isUpright)
+            runs.Items[^1].Count += quadCount;
+        else
+            runs.Add(new UiQuadRun(isUpright, from, quadCount));
+        QuadCount += quadCount;
+    }
+
+    private static void Spread(ReadOnlySpan<UiUprightQuad> quads, Span<UiVertex> room)
+    {
+        // Each corner is its place and its place in the texture side by side, four numbers written at once; the
+        // other two corners take their x from one of them and their y from the other.
+        var yFromThird = Vector128.Create(0, -1, 0, -1).AsSingle();
+        ref var corner = ref MemoryMarshal.GetReference(room);
+        foreach (ref readonly var quad in quads)
+        {
+            var first = quad.First.AsVector128();
+            var third = quad.Third.AsVector128();
+            Write(ref corner, 0, first, quad.Color);
+            Write(ref corner, 1, Vector128.ConditionalSelect(yFromThird, third, first), quad.Color);
+            Write(ref corner, 2, third, quad.Color);
+            Write(ref corner, 3, Vector128.ConditionalSelect(yFromThird, first, third), quad.Color);
+            corner = ref Unsafe.Add(ref corner, CornersOfQuad);
+        }
+    }
+
+    /// <summary>A vertex is its place and its place in the texture, four numbers, then its colour.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Write(ref UiVertex room, int index, Vector128<float> placeAndUv, PackedColor color)
+    {
+        ref var at = ref Unsafe.As<UiVertex, byte>(ref Unsafe.Add(ref room, index));
+        Unsafe.WriteUnaligned(ref at, placeAndUv);
+        Unsafe.WriteUnaligned(ref Unsafe.Add(ref at, 2 * Unsafe.SizeOf<Vector2>()), color);
     }
 }

@@ -365,6 +365,23 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void TheInterfaceDrawsABatchOfMoreQuadsThanOneCallCanNumber()
+    {
+        camera.Enabled = false;
+        RunFrames();
+        // Two layers of 10,000 quads, each a pixel, in one batch: the last rows of the second come past 16,384 quads.
+        for (var quad = 0; quad < 20_000; quad++)
+        {
+            var color = quad < 19_000 ? new PackedColor(0, 255, 0) : new PackedColor(255, 0, 0);
+            Graphics.Ui.AddQuad(null, new Rect(quad % 100, quad / 100 % 100, 1, 1), UvRect.Whole, color);
+        }
+        shot = Screenshot.Take();
+
+        Assert.Equal(new PackedColor(0, 255, 0), AtPixel(50, 50));
+        Assert.Equal(new PackedColor(255, 0, 0), AtPixel(50, 95));
+    }
+
+    [Fact]
     public void APictureThatKeepsNoPixelsShowsEachBlockWrittenToIt()
     {
         camera.Enabled = false;

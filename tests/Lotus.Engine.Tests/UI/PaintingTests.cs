@@ -40,7 +40,7 @@ public class PaintingTests : UiTest
         var points = DrawnPoints();
 
         Assert.Equal(100, points.Max(point => Vector2.Distance(point, Square.Center)), tolerance: 0.5);
-        Assert.Equal(64, Graphics.Ui.Vertices[0].Color.A);
+        Assert.Equal(64, Graphics.Ui.Corners()[0].Color.A);
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public class PaintingTests : UiTest
     private static Vector2[] DrawnPoints()
     {
         RunFrames();
-        return [.. Graphics.Ui.Vertices.ToArray().Select(vertex => vertex.Position)];
+        return [.. Graphics.Ui.Corners().Select(vertex => vertex.Position)];
     }
 
     private Widget NameBar(int number)

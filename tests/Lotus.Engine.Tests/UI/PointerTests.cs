@@ -60,12 +60,12 @@ public class PointerTests : UiTest
         Root.Owner.Layer = 5;
         var button = Pin<Button>(Root, Square);
         RunFrames();
-        Assert.Equal(0, Graphics.Ui.Vertices.Length);
+        Assert.Equal(0, Graphics.Ui.QuadCount);
         Assert.Null(Canvases.TopAt(Square.Center));
 
         button.Owner.Layer = 6;
         RunFrames();
-        Assert.NotEqual(0, Graphics.Ui.Vertices.Length);
+        Assert.NotEqual(0, Graphics.Ui.QuadCount);
         Assert.Same(button, Canvases.TopAt(Square.Center));
     }
 

@@ -29,7 +29,7 @@ public class RehearsalTests : UiTest
         RunFrames();
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.NotEqual(0, Graphics.Ui.Vertices.Length);
+        Assert.NotEqual(0, Graphics.Ui.QuadCount);
     }
 
     [Theory]

@@ -93,16 +93,14 @@ internal sealed unsafe class PosedMeshes : IDisposable
         crew = new WorkCrew(Math.Clamp(Environment.ProcessorCount / 2, 0, MostHelpers));
         poseOne = PoseOne;
         writeCorners = WriteCorners;
-        mapBufferRange = (delegate* unmanaged<uint, nint, nint, uint, void*>)GlFunction("glMapBufferRange");
-        unmapBuffer = (delegate* unmanaged<uint, byte>)GlFunction("glUnmapBuffer");
-        bindBuffer = (delegate* unmanaged<uint, uint, void>)GlFunction("glBindBuffer");
-        bufferData = (delegate* unmanaged<uint, nint, void*, uint, void>)GlFunction("glBufferData");
-        drawElementsInstancedBaseVertex = (delegate* unmanaged<uint, int, uint, nint, int, int, void>)GlFunction(
-            "glDrawElementsInstancedBaseVertex"
-        );
-        multiDrawElementsBaseVertex = (delegate* unmanaged<uint, int*, uint, nint*, int, int*, void>)GlFunction(
-            "glMultiDrawElementsBaseVertex"
-        );
+        mapBufferRange = (delegate* unmanaged<uint, nint, nint, uint, void*>)GlEntry.Find("glMapBufferRange");
+        unmapBuffer = (delegate* unmanaged<uint, byte>)GlEntry.Find("glUnmapBuffer");
+        bindBuffer = (delegate* unmanaged<uint, uint, void>)GlEntry.Find("glBindBuffer");
+        bufferData = (delegate* unmanaged<uint, nint, void*, uint, void>)GlEntry.Find("glBufferData");
+        drawElementsInstancedBaseVertex = (delegate* unmanaged<uint, int, uint, nint, int, int, void>)
+            GlEntry.Find("glDrawElementsInstancedBaseVertex");
+        multiDrawElementsBaseVertex = (delegate* unmanaged<uint, int*, uint, nint*, int, int*, void>)
+            GlEntry.Find("glMultiDrawElementsBaseVertex");
     }
 
     private Span<PassStep> Steps => CollectionsMarshal.AsSpan(stepList);
@@ -540,13 +538,6 @@ internal sealed unsafe class PosedMeshes : IDisposable
         mappedVertices = null;
         mappedIndices = null;
         Rlgl.DisableVertexArray();
-    }
-
-    /// <summary>A function of OpenGL, as the window's library found it for the open window.</summary>
-    private static void* GlFunction(string name)
-    {
-        var library = NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null);
-        return *(void**)NativeLibrary.GetExport(library, $"glad_{name}");
     }
 
     /// <param name="Source">The mesh as the view draws it.</param>

@@ -1,6 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
-using System.Runtime.Intrinsics;
 using Lotus.Engine.Rendering;
 
 namespace Lotus.Engine.UI;
@@ -106,45 +103,20 @@ public sealed partial class Painter
                 shown += quads[run].Color.A == 0 ? 0 : 1;
 
             if (shown > 0)
-                Put(list.Append(texture, 6 * shown), quads[..run], offset);
+                Put(list.AppendUpright(texture, shown), quads[..run], offset);
             quads = quads[run..];
         }
     }
 
-    private static void Put(Span<UiVertex> room, ReadOnlySpan<LaidQuad> quads, Vector2 offset)
+    private static void Put(Span<UiUprightQuad> room, ReadOnlySpan<LaidQuad> quads, Vector2 offset)
     {
-        // The room holds six corners for each quad that shows, as counted above. Each corner is its place and its
-        // place in the texture side by side, moved together with the place's half of the offset; the other two
-        // corners take their x from one of them and their y from the other.
-        var move = Vector128.Create(offset.X, offset.Y, 0, 0);
-        var yFromSecond = Vector128.Create(0, -1, 0, -1).AsSingle();
-        ref var corner = ref MemoryMarshal.GetReference(room);
+        // The room holds a quad for each one that shows, as counted above. Each corner is its place and its place in
+        // the texture side by side, moved together with the place's half of the offset.
+        var move = new Vector4(offset, 0, 0);
+        var at = 0;
         foreach (ref readonly var quad in quads)
-        {
-            if (quad.Color.A == 0)
-                continue;
-
-            var first = quad.First.AsVector128() + move;
-            var third = quad.Third.AsVector128() + move;
-            var second = Vector128.ConditionalSelect(yFromSecond, third, first);
-            var fourth = Vector128.ConditionalSelect(yFromSecond, first, third);
-            Write(ref corner, 0, first, quad.Color);
-            Write(ref corner, 1, second, quad.Color);
-            Write(ref corner, 2, third, quad.Color);
-            Write(ref corner, 3, first, quad.Color);
-            Write(ref corner, 4, third, quad.Color);
-            Write(ref corner, 5, fourth, quad.Color);
-            corner = ref Unsafe.Add(ref corner, 6);
-        }
-    }
-
-    /// <summary>A vertex is its place and its place in the texture, four numbers, then its colour.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static void Write(ref UiVertex room, int index, Vector128<float> placeAndUv, PackedColor color)
-    {
-        ref var at = ref Unsafe.As<UiVertex, byte>(ref Unsafe.Add(ref room, index));
-        Unsafe.WriteUnaligned(ref at, placeAndUv);
-        Unsafe.WriteUnaligned(ref Unsafe.Add(ref at, 2 * Unsafe.SizeOf<Vector2>()), color);
+            if (quad.Color.A != 0)
+                room[at++] = new UiUprightQuad(quad.First + move, quad.Third + move, quad.Color);
     }
 
     internal static Rect Bounding(Rect area, Matrix3x2 transform)

@@ -39,7 +39,7 @@ public class LabelTests : EngineTest
 
         var box = label.ScreenArea.Inflated(4);
         Assert.Equal(overflows, label.Overflows);
-        Assert.Equal(staysIn, Graphics.Ui.Vertices.ToArray().All(vertex => box.Contains(vertex.Position)));
+        Assert.Equal(staysIn, Graphics.Ui.Corners().All(vertex => box.Contains(vertex.Position)));
     }
 
     [Fact]
@@ -72,20 +72,20 @@ public class LabelTests : EngineTest
     {
         (label.Size, label.IsOutlined, label.Text) = (new Vector2(400, 60), true, "<#FF8040FF>Mei</color> Lan");
         RunFrames();
-        var first = Graphics.Ui.Vertices.ToArray();
+        var first = Graphics.Ui.Corners();
 
         label.Offset += new Vector2(130.37f, -41.8f);
         RunFrames();
-        var moved = Graphics.Ui.Vertices.ToArray();
+        var moved = Graphics.Ui.Corners();
         var color = label.Color;
         label.Color = Theme.Gold;
         RunFrames();
         label.Color = color;
         RunFrames();
         Assert.NotEqual(first, moved);
-        Assert.Equal(moved.Length, Graphics.Ui.Vertices.Length);
+        Assert.Equal(moved.Length, Graphics.Ui.Corners().Length);
         Assert.All(
-            moved.Zip(Graphics.Ui.Vertices.ToArray()),
+            moved.Zip(Graphics.Ui.Corners()),
             pair =>
             {
                 Assert.Equal((pair.First.Uv, pair.First.Color), (pair.Second.Uv, pair.Second.Color));
@@ -96,7 +96,7 @@ public class LabelTests : EngineTest
         label.Opacity = 0.5f;
         RunFrames();
         Assert.All(
-            moved.Zip(Graphics.Ui.Vertices.ToArray()),
+            moved.Zip(Graphics.Ui.Corners()),
             pair => Assert.InRange(pair.Second.Color.A, pair.First.Color.A / 2 - 1, pair.First.Color.A / 2 + 1)
         );
     }
@@ -115,13 +115,13 @@ public class LabelTests : EngineTest
         label.Owner.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
         (label.Size, label.IsOutlined, label.Text) = (new Vector2(400, 60), true, "<#FF8040FF>Mei</color> Lan");
         RunFrames();
-        var kept = Graphics.Ui.Vertices.ToArray();
+        var kept = Graphics.Ui.Corners();
 
         mask.Clip = ClipShape.Round;
         RunFrames();
 
         Assert.NotEmpty(kept);
-        Assert.Equal(Graphics.Ui.Vertices.ToArray(), kept);
+        Assert.Equal(Graphics.Ui.Corners(), kept);
     }
 
     [Fact]
