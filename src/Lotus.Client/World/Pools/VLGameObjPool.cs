@@ -102,12 +102,17 @@ public sealed class VLGameObjPool : Component
     /// <summary>
     /// Gives a monster's template the clips of all its motions, whose slots its copies then make as they are made, with
     /// the pool or as it grows, rather than as each copy first plays them amid a hunt; and has each copy make its own
-    /// surfaces then too, which a monster takes as it appears so that it dissolves alone.
+    /// surfaces then too, which a monster takes as it appears so that it dissolves alone, and the lists that the
+    /// target's outline puts on them.
     /// </summary>
     private static void ReadyMonster((int resIdx, int skinIdx) key, SceneObject template)
     {
         foreach (var renderer in template.GetAllInChildren<Renderer>(includeInactive: true))
+        {
             renderer.CopiesOwnMaterials = true;
+            if (VLAssetServer.TargetMat is { } outline)
+                renderer.ReadyMaterial(outline);
+        }
         if (template.Get<ClipPlayer>() is not { } player)
             return;
 
