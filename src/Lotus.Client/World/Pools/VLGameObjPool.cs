@@ -108,11 +108,8 @@ public sealed class VLGameObjPool : Component
     private static void ReadyMonster((int resIdx, int skinIdx) key, SceneObject template)
     {
         foreach (var renderer in template.GetAllInChildren<Renderer>(includeInactive: true))
-        {
             renderer.CopiesOwnMaterials = true;
-            if (VLAssetServer.TargetMat is { } outline)
-                renderer.ReadyMaterial(outline);
-        }
+        ReadyOutline(template);
         if (template.Get<ClipPlayer>() is not { } player)
             return;
 
@@ -134,13 +131,27 @@ public sealed class VLGameObjPool : Component
             blocks
         );
 
-    /// <summary>Makes ahead the copies that a drop's pool takes when it is made, at the first drop of that model.</summary>
+    /// <summary>
+    /// Makes ahead the copies that a drop's pool takes when it is made, at the first drop of that model, with the lists
+    /// that the target's outline puts on them as my player goes to pick it up.
+    /// </summary>
     public void SetAsideDropItem(int dataIndex) =>
         _DropItems.SetAside(
             VLPoolID.GetDropItemPoolID(dataIndex),
-            VLAssetServer.LoadDropItem(dataIndex),
+            ReadyOutline(VLAssetServer.LoadDropItem(dataIndex)),
             PoolSize.Usual
         );
+
+    /// <summary>Readies the target's outline on a template's renderers, which its copies then ready on theirs.</summary>
+    private static SceneObject? ReadyOutline(SceneObject? template)
+    {
+        if (template is null || VLAssetServer.TargetMat is not { } outline)
+            return template;
+
+        foreach (var renderer in template.GetAllInChildren<Renderer>(includeInactive: true))
+            renderer.ReadyMaterial(outline);
+        return template;
+    }
 
     /// <summary>Makes ahead the copies that an interface piece's pool takes when it is made, at its first use.</summary>
     public void SetAsideUIObj(int assetID) =>
