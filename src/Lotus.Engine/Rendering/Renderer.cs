@@ -77,6 +77,16 @@ public abstract class Renderer : Drawable
         Materials = with;
     }
 
+    /// <summary>
+    /// Makes ahead the list that putting the material on will take, so that its first <see cref="AddMaterial"/> makes
+    /// nothing. Each copy readies the same material on its own list as it is copied.
+    /// </summary>
+    public void ReadyMaterial(Material material)
+    {
+        if (worn is not var (before, added, _) || before != Materials || added != material)
+            worn = (Materials, material, [.. Materials, material]);
+    }
+
     /// <summary>Takes a material off; a renderer that does not wear it is left as it is, without a new list.</summary>
     public void RemoveMaterial(Material material)
     {
@@ -190,6 +200,8 @@ public abstract class Renderer : Drawable
         Materials = renderer.Materials;
         if (renderer.CopiesOwnMaterials)
             OwnMaterials();
+        if (renderer.worn is var (_, readied, _))
+            ReadyMaterial(readied);
     }
 
     /// <summary>A sphere in the object's space that holds the mesh.</summary>

@@ -40,6 +40,22 @@ public sealed class ObjectPoolTests : EngineTest
     }
 
     [Fact]
+    public void CopiesOfAPoolThatGrewComeBackAllAtOnceWithoutGrowingIt()
+    {
+        var pool = Pool(size: 1);
+        var copies = Enumerable.Range(0, 9).Select(_ => pool.Spawn()!).ToArray();
+        foreach (var copy in copies)
+            copy.Owner.SetParent(null);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var copy in copies)
+            DespawnObject(copy);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(copies.Length, pool.IdleCount);
+        Assert.All(copies, copy => Assert.Same(pool.Owner, copy.Owner.Parent));
+    }
+
+    [Fact]
     public void CullingGoesBlockByBlockUnlessItIsPlain()
     {
         var pool = Pool(size: 9, autoCull: true);

@@ -113,15 +113,21 @@ public sealed class DrawListTests : EngineTest
     [Fact]
     public void CopiesOfARendererMadeToOwnTheirSurfacesOwnThemFromTheStart()
     {
+        var outline = new Material("outline", Shading.Outline);
         var template = Place(10, new Material("fur"));
         template.CopiesOwnMaterials = true;
+        template.ReadyMaterial(outline);
         var copies = Enumerable.Range(0, 3).Select(_ => template.Owner.Copy().Get<MeshRenderer>()!).ToList();
         _ = copies[2].OwnMaterials()[0];
 
-        // As a pooled monster takes its copy and makes its surfaces its own, so that it dissolves alone.
+        // As a pooled monster takes its copy and makes its surfaces its own, so that it dissolves alone, and is then
+        // first chosen as the target.
         var before = GC.GetAllocatedBytesForCurrentThread();
         var (first, second) = (copies[0].OwnMaterials()[0], copies[1].OwnMaterials()[0]);
+        copies[0].AddMaterial(outline);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal([first, outline], copies[0].Materials);
+        copies[0].RemoveMaterial(outline);
 
         first.Dissolves = true;
         Assert.Equal([true, false, false], [first.Dissolves, second.Dissolves, template.Material!.Dissolves]);

@@ -40,6 +40,9 @@ public sealed partial class VLObjectPool : Component
 
     private float _LastCullTime;
 
+    /// <summary>The copies that it made and has not destroyed, idle or out, all of which may come back.</summary>
+    private int _Made;
+
     /// <param name="maxPoolSize">How many idle copies culling leaves.</param>
     /// <param name="hideOnDespawn">Idle copies stay active, far away, instead of being deactivated.</param>
     public void Prepare(
@@ -104,7 +107,13 @@ public sealed partial class VLObjectPool : Component
                 Hide(copy.Owner);
                 copy.OwnerPool = this;
                 _Stock.Push(copy);
+                _Made++;
             }
+
+            // Room for every copy that is out to come back at once, made now with the copies rather than amid play
+            // as they come back.
+            _Stock.EnsureCapacity(_Made);
+            Owner.ReserveChildren(_Made);
         }
         catch (Exception exception)
         {
@@ -182,7 +191,7 @@ public sealed partial class VLObjectPool : Component
 
     private void DestroyIdle(int count)
     {
-        for (; count > 0 && _Stock.TryPop(out var copy); count--)
+        for (; count > 0 && _Stock.TryPop(out var copy); count--, _Made--)
             copy.Owner.SafeDestroy();
     }
 }

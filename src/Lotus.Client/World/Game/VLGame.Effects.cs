@@ -18,9 +18,11 @@ public sealed partial class VLGame
         _Effects = new VLEffectObject[VLGameDef.MAX_NUM_EFFECT_OBJECTS];
         return BuildTable(_Effects, "Effects", InitEffect);
 
+        // An effect played at a point of the world hangs under its slot, which has room for it from the start.
         static bool InitEffect(VLEffectObject slot, int index)
         {
             slot.Initialize();
+            slot.Owner.ReserveChildren(1);
             return true;
         }
     }

@@ -102,12 +102,14 @@ public sealed class VLGameObjPool : Component
     /// <summary>
     /// Gives a monster's template the clips of all the motions that it may be sent, whose slots its copies then make as
     /// they are made, with the pool or as it grows, rather than as each copy first plays them amid a hunt; and has each
-    /// copy make its own surfaces then too, which a monster takes as it appears so that it dissolves alone.
+    /// copy make its own surfaces then too, which a monster takes as it appears so that it dissolves alone, and the lists
+    /// that the target's outline puts on them.
     /// </summary>
     private static void ReadyMonster((int resIdx, int skinIdx) key, SceneObject template)
     {
         foreach (var renderer in template.GetAllInChildren<Renderer>(includeInactive: true))
             renderer.CopiesOwnMaterials = true;
+        ReadyOutline(template);
         if (template.Get<ClipPlayer>() is not { } player)
             return;
 
@@ -129,13 +131,27 @@ public sealed class VLGameObjPool : Component
             blocks
         );
 
-    /// <summary>Makes ahead the copies that a drop's pool takes when it is made, at the first drop of that model.</summary>
+    /// <summary>
+    /// Makes ahead the copies that a drop's pool takes when it is made, at the first drop of that model, with the lists
+    /// that the target's outline puts on them as my player goes to pick it up.
+    /// </summary>
     public void SetAsideDropItem(int dataIndex) =>
         _DropItems.SetAside(
             VLPoolID.GetDropItemPoolID(dataIndex),
-            VLAssetServer.LoadDropItem(dataIndex),
+            ReadyOutline(VLAssetServer.LoadDropItem(dataIndex)),
             PoolSize.Usual
         );
+
+    /// <summary>Readies the target's outline on a template's renderers, which its copies then ready on theirs.</summary>
+    private static SceneObject? ReadyOutline(SceneObject? template)
+    {
+        if (template is null || VLAssetServer.TargetMat is not { } outline)
+            return template;
+
+        foreach (var renderer in template.GetAllInChildren<Renderer>(includeInactive: true))
+            renderer.ReadyMaterial(outline);
+        return template;
+    }
 
     /// <summary>Makes ahead the copies that an interface piece's pool takes when it is made, at its first use.</summary>
     public void SetAsideUIObj(int assetID) =>
