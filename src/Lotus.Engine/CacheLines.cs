@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics.X86;
 
 namespace Lotus.Engine;
@@ -19,6 +20,18 @@ public static class CacheLines
             return;
 
         var at = (byte*)Unsafe.As<object, nint>(ref target);
+        for (var line = 0; line < lines; line++)
+            Sse.Prefetch0(at + line * LineSize);
+    }
+
+    /// <summary>Starts bringing the first lines of a run of items into the cache.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void Fetch<T>(Span<T> items, int lines)
+    {
+        if (!Sse.IsSupported || items.IsEmpty)
+            return;
+
+        var at = (byte*)Unsafe.AsPointer(ref MemoryMarshal.GetReference(items));
         for (var line = 0; line < lines; line++)
             Sse.Prefetch0(at + line * LineSize);
     }

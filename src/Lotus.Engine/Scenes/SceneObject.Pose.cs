@@ -179,6 +179,27 @@ public sealed partial class SceneObject
             child.InvalidateWorldPose();
     }
 
+    /// <summary>
+    /// Starts reading the list of children that marking this object moved reaches first, so that a walk that is about
+    /// to move objects which lie all over the heap can have it read a few places ahead, before
+    /// <see cref="FetchChildRoom"/> and <see cref="FetchChildren"/> read on from it.
+    /// </summary>
+    public void FetchChildList() => CacheLines.Fetch(children, 1);
+
+    /// <summary>Starts reading where the list of children keeps them, once the list itself has been read ahead.</summary>
+    public void FetchChildRoom()
+    {
+        if (children is { } list)
+            CacheLines.Fetch(CollectionsMarshal.AsSpan(list), 1);
+    }
+
+    /// <summary>Starts reading the children themselves, once where they are kept has been read ahead.</summary>
+    public void FetchChildren()
+    {
+        foreach (var child in CollectionsMarshal.AsSpan(children))
+            CacheLines.Fetch(child, MarkedLines);
+    }
+
     /// <summary>Takes the local pose that gives the present world pose under another parent.</summary>
     private void RebaseOn(SceneObject? parent)
     {

@@ -75,6 +75,23 @@ public sealed class PoseTests : EngineTest
         }
     }
 
+    [Fact]
+    public void ReadingAheadWhatAMoveMarksChangesNothing()
+    {
+        var (parent, child) = (new SceneObject("parent"), new SceneObject("child"));
+        child.SetParent(parent);
+        _ = child.Position;
+        foreach (var target in new[] { parent, child })
+        {
+            target.FetchChildList();
+            target.FetchChildRoom();
+            target.FetchChildren();
+        }
+
+        parent.Position = Vector3.UnitX;
+        AssertNear(Vector3.UnitX, child.Position);
+    }
+
     private static LocalPose AnyPose(Random random)
     {
         Vector3 Next() => new(2 * random.NextSingle() - 1, 2 * random.NextSingle() - 1, 2 * random.NextSingle() - 1);

@@ -15,6 +15,9 @@ public sealed partial class VLGame
     /// <summary>How many actors ahead of the one at work a walk over them starts reading the next ones.</summary>
     private const int ActorsAhead = 4;
 
+    /// <summary>How many actors ahead a walk that moves them starts reading the next ones.</summary>
+    private const int MovedAhead = 5;
+
     /// <summary>How much of an actor, and of its object, a walk over them reads.</summary>
     private const int ActorLines = 4;
 
@@ -78,7 +81,7 @@ public sealed partial class VLGame
         var players = Players;
         for (var i = 0; i < players.Length; i++)
         {
-            ReadAhead(players, i);
+            ReadAheadMoved(players, i);
             var player = players[i];
             if (!player.ValidState)
                 continue;
@@ -145,7 +148,7 @@ public sealed partial class VLGame
         var monsters = Monsters;
         for (var i = 0; i < monsters.Length; i++)
         {
-            ReadAhead(monsters, i);
+            ReadAheadMoved(monsters, i);
             var monster = monsters[i];
             if (!monster.ValidState)
                 continue;
@@ -175,5 +178,25 @@ public sealed partial class VLGame
             CacheLines.Fetch(actors[index + ActorsAhead], ActorLines);
         if (index + ActorsAhead / 2 < actors.Length && actors[index + ActorsAhead / 2] is { } next)
             CacheLines.Fetch(next.Owner, ActorLines);
+    }
+
+    /// <summary>
+    /// As <see cref="ReadAhead"/>, for a walk that moves the actors: moving an actor's object marks its children moved,
+    /// which reaches them through the object's list of them and the room where the list keeps them, each elsewhere in
+    /// memory, so those are read ahead too, a step of the chain a place.
+    /// </summary>
+    private static void ReadAheadMoved<T>(T[] actors, int index)
+        where T : Component
+    {
+        if (index + MovedAhead < actors.Length)
+            CacheLines.Fetch(actors[index + MovedAhead], ActorLines);
+        if (index + MovedAhead - 1 < actors.Length && actors[index + MovedAhead - 1] is { } soon)
+            CacheLines.Fetch(soon.Owner, ActorLines);
+        if (index + 3 < actors.Length && actors[index + 3] is { } third)
+            third.Owner.FetchChildList();
+        if (index + 2 < actors.Length && actors[index + 2] is { } second)
+            second.Owner.FetchChildRoom();
+        if (index + 1 < actors.Length && actors[index + 1] is { } first)
+            first.Owner.FetchChildren();
     }
 }
