@@ -12,6 +12,9 @@ public partial class VLPlayerActor
     private const float HipsToCrown = 0.9f;
     private const float InfoBarClearance = 0.3f;
 
+    // How much of the bar, and of the model's entry in the cache, placing the bar reads.
+    private const int BarLines = 2;
+
     private int _InfoBarHideFlag;
 
     public VLUIPCInfoBar? InfoBar { get; private set; }
@@ -43,5 +46,27 @@ public partial class VLPlayerActor
         if (isInFront)
             InfoBar.SetPos(point.X, point.Y);
         ActivateInfoBar(UIHF_CAMERA, isInFront);
+    }
+
+    /// <summary>
+    /// Starts reading what placing the name bar and showing the parts reach first, the bar and the model's entry in
+    /// the cache, so that a walk over the players can ask for them a few places ahead, before
+    /// <see cref="FetchBarAndParts"/> reads on from them.
+    /// </summary>
+    public void FetchBarEntries()
+    {
+        CacheLines.Fetch(InfoBar, BarLines);
+        CacheLines.Fetch(_PCCacheInfo, BarLines);
+    }
+
+    /// <summary>Starts reading the bar's object and widget and the parts' object, once those entries are read.</summary>
+    public void FetchBarAndParts()
+    {
+        if (InfoBar.IsAlive())
+        {
+            CacheLines.Fetch(InfoBar.Owner, BarLines * 2);
+            CacheLines.Fetch(InfoBar.CachedTr, BarLines);
+        }
+        CacheLines.Fetch(_PartsTr, BarLines * 2);
     }
 }

@@ -98,6 +98,10 @@ public sealed partial class VLGame
         for (var i = 0; i < players.Length; i++)
         {
             ReadAhead(players, i);
+            if (i + 2 < players.Length)
+                players[i + 2].FetchBarEntries();
+            if (i + 1 < players.Length)
+                players[i + 1].FetchBarAndParts();
             var player = players[i];
             if (!player.ValidState)
                 continue;
