@@ -20,6 +20,9 @@ internal abstract class AssetImporter(Type assetType, string[] extensions)
 
     public string[] Extensions => extensions;
 
+    /// <summary>Whether files may be imported on several threads at once: true of importers that share nothing.</summary>
+    public virtual bool ImportsOnAnyThread => false;
+
     private Type AssetType => assetType;
 
     public static AssetImporter[] Yielding(Type wanted) =>

@@ -94,18 +94,64 @@ public sealed class Bundle : EngineObject
         where T : EngineObject => (T?)Load(typeof(T), name);
 
     /// <inheritdoc cref="Load{T}"/>
-    public EngineObject? Load(Type type, string name)
+    public EngineObject? Load(Type type, string name) =>
+        Find(type, name) is { } found ? Import(found.Entry, found.Importer) : null;
+
+    /// <summary>
+    /// Imports the assets of a kind with those names that have not been made yet, as <see cref="Load{T}"/> would one by
+    /// one, but on all processors at once. Names that name nothing, and kinds whose importer must run on the loop's
+    /// thread, are passed over: their loads make them as before.
+    /// </summary>
+    public void Preload<T>(IEnumerable<string> names)
+        where T : EngineObject
     {
-        foreach (var importer in AssetImporter.Yielding(type))
+        List<(ZipArchiveEntry Entry, AssetImporter Importer, AssetFile File)> due = [];
+        HashSet<ZipArchiveEntry> read = [];
+        foreach (var name in names)
         {
-            foreach (var extension in importer.Extensions)
+            if (Find(typeof(T), name) is not ({ } entry, { ImportsOnAnyThread: true } importer))
+                continue;
+            if (IsKnown((entry, importer)) || !read.Add(entry))
+                continue;
+
+            // The archive is read on this thread alone.
+            try
             {
-                // A file cannot need itself: while it is being read, its name means the next file of that name.
-                if (TryFind(name, extension, out var entry) && !importing.Contains((entry, importer)))
-                    return Import(entry, importer);
+                due.Add((entry, importer, Read(entry)));
+            }
+            catch (Exception exception)
+            {
+                imported[(entry, importer)] = Failed(exception, entry);
             }
         }
-        return null;
+
+        var made = new (EngineObject? Asset, Exception? Failure)[due.Count];
+        Parallel.For(
+            0,
+            due.Count,
+            i =>
+            {
+                try
+                {
+                    made[i] = (due[i].Importer.ImportAsset(due[i].File), null);
+                }
+                catch (Exception exception)
+                {
+                    made[i] = (null, exception);
+                }
+            }
+        );
+
+        // Kept in the order asked for, on this thread, as one load after another would keep them.
+        for (var i = 0; i < due.Count; i++)
+        {
+            var (entry, importer, file) = due[i];
+            if (IsKnown((entry, importer)))
+                continue;
+            imported[(entry, importer)] = made[i].Asset is { } asset
+                ? Adopt(asset, file)
+                : Failed(made[i].Failure!, entry);
+        }
     }
 
     /// <summary>Lets go of the assets made so far. Those still in use live on; a later load makes new ones.</summary>
@@ -145,6 +191,23 @@ public sealed class Bundle : EngineObject
 
     internal void Own(EngineObject asset) => owned.Add(asset);
 
+    /// <summary>The file that an asset of that kind and name would be made of, and the importer that would make it.</summary>
+    private (ZipArchiveEntry Entry, AssetImporter Importer)? Find(Type type, string name)
+    {
+        foreach (var importer in AssetImporter.Yielding(type))
+        {
+            foreach (var extension in importer.Extensions)
+            {
+                // A file cannot need itself: while it is being read, its name means the next file of that name.
+                if (TryFind(name, extension, out var entry) && !importing.Contains((entry, importer)))
+                    return (entry, importer);
+            }
+        }
+        return null;
+    }
+
+    private bool IsKnown((ZipArchiveEntry, AssetImporter) file) => imported.ContainsKey(file);
+
     /// <summary>Assets are asked for over and over while playing, so the path is spelled out without a new string.</summary>
     private bool TryFind(string name, string extension, out ZipArchiveEntry entry)
     {
@@ -171,15 +234,26 @@ public sealed class Bundle : EngineObject
         try
         {
             var file = Read(entry);
-            asset = importer.ImportAsset(file);
-            asset.Name = file.Name;
-            Own(asset);
+            asset = Adopt(importer.ImportAsset(file), file);
         }
         catch (Exception exception)
         {
-            Log.Exception(exception, exception is ContentException ? null : OriginOf(entry));
+            asset = Failed(exception, entry);
         }
         importing.Remove((entry, importer));
         return imported[(entry, importer)] = asset;
+    }
+
+    private EngineObject Adopt(EngineObject asset, AssetFile file)
+    {
+        asset.Name = file.Name;
+        Own(asset);
+        return asset;
+    }
+
+    private EngineObject? Failed(Exception exception, ZipArchiveEntry entry)
+    {
+        Log.Exception(exception, exception is ContentException ? null : OriginOf(entry));
+        return null;
     }
 }

@@ -10,6 +10,9 @@ public readonly record struct ContentHash(UInt128 Value)
     public static ContentHash Of(ReadOnlySpan<byte> bytes) =>
         new(BinaryPrimitives.ReadUInt128BigEndian(SHA256.HashData(bytes)));
 
+    /// <summary>Reads the stream to its end, a block at a time.</summary>
+    public static ContentHash Of(Stream stream) => new(BinaryPrimitives.ReadUInt128BigEndian(SHA256.HashData(stream)));
+
     public static ContentHash Parse(string digits) =>
         new(UInt128.Parse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture));
 

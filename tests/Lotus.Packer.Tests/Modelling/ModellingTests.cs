@@ -1,3 +1,4 @@
+using Lotus.Engine;
 using Lotus.Engine.Animation;
 using Lotus.Engine.Assets;
 using Lotus.Engine.Mathematics;
@@ -114,6 +115,35 @@ public sealed class ModellingTests : EngineTest
         Assert.Equal((PackedColor)Jade, mesh.Colors[0]);
         Assert.Equal(0, Vector3.Distance(new(1, 0, -1), Vector3.Transform(new Vector3(2, 0, 0), skinning)), 0.001f);
         Assert.True(bundle.Load<Clip>("swing") is { Length: 2, Playback: Playback.Loop });
+    }
+
+    [Fact]
+    public void ClipsReadTogetherAreThoseThatReadOneByOneGiveAndAreOwnedAlike()
+    {
+        var swing = new ModelTrack("Arm") { Rotations = { [0] = Quaternion.Identity, [2] = Rotations.FromYaw(90) } };
+        var sway = new ModelTrack("Arm") { Positions = { [0] = Vector3.Zero, [1] = Vector3.UnitX } };
+        BundleFile[] files =
+        [
+            new("swing.glb", GltfWriter.Write(new ModelClip("swing", true, [swing]))),
+            new("sway.glb", GltfWriter.Write(new ModelClip("sway", false, [sway]))),
+            new("broken.glb", GltfWriter.Write(new ModelClip("broken", false, [sway]))[..^12]),
+        ];
+        var together = Bundle.Of("motion", files);
+        var oneByOne = Bundle.Of("motion", files);
+
+        together.Preload<Clip>(["swing", "sway", "broken", "missing", "swing"]);
+        Assert.Contains("broken.glb", Assert.Single(TakeErrors()));
+        var clips = new[] { "swing", "sway" }.Select(name => together.Load<Clip>(name)!).ToArray();
+        Assert.Null(together.Load<Clip>("broken"));
+        Assert.Empty(TakeErrors());
+
+        foreach (var clip in clips)
+        {
+            var alone = oneByOne.Load<Clip>(clip.Name)!;
+            Assert.Equal((alone.Name, alone.Length, alone.Playback), (clip.Name, clip.Length, clip.Playback));
+        }
+        together.Unload();
+        Assert.All(clips, clip => Assert.False(clip.IsAlive()));
     }
 
     [Fact]

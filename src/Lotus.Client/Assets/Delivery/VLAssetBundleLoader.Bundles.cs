@@ -62,7 +62,10 @@ public sealed partial class VLAssetBundleLoader
         /// <summary>Starts loading, after the player has confirmed the size of whatever must be downloaded.</summary>
         private void CheckBundles()
         {
-            var downloadSize = SizeOf(Bundles.Where(bundle => !BundleCache.Contains(bundle.BundleHash)));
+            var lacking = BundleCache.Lacking([.. Bundles.Select(bundle => bundle.BundleHash)]);
+            var downloadSize = SizeOf(Bundles.Where(bundle => lacking.Contains(bundle.BundleHash)));
+            if (downloadSize > 0)
+                _OwnerLoader.RestoreFrameCap();
             if (downloadSize > 0 && CreateBox<VLUIBundleDownBox>("ui/prefab/ui_bundle_down_box") is { } box)
                 box.Open((long)downloadSize, () => StartProcess(downloads: true));
             else

@@ -19,6 +19,9 @@ public sealed partial class VLAssetBundleLoader : Component
     private IABLEventListener? _EventListener;
     private bool _IsLoadingBundle;
 
+    /// <summary>The frame cap that the run lifted, while it is lifted.</summary>
+    private int? _LiftedFrameCap;
+
     /// <summary>The address below which the last run found the manifest, the size list and the bundles.</summary>
     public static string CDN_URL { get; private set; } = "";
 
@@ -70,6 +73,7 @@ public sealed partial class VLAssetBundleLoader : Component
 
     protected override void OnRelease()
     {
+        RestoreFrameCap();
         Device.PauseChanged -= OnPauseChanged;
         StopTask();
         _FSM.CurrentState.StopProcess();
@@ -114,9 +118,28 @@ public sealed partial class VLAssetBundleLoader : Component
 
     private void StartBundleDownload()
     {
+        LiftFrameCap();
         _IsLoadingBundle = true;
         _EventListener?.OnBeginBundleDownload();
         ChangeBundleLoadState(E_ABM_STATE.APP_CFG);
+    }
+
+    /// <summary>
+    /// With everything cached, a run is a dozen short steps of a frame each, which at the usual frame rate would each
+    /// wait for a picture; so the cap is lifted until a download begins or the run ends.
+    /// </summary>
+    private void LiftFrameCap()
+    {
+        _LiftedFrameCap ??= GameLoop.FrameCap;
+        GameLoop.FrameCap = 0;
+    }
+
+    /// <summary>A download and a box that waits for the player need no more frames than the usual.</summary>
+    private void RestoreFrameCap()
+    {
+        if (_LiftedFrameCap is { } frameCap)
+            GameLoop.FrameCap = frameCap;
+        _LiftedFrameCap = null;
     }
 
     private void OnBundleLoadComplete()
@@ -141,6 +164,7 @@ public sealed partial class VLAssetBundleLoader : Component
 
     private void BundleLoadDone(int ret)
     {
+        RestoreFrameCap();
         VLCloudManager.LogEvent_PostBundleLoad();
         _IsLoadingBundle = false;
         _EventListener?.OnEndBundleDownload(ret);

@@ -29,6 +29,22 @@ public static partial class VLAssetServer
         return clip;
     }
 
+    /// <summary>
+    /// Reads the clips of those motions that are not known yet all at once, on all processors, so that the
+    /// <see cref="GetPCAnimClip"/> of each that follows finds it made.
+    /// </summary>
+    public static void PreloadPCAnimClips(IEnumerable<VL_PC_ANIM_DATA> motions)
+    {
+        if (!VLAppDef.ASSET_BUNDLE_MODE)
+            return;
+
+        var unknown = motions.Where(motion =>
+            !(_PCAnimDic.TryGetValue(motion.mAnimID, out var clip) && clip.IsAlive())
+        );
+        foreach (var bundle in unknown.GroupBy(motion => motion.mBundleName))
+            FindBundle(bundle.Key)?.Preload<Clip>(bundle.Select(motion => motion.mAnimName));
+    }
+
     private static Clip? LoadClip(AnimationData? row) =>
         row is null ? null : Load<Clip>(row.mBundleName, row.mAnimName);
 }

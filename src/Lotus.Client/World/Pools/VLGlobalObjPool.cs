@@ -76,11 +76,17 @@ public sealed class VLGlobalObjPool : VLSingletonObj<VLGlobalObjPool>
 
     private static void PreloadPCAnimations(ClipPlayer animation, int tribe, int gender)
     {
+        List<VL_PC_ANIM_DATA> motions = [];
         foreach (var index in PRELOAD_PC_ANIM_INDEX)
         {
             if (VLPCAnimDataTable.TRY_GET_PC_ANIM_DATA(tribe, gender, index, out var motion))
-                animation.FindOrLoad(motion);
+                motions.Add(motion);
         }
+
+        // Read together, the eighty or so clips of a figure take a fraction of the time.
+        VLAssetServer.PreloadPCAnimClips(motions.Where(motion => animation.Find(motion.mAnimName) is null));
+        foreach (var motion in motions)
+            animation.FindOrLoad(motion);
     }
 
     private IEnumerator CreatePCSkeletonPools()

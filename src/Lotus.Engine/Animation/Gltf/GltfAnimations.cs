@@ -36,10 +36,16 @@ internal sealed class GltfAnimations
     /// <summary>Lets go of the keys read so far, which the clips that hold them keep for as long as they live.</summary>
     public static void ForgetSharedKeys()
     {
-        KeyTimes.Clear();
-        KeyTimes.TrimExcess();
-        KeyValues.Clear();
-        KeyValues.TrimExcess();
+        lock (KeyTimes)
+        {
+            KeyTimes.Clear();
+            KeyTimes.TrimExcess();
+        }
+        lock (KeyValues)
+        {
+            KeyValues.Clear();
+            KeyValues.TrimExcess();
+        }
     }
 
     public static Clip[] Read(byte[] file)
@@ -120,13 +126,17 @@ internal sealed class GltfAnimations
 
     private static Vector4 Mirrored(Quaternion key) => GltfSpace.Mirror(key).AsVector4();
 
+    /// <summary>Files are read on several threads at once, which share these keys.</summary>
     private static T[] Shared<T>(HashSet<T[]> kept, T[] keys)
     {
-        if (kept.TryGetValue(keys, out var same))
-            return same;
+        lock (kept)
+        {
+            if (kept.TryGetValue(keys, out var same))
+                return same;
 
-        kept.Add(keys);
-        return keys;
+            kept.Add(keys);
+            return keys;
+        }
     }
 
     private sealed class SameKeys<T> : IEqualityComparer<T[]>
