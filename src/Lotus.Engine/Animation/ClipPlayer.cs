@@ -187,7 +187,7 @@ public partial class ClipPlayer : Component, IDataElements
         }
         // Room for the bones whether or not a clip that poses them is here yet: a figure's clips may be added as they
         // first play, which is also when its bones are first gathered.
-        Skeleton.MakeRoom(Owner);
+        Skeleton.MakeRoom(Owner, ((ClipPlayer)original).Skeleton);
     }
 
     private static Clip ClipOf(object held) => held as Clip ?? ((ClipSlot)held).Clip;

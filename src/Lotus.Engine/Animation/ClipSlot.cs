@@ -167,6 +167,9 @@ public sealed class ClipSlot
     /// <summary>For each bone of the skeleton up to the last that a track poses, that track, or -1.</summary>
     internal ReadOnlySpan<int> TrackOfBone => layout.TrackOfBone;
 
+    /// <summary>What the clip's tracks pose of each bone, one for every copy that lays its bones out alike.</summary>
+    internal Clip.BoneLayout Layout => layout;
+
     /// <summary>
     /// Finds what each track moves, by its name, as the skeleton is first gathered and again whenever it has let its
     /// bones go. A copy that first plays a clip takes the list of places that another copy of its model found, so

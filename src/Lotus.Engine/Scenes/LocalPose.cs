@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
+using Lotus.Engine.Animation;
 
 namespace Lotus.Engine.Scenes;
 
@@ -131,6 +132,14 @@ internal readonly record struct LocalPose(Vector3 Position, Quaternion Rotation,
         Vector128
             .MultiplyAddEstimate(ahead, third, Vector128.MultiplyAddEstimate(up, second, right * first))
             .AsVector4();
+
+    /// <summary>Whether the two are the same to the bit in the parts named.</summary>
+    public bool Matches(in LocalPose other, PoseParts parts) =>
+        ((parts & PoseParts.Position) == 0 || Bits(new(Position, 0)) == Bits(new(other.Position, 0)))
+        && ((parts & PoseParts.Rotation) == 0 || Bits(Rotation.AsVector4()) == Bits(other.Rotation.AsVector4()))
+        && ((parts & PoseParts.Scale) == 0 || Bits(new(Scale, 0)) == Bits(new(other.Scale, 0)));
+
+    private static Vector128<int> Bits(Vector4 vector) => vector.AsVector128().AsInt32();
 
     /// <summary>Whether the two are the same to the bit, as far as the operators of their parts tell.</summary>
     public bool Matches(in LocalPose other) =>

@@ -28,6 +28,18 @@ internal sealed class Skeleton
     private SceneObject? root;
     private bool isStale;
 
+    // What the copies of one model gathered first, which a copy reads in place of its own lists wherever they are the
+    // same: a crowd's figures of one model then read one list of parents and one of local poses between them, where
+    // each read its own from memory every frame.
+    private Likeness? likeness;
+    private bool sharesParents;
+
+    // Whether the local poses may have changed since it was last decided which to read, and for what a clip's layout
+    // of tracks it was decided: a clip's pose takes from the local poses only what its tracks leave of each bone.
+    private bool mayDiffer = true;
+    private Clip.BoneLayout? decidedFor;
+    private bool readsShared;
+
     // A clip's pose that is yet to be written into the local poses, at a time and with a weight.
     private ClipSlot? owedBy;
     private float owedTime;
@@ -58,7 +70,14 @@ internal sealed class Skeleton
     /// The local poses as they stand, with no pose owed written yet, which a caller that changes any must follow with
     /// <see cref="Invalidate"/>.
     /// </summary>
-    public Span<LocalPose> LocalPoses => poses.AsSpan(0, Count);
+    public Span<LocalPose> LocalPoses
+    {
+        get
+        {
+            mayDiffer = true;
+            return poses.AsSpan(0, Count);
+        }
+    }
 
     /// <summary>Takes in the plain objects below a root, if it has no skeleton already.</summary>
     public void Gather(SceneObject owner)
@@ -69,6 +88,7 @@ internal sealed class Skeleton
         root = owner;
         Count = 0;
         isStale = false;
+        mayDiffer = true;
         // By index, since a figure first posed amid play should make no garbage.
         var children = owner.Children;
         for (var i = 0; i < children.Count; i++)
@@ -76,6 +96,7 @@ internal sealed class Skeleton
             if (IsBone(children[i]))
                 Take(children[i], NoParent);
         }
+        sharesParents = likeness?.Adopt(parents.AsSpan(0, Count), poses.AsSpan(0, Count)) ?? false;
     }
 
     /// <summary>Lets every bone keep its own pose again.</summary>
@@ -99,9 +120,10 @@ internal sealed class Skeleton
 
     /// <summary>
     /// Makes room for the bones below a root, and for what hangs on them, as a copy is made: a pool's copy is made
-    /// ahead of its first pose, which then gathers its bones without garbage.
+    /// ahead of its first pose, which then gathers its bones without garbage. The copy shares with every other copy of
+    /// the same original what the first of them to gather its bones found of them.
     /// </summary>
-    public void MakeRoom(SceneObject owner)
+    public void MakeRoom(SceneObject owner, Skeleton original)
     {
         var (boneCount, hanging) = (0, 0);
         var children = owner.Children;
@@ -114,6 +136,8 @@ internal sealed class Skeleton
             Resize(boneCount);
         if (hanging > attachments.Capacity)
             attachments.Capacity = hanging;
+        likeness = original.likeness ??= new Likeness();
+        likeness.MakeRoom(boneCount);
     }
 
     /// <summary>A bone's local pose, with what is owed to it written.</summary>
@@ -121,6 +145,7 @@ internal sealed class Skeleton
     {
         if (owedBy is not null)
             Settle();
+        mayDiffer = true;
         return ref poses[index];
     }
 
@@ -237,12 +262,26 @@ internal sealed class Skeleton
         isStale = false;
         if (owedBy is { } slot && owedWeight >= 1)
         {
-            RecomputeFrom(slot.SampleOwed(owedTime), slot.TrackOfBone, slot.Clip.Parts);
+            RecomputeFrom(slot.SampleOwed(owedTime), slot.TrackOfBone, slot.Clip.Parts, PosesUnder(slot));
             return;
         }
 
         Settle();
-        RecomputeFrom([], [], []);
+        RecomputeFrom([], [], [], poses.AsSpan(0, Count));
+    }
+
+    /// <summary>
+    /// The local poses that a clip's pose takes what its tracks leave of each bone from: the model's shared ones
+    /// where they are this figure's own to the bit in every such part, else its own.
+    /// </summary>
+    private ReadOnlySpan<LocalPose> PosesUnder(ClipSlot slot)
+    {
+        if (mayDiffer || decidedFor != slot.Layout)
+        {
+            readsShared = likeness?.LeavesSame(poses.AsSpan(0, Count), slot.TrackOfBone, slot.Clip.Parts) ?? false;
+            (mayDiffer, decidedFor) = (false, slot.Layout);
+        }
+        return readsShared ? likeness!.Poses.AsSpan(0, Count) : poses.AsSpan(0, Count);
     }
 
     /// <summary>
@@ -250,11 +289,15 @@ internal sealed class Skeleton
     /// writing that into the local poses: those are written only if someone reads or writes them before the clip poses
     /// the bones again. Without a clip's tracks, every bone takes its local pose.
     /// </summary>
-    private void RecomputeFrom(ReadOnlySpan<LocalPose> sampled, ReadOnlySpan<int> trackOf, PoseParts[] parts)
+    private void RecomputeFrom(
+        ReadOnlySpan<LocalPose> sampled,
+        ReadOnlySpan<int> trackOf,
+        PoseParts[] parts,
+        ReadOnlySpan<LocalPose> local
+    )
     {
         var top = AffineMatrix.From(root!.WorldMatrix);
-        ReadOnlySpan<int> parentOf = parents.AsSpan(0, Count);
-        ReadOnlySpan<LocalPose> local = poses.AsSpan(0, Count);
+        ReadOnlySpan<int> parentOf = (sharesParents ? likeness!.Parents : parents).AsSpan(0, Count);
         var world = worlds.AsSpan(0, Count);
         for (var i = 0; i < world.Length; i++)
         {
@@ -267,6 +310,52 @@ internal sealed class Skeleton
                 world[i] = sampled[track].Under(above);
             else
                 world[i] = PoseTrack.Posed(local[i], sampled[track], parts[track]).Under(above);
+        }
+    }
+
+    /// <summary>What the first copy of a model to gather its bones found of them, made as the copies are.</summary>
+    private sealed class Likeness
+    {
+        private int count = -1;
+
+        public int[] Parents { get; private set; } = [];
+        public LocalPose[] Poses { get; private set; } = [];
+
+        public void MakeRoom(int boneCount)
+        {
+            if (count < 0 && boneCount > Poses.Length)
+                (Parents, Poses) = (new int[boneCount], new LocalPose[boneCount]);
+        }
+
+        /// <summary>Takes a copy's lists if it is the first, and tells whether its parents are the shared ones.</summary>
+        public bool Adopt(ReadOnlySpan<int> parents, ReadOnlySpan<LocalPose> poses)
+        {
+            if (count < 0 && parents.Length <= Parents.Length)
+            {
+                count = parents.Length;
+                parents.CopyTo(Parents);
+                poses.CopyTo(Poses);
+            }
+            return count == parents.Length && parents.SequenceEqual(Parents.AsSpan(0, count));
+        }
+
+        /// <summary>
+        /// Whether the shared poses are a copy's own, to the bit, in every part that a clip's pose takes from them: all
+        /// of a bone that no track poses, and of one that a track poses, what the track leaves.
+        /// </summary>
+        public bool LeavesSame(ReadOnlySpan<LocalPose> own, ReadOnlySpan<int> trackOf, PoseParts[] parts)
+        {
+            if (count != own.Length)
+                return false;
+
+            for (var i = 0; i < own.Length; i++)
+            {
+                var track = i < trackOf.Length ? trackOf[i] : -1;
+                var left = track < 0 ? PoseParts.All : PoseParts.All & ~parts[track];
+                if (!own[i].Matches(Poses[i], left))
+                    return false;
+            }
+            return true;
         }
     }
 }

@@ -253,6 +253,43 @@ public sealed class SkeletonPoseTests : EngineTest
         AssertBonesArePlain();
     }
 
+    /// <summary>
+    /// Copies of one figure take what a clip leaves of each bone from the poses that the first of them gathered, but
+    /// only while those are their own to the bit: a copy whose bone code has moved, before it first played or since,
+    /// is posed from its own.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void CopiesTakeWhatAClipLeavesOfTheirBonesFromTheirOwnPoses(bool movedBeforePlaying)
+    {
+        player.RestsWhenUnseen = false;
+        SceneObject[] copies = [figure.Copy(), figure.Copy()];
+        var spine = copies[1].FindDescendant("Spine")!;
+        var raised = spine.LocalPosition + new Vector3(0, 0.25f, 0);
+        if (movedBeforePlaying)
+            spine.LocalPosition = raised;
+        foreach (var copy in copies)
+            copy.Get<ClipPlayer>()!.Play("sway");
+        RunFrames(3);
+        if (!movedBeforePlaying)
+        {
+            spine.LocalPosition = raised;
+            RunFrames(2);
+        }
+
+        foreach (var copy in copies)
+        {
+            var skeleton = copy.Get<ClipPlayer>()!.Skeleton;
+            var fromOwed = skeleton.WorldMatrices.ToArray();
+            _ = copy.FindDescendant("Hips")!.LocalRotation;
+            skeleton.Invalidate();
+            Assert.Equal(fromOwed, skeleton.WorldMatrices.ToArray());
+        }
+        Assert.Equal(raised, spine.LocalPosition);
+        Assert.NotEqual(copies[0].FindDescendant("Head")!.Position, copies[1].FindDescendant("Head")!.Position);
+    }
+
     [Fact]
     public void AClipThatHoldsItsPoseMovesNothingOnceItIsTaken()
     {
