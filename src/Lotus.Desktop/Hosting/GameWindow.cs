@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Lotus.Desktop.Hosting;
 
 /// <summary>The one window of the process and its OpenGL context. Use it only from the thread that opened it.</summary>
-internal sealed class GameWindow : IDisposable
+internal sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Verdant Lotus";
 
@@ -22,7 +22,10 @@ internal sealed class GameWindow : IDisposable
 
     private readonly FramePainter painter;
     private readonly string? placementFile;
+    private readonly bool showsLate;
+    private readonly delegate* unmanaged<void> flush;
     private WindowPlacement windowed;
+    private bool isPictureOwed;
 
     /// <summary>A window of one size, for tools: where it stood is not kept.</summary>
     /// <param name="onUnavailable">Hears why there is no window, and must end the process: Raylib would crash.</param>
@@ -69,7 +72,9 @@ internal sealed class GameWindow : IDisposable
             ToggleFullScreen();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetMouseScale(1, 1);
-        painter = new FramePainter(smoothsEdges: RaylibLog.IsRenderingInSoftware);
+        showsLate = RaylibLog.IsRenderingInSoftware;
+        flush = (delegate* unmanaged<void>)GlEntry.Find("glFlush");
+        painter = new FramePainter(smoothsEdges: RaylibLog.IsRenderingInSoftware, ShowOwedPicture);
     }
 
     /// <summary>In pixels, of which a dense screen has more. Never zero, even while minimised.</summary>
@@ -99,10 +104,35 @@ internal sealed class GameWindow : IDisposable
     public void Draw(DrawFrame frame, Vector2 size, float seconds) => painter.Draw(frame, size, seconds);
 
     /// <summary>Shows what was drawn.</summary>
-    public void Present() => Raylib.SwapScreenBuffer();
+    /// <remarks>
+    /// On software GL the picture is shown as the next frame first draws into the window, not at once: a swap waits
+    /// until the driver's threads have filled every pixel, and put off, their filling runs beside the next frame's
+    /// game and most of its drawing, which go to other pictures first.
+    /// </remarks>
+    public void Present()
+    {
+        if (!showsLate)
+        {
+            Raylib.SwapScreenBuffer();
+            return;
+        }
+
+        // Handed on now, the picture is filled while the next frame runs.
+        flush();
+        isPictureOwed = true;
+    }
+
+    private void ShowOwedPicture()
+    {
+        if (!isPictureOwed)
+            return;
+
+        isPictureOwed = false;
+        Raylib.SwapScreenBuffer();
+    }
 
     /// <summary>A picture of what was drawn and not yet presented.</summary>
-    public unsafe Texture Capture(Vector2 size)
+    public Texture Capture(Vector2 size)
     {
         var picture = new Texture("screenshot", (int)size.X, (int)size.Y);
         var pixels = Rlgl.ReadScreenPixels(picture.Width, picture.Height);

@@ -28,10 +28,13 @@ internal sealed class FramePainter : IDisposable
     private readonly ParticlePainter particlePainter;
     private readonly UiPainter uiPainter;
     private readonly Action<View> drawStillCasters;
+    private readonly Action beforeWindow;
 
     /// <param name="smoothsEdges">For a window that has no multisampling of its own.</param>
-    public FramePainter(bool smoothsEdges)
+    /// <param name="beforeWindow">Is called before a frame first draws into the window, and may be called again.</param>
+    public FramePainter(bool smoothsEdges, Action beforeWindow)
     {
+        this.beforeWindow = beforeWindow;
         smoother = smoothsEdges ? new EdgeSmoother(uniforms) : null;
         meshPainter = new MeshPainter(uniforms, meshes, textures);
         particlePainter = new ParticlePainter(uniforms, textures);
@@ -47,7 +50,10 @@ internal sealed class FramePainter : IDisposable
         uniforms.SetScreen(screenSize);
         Rlgl.Viewport(0, 0, (int)screenSize.X, (int)screenSize.Y);
         if (frame.Views is [] or [{ Backdrop: Backdrop.None }, ..])
+        {
+            beforeWindow();
             Clear(Black);
+        }
 
         foreach (var view in frame.Views)
         {
@@ -55,6 +61,7 @@ internal sealed class FramePainter : IDisposable
             Draw(view, screenSize);
         }
 
+        beforeWindow();
         uiPainter.Draw(frame.Ui);
         meshes.EndFrame();
         textures.EndFrame();
@@ -105,6 +112,8 @@ internal sealed class FramePainter : IDisposable
 
         // A view that is laid over others must draw straight onto them.
         var smoothing = view.Backdrop == Backdrop.None || view.IsEmpty ? null : smoother;
+        if (smoothing is null)
+            beforeWindow();
         smoothing?.BeginDrawing(screenSize);
         if (view.Backdrop == Backdrop.None)
             ClearDepth();
@@ -121,6 +130,10 @@ internal sealed class FramePainter : IDisposable
         meshPainter.Draw(view, view.Translucents);
         particlePainter.Draw(view.Particles);
         Rlgl.EnableDepthMask();
-        smoothing?.EndDrawing();
+        if (smoothing is not null)
+        {
+            beforeWindow();
+            smoothing.EndDrawing();
+        }
     }
 }
