@@ -97,6 +97,30 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void CopyingATreeAgainMakesLessThanTheFirstCopyAndEachCopyPointsAtItsOwnParts()
+    {
+        for (var i = 0; i < 300; i++)
+            SceneObject.CreateTemplate($"n{i}", template).Add<Probe>().Friends = [template.Get<Probe>()!];
+        var (made, copies) = (new long[3], new SceneObject[3]);
+        // A thread of its own, whose copier has made no copy yet.
+        var copying = new Thread(() =>
+        {
+            for (var i = 0; i < copies.Length; i++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                copies[i] = template.CopyAsTemplate();
+                made[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+        });
+        copying.Start();
+        copying.Join();
+
+        Assert.Equal(made[1], made[2]);
+        Assert.True(made[1] < 0.8 * made[0], $"{made[1]} bytes after {made[0]}");
+        Assert.All(copies, copy => Assert.Same(copy.Get<Probe>(), copy.Children[^1].Get<Probe>()!.Friends[0]));
+    }
+
+    [Fact]
     public void ACopyKeepsItsOriginalsTagsAndChildrenInOrderAndTakesTheScene()
     {
         template.Tag = "Player";
