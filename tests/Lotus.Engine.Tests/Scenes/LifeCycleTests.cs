@@ -97,6 +97,28 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void HundredsOfHookedComponentsShownAmidPlayGrowNoList()
+    {
+        // Made hidden, so that none of them has ever joined the hooks; as many without hooks are shown and hidden
+        // first, since showing more at once than ever before grows the list of what a change reaches.
+        var (hidden, inert) = (new SceneObject("hidden"), new SceneObject("inert"));
+        hidden.SetActive(false);
+        inert.SetActive(false);
+        var tickers = Enumerable.Range(0, 600).Select(_ => new SceneObject("ticking", hidden).Add<Ticker>()).ToList();
+        for (var i = 0; i < tickers.Count; i++)
+            new SceneObject("still", inert).Add<Inert>();
+        inert.SetActive(true);
+        inert.SetActive(false);
+        RunFrames();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        hidden.SetActive(true);
+        RunFrames();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.All(tickers, ticker => Assert.Equal((1, 1), ticker.Hooks));
+    }
+
+    [Fact]
     public void CopyingATreeAgainMakesLessThanTheFirstCopyAndEachCopyPointsAtItsOwnParts()
     {
         for (var i = 0; i < 300; i++)
@@ -199,5 +221,16 @@ public sealed class LifeCycleTests : EngineTest
         Isolated.Run(() => GameLoop.FrameCap = cap + 1);
         Isolated.Run(() => Assert.Equal(0, GameLoop.FrameCap));
         Assert.Equal(60, GameLoop.FrameCap);
+    }
+
+    private sealed class Inert : Component;
+
+    private sealed class Ticker : Component
+    {
+        public (int Frames, int LateFrames) Hooks { get; private set; }
+
+        protected override void OnFrame() => Hooks = Hooks with { Frames = Hooks.Frames + 1 };
+
+        protected override void OnLateFrame() => Hooks = Hooks with { LateFrames = Hooks.LateFrames + 1 };
     }
 }
