@@ -8,6 +8,9 @@ public abstract class WorldActor : Component, IWorldActor
 {
     private const int NoObject = -1;
 
+    /// <summary>More than any model's renderers, so that a slot's first model amid play grows no list.</summary>
+    private const int RenderersOfAModel = 16;
+
     private bool _SelectedAsTarget;
 
     public bool ValidState { get; private set; }
@@ -32,7 +35,7 @@ public abstract class WorldActor : Component, IWorldActor
     public abstract ref G_ACTION_INFO ActionInfo { get; }
 
     /// <summary>The model's renderers, those of a simpler version not shown too; empty while there is no model.</summary>
-    protected List<Renderer> Renderers { get; } = [];
+    protected List<Renderer> Renderers { get; } = new(RenderersOfAModel);
 
     protected virtual int OutlineKind => TargetOutline.Friendly;
 

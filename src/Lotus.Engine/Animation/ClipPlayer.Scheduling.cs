@@ -13,7 +13,11 @@ public partial class ClipPlayer
     private int lastSeenFrame = int.MinValue;
     private bool isPoseOwed;
 
-    static ClipPlayer() => GameLoop.Add(FramePhase.Animation, AdvanceAll);
+    static ClipPlayer()
+    {
+        GameLoop.Add(FramePhase.Animation, AdvanceAll);
+        GameLoop.Stopped += Spares.Clear;
+    }
 
     /// <summary>Whether posing waits until a skinned mesh that hangs on these bones is drawn. Time runs on.</summary>
     [Authored]

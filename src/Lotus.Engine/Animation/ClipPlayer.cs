@@ -6,6 +6,11 @@ namespace Lotus.Engine.Animation;
 /// <summary>Plays one clip at a time on its object and the objects below it. It pauses while it is hidden.</summary>
 public partial class ClipPlayer : Component, IDataElements
 {
+    // Blank slots made ahead, which the first plays of clips that no copy readied take amid play: another player's
+    // figure holds some 70 clips and plays a few of them, and readying all of them on each of a crowd's would hold
+    // megabytes.
+    private static readonly Stack<ClipSlot> Spares = new();
+
     // A copy holds dozens of clips and plays a few, so a clip's slot is made when it is first asked for: until then the
     // clip stands in its place.
     private readonly OrderedDictionary<string, object> slots = [];
@@ -47,11 +52,22 @@ public partial class ClipPlayer : Component, IDataElements
     /// <summary>The plain objects below this one, whose poses the clips write side by side.</summary>
     internal Skeleton Skeleton { get; } = new();
 
+    /// <summary>
+    /// Makes blank slots ahead, as a zone loads, until there are as many as that: each clip that a player first plays
+    /// amid play and was not readied takes one, where it made its slot then (about 100 bytes).
+    /// </summary>
+    public static void MakeSpareSlots(int count)
+    {
+        Spares.EnsureCapacity(count);
+        while (Spares.Count < count)
+            Spares.Push(new ClipSlot());
+    }
+
     /// <summary>Adds a clip, or replaces the one of that name.</summary>
     public ClipSlot Add(Clip clip, string? name = null)
     {
         name ??= clip.Name;
-        var slot = new ClipSlot(name, clip, this);
+        var slot = NewSlot(name, clip);
         slots[name] = slot;
         return slot;
     }
@@ -177,7 +193,10 @@ public partial class ClipPlayer : Component, IDataElements
         {
             if (held is ClipSlot slot && (slot.IsReady || slot.Speed != 1 || slot.Playback != slot.Clip.Playback))
             {
-                var copy = Add(slot.Clip, name);
+                // Made here, not taken from the spares: a copy is made as a zone loads or as its pool grows, which
+                // allocates anyway, and would use up what was kept for play.
+                var copy = new ClipSlot(name, slot.Clip, this);
+                slots[name] = copy;
                 (copy.Speed, copy.Playback, copy.IsReady) = (slot.Speed, slot.Playback, slot.IsReady);
             }
             else
@@ -198,10 +217,13 @@ public partial class ClipPlayer : Component, IDataElements
         if (held is ClipSlot made)
             return made;
 
-        var slot = new ClipSlot(name, (Clip)held, this);
+        var slot = NewSlot(name, (Clip)held);
         slots.SetAt(index, slot);
         return slot;
     }
+
+    private ClipSlot NewSlot(string name, Clip clip) =>
+        Spares.TryPop(out var spare) ? spare.Fill(name, clip, this) : new ClipSlot(name, clip, this);
 
     private void Advance(float seconds)
     {

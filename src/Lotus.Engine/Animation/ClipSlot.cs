@@ -6,7 +6,7 @@ public sealed class ClipSlot
     // Past this many tracks, the places found for them are counted on the heap rather than the stack.
     private const int TracksCountedOnStack = 256;
 
-    private readonly ClipPlayer player;
+    private ClipPlayer player;
     private Action<Vector4>?[]? setters;
 
     // Where each track's bone keeps its pose in the player's skeleton, or -1 where it moves no bone of it: a list that
@@ -29,11 +29,14 @@ public sealed class ClipSlot
         Playback = clip.Playback;
     }
 
+    /// <summary>A blank slot made ahead, which <see cref="Fill"/> gives its clip when a player first asks for one.</summary>
+    internal ClipSlot() => (Name, Clip, player) = ("", null!, null!);
+
     private SceneObject Root => player.Owner;
 
-    public string Name { get; }
+    public string Name { get; private set; }
 
-    public Clip Clip { get; }
+    public Clip Clip { get; private set; }
 
     public float Length => Clip.Length;
 
@@ -54,6 +57,14 @@ public sealed class ClipSlot
     {
         get => Length > 0 ? Time / Length : 1;
         set => Time = value * Length;
+    }
+
+    /// <summary>Makes a blank slot what a new one of that clip would be.</summary>
+    internal ClipSlot Fill(string name, Clip clip, ClipPlayer owner)
+    {
+        (Name, Clip, player) = (name, clip, owner);
+        Playback = clip.Playback;
+        return this;
     }
 
     /// <summary>Returns false once a clip that does not repeat has reached its end.</summary>

@@ -6,6 +6,15 @@ namespace Lotus.Engine.Scenes;
 /// <summary>Copies a tree of objects, pointing the references within it at their new counterparts.</summary>
 public sealed class Copier
 {
+    // The maps of a copy grew with it, and were let go after it: kept for the next copy and cleared, they grow no more
+    // once they have held the largest, but for those of a copy larger than any that play makes, such as a scene's,
+    // which would hold their room for good. Each thread keeps its own, as models load on more than one, and a stack of
+    // them, since a hook may make a copy while its own is being made.
+    private const int LargestKept = 2048;
+
+    [ThreadStatic]
+    private static Stack<Copier>? idle;
+
     private readonly Dictionary<EngineObject, EngineObject> counterparts = [];
     private readonly List<(Component Original, Component Copy)> components = [];
 
@@ -19,13 +28,26 @@ public sealed class Copier
     /// <summary>Returns the copy as a template: in no scene, with no hook run.</summary>
     internal static SceneObject Copy(SceneObject original)
     {
-        var copier = new Copier();
-        var root = copier.CopyTree(original, null);
-        foreach (var (source, copy) in copier.components)
-            copier.CopyMembers(source, copy);
-        foreach (var (source, copy) in copier.components)
-            copy.FinishCopy(source, copier);
-        return root;
+        var kept = idle ??= new();
+        var copier = kept.TryPop(out var made) ? made : new Copier();
+        try
+        {
+            var root = copier.CopyTree(original, null);
+            foreach (var (source, copy) in copier.components)
+                copier.CopyMembers(source, copy);
+            foreach (var (source, copy) in copier.components)
+                copy.FinishCopy(source, copier);
+            return root;
+        }
+        finally
+        {
+            if (copier.counterparts.Count <= LargestKept)
+            {
+                copier.counterparts.Clear();
+                copier.components.Clear();
+                kept.Push(copier);
+            }
+        }
     }
 
     private SceneObject CopyTree(SceneObject original, SceneObject? parent)

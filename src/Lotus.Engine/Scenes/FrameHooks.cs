@@ -44,7 +44,11 @@ internal static class FrameHooks
         private const int FetchAhead = 4;
         private const int FetchedLines = 2;
 
-        private readonly List<Component?> members = [];
+        // Several times the components with hooks that a field shows at once, so that a busy moment's effects, bars and
+        // texts grow no list amid play: grown by doubling, it copied itself, 2 KB, as a hunt's late hooks passed 128.
+        private const int Room = 1024;
+
+        private readonly List<Component?> members = new(Room);
         private bool hasGaps;
 
         public void Add(Component component)

@@ -3,8 +3,8 @@ namespace Lotus.Engine.Timing;
 /// <summary>Time, in seconds since the loop started. Only <see cref="RealTime"/> moves within a frame.</summary>
 public static class Clock
 {
-    // After a hitch the game slows down instead of leaping, so that nothing walks through a wall.
-    private const double LongestStep = 1.0 / 3;
+    /// <summary>After a hitch the game slows down instead of leaping, so that nothing walks through a wall.</summary>
+    internal const double LongestStep = 1.0 / 3;
 
     private static double origin;
 

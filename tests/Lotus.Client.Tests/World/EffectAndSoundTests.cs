@@ -3,6 +3,7 @@ using Lotus.Client.Assets;
 using Lotus.Client.Core;
 using Lotus.Client.Net;
 using Lotus.Client.World;
+using Lotus.Engine.Scenes;
 using Lotus.Protocol;
 using static Lotus.Client.Core.VLEnum;
 
@@ -31,6 +32,32 @@ public sealed class EffectAndSoundTests : GameTest
         Start();
         RunSeconds(5);
         Assert.Equal(0, Game.GetAvailableEffectIndex(0));
+    }
+
+    [Fact]
+    public void ABusyMomentHangsManyEffectsOnABodyWithoutGarbage()
+    {
+        const int EachAtOnce = 8;
+        var (monster, player) = (AddMonster(1, x: 3), AddPlayer(2, x: 4));
+        // The copies that the effect's pool makes as it grows are not what is measured here.
+        var made = Enumerable.Range(0, 2 * EachAtOnce).Select(_ => Game.CreateEffect(VLEffectID.LEVEL_UP, default, 0));
+        foreach (var effect in made.ToList())
+            effect!.DestroySelf();
+        RunFrames();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < EachAtOnce; i++)
+        {
+            Game.CreateMonsterEffect(monster, VLEffectID.LEVEL_UP, priority: 0);
+            Game.CreatePCEffect(player, VLEffectID.LEVEL_UP, priority: 0);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Assert.Equal(
+            (EachAtOnce, EachAtOnce),
+            (monster.Owner.Children.Count(IsEffect), player.Owner.Children.Count(IsEffect))
+        );
+        static bool IsEffect(SceneObject child) => child.Get<VLEffect>() is not null;
     }
 
     [Fact]

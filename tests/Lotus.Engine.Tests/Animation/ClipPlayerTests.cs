@@ -193,6 +193,39 @@ public sealed class ClipPlayerTests : EngineTest
     }
 
     [Fact]
+    public void AClipFirstAskedForTakesASlotMadeAheadWithoutGarbageAndPlaysAsAMadeOne()
+    {
+        player.Add(Slide("slide"));
+        player.Add(Slide("back", from: 10, to: 0));
+        var copies = Enumerable.Range(0, 3).Select(_ => player.Owner.Copy().Get<ClipPlayer>()!).ToList();
+        var poses = new float[copies.Count];
+        // What a clip's first play makes once for every copy is not what is measured here.
+        Play(copies[0], 0);
+        ClipPlayer.MakeSpareSlots(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play(copies[1], 1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // With the spares gone, a slot is made as it was.
+        before = GC.GetAllocatedBytesForCurrentThread();
+        Play(copies[2], 2);
+        Assert.NotEqual(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal([7.5f, 7.5f, 7.5f], poses);
+        Assert.Equal(["slide", "back"], copies[1].Slots.Select(slot => slot.Name));
+
+        void Play(ClipPlayer copy, int index)
+        {
+            copy.Play("slide");
+            RunFrames(2);
+            copy.Play("back");
+            RunFrames(1);
+            poses[index] = copy.Owner.Children[0].LocalPosition.X;
+            copy.Stop();
+        }
+    }
+
+    [Fact]
     public void AClipAddedReadyIsFirstPlayedOnItsCopiesWithoutGarbageAndTheOthersStayLazy()
     {
         _ = new SceneObject("Tip", bone);

@@ -104,6 +104,25 @@ public sealed class ParticleTests : EngineTest
         Assert.InRange(part.ParticleCount, 40, 70);
     }
 
+    [Fact]
+    public void ACopysStreamInLongFramesAllocatesNothing()
+    {
+        const string Settings = """loops="true" rate="40" life="0.3" """;
+        Host.Step = 0.25;
+        var (warm, _) = Spawn(Settings);
+        RunFrames(8);
+        warm.Stop();
+        RunFrames(4);
+        var (root, part) = Spawn(Settings);
+        root.Stop();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        root.Play();
+        RunFrames(8);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(part.ParticleCount, 15, 25);
+    }
+
     /// <summary>A view takes room for the sparks of a busy moment as it first draws more than a few.</summary>
     [Fact]
     public void ANewPeakOfParticlesInViewGrowsNothing()

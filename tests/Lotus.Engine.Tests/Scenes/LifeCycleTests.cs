@@ -97,6 +97,52 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void HundredsOfHookedComponentsShownAmidPlayGrowNoList()
+    {
+        // Made hidden, so that none of them has ever joined the hooks; as many without hooks are shown and hidden
+        // first, since showing more at once than ever before grows the list of what a change reaches.
+        var (hidden, inert) = (new SceneObject("hidden"), new SceneObject("inert"));
+        hidden.SetActive(false);
+        inert.SetActive(false);
+        var tickers = Enumerable.Range(0, 600).Select(_ => new SceneObject("ticking", hidden).Add<Ticker>()).ToList();
+        for (var i = 0; i < tickers.Count; i++)
+            new SceneObject("still", inert).Add<Inert>();
+        inert.SetActive(true);
+        inert.SetActive(false);
+        RunFrames();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        hidden.SetActive(true);
+        RunFrames();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.All(tickers, ticker => Assert.Equal((1, 1), ticker.Hooks));
+    }
+
+    [Fact]
+    public void CopyingATreeAgainMakesLessThanTheFirstCopyAndEachCopyPointsAtItsOwnParts()
+    {
+        for (var i = 0; i < 300; i++)
+            SceneObject.CreateTemplate($"n{i}", template).Add<Probe>().Friends = [template.Get<Probe>()!];
+        var (made, copies) = (new long[3], new SceneObject[3]);
+        // A thread of its own, whose copier has made no copy yet.
+        var copying = new Thread(() =>
+        {
+            for (var i = 0; i < copies.Length; i++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                copies[i] = template.CopyAsTemplate();
+                made[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+        });
+        copying.Start();
+        copying.Join();
+
+        Assert.Equal(made[1], made[2]);
+        Assert.True(made[1] < 0.8 * made[0], $"{made[1]} bytes after {made[0]}");
+        Assert.All(copies, copy => Assert.Same(copy.Get<Probe>(), copy.Children[^1].Get<Probe>()!.Friends[0]));
+    }
+
+    [Fact]
     public void ACopyKeepsItsOriginalsTagsAndChildrenInOrderAndTakesTheScene()
     {
         template.Tag = "Player";
@@ -175,5 +221,16 @@ public sealed class LifeCycleTests : EngineTest
         Isolated.Run(() => GameLoop.FrameCap = cap + 1);
         Isolated.Run(() => Assert.Equal(0, GameLoop.FrameCap));
         Assert.Equal(60, GameLoop.FrameCap);
+    }
+
+    private sealed class Inert : Component;
+
+    private sealed class Ticker : Component
+    {
+        public (int Frames, int LateFrames) Hooks { get; private set; }
+
+        protected override void OnFrame() => Hooks = Hooks with { Frames = Hooks.Frames + 1 };
+
+        protected override void OnLateFrame() => Hooks = Hooks with { LateFrames = Hooks.LateFrames + 1 };
     }
 }

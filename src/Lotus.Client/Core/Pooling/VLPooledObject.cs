@@ -16,13 +16,15 @@ public class VLPooledObject : Component
     private Stack<SceneObject>? setAside;
 
     /// <summary>Makes copies of this template ahead, which its pool takes before it makes any of its own.</summary>
-    public void SetAsideCopies(int count)
+    /// <param name="ready">Readies each copy further, for what its takers do to it amid play.</param>
+    public void SetAsideCopies(int count, Action<SceneObject>? ready = null)
     {
         setAside ??= new Stack<SceneObject>(count);
         for (var i = 0; i < count; i++)
         {
             var copy = Owner.CopyAsTemplate();
             copy.Get<VLPooledObject>()?.OnMadeAhead();
+            ready?.Invoke(copy);
             setAside.Push(copy);
         }
     }

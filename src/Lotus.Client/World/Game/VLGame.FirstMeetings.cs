@@ -1,6 +1,7 @@
 using Lotus.Client.Actors;
 using Lotus.Client.UI.Hud;
 using Lotus.Client.UI.Social;
+using Lotus.Engine.Animation;
 
 namespace Lotus.Client.World;
 
@@ -16,6 +17,13 @@ namespace Lotus.Client.World;
 public sealed partial class VLGame
 {
     private readonly HashSet<int> _MetMonsterSorts = [];
+
+    /// <summary>
+    /// The blank clip slots made as the zone loads for the clips that are first played amid play and were not readied,
+    /// such as the motions of other players' figures: the window trial's field took about a hundred in its first half
+    /// minute and three in its 900 frames of hunting.
+    /// </summary>
+    private const int SpareClipSlots = 256;
 
     internal static readonly int[] Sparks =
     [
@@ -51,6 +59,7 @@ public sealed partial class VLGame
 
         // Read first with the hunt's first drop, the record's layout was worked out then, some 1.4 KB.
         _ = G_OBJECT_FOR_ITEM.Size;
+        ClipPlayer.MakeSpareSlots(SpareClipSlots);
     }
 
     /// <summary>The sounds of what may arrive at any moment of play, whatever the player is doing.</summary>

@@ -7,6 +7,12 @@ public sealed partial class VLGame
 {
     private const int MySlot = 0;
 
+    /// <summary>
+    /// The room that each slot's object has for children: its model and the effects that hang on the body, a skill's,
+    /// a motion's and the sparks of the blows that it takes, of which a busy moment brings more than four at once.
+    /// </summary>
+    private const int ChildrenOfASlot = 16;
+
     /// <summary>The first slot is my player's.</summary>
     public VLPlayerActor[] Players { get; private set; } = [];
 
@@ -110,7 +116,13 @@ public sealed partial class VLGame
             _ => [],
         };
 
-    private bool InitActor(IWorldActor actor, int clientIndex) => actor.Initialize(this, clientIndex);
+    // With the room for its children made now, an effect that hangs on a body amid play grows no list (it grew it, 88
+    // bytes, at a monster's or player's fifth child).
+    private bool InitActor(IWorldActor actor, int clientIndex)
+    {
+        actor.Owner.ReserveChildren(ChildrenOfASlot);
+        return actor.Initialize(this, clientIndex);
+    }
 
     private bool BuildTable<T>(T[] table, string name, Func<T, int, bool> initialize)
         where T : Component, new() => BuildTable(table, name, (slot, _) => slot.Add<T>(), initialize);

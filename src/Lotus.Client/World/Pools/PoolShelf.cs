@@ -80,14 +80,21 @@ internal sealed class PoolShelf
     /// the object that it hangs on is made here too, with room for what it holds.
     /// </summary>
     /// <param name="blocks">How many blocks that it adds as it grows are made ahead: what it may meet at once.</param>
-    public void SetAside(long poolID, SceneObject? template, PoolSize size, int blocks = 1)
+    /// <param name="ready">Readies each copy made ahead further.</param>
+    public void SetAside(
+        long poolID,
+        SceneObject? template,
+        PoolSize size,
+        int blocks = 1,
+        Action<SceneObject>? ready = null
+    )
     {
         if (template is null || VLObjectPool.GetPool(poolID) is not null || setAside.ContainsKey(poolID))
             return;
 
         var copies = size.Min + blocks * size.Block;
         var adopted = Adopt(template);
-        adopted.SetAsideCopies(copies);
+        adopted.SetAsideCopies(copies, ready);
         setAside.Add(poolID, adopted);
         var holder = CreateChild(NameOf(poolID), parent).Add<VLObjectPool>();
         holder.MakeRoom(copies);

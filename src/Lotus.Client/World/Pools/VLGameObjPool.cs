@@ -133,13 +133,15 @@ public sealed class VLGameObjPool : Component
 
     /// <summary>
     /// Makes ahead the copies that a drop's pool takes when it is made, at the first drop of that model, with the lists
-    /// that the target's outline puts on them as my player goes to pick it up.
+    /// that the target's outline puts on them as my player goes to pick it up, and the room for the glow of a rare
+    /// item's grade that hangs under them (a copy's first glow made it, 40 bytes).
     /// </summary>
     public void SetAsideDropItem(int dataIndex) =>
         _DropItems.SetAside(
             VLPoolID.GetDropItemPoolID(dataIndex),
             ReadyOutline(VLAssetServer.LoadDropItem(dataIndex)),
-            PoolSize.Usual
+            PoolSize.Usual,
+            ready: static copy => copy.ReserveChildren(copy.Children.Count + 1)
         );
 
     /// <summary>Readies the target's outline on a template's renderers, which its copies then ready on theirs.</summary>

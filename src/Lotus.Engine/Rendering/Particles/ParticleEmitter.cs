@@ -22,8 +22,12 @@ public sealed partial class ParticleEmitter : Drawable
 
     private Span<Particle> Live => particles.AsSpan(0, ParticleCount);
 
-    /// <summary>The most particles that its settings bring at once: its burst, and its rate over the longest life.</summary>
-    private int ExpectedCount => Burst + (int)(Rate * Life.Y) + 2;
+    /// <summary>
+    /// The most particles that its settings bring at once: its burst, and its rate over the longest life and the longest
+    /// frame, whose births come before the deaths of the next. Over the longest life alone, a stream grew its list in
+    /// the long frames of a busy machine (twelve particles of one skill's, 1 KB).
+    /// </summary>
+    private int ExpectedCount => Burst + (int)(Rate * (Life.Y + (float)Clock.LongestStep)) + 2;
 
     /// <summary>Starts from the beginning, except that a running loop just goes on.</summary>
     public void Play() => ForFamily(Owner, playing: true);

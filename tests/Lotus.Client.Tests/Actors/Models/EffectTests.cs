@@ -136,6 +136,19 @@ public sealed class EffectTests : ModelTest
         Assert.Equal(4, shown.Distinct().Count(copy => copy is { IsActiveInHierarchy: true }));
     }
 
+    [Fact]
+    public void A_drop_set_aside_as_the_zone_loads_takes_the_glow_of_its_grade_without_garbage()
+    {
+        var model = (int)Enum.GetValues<VLEnum.E_DROP_ITEM>()[0];
+        pools.SetAsideDropItem(model);
+        var (drop, glow) = (pools.SpawnDropItem(model)!, Spawn(VLItemActor.GlowEffectBase + 2).Owner);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        drop.AttachChildObj(glow);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(drop, glow.Parent);
+    }
+
     private static VLEffectObject Play(VLEffect effect)
     {
         var slot = new SceneObject("Slot").Add<VLEffectObject>();
