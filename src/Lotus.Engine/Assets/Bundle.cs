@@ -105,7 +105,8 @@ public sealed class Bundle : EngineObject
     public void Preload<T>(IEnumerable<string> names)
         where T : EngineObject
     {
-        List<(ZipArchiveEntry Entry, AssetImporter Importer, AssetFile File)> due = [];
+        List<(ZipArchiveEntry Entry, AssetImporter Importer)> due = [];
+        List<(AssetFile? File, Exception? Failure)> files = [];
         HashSet<ZipArchiveEntry> read = [];
         foreach (var name in names)
         {
@@ -115,13 +116,14 @@ public sealed class Bundle : EngineObject
                 continue;
 
             // The archive is read on this thread alone.
+            due.Add((entry, importer));
             try
             {
-                due.Add((entry, importer, Read(entry)));
+                files.Add((Read(entry), null));
             }
             catch (Exception exception)
             {
-                imported[(entry, importer)] = Failed(exception, entry);
+                files.Add((null, exception));
             }
         }
 
@@ -133,7 +135,9 @@ public sealed class Bundle : EngineObject
             {
                 try
                 {
-                    made[i] = (due[i].Importer.ImportAsset(due[i].File), null);
+                    made[i] = files[i] is ({ } file, _)
+                        ? (due[i].Importer.ImportAsset(file), null)
+                        : (null, files[i].Failure);
                 }
                 catch (Exception exception)
                 {
@@ -142,14 +146,12 @@ public sealed class Bundle : EngineObject
             }
         );
 
-        // Kept in the order asked for, on this thread, as one load after another would keep them.
+        // Kept and logged in the order asked for, on this thread, as one load after another would keep and log them.
         for (var i = 0; i < due.Count; i++)
         {
-            var (entry, importer, file) = due[i];
-            if (IsKnown((entry, importer)))
-                continue;
+            var (entry, importer) = due[i];
             imported[(entry, importer)] = made[i].Asset is { } asset
-                ? Adopt(asset, file)
+                ? Adopt(asset, files[i].File!)
                 : Failed(made[i].Failure!, entry);
         }
     }

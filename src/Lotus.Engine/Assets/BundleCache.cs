@@ -21,23 +21,28 @@ public static class BundleCache
     /// </summary>
     public static HashSet<ContentHash> Lacking(IReadOnlyCollection<ContentHash> hashes)
     {
-        var looks = new ConcurrentBag<(ContentHash Hash, string? Path, string? Failure)>();
-        Parallel.ForEach(
-            hashes,
-            hash =>
+        ContentHash[] asked = [.. hashes];
+        var looks = new (string? Path, string? Failure)[asked.Length];
+        Parallel.For(
+            0,
+            asked.Length,
+            i =>
             {
-                var path = Look(hash, out var failure);
-                looks.Add((hash, path, failure));
+                var path = Look(asked[i], out var failure);
+                looks[i] = (path, failure);
             }
         );
 
-        // Logged on the caller's thread, which is the one that the log's listeners expect.
-        foreach (var (_, _, failure) in looks)
+        // Logged on the caller's thread, which is the one that the log's listeners expect, in the order asked.
+        HashSet<ContentHash> lacking = [];
+        for (var i = 0; i < asked.Length; i++)
         {
-            if (failure is not null)
+            if (looks[i].Failure is { } failure)
                 Warn(failure);
+            if (looks[i].Path is null)
+                lacking.Add(asked[i]);
         }
-        return [.. looks.Where(look => look.Path is null).Select(look => look.Hash)];
+        return lacking;
     }
 
     /// <summary>Where the undamaged copy of that version is; null if there is none.</summary>

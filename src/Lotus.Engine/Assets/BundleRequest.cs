@@ -37,6 +37,9 @@ public sealed class BundleRequest : IOperation, IDisposable
 
     public long BytesReceived => download?.BytesReceived ?? 0;
 
+    /// <summary>Whether the bundle is downloaded, not taken from the cache.</summary>
+    public bool Downloads => download is not null;
+
     private bool HasResult => Bundle is not null || Error is not null;
 
     public void Dispose() => download?.Dispose();

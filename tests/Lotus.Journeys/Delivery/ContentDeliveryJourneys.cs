@@ -1,6 +1,7 @@
 using Lotus.Client.Assets;
 using Lotus.Client.Core;
 using Lotus.Client.Tables;
+using Lotus.Engine;
 using Lotus.Engine.Assets;
 using Lotus.Engine.Platform;
 using Lotus.Engine.Scenes;
@@ -77,6 +78,35 @@ public sealed class ContentDeliveryJourneys
             set.Publish("b", "b");
             Assert.Equal(["a", "b", "b", "b", "c"], run.Finish().Downloads);
             Assert.Equal(0, run.Result);
+        });
+
+    [Fact]
+    public void TheFrameCapIsLiftedOnlyForTheCachedStepsAndACapSetMeanwhileStands() =>
+        Journey.Run(journey =>
+        {
+            var set = new PublishedSet(journey, "a", "b", "c");
+            new PatchRun(journey).Begin().Finish();
+
+            // A bundle found cached leaves the cache as the loading starts, and its download fails.
+            var cached = Directory.GetFiles(
+                journey.CacheFolder,
+                $"{ContentHash.Of(File.ReadAllBytes(set.PathOf("b")))}*"
+            );
+            File.WriteAllBytes(set.PathOf("b"), File.ReadAllBytes(set.PathOf("b"))[..^1]);
+            var run = new PatchRun(journey) { Starting = () => File.Delete(cached.Single()) };
+            var usual = GameLoop.FrameCap;
+            run.Begin();
+            journey.Driver.Wait(5);
+            Assert.Equal(usual, GameLoop.FrameCap);
+            Assert.NotEmpty(journey.TakeErrors());
+
+            set.Publish("b", "b");
+            Assert.Equal(0, run.Finish().Result);
+            Assert.Equal(usual, GameLoop.FrameCap);
+
+            var meanwhile = new PatchRun(journey) { Starting = () => GameLoop.FrameCap = 15 };
+            Assert.Equal(0, meanwhile.Begin().Finish().Result);
+            Assert.Equal(15, GameLoop.FrameCap);
         });
 
     [Theory]

@@ -37,6 +37,9 @@ internal sealed class PatchRun : IABLEventListener
 
     public int? Result { get; private set; }
 
+    /// <summary>Done as the loader starts on the bundles, once it knows what it must download.</summary>
+    public Action? Starting { get; init; }
+
     /// <summary>The bundles that the content server sent, in order.</summary>
     public IEnumerable<string> Downloads => served.Where(name => name is not (BundleNames.Manifest or "BundleSize"));
 
@@ -66,7 +69,11 @@ internal sealed class PatchRun : IABLEventListener
 
     public void OnBeginBundleDownload() => Reports.Add("begin");
 
-    public void OnStartBundleLoad(int param) => Reports.Add($"load {param}");
+    public void OnStartBundleLoad(int param)
+    {
+        Reports.Add($"load {param}");
+        Starting?.Invoke();
+    }
 
     public void OnBundleLoading(float val) => Progress.Add(val);
 

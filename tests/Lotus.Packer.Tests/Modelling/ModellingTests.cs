@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Lotus.Engine;
 using Lotus.Engine.Animation;
 using Lotus.Engine.Assets;
@@ -118,7 +119,7 @@ public sealed class ModellingTests : EngineTest
     }
 
     [Fact]
-    public void ClipsReadTogetherAreThoseThatReadOneByOneGiveAndAreOwnedAlike()
+    public void ClipsReadTogetherAreThoseThatReadOneByOneGiveAndAreOwnedAndLoggedAlike()
     {
         var swing = new ModelTrack("Arm") { Rotations = { [0] = Quaternion.Identity, [2] = Rotations.FromYaw(90) } };
         var sway = new ModelTrack("Arm") { Positions = { [0] = Vector3.Zero, [1] = Vector3.UnitX } };
@@ -127,21 +128,30 @@ public sealed class ModellingTests : EngineTest
             new("swing.glb", GltfWriter.Write(new ModelClip("swing", true, [swing]))),
             new("sway.glb", GltfWriter.Write(new ModelClip("sway", false, [sway]))),
             new("broken.glb", GltfWriter.Write(new ModelClip("broken", false, [sway]))[..^12]),
+            new("cut.glb", GltfWriter.Write(new ModelClip("cut", false, [swing]))),
         ];
-        var together = Bundle.Of("motion", files);
-        var oneByOne = Bundle.Of("motion", files);
+        // The cut file's compressed data starts with a block of a kind that does not exist, so it cannot be read out.
+        var archive = BundleFile.Zip(files);
+        var header = archive.AsSpan().IndexOf("cut.glb"u8);
+        archive[header + "cut.glb".Length + BinaryPrimitives.ReadUInt16LittleEndian(archive.AsSpan(header - 2))] = 0xFF;
+        string[] names = ["swing", "sway", "broken", "cut", "missing", "swing"];
 
-        together.Preload<Clip>(["swing", "sway", "broken", "missing", "swing"]);
-        Assert.Contains("broken.glb", Assert.Single(TakeErrors()));
-        var clips = new[] { "swing", "sway" }.Select(name => together.Load<Clip>(name)!).ToArray();
-        Assert.Null(together.Load<Clip>("broken"));
+        var oneByOne = Bundle.Open("motion", archive)!;
+        var alone = names.Select(name => oneByOne.Load<Clip>(name)).ToArray();
+        var errors = TakeErrors();
+        Assert.Equal(2, errors.Length);
+
+        var together = Bundle.Open("motion", archive)!;
+        together.Preload<Clip>(names);
+        Assert.Equal(errors, TakeErrors());
+        var clips = names.Select(name => together.Load<Clip>(name)).ToArray();
         Assert.Empty(TakeErrors());
 
-        foreach (var clip in clips)
-        {
-            var alone = oneByOne.Load<Clip>(clip.Name)!;
-            Assert.Equal((alone.Name, alone.Length, alone.Playback), (clip.Name, clip.Length, clip.Playback));
-        }
+        Assert.Equal(
+            alone.Select(clip => (clip?.Name, clip?.Length, clip?.Playback)),
+            clips.Select(clip => (clip?.Name, clip?.Length, clip?.Playback))
+        );
+        Assert.Same(clips[0], clips[^1]);
         together.Unload();
         Assert.All(clips, clip => Assert.False(clip.IsAlive()));
     }

@@ -89,6 +89,10 @@ public sealed partial class VLAssetBundleLoader
             {
                 var (name, hash) = Current;
                 _WWW = new BundleRequest(BundleAddress(name), name, hash);
+
+                // A bundle found cached may have gone from the cache since.
+                if (_WWW.Downloads)
+                    _OwnerLoader.RestoreFrameCap();
                 return;
             }
 
@@ -104,6 +108,7 @@ public sealed partial class VLAssetBundleLoader
                     $"VLBundleLoadState_05_Bundles> Failed to load {Current.BundleName}({finished.Error})!!"
                 );
                 StopProcess();
+                _OwnerLoader.RestoreFrameCap();
                 _BundleLoadingErrorTime = Clock.RealTime;
                 return;
             }

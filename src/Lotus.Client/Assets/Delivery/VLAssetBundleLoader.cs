@@ -126,18 +126,23 @@ public sealed partial class VLAssetBundleLoader : Component
 
     /// <summary>
     /// With everything cached, a run is a dozen short steps of a frame each, which at the usual frame rate would each
-    /// wait for a picture; so the cap is lifted until a download begins or the run ends.
+    /// wait for a picture; so the cap is lifted until a download begins, a bundle fails, or the run ends. A cap that
+    /// someone set while it was lifted is the one kept.
     /// </summary>
     private void LiftFrameCap()
     {
-        _LiftedFrameCap ??= GameLoop.FrameCap;
+        if (_LiftedFrameCap is null || GameLoop.FrameCap != 0)
+            _LiftedFrameCap = GameLoop.FrameCap;
         GameLoop.FrameCap = 0;
     }
 
-    /// <summary>A download and a box that waits for the player need no more frames than the usual.</summary>
+    /// <summary>
+    /// A download, a box that waits for the player and the wait before a retry need no more frames than the usual.
+    /// A cap that someone else set meanwhile stands.
+    /// </summary>
     private void RestoreFrameCap()
     {
-        if (_LiftedFrameCap is { } frameCap)
+        if (_LiftedFrameCap is { } frameCap && GameLoop.FrameCap == 0)
             GameLoop.FrameCap = frameCap;
         _LiftedFrameCap = null;
     }

@@ -83,8 +83,11 @@ public sealed class VLGlobalObjPool : VLSingletonObj<VLGlobalObjPool>
                 motions.Add(motion);
         }
 
-        // Read together, the eighty or so clips of a figure take a fraction of the time.
-        VLAssetServer.PreloadPCAnimClips(motions.Where(motion => animation.Find(motion.mAnimName) is null));
+        // Read together, the eighty or so clips of a figure take a fraction of the time. Of motions that share a name
+        // only the first is loaded, unless it fails.
+        VLAssetServer.PreloadPCAnimClips(
+            motions.DistinctBy(motion => motion.mAnimName).Where(motion => animation.Find(motion.mAnimName) is null)
+        );
         foreach (var motion in motions)
             animation.FindOrLoad(motion);
     }
