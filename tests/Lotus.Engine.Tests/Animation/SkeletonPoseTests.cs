@@ -341,6 +341,8 @@ public sealed class SkeletonPoseTests : EngineTest
                 RunFrames(2);
                 break;
             case CopyChange.CopiedFromAMovedCopy:
+                // As many bones as the model's, one of them on another parent.
+                changed.FindDescendant("Leg")!.SetParent(changed.FindDescendant("Spine"), keepWorldPose: true);
                 changed.FindDescendant("Foot")!.LocalRotation = Rotations.FromYaw(-70);
                 RunFrames();
                 changed = changed.Copy();
@@ -349,11 +351,17 @@ public sealed class SkeletonPoseTests : EngineTest
                 break;
         }
 
-        var skeleton = changed.Get<ClipPlayer>()!.Skeleton;
-        var fromOwed = skeleton.WorldMatrices.ToArray();
-        _ = changed.FindDescendant("Hips")!.LocalRotation;
-        skeleton.Invalidate();
-        Assert.Equal(fromOwed, skeleton.WorldMatrices.ToArray());
+        // The copy left as it was still reads the shared poses, which are as it gathered them.
+        foreach (var copy in new[] { copies[0], changed })
+        {
+            var skeleton = copy.Get<ClipPlayer>()!.Skeleton;
+            var fromOwed = skeleton.WorldMatrices.ToArray();
+            _ = copy.FindDescendant("Hips")!.LocalRotation;
+            skeleton.Invalidate();
+            Assert.Equal(fromOwed, skeleton.WorldMatrices.ToArray());
+            foreach (var node in copy.SelfAndDescendants())
+                AssertNear(Plain(node), node.WorldMatrix, node.Name);
+        }
         if (changed.FindDescendant("Foot") is { } foot)
             Assert.NotEqual(copies[0].FindDescendant("Foot")!.Position, foot.Position);
     }
