@@ -56,8 +56,9 @@ internal sealed class WindowHost(GameWindow window, Loudspeaker loudspeaker, Pla
             lastPicture = RealTime;
         }
         // A picture put off waits for the next frame that draws into the window, and is shown now where that is not
-        // the next one, or where the next one starts by changing scenes, a long frame, or never comes.
-        if (!draws || Stage.HasPendingChanges || Device.IsQuitting)
+        // the next one, or where the next one is known to be long or never comes: the frame that changes scenes, and
+        // the one after a scene's load.
+        if (!draws || Stage.HasPendingChanges || Stage.LoadCount != loadsSeen || Device.IsQuitting)
             window.ShowOwedPicture();
         KeepToFrameCap();
     }
