@@ -107,7 +107,8 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <remarks>
     /// On software GL the picture is shown as the next frame first draws into the window, not at once: a swap waits
     /// until the driver's threads have filled every pixel, and put off, their filling runs beside the next frame's
-    /// game and most of its drawing, which go to other pictures first.
+    /// game and most of its drawing, which go to other pictures first. Where no such frame follows soon, the caller
+    /// shows it with <see cref="ShowOwedPicture"/>.
     /// </remarks>
     public void Present()
     {
@@ -122,7 +123,8 @@ internal sealed unsafe class GameWindow : IDisposable
         isPictureOwed = true;
     }
 
-    private void ShowOwedPicture()
+    /// <summary>Shows the picture that <see cref="Present"/> put off, if any.</summary>
+    public void ShowOwedPicture()
     {
         if (!isPictureOwed)
             return;

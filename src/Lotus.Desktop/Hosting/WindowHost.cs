@@ -48,12 +48,18 @@ internal sealed class WindowHost(GameWindow window, Loudspeaker loudspeaker, Pla
     public void EndFrame()
     {
         loudspeaker.Update();
-        if (IsPictureDue && !Raylib.IsWindowMinimized())
+        var draws = IsPictureDue && !Raylib.IsWindowMinimized();
+        if (draws)
         {
             window.Draw(Graphics.Frame, ScreenSize, (float)(RealTime % RipplePeriod));
             window.Present();
             lastPicture = RealTime;
         }
+        // A picture put off waits for the next frame that draws into the window, and is shown now where that is not
+        // the next one, or where the next one is known to be long or never comes: the frame that changes scenes, and
+        // the one after a scene's load.
+        if (!draws || Stage.HasPendingChanges || Stage.LoadCount != loadsSeen || Device.IsQuitting)
+            window.ShowOwedPicture();
         KeepToFrameCap();
     }
 

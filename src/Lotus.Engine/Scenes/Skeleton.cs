@@ -276,7 +276,7 @@ internal sealed class Skeleton
     /// </summary>
     private ReadOnlySpan<LocalPose> PosesUnder(ClipSlot slot)
     {
-        if (mayDiffer || decidedFor != slot.Layout)
+        if (mayDiffer || !ReferenceEquals(decidedFor, slot.Layout))
         {
             readsShared = likeness?.LeavesSame(poses.AsSpan(0, Count), slot.TrackOfBone, slot.Clip.Parts) ?? false;
             (mayDiffer, decidedFor) = (false, slot.Layout);

@@ -12,6 +12,11 @@ public static class Stage
     /// </summary>
     public static int LoadCount { get; private set; }
 
+    /// <summary>
+    /// Whether a scene is to be loaded or unloaded as the next frame starts, which makes that frame a long one.
+    /// </summary>
+    public static bool HasPendingChanges => Pending.Count > 0;
+
     /// <summary>Where new root objects go.</summary>
     public static Scene ActiveScene => active ??= Loaded.FirstOrDefault() ?? Open(new Scene(""));
 

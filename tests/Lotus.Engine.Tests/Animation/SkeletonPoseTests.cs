@@ -290,6 +290,82 @@ public sealed class SkeletonPoseTests : EngineTest
         Assert.NotEqual(copies[0].FindDescendant("Head")!.Position, copies[1].FindDescendant("Head")!.Position);
     }
 
+    public enum CopyChange
+    {
+        FadedAwayAndBack,
+        BoneLeft,
+        BoneReturned,
+        CopiedFromAMovedCopy,
+    }
+
+    /// <summary>
+    /// Every way that a copy's local poses come to differ from those its model's copies share, in what its clip leaves
+    /// of them, after it has played from the shared ones: its world matrices are then those of its own.
+    /// </summary>
+    [Theory]
+    [InlineData(CopyChange.FadedAwayAndBack)]
+    [InlineData(CopyChange.BoneLeft)]
+    [InlineData(CopyChange.BoneReturned)]
+    [InlineData(CopyChange.CopiedFromAMovedCopy)]
+    public void ACopyIsPosedFromItsOwnPosesOnceTheyDiffer(CopyChange change)
+    {
+        player.RestsWhenUnseen = false;
+        var reach = new Curve([0, 1], [Rotations.FromYaw(50).AsVector4(), Rotations.FromYaw(50).AsVector4()]);
+        player.Add(new Clip("reach", Playback.Loop, [new PoseTrack("Foot", Rotation: reach)]));
+        SceneObject[] copies = [figure.Copy(), figure.Copy()];
+        foreach (var copy in copies)
+            copy.Get<ClipPlayer>()!.Play("sway");
+        RunFrames(3);
+
+        var changed = copies[1];
+        var changedPlayer = changed.Get<ClipPlayer>()!;
+        switch (change)
+        {
+            case CopyChange.FadedAwayAndBack:
+                // The fade writes what it leaves of the foot into the local poses, which the sway does not pose.
+                changedPlayer.Fade = 0.3f;
+                changedPlayer.Play("reach");
+                RunFrames(2);
+                changedPlayer.Play("sway");
+                RunFrames(6);
+                break;
+            case CopyChange.BoneLeft:
+                changed.FindDescendant("Foot")!.SetParent(null);
+                RunFrames(2);
+                break;
+            case CopyChange.BoneReturned:
+                var leg = changed.FindDescendant("Leg")!;
+                leg.SetParent(null, keepWorldPose: true);
+                RunFrames();
+                leg.SetParent(changed.FindDescendant("Spine"), keepWorldPose: true);
+                RunFrames(2);
+                break;
+            case CopyChange.CopiedFromAMovedCopy:
+                // As many bones as the model's, one of them on another parent.
+                changed.FindDescendant("Leg")!.SetParent(changed.FindDescendant("Spine"), keepWorldPose: true);
+                changed.FindDescendant("Foot")!.LocalRotation = Rotations.FromYaw(-70);
+                RunFrames();
+                changed = changed.Copy();
+                changed.Get<ClipPlayer>()!.Play("sway");
+                RunFrames(2);
+                break;
+        }
+
+        // The copy left as it was still reads the shared poses, which are as it gathered them.
+        foreach (var copy in new[] { copies[0], changed })
+        {
+            var skeleton = copy.Get<ClipPlayer>()!.Skeleton;
+            var fromOwed = skeleton.WorldMatrices.ToArray();
+            _ = copy.FindDescendant("Hips")!.LocalRotation;
+            skeleton.Invalidate();
+            Assert.Equal(fromOwed, skeleton.WorldMatrices.ToArray());
+            foreach (var node in copy.SelfAndDescendants())
+                AssertNear(Plain(node), node.WorldMatrix, node.Name);
+        }
+        if (changed.FindDescendant("Foot") is { } foot)
+            Assert.NotEqual(copies[0].FindDescendant("Foot")!.Position, foot.Position);
+    }
+
     [Fact]
     public void AClipThatHoldsItsPoseMovesNothingOnceItIsTaken()
     {

@@ -178,13 +178,14 @@ public sealed class LifeCycleTests : EngineTest
 
         var load = Stage.Load(template, LoadMode.Single);
         Stage.Load(SceneObject.CreateTemplate("overlay"), LoadMode.Additive);
-        Assert.True(passing.IsAlive() && !load.IsDone);
+        Assert.True(passing.IsAlive() && !load.IsDone && Stage.HasPendingChanges);
         RunFrames();
-        Assert.True(load.IsDone && lasting.IsAlive() && !passing.IsAlive());
+        Assert.True(load.IsDone && lasting.IsAlive() && !passing.IsAlive() && !Stage.HasPendingChanges);
         Assert.Equal("a", new SceneObject("new").Scene!.Name);
 
         Probe.Journal.Clear();
         Stage.Unload("a");
+        Assert.True(Stage.HasPendingChanges);
         RunFrames();
         Assert.Equal("a.hidden b.hidden a.release b.release", Probe.TakeJournal());
         Assert.Equal("overlay", Stage.ActiveScene.Name);
