@@ -169,13 +169,13 @@ public sealed partial class SceneObject
             return;
 
         isWorldStale = true;
-        moved?.Invoke();
 
-        // The children lie all over the heap: all are asked for before the first is marked, so that their loads overlap.
-        var below = CollectionsMarshal.AsSpan(children);
-        foreach (var child in below)
+        // The children lie all over the heap: all are asked for before the move is told and the first is marked, so that
+        // their loads overlap with both. Whoever hears of the move may change the children, so they are taken anew.
+        foreach (var child in CollectionsMarshal.AsSpan(children))
             CacheLines.Fetch(child, MarkedLines);
-        foreach (var child in below)
+        moved?.Invoke();
+        foreach (var child in CollectionsMarshal.AsSpan(children))
             child.InvalidateWorldPose();
     }
 
