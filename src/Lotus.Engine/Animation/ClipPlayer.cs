@@ -8,7 +8,8 @@ public partial class ClipPlayer : Component, IDataElements
 {
     // Blank slots made ahead, which the first plays of clips that no copy readied take amid play: another player's
     // figure holds some 70 clips and plays a few of them, and readying all of them on each of a crowd's would hold
-    // megabytes.
+    // megabytes. The slots of a template, and those readied, are made as a zone loads, a pool grows or a figure is
+    // assembled, which allocate anyway: they are made new, and leave the blanks to play.
     private static readonly Stack<ClipSlot> Spares = new();
 
     // A copy holds dozens of clips and plays a few, so a clip's slot is made when it is first asked for: until then the
@@ -64,13 +65,7 @@ public partial class ClipPlayer : Component, IDataElements
     }
 
     /// <summary>Adds a clip, or replaces the one of that name.</summary>
-    public ClipSlot Add(Clip clip, string? name = null)
-    {
-        name ??= clip.Name;
-        var slot = NewSlot(name, clip);
-        slots[name] = slot;
-        return slot;
-    }
+    public ClipSlot Add(Clip clip, string? name = null) => Put(clip, name ?? clip.Name, mayTakeSpare: true);
 
     /// <summary>
     /// Adds a clip, or replaces the one of that name, whose slot every copy of this player makes as it is copied, with
@@ -79,7 +74,7 @@ public partial class ClipPlayer : Component, IDataElements
     /// </summary>
     public void AddReady(Clip clip, string name)
     {
-        Add(clip, name).IsReady = true;
+        Put(clip, name, mayTakeSpare: false).IsReady = true;
         clip.MakeRoom();
     }
 
@@ -108,7 +103,7 @@ public partial class ClipPlayer : Component, IDataElements
         for (var i = 0; i < slots.Count; i++)
         {
             if (ClipOf(slots.GetAt(i).Value).IsAlive())
-                SlotAt(i).Ready();
+                SlotAt(i, mayTakeSpare: false).Ready();
         }
     }
 
@@ -193,10 +188,7 @@ public partial class ClipPlayer : Component, IDataElements
         {
             if (held is ClipSlot slot && (slot.IsReady || slot.Speed != 1 || slot.Playback != slot.Clip.Playback))
             {
-                // Made here, not taken from the spares: a copy is made as a zone loads or as its pool grows, which
-                // allocates anyway, and would use up what was kept for play.
-                var copy = new ClipSlot(name, slot.Clip, this);
-                slots[name] = copy;
+                var copy = Put(slot.Clip, name, mayTakeSpare: false);
                 (copy.Speed, copy.Playback, copy.IsReady) = (slot.Speed, slot.Playback, slot.IsReady);
             }
             else
@@ -211,19 +203,28 @@ public partial class ClipPlayer : Component, IDataElements
 
     private static Clip ClipOf(object held) => held as Clip ?? ((ClipSlot)held).Clip;
 
-    private ClipSlot SlotAt(int index)
+    private ClipSlot SlotAt(int index, bool mayTakeSpare = true)
     {
         var (name, held) = slots.GetAt(index);
         if (held is ClipSlot made)
             return made;
 
-        var slot = NewSlot(name, (Clip)held);
+        var slot = NewSlot(name, (Clip)held, mayTakeSpare);
         slots.SetAt(index, slot);
         return slot;
     }
 
-    private ClipSlot NewSlot(string name, Clip clip) =>
-        Spares.TryPop(out var spare) ? spare.Fill(name, clip, this) : new ClipSlot(name, clip, this);
+    private ClipSlot Put(Clip clip, string name, bool mayTakeSpare)
+    {
+        var slot = NewSlot(name, clip, mayTakeSpare);
+        slots[name] = slot;
+        return slot;
+    }
+
+    private ClipSlot NewSlot(string name, Clip clip, bool mayTakeSpare) =>
+        mayTakeSpare && !Owner.IsTemplate && Spares.TryPop(out var spare)
+            ? spare.Fill(name, clip, this)
+            : new ClipSlot(name, clip, this);
 
     private void Advance(float seconds)
     {

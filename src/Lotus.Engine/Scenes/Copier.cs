@@ -8,8 +8,9 @@ public sealed class Copier
 {
     // The maps of a copy grew with it, and were let go after it: kept for the next copy and cleared, they grow no more
     // once they have held the largest, but for those of a copy larger than any that play makes, such as a scene's,
-    // which would hold their room for good. Each thread keeps its own, as models load on more than one, and a stack of
-    // them, since a hook may make a copy while its own is being made.
+    // which would hold their room for good. Only clips are imported on other threads, but each thread keeps its own all
+    // the same, so that a copy made off the loop's thread shares none; and a stack of them, since a hook may make a copy
+    // while its own is being made.
     private const int LargestKept = 2048;
 
     [ThreadStatic]

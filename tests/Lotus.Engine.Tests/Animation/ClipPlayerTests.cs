@@ -226,6 +226,31 @@ public sealed class ClipPlayerTests : EngineTest
     }
 
     [Fact]
+    public void SlotsMadeForTemplatesOrReadiedLeaveTheOnesMadeAheadToPlay()
+    {
+        player.Add(Slide("slide"));
+        var copies = Enumerable.Range(0, 2).Select(_ => player.Owner.Copy().Get<ClipPlayer>()!).ToList();
+        copies[0].Play("slide");
+        RunFrames(1);
+        ClipPlayer.MakeSpareSlots(1);
+
+        var template = SceneObject.CreateTemplate("Template").Add<ClipPlayer>();
+        template.Add(Slide("added"));
+        template.AddReady(Slide("ready"), "ready");
+        _ = template.Owner.CopyAsTemplate();
+        var assembled = new SceneObject("Assembled").Add<ClipPlayer>();
+        assembled.Clips = [Slide("one"), Slide("other")];
+        assembled.ReadyAll();
+        assembled.AddReady(Slide("readied"), "readied");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        copies[1].Play("slide");
+        RunFrames(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(2.5f, copies[1].Owner.Children[0].LocalPosition.X, 0.01f);
+    }
+
+    [Fact]
     public void AClipAddedReadyIsFirstPlayedOnItsCopiesWithoutGarbageAndTheOthersStayLazy()
     {
         _ = new SceneObject("Tip", bone);

@@ -20,8 +20,8 @@ public sealed partial class VLGame
 
     /// <summary>
     /// The blank clip slots made as the zone loads for the clips that are first played amid play and were not readied,
-    /// such as the motions of other players' figures: the window trial's field took about a hundred in its first half
-    /// minute and three in its 900 frames of hunting.
+    /// such as the motions of other players' figures: the window trial's field took some 30 as it came in and about 20
+    /// more in its hunt, and the crowd that comes at its end took the rest.
     /// </summary>
     private const int SpareClipSlots = 256;
 
