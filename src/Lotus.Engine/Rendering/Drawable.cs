@@ -13,10 +13,11 @@ public abstract class Drawable : Component
 
     // The skeleton that poses each shown one, in the same order; at a gap, that of the one that left it. A figure's
     // meshes are shown one by one as its model is put together, amid those of others, and come and go as it nears and
-    // recedes: in the order that they came, the walk posed a mesh long after its skeleton's world matrices were read for
-    // another of its meshes, and waited for them again. So a figure's drawables are kept together: one that is hidden
-    // leaves a gap for the next of its figure, which a camera passes over; one that comes where none of its figure
-    // stands moves, before the next walk, into such a gap, and the list is put back in figures where there is none.
+    // recedes: in the order that they came, the walk posed a mesh long after its skeleton's world matrices were read
+    // for another of its meshes, and waited for them again. So a figure's drawables are kept together: one that is
+    // hidden leaves a gap for the next of its figure, which a camera passes over; one that comes where none of its
+    // figure stands moves into such a gap before the next frame is drawn, and the list is put back in figures where
+    // there is none.
     private static readonly List<Skeleton?> ShownFigures = [];
     private static readonly List<int> Gaps = [];
     private static readonly List<Drawable> Strays = [];
@@ -38,17 +39,7 @@ public abstract class Drawable : Component
     /// Those that no skeleton poses come in the order in which they were shown, but that the last takes the place of one
     /// that is hidden.
     /// </summary>
-    internal static ReadOnlySpan<Drawable> All
-    {
-        get
-        {
-            if (Strays.Count > 0)
-                Settle();
-            if (isSplit || Gaps.Count > Shown.Count / MostGapsShare)
-                Regroup();
-            return CollectionsMarshal.AsSpan(Shown);
-        }
-    }
+    internal static ReadOnlySpan<Drawable> All => CollectionsMarshal.AsSpan(Shown);
 
     /// <summary>The bit of the layer of each of <see cref="All"/>, in its order.</summary>
     internal static ReadOnlySpan<int> AllLayers => CollectionsMarshal.AsSpan(ShownLayers);
@@ -161,6 +152,15 @@ public abstract class Drawable : Component
             }
         }
         return -1;
+    }
+
+    /// <summary>Keeps each figure's drawables together, once a frame before the views are filled.</summary>
+    internal static void KeepFigures()
+    {
+        if (Strays.Count > 0)
+            Settle();
+        if (isSplit || Gaps.Count > Shown.Count / MostGapsShare)
+            Regroup();
     }
 
     /// <summary>Moves each stray into a gap of its figure, or marks the list to be put back in figures.</summary>
