@@ -15,6 +15,7 @@ public sealed class DrawFrame
     internal void FillViews(List<Camera> cameras)
     {
         Number++;
+        Drawable.KeepFigures();
         viewCount = cameras.Count;
         while (views.Count < viewCount)
             views.Add(new View());

@@ -133,6 +133,7 @@ public sealed class SkinnedRenderer : Renderer
     private void Bind(Skeleton bones, Skin skin)
     {
         (skeleton, skeletonGeneration, boundSkin, isBound) = (bones, bones.Generation, skin, false);
+        JoinFigure(bones);
         var used = skin.UsedBones;
         if (usedSlots.Length < used.Length)
             usedSlots = new int[used.Length];
