@@ -53,17 +53,10 @@ public sealed class SkeletonPoseTests : EngineTest
         PartRebound,
     }
 
+    public static TheoryData<Change> Changes => Every<Change>();
+
     [Theory]
-    [InlineData(Change.None)]
-    [InlineData(Change.Blend)]
-    [InlineData(Change.MovedByCode)]
-    [InlineData(Change.BoneDestroyed)]
-    [InlineData(Change.BoneLeft)]
-    [InlineData(Change.BoneHidden)]
-    [InlineData(Change.FigureMoved)]
-    [InlineData(Change.BoneReturned)]
-    [InlineData(Change.HungLater)]
-    [InlineData(Change.PartRebound)]
+    [MemberData(nameof(Changes))]
     public void EveryBoneAndEverySkinMatrixIsWhatThePlainWayGives(Change change)
     {
         player.Fade = 0.5f;
@@ -298,15 +291,14 @@ public sealed class SkeletonPoseTests : EngineTest
         CopiedFromAMovedCopy,
     }
 
+    public static TheoryData<CopyChange> CopyChanges => Every<CopyChange>();
+
     /// <summary>
     /// Every way that a copy's local poses come to differ from those its model's copies share, in what its clip leaves
     /// of them, after it has played from the shared ones: its world matrices are then those of its own.
     /// </summary>
     [Theory]
-    [InlineData(CopyChange.FadedAwayAndBack)]
-    [InlineData(CopyChange.BoneLeft)]
-    [InlineData(CopyChange.BoneReturned)]
-    [InlineData(CopyChange.CopiedFromAMovedCopy)]
+    [MemberData(nameof(CopyChanges))]
     public void ACopyIsPosedFromItsOwnPosesOnceTheyDiffer(CopyChange change)
     {
         player.RestsWhenUnseen = false;
@@ -473,4 +465,8 @@ public sealed class SkeletonPoseTests : EngineTest
                 );
         }
     }
+
+    /// <summary>Each case of a table of them, so that a case added to the table is tried too.</summary>
+    private static TheoryData<T> Every<T>()
+        where T : struct, Enum => [.. Enum.GetValues<T>()];
 }
