@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Lotus.Engine;
 using Lotus.Engine.Rendering;
 using Raylib_cs;
 using Mesh = Lotus.Engine.Rendering.Mesh;

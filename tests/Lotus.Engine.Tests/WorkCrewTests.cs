@@ -1,6 +1,4 @@
-using Lotus.Desktop.Hosting;
-
-namespace Lotus.Desktop.Tests.Hosting;
+namespace Lotus.Engine.Tests;
 
 public sealed class WorkCrewTests
 {

@@ -1,11 +1,11 @@
-namespace Lotus.Desktop.Hosting;
+namespace Lotus.Engine;
 
 /// <summary>
 /// A few threads that share out the numbered pieces of one job with the thread that asks, and return when all are
 /// done. It allocates nothing per job, so a steady frame may use it. The thread that asks waits only for pieces that a
 /// helper has taken: a helper that wakes late, on a busy machine, finds nothing left and sleeps again.
 /// </summary>
-internal sealed class WorkCrew : IDisposable
+public sealed class WorkCrew : IDisposable
 {
     private readonly Thread[] threads;
     private readonly SemaphoreSlim start = new(0);
