@@ -58,6 +58,9 @@ public sealed class Clip : Asset
     private LocalPose[]? sampled;
     private float sampledTime = float.NaN;
 
+    /// <summary>The clip step that last took a pose of this clip to be sampled, at what time, and its place.</summary>
+    internal (int Round, float Time, int At) Owed { get; set; } = (-1, float.NaN, 0);
+
     /// <summary>A list equal to the places of the tracks' bones in a skeleton, kept for every player that finds them.</summary>
     internal int[] ShareSlots(ReadOnlySpan<int> slots)
     {
@@ -96,6 +99,9 @@ public sealed class Clip : Asset
         }
         return sampled;
     }
+
+    /// <summary>Writes the pose of each track at a time elsewhere, leaving the pose that the clip keeps.</summary>
+    internal void SampleInto(float time, Span<LocalPose> poses) => sampler.Sample(time, poses);
 
     /// <param name="TrackOfBone">For each bone up to the last that a track poses, that track, or -1.</param>
     /// <param name="PosesEachBoneOnce">Whether no two tracks pose one bone.</param>

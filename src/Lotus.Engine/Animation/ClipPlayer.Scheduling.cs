@@ -37,11 +37,13 @@ public partial class ClipPlayer
     {
         // Backwards and checked, since a clip may hide or show objects that have players of their own.
         var seconds = Clock.DeltaTime;
+        OwedSamplings.Begin();
         for (var i = Shown.Count - 1; i >= 0; i = Math.Min(i, Shown.Count) - 1)
         {
             FetchAheadOf(i);
             Shown[i].Advance(seconds);
         }
+        OwedSamplings.Make();
     }
 
     /// <summary>

@@ -23,6 +23,11 @@ public sealed class ClipSlot
     // The time of the last pose written or owed, which a pose at the same time would only write again.
     private float posedTime = float.NaN;
 
+    // The clip step that last took this slot's pose to be sampled, at what time, and where among its samplings it lies.
+    private int owedRound = -1;
+    private float owedTime;
+    private int owedAt;
+
     internal ClipSlot(string name, Clip clip, ClipPlayer player)
     {
         (Name, Clip, this.player) = (name, clip, player);
@@ -130,6 +135,8 @@ public sealed class ClipSlot
         posedTime = time;
         if (owes)
         {
+            if (OwedSamplings.AreTaken)
+                (owedRound, owedTime, owedAt) = (OwedSamplings.Round, time, OwedSamplings.Take(Clip, time));
             skeleton.Owe(this, time, weight);
             return;
         }
@@ -154,7 +161,7 @@ public sealed class ClipSlot
     /// <summary>Writes the clip's pose at a time into the bones' local poses, as a pose owed to them is settled.</summary>
     internal void PoseOwed(Skeleton skeleton, float time, float weight)
     {
-        var poses = Clip.Sample(time);
+        var poses = SampleOwed(time);
         var parts = Clip.Parts;
         var bonePoses = skeleton.LocalPoses;
         ReadOnlySpan<int> slots = boneSlots;
@@ -166,8 +173,14 @@ public sealed class ClipSlot
         }
     }
 
-    /// <summary>The pose of each track at a time, as <see cref="Clip.Sample"/> gives it.</summary>
-    internal ReadOnlySpan<LocalPose> SampleOwed(float time) => Clip.Sample(time);
+    /// <summary>
+    /// The pose of each track at a time, as <see cref="Clip.Sample"/> gives it: made already where this frame's clip
+    /// step took it to be sampled.
+    /// </summary>
+    internal ReadOnlySpan<LocalPose> SampleOwed(float time) =>
+        owedRound == OwedSamplings.Round && OwedSamplings.AreMade && time == owedTime
+            ? OwedSamplings.At(owedAt, Clip.Poses.Length)
+            : Clip.Sample(time);
 
     /// <summary>
     /// Whether this, posed in full, sets every part of each bone that it poses, so that it leaves nothing of what it

@@ -349,6 +349,58 @@ public sealed class ClipPlayerTests : EngineTest
         }
     }
 
+    [Fact]
+    public void TheOwedPosesOfACrowdSampledTogetherAreThoseOfTheirOwnTimesToTheBitAndTheTracksKeepTheirOrder()
+    {
+        var random = new Random(7);
+        var times = Enumerable.Range(0, 9).Select(key => 0.25f * key).ToArray();
+        var sway = new PoseTrack(
+            "Bone",
+            new Curve(times, [.. times.Select(_ => new Vector4(random.NextSingle(), random.NextSingle(), 0, 0))]),
+            Curve.OfRotations(times, [.. times.Select(_ => Vector4.Normalize(new(random.NextSingle(), 1, 0, 1)))])
+        );
+        var swell = new PoseTrack("Tip", Scale: new Curve([0, 2], [Vector4.One, 3 * Vector4.One]));
+        var beat = new PropertyTrack("", nameof(Beat.Level), new Curve([0, 2], [Vector4.Zero, Vector4.One]));
+        var clip = new Clip("sway", Playback.Loop, [sway, swell], [beat]);
+        var heard = new List<(int, float)>();
+        // Forty speeds for eighty figures: pairs in step share a sampling, and the others each sample their own.
+        var figures = Enumerable
+            .Range(0, 80)
+            .Select(index =>
+            {
+                var figure = new SceneObject("Figure").Add<ClipPlayer>();
+                figure.Owner.Add<Beat>().Heard = (index, heard);
+                _ = new SceneObject("Tip", new SceneObject("Bone", figure.Owner));
+                figure.Add(clip).Speed = 1 + index % 40 * 0.01f;
+                figure.Play();
+                return figure;
+            })
+            .ToList();
+        RunFrames(2);
+        heard.Clear();
+        // One stops, and still owes the pose of the step before.
+        figures[0].Stop();
+        RunFrames(1);
+
+        foreach (var figure in figures)
+        {
+            var (bone, time) = (figure.Owner.Children[0], figure.Current!.Time);
+            var (expected, tip) = (sway.At(time), swell.At(time));
+            Assert.Equal(
+                (expected.Position, expected.Rotation, tip.Scale),
+                (bone.LocalPosition, bone.LocalRotation, bone.Children[0].LocalScale)
+            );
+        }
+        // The players are stepped from the last shown to the first.
+        Assert.Equal(
+            Enumerable
+                .Range(1, figures.Count - 1)
+                .Reverse()
+                .Select(i => (i, beat.Curve.At(figures[i].Current!.Time).X)),
+            heard
+        );
+    }
+
     private static Clip Slide(string name, Playback playback = Playback.Once, float from = 0, float to = 10) =>
         new(name, playback, [new PoseTrack("Bone", new Curve([0, 1], [new(from, 0, 0, 0), new(to, 0, 0, 0)]))]);
 
@@ -363,5 +415,16 @@ public sealed class ClipPlayerTests : EngineTest
             Skin = new Skin(["Bone"], [Matrix4x4.Identity], [.. Enumerable.Repeat(BoneWeights.Rigid(0), 3)]),
         };
         renderer.Bones = [bone];
+    }
+
+    private sealed class Beat : Component
+    {
+        public (int Index, List<(int, float)> Into) Heard { get; set; }
+
+        public float Level
+        {
+            get => 0;
+            set => Heard.Into.Add((Heard.Index, value));
+        }
     }
 }
