@@ -17,6 +17,7 @@ public partial class ClipPlayer
     {
         GameLoop.Add(FramePhase.Animation, AdvanceAll);
         GameLoop.Stopped += Spares.Clear;
+        GameLoop.Stopped += OwedSamplings.Forget;
     }
 
     /// <summary>Whether posing waits until a skinned mesh that hangs on these bones is drawn. Time runs on.</summary>

@@ -65,6 +65,13 @@ internal static class OwedSamplings
         AreMade = true;
     }
 
+    /// <summary>Lets go of the clips of the last step.</summary>
+    public static void Forget()
+    {
+        (AreTaken, AreMade) = (false, false);
+        Samplings.Clear();
+    }
+
     /// <summary>The pose of each track of a clip sampled in this step, from its place.</summary>
     public static ReadOnlySpan<LocalPose> At(int at, int count) => poses.AsSpan(at, count);
 
