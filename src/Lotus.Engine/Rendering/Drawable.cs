@@ -76,7 +76,11 @@ public abstract class Drawable : Component
         if (!IsShown || Shown[slot] != this || Owner.Skeleton is not null)
             return;
         ShownTurnedDown[slot] = where;
-        Owner.HoldsTurnedDown = true;
+
+        // Written only when it changes, so that scenery beyond the fog, noted again in every frame, leaves its objects
+        // as they were in the cache.
+        if (!Owner.HoldsTurnedDown)
+            Owner.HoldsTurnedDown = true;
     }
 
     /// <summary>Says that what it was turned down by may have changed.</summary>
