@@ -19,6 +19,11 @@ public abstract class Drawable : Component
     // figure stands moves into such a gap before the next frame is drawn, and the list is put back in figures where
     // there is none.
     private static readonly List<Skeleton?> ShownFigures = [];
+
+    // Where each shown one that a camera last turned down stands, in the same order, until it or its object changes: a
+    // camera that would turn it down again does so here, without reaching it or its object. Mostly scenery beyond its
+    // range or out of sight, which stands still frame after frame.
+    private static readonly List<TurnedDown> ShownTurnedDown = [];
     private static readonly List<int> Gaps = [];
     private static readonly List<Drawable> Strays = [];
     private static readonly Dictionary<Skeleton, int> FirstPlaces = [];
@@ -44,6 +49,9 @@ public abstract class Drawable : Component
     /// <summary>The bit of the layer of each of <see cref="All"/>, in its order.</summary>
     internal static ReadOnlySpan<int> AllLayers => CollectionsMarshal.AsSpan(ShownLayers);
 
+    /// <summary>Where each of <see cref="All"/> was last turned down, in its order, while that still holds.</summary>
+    internal static ReadOnlySpan<TurnedDown> AllTurnedDown => CollectionsMarshal.AsSpan(ShownTurnedDown);
+
     /// <summary>How much of a drawable, or of its object, a walk over them reads.</summary>
     internal const int FetchedLines = 6;
 
@@ -57,6 +65,30 @@ public abstract class Drawable : Component
     internal abstract void Draw(View view);
 
     private protected void MarkVisible() => lastDrawnFrame = Graphics.Frame.Number;
+
+    /// <summary>
+    /// Notes where it stood as a camera turned it down, so that cameras may turn it down again without reaching it,
+    /// until its object moves or <see cref="ForgetTurnedDown"/> is called. Not on a bone, whose skeleton moves it
+    /// without marking it.
+    /// </summary>
+    private protected void NoteTurnedDown(in TurnedDown where)
+    {
+        if (!IsShown || Shown[slot] != this || Owner.Skeleton is not null)
+            return;
+        ShownTurnedDown[slot] = where;
+
+        // Written only when it changes, so that scenery beyond the fog, noted again in every frame, leaves its objects
+        // as they were in the cache.
+        if (!Owner.HoldsTurnedDown)
+            Owner.HoldsTurnedDown = true;
+    }
+
+    /// <summary>Says that what it was turned down by may have changed.</summary>
+    internal void ForgetTurnedDown()
+    {
+        if (IsShown && Shown[slot] == this)
+            ShownTurnedDown[slot] = default;
+    }
 
     /// <summary>Says which skeleton poses it, so that the walk comes to it beside the others that it poses.</summary>
     private protected void JoinFigure(Skeleton? posedBy)
@@ -81,6 +113,7 @@ public abstract class Drawable : Component
         Shown.Add(this);
         ShownLayers.Add(0);
         ShownFigures.Add(null);
+        ShownTurnedDown.Add(default);
         Place(this, Shown.Count - 1);
         if (figure is not null && !StandsWithFigure(slot))
             Strays.Add(this);
@@ -118,6 +151,7 @@ public abstract class Drawable : Component
         Shown[place] = drawable;
         ShownLayers[place] = drawable == Gap ? 0 : 1 << drawable.Owner.Layer;
         ShownFigures[place] = drawable.figure;
+        ShownTurnedDown[place] = default;
         drawable.slot = place;
     }
 
@@ -132,6 +166,7 @@ public abstract class Drawable : Component
             Shown.RemoveAt(last);
             ShownLayers.RemoveAt(last);
             ShownFigures.RemoveAt(last);
+            ShownTurnedDown.RemoveAt(last);
         } while (Shown.Count > 0 && Shown[^1] == Gap);
     }
 
@@ -227,6 +262,7 @@ public abstract class Drawable : Component
         Shown.RemoveRange(count, removed);
         ShownLayers.RemoveRange(count, removed);
         ShownFigures.RemoveRange(count, removed);
+        ShownTurnedDown.RemoveRange(count, removed);
         Gaps.Clear();
     }
 

@@ -32,6 +32,7 @@ public abstract class Renderer : Drawable
         {
             field = value;
             (matrixCount, localExtent) = value is null ? (0, default) : (MatrixCount(value), Extent(value));
+            ForgetTurnedDown();
         }
     }
 
@@ -63,7 +64,15 @@ public abstract class Renderer : Drawable
 
     /// <summary>The distance from the camera beyond which it is not drawn.</summary>
     [Authored]
-    public float Range { get; set; } = float.PositiveInfinity;
+    public float Range
+    {
+        get;
+        set
+        {
+            field = value;
+            ForgetTurnedDown();
+        }
+    } = float.PositiveInfinity;
 
     public void AddMaterial(Material material)
     {
@@ -131,14 +140,21 @@ public abstract class Renderer : Drawable
             return;
 
         ref readonly var world = ref Owner.WorldMatrix;
-        if (Vector3.DistanceSquared(world.Translation, view.Eye) > Range * Range)
-            return;
-
         var extent = localExtent.Transformed(world);
+        var rangeSquared = Range * Range;
+        if (Vector3.DistanceSquared(world.Translation, view.Eye) > rangeSquared)
+        {
+            NoteTurnedDown(new(world.Translation, rangeSquared, extent));
+            return;
+        }
+
         var inSight = view.Sees(extent, surface.MaxFog);
         var castsIntoSight = CastsShadows && !surface.IsTranslucent && view.CatchesShadowOf(extent);
         if (!inSight && !castsIntoSight)
+        {
+            NoteTurnedDown(new(world.Translation, rangeSquared, extent));
             return;
+        }
 
         MarkVisible();
         var firstMatrix = view.Matrices.Length;

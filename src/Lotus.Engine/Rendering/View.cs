@@ -17,6 +17,7 @@ public sealed class View
     private readonly FrameList<DrawItem> shadowCasters = new();
     private readonly FrameList<DrawItem> stillShadowCasters = new();
     private readonly FrameList<AffineMatrix> matrices = new();
+    private readonly FrameList<int> visits = new();
     private Frustum frustum;
     private ShadowVolume shadows;
     private Matrix4x4 lastShadowProjection;
@@ -68,30 +69,50 @@ public sealed class View
         Clear();
         Aim(camera);
 
-        var layers = camera.LayerMask;
-        var all = Drawable.All;
-        var allLayers = Drawable.AllLayers;
-        for (var i = 0; i < all.Length; i++)
-        {
-            // The drawables, their objects and what they reach lie all over the heap: a walk that read each only when
-            // it came to it would wait on memory for most of its time. Those on other layers it never reaches, so it
-            // reads nothing ahead for them either.
-            if (i + 2 * FetchAhead < all.Length && (layers & allLayers[i + 2 * FetchAhead]) != 0)
-                CacheLines.Fetch(all[i + 2 * FetchAhead], Drawable.FetchedLines);
-            if (i + FetchAhead < all.Length && (layers & allLayers[i + FetchAhead]) != 0)
-                all[i + FetchAhead].FetchParts();
-
-            if ((layers & allLayers[i]) != 0)
-                all[i].Draw(this);
-        }
-
+        Walk(camera.LayerMask);
         solids.Sort();
         translucents.Sort();
         NoteStillShadows();
     }
 
+    /// <summary>Draws those of the camera's layers that it cannot turn down from the lists alone.</summary>
+    private void Walk(int layers)
+    {
+        // Those on other layers, and those that were turned down where they still stand, are passed over from the lists
+        // beside the drawables, without reaching them or their objects.
+        var all = Drawable.All;
+        var allLayers = Drawable.AllLayers;
+        var turnedDown = Drawable.AllTurnedDown;
+        for (var i = 0; i < all.Length; i++)
+        {
+            if ((layers & allLayers[i]) != 0 && !(turnedDown[i].IsKnown && TurnsDown(turnedDown[i])))
+                visits.Add(i);
+        }
+
+        // The drawables, their objects and what they reach lie all over the heap: a walk that read each only when it
+        // came to it would wait on memory for most of its time.
+        var order = visits.Items;
+        for (var i = 0; i < order.Length; i++)
+        {
+            if (i + 2 * FetchAhead < order.Length)
+                CacheLines.Fetch(all[order[i + 2 * FetchAhead]], Drawable.FetchedLines);
+            if (i + FetchAhead < order.Length)
+                all[order[i + FetchAhead]].FetchParts();
+            all[order[i]].Draw(this);
+        }
+    }
+
+    /// <summary>
+    /// Whether one that stands where it was turned down would be turned down again: by its range and the frustums alone,
+    /// as its surface could only turn it down the more, so never one that would be drawn.
+    /// </summary>
+    private bool TurnsDown(in TurnedDown where) =>
+        Vector3.DistanceSquared(where.Place, Eye) > where.RangeSquared
+        || (!frustum.Touches(where.Extent) && !CatchesShadowOf(where.Extent));
+
     internal void Clear()
     {
+        visits.Clear();
         solids.Clear();
         translucents.Clear();
         shadowCasters.Clear();

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Lotus.Engine.Rendering;
 
 namespace Lotus.Engine.Scenes;
 
@@ -14,6 +15,12 @@ public sealed partial class SceneObject
     private bool isWorldStale = true;
 
     private Action? moved;
+
+    /// <summary>
+    /// Whether a drawable of it was turned down where it stands, which marking it moved forgets, so that cameras reach
+    /// the drawable again.
+    /// </summary>
+    internal bool HoldsTurnedDown { get; set; }
 
     // A bone keeps its pose in its skeleton, beside those of the other bones, and none in the fields above.
     private Skeleton? skeleton;
@@ -169,6 +176,8 @@ public sealed partial class SceneObject
             return;
 
         isWorldStale = true;
+        if (HoldsTurnedDown)
+            ForgetTurnedDown();
 
         // The children lie all over the heap: all are asked for before the move is told and the first is marked, so that
         // their loads overlap with both. Whoever hears of the move may change the children, so they are taken anew.
@@ -177,6 +186,13 @@ public sealed partial class SceneObject
         moved?.Invoke();
         foreach (var child in CollectionsMarshal.AsSpan(children))
             child.InvalidateWorldPose();
+    }
+
+    private void ForgetTurnedDown()
+    {
+        HoldsTurnedDown = false;
+        foreach (var component in components)
+            (component as Drawable)?.ForgetTurnedDown();
     }
 
     /// <summary>

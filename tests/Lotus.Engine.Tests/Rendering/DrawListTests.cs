@@ -58,6 +58,49 @@ public sealed class DrawListTests : EngineTest
         Assert.Equal([10, 20], Distances(View.Solids));
     }
 
+    public static TheoryData<string> ChangesAfterTurningDown =>
+        ["moved", "parent moved", "reparented", "range", "mesh", "place taken"];
+
+    /// <summary>
+    /// One turned down for frames on end, by its range or out of sight, is drawn in the first frame after anything that
+    /// it was turned down by has changed; and one that takes its place among the shown is not turned down for it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ChangesAfterTurningDown))]
+    public void ATurnedDownDrawableIsDrawnOnceWhatTurnedItDownChanges(string change)
+    {
+        var parent = new SceneObject("Parent");
+        var ahead = new SceneObject("Ahead") { Position = Vector3.UnitZ * 510 };
+        var far = Place(-500);
+        far.Owner.SetParent(parent, keepWorldPose: true);
+        var beyondRange = Place(50);
+        beyondRange.Range = 40;
+        var beside = Place(20);
+        var reaching = new Mesh("", [default, Vector3.UnitZ * 520, Vector3.UnitX], new PackedColor[3], [0, 1, 2]);
+
+        RunFrames(3);
+        Assert.Equal([20], Distances(View.Solids));
+        Assert.False(far.IsVisible || beyondRange.IsVisible);
+
+        int[] drawn = change switch
+        {
+            "moved" => Step(() => far.Owner.Position = Vector3.UnitZ * 10, [10, 20]),
+            "parent moved" => Step(() => parent.Position = Vector3.UnitZ * 510, [10, 20]),
+            "reparented" => Step(() => far.Owner.SetParent(ahead), [10, 20]),
+            "range" => Step(() => beyondRange.Range = 60, [20, 50]),
+            "mesh" => Step(() => far.Mesh = reaching, [-500, 20]),
+            _ => Step(() => far.Enabled = false, [20]),
+        };
+        RunFrames();
+        Assert.Equal(drawn, Distances(View.Solids).Order());
+
+        static int[] Step(Action change, int[] drawn)
+        {
+            change();
+            return drawn;
+        }
+    }
+
     [Fact]
     public void SolidsComeNearestFirstAndTranslucentsFarthestFirst()
     {
