@@ -16,12 +16,32 @@ public partial class VLPlayerActor
 
     private int _PrevActionIndex = NoAction;
 
+    // How much of the record, the auras and the buffs a walk over the players reads ahead: each whole, or as far as
+    // the last row that shows an aura.
+    private const int InfoLines = 5;
+    private const int AuraLines = 3;
+    private const int BuffLines = 3;
+
     public virtual void Logic(float deltaTime)
     {
         UpdateCurMotionTime(deltaTime);
         PROCESS_ACTION(deltaTime);
         CheckBuffEffects();
     }
+
+    /// <summary>
+    /// Starts reading what <see cref="Logic"/> reads beside the actor itself: the record of what everyone sees, with
+    /// its action, and the auras shown, so that a walk over the players can have them read a few places ahead, before
+    /// <see cref="FetchBuffs"/> reads on from the record.
+    /// </summary>
+    public void FetchInfo()
+    {
+        CacheLines.Fetch(AvatarInfo, InfoLines);
+        CacheLines.Fetch(_BuffFx, AuraLines);
+    }
+
+    /// <summary>Starts reading the buffs that the auras follow, once the record has been read ahead.</summary>
+    public void FetchBuffs() => CacheLines.Fetch(AvatarInfo.mSkillBuffInfo, BuffLines);
 
     /// <summary>Starts an action without asking the server.</summary>
     public void CHANGE_ACTION(int actionIndex)

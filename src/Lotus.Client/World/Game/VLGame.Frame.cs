@@ -82,6 +82,10 @@ public sealed partial class VLGame
         for (var i = 0; i < players.Length; i++)
         {
             ReadAheadMoved(players, i);
+            if (i + 3 < players.Length)
+                players[i + 3].FetchInfo();
+            if (i + 2 < players.Length)
+                players[i + 2].FetchBuffs();
             var player = players[i];
             if (!player.ValidState)
                 continue;
