@@ -152,10 +152,9 @@ public sealed class ClipSlot
     }
 
     /// <summary>Writes the clip's pose at a time into the bones' local poses, as a pose owed to them is settled.</summary>
-    /// <param name="apart">Whether it is settled on one of several threads that pose at once.</param>
-    internal void PoseOwed(Skeleton skeleton, float time, float weight, bool apart = false)
+    internal void PoseOwed(Skeleton skeleton, float time, float weight)
     {
-        var poses = apart ? Clip.SampleApart(time) : Clip.Sample(time);
+        var poses = Clip.Sample(time);
         var parts = Clip.Parts;
         var bonePoses = skeleton.LocalPoses;
         ReadOnlySpan<int> slots = boneSlots;

@@ -5,12 +5,6 @@ namespace Lotus.Engine.Rendering;
 /// <summary>Everything that a host draws in one frame: each camera's view in order, then the interface.</summary>
 public sealed class DrawFrame
 {
-    /// <summary>The most threads besides the main one that pose the figures of a view.</summary>
-    private const int MostHelpers = 7;
-
-    // As long-lived as the process, whose frames it serves; its threads do not keep the process running.
-    private static readonly WorkCrew Crew = new(Math.Clamp(Environment.ProcessorCount / 2, 0, MostHelpers));
-
     private readonly List<View> views = [];
     private int viewCount;
 
@@ -29,7 +23,7 @@ public sealed class DrawFrame
         for (var i = 0; i < views.Count; i++)
         {
             if (i < viewCount)
-                views[i].Fill(cameras[i], Crew);
+                views[i].Fill(cameras[i]);
             else
                 views[i].Clear();
         }

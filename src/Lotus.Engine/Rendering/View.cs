@@ -17,7 +17,6 @@ public sealed class View
     private readonly FrameList<DrawItem> shadowCasters = new();
     private readonly FrameList<DrawItem> stillShadowCasters = new();
     private readonly FrameList<AffineMatrix> matrices = new();
-    private readonly FigurePosing posing;
     private Frustum frustum;
     private ShadowVolume shadows;
     private Matrix4x4 lastShadowProjection;
@@ -64,17 +63,10 @@ public sealed class View
     public ParticleDrawList Particles { get; } = new();
     public bool IsEmpty => Solids.IsEmpty && Translucents.IsEmpty && Particles.Vertices.IsEmpty;
 
-    /// <summary>The skinned meshes whose matrices the walk leaves to a work crew, to be worked out once it is done.</summary>
-    internal FigurePosing Posing => posing;
-
-    public View() => posing = new FigurePosing(matrices);
-
-    /// <param name="crew">Where the figures are posed once the walk is done; without one, each as the walk comes to it.</param>
-    internal void Fill(Camera camera, WorkCrew? crew = null)
+    internal void Fill(Camera camera)
     {
         Clear();
         Aim(camera);
-        posing.Begin(crew);
 
         var layers = camera.LayerMask;
         var all = Drawable.All;
@@ -93,7 +85,6 @@ public sealed class View
                 all[i].Draw(this);
         }
 
-        posing.Finish();
         solids.Sort();
         translucents.Sort();
         NoteStillShadows();
@@ -106,7 +97,6 @@ public sealed class View
         shadowCasters.Clear();
         stillShadowCasters.Clear();
         matrices.Clear();
-        posing.Clear();
         Particles.Clear();
     }
 

@@ -45,9 +45,6 @@ internal sealed class Skeleton
     private float owedTime;
     private float owedWeight;
 
-    /// <summary>The walk over the drawables that last left its world matrices to be worked out apart.</summary>
-    public int PosingWalk { get; set; }
-
     /// <summary>Counts the times it has let its bones go, so that what learnt their places can tell.</summary>
     public int Generation { get; private set; }
 
@@ -64,7 +61,7 @@ internal sealed class Skeleton
         get
         {
             if (isStale)
-                Recompute(apart: false);
+                Recompute();
             return worlds.AsSpan(0, Count);
         }
     }
@@ -165,34 +162,19 @@ internal sealed class Skeleton
     }
 
     /// <summary>Writes the pose owed, if any.</summary>
-    public void Settle() => Settle(apart: false);
-
-    /// <summary>
-    /// Works out what <see cref="WorkOutApart"/> reads of other objects, on the thread that owns them, before other
-    /// threads pose.
-    /// </summary>
-    public void ReadyToWorkOut()
+    public void Settle()
     {
-        if (root is not null)
-            _ = root.WorldMatrix;
-    }
+        if (owedBy is not { } slot)
+            return;
 
-    /// <summary>
-    /// Works out the world matrices, if any bone has moved, on one of several threads that pose skeletons at once: each
-    /// skeleton on one of them, and each readied first. It samples a clip without writing the sampling that the clip
-    /// keeps for all, which others may read meanwhile, and gives the world matrices that the first read would give.
-    /// </summary>
-    public ReadOnlySpan<AffineMatrix> WorkOutApart()
-    {
-        if (isStale)
-            Recompute(apart: true);
-        return worlds.AsSpan(0, Count);
+        owedBy = null;
+        slot.PoseOwed(this, owedTime, owedWeight);
     }
 
     public Matrix4x4 WorldMatrix(int index)
     {
         if (isStale)
-            Recompute(apart: false);
+            Recompute();
         return worlds[index].ToMatrix();
     }
 
@@ -275,26 +257,16 @@ internal sealed class Skeleton
         Array.Resize(ref worlds, size);
     }
 
-    private void Settle(bool apart)
-    {
-        if (owedBy is not { } slot)
-            return;
-
-        owedBy = null;
-        slot.PoseOwed(this, owedTime, owedWeight, apart);
-    }
-
-    private void Recompute(bool apart)
+    private void Recompute()
     {
         isStale = false;
         if (owedBy is { } slot && owedWeight >= 1)
         {
-            var sampled = apart ? slot.Clip.SampleApart(owedTime) : slot.SampleOwed(owedTime);
-            RecomputeFrom(sampled, slot.TrackOfBone, slot.Clip.Parts, PosesUnder(slot));
+            RecomputeFrom(slot.SampleOwed(owedTime), slot.TrackOfBone, slot.Clip.Parts, PosesUnder(slot));
             return;
         }
 
-        Settle(apart);
+        Settle();
         RecomputeFrom([], [], [], poses.AsSpan(0, Count));
     }
 
