@@ -17,6 +17,10 @@ internal sealed partial class TextBlock
     private int _laidCount;
     private LaidRun[] _laidRuns = [];
     private int _laidRunCount;
+
+    // Most texts are one run, which the block keeps itself as well, so that drawing it reaches no other object.
+    private LaidRun _onlyRun;
+
     private float _rasterScale;
     private int _rasterGeneration;
     private PaintLook? _laidLook;
@@ -35,7 +39,8 @@ internal sealed partial class TextBlock
             // A text that only moves, as a name bar does, keeps its quads and moves them.
             if (look != _laidLook)
                 LayOut(painter, origin, color, look);
-            painter.Draw(_laidRuns.AsSpan(0, _laidRunCount), _laid, painter.ToScreen(origin) - _laidOrigin);
+            var runs = _laidRunCount == 1 ? new ReadOnlySpan<LaidRun>(in _onlyRun) : _laidRuns.AsSpan(0, _laidRunCount);
+            painter.Draw(runs, _laid, painter.ToScreen(origin) - _laidOrigin);
             return;
         }
 
@@ -76,6 +81,7 @@ internal sealed partial class TextBlock
         (_laidCount, _laidRunCount) = (0, 0);
         ReserveLaid(_outlines.Count + _fills.Count);
         PaintMarks(painter, origin, color, keeps: true);
+        _onlyRun = _laidRunCount == 1 ? _laidRuns[0] : default;
     }
 
     /// <summary>Makes room for so many kept quads, growing as a list would, and for the one run that most texts need.</summary>
