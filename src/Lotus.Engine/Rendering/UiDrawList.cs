@@ -11,15 +11,16 @@ namespace Lotus.Engine.Rendering;
 /// and a clip rectangle become one batch. Quads may wind either way.
 /// </summary>
 /// <remarks>
-/// A quad upright on the screen is kept as two of its corners until <see cref="WriteCorners"/> writes all four, so that
-/// the many letters of a crowd cost the frame less than half the bytes.
+/// Quads upright on the screen that their owner keeps from frame to frame, as a label keeps its letters, are handed on
+/// as a run of the owner's with the offset that moves them, and their four corners are worked out only as
+/// <see cref="WriteCorners"/> writes them: so a frame of the crowd costs the list a few numbers a label rather than
+/// some for each letter, and the headless game, which never writes the corners, nothing more.
 /// </remarks>
 public sealed class UiDrawList
 {
     public const int CornersOfQuad = 4;
 
     private readonly FrameList<UiVertex> corners = new();
-    private readonly FrameList<UiUprightQuad> upright = new();
     private readonly FrameList<UiQuadRun> runs = new();
     private readonly FrameList<UiBatch> batches = new();
 
@@ -32,7 +33,6 @@ public sealed class UiDrawList
     public void Clear()
     {
         corners.Clear();
-        upright.Clear();
         runs.Clear();
         batches.Clear();
         QuadCount = 0;
@@ -42,15 +42,22 @@ public sealed class UiDrawList
     /// <summary>Makes room for the corners of whole quads. Fill it before adding anything else.</summary>
     public Span<UiVertex> Append(Texture? texture, int quadCount)
     {
-        Extend(texture, quadCount, isUpright: false, corners.Count / CornersOfQuad);
+        AddToBatch(texture, quadCount);
+        if (runs.Items is [.., { Kept: null }])
+            runs.Items[^1].Count += quadCount;
+        else
+            runs.Add(new UiQuadRun(corners.Count / CornersOfQuad, quadCount, null, default));
         return corners.Append(CornersOfQuad * quadCount);
     }
 
-    /// <summary>Makes room for quads upright on the screen. Fill it before adding anything else.</summary>
-    public Span<UiUprightQuad> AppendUpright(Texture? texture, int quadCount)
+    /// <summary>
+    /// Adds some of an owner's quads, each moved by an offset. The owner must leave them as they are until the list is
+    /// next cleared, since their corners are read only as they are written.
+    /// </summary>
+    public void AddKept(Texture? texture, UiUprightQuad[] quads, int from, int count, Vector2 offset)
     {
-        Extend(texture, quadCount, isUpright: true, upright.Count);
-        return upright.Append(quadCount);
+        AddToBatch(texture, count);
+        runs.Add(new UiQuadRun(from, count, quads, offset));
     }
 
     /// <summary>Adds a convex polygon whose corners are given in order around it.</summary>
@@ -93,38 +100,34 @@ public sealed class UiDrawList
         foreach (var run in runs.Items)
         {
             var written = room[..(CornersOfQuad * run.Count)];
-            if (run.IsUpright)
-                Spread(upright.Items.Slice(run.From, run.Count), written);
+            if (run.Kept is { } kept)
+                Spread(kept.AsSpan(run.From, run.Count), run.Offset, written);
             else
                 corners.Items.Slice(CornersOfQuad * run.From, written.Length).CopyTo(written);
             room = room[written.Length..];
         }
     }
 
-    private void Extend(Texture? texture, int quadCount, bool isUpright, int from)
+    private void AddToBatch(Texture? texture, int quadCount)
     {
         if (batches.Items is [.., var last] && last.Texture == texture && last.Clip == Clip)
             batches.Items[^1].Count += quadCount;
         else
             batches.Add(new UiBatch(texture, Clip, QuadCount, quadCount));
-
-        if (runs.Items is [.., var lastRun] && lastRun.IsUpright == isUpright)
-            runs.Items[^1].Count += quadCount;
-        else
-            runs.Add(new UiQuadRun(isUpright, from, quadCount));
         QuadCount += quadCount;
     }
 
-    private static void Spread(ReadOnlySpan<UiUprightQuad> quads, Span<UiVertex> room)
+    private static void Spread(ReadOnlySpan<UiUprightQuad> quads, Vector2 offset, Span<UiVertex> room)
     {
-        // Each corner is its place and its place in the texture side by side, four numbers written at once; the
-        // other two corners take their x from one of them and their y from the other.
+        // Each corner is its place and its place in the texture side by side, four numbers moved and written at once;
+        // the other two corners take their x from one of them and their y from the other.
+        var move = new Vector4(offset, 0, 0).AsVector128();
         var yFromThird = Vector128.Create(0, -1, 0, -1).AsSingle();
         ref var corner = ref MemoryMarshal.GetReference(room);
         foreach (ref readonly var quad in quads)
         {
-            var first = quad.First.AsVector128();
-            var third = quad.Third.AsVector128();
+            var first = quad.First.AsVector128() + move;
+            var third = quad.Third.AsVector128() + move;
             Write(ref corner, 0, first, quad.Color);
             Write(ref corner, 1, Vector128.ConditionalSelect(yFromThird, third, first), quad.Color);
             Write(ref corner, 2, third, quad.Color);

@@ -27,6 +27,36 @@ public sealed class UiDrawListTests
         Assert.Equal(list.QuadCount, Assert.Single(list.Batches.ToArray()).Count);
     }
 
+    [Fact]
+    public void Kept_quads_are_written_moved_among_the_others_as_whole_quads_would_be()
+    {
+        UiUprightQuad[] kept =
+        [
+            new(new Vector4(1, 2, 0.25f, 0.5f), new Vector4(5, 9, 0.75f, 1), PackedColor.White),
+            new(new Vector4(-3, 4.5f, 0, 0.125f), new Vector4(0.5f, 6, 0.5f, 0.25f), new PackedColor(10, 20, 30, 40)),
+        ];
+        (Vector2 Offset, int From, int Count)[] handed = [(new(100.5f, -20), 1, 1), (new(0.25f, 16), 0, 2)];
+        var (list, wholes) = (new UiDrawList(), new UiDrawList());
+        foreach (var (offset, from, count) in handed)
+        {
+            list.AddQuad(null, new Rect(0, 0, 10, 10), UvRect.Whole, PackedColor.White);
+            wholes.AddQuad(null, new Rect(0, 0, 10, 10), UvRect.Whole, PackedColor.White);
+            list.AddKept(null, kept, from, count, offset);
+            foreach (var quad in kept.AsSpan(from, count))
+            {
+                var (first, third) = (quad.First, quad.Third);
+                var area = Rect.FromCorners(
+                    new Vector2(first.X, first.Y) + offset,
+                    new Vector2(third.X, third.Y) + offset
+                );
+                wholes.AddQuad(null, area, new UvRect(first.Z, third.W, third.Z, first.W), quad.Color);
+            }
+        }
+
+        Assert.Equal(wholes.Corners(), list.Corners());
+        Assert.Equal(wholes.Batches.ToArray(), list.Batches.ToArray());
+    }
+
     /// <summary>The triangles that the window draws of each quad.</summary>
     private static IEnumerable<(UiVertex, UiVertex, UiVertex)> DrawnTriangles(UiDrawList list)
     {

@@ -79,44 +79,29 @@ public sealed partial class Painter
     /// The quad that <see cref="Quad"/> would draw, to be drawn later with <see cref="Draw"/>. Only while the painter
     /// is upright, as it is whenever <see cref="LookFor"/> gives a look.
     /// </summary>
-    internal LaidQuad Lay(Texture? texture, Rect area, UvRect uv, Color color)
-    {
-        var (first, third) = (ToScreen(area.Min), ToScreen(area.Max));
-        return new(texture, new(first, uv.Left, uv.Bottom), new(third, uv.Right, uv.Top), Faded(color));
-    }
+    internal UiUprightQuad Lay(Rect area, UvRect uv, Color color) =>
+        new(
+            new Vector4(ToScreen(area.Min), uv.Left, uv.Bottom),
+            new Vector4(ToScreen(area.Max), uv.Right, uv.Top),
+            Faded(color)
+        );
 
     /// <summary>
-    /// Draws quads laid out before, moved by some pixels. The state must have the look that they were laid out in, as
-    /// <see cref="LookFor"/> gives it.
+    /// Draws quads laid out before, moved by some pixels: each run of them in its texture, one after another from the
+    /// first quad. The state must have the look that they were laid out in, as <see cref="LookFor"/> gives it, and the
+    /// quads must stay as they are until the frame has been drawn.
     /// </summary>
-    internal void Draw(ReadOnlySpan<LaidQuad> quads, Vector2 offset)
+    internal void Draw(ReadOnlySpan<LaidRun> runs, UiUprightQuad[] quads, Vector2 offset)
     {
         if (state.Clip is { IsEmpty: true })
             return;
 
-        while (quads.Length > 0)
+        var from = 0;
+        foreach (var run in runs)
         {
-            // Those that share a texture go in at once, as one run of triangles.
-            var texture = quads[0].Texture;
-            var (run, shown) = (1, quads[0].Color.A == 0 ? 0 : 1);
-            for (; run < quads.Length && quads[run].Texture == texture; run++)
-                shown += quads[run].Color.A == 0 ? 0 : 1;
-
-            if (shown > 0)
-                Put(list.AppendUpright(texture, shown), quads[..run], offset);
-            quads = quads[run..];
+            list.AddKept(run.Texture, quads, from, run.Count, offset);
+            from += run.Count;
         }
-    }
-
-    private static void Put(Span<UiUprightQuad> room, ReadOnlySpan<LaidQuad> quads, Vector2 offset)
-    {
-        // The room holds a quad for each one that shows, as counted above. Each corner is its place and its place in
-        // the texture side by side, moved together with the place's half of the offset.
-        var move = new Vector4(offset, 0, 0);
-        var at = 0;
-        foreach (ref readonly var quad in quads)
-            if (quad.Color.A != 0)
-                room[at++] = new UiUprightQuad(quad.First + move, quad.Third + move, quad.Color);
     }
 
     internal static Rect Bounding(Rect area, Matrix3x2 transform)

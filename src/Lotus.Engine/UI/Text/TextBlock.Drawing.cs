@@ -1,4 +1,5 @@
 using System.Text;
+using Lotus.Engine.Rendering;
 using Lotus.Engine.UI.Theming;
 
 namespace Lotus.Engine.UI.Text;
@@ -10,9 +11,16 @@ internal sealed partial class TextBlock
     private readonly List<Mark> _outlines = [];
     private readonly List<Mark> _fills = [];
 
-    // Kept in an array of its own rather than a list, so that a label that only moves reaches one object fewer.
-    private LaidQuad[] _laid = [];
+    // The quads that show, in arrays of their own rather than lists, so that a label that only moves reaches fewer
+    // objects; the draw list reads the quads themselves only as the window writes their corners.
+    private UiUprightQuad[] _laid = [];
     private int _laidCount;
+    private LaidRun[] _laidRuns = [];
+    private int _laidRunCount;
+
+    // Most texts are one run, which the block keeps itself as well, so that drawing it reaches no other object.
+    private LaidRun _onlyRun;
+
     private float _rasterScale;
     private int _rasterGeneration;
     private PaintLook? _laidLook;
@@ -31,7 +39,8 @@ internal sealed partial class TextBlock
             // A text that only moves, as a name bar does, keeps its quads and moves them.
             if (look != _laidLook)
                 LayOut(painter, origin, color, look);
-            painter.Draw(_laid.AsSpan(0, _laidCount), painter.ToScreen(origin) - _laidOrigin);
+            var runs = _laidRunCount == 1 ? new ReadOnlySpan<LaidRun>(in _onlyRun) : _laidRuns.AsSpan(0, _laidRunCount);
+            painter.Draw(runs, _laid, painter.ToScreen(origin) - _laidOrigin);
             return;
         }
 
@@ -68,17 +77,38 @@ internal sealed partial class TextBlock
     {
         (_laidLook, _laidOrigin) = (look, painter.ToScreen(origin));
         // What was laid before lets go of its textures, which a new page of the atlas may have replaced.
-        Array.Clear(_laid, 0, _laidCount);
-        _laidCount = 0;
+        Array.Clear(_laidRuns, 0, _laidRunCount);
+        (_laidCount, _laidRunCount) = (0, 0);
         ReserveLaid(_outlines.Count + _fills.Count);
         PaintMarks(painter, origin, color, keeps: true);
+        _onlyRun = _laidRunCount == 1 ? _laidRuns[0] : default;
     }
 
-    /// <summary>Makes room for so many kept quads, growing as a list would.</summary>
+    /// <summary>Makes room for so many kept quads, growing as a list would, and for the one run that most texts need.</summary>
     private void ReserveLaid(int count)
     {
         if (_laid.Length < count)
             Array.Resize(ref _laid, Math.Max(count, 2 * _laid.Length));
+        if (count > 0 && _laidRuns.Length == 0)
+            _laidRuns = new LaidRun[1];
+    }
+
+    /// <summary>Keeps a quad that shows, in the run of its neighbour if they share a texture.</summary>
+    private void Keep(Texture texture, in UiUprightQuad quad)
+    {
+        if (quad.Color.A == 0)
+            return;
+
+        _laid[_laidCount++] = quad;
+        if (_laidRunCount > 0 && _laidRuns[_laidRunCount - 1].Texture == texture)
+        {
+            _laidRuns[_laidRunCount - 1].Count++;
+            return;
+        }
+
+        if (_laidRunCount == _laidRuns.Length)
+            Array.Resize(ref _laidRuns, 2 * _laidRunCount);
+        _laidRuns[_laidRunCount++] = new LaidRun(texture, 1);
     }
 
     /// <summary>The outlines, then the fills over them, each as a quad drawn now or kept to be moved later.</summary>
@@ -95,7 +125,7 @@ internal sealed partial class TextBlock
             var area = new Rect(origin + pixels.Min / _rasterScale, pixels.Size / _rasterScale);
             var tint = ink.WithAlpha(ink.A * color.A);
             if (keeps)
-                _laid[_laidCount++] = painter.Lay(texture, area, uv, tint);
+                Keep(texture, painter.Lay(area, uv, tint));
             else
                 painter.Quad(texture, area, uv, tint);
         }

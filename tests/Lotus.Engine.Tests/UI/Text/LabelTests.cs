@@ -102,10 +102,11 @@ public class LabelTests : EngineTest
     }
 
     [Theory]
-    [InlineData(1, 1, 0)]
-    [InlineData(1.5f, -0.75f, 0)]
-    [InlineData(1, 1, 30)]
-    public void AKeptTextGivesTheVerticesOfOnePaintedAnew(float scaleX, float scaleY, float degrees)
+    [InlineData(1, 1, 0, "<#FF8040FF>Mei</color> Lan")]
+    [InlineData(1.5f, -0.75f, 0, "<#FF8040FF>Mei</color> Lan")]
+    [InlineData(1, 1, 30, "<#FF8040FF>Mei</color> Lan")]
+    [InlineData(1, 1, 0, "<#FF804000>Mei</color> Lan")]
+    public void AKeptTextGivesTheVerticesOfOnePaintedAnew(float scaleX, float scaleY, float degrees, string text)
     {
         // A round mask makes the painter draw each letter anew; this one is so wide that it cuts none of them.
         var mask = label.Owner.Parent!.Get<Canvas>()!.AddChild<Stack>();
@@ -113,15 +114,16 @@ public class LabelTests : EngineTest
         label.MoveInto(mask);
         label.Owner.LocalScale = new Vector3(scaleX, scaleY, 1);
         label.Owner.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
-        (label.Size, label.IsOutlined, label.Text) = (new Vector2(400, 60), true, "<#FF8040FF>Mei</color> Lan");
+        (label.Size, label.IsOutlined, label.Text) = (new Vector2(400, 60), true, text);
         RunFrames();
-        var kept = Graphics.Ui.Corners();
+        var (kept, keptBatches) = (Graphics.Ui.Corners(), Graphics.Ui.Batches.ToArray());
 
         mask.Clip = ClipShape.Round;
         RunFrames();
 
         Assert.NotEmpty(kept);
         Assert.Equal(Graphics.Ui.Corners(), kept);
+        Assert.Equal(Graphics.Ui.Batches.ToArray(), keptBatches);
     }
 
     [Fact]
