@@ -27,6 +27,9 @@ public abstract class Collider : Component
 
     internal abstract bool Cast(in Sweep sweep, out Vector3 point, out float distance);
 
+    /// <summary>False only where a cast of the sweep, or of any shorter one, would surely miss.</summary>
+    internal virtual bool MayMeet(in Sweep sweep) => true;
+
     internal void Refit()
     {
         IsStale = false;

@@ -60,8 +60,13 @@ internal static class ColliderIndex
             return found.AsSpan(0, foundCount);
         }
 
+        // Every query meets the colliders too wide for the cells, such as the zone's ground, and most of them have nothing
+        // near the sweep: those that can tell so at once are left out, neither considered nor cast.
         foreach (var collider in Vast)
-            Consider(collider.Slot, sweep, layerMask);
+        {
+            if (collider.MayMeet(sweep))
+                Consider(collider.Slot, sweep, layerMask);
+        }
         for (var z = range.MinZ; z <= range.MaxZ; z++)
         for (var x = range.MinX; x <= range.MaxX; x++)
         {

@@ -24,6 +24,8 @@ public sealed class MeshCollider : Collider
         return isHit;
     }
 
+    internal override bool MayMeet(in Sweep sweep) => tree.MayMeet(sweep);
+
     private protected override Vector3 Nearest(Vector3 point) => tree.ClosestPoint(point);
 
     private protected override Bounds Measure()

@@ -68,6 +68,9 @@ internal sealed partial class TriangleTree
         return found;
     }
 
+    /// <summary>False where the sweep, or any shorter one, lies wholly over squares where the mesh has nothing.</summary>
+    public bool MayMeet(in Sweep sweep) => shortcuts.StartFor(sweep) != Shortcuts.Nothing;
+
     public Vector3 ClosestPoint(Vector3 point) =>
         triangles
             .Select(triangle => triangle.ClosestPoint(point))
