@@ -7,6 +7,15 @@ namespace Lotus.Client.World;
 /// </summary>
 internal sealed class PoolShelf
 {
+    /// <summary>
+    /// The blocks copied ahead, beyond those that a pool first holds and adds, for it to take as it grows again after a
+    /// cull. A cull destroys the idle copies beyond the pool's maximum, a block at a time, and a hunt that kills fast
+    /// then outgrows the stock again: a monster's pool, the experience texts' and the effects', each copy 5 to 12 KB of
+    /// garbage amid play. These cover the first culls of a pool that the hunt keeps growing back; once they are taken, a
+    /// pool that grows copies its template again.
+    /// </summary>
+    private const int RegrowthBlocks = 3;
+
     private readonly string kind;
     private readonly PoolList pools;
     private readonly SceneObject parent;
@@ -38,15 +47,21 @@ internal sealed class PoolShelf
     /// Takes a copy from a pool, which is made from the template that a key loads if it does not exist.
     /// </summary>
     /// <param name="ready">Changes the shelf's copy of the template before the pool copies it, as the pool is made.</param>
+    /// <param name="regrows">
+    /// A pool made at this first use copies ahead the blocks that it takes as it grows again after a cull, as one made
+    /// ahead does, for a kind that comes and goes all through a hunt, such as a monster's.
+    /// </param>
     public SceneObject? Spawn<TKey>(
         long poolID,
         TKey key,
         Func<TKey, SceneObject?> load,
         PoolSize? size = null,
-        Action<TKey, SceneObject>? ready = null
+        Action<TKey, SceneObject>? ready = null,
+        bool regrows = false
     )
     {
-        var pool = VLObjectPool.GetPool(poolID) ?? Create(poolID, key, load(key), size ?? PoolSize.Usual, ready);
+        var pool =
+            VLObjectPool.GetPool(poolID) ?? Create(poolID, key, load(key), size ?? PoolSize.Usual, ready, regrows);
         return VLObjectPool.SpawnObject(pool)?.Owner;
     }
 
@@ -55,14 +70,24 @@ internal sealed class PoolShelf
         TKey key,
         SceneObject? template,
         PoolSize size,
-        Action<TKey, SceneObject>? ready
+        Action<TKey, SceneObject>? ready,
+        bool regrows
     )
     {
         if (template is null)
             return null;
 
-        var adopted = setAside.Remove(poolID, out var made) && made.IsAlive() ? made : Adopt(template);
+        var wasSetAside = setAside.Remove(poolID, out var made) && made.IsAlive();
+        var adopted = wasSetAside ? made! : Adopt(template);
         ready?.Invoke(key, adopted.Owner);
+        if (!wasSetAside && regrows)
+        {
+            var copies = CopiesAhead(size, blocks: 1);
+            adopted.SetAsideCopies(copies);
+            var pool = Create(poolID, NameOf(poolID), adopted, size, hideOnDespawn: false);
+            pool?.MakeRoom(copies);
+            return pool;
+        }
         if (holders.Remove(poolID, out var holder) && holder.IsAlive())
         {
             var grows = VLObjectPool.EPoolExceededMode.Ignore;
@@ -92,7 +117,7 @@ internal sealed class PoolShelf
         if (template is null || VLObjectPool.GetPool(poolID) is not null || setAside.ContainsKey(poolID))
             return;
 
-        var copies = size.Min + blocks * size.Block;
+        var copies = CopiesAhead(size, blocks);
         var adopted = Adopt(template);
         adopted.SetAsideCopies(copies, ready);
         setAside.Add(poolID, adopted);
@@ -102,15 +127,19 @@ internal sealed class PoolShelf
         pools.MakeRoom(holders.Count);
     }
 
-    /// <summary>Makes a pool as the zone loads, with the copies of the block that it first adds made ahead too.</summary>
+    /// <summary>
+    /// Makes a pool as the zone loads, with the copies of the block that it first adds, and of those that it adds as it
+    /// grows again after a cull, made ahead too.
+    /// </summary>
     public void CreateAhead(long poolID, SceneObject? template, PoolSize size)
     {
         if (template is null)
             return;
 
+        var copies = CopiesAhead(size, blocks: 1);
         var adopted = Adopt(template);
-        adopted.SetAsideCopies(size.Min + size.Block);
-        Create(poolID, NameOf(poolID), adopted, size, hideOnDespawn: false)?.MakeRoom(size.Min + size.Block);
+        adopted.SetAsideCopies(copies);
+        Create(poolID, NameOf(poolID), adopted, size, hideOnDespawn: false)?.MakeRoom(copies);
     }
 
     public VLObjectPool? Create(long poolID, string name, VLPooledObject template, PoolSize size, bool hideOnDespawn)
@@ -142,6 +171,9 @@ internal sealed class PoolShelf
             copy.LocalPosition = Vector3.Zero;
         return copy.GetOrAdd<VLPooledObject>();
     }
+
+    /// <summary>What a pool first holds, the blocks that it first adds and those that it adds again after culls.</summary>
+    private static int CopiesAhead(PoolSize size, int blocks) => size.Min + (blocks + RegrowthBlocks) * size.Block;
 
     private string NameOf(long poolID) => $"{kind} ({poolID})";
 

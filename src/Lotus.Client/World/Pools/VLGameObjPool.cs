@@ -67,7 +67,8 @@ public sealed class VLGameObjPool : Component
             (resIdx, skinIdx),
             static key => VLAssetServer.LoadMonsterObj(key.resIdx, key.skinIdx),
             MonsterPoolSize,
-            ReadyMonster
+            ReadyMonster,
+            regrows: true
         );
 
     public SceneObject? SpawnPetObj(int resIdx, int modelIdx) =>
