@@ -7,15 +7,6 @@ namespace Lotus.Client.World;
 /// </summary>
 internal sealed class PoolShelf
 {
-    /// <summary>
-    /// The blocks copied ahead, beyond those that a pool first holds and adds, for it to take as it grows again after a
-    /// cull. A cull destroys the idle copies beyond the pool's maximum, a block at a time, and a hunt that kills fast
-    /// then outgrows the stock again: a monster's pool, the experience texts' and the effects', each copy 5 to 12 KB of
-    /// garbage amid play. These cover the first culls of a pool that the hunt keeps growing back; once they are taken, a
-    /// pool that grows copies its template again.
-    /// </summary>
-    private const int RegrowthBlocks = 3;
-
     private readonly string kind;
     private readonly PoolList pools;
     private readonly SceneObject parent;
@@ -47,9 +38,9 @@ internal sealed class PoolShelf
     /// Takes a copy from a pool, which is made from the template that a key loads if it does not exist.
     /// </summary>
     /// <param name="ready">Changes the shelf's copy of the template before the pool copies it, as the pool is made.</param>
-    /// <param name="regrows">
-    /// A pool made at this first use copies ahead the blocks that it takes as it grows again after a cull, as one made
-    /// ahead does, for a kind that comes and goes all through a hunt, such as a monster's.
+    /// <param name="blocksAhead">
+    /// How many of the blocks that a pool made at this first use adds as it grows are copied with it, as for a pool set
+    /// aside, so that it grows without garbage until they are taken.
     /// </param>
     public SceneObject? Spawn<TKey>(
         long poolID,
@@ -57,11 +48,11 @@ internal sealed class PoolShelf
         Func<TKey, SceneObject?> load,
         PoolSize? size = null,
         Action<TKey, SceneObject>? ready = null,
-        bool regrows = false
+        int blocksAhead = 0
     )
     {
         var pool =
-            VLObjectPool.GetPool(poolID) ?? Create(poolID, key, load(key), size ?? PoolSize.Usual, ready, regrows);
+            VLObjectPool.GetPool(poolID) ?? Create(poolID, key, load(key), size ?? PoolSize.Usual, ready, blocksAhead);
         return VLObjectPool.SpawnObject(pool)?.Owner;
     }
 
@@ -71,7 +62,7 @@ internal sealed class PoolShelf
         SceneObject? template,
         PoolSize size,
         Action<TKey, SceneObject>? ready,
-        bool regrows
+        int blocksAhead
     )
     {
         if (template is null)
@@ -80,9 +71,9 @@ internal sealed class PoolShelf
         var wasSetAside = setAside.Remove(poolID, out var made) && made.IsAlive();
         var adopted = wasSetAside ? made! : Adopt(template);
         ready?.Invoke(key, adopted.Owner);
-        if (!wasSetAside && regrows)
+        if (blocksAhead > 0 && !wasSetAside)
         {
-            var copies = CopiesAhead(size, blocks: 1);
+            var copies = size.Min + blocksAhead * size.Block;
             adopted.SetAsideCopies(copies);
             var pool = Create(poolID, NameOf(poolID), adopted, size, hideOnDespawn: false);
             pool?.MakeRoom(copies);
@@ -117,7 +108,7 @@ internal sealed class PoolShelf
         if (template is null || VLObjectPool.GetPool(poolID) is not null || setAside.ContainsKey(poolID))
             return;
 
-        var copies = CopiesAhead(size, blocks);
+        var copies = size.Min + blocks * size.Block;
         var adopted = Adopt(template);
         adopted.SetAsideCopies(copies, ready);
         setAside.Add(poolID, adopted);
@@ -127,16 +118,14 @@ internal sealed class PoolShelf
         pools.MakeRoom(holders.Count);
     }
 
-    /// <summary>
-    /// Makes a pool as the zone loads, with the copies of the block that it first adds, and of those that it adds as it
-    /// grows again after a cull, made ahead too.
-    /// </summary>
-    public void CreateAhead(long poolID, SceneObject? template, PoolSize size)
+    /// <summary>Makes a pool as the zone loads, with the copies of the blocks that it adds as it grows made ahead too.</summary>
+    /// <param name="blocks">How many of those blocks: the one that it first adds, and any that it adds again.</param>
+    public void CreateAhead(long poolID, SceneObject? template, PoolSize size, int blocks = 1)
     {
         if (template is null)
             return;
 
-        var copies = CopiesAhead(size, blocks: 1);
+        var copies = size.Min + blocks * size.Block;
         var adopted = Adopt(template);
         adopted.SetAsideCopies(copies);
         Create(poolID, NameOf(poolID), adopted, size, hideOnDespawn: false)?.MakeRoom(copies);
@@ -171,9 +160,6 @@ internal sealed class PoolShelf
             copy.LocalPosition = Vector3.Zero;
         return copy.GetOrAdd<VLPooledObject>();
     }
-
-    /// <summary>What a pool first holds, the blocks that it first adds and those that it adds again after culls.</summary>
-    private static int CopiesAhead(PoolSize size, int blocks) => size.Min + (blocks + RegrowthBlocks) * size.Block;
 
     private string NameOf(long poolID) => $"{kind} ({poolID})";
 
