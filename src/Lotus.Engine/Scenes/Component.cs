@@ -92,6 +92,9 @@ public abstract partial class Component : EngineObject
     /// <summary>A child came, went, moved in the order or was switched. Runs whether or not the object is active.</summary>
     internal virtual void OnChildrenChanged() { }
 
+    /// <summary>The object made room for as many children as it is about to take.</summary>
+    internal virtual void OnChildrenReserved(int count) { }
+
     /// <summary>The object was put on another layer. Runs whether or not it is active.</summary>
     internal virtual void OnLayerChanged() { }
 }

@@ -205,11 +205,18 @@ public sealed partial class SceneObject : EngineObject
             component.OnChildrenChanged();
     }
 
-    /// <summary>Makes room for as many children as it is about to take, such as a copy's, and no more.</summary>
+    /// <summary>
+    /// Makes room for as many children as it is about to take, such as a copy's, and no more, in its own list and in
+    /// those that its components keep of them.
+    /// </summary>
     public void ReserveChildren(int count)
     {
-        if (count > 0)
-            (children ??= new(count)).EnsureCapacity(count);
+        if (count <= 0)
+            return;
+
+        (children ??= new(count)).EnsureCapacity(count);
+        foreach (var component in components)
+            component.OnChildrenReserved(count);
     }
 
     private void AddChild(SceneObject child) => (children ??= []).Add(child);

@@ -75,6 +75,13 @@ public partial class Widget : Component
         InvalidateLayout();
     }
 
+    // A pool's object takes its first copy amid play: its first child made these lists, 112 bytes.
+    internal sealed override void OnChildrenReserved(int count)
+    {
+        activeChildren.EnsureCapacity(count);
+        flow.EnsureCapacity(count);
+    }
+
     internal sealed override void OnParentChanged() => InvalidateLayout();
 
     private void GatherChildren()

@@ -7,6 +7,27 @@ namespace Lotus.Engine.Tests.UI;
 
 public class LayoutTests : UiTest
 {
+    [Fact]
+    public void AWidgetThatMadeRoomForItsChildrenTakesThemWithoutGarbage()
+    {
+        // As a pool's object takes its first copies amid play, each made ahead under another, after others have moved.
+        var (holder, other) = (Root.AddChild<Widget>("Pool"), Root.AddChild<Widget>("Other pool"));
+        var shelf = Root.AddChild<Widget>("Shelf");
+        Widget[] copies = [.. Enumerable.Range(0, 4).Select(_ => shelf.AddChild<Widget>())];
+        RunFrames();
+        copies[3].Owner.SetParent(other.Owner);
+        RunFrames();
+
+        holder.Owner.ReserveChildren(3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 3; i++)
+            copies[i].Owner.SetParent(holder.Owner);
+        RunFrames();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(3, holder.Owner.Children.Count);
+    }
+
     [Theory]
     [InlineData(1280, 720, 1920, 1080)]
     [InlineData(2560, 1080, 2560, 1080)]

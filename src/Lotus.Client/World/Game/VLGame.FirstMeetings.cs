@@ -49,8 +49,9 @@ public sealed partial class VLGame
         }
         foreach (var spark in Sparks)
             ReadEffectAndSound(spark, soundID: 0);
-        // Every kill shows the death effect, and a hunt that kills fast shows more of them at once than its pool keeps.
-        VLGameObjPool.Instance?.SetAsideEffect(VLEffectID.DISSOLVE, blocks: 3);
+        // Every kill shows the death effect, and a hunt that kills fast shows more of them at once than its pool keeps,
+        // and grows it back after each cull.
+        VLGameObjPool.Instance?.SetAsideEffect(VLEffectID.DISSOLVE, blocks: 3 + VLGameObjPool.GrownBack);
         ReadEffectAndSound(VLEffectID.DISSOLVE, soundID: 0);
         ReadDrops();
         foreach (var sound in HeardAnyMoment)

@@ -38,15 +38,21 @@ internal sealed class PoolShelf
     /// Takes a copy from a pool, which is made from the template that a key loads if it does not exist.
     /// </summary>
     /// <param name="ready">Changes the shelf's copy of the template before the pool copies it, as the pool is made.</param>
+    /// <param name="blocksAhead">
+    /// How many of the blocks that a pool made at this first use adds as it grows are copied with it, as for a pool set
+    /// aside, so that it grows without garbage until they are taken.
+    /// </param>
     public SceneObject? Spawn<TKey>(
         long poolID,
         TKey key,
         Func<TKey, SceneObject?> load,
         PoolSize? size = null,
-        Action<TKey, SceneObject>? ready = null
+        Action<TKey, SceneObject>? ready = null,
+        int blocksAhead = 0
     )
     {
-        var pool = VLObjectPool.GetPool(poolID) ?? Create(poolID, key, load(key), size ?? PoolSize.Usual, ready);
+        var pool =
+            VLObjectPool.GetPool(poolID) ?? Create(poolID, key, load(key), size ?? PoolSize.Usual, ready, blocksAhead);
         return VLObjectPool.SpawnObject(pool)?.Owner;
     }
 
@@ -55,14 +61,24 @@ internal sealed class PoolShelf
         TKey key,
         SceneObject? template,
         PoolSize size,
-        Action<TKey, SceneObject>? ready
+        Action<TKey, SceneObject>? ready,
+        int blocksAhead
     )
     {
         if (template is null)
             return null;
 
-        var adopted = setAside.Remove(poolID, out var made) && made.IsAlive() ? made : Adopt(template);
+        var wasSetAside = setAside.Remove(poolID, out var made) && made.IsAlive();
+        var adopted = wasSetAside ? made! : Adopt(template);
         ready?.Invoke(key, adopted.Owner);
+        if (blocksAhead > 0 && !wasSetAside)
+        {
+            var copies = size.Min + blocksAhead * size.Block;
+            adopted.SetAsideCopies(copies);
+            var pool = Create(poolID, NameOf(poolID), adopted, size, hideOnDespawn: false);
+            pool?.MakeRoom(copies);
+            return pool;
+        }
         if (holders.Remove(poolID, out var holder) && holder.IsAlive())
         {
             var grows = VLObjectPool.EPoolExceededMode.Ignore;
@@ -102,15 +118,17 @@ internal sealed class PoolShelf
         pools.MakeRoom(holders.Count);
     }
 
-    /// <summary>Makes a pool as the zone loads, with the copies of the block that it first adds made ahead too.</summary>
-    public void CreateAhead(long poolID, SceneObject? template, PoolSize size)
+    /// <summary>Makes a pool as the zone loads, with the copies of the blocks that it adds as it grows made ahead too.</summary>
+    /// <param name="blocks">How many of those blocks: the one that it first adds, and any that it adds again.</param>
+    public void CreateAhead(long poolID, SceneObject? template, PoolSize size, int blocks = 1)
     {
         if (template is null)
             return;
 
+        var copies = size.Min + blocks * size.Block;
         var adopted = Adopt(template);
-        adopted.SetAsideCopies(size.Min + size.Block);
-        Create(poolID, NameOf(poolID), adopted, size, hideOnDespawn: false)?.MakeRoom(size.Min + size.Block);
+        adopted.SetAsideCopies(copies);
+        Create(poolID, NameOf(poolID), adopted, size, hideOnDespawn: false)?.MakeRoom(copies);
     }
 
     public VLObjectPool? Create(long poolID, string name, VLPooledObject template, PoolSize size, bool hideOnDespawn)

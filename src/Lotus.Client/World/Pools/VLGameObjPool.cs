@@ -14,25 +14,35 @@ public sealed class VLGameObjPool : Component
     private static readonly PoolSize MonsterPoolSize = new(2, 1, 1);
     private static readonly PoolSize Pair = new(2, 2, 2);
 
+    /// <summary>
+    /// The blocks copied ahead, beyond the first, for the pools that a hunt grows back after its culls. A cull destroys
+    /// the idle copies beyond a pool's maximum, a block at a time, and a hunt that kills fast then outgrows the stock
+    /// again: a monster's pool, the texts of blows and kills and the death effect's, each copy 5 to 12 KB of garbage.
+    /// These cover its first culls; once they are taken, a pool that grows copies its template again. Every other
+    /// effect has one such block.
+    /// </summary>
+    internal const int GrownBack = 3;
+
     private static readonly (int AssetID, PoolSize Size)[] InfoBarPools =
     [
         (VLUIAssetID.PC_INFO_BAR, new(5, 10, 20)),
         (VLUIAssetID.NPC_INFO_BAR, Pair),
     ];
 
-    private static readonly (int AssetID, PoolSize Size)[] BattleFxPools =
+    // With the blocks made ahead: those of the texts that blows and kills show all through a hunt grow back too.
+    private static readonly (int AssetID, PoolSize Size, int Blocks)[] BattleFxPools =
     [
-        (VLUIAssetID.BATTLE_FX_HIT, new(2, 6, 6)),
-        (VLUIAssetID.BATTLE_FX_CRITICAL_HIT, new(2, 4, 4)),
-        (VLUIAssetID.BATTLE_FX_DAMAGE, new(2, 4, 4)),
-        (VLUIAssetID.BATTLE_FX_EXP, Pair),
-        (VLUIAssetID.BATTLE_FX_KILL, Pair),
-        (VLUIAssetID.BATTLE_FX_JUMHAHYEOL, Pair),
-        (VLUIAssetID.BATTLE_FX_HAHYEOL, Pair),
-        (VLUIAssetID.BATTLE_FX_MISS, Pair),
-        (VLUIAssetID.BATTLE_FX_KILL_NPC, Pair),
-        (VLUIAssetID.BATTLE_FX_REFLECT, Pair),
-        (VLUIAssetID.BATTLE_FX_REFLECT_HIT, Pair),
+        (VLUIAssetID.BATTLE_FX_HIT, new(2, 6, 6), 1 + GrownBack),
+        (VLUIAssetID.BATTLE_FX_CRITICAL_HIT, new(2, 4, 4), 1 + GrownBack),
+        (VLUIAssetID.BATTLE_FX_DAMAGE, new(2, 4, 4), 1 + GrownBack),
+        (VLUIAssetID.BATTLE_FX_EXP, Pair, 1 + GrownBack),
+        (VLUIAssetID.BATTLE_FX_KILL, Pair, 1 + GrownBack),
+        (VLUIAssetID.BATTLE_FX_JUMHAHYEOL, Pair, 1),
+        (VLUIAssetID.BATTLE_FX_HAHYEOL, Pair, 1),
+        (VLUIAssetID.BATTLE_FX_MISS, Pair, 1),
+        (VLUIAssetID.BATTLE_FX_KILL_NPC, Pair, 1),
+        (VLUIAssetID.BATTLE_FX_REFLECT, Pair, 1),
+        (VLUIAssetID.BATTLE_FX_REFLECT_HIT, Pair, 1),
     ];
 
     private readonly PoolList _PoolList = new();
@@ -67,7 +77,8 @@ public sealed class VLGameObjPool : Component
             (resIdx, skinIdx),
             static key => VLAssetServer.LoadMonsterObj(key.resIdx, key.skinIdx),
             MonsterPoolSize,
-            ReadyMonster
+            ReadyMonster,
+            blocksAhead: 1 + GrownBack
         );
 
     public SceneObject? SpawnPetObj(int resIdx, int modelIdx) =>
@@ -122,8 +133,11 @@ public sealed class VLGameObjPool : Component
     }
 
     /// <summary>Makes ahead the copies that an effect's pool takes when it is made, at the effect's first use.</summary>
-    /// <param name="blocks">How many of the blocks that the pool adds as it grows are made ahead.</param>
-    public void SetAsideEffect(int effectID, int blocks = 1) =>
+    /// <param name="blocks">
+    /// How many of the blocks that the pool adds as it grows are made ahead: by default the first, and one for growing
+    /// back after a cull.
+    /// </param>
+    public void SetAsideEffect(int effectID, int blocks = 2) =>
         _Effects.SetAside(
             VLPoolID.GetEffectPoolID(effectID),
             VLAssetServer.LoadEffect(effectID),
@@ -208,7 +222,7 @@ public sealed class VLGameObjPool : Component
 
     private void CreateBattleFxPools()
     {
-        foreach (var (assetID, size) in BattleFxPools)
-            _BattleFx.CreateAhead(VLPoolID.GetBattleFxPoolID(assetID), VLAssetServer.LoadUIObj(assetID), size);
+        foreach (var (assetID, size, blocks) in BattleFxPools)
+            _BattleFx.CreateAhead(VLPoolID.GetBattleFxPoolID(assetID), VLAssetServer.LoadUIObj(assetID), size, blocks);
     }
 }

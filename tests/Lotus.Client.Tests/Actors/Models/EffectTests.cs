@@ -137,6 +137,43 @@ public sealed class EffectTests : ModelTest
     }
 
     [Fact]
+    public void A_battle_text_set_aside_as_the_zone_loads_gets_its_pool_at_first_use_without_garbage()
+    {
+        VLObjectPool.DespawnObject(pools.SpawnBattleFx(VLUIAssetID.BATTLE_FX_EXP));
+        pools.SetAsideBattleFx(VLUIAssetID.BATTLE_FX_SILVER);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var text = pools.SpawnBattleFx(VLUIAssetID.BATTLE_FX_SILVER);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(text is { IsActiveInHierarchy: true });
+    }
+
+    /// <summary>Each cull destroys the block beyond the pool's maximum that a burst of kills took out.</summary>
+    [Fact]
+    public void A_battle_text_pool_grows_back_after_its_first_culls_without_garbage()
+    {
+        var shown = new SceneObject?[4];
+        var made = new long[5];
+        for (var burst = 0; burst < made.Length; burst++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < shown.Length; i++)
+                shown[i] = pools.SpawnBattleFx(VLUIAssetID.BATTLE_FX_EXP);
+            made[burst] = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            Assert.Equal(4, shown.Distinct().Count(copy => copy is { IsActiveInHierarchy: true }));
+            foreach (var copy in shown)
+                VLObjectPool.DespawnObject(copy);
+            VLObjectPool.CullPools(smartCull: true);
+            RunFrames();
+        }
+
+        // The blocks made ahead for it run out after the third cull, and it copies its template again.
+        Assert.Equal([0, 0, 0, 0], made[..4]);
+        Assert.NotEqual(0, made[4]);
+    }
+
+    [Fact]
     public void A_drop_set_aside_as_the_zone_loads_takes_the_glow_of_its_grade_without_garbage()
     {
         var model = (int)Enum.GetValues<VLEnum.E_DROP_ITEM>()[0];
