@@ -138,7 +138,14 @@ public sealed class DrawListTests : EngineTest
             "moved near" => Step(() => camera.Owner.Position = Vector3.UnitZ * 20, [50]),
             "far plane" => Step(() => camera.Far = 2000, [1500]),
             "field of view" => Step(() => camera.FieldOfView = 150, [60]),
-            _ => Step(() => new SceneObject("Behind") { Rotation = facingBack }.Add<Camera>().Order = 1, [-100], 1),
+            _ => Step(
+                () =>
+                    new SceneObject("Behind") { Rotation = facingBack }
+                        .Add<Camera>()
+                        .Order = 1,
+                [-100],
+                1
+            ),
         };
         RunFrames();
         var seen = Graphics.Frame.Views[view];
