@@ -113,11 +113,12 @@ public sealed class DrawListTests : EngineTest
     }
 
     public static TheoryData<string> CameraChangesAfterTurningDown =>
-        ["turned", "moved near", "far plane", "field of view", "another camera"];
+        ["turned", "moved near", "far plane", "field of view", "another camera", "longer shadows"];
 
     /// <summary>
     /// What a camera turned down for frames on end, behind it, aside, beyond its far plane or beyond its range, is
-    /// drawn in the first frame after the camera changes so that it sees it, or by another camera that does.
+    /// drawn, or casts its shadow, in the first frame after the camera or the shadows change so that it would be, and by
+    /// another camera that sees it.
     /// </summary>
     [Theory]
     [MemberData(nameof(CameraChangesAfterTurningDown))]
@@ -138,7 +139,7 @@ public sealed class DrawListTests : EngineTest
             "moved near" => Step(() => camera.Owner.Position = Vector3.UnitZ * 20, [50]),
             "far plane" => Step(() => camera.Far = 2000, [1500]),
             "field of view" => Step(() => camera.FieldOfView = 150, [60]),
-            _ => Step(
+            "another camera" => Step(
                 () =>
                     new SceneObject("Behind") { Rotation = facingBack }
                         .Add<Camera>()
@@ -146,10 +147,11 @@ public sealed class DrawListTests : EngineTest
                 [-100],
                 1
             ),
+            _ => Step(() => new SceneObject("Air").Add<Atmosphere>().ShadowRange = 300, [-100, 60]),
         };
         RunFrames();
         var seen = Graphics.Frame.Views[view];
-        Assert.Equal(drawn, Distances(seen.Solids, seen).Order());
+        Assert.Equal(drawn, Distances(seen.Solids, seen).Union(Distances(seen.ShadowCasters, seen)).Order());
 
         static (int View, int[] Drawn) Step(Action change, int[] drawn, int view = 0)
         {
