@@ -363,7 +363,8 @@ public sealed class ClipPlayerTests : EngineTest
         var beat = new PropertyTrack("", nameof(Beat.Level), new Curve([0, 2], [Vector4.Zero, Vector4.One]));
         var clip = new Clip("sway", Playback.Loop, [sway, swell], [beat]);
         var heard = new List<(int, float)>();
-        // Forty speeds for eighty figures: pairs in step share a sampling, and the others each sample their own.
+        // Twenty speeds for eighty figures: pairs stepped one after the other share a sampling, and each pair is in step
+        // with three others stepped apart from it, which sample the same time again amid other times.
         var figures = Enumerable
             .Range(0, 80)
             .Select(index =>
@@ -371,13 +372,18 @@ public sealed class ClipPlayerTests : EngineTest
                 var figure = new SceneObject("Figure").Add<ClipPlayer>();
                 figure.Owner.Add<Beat>().Heard = (index, heard);
                 _ = new SceneObject("Tip", new SceneObject("Bone", figure.Owner));
-                figure.Add(clip).Speed = 1 + index % 40 * 0.01f;
+                figure.Add(clip).Speed = 1 + index / 2 % 20 * 0.01f;
                 figure.Play();
                 return figure;
             })
             .ToList();
+        // Some read, amid the step, the bone of the one stepped just before them, which owes its pose.
+        var peeked = new List<(int, Vector3)>();
+        for (var i = 8; i < figures.Count; i += 8)
+            figures[i].Owner.Get<Beat>()!.Peeks = (figures[i + 1].Owner.Children[0], peeked);
         RunFrames(2);
         heard.Clear();
+        peeked.Clear();
         // One stops, and still owes the pose of the step before.
         figures[0].Stop();
         RunFrames(1);
@@ -391,6 +397,10 @@ public sealed class ClipPlayerTests : EngineTest
                 (bone.LocalPosition, bone.LocalRotation, bone.Children[0].LocalScale)
             );
         }
+        Assert.Equal(
+            Enumerable.Range(1, 9).Select(i => (8 * i, sway.At(figures[8 * i + 1].Current!.Time).Position)).Reverse(),
+            peeked
+        );
         // The players are stepped from the last shown to the first.
         Assert.Equal(
             Enumerable
@@ -421,10 +431,18 @@ public sealed class ClipPlayerTests : EngineTest
     {
         public (int Index, List<(int, float)> Into) Heard { get; set; }
 
+        /// <summary>A bone read as the level is set, and where its place is noted.</summary>
+        public (SceneObject? Bone, List<(int, Vector3)>? Into) Peeks { get; set; }
+
         public float Level
         {
             get => 0;
-            set => Heard.Into.Add((Heard.Index, value));
+            set
+            {
+                Heard.Into.Add((Heard.Index, value));
+                if (Peeks is ({ } bone, { } into))
+                    into.Add((Heard.Index, bone.LocalPosition));
+            }
         }
     }
 }

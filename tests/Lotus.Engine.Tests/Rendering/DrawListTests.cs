@@ -1,3 +1,4 @@
+using Lotus.Engine.Animation;
 using Lotus.Engine.Mathematics;
 using Lotus.Engine.Rendering;
 using Lotus.Engine.Scenes;
@@ -59,7 +60,7 @@ public sealed class DrawListTests : EngineTest
     }
 
     public static TheoryData<string> ChangesAfterTurningDown =>
-        ["moved", "parent moved", "reparented", "range", "mesh", "place taken"];
+        ["moved", "parent moved", "reparented", "range", "mesh", "place taken", "moved while hidden", "copied"];
 
     /// <summary>
     /// One turned down for frames on end, by its range or out of sight, is drawn in the first frame after anything that
@@ -89,7 +90,17 @@ public sealed class DrawListTests : EngineTest
             "reparented" => Step(() => far.Owner.SetParent(ahead), [10, 20]),
             "range" => Step(() => beyondRange.Range = 60, [20, 50]),
             "mesh" => Step(() => far.Mesh = reaching, [-500, 20]),
-            _ => Step(() => far.Enabled = false, [20]),
+            "place taken" => Step(() => far.Enabled = false, [20]),
+            "moved while hidden" => Step(
+                () =>
+                {
+                    far.Owner.SetActive(false);
+                    far.Owner.Position = Vector3.UnitZ * 10;
+                    far.Owner.SetActive(true);
+                },
+                [10, 20]
+            ),
+            _ => Step(() => far.Owner.Copy().Position = Vector3.UnitZ * 10, [10, 20]),
         };
         RunFrames();
         Assert.Equal(drawn, Distances(View.Solids).Order());
@@ -99,6 +110,82 @@ public sealed class DrawListTests : EngineTest
             change();
             return drawn;
         }
+    }
+
+    public static TheoryData<string> CameraChangesAfterTurningDown =>
+        ["turned", "moved near", "far plane", "field of view", "another camera", "longer shadows"];
+
+    /// <summary>
+    /// What a camera turned down for frames on end, behind it, aside, beyond its far plane or beyond its range, is
+    /// drawn, or casts its shadow, in the first frame after the camera or the shadows change so that it would be, and by
+    /// another camera that sees it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CameraChangesAfterTurningDown))]
+    public void ATurnedDownDrawableIsDrawnOnceACameraComesToSeeIt(string change)
+    {
+        Place(-100);
+        Place(1500, new Material("peak") { MaxFog = 0.5f });
+        Place(60).Owner.Position = new Vector3(120, 0, 60);
+        Place(50).Range = 40;
+
+        RunFrames(3);
+        Assert.Empty(Distances(View.Solids));
+
+        var facingBack = Rotations.FromAngles(0, 180, 0);
+        var (view, drawn) = change switch
+        {
+            "turned" => Step(() => camera.Owner.Rotation = facingBack, [-100]),
+            "moved near" => Step(() => camera.Owner.Position = Vector3.UnitZ * 20, [50]),
+            "far plane" => Step(() => camera.Far = 2000, [1500]),
+            "field of view" => Step(() => camera.FieldOfView = 150, [60]),
+            "another camera" => Step(
+                () =>
+                    new SceneObject("Behind") { Rotation = facingBack }
+                        .Add<Camera>()
+                        .Order = 1,
+                [-100],
+                1
+            ),
+            _ => Step(() => new SceneObject("Air").Add<Atmosphere>().ShadowRange = 300, [-100, 60]),
+        };
+        RunFrames();
+        var seen = Graphics.Frame.Views[view];
+        Assert.Equal(drawn, Distances(seen.Solids, seen).Union(Distances(seen.ShadowCasters, seen)).Order());
+
+        static (int View, int[] Drawn) Step(Action change, int[] drawn, int view = 0)
+        {
+            change();
+            return (view, drawn);
+        }
+    }
+
+    /// <summary>
+    /// A skeleton moves its bones, and what hangs on them, without marking them moved one by one: a drawable turned
+    /// down on a bone, or on what hangs on one, is drawn as soon as its clip brings it into sight.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATurnedDownDrawableThatAClipMovesIsDrawnWhereItComes(bool onTheBone)
+    {
+        Host.Step = 0.25;
+        var figure = new SceneObject("Figure").Add<ClipPlayer>();
+        var bone = new SceneObject("Bone", figure.Owner);
+        Vector4[] places = [new(0, 0, -100, 0), new(0, 0, -100, 0), new(0, 0, 10, 0)];
+        figure.Add(new Clip("come", Playback.Once, [new PoseTrack("Bone", new Curve([0, 1, 1.25f], places))]));
+        var held = onTheBone ? null : new SceneObject("Held", bone).Add<MeshRenderer>();
+        figure.Play();
+        RunFrames();
+
+        // Added once the skeleton has taken the bone in, which it keeps.
+        held ??= bone.Add<MeshRenderer>();
+        held.Mesh = Triangle;
+        RunFrames(2);
+        Assert.Empty(Distances(View.Solids));
+
+        RunFrames(3);
+        Assert.Equal([10], Distances(View.Solids));
     }
 
     [Fact]
@@ -471,6 +558,9 @@ public sealed class DrawListTests : EngineTest
         return renderer;
     }
 
-    private static int[] Distances(ReadOnlySpan<DrawItem> items) =>
-        [.. items.ToArray().Select(item => (int)View.Matrices[item.FirstMatrix].Translation.Z)];
+    private static int[] Distances(ReadOnlySpan<DrawItem> items, View? of = null)
+    {
+        var matrices = (of ?? View).Matrices.ToArray();
+        return [.. items.ToArray().Select(item => (int)matrices[item.FirstMatrix].Translation.Z)];
+    }
 }
