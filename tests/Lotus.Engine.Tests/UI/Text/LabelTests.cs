@@ -80,6 +80,9 @@ public class LabelTests : EngineTest
         var color = label.Color;
         label.Color = Theme.Gold;
         RunFrames();
+        label.Color = color.WithAlpha(0);
+        RunFrames();
+        Assert.Empty(Graphics.Ui.Corners());
         label.Color = color;
         RunFrames();
         Assert.NotEqual(first, moved);
@@ -124,6 +127,26 @@ public class LabelTests : EngineTest
         Assert.NotEmpty(kept);
         Assert.Equal(Graphics.Ui.Corners(), kept);
         Assert.Equal(Graphics.Ui.Batches.ToArray(), keptBatches);
+    }
+
+    [Fact]
+    public void WhatTheListKeepsOfALabelStaysAsPaintedUntilTheFrameIsDrawn()
+    {
+        (label.Size, label.IsOutlined, label.Text) = (new Vector2(400, 60), true, "<#FF8040FF>Mei</color> Lan");
+        RunFrames();
+        label.Offset += new Vector2(12, 5);
+        RunFrames();
+        var painted = Graphics.Ui.Corners();
+
+        // All that may come between the painting and the window's drawing, none of which paints the label again.
+        (label.Text, label.Color, label.FontSize) = ("Wen", Theme.Gold, 40);
+        Canvases.HitsAt(Vector2.Zero, []);
+        label.Owner.Parent!.Get<Canvas>()!.Rehearse();
+        label.Capacity = 400;
+        label.Owner.SetActive(false);
+
+        Assert.NotEmpty(painted);
+        Assert.Equal(painted, Graphics.Ui.Corners());
     }
 
     [Fact]
