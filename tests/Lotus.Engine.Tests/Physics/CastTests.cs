@@ -224,6 +224,113 @@ public sealed class CastTests : EngineTest
         static float Spread(int step) => step * step * 0.2f + step * 0.5f;
     }
 
+    [Fact]
+    public void AWideMeshIsLeftOutOfACastOnlyWhereItCouldNotBeHit()
+    {
+        // Islands of ground wide apart, so that the widest of colliders holds nothing under many of its squares, against
+        // each of their triangles on its own: as made, moved and turned, and reshaped, each taken in at the next cast.
+        // The casts start in its box and leave it, graze islands from the bare land, and reach without end.
+        const int Side = 24;
+        const int Whole = 1 << 1;
+        const int Single = 1 << 2;
+        var random = new Random(5);
+        var corners = Corners(3);
+        int[] indices =
+        [
+            .. Enumerable
+                .Range(0, Side * (Side - 1))
+                .Where(i => i % Side < Side - 1 && (i % Side / 4 + i / Side / 4) % 2 == 0)
+                .SelectMany(i => new[] { i, i + Side, i + 1, i + 1, i + Side, i + Side + 1 }),
+        ];
+        var whole = Place<MeshCollider>(Vector3.Zero);
+        whole.Owner.Layer = 1;
+        var singles = Enumerable.Range(0, indices.Length / 3).Select(_ => Place<MeshCollider>(Vector3.Zero)).ToList();
+        singles.ForEach(single => single.Owner.Layer = 2);
+        Shape();
+        Probe();
+
+        foreach (var solid in (MeshCollider[])[whole, .. singles])
+            (solid.Owner.Position, solid.Owner.Rotation) = (new Vector3(-30, 1, 20), Rotations.FromYaw(30));
+        Probe();
+
+        corners = Corners(6);
+        Shape();
+        Probe();
+
+        void Shape()
+        {
+            whole.Mesh = new Mesh("islands", corners, new PackedColor[corners.Length], indices);
+            for (var i = 0; i < singles.Count; i++)
+                singles[i].Mesh = new Mesh(
+                    "piece",
+                    corners,
+                    new PackedColor[corners.Length],
+                    indices[(3 * i)..(3 * i + 3)]
+                );
+        }
+
+        void Probe()
+        {
+            for (var probe = 0; probe < 2000; probe++)
+            {
+                var origin = new Vector3(Coordinate(), (float)random.NextDouble() * 7 - 1, Coordinate());
+                var (direction, radius, length) = (probe % 6) switch
+                {
+                    0 => (-Vector3.UnitY, 0f, 10f),
+                    1 => (Heading(0.3f), 0.3f, (float)random.NextDouble() * 2),
+                    2 => Aimed(ref origin),
+                    3 => (-Vector3.UnitY, 1 + (float)random.NextDouble() * 2, 12f),
+                    4 => (Heading(3), probe % 2 * 0.3f, float.PositiveInfinity),
+                    _ => (Heading(3), probe % 2 * 0.3f, (float)random.NextDouble() * 40),
+                };
+                var way = new Ray(origin, direction);
+                var isHit = Casts.Sphere(way, radius, length, Whole, out var hit);
+                Assert.Equal(Casts.Sphere(way, radius, length, Single, out var expected), isHit);
+                Assert.Equal(expected.Distance, hit.Distance, 0.0001f);
+
+                // The sweep of all hits counts what it starts in, and meets the whole at its nearest triangle.
+                Assert.Equal(Nearest(way, radius, length, Single), Nearest(way, radius, length, Whole), 0.0001f);
+            }
+        }
+
+        // A sweep that comes over the bare land at a corner of an island, from up to a few squares away.
+        (Vector3, float, float) Aimed(ref Vector3 origin)
+        {
+            var aim = whole.Owner.ToWorld(corners[indices[random.Next(indices.Length)]]);
+            var (direction, reach) = (Heading(0.3f), 2 + (float)random.NextDouble() * 14);
+            origin = aim - direction * reach + new Vector3(0, (float)random.NextDouble() - 0.5f, 0);
+            return (direction, random.Next(3) * 0.3f, reach + 1);
+        }
+
+        Vector3[] Corners(float height) =>
+            [
+                .. Enumerable
+                    .Range(0, Side * Side)
+                    .Select(i => new Vector3(Spread(i % Side), (float)random.NextDouble() * height, Spread(i / Side))),
+            ];
+
+        float Coordinate() => random.Next(4) == 0 ? random.Next(-2, 30) * 4 : (float)random.NextDouble() * 130 - 8;
+
+        Vector3 Heading(float slope) =>
+            Vector3.Normalize(
+                new Vector3(
+                    (float)random.NextDouble() - 0.5f,
+                    ((float)random.NextDouble() - 0.5f) * slope,
+                    (float)random.NextDouble() - 0.5f
+                )
+            );
+
+        static float Nearest(Ray way, float radius, float length, int mask)
+        {
+            var nearest = -1f;
+            foreach (var hit in Casts.SphereAll(way, radius, length, mask))
+                nearest = nearest < 0 ? hit.Distance : MathF.Min(nearest, hit.Distance);
+            return nearest;
+        }
+
+        static float Spread(int step) => step * step * 0.2f + step * 0.5f;
+    }
+
     private static T Place<T>(Vector3 position)
         where T : Collider => new SceneObject("solid") { Position = position }.Add<T>();
 }

@@ -71,22 +71,26 @@ internal sealed class PoolShelf
         var wasSetAside = setAside.Remove(poolID, out var made) && made.IsAlive();
         var adopted = wasSetAside ? made! : Adopt(template);
         ready?.Invoke(key, adopted.Owner);
-        if (blocksAhead > 0 && !wasSetAside)
-        {
-            var copies = size.Min + blocksAhead * size.Block;
-            adopted.SetAsideCopies(copies);
-            var pool = Create(poolID, NameOf(poolID), adopted, size, hideOnDespawn: false);
-            pool?.MakeRoom(copies);
-            return pool;
-        }
+
+        // What was set aside holds its copies already.
+        var copiesAhead = wasSetAside || blocksAhead <= 0 ? 0 : size.Min + blocksAhead * size.Block;
+        if (copiesAhead > 0)
+            adopted.SetAsideCopies(copiesAhead);
+        VLObjectPool? pool;
         if (holders.Remove(poolID, out var holder) && holder.IsAlive())
         {
             var grows = VLObjectPool.EPoolExceededMode.Ignore;
             holder.Prepare(poolID, adopted, size.Block, size.Min, size.Max, grows, false, 0, hideOnDespawn: false);
             pools.Add(holder);
-            return holder;
+            pool = holder;
         }
-        return Create(poolID, NameOf(poolID), adopted, size, hideOnDespawn: false);
+        else
+        {
+            pool = Create(poolID, NameOf(poolID), adopted, size, hideOnDespawn: false);
+        }
+        if (copiesAhead > 0)
+            pool?.MakeRoom(copiesAhead);
+        return pool;
     }
 
     /// <summary>

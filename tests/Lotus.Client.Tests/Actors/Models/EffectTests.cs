@@ -2,8 +2,10 @@ using System.Numerics;
 using Lotus.Client.Actors;
 using Lotus.Client.Assets;
 using Lotus.Client.Core;
+using Lotus.Client.Tables;
 using Lotus.Client.World;
 using Lotus.Engine;
+using Lotus.Engine.Animation;
 using Lotus.Engine.Rendering;
 using Lotus.Engine.Scenes;
 
@@ -171,6 +173,62 @@ public sealed class EffectTests : ModelTest
         // The blocks made ahead for it run out after the third cull, and it copies its template again.
         Assert.Equal([0, 0, 0, 0], made[..4]);
         Assert.NotEqual(0, made[4]);
+    }
+
+    /// <summary>
+    /// A monster's pool, made as the first of its kind appears, copies ahead the blocks that it adds as it grows, and
+    /// as it grows back after a cull: each is what the pool would have copied then, with the clips and its own surfaces
+    /// that the template was readied with, and once they are gone it copies anew.
+    /// </summary>
+    [Fact]
+    public void A_monster_pool_hands_out_the_copies_made_ahead_as_it_would_fresh_ones()
+    {
+        var kind = VLMonsterDataTable.MonsterDataDic.Values.First().mDataSortNumber;
+        var first = pools.SpawnMonsterObj(kind, 0)!;
+        var pool = VLObjectPool.GetPool(VLPoolID.GetMonsterPoolID(VLAssetID.GetMonsterAssetID(kind, 0)))!;
+        Assert.Equal((0, 1), (pool.IdleCount, pool.Owner.Children.Count));
+
+        // Its minimum and four blocks of two, the first taken; then it grows by a block of its own.
+        var ahead = new SceneObject[9];
+        ahead[0] = first;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 1; i < ahead.Length; i++)
+            ahead[i] = pools.SpawnMonsterObj(kind, 0)!;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var fresh = pools.SpawnMonsterObj(kind, 0)!;
+
+        Assert.Equal(10, ahead.Append(fresh).Distinct().Count());
+        Assert.All(
+            ahead,
+            copy =>
+            {
+                Assert.Equal(Signature(fresh), Signature(copy));
+                Assert.Equal(
+                    (pool.Owner, false, pool),
+                    (copy.Parent, copy.IsTemplate, copy.Get<VLPooledObject>()!.OwnerPool)
+                );
+                Assert.Empty(Materials(copy).Intersect(Materials(fresh)));
+            }
+        );
+        foreach (var copy in ahead.Append(fresh))
+            VLObjectPool.DespawnObject(copy);
+        Assert.Equal((11, 11), (pool.IdleCount, pool.Owner.Children.Count));
+
+        static IEnumerable<Material> Materials(SceneObject copy) =>
+            copy.GetAllInChildren<Renderer>(includeInactive: true).SelectMany(renderer => renderer.Materials);
+
+        static string[] Signature(SceneObject copy) =>
+            [
+                .. copy.SelfAndDescendants()
+                    .Select(part =>
+                        $"{part.Name} {part.IsActiveSelf} {part.IsActiveInHierarchy} {part.Layer} "
+                        + string.Join(' ', part.Components.ToArray().Select(component => component.GetType().Name))
+                    ),
+                .. copy.GetAllInChildren<ClipPlayer>(includeInactive: true)
+                    .SelectMany(player => player.Slots)
+                    .Select(slot => $"{slot.Name} {slot.Clip.Name}"),
+                .. Materials(copy).Select(material => $"{material.Name} {material.Shading}"),
+            ];
     }
 
     [Fact]
