@@ -210,16 +210,9 @@ public sealed class CastTests : EngineTest
             Assert.Equal(expected.Distance, hit.Distance, 0.0001f);
         }
 
-        float Coordinate() => random.Next(4) == 0 ? random.Next(-2, 30) * 4 : (float)random.NextDouble() * 130 - 8;
+        float Coordinate() => random.FieldCoordinate();
 
-        Vector3 Heading(float slope) =>
-            Vector3.Normalize(
-                new Vector3(
-                    (float)random.NextDouble() - 0.5f,
-                    ((float)random.NextDouble() - 0.5f) * slope,
-                    (float)random.NextDouble() - 0.5f
-                )
-            );
+        Vector3 Heading(float slope) => random.Heading(slope);
 
         static float Spread(int step) => step * step * 0.2f + step * 0.5f;
     }
@@ -309,16 +302,9 @@ public sealed class CastTests : EngineTest
                     .Select(i => new Vector3(Spread(i % Side), (float)random.NextDouble() * height, Spread(i / Side))),
             ];
 
-        float Coordinate() => random.Next(4) == 0 ? random.Next(-2, 30) * 4 : (float)random.NextDouble() * 130 - 8;
+        float Coordinate() => random.FieldCoordinate();
 
-        Vector3 Heading(float slope) =>
-            Vector3.Normalize(
-                new Vector3(
-                    (float)random.NextDouble() - 0.5f,
-                    ((float)random.NextDouble() - 0.5f) * slope,
-                    (float)random.NextDouble() - 0.5f
-                )
-            );
+        Vector3 Heading(float slope) => random.Heading(slope);
 
         static float Nearest(Ray way, float radius, float length, int mask)
         {

@@ -77,14 +77,7 @@ public sealed class TriangleTreeTests
 
         float Length(float longest) => (float)random.NextDouble() * longest;
 
-        Vector3 Heading(float slope) =>
-            Vector3.Normalize(
-                new Vector3(
-                    (float)random.NextDouble() - 0.5f,
-                    ((float)random.NextDouble() - 0.5f) * slope,
-                    (float)random.NextDouble() - 0.5f
-                )
-            );
+        Vector3 Heading(float slope) => random.Heading(slope);
 
         static Vector3 Around(int side) =>
             new(MathF.Cos(side * MathF.PI / 3) * 0.8f, 0, MathF.Sin(side * MathF.PI / 3) * 0.8f);
