@@ -18,6 +18,12 @@ public sealed class DrawFrame
     public ReadOnlySpan<View> Views => CollectionsMarshal.AsSpan(views)[..viewCount];
     public UiDrawList Ui { get; } = new();
 
+    /// <summary>
+    /// Waits for the crew to pose the figures that the views left to it, if it has not already: before the frame's end,
+    /// or anything else that reads bones, skeletons or clips.
+    /// </summary>
+    internal static void FinishPosing() => Crew.Join();
+
     internal void FillViews(List<Camera> cameras)
     {
         Number++;

@@ -30,6 +30,9 @@ internal sealed class FigurePosing
     private readonly FrameList<int> figureFirsts = new();
     private readonly Action<int> poseFigures;
     private WorkCrew? crew;
+
+    // The crew that works out what the last walk left, until it is joined.
+    private WorkCrew? startedOn;
     private int walk;
 
     // The figures that the last walk came to, left to the crew or not.
@@ -52,6 +55,7 @@ internal sealed class FigurePosing
 
     public void Clear()
     {
+        Join();
         left.Clear();
         figureFirsts.Clear();
         crew = null;
@@ -89,7 +93,10 @@ internal sealed class FigurePosing
         last = last with { ShadowFirst = firstMatrix, Coarse = coarse };
     }
 
-    /// <summary>Has the crew work out all that was left, and returns once it is done.</summary>
+    /// <summary>
+    /// Starts the crew on all that was left, and returns at once: until <see cref="Join"/>, the crew writes into the
+    /// view's matrices, works out and reads the skeletons left, and reads their clips and the objects of their meshes.
+    /// </summary>
     public void Finish()
     {
         lastFigures = figuresSeen;
@@ -98,7 +105,18 @@ internal sealed class FigurePosing
 
         var figures = figureFirsts.Count;
         figureFirsts.Add(left.Count);
-        crew.Run(poseFigures, (figures + FiguresAPiece - 1) / FiguresAPiece);
+        crew.Start(poseFigures, (figures + FiguresAPiece - 1) / FiguresAPiece);
+        startedOn = crew;
+    }
+
+    /// <summary>Waits for the crew to work out what the last walk left to it, if it has not already.</summary>
+    public void Join()
+    {
+        if (startedOn is not { } started)
+            return;
+
+        startedOn = null;
+        started.Join();
     }
 
     private void PoseFigures(int piece)

@@ -60,7 +60,16 @@ public sealed class View
     public int StillShadowVersion { get; private set; }
 
     public bool HasShadowCasters => !ShadowCasters.IsEmpty || !StillShadowCasters.IsEmpty;
-    public ReadOnlySpan<AffineMatrix> Matrices => matrices.Items;
+
+    /// <summary>The matrices of the draws, each worked out once the crew that poses the figures is done.</summary>
+    public ReadOnlySpan<AffineMatrix> Matrices
+    {
+        get
+        {
+            posing.Join();
+            return matrices.Items;
+        }
+    }
     public ParticleDrawList Particles { get; } = new();
     public bool IsEmpty => Solids.IsEmpty && Translucents.IsEmpty && Particles.Vertices.IsEmpty;
 
@@ -69,12 +78,17 @@ public sealed class View
 
     public View() => posing = new FigurePosing(matrices);
 
-    /// <param name="crew">Where the figures are posed once the walk is done; without one, each as the walk comes to it.</param>
+    /// <param name="crew">
+    /// Where the figures are posed once the walk is done, while the frame goes on; without one, each as the walk comes
+    /// to it. The walk waits for what the crew does for another view before it draws anything, since it may reach the
+    /// same figures and clips.
+    /// </param>
     internal void Fill(Camera camera, WorkCrew? crew = null)
     {
         Clear();
         Aim(camera);
         posing.Begin(crew);
+        var isCrewJoined = crew is null;
 
         var layers = camera.LayerMask;
         var all = Drawable.All;
@@ -89,8 +103,14 @@ public sealed class View
             if (i + FetchAhead < all.Length && (layers & allLayers[i + FetchAhead]) != 0)
                 all[i + FetchAhead].FetchParts();
 
-            if ((layers & allLayers[i]) != 0)
-                all[i].Draw(this);
+            if ((layers & allLayers[i]) == 0)
+                continue;
+            if (!isCrewJoined)
+            {
+                crew!.Join();
+                isCrewJoined = true;
+            }
+            all[i].Draw(this);
         }
 
         posing.Finish();

@@ -23,12 +23,15 @@ public sealed class FigurePosingTests : EngineTest
     private readonly Mesh body = Part("Body", [0, 1, 2, 3, 4]);
     private readonly Mesh sleeves = Part("Sleeves", [1, 2, 2, 1, 2]);
 
+    // Of one bone, so that the walk poses it itself, amid meshes that it leaves to the crew.
+    private readonly Mesh hat = Part("Hat", [2, 2, 2, 2, 2]);
+
     [Fact]
     public void FiguresPosedOnACrewHaveTheMatricesAndDrawsOfFiguresPosedInTheWalkToTheBit()
     {
         var (walkedEye, crewEye) = (Eye(WalkedLayer), Eye(CrewLayer));
-        var walked = Enumerable.Range(0, Figures).Select(i => Figure(i, WalkedLayer)).ToArray();
-        var crewed = Enumerable.Range(0, Figures).Select(i => Figure(i, CrewLayer)).ToArray();
+        var walked = Enumerable.Range(0, Figures).Select(i => Figure(i, WalkedLayer, body, sleeves)).ToArray();
+        var crewed = Enumerable.Range(0, Figures).Select(i => Figure(i, CrewLayer, body, sleeves)).ToArray();
         using var crew = new WorkCrew(3);
         Host.Step = 0.1;
         var (walkedView, crewView) = (new View(), new View());
@@ -64,17 +67,54 @@ public sealed class FigurePosingTests : EngineTest
         Assert.Equal(2 * Figures, walkedView.Solids.Length);
     }
 
-    private static Camera Eye(int layer)
+    [Fact]
+    public void AWalkThatComesToFiguresWhileTheCrewPosesThemForAnotherViewFindsThemPosedAsTheWalkPosesThem()
+    {
+        // The last few figures of each crowd are seen by a second camera too, which comes to them as soon as the crew
+        // is started on the first's, long before it is done; each has a mesh that the walk poses itself.
+        var walkedEyes = (Eye(WalkedLayer, WalkedLayer + 2), Eye(WalkedLayer + 2));
+        var crewEyes = (Eye(CrewLayer, CrewLayer + 2), Eye(CrewLayer + 2));
+        var crewed = Enumerable.Range(0, Figures).Select(i => Figure(i, CrewLayer, hat, body)).ToArray();
+        var walked = Enumerable.Range(0, Figures).Select(i => Figure(i, WalkedLayer, hat, body)).ToArray();
+        foreach (var player in crewed[^8..].Concat(walked[^8..]))
+        {
+            foreach (var part in player.Owner.GetAllInChildren<Renderer>())
+                part.Owner.Layer = player.Owner.Layer + 2;
+        }
+        // One helper, so that the crew is long at its job.
+        using var crew = new WorkCrew(1);
+        Host.Step = 0.1;
+        View[] walkedViews = [new(), new()];
+        View[] crewViews = [new(), new()];
+
+        for (var frame = 0; frame < 20; frame++)
+        {
+            RunFrames();
+            walkedViews[0].Fill(walkedEyes.Item1, crew: null);
+            walkedViews[1].Fill(walkedEyes.Item2, crew: null);
+            crewViews[0].Fill(crewEyes.Item1, crew);
+            crewViews[1].Fill(crewEyes.Item2, crew);
+
+            for (var i = 0; i < 2; i++)
+            {
+                var walkedMatrices = MemoryMarshal.AsBytes(walkedViews[i].Matrices);
+                Assert.True(walkedMatrices.SequenceEqual(MemoryMarshal.AsBytes(crewViews[i].Matrices)));
+            }
+        }
+        Assert.Equal(2 * 8, crewViews[1].Solids.Length);
+    }
+
+    private static Camera Eye(params int[] layers)
     {
         // Not shown, so that only the test fills its views.
         var camera = new SceneObject("Camera").Add<Camera>();
-        camera.LayerMask = 1 << layer;
+        camera.LayerMask = layers.Aggregate(0, (mask, layer) => mask | 1 << layer);
         camera.Enabled = false;
         return camera;
     }
 
     /// <summary>One of a crowd, in rows of eight, each row farther; some play their clip in step with others.</summary>
-    private ClipPlayer Figure(int index, int layer)
+    private ClipPlayer Figure(int index, int layer, params Mesh[] meshes)
     {
         var place = new Vector3(index % 8 - 3.5f, 0, 6 + index / 8 * 1.5f);
         var figure = new SceneObject("Figure") { Layer = layer, Position = place };
@@ -86,7 +126,7 @@ public sealed class FigurePosingTests : EngineTest
 
         var player = figure.Add<ClipPlayer>();
         (player.Fade, player.Clips) = (0.5f, [sway, bow]);
-        foreach (var mesh in new[] { body, sleeves })
+        foreach (var mesh in meshes)
         {
             var part = new SceneObject(mesh.Name, figure).Add<SkinnedRenderer>();
             part.Mesh = mesh;
