@@ -1,3 +1,5 @@
+using Lotus.Engine.Rendering;
+
 namespace Lotus.Engine;
 
 /// <summary>Runs the engine, one frame at a time, on one thread.</summary>
@@ -77,6 +79,7 @@ public static class GameLoop
         Destruction.Run();
         Run(FramePhase.Layout);
         Run(FramePhase.Draw);
+        Graphics.FinishFrame();
         Host.EndFrame();
     }
 

@@ -2,8 +2,9 @@ namespace Lotus.Engine;
 
 /// <summary>
 /// A few threads that share out the numbered pieces of one job with the thread that asks, and return when all are
-/// done. It allocates nothing per job, so a steady frame may use it. The thread that asks waits only for pieces that a
-/// helper has taken: a helper that wakes late, on a busy machine, finds nothing left and sleeps again.
+/// done, or goes on with other work and joins the job later. It allocates nothing per job, so a steady frame may use it.
+/// The thread that asks waits only for pieces that a helper has taken: a helper that wakes late, on a busy machine, finds
+/// nothing left and sleeps again. One thread asks for the jobs of a crew, one at a time.
 /// </summary>
 public sealed class WorkCrew : IDisposable
 {
@@ -21,6 +22,9 @@ public sealed class WorkCrew : IDisposable
     private int job;
     private int unfinished;
     private Exception? fault;
+
+    // Whether a job has been started that its thread has not joined yet.
+    private bool isUnderWay;
     private volatile bool isDisposed;
 
     /// <param name="helpers">Threads besides the one that asks.</param>
@@ -38,27 +42,43 @@ public sealed class WorkCrew : IDisposable
     /// <remarks>A piece that throws stops no other; the first fault is thrown here once all have ended.</remarks>
     public void Run(Action<int> job, int count)
     {
-        ObjectDisposedException.ThrowIf(isDisposed, this);
-        if (count <= 0)
+        Begin(job, count, count - 1);
+        Join();
+    }
+
+    /// <summary>
+    /// Has the helpers call the piece with every number below the count, and returns at once, so that the thread that
+    /// asks may go on with other work; <see cref="Join"/> then takes the pieces that are left and waits for the rest.
+    /// A job started ends the one before it, if it was not joined.
+    /// </summary>
+    public void Start(Action<int> job, int count) => Begin(job, count, count);
+
+    /// <summary>
+    /// Does the pieces of the job started that no helper has taken, and returns once all are done, or at once where
+    /// none is under way.
+    /// </summary>
+    /// <remarks>The first fault of a piece is thrown here.</remarks>
+    public void Join()
+    {
+        if (!isUnderWay)
             return;
 
-        (piece, fault) = (job, null);
-        var first = (long)++this.job << 32;
-        Volatile.Write(ref unfinished, count);
-        Volatile.Write(ref pieceLimit, first + count);
-        Volatile.Write(ref nextPiece, first);
-        var helpers = Math.Min(threads.Length, count - 1);
-        if (helpers > 0)
-            start.Release(helpers);
-
+        isUnderWay = false;
         Work();
         finished.Wait();
         if (fault is { } firstFault)
             throw new AggregateException(firstFault);
     }
 
+    /// <summary>Ends the job under way, if any, keeping its fault to itself, and then the threads.</summary>
     public void Dispose()
     {
+        if (isUnderWay)
+        {
+            isUnderWay = false;
+            Work();
+            finished.Wait();
+        }
         isDisposed = true;
         if (threads.Length > 0)
             start.Release(threads.Length);
@@ -66,6 +86,23 @@ public sealed class WorkCrew : IDisposable
             thread.Join();
         start.Dispose();
         finished.Dispose();
+    }
+
+    private void Begin(Action<int> job, int count, int helpersWanted)
+    {
+        ObjectDisposedException.ThrowIf(isDisposed, this);
+        Join();
+        if (count <= 0)
+            return;
+
+        (piece, fault, isUnderWay) = (job, null, true);
+        var first = (long)++this.job << 32;
+        Volatile.Write(ref unfinished, count);
+        Volatile.Write(ref pieceLimit, first + count);
+        Volatile.Write(ref nextPiece, first);
+        var helpers = Math.Min(threads.Length, helpersWanted);
+        if (helpers > 0)
+            start.Release(helpers);
     }
 
     private void Serve()

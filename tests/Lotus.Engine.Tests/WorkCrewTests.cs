@@ -16,6 +16,24 @@ public sealed class WorkCrewTests
         Assert.All(done, count => Assert.Equal(3, count));
     }
 
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(3, 1)]
+    [InlineData(3, 1000)]
+    public void AJobStartedIsDoneOnceWhenJoinedOrWhenTheNextIsStarted(int helpers, int pieces)
+    {
+        using var crew = new WorkCrew(helpers);
+        var (first, second) = (new int[pieces], new int[pieces]);
+
+        crew.Start(piece => Interlocked.Increment(ref first[piece]), pieces);
+        crew.Start(piece => Interlocked.Increment(ref second[piece]), pieces);
+        Assert.All(first, count => Assert.Equal(1, count));
+        crew.Join();
+        crew.Join();
+
+        Assert.All(second, count => Assert.Equal(1, count));
+    }
+
     [Fact]
     public void AHelperThatWakesAfterItsJobTakesNoPieceOfTheNext()
     {
@@ -49,12 +67,14 @@ public sealed class WorkCrewTests
 
         Assert.Equal(100, done);
         Assert.Equal("piece 7", fault.InnerException!.Message);
+        crew.Start(_ => throw new InvalidOperationException("started"), 3);
+        Assert.Equal("started", Assert.Throws<AggregateException>(crew.Join).InnerException!.Message);
         crew.Run(_ => Interlocked.Increment(ref done), 10);
         Assert.Equal(110, done);
     }
 
     [Fact]
-    public void ARunAllocatesNothing()
+    public void ARunOrAJobStartedAndJoinedAllocatesNothing()
     {
         using var crew = new WorkCrew(3);
         var sums = new long[64];
@@ -70,7 +90,11 @@ public sealed class WorkCrewTests
         {
             var before = GC.GetTotalAllocatedBytes(precise: true);
             for (var round = 0; round < 100; round++)
+            {
                 crew.Run(piece, sums.Length);
+                crew.Start(piece, sums.Length);
+                crew.Join();
+            }
             if (GC.GetTotalAllocatedBytes(precise: true) == before)
                 cleanStretches++;
         }

@@ -10,6 +10,7 @@ public sealed class Clip : Asset
         Poses = poses;
         Properties = properties ?? [];
         sampler = new PoseSampler(poses);
+        NoteTracks(poses.Length);
         Parts = Array.ConvertAll(poses, track => track.Parts);
         IsStill = Array.TrueForAll(
             poses,
@@ -61,6 +62,14 @@ public sealed class Clip : Asset
     /// <summary>The clip step that last took a pose of this clip to be sampled, at what time, and its place.</summary>
     internal (int Round, float Time, int At) Owed { get; set; } = (-1, float.NaN, 0);
 
+    // The most tracks of any clip made, so that a thread's own room for samplings, made as it first samples apart,
+    // holds every clip's pose and grows no more amid play.
+    private static int mostTracks;
+
+    // What a thread that samples apart sampled last, of any clip.
+    [ThreadStatic]
+    private static Sampling? apart;
+
     /// <summary>A list equal to the places of the tracks' bones in a skeleton, kept for every player that finds them.</summary>
     internal int[] ShareSlots(ReadOnlySpan<int> slots)
     {
@@ -103,6 +112,35 @@ public sealed class Clip : Asset
     /// <summary>Writes the pose of each track at a time elsewhere, leaving the pose that the clip keeps.</summary>
     internal void SampleInto(float time, Span<LocalPose> poses) => sampler.Sample(time, poses);
 
+    /// <summary>
+    /// The pose of each track at a time, as <see cref="Sample"/> gives it, for one of several threads that pose at
+    /// once: it takes the pose kept for all where that is of the same time, and writes none, so that another thread may
+    /// read it meanwhile; else it samples into a room of the thread's own, which keeps its last sampling.
+    /// </summary>
+    internal ReadOnlySpan<LocalPose> SampleApart(float time)
+    {
+        if (time == sampledTime && sampled is not null)
+            return sampled;
+
+        var room = apart ??= new Sampling();
+        if (room.Poses.Length < Poses.Length)
+            room.Poses = new LocalPose[Math.Max(Poses.Length, Volatile.Read(ref mostTracks))];
+        var poses = room.Poses.AsSpan(0, Poses.Length);
+        if (room.Clip != this || room.Time != time)
+        {
+            sampler.Sample(time, poses);
+            (room.Clip, room.Time) = (this, time);
+        }
+        return poses;
+    }
+
+    private static void NoteTracks(int count)
+    {
+        var most = Volatile.Read(ref mostTracks);
+        while (count > most)
+            most = Interlocked.CompareExchange(ref mostTracks, count, most) is var seen && seen == most ? count : seen;
+    }
+
     /// <param name="TrackOfBone">For each bone up to the last that a track poses, that track, or -1.</param>
     /// <param name="PosesEachBoneOnce">Whether no two tracks pose one bone.</param>
     /// <param name="OverwritesItself">Whether each track that poses a bone sets its place, turn and scale.</param>
@@ -125,5 +163,12 @@ public sealed class Clip : Asset
             }
             return new BoneLayout(trackOfBone, once, overwrites);
         }
+    }
+
+    private sealed class Sampling
+    {
+        public Clip? Clip;
+        public float Time;
+        public LocalPose[] Poses = [];
     }
 }

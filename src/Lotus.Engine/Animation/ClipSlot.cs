@@ -159,9 +159,10 @@ public sealed class ClipSlot
     }
 
     /// <summary>Writes the clip's pose at a time into the bones' local poses, as a pose owed to them is settled.</summary>
-    internal void PoseOwed(Skeleton skeleton, float time, float weight)
+    /// <param name="apart">Whether it is settled on one of several threads that pose at once.</param>
+    internal void PoseOwed(Skeleton skeleton, float time, float weight, bool apart = false)
     {
-        var poses = SampleOwed(time);
+        var poses = SampleOwed(time, apart);
         var parts = Clip.Parts;
         var bonePoses = skeleton.LocalPoses;
         ReadOnlySpan<int> slots = boneSlots;
@@ -175,12 +176,15 @@ public sealed class ClipSlot
 
     /// <summary>
     /// The pose of each track at a time, as <see cref="Clip.Sample"/> gives it: made already where this frame's clip
-    /// step took it to be sampled.
+    /// step took it to be sampled, which any thread may read.
     /// </summary>
-    internal ReadOnlySpan<LocalPose> SampleOwed(float time) =>
-        owedRound == OwedSamplings.Round && OwedSamplings.AreMade && time == owedTime
-            ? OwedSamplings.At(owedAt, Clip.Poses.Length)
-            : Clip.Sample(time);
+    /// <param name="apart">Whether it is read on one of several threads that pose at once.</param>
+    internal ReadOnlySpan<LocalPose> SampleOwed(float time, bool apart = false)
+    {
+        if (owedRound == OwedSamplings.Round && OwedSamplings.AreMade && time == owedTime)
+            return OwedSamplings.At(owedAt, Clip.Poses.Length);
+        return apart ? Clip.SampleApart(time) : Clip.Sample(time);
+    }
 
     /// <summary>
     /// Whether this, posed in full, sets every part of each bone that it poses, so that it leaves nothing of what it

@@ -9,13 +9,15 @@ internal sealed class PoseSampler
 {
     private const int Unsearched = -1;
 
+    // Past this many lists of key times, where they stand is kept on the heap rather than the stack.
+    private const int StopsOnStack = 256;
+
     // Three a track: its position, rotation and scale, each with what sampling reads of its curve, side by side, so
     // that a sampling reaches no curve.
     private readonly Part[] parts;
 
     private readonly float[][] timeLists;
     private readonly float[] keysPerSecond;
-    private readonly KeyStop[] stops;
 
     public PoseSampler(PoseTrack[] tracks)
     {
@@ -40,12 +42,13 @@ internal sealed class PoseSampler
         }
         timeLists = [.. times];
         keysPerSecond = Array.ConvertAll(timeLists, Curve.KeysPerSecond);
-        stops = new KeyStop[timeLists.Length];
     }
 
-    /// <summary>Writes the pose of each track at a time.</summary>
+    /// <summary>Writes the pose of each track at a time. Several threads may sample at once, each into its own poses.</summary>
     public void Sample(float time, Span<LocalPose> poses)
     {
+        Span<KeyStop> stops =
+            timeLists.Length <= StopsOnStack ? stackalloc KeyStop[timeLists.Length] : new KeyStop[timeLists.Length];
         for (var i = 0; i < timeLists.Length; i++)
             stops[i] = Curve.Locate(timeLists[i], keysPerSecond[i], time);
 
@@ -55,14 +58,14 @@ internal sealed class PoseSampler
             var part = 3 * i;
             ref readonly var rotation = ref all[part + 1];
             poses[i] = new LocalPose(
-                At(all[part]).AsVector3(),
-                (rotation.List == Unsearched ? rotation.Level : Vector4.Normalize(At(rotation))).AsQuaternion(),
-                At(all[part + 2]).AsVector3()
+                At(all[part], stops).AsVector3(),
+                (rotation.List == Unsearched ? rotation.Level : Vector4.Normalize(At(rotation, stops))).AsQuaternion(),
+                At(all[part + 2], stops).AsVector3()
             );
         }
     }
 
-    private Vector4 At(in Part part)
+    private static Vector4 At(in Part part, ReadOnlySpan<KeyStop> stops)
     {
         if (part.List == Unsearched)
             return part.Level;

@@ -9,6 +9,6 @@ public sealed class MeshRenderer : Renderer
 
     private protected override int MatrixCount(Mesh mesh) => 1;
 
-    private protected override void Pose(Mesh mesh, Span<AffineMatrix> matrices) =>
+    private protected override void Pose(View view, Mesh mesh, Span<AffineMatrix> matrices) =>
         matrices[0] = AffineMatrix.From(Owner.WorldMatrix);
 }

@@ -159,7 +159,7 @@ public abstract class Renderer : Drawable
         MarkVisible();
         var firstMatrix = view.Matrices.Length;
         var pose = view.ReserveMatrices(matrixCount);
-        Pose(mesh, pose);
+        Pose(view, mesh, pose);
 
         var item = new DrawItem(
             mesh,
@@ -225,8 +225,11 @@ public abstract class Renderer : Drawable
 
     private protected abstract int MatrixCount(Mesh mesh);
 
-    /// <summary>Writes the matrices that take the mesh into the world.</summary>
-    private protected abstract void Pose(Mesh mesh, Span<AffineMatrix> matrices);
+    /// <summary>
+    /// Writes the matrices that take the mesh into the world, just reserved last in the view's list, or leaves them to
+    /// the view's <see cref="View.Posing"/>.
+    /// </summary>
+    private protected abstract void Pose(View view, Mesh mesh, Span<AffineMatrix> matrices);
 
     private bool IsOwn(Material material) =>
         material.Shading == Shading.Outline || ownMaterials?.Contains(material) == true;

@@ -19,6 +19,9 @@ public sealed class SkinnedRenderer : Renderer
     private int[] usedSlots = [];
     private bool isBound;
 
+    // Whether the walk's last pose of the mesh was left to its crew, and so its rough shadow too.
+    private bool isLeft;
+
     /// <summary>One for each bone of the mesh's skin. Vertices of a missing bone stay at rest.</summary>
     [Wired(Optional = true)]
     public SceneObject?[] Bones
@@ -68,16 +71,34 @@ public sealed class SkinnedRenderer : Renderer
 
             var firstMatrix = view.Matrices.Length;
             var coarsePose = view.ReserveMatrices(coarse.FromUsed.Length);
-            CoarseShadow.Pose(coarse, view.Matrices.Slice(item.FirstMatrix, item.MatrixCount), coarsePose);
+            if (isLeft)
+                view.Posing.LeaveShadow(firstMatrix, coarse);
+            else
+                CoarseShadow.Pose(coarse, view.Matrices.Slice(item.FirstMatrix, item.MatrixCount), coarsePose);
             return new DrawItem(coarse.Mesh, item.Material, firstMatrix, coarsePose.Length, false);
         }
 
-        var bounds = item.Mesh.Bounds;
-        var placement =
-            Matrix4x4.CreateScale(bounds.Extents) * Matrix4x4.CreateTranslation(bounds.Center) * pose.ToMatrix();
         var first = view.Matrices.Length;
-        view.ReserveMatrices(1)[0] = AffineMatrix.From(placement);
+        if (isLeft)
+        {
+            view.ReserveMatrices(1);
+            view.Posing.LeaveShadow(first, null);
+        }
+        else
+        {
+            var placement = Placement(item.Mesh, pose);
+            view.ReserveMatrices(1)[0] = placement;
+        }
         return new DrawItem(ShadowShape.Mesh, item.Material, first, 1, false);
+    }
+
+    /// <summary>Takes a rounded shape around the mesh's rest pose where its first matrix takes that pose.</summary>
+    private static AffineMatrix Placement(Mesh mesh, in AffineMatrix pose)
+    {
+        var bounds = mesh.Bounds;
+        return AffineMatrix.From(
+            Matrix4x4.CreateScale(bounds.Extents) * Matrix4x4.CreateTranslation(bounds.Center) * pose.ToMatrix()
+        );
     }
 
     private protected override int MatrixCount(Mesh mesh) => Math.Max(mesh.Skin?.UsedBones.Length ?? 0, 1);
@@ -87,8 +108,9 @@ public sealed class SkinnedRenderer : Renderer
     /// plain move, turn and scale, as every bind pose should. Of any other the last column is left out, as the posing of
     /// vertices leaves it out too.
     /// </summary>
-    private protected override void Pose(Mesh mesh, Span<AffineMatrix> matrices)
+    private protected override void Pose(View view, Mesh mesh, Span<AffineMatrix> matrices)
     {
+        isLeft = false;
         if (mesh.Skin is not { UsedBones.Length: > 0 } skin)
         {
             matrices[0] = AffineMatrix.From(Owner.WorldMatrix);
@@ -104,7 +126,11 @@ public sealed class SkinnedRenderer : Renderer
         ReadOnlySpan<int> used = skin.UsedBones;
         if (IsBoundTo(player?.Skeleton, skin))
         {
-            PoseFrom(skeleton!.WorldMatrices, used, skin, matrices);
+            // One matrix the walk writes itself, since it tells by that one whether a rigid shadow stood still.
+            var firstMatrix = view.Matrices.Length - matrices.Length;
+            isLeft = matrices.Length > 1 && view.Posing.TryLeave(this, skeleton!, firstMatrix, matrices.Length);
+            if (!isLeft)
+                PoseFrom(skeleton!.WorldMatrices, used, skin, matrices);
             return;
         }
 
@@ -118,6 +144,22 @@ public sealed class SkinnedRenderer : Renderer
                     : Owner.WorldMatrix
             );
         }
+    }
+
+    /// <summary>Writes the matrices that the walk left to its crew, and those of the mesh's rough shadow after them.</summary>
+    /// <param name="worlds">The world matrices of the skeleton that the mesh is bound to, worked out.</param>
+    internal void PoseLeft(ReadOnlySpan<AffineMatrix> worlds, Span<AffineMatrix> list, in LeftPose left)
+    {
+        var (mesh, skin) = (Mesh!, Mesh!.Skin!);
+        var matrices = list.Slice(left.FirstMatrix, left.Count);
+        PoseFrom(worlds, skin.UsedBones, skin, matrices);
+        if (left.ShadowFirst < 0)
+            return;
+
+        if (left.Coarse is { } coarse)
+            CoarseShadow.Pose(coarse, matrices, list.Slice(left.ShadowFirst, coarse.FromUsed.Length));
+        else
+            list[left.ShadowFirst] = Placement(mesh, matrices[0]);
     }
 
     private bool IsBoundTo(Skeleton? bones, Skin skin)

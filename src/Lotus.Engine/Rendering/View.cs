@@ -18,6 +18,7 @@ public sealed class View
     private readonly FrameList<DrawItem> stillShadowCasters = new();
     private readonly FrameList<AffineMatrix> matrices = new();
     private readonly FrameList<int> visits = new();
+    private readonly FigurePosing posing;
     private Frustum frustum;
     private ShadowVolume shadows;
     private Matrix4x4 lastShadowProjection;
@@ -60,23 +61,44 @@ public sealed class View
     public int StillShadowVersion { get; private set; }
 
     public bool HasShadowCasters => !ShadowCasters.IsEmpty || !StillShadowCasters.IsEmpty;
-    public ReadOnlySpan<AffineMatrix> Matrices => matrices.Items;
+
+    /// <summary>The matrices of the draws, each worked out once the crew that poses the figures is done.</summary>
+    public ReadOnlySpan<AffineMatrix> Matrices
+    {
+        get
+        {
+            posing.Join();
+            return matrices.Items;
+        }
+    }
     public ParticleDrawList Particles { get; } = new();
     public bool IsEmpty => Solids.IsEmpty && Translucents.IsEmpty && Particles.Vertices.IsEmpty;
 
-    internal void Fill(Camera camera)
+    /// <summary>The skinned meshes whose matrices the walk leaves to a work crew, to be worked out once it is done.</summary>
+    internal FigurePosing Posing => posing;
+
+    public View() => posing = new FigurePosing(matrices);
+
+    /// <param name="crew">
+    /// Where the figures are posed once the walk is done, while the frame goes on; without one, each as the walk comes
+    /// to it. The walk waits for what the crew does for another view before it draws anything, since it may reach the
+    /// same figures and clips.
+    /// </param>
+    internal void Fill(Camera camera, WorkCrew? crew = null)
     {
         Clear();
         Aim(camera);
-
-        Walk(camera.LayerMask);
+        posing.Begin(crew);
+        Walk(camera.LayerMask, crew);
+        posing.Finish();
         solids.Sort();
         translucents.Sort();
         NoteStillShadows();
     }
 
     /// <summary>Draws those of the camera's layers that it cannot turn down from the lists alone.</summary>
-    private void Walk(int layers)
+    /// <param name="crew">Whatever it still poses for another view is awaited before the first drawable is drawn.</param>
+    private void Walk(int layers, WorkCrew? crew)
     {
         // Those on other layers, and those that were turned down where they still stand, are passed over from the lists
         // beside the drawables, without reaching them or their objects.
@@ -92,6 +114,8 @@ public sealed class View
         // The drawables, their objects and what they reach lie all over the heap: a walk that read each only when it
         // came to it would wait on memory for most of its time.
         var order = visits.Items;
+        if (order.Length > 0)
+            crew?.Join();
         for (var i = 0; i < order.Length; i++)
         {
             if (i + 2 * FetchAhead < order.Length)
@@ -118,6 +142,7 @@ public sealed class View
         shadowCasters.Clear();
         stillShadowCasters.Clear();
         matrices.Clear();
+        posing.Clear();
         Particles.Clear();
     }
 

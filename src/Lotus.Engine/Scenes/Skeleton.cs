@@ -45,6 +45,9 @@ internal sealed class Skeleton
     private float owedTime;
     private float owedWeight;
 
+    /// <summary>The walk over the drawables that last left its world matrices to be worked out apart.</summary>
+    public int PosingWalk { get; set; }
+
     /// <summary>Counts the times it has let its bones go, so that what learnt their places can tell.</summary>
     public int Generation { get; private set; }
 
@@ -61,7 +64,7 @@ internal sealed class Skeleton
         get
         {
             if (isStale)
-                Recompute();
+                Recompute(apart: false);
             return worlds.AsSpan(0, Count);
         }
     }
@@ -162,19 +165,34 @@ internal sealed class Skeleton
     }
 
     /// <summary>Writes the pose owed, if any.</summary>
-    public void Settle()
-    {
-        if (owedBy is not { } slot)
-            return;
+    public void Settle() => Settle(apart: false);
 
-        owedBy = null;
-        slot.PoseOwed(this, owedTime, owedWeight);
+    /// <summary>
+    /// Works out what <see cref="WorkOutApart"/> reads of other objects, on the thread that owns them, before other
+    /// threads pose.
+    /// </summary>
+    public void ReadyToWorkOut()
+    {
+        if (root is not null)
+            _ = root.WorldMatrix;
+    }
+
+    /// <summary>
+    /// Works out the world matrices, if any bone has moved, on one of several threads that pose skeletons at once: each
+    /// skeleton on one of them, and each readied first. It samples a clip without writing the sampling that the clip
+    /// keeps for all, which others may read meanwhile, and gives the world matrices that the first read would give.
+    /// </summary>
+    public ReadOnlySpan<AffineMatrix> WorkOutApart()
+    {
+        if (isStale)
+            Recompute(apart: true);
+        return worlds.AsSpan(0, Count);
     }
 
     public Matrix4x4 WorldMatrix(int index)
     {
         if (isStale)
-            Recompute();
+            Recompute(apart: false);
         return worlds[index].ToMatrix();
     }
 
@@ -257,16 +275,26 @@ internal sealed class Skeleton
         Array.Resize(ref worlds, size);
     }
 
-    private void Recompute()
+    private void Settle(bool apart)
+    {
+        if (owedBy is not { } slot)
+            return;
+
+        owedBy = null;
+        slot.PoseOwed(this, owedTime, owedWeight, apart);
+    }
+
+    private void Recompute(bool apart)
     {
         isStale = false;
         if (owedBy is { } slot && owedWeight >= 1)
         {
-            RecomputeFrom(slot.SampleOwed(owedTime), slot.TrackOfBone, slot.Clip.Parts, PosesUnder(slot));
+            var sampled = slot.SampleOwed(owedTime, apart);
+            RecomputeFrom(sampled, slot.TrackOfBone, slot.Clip.Parts, PosesUnder(slot));
             return;
         }
 
-        Settle();
+        Settle(apart);
         RecomputeFrom([], [], [], poses.AsSpan(0, Count));
     }
 
