@@ -82,11 +82,15 @@ public sealed class View
     /// <param name="crew">
     /// Where the figures are posed once the walk is done, while the frame goes on; without one, each as the walk comes
     /// to it. The walk waits for what the crew does for another view before it draws anything, since it may reach the
-    /// same figures and clips.
+    /// same figures and clips, and before it aims a camera that hangs on another object.
     /// </param>
     internal void Fill(Camera camera, WorkCrew? crew = null)
     {
         Clear();
+        // A camera that hangs on anything reads all that it hangs on as it is aimed, which may be a figure that the
+        // crew poses for another view.
+        if (camera.Owner.Parent is not null)
+            crew?.Join();
         Aim(camera);
         posing.Begin(crew);
         Walk(camera.LayerMask, crew);

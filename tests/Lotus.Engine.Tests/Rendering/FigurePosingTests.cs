@@ -104,6 +104,43 @@ public sealed class FigurePosingTests : EngineTest
         Assert.Equal(2 * 8, crewViews[1].Solids.Length);
     }
 
+    [Fact]
+    public void ACameraThatHangsOnAFigurePosedOnTheCrewForAnotherViewIsAimedAsInTheWalk()
+    {
+        // Each second camera hangs on the head of the first figure that the crew takes, and is aimed as soon as the crew
+        // is started; reading its turn settles the pose that the head's skeleton owes, and its place works the
+        // skeleton out.
+        var crewed = Enumerable.Range(0, Figures).Select(i => Figure(i, CrewLayer, body, sleeves)).ToArray();
+        var walked = Enumerable.Range(0, Figures).Select(i => Figure(i, WalkedLayer, body, sleeves)).ToArray();
+        var (crewEye, walkedEye) = (Eye(CrewLayer), Eye(WalkedLayer));
+        var (crewHead, walkedHead) = (Eye(CrewLayer + 2), Eye(WalkedLayer + 2));
+        crewHead.Owner.SetParent(crewed[0].Owner.FindDescendant("Head")!);
+        walkedHead.Owner.SetParent(walked[0].Owner.FindDescendant("Head")!);
+        using var crew = new WorkCrew(3);
+        Host.Step = 0.05;
+        View[] crewViews = [new(), new()];
+        View[] walkedViews = [new(), new()];
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            if (frame % 10 == 5)
+            {
+                // Fading into another clip, the skeletons owe poses that are settled as they are read.
+                crewed[0].Play(frame % 20 == 5 ? "bow" : "sway");
+                walked[0].Play(frame % 20 == 5 ? "bow" : "sway");
+            }
+            RunFrames();
+            walkedViews[0].Fill(walkedEye, crew: null);
+            walkedViews[1].Fill(walkedHead, crew: null);
+            crewViews[0].Fill(crewEye, crew);
+            crewViews[1].Fill(crewHead, crew);
+
+            Assert.Equal(walkedViews[1].ViewProjection, crewViews[1].ViewProjection);
+            var walkedMatrices = MemoryMarshal.AsBytes(walkedViews[0].Matrices);
+            Assert.True(walkedMatrices.SequenceEqual(MemoryMarshal.AsBytes(crewViews[0].Matrices)));
+        }
+    }
+
     private static Camera Eye(params int[] layers)
     {
         // Not shown, so that only the test fills its views.
