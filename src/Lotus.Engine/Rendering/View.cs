@@ -93,8 +93,15 @@ public sealed class View
             crew?.Join();
         Aim(camera);
         posing.Begin(crew);
-        Walk(camera.LayerMask, crew);
-        posing.Finish();
+        try
+        {
+            Walk(camera.LayerMask, crew);
+        }
+        finally
+        {
+            // A drawable that throws leaves the figures that the walk came to before it posed, as the walk would.
+            posing.Finish();
+        }
         solids.Sort();
         translucents.Sort();
         NoteStillShadows();

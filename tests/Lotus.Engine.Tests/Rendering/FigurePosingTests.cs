@@ -141,6 +141,26 @@ public sealed class FigurePosingTests : EngineTest
         }
     }
 
+    [Fact]
+    public void AWalkThatThrowsLeavesTheFiguresThatItCameToPosedAsTheWalkPosesThem()
+    {
+        // A drawable that throws is shown after every figure, on a layer that both cameras see.
+        for (var i = 0; i < Figures; i++)
+            (_, _) = (Figure(i, CrewLayer, body, sleeves), Figure(i, WalkedLayer, body, sleeves));
+        _ = new SceneObject("Fault") { Layer = CrewLayer + 2 }.Add<Faulty>();
+        var (crewEye, walkedEye) = (Eye(CrewLayer, CrewLayer + 2), Eye(WalkedLayer, CrewLayer + 2));
+        using var crew = new WorkCrew(3);
+        var (crewView, walkedView) = (new View(), new View());
+
+        RunFrames();
+        Assert.Throws<InvalidOperationException>(() => walkedView.Fill(walkedEye, crew: null));
+        Assert.Throws<InvalidOperationException>(() => crewView.Fill(crewEye, crew));
+
+        var walkedMatrices = MemoryMarshal.AsBytes(walkedView.Matrices);
+        Assert.False(walkedMatrices.IsEmpty);
+        Assert.True(walkedMatrices.SequenceEqual(MemoryMarshal.AsBytes(crewView.Matrices)));
+    }
+
     private static Camera Eye(params int[] layers)
     {
         // Not shown, so that only the test fills its views.
@@ -206,5 +226,10 @@ public sealed class FigurePosingTests : EngineTest
                 new PoseTrack("Leg", Rotation: turn),
             ]
         );
+    }
+
+    private sealed class Faulty : Drawable
+    {
+        internal override void Draw(View view) => throw new InvalidOperationException("A drawable's fault.");
     }
 }
