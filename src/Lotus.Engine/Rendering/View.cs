@@ -82,15 +82,14 @@ public sealed class View
     /// <param name="crew">
     /// Where the figures are posed once the walk is done, while the frame goes on; without one, each as the walk comes
     /// to it. The walk waits for what the crew does for another view before it draws anything, since it may reach the
-    /// same figures and clips, and before it aims a camera that hangs on another object.
+    /// same figures and clips, and before it aims a camera that hangs on a bone.
     /// </param>
     internal void Fill(Camera camera, WorkCrew? crew = null)
     {
         Clear();
-        // A camera that hangs on anything reads all that it hangs on as it is aimed, which may be a figure that the
-        // crew poses for another view.
-        if (camera.Owner.Parent is not null)
-            crew?.Join();
+        // A camera that hangs on a bone reads its skeleton as it is aimed, which the crew may pose for another view.
+        if (crew is not null && HangsOnABone(camera.Owner))
+            crew.Join();
         Aim(camera);
         posing.Begin(crew);
         try
@@ -202,6 +201,17 @@ public sealed class View
 
     private static bool IsWithin(in Sphere extent, Vector3 point, float distance) =>
         Vector3.DistanceSquared(extent.Center, point) < (distance + extent.Radius) * (distance + extent.Radius);
+
+    /// <summary>Whether reading its place and turn reaches a skeleton: through a bone that it is, or hangs on.</summary>
+    private static bool HangsOnABone(SceneObject item)
+    {
+        for (var above = item; above is not null; above = above.Parent)
+        {
+            if (above.Skeleton is not null)
+                return true;
+        }
+        return false;
+    }
 
     private void Aim(Camera camera)
     {
