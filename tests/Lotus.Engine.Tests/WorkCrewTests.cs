@@ -2,10 +2,17 @@ namespace Lotus.Engine.Tests;
 
 public sealed class WorkCrewTests
 {
+    /// <summary>Helpers and pieces: no helper at all, more helpers than pieces, and many pieces for each.</summary>
+    public static TheoryData<int, int> Crews =>
+        new()
+        {
+            { 0, 5 },
+            { 3, 1 },
+            { 3, 1000 },
+        };
+
     [Theory]
-    [InlineData(0, 5)]
-    [InlineData(3, 1)]
-    [InlineData(3, 1000)]
+    [MemberData(nameof(Crews))]
     public void EveryPieceIsDoneOnceWhateverTheCrew(int helpers, int pieces)
     {
         using var crew = new WorkCrew(helpers);
@@ -17,9 +24,7 @@ public sealed class WorkCrewTests
     }
 
     [Theory]
-    [InlineData(0, 5)]
-    [InlineData(3, 1)]
-    [InlineData(3, 1000)]
+    [MemberData(nameof(Crews))]
     public void AJobStartedIsDoneOnceWhenJoinedOrWhenTheNextIsStarted(int helpers, int pieces)
     {
         using var crew = new WorkCrew(helpers);

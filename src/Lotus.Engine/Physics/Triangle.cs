@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lotus.Engine.Physics;
 
 internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : IConvex
@@ -20,6 +22,23 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : ICon
 
         Vector3 Nearer(Vector3 a, Vector3 b) =>
             Vector3.DistanceSquared(a, point) <= Vector3.DistanceSquared(b, point) ? a : b;
+    }
+
+    /// <summary>Shortens the sweep to where it meets this, if it reaches it sooner, and says whether it did.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool Shortens(ref Sweep sweep, ref Vector3 point)
+    {
+        // A leaf's box holds all of its triangles, but the sweep may pass by most of them.
+        if (!sweep.MayReach(Bounds))
+            return false;
+
+        var isHit =
+            sweep.Radius == 0
+                ? IsPiercedBy(sweep, out var at, out var distance)
+                : sweep.Meets(this, out at, out distance);
+        if (isHit)
+            (point, sweep) = (at, sweep with { Length = distance });
+        return isHit;
     }
 
     /// <summary>Hits from either side. The point is taken from the corners, so it is exact however long the ray.</summary>

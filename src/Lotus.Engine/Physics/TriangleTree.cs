@@ -52,18 +52,7 @@ internal sealed partial class TriangleTree
             }
 
             foreach (ref readonly var triangle in triangles.AsSpan(node.Start, node.End - node.Start))
-            {
-                // A leaf's box holds all of its triangles, but the sweep may pass by most of them.
-                if (!sweep.MayReach(triangle.Bounds))
-                    continue;
-
-                var isHit =
-                    sweep.Radius == 0
-                        ? triangle.IsPiercedBy(sweep, out var at, out var distance)
-                        : sweep.Meets(triangle, out at, out distance);
-                if (isHit)
-                    (found, point, sweep) = (true, at, sweep with { Length = distance });
-            }
+                found |= triangle.Shortens(ref sweep, ref point);
         }
         return found;
     }

@@ -34,8 +34,8 @@ public sealed class SkeletonPoseTests : EngineTest
 
         body = Dress("Body");
 
-        player.Add(Sway("sway", 1));
-        player.Add(Sway("bow", -2));
+        player.Add(SwayClips.Sway("sway", 1));
+        player.Add(SwayClips.Sway("bow", -2));
         Host.Step = 0.1;
     }
 
@@ -433,25 +433,6 @@ public sealed class SkeletonPoseTests : EngineTest
             * Matrix4x4.CreateFromQuaternion(node.LocalRotation)
             * Matrix4x4.CreateTranslation(node.LocalPosition);
         return node.Parent is { } parent ? local * Plain(parent) : local;
-    }
-
-    private static Clip Sway(string name, float lean)
-    {
-        var turn = Curve.OfRotations(
-            [0, 1, 2],
-            [Vector4.UnitW, Rotations.FromAngles(10 * lean, 20, 0).AsVector4(), Vector4.UnitW]
-        );
-        var bob = new Curve([0, 2], [new(0, 1, 0, 0), new(0, 1.2f, 0, 0)]);
-        return new Clip(
-            name,
-            Playback.Loop,
-            [
-                new PoseTrack("Hips", bob, turn),
-                new PoseTrack("Spine", Rotation: turn),
-                new PoseTrack("Head", Rotation: turn, Scale: new Curve([0], [new(1.1f, 1.1f, 1.1f, 0)])),
-                new PoseTrack("Leg", Rotation: turn),
-            ]
-        );
     }
 
     private static void AssertNear(in Matrix4x4 expected, in Matrix4x4 actual, string what)

@@ -8,6 +8,12 @@ namespace Lotus.Engine.Tests.Physics;
 public sealed class CastTests : EngineTest
 {
     private const int Everything = -1;
+
+    // The grounds that are held to their triangles cast one by one: their corners a side, and the layers of a whole
+    // mesh and of its triangles each on its own.
+    private const int Side = 24;
+    private const int Whole = 1 << 1;
+    private const int Single = 1 << 2;
     private static readonly Ray Ahead = new(Vector3.Zero, Vector3.UnitZ);
 
     [Theory]
@@ -65,13 +71,12 @@ public sealed class CastTests : EngineTest
     [Fact]
     public void NoRaySlipsThroughTheGroundAndNoneAllocates()
     {
-        const int Side = 40;
+        const int Slope = 40;
         Vector3[] corners =
         [
-            .. Enumerable.Range(0, Side * Side).Select(i => new Vector3(i % Side, i % Side / 2f, i / Side)),
+            .. Enumerable.Range(0, Slope * Slope).Select(i => new Vector3(i % Slope, i % Slope / 2f, i / Slope)),
         ];
-        var quads = Enumerable.Range(0, Side * (Side - 1)).Where(i => i % Side < Side - 1);
-        int[] indices = [.. quads.SelectMany(i => new[] { i, i + Side, i + 1, i + 1, i + Side, i + Side + 1 })];
+        var indices = SquaresOfGrid(Slope, _ => true);
         Place<MeshCollider>(Vector3.Zero).Mesh = new Mesh("slope", corners, new PackedColor[corners.Length], indices);
 
         Assert.Equal(0, WorstError(), 0.002f);
@@ -84,7 +89,7 @@ public sealed class CastTests : EngineTest
         static float WorstError()
         {
             var worst = 0f;
-            for (var x = 0f; x <= Side - 1; x += 0.25f)
+            for (var x = 0f; x <= Slope - 1; x += 0.25f)
             {
                 Casts.Ray(
                     new Ray(new Vector3(x, 10000, x), -Vector3.UnitY),
@@ -168,9 +173,6 @@ public sealed class CastTests : EngineTest
     {
         // Uneven ground of triangles of many sizes, wide enough to span many of the cells by which a cast skips the
         // top of the tree, with bare gaps and a raised shelf, against each of its triangles on its own.
-        const int Side = 24;
-        const int Whole = 1 << 1;
-        const int Single = 1 << 2;
         var random = new Random(7);
         Vector3[] corners =
         [
@@ -178,13 +180,7 @@ public sealed class CastTests : EngineTest
                 .Range(0, Side * Side)
                 .Select(i => new Vector3(Spread(i % Side), (float)random.NextDouble() * 3, Spread(i / Side))),
         ];
-        int[] indices =
-        [
-            .. Enumerable
-                .Range(0, Side * (Side - 1))
-                .Where(i => i % Side < Side - 1 && (i * 7 % 11 != 0))
-                .SelectMany(i => new[] { i, i + Side, i + 1, i + 1, i + Side, i + Side + 1 }),
-        ];
+        var indices = SquaresOfGrid(Side, i => i * 7 % 11 != 0);
         var whole = Place<MeshCollider>(Vector3.Zero);
         whole.Owner.Layer = 1;
         whole.Mesh = new Mesh("ground", corners, new PackedColor[corners.Length], indices);
@@ -223,18 +219,9 @@ public sealed class CastTests : EngineTest
         // Islands of ground wide apart, so that the widest of colliders holds nothing under many of its squares, against
         // each of their triangles on its own: as made, moved and turned, and reshaped, each taken in at the next cast.
         // The casts start in its box and leave it, graze islands from the bare land, and reach without end.
-        const int Side = 24;
-        const int Whole = 1 << 1;
-        const int Single = 1 << 2;
         var random = new Random(5);
         var corners = Corners(3);
-        int[] indices =
-        [
-            .. Enumerable
-                .Range(0, Side * (Side - 1))
-                .Where(i => i % Side < Side - 1 && (i % Side / 4 + i / Side / 4) % 2 == 0)
-                .SelectMany(i => new[] { i, i + Side, i + 1, i + 1, i + Side, i + Side + 1 }),
-        ];
+        var indices = SquaresOfGrid(Side, i => (i % Side / 4 + i / Side / 4) % 2 == 0);
         var whole = Place<MeshCollider>(Vector3.Zero);
         whole.Owner.Layer = 1;
         var singles = Enumerable.Range(0, indices.Length / 3).Select(_ => Place<MeshCollider>(Vector3.Zero)).ToList();
@@ -319,4 +306,16 @@ public sealed class CastTests : EngineTest
 
     private static T Place<T>(Vector3 position)
         where T : Collider => new SceneObject("solid") { Position = position }.Add<T>();
+
+    /// <summary>
+    /// The corner numbers of two triangles for each square of a grid of corners so many a side, row by row, that keeps
+    /// the square whose first corner it is.
+    /// </summary>
+    private static int[] SquaresOfGrid(int side, Func<int, bool> keeps) =>
+        [
+            .. Enumerable
+                .Range(0, side * (side - 1))
+                .Where(i => i % side < side - 1 && keeps(i))
+                .SelectMany(i => new[] { i, i + side, i + 1, i + 1, i + side, i + side + 1 }),
+        ];
 }

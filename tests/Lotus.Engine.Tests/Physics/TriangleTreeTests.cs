@@ -55,16 +55,7 @@ public sealed class TriangleTreeTests
             var isHit = tree.Cast(ref cast, ref castPoint);
             var (expected, expectedPoint, expectedHit) = (sweep, default(Vector3), false);
             foreach (var triangle in triangles)
-            {
-                if (!expected.MayReach(triangle.Bounds))
-                    continue;
-                var meets =
-                    expected.Radius == 0
-                        ? triangle.IsPiercedBy(expected, out var at, out var distance)
-                        : expected.Meets(triangle, out at, out distance);
-                if (meets)
-                    (expectedHit, expectedPoint, expected) = (true, at, expected with { Length = distance });
-            }
+                expectedHit |= triangle.Shortens(ref expected, ref expectedPoint);
 
             Assert.Equal(expectedHit, isHit);
             Assert.Equal(BitConverter.SingleToInt32Bits(expected.Length), BitConverter.SingleToInt32Bits(cast.Length));

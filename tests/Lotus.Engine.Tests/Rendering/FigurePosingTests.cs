@@ -18,8 +18,8 @@ public sealed class FigurePosingTests : EngineTest
     private static readonly string[] BoneNames = ["Hips", "Spine", "Head", "Leg", "Foot"];
 
     // Shared by both crowds, as a model's copies share them, so that their draws are alike to the last field.
-    private readonly Clip sway = Sway("sway", 1);
-    private readonly Clip bow = Sway("bow", -2);
+    private readonly Clip sway = SwayClips.Sway("sway", 1);
+    private readonly Clip bow = SwayClips.Sway("bow", -2);
     private readonly Mesh body = Part("Body", [0, 1, 2, 3, 4]);
     private readonly Mesh sleeves = Part("Sleeves", [1, 2, 2, 1, 2]);
 
@@ -207,25 +207,6 @@ public sealed class FigurePosingTests : EngineTest
         {
             Skin = new Skin(BoneNames, inverseBindPoses, [.. boneOfVertex.Select(bone => BoneWeights.Rigid(bone))]),
         };
-    }
-
-    private static Clip Sway(string name, float lean)
-    {
-        var turn = Curve.OfRotations(
-            [0, 1, 2],
-            [Vector4.UnitW, Rotations.FromAngles(10 * lean, 20, 0).AsVector4(), Vector4.UnitW]
-        );
-        var bob = new Curve([0, 2], [new(0, 1, 0, 0), new(0, 1.2f, 0, 0)]);
-        return new Clip(
-            name,
-            Playback.Loop,
-            [
-                new PoseTrack("Hips", bob, turn),
-                new PoseTrack("Spine", Rotation: turn),
-                new PoseTrack("Head", Rotation: turn, Scale: new Curve([0], [new(1.1f, 1.1f, 1.1f, 0)])),
-                new PoseTrack("Leg", Rotation: turn),
-            ]
-        );
     }
 
     private sealed class Faulty : Drawable
