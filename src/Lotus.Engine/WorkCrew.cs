@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lotus.Engine;
 
 /// <summary>
@@ -6,6 +8,13 @@ namespace Lotus.Engine;
 /// The thread that asks waits only for pieces that a helper has taken: a helper that wakes late, on a busy machine, finds
 /// nothing left and sleeps again. One thread asks for the jobs of a crew, one at a time.
 /// </summary>
+/// <remarks>
+/// The pieces are dealt out in shares, one for each helper, and for the thread that asks where it works at once: each
+/// takes the pieces of its own share in order, then helps with the others'. A job that comes again every frame, such as
+/// posing a crowd's figures, then gives each helper nearly the same pieces as the last time, whose data may still lie in
+/// its processor's own cache; taken in turn by whoever came first, a piece went to another processor nearly every
+/// frame, and its data with it.
+/// </remarks>
 public sealed class WorkCrew : IDisposable
 {
     private readonly Thread[] threads;
@@ -16,9 +25,9 @@ public sealed class WorkCrew : IDisposable
     private readonly SemaphoreSlim finished = new(0);
     private Action<int> piece = static _ => { };
 
-    // The job's number is in the high half of each, so that a helper that wakes late takes no piece of another job.
-    private long nextPiece;
-    private long pieceLimit;
+    // One for each helper and one for the thread that asks; the job's shares are the first few.
+    private readonly Share[] shares;
+    private int shareCount;
     private int job;
     private int unfinished;
     private Exception? fault;
@@ -31,9 +40,11 @@ public sealed class WorkCrew : IDisposable
     public WorkCrew(int helpers)
     {
         threads = new Thread[Math.Max(helpers, 0)];
+        shares = new Share[threads.Length + 1];
         for (var i = 0; i < threads.Length; i++)
         {
-            threads[i] = new Thread(Serve) { IsBackground = true, Name = $"Work crew {i + 1}" };
+            var home = i;
+            threads[i] = new Thread(() => Serve(home)) { IsBackground = true, Name = $"Work crew {i + 1}" };
             threads[i].Start();
         }
     }
@@ -42,7 +53,7 @@ public sealed class WorkCrew : IDisposable
     /// <remarks>A piece that throws stops no other; the first fault is thrown here once all have ended.</remarks>
     public void Run(Action<int> job, int count)
     {
-        Begin(job, count, count - 1);
+        Begin(job, count, count - 1, asksAtOnce: true);
         Join();
     }
 
@@ -51,7 +62,7 @@ public sealed class WorkCrew : IDisposable
     /// asks may go on with other work; <see cref="Join"/> then takes the pieces that are left and waits for the rest.
     /// A job started ends the one before it, if it was not joined.
     /// </summary>
-    public void Start(Action<int> job, int count) => Begin(job, count, count);
+    public void Start(Action<int> job, int count) => Begin(job, count, count, asksAtOnce: false);
 
     /// <summary>
     /// Does the pieces of the job started that no helper has taken, and returns once all are done, or at once where
@@ -64,7 +75,7 @@ public sealed class WorkCrew : IDisposable
             return;
 
         isUnderWay = false;
-        Work();
+        Work(Volatile.Read(ref shareCount) - 1);
         finished.Wait();
         if (fault is { } firstFault)
             throw new AggregateException(firstFault);
@@ -76,7 +87,7 @@ public sealed class WorkCrew : IDisposable
         if (isUnderWay)
         {
             isUnderWay = false;
-            Work();
+            Work(Volatile.Read(ref shareCount) - 1);
             finished.Wait();
         }
         isDisposed = true;
@@ -88,7 +99,11 @@ public sealed class WorkCrew : IDisposable
         finished.Dispose();
     }
 
-    private void Begin(Action<int> job, int count, int helpersWanted)
+    /// <param name="asksAtOnce">
+    /// Whether the thread that asks joins the job at once, and so takes a share of its own, the last; else it begins on
+    /// the last helper's as it joins.
+    /// </param>
+    private void Begin(Action<int> job, int count, int helpersWanted, bool asksAtOnce)
     {
         ObjectDisposedException.ThrowIf(isDisposed, this);
         Join();
@@ -98,14 +113,19 @@ public sealed class WorkCrew : IDisposable
         (piece, fault, isUnderWay) = (job, null, true);
         var first = (long)++this.job << 32;
         Volatile.Write(ref unfinished, count);
-        Volatile.Write(ref pieceLimit, first + count);
-        Volatile.Write(ref nextPiece, first);
-        var helpers = Math.Min(threads.Length, helpersWanted);
+        var helpers = Math.Clamp(helpersWanted, 0, threads.Length);
+        var parts = asksAtOnce || helpers == 0 ? helpers + 1 : helpers;
+        Volatile.Write(ref shareCount, parts);
+        for (var i = 0; i < parts; i++)
+        {
+            Volatile.Write(ref shares[i].Limit, first + (long)count * (i + 1) / parts);
+            Volatile.Write(ref shares[i].Next, first + (long)count * i / parts);
+        }
         if (helpers > 0)
             start.Release(helpers);
     }
 
-    private void Serve()
+    private void Serve(int home)
     {
         while (true)
         {
@@ -113,29 +133,50 @@ public sealed class WorkCrew : IDisposable
             if (isDisposed)
                 return;
 
-            Work();
+            Work(home);
         }
     }
 
-    private void Work()
+    /// <summary>Does the pieces left in its own share, then those left in the others', the next share first.</summary>
+    private void Work(int home)
     {
-        while (true)
+        var parts = Volatile.Read(ref shareCount);
+        for (var i = 0; i < parts; i++)
         {
-            var (taken, limit) = (Interlocked.Increment(ref nextPiece) - 1, Volatile.Read(ref pieceLimit));
-            if (taken >= limit || taken >> 32 != limit >> 32)
-                return;
-
-            try
+            ref var share = ref shares[(home + i) % parts];
+            while (true)
             {
-                piece((int)taken);
-            }
-            catch (Exception exception)
-            {
-                Interlocked.CompareExchange(ref fault, exception, null);
-            }
+                var (taken, limit) = (Interlocked.Increment(ref share.Next) - 1, Volatile.Read(ref share.Limit));
+                if (taken >= limit || taken >> 32 != limit >> 32)
+                    break;
 
-            if (Interlocked.Decrement(ref unfinished) == 0)
-                finished.Release();
+                try
+                {
+                    piece((int)taken);
+                }
+                catch (Exception exception)
+                {
+                    Interlocked.CompareExchange(ref fault, exception, null);
+                }
+
+                if (Interlocked.Decrement(ref unfinished) == 0)
+                    finished.Release();
+            }
         }
+    }
+
+    /// <summary>
+    /// The next piece of a share and the end of it, each with the job's number in its high half, so that a helper that
+    /// wakes late takes no piece of another job. They lie on a cache line of their own whatever the array's alignment, so
+    /// that the threads that take from one share do not slow those that take from another.
+    /// </summary>
+    [StructLayout(LayoutKind.Explicit, Size = 128)]
+    private struct Share
+    {
+        [FieldOffset(64)]
+        public long Next;
+
+        [FieldOffset(72)]
+        public long Limit;
     }
 }

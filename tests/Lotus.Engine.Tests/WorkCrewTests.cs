@@ -2,12 +2,16 @@ namespace Lotus.Engine.Tests;
 
 public sealed class WorkCrewTests
 {
-    /// <summary>Helpers and pieces: no helper at all, more helpers than pieces, and many pieces for each.</summary>
+    /// <summary>
+    /// Helpers and pieces: no helper at all, more helpers than pieces, shares of unequal size, and many pieces for each.
+    /// </summary>
     public static TheoryData<int, int> Crews =>
         new()
         {
             { 0, 5 },
             { 3, 1 },
+            { 7, 3 },
+            { 3, 11 },
             { 3, 1000 },
         };
 

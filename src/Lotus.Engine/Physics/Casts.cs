@@ -9,6 +9,9 @@ public static class Casts
     // Stands in for an infinite length, which has no end point to bound the search by.
     private const float Farthest = 1e6f;
 
+    // As much of an object as tells its layer and its components.
+    private const int ObjectLines = 2;
+
     /// <summary>The nearest hit of a ray. A solid that it starts in is passed through.</summary>
     public static bool Ray(Ray ray, float length, int layerMask, out Hit hit) =>
         Sphere(ray, 0, length, layerMask, out hit);
@@ -35,7 +38,11 @@ public static class Casts
     public static SweepHits SphereAll(Ray ray, float radius, float length, int layerMask)
     {
         var sweep = new Sweep(ray, radius, MathF.Min(length, Farthest), HitsOverlaps: true);
-        ColliderIndex.Along(sweep, layerMask);
+
+        // Whoever walks the hits mostly asks what each one belongs to, an object elsewhere in memory: all are asked for
+        // now, so that their loads overlap with one another and with the casts.
+        foreach (var candidate in ColliderIndex.Along(sweep, layerMask))
+            CacheLines.Fetch(candidate.Collider.Owner, ObjectLines);
         return new SweepHits(sweep);
     }
 }

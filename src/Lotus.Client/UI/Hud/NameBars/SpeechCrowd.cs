@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Lotus.Client.Actors;
 using Lotus.Engine.UI;
 
@@ -10,7 +11,7 @@ namespace Lotus.Client.UI.Hud;
 public static class SpeechCrowd
 {
     // Kept between frames, so that a steady frame allocates nothing.
-    private static readonly List<(VLUINPCInfoBar Bar, float DistSq)> Speakers = [];
+    private static readonly List<Speaker<VLUINPCInfoBar>> Speakers = [];
     private static readonly List<Rect> Heard = [];
 
     /// <summary>Call it once a frame, after the bars have been placed.</summary>
@@ -21,17 +22,11 @@ public static class SpeechCrowd
         foreach (var npc in npcs)
         {
             if (npc.ValidState && npc.InfoBar is { IsSpeaking: true } bar)
-                Speakers.Add((bar, Vector3.DistanceSquared(camera, npc.GetCoord1())));
+                Speakers.Add(new(bar, Vector3.DistanceSquared(camera, npc.GetCoord1()), Speakers.Count));
         }
+        SortNearestFirst(CollectionsMarshal.AsSpan(Speakers));
 
-        // Few speak at once, so a simple insertion sort serves, nearest first.
-        for (var i = 1; i < Speakers.Count; i++)
-        {
-            for (var j = i; j > 0 && Speakers[j].DistSq < Speakers[j - 1].DistSq; j--)
-                (Speakers[j], Speakers[j - 1]) = (Speakers[j - 1], Speakers[j]);
-        }
-
-        foreach (var (bar, _) in Speakers)
+        foreach (var (bar, _, _) in Speakers)
         {
             var area = bar.SpeechArea;
             var isCrowded = false;
@@ -42,4 +37,17 @@ public static class SpeechCrowd
                 Heard.Add(area);
         }
     }
+
+    /// <summary>
+    /// Nearest first, and those as near as each other in the order in which they were found, as a stable sort leaves
+    /// them. A crowd has dozens speaking at once, and a sort by insertion took a time that grew with the square of their
+    /// number.
+    /// </summary>
+    public static void SortNearestFirst<T>(Span<Speaker<T>> speakers) =>
+        speakers.Sort(
+            static (a, b) => a.DistSq != b.DistSq ? a.DistSq.CompareTo(b.DistSq) : a.Order.CompareTo(b.Order)
+        );
+
+    /// <param name="Order">Where it was found among them.</param>
+    public readonly record struct Speaker<T>(T Bar, float DistSq, int Order);
 }
