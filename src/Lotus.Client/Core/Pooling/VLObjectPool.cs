@@ -85,6 +85,7 @@ public sealed partial class VLObjectPool : Component
     public void Prepare()
     {
         Release();
+        _Retired.EnsureCapacity(RetiredBlocks * _AllocBlockSize);
         Populate(_MinPoolSize);
         Register();
     }
@@ -97,6 +98,7 @@ public sealed partial class VLObjectPool : Component
     {
         Owner.ReserveChildren(copies);
         _Stock.EnsureCapacity(copies);
+        _Retired.EnsureCapacity(RetiredBlocks * _AllocBlockSize);
         AwaitRegistry();
     }
 
