@@ -5,11 +5,19 @@ namespace Lotus.Engine.Rendering;
 /// <summary>A component that cameras show while it is enabled on a shown object.</summary>
 public abstract class Drawable : Component
 {
-    private static readonly List<Drawable> Shown = [];
+    // Several times the 1,200 or so that a hunt in the field shows at once, in the lists below and in the room that
+    // putting them back in figures takes: that room was made anew, 38 KB, whenever the field showed more than ever, and
+    // each list copied itself as it passed a power of two.
+    private const int Room = 4096;
+
+    // The figures that a list put back in figures meets, several times those of a field.
+    private const int FiguresRoom = 512;
+
+    private static readonly List<Drawable> Shown = new(Room);
 
     // The layer of each shown one, as a bit, in the same order: a camera that shows other layers turns a drawable down
     // here, without reaching it or its object elsewhere in memory. A gap's is none, so no camera reaches it.
-    private static readonly List<int> ShownLayers = [];
+    private static readonly List<int> ShownLayers = new(Room);
 
     // The skeleton that poses each shown one, in the same order; at a gap, that of the one that left it. A figure's
     // meshes are shown one by one as its model is put together, amid those of others, and come and go as it nears and
@@ -18,18 +26,18 @@ public abstract class Drawable : Component
     // hidden leaves a gap for the next of its figure, which a camera passes over; one that comes where none of its
     // figure stands moves into such a gap before the next frame is drawn, and the list is put back in figures where
     // there is none.
-    private static readonly List<Skeleton?> ShownFigures = [];
+    private static readonly List<Skeleton?> ShownFigures = new(Room);
 
     // Where each shown one that a camera last turned down stands, in the same order, until it or its object changes: a
     // camera that would turn it down again does so here, without reaching it or its object. Mostly scenery beyond its
     // range or out of sight, which stands still frame after frame.
-    private static readonly List<TurnedDown> ShownTurnedDown = [];
-    private static readonly List<int> Gaps = [];
-    private static readonly List<Drawable> Strays = [];
-    private static readonly Dictionary<Skeleton, int> FirstPlaces = [];
+    private static readonly List<TurnedDown> ShownTurnedDown = new(Room);
+    private static readonly List<int> Gaps = new(Room / MostGapsShare);
+    private static readonly List<Drawable> Strays = new(Room / MostGapsShare);
+    private static readonly Dictionary<Skeleton, int> FirstPlaces = new(FiguresRoom);
     private static readonly Drawable Gap = new Placeholder();
-    private static ulong[] order = [];
-    private static Drawable[] spare = [];
+    private static ulong[] order = new ulong[Room];
+    private static Drawable[] spare = new Drawable[Room];
     private static bool isSplit;
 
     private int slot;

@@ -123,6 +123,20 @@ public sealed class CameraTests : EngineTest
         between.Owner.LocalPosition = new Vector3(-4, 1.5f, -5);
         Run();
         Assert.Equal(0, between.Material.SeeThrough);
+
+        // In the way again, as the player walks behind it, it fades as before, without garbage: what a first fade
+        // makes, its own surfaces and the first look among them, is not what is measured.
+        between.OwnMaterials();
+        var line = new SightLine();
+        var (lens, player) = (new Vector3(0, 1.5f, -10), new Vector3(0, 1.5f, 0));
+        line.Update(lens, player, 1);
+        var behind = new Vector3(-4, 0, 0);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        line.Update(lens + behind, player + behind, 1);
+        Assert.Equal(
+            (0, SightLine.FadedSeeThrough),
+            (GC.GetAllocatedBytesForCurrentThread() - before, between.Material.SeeThrough)
+        );
     }
 
     [Fact]

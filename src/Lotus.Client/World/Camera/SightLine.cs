@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Lotus.Engine.Rendering;
 
 namespace Lotus.Client.World;
@@ -16,8 +17,14 @@ internal sealed class SightLine
     /// <summary>Scenery farther than this from the line, counting from its origin, is not looked at closely.</summary>
     private const float LargestScenery = 24;
 
+    /// <summary>Several times the scenery that stands in the way at once.</summary>
+    private const int FadesRoom = 16;
+
     private readonly List<MeshRenderer> scenery = [];
-    private readonly List<Fade> fades = [];
+
+    // Kept in the list itself, so that a fade that begins makes nothing: as an object of its own, each of the hunt's
+    // walks past a tree made one, 32 bytes.
+    private readonly List<Fade> fades = new(FadesRoom);
     private SceneObject? sceneryRoot;
     private bool hasGathered;
 
@@ -28,7 +35,7 @@ internal sealed class SightLine
 
         var middle = (lens + focus) / 2;
         var reach = Vector3.Distance(lens, focus) / 2 + LargestScenery;
-        foreach (var fade in fades)
+        foreach (ref var fade in CollectionsMarshal.AsSpan(fades))
             fade.IsInTheWay = false;
         foreach (var renderer in scenery)
         {
@@ -44,7 +51,7 @@ internal sealed class SightLine
         var step = deltaTime / FadeSeconds * FadedSeeThrough;
         for (var i = fades.Count - 1; i >= 0; i--)
         {
-            var fade = fades[i];
+            ref var fade = ref CollectionsMarshal.AsSpan(fades)[i];
             fade.Amount = Math.Clamp(fade.Amount + (fade.IsInTheWay ? step : -step), 0, FadedSeeThrough);
             if (fade.Renderer.IsAlive())
                 foreach (var material in fade.Renderer.Materials)
@@ -64,19 +71,19 @@ internal sealed class SightLine
         sceneryRoot?.GetAllInChildren(includeInactive: false, scenery);
     }
 
-    private Fade FadeOf(MeshRenderer renderer)
+    private ref Fade FadeOf(MeshRenderer renderer)
     {
-        foreach (var fade in fades)
+        var all = CollectionsMarshal.AsSpan(fades);
+        for (var i = 0; i < all.Length; i++)
         {
-            if (fade.Renderer == renderer)
-                return fade;
+            if (all[i].Renderer == renderer)
+                return ref all[i];
         }
 
         // Scenery shares its surfaces with every copy of itself, which must stay whole.
         renderer.OwnMaterials();
-        var added = new Fade(renderer);
-        fades.Add(added);
-        return added;
+        fades.Add(new Fade(renderer));
+        return ref CollectionsMarshal.AsSpan(fades)[^1];
     }
 
     /// <summary>Whether the line from one point to another passes through a box that a matrix places.</summary>
@@ -108,7 +115,7 @@ internal sealed class SightLine
         return true;
     }
 
-    private sealed class Fade(MeshRenderer renderer)
+    private struct Fade(MeshRenderer renderer)
     {
         public MeshRenderer Renderer { get; } = renderer;
         public float Amount { get; set; }
