@@ -15,11 +15,11 @@ public sealed class VLGameObjPool : Component
     private static readonly PoolSize Pair = new(2, 2, 2);
 
     /// <summary>
-    /// The blocks copied ahead, beyond the first, for the pools that a hunt grows back after its culls. A cull takes the
-    /// idle copies beyond a pool's maximum out, a block at a time, and a hunt that kills fast then outgrows the stock
-    /// again: a monster's pool, the texts of blows and kills and the death effect's, each copy 5 to 25 KB of garbage.
-    /// The pool grows back into the copies that its culls took, two blocks of them at most; these cover what it grows
-    /// beyond them, as a busy moment outgrows what it held before. Every other effect has one such block.
+    /// The blocks copied ahead, beyond the first, for the pools that a hunt grows back after its culls. A cull destroys
+    /// the idle copies beyond a pool's maximum, a block at a time, and a hunt that kills fast then outgrows the stock
+    /// again: a monster's pool, the texts of blows and kills and the death effect's, each copy 5 to 12 KB of garbage.
+    /// These cover its first culls; once they are taken, a pool that grows copies its template again. Every other
+    /// effect has one such block.
     /// </summary>
     internal const int GrownBack = 3;
 
