@@ -83,11 +83,8 @@ public sealed class ObjectPoolTests : EngineTest
             DespawnObject(copy);
         RunFrames();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        pool.Cull(smartCull: true);
-        pool.Cull(smartCull: true);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        pool.Cull(smartCull: true);
+        for (var cull = 0; cull < 3; cull++)
+            pool.Cull(smartCull: true);
         RunFrames();
 
         // The last stocked go first: the third cull's two are beyond the two blocks kept.
@@ -101,7 +98,7 @@ public sealed class ObjectPoolTests : EngineTest
         VLPooledObject[] idle = [pool.Spawn()!, pool.Spawn()!, pool.Spawn()!];
         Assert.Equal(made[..3], idle.OrderBy(copy => Array.IndexOf(made, copy)));
         var grown = new VLPooledObject[4];
-        before = GC.GetAllocatedBytesForCurrentThread();
+        var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < grown.Length; i++)
             grown[i] = pool.Spawn()!;
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

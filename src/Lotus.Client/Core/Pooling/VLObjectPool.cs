@@ -85,7 +85,6 @@ public sealed partial class VLObjectPool : Component
     public void Prepare()
     {
         Release();
-        _Retired.EnsureCapacity(RetiredBlocks * _AllocBlockSize);
         Populate(_MinPoolSize);
         Register();
     }
@@ -98,7 +97,6 @@ public sealed partial class VLObjectPool : Component
     {
         Owner.ReserveChildren(copies);
         _Stock.EnsureCapacity(copies);
-        _Retired.EnsureCapacity(RetiredBlocks * _AllocBlockSize);
         AwaitRegistry();
     }
 
