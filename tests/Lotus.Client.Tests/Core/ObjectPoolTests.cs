@@ -60,54 +60,14 @@ public sealed class ObjectPoolTests : EngineTest
     {
         var pool = Pool(size: 9, autoCull: true);
         RunSeconds(4.9f);
-        Assert.Equal(9, pool.IdleCount);
+        Assert.Equal(9, pool.Owner.Children.Count);
 
         RunSeconds(0.2f);
-        Assert.Equal(7, pool.IdleCount);
+        Assert.Equal(7, pool.Owner.Children.Count);
 
-        // The plain cull destroys what the smart one kept for growing back, too.
         CullPools(smartCull: false);
         RunFrames();
-        Assert.Equal((2, 2), (pool.IdleCount, pool.Owner.Children.Count));
-    }
-
-    [Fact]
-    public void APoolGrowsBackIntoWhatItsSmartCullsTookUpToTwoBlocksWithoutGarbage()
-    {
-        var pool = Pool(size: 9);
-        var made = pool.Owner.Children.Select(child => child.Get<VLPooledObject>()!).ToArray();
-
-        // Each shown once and given back in order, so that what a first showing grows is not what is measured.
-        Assert.Equal(made.Reverse(), made.Select(_ => pool.Spawn()!).ToArray());
-        foreach (var copy in made)
-            DespawnObject(copy);
-        RunFrames();
-
-        for (var cull = 0; cull < 3; cull++)
-            pool.Cull(smartCull: true);
-        RunFrames();
-
-        // The last stocked go first: the third cull's two are beyond the two blocks kept.
-        Assert.Equal((3, 7), (pool.IdleCount, pool.Owner.Children.Count));
-        Assert.Equal([true, true, true, false, false, true, true, true, true], made.Select(copy => copy.IsAlive()));
-
-        // A kept copy given back is no idle one.
-        DespawnObject(made[8]);
-        Assert.Equal(3, pool.IdleCount);
-
-        VLPooledObject[] idle = [pool.Spawn()!, pool.Spawn()!, pool.Spawn()!];
-        Assert.Equal(made[..3], idle.OrderBy(copy => Array.IndexOf(made, copy)));
-        var grown = new VLPooledObject[4];
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < grown.Length; i++)
-            grown[i] = pool.Spawn()!;
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(made[5..], grown.OrderBy(copy => Array.IndexOf(made, copy)));
-        Assert.All(grown, copy => Assert.Equal((true, true), (copy.IsSpawned, copy.IsShown)));
-
-        var fresh = pool.Spawn()!;
-        Assert.DoesNotContain(fresh, made);
-        Assert.Equal(9, pool.Owner.Children.Count);
+        Assert.Equal(2, pool.Owner.Children.Count);
     }
 
     [Fact]

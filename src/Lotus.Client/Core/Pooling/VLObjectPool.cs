@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Lotus.Client.Core;
 
 /// <summary>
@@ -9,18 +7,9 @@ public sealed partial class VLObjectPool : Component
 {
     private const float ShortestCullInterval = 5;
 
-    /// <summary>How many blocks of the copies that smart culls take out of the stock are kept for growing back.</summary>
-    private const int RetiredBlocks = 2;
-
     private static readonly Vector3 OutOfSight = new(-99999);
 
     private readonly Stack<VLPooledObject> _Stock = [];
-
-    // Copies that smart culls took out of the stock, still hidden under the pool's object, which the pool takes back
-    // before it copies its template when it next grows: a hunt that kills fast outgrows a culled stock again within
-    // seconds, every 20 s, and each copy made anew was 5 to 25 KB of garbage. They count as gone: neither idle nor
-    // made, never handed out as they are and never stocked again when given back. A plain cull or a release destroys them.
-    private readonly Stack<VLPooledObject> _Retired = [];
 
     [Authored]
     private long _PoolID;
@@ -113,7 +102,7 @@ public sealed partial class VLObjectPool : Component
 
         try
         {
-            for (var i = 0; i < count && TakeCopy(out var copy); i++)
+            for (var i = 0; i < count && _Template.CopyUnder(Owner).TryGet(out VLPooledObject? copy); i++)
             {
                 Hide(copy.Owner);
                 copy.OwnerPool = this;
@@ -151,7 +140,7 @@ public sealed partial class VLObjectPool : Component
 
     public void Despawn(VLPooledObject? copy)
     {
-        if (!copy.IsAlive() || _Retired.Contains(copy))
+        if (!copy.IsAlive())
             return;
 
         copy.Despawned();
@@ -161,34 +150,17 @@ public sealed partial class VLObjectPool : Component
             _Stock.Push(copy);
     }
 
-    /// <summary>
-    /// Takes the idle copies beyond the maximum out of the pool; a smart cull takes at most one block of them, and keeps
-    /// them for growing back, up to two blocks, where a plain one destroys them and all those kept.
-    /// </summary>
+    /// <summary>Destroys the idle copies beyond the maximum; a smart cull destroys at most one block of them.</summary>
     public void Cull(bool smartCull)
     {
         var excess = _Stock.Count - _MaxPoolSize;
-        if (!smartCull)
-        {
-            DestroyIdle(excess);
-            DestroyRetired();
-            return;
-        }
-
-        for (excess = Math.Min(excess, _AllocBlockSize); excess > 0 && _Stock.TryPop(out var copy); excess--, _Made--)
-        {
-            if (_Retired.Count < RetiredBlocks * _AllocBlockSize && copy.IsAlive())
-                Retire(copy);
-            else
-                copy.Owner.SafeDestroy();
-        }
+        DestroyIdle(smartCull ? Math.Min(excess, _AllocBlockSize) : excess);
     }
 
-    /// <summary>Destroys the idle copies and those that culls kept, and leaves the registry.</summary>
+    /// <summary>Destroys the idle copies and leaves the registry.</summary>
     public void Release()
     {
         DestroyIdle(_Stock.Count);
-        DestroyRetired();
         Unregister();
     }
 
@@ -221,35 +193,5 @@ public sealed partial class VLObjectPool : Component
     {
         for (; count > 0 && _Stock.TryPop(out var copy); count--, _Made--)
             copy.Owner.SafeDestroy();
-    }
-
-    /// <summary>Kept out of the stock, and switched off even where idle copies stay active, as it counts as gone.</summary>
-    private void Retire(VLPooledObject copy)
-    {
-        if (_HideOnDespawn)
-            copy.Owner.SetActive(false);
-        _Retired.Push(copy);
-    }
-
-    private void DestroyRetired()
-    {
-        while (_Retired.TryPop(out var copy))
-            copy.Owner.SafeDestroy();
-    }
-
-    /// <summary>A copy that a cull kept, if any is still alive, or else a new one.</summary>
-    private bool TakeCopy([NotNullWhen(true)] out VLPooledObject? copy)
-    {
-        while (_Retired.TryPop(out copy))
-        {
-            if (!copy.IsAlive())
-                continue;
-
-            // Hidden like the rest of the stock once it is back in it.
-            if (_HideOnDespawn)
-                copy.Owner.SetActive(true);
-            return true;
-        }
-        return _Template!.CopyUnder(Owner).TryGet(out copy);
     }
 }
