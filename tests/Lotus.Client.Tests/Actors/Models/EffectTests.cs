@@ -170,8 +170,9 @@ public sealed class EffectTests : ModelTest
             RunFrames();
         }
 
-        // The blocks made ahead for it run out after the third cull, and it copies its template again.
-        Assert.Equal([0, 0, 0, 0], made[..4]);
+        // The first burst also makes what a battle text's first showing makes, whichever test shows one first. The
+        // blocks made ahead for it run out after the third cull, and it copies its template again.
+        Assert.Equal([0, 0, 0], made[1..4]);
         Assert.NotEqual(0, made[4]);
     }
 
