@@ -29,6 +29,7 @@ internal static class DesktopServices
             Accounts = new LocalAccounts(),
             Store = new TestStore(),
             GiveBackMemory = SystemMemory.GiveBack,
+            GiveBackMemorySoon = SystemMemory.GiveBackSoon,
         };
     }
 }

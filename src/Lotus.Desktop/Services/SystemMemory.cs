@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Lotus.Desktop.Services;
@@ -7,8 +8,9 @@ namespace Lotus.Desktop.Services;
 /// assemblies, and has not changed. Starting and loading a zone run much code that play never runs again, the
 /// renderer's shader compiler the most of it, and so does the first time that the renderer meets a new way of drawing,
 /// such as when a crowd arrives or the game goes into power save: so they are given back every few seconds, on a thread
-/// of their own, and as a zone's loading ends. What does run again is read back from the file as it is reached, a few
-/// megabytes each time. (The native heap's free room is not worth giving back: each frame of play takes it up again.)
+/// of their own, as a zone's loading begins and as it ends. What does run again is read back from the file as it is
+/// reached, a few megabytes each time. (The native heap's free room is not worth giving back: each frame of play takes
+/// it up again.)
 /// </summary>
 internal static unsafe partial class SystemMemory
 {
@@ -17,7 +19,15 @@ internal static unsafe partial class SystemMemory
     private const int CloseOnExec = 0x80000;
 
     private static readonly TimeSpan Period = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan FirstTurn = TimeSpan.FromSeconds(2);
+
+    /// <summary>
+    /// The least time between two of the thread's turns, when it is asked for one sooner: a loader relocates what it
+    /// maps within milliseconds, so a mapping listed alike a second apart is not being loaded.
+    /// </summary>
+    private static readonly TimeSpan LeastGap = TimeSpan.FromSeconds(1);
     private static readonly Lock Reading = new();
+    private static readonly AutoResetEvent Asked = new(false);
     private static readonly FileMappings Mappings = new();
     private static int hasStarted;
 
@@ -35,6 +45,9 @@ internal static unsafe partial class SystemMemory
             Priority = ThreadPriority.BelowNormal,
         }.Start();
     }
+
+    /// <summary>Has the thread that gives back every few seconds give back now, if it has started.</summary>
+    public static void GiveBackSoon() => Asked.Set();
 
     /// <summary>Gives back now what can be given. A mapping that the last turn did not list waits for the next.</summary>
     public static void GiveBack()
@@ -83,12 +96,18 @@ internal static unsafe partial class SystemMemory
         }
     }
 
-    // Not at once: starting the game has enough to do, and nothing could be given back at the first turn.
+    // Not at once: starting the game has enough to do. The first turn only lists the mappings, and comes sooner than the
+    // others, so that the first zone's loading, a few seconds after the start, finds them listed.
     private static void KeepGivingBack()
     {
+        var wait = FirstTurn;
         while (true)
         {
-            Thread.Sleep(Period);
+            var turnEnded = Stopwatch.GetTimestamp();
+            _ = Asked.WaitOne(wait);
+            wait = Period;
+            if (LeastGap - Stopwatch.GetElapsedTime(turnEnded) is { Ticks: > 0 } early)
+                Thread.Sleep(early);
             GiveBack(SelfList);
         }
     }

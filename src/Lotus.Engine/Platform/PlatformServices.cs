@@ -37,4 +37,11 @@ public sealed record PlatformServices
     /// as a zone's loading ends, when much has just been freed and the code that loaded it has done its work.
     /// </summary>
     public Action GiveBackMemory { get; init; } = () => { };
+
+    /// <summary>
+    /// Has what <see cref="GiveBackMemory"/> does done soon on a thread of the host's own, without waiting for it. The
+    /// game asks for it as a zone's loading begins, so that the code that ran before, which the loading may not run
+    /// again, is not still held as the loading fills memory.
+    /// </summary>
+    public Action GiveBackMemorySoon { get; init; } = () => { };
 }

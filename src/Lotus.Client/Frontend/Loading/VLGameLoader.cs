@@ -111,6 +111,10 @@ public sealed class VLGameLoader : Component
         Resources.ForgetUnusedScenes();
         Clip.ForgetSharedKeys();
         GC.Collect();
+
+        // What ran before, the title screens' code and the shader compiler among it, would otherwise stay resident
+        // through the loading, as it fills memory.
+        Device.Services.GiveBackMemorySoon();
         yield return null;
     }
 

@@ -25,6 +25,14 @@ internal sealed unsafe class PosedMeshes : IDisposable
     /// <summary>About as many corners as one thread writes at a go, and the driver then draws as one.</summary>
     private const int PieceCorners = 16_384;
 
+    /// <summary>
+    /// The posed corners of one of the driver's lots, some 67,000 triangles, and the lots that it may still be filling as
+    /// another ends. Amid the crowd smaller lots, or more of them unfilled, drew no faster, and larger ones saved little.
+    /// </summary>
+    private const int CornersPerLot = 200_000;
+
+    private const int LotsAhead = 1;
+
     private const uint ArrayBuffer = 0x8892;
     private const uint ElementArrayBuffer = 0x8893;
     private const uint StreamDraw = 0x88E0;
@@ -56,6 +64,7 @@ internal sealed unsafe class PosedMeshes : IDisposable
     private readonly List<PassStep> stepList = [];
     private readonly List<int> stepOfItem = [];
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
+    private readonly DriverLots lots = new(CornersPerLot, LotsAhead);
 
     // The crew writes straight into the buffers, which spares a copy of every vertex in a frame and in memory.
     private readonly delegate* unmanaged<uint, nint, nint, uint, void*> mapBufferRange;
@@ -222,15 +231,25 @@ internal sealed unsafe class PosedMeshes : IDisposable
             return;
         }
 
-        fixed (int* counts = &written[step.FirstPiece])
-        fixed (nint* firsts = &starts[step.FirstPiece])
-        fixed (int* froms = &bases[step.FirstPiece])
-            multiDrawElementsBaseVertex(Triangles, counts, UnsignedShort, firsts, step.PieceCount, froms);
+        // A run is cut where a lot ends, so that the driver's lots keep near their size however long the run.
+        var (next, end) = (step.FirstPiece, step.FirstPiece + step.PieceCount);
+        while (next < end)
+        {
+            var (count, endsLot) = lots.Take(written.AsSpan(next, end - next));
+            fixed (int* counts = &written[next])
+            fixed (nint* firsts = &starts[next])
+            fixed (int* froms = &bases[next])
+                multiDrawElementsBaseVertex(Triangles, counts, UnsignedShort, firsts, count, froms);
+            next += count;
+            if (endsLot)
+                lots.EndLot();
+        }
     }
 
     public void Dispose()
     {
         crew.Dispose();
+        lots.Dispose();
         Rlgl.UnloadVertexArray(vertexArray);
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);
