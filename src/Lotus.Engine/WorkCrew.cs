@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 
 namespace Lotus.Engine;
@@ -50,7 +51,10 @@ public sealed class WorkCrew : IDisposable
     }
 
     /// <summary>Calls the piece with every number below the count, in any order and on any of the threads.</summary>
-    /// <remarks>A piece that throws stops no other; the first fault is thrown here once all have ended.</remarks>
+    /// <remarks>
+    /// A piece that throws stops no other; the first fault is thrown here once all have ended, as itself and with its
+    /// own stack, as though the piece had been called here.
+    /// </remarks>
     public void Run(Action<int> job, int count)
     {
         Begin(job, count, count - 1, asksAtOnce: true);
@@ -68,7 +72,7 @@ public sealed class WorkCrew : IDisposable
     /// Does the pieces of the job started that no helper has taken, and returns once all are done, or at once where
     /// none is under way.
     /// </summary>
-    /// <remarks>The first fault of a piece is thrown here.</remarks>
+    /// <remarks>The first fault of a piece is thrown here, as itself and with its own stack.</remarks>
     public void Join()
     {
         if (!isUnderWay)
@@ -78,7 +82,7 @@ public sealed class WorkCrew : IDisposable
         Work(Volatile.Read(ref shareCount) - 1);
         finished.Wait();
         if (fault is { } firstFault)
-            throw new AggregateException(firstFault);
+            ExceptionDispatchInfo.Throw(firstFault);
     }
 
     /// <summary>Ends the job under way, if any, keeping its fault to itself, and then the threads.</summary>

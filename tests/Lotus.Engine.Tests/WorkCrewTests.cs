@@ -62,7 +62,7 @@ public sealed class WorkCrewTests
         using var crew = new WorkCrew(2);
         var done = 0;
 
-        var fault = Assert.Throws<AggregateException>(() =>
+        var fault = Assert.Throws<InvalidOperationException>(() =>
             crew.Run(
                 piece =>
                 {
@@ -75,9 +75,10 @@ public sealed class WorkCrewTests
         );
 
         Assert.Equal(100, done);
-        Assert.Equal("piece 7", fault.InnerException!.Message);
+        Assert.Equal("piece 7", fault.Message);
+        Assert.Contains(nameof(AFaultyPieceStopsNoOtherAndIsThrownAtTheEnd), fault.StackTrace);
         crew.Start(_ => throw new InvalidOperationException("started"), 3);
-        Assert.Equal("started", Assert.Throws<AggregateException>(crew.Join).InnerException!.Message);
+        Assert.Equal("started", Assert.Throws<InvalidOperationException>(crew.Join).Message);
         crew.Run(_ => Interlocked.Increment(ref done), 10);
         Assert.Equal(110, done);
     }
