@@ -10,6 +10,7 @@ public sealed class Clip : Asset
         Poses = poses;
         Properties = properties ?? [];
         sampler = new PoseSampler(poses);
+        sampled = new LocalPose[poses.Length];
         NoteTracks(poses.Length);
         Parts = Array.ConvertAll(poses, track => track.Parts);
         IsStill = Array.TrueForAll(
@@ -55,8 +56,10 @@ public sealed class Clip : Asset
     private int[][] slotLists = [];
     private BoneLayout?[] layouts = [];
 
-    // A crowd that plays one motion in step asks for the same pose many times in a frame: the last is kept.
-    private LocalPose[]? sampled;
+    // A crowd that plays one motion in step asks for the same pose many times in a frame: the last is kept. It is made
+    // with the clip, since a clip's first sampling may come amid play, as another player's first blows do: the 545
+    // clips made by the time that the window trial hunts, 14,700 tracks, hold about 0.6 MB of it.
+    private readonly LocalPose[] sampled;
     private float sampledTime = float.NaN;
 
     /// <summary>The clip step that last took a pose of this clip to be sampled, at what time, and its place.</summary>
@@ -94,13 +97,12 @@ public sealed class Clip : Asset
         return layouts[index] ??= BoneLayout.Of(shared, Parts);
     }
 
-    /// <summary>Makes the room for its pose that its first sampling would make.</summary>
-    internal void MakeRoom() => sampled ??= new LocalPose[Poses.Length];
+    /// <summary>Whether a player has found the places of its tracks' bones, which every copy laid out alike takes.</summary>
+    internal bool IsLaidOut => slotLists.Length > 0;
 
     /// <summary>The pose of each track at a time, shared by every player that asks for the same time.</summary>
     internal ReadOnlySpan<LocalPose> Sample(float time)
     {
-        MakeRoom();
         if (time != sampledTime)
         {
             sampler.Sample(time, sampled);
@@ -119,7 +121,7 @@ public sealed class Clip : Asset
     /// </summary>
     internal ReadOnlySpan<LocalPose> SampleApart(float time)
     {
-        if (time == sampledTime && sampled is not null)
+        if (time == sampledTime)
             return sampled;
 
         var room = apart ??= new Sampling();

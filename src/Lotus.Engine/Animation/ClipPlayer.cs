@@ -68,15 +68,11 @@ public partial class ClipPlayer : Component, IDataElements
     public ClipSlot Add(Clip clip, string? name = null) => Put(clip, name ?? clip.Name, mayTakeSpare: true);
 
     /// <summary>
-    /// Adds a clip, or replaces the one of that name, whose slot every copy of this player makes as it is copied, with
-    /// room for its pose: for a clip that copies made ahead are sure to play, so that their first play of it amid play
-    /// makes nothing. The other clips' slots are made as they are first asked for.
+    /// Adds a clip, or replaces the one of that name, whose slot every copy of this player makes as it is copied: for a
+    /// clip that copies made ahead are sure to play, so that their first play of it amid play makes nothing. The other
+    /// clips' slots are made as they are first asked for.
     /// </summary>
-    public void AddReady(Clip clip, string name)
-    {
-        Put(clip, name, mayTakeSpare: false).IsReady = true;
-        clip.MakeRoom();
-    }
+    public void AddReady(Clip clip, string name) => Put(clip, name, mayTakeSpare: false).IsReady = true;
 
     /// <summary>
     /// Finds what each clip added by <see cref="AddReady"/> moves, as its first play would: for a copy as it is taken
@@ -93,8 +89,7 @@ public partial class ClipPlayer : Component, IDataElements
     }
 
     /// <summary>
-    /// Makes the slot of every clip, finds what each moves and makes the room for its pose, as their first plays would:
-    /// for a copy that is sure to play many of its clips soon, so that none of those first plays makes anything amid
+    /// Makes the slot of every clip and finds what each moves, as their first plays would: for a copy that is sure to play many of its clips soon, so that none of those first plays makes anything amid
     /// play. The slots and lists are kept, so asking again makes nothing.
     /// </summary>
     public void ReadyAll()
@@ -103,7 +98,23 @@ public partial class ClipPlayer : Component, IDataElements
         for (var i = 0; i < slots.Count; i++)
         {
             if (ClipOf(slots.GetAt(i).Value).IsAlive())
-                SlotAt(i, mayTakeSpare: false).Ready();
+                SlotAt(i, mayTakeSpare: false).FindTargets();
+        }
+    }
+
+    /// <summary>
+    /// Finds the places of the bones that each clip poses, which a clip keeps for every copy that lays its bones out
+    /// alike, where no copy has found them yet: for a model whose copies first play most of their clips amid play, so
+    /// that the first copy of it, made as the zone loads, finds them then. The slots are still made at first play.
+    /// </summary>
+    public void ReadyLayouts()
+    {
+        // By index, since a copy may be taken amid play, when every clip has been laid out and this makes nothing.
+        for (var i = 0; i < slots.Count; i++)
+        {
+            var (name, held) = slots.GetAt(i);
+            if (ClipOf(held) is { IsLaidOut: false } clip && clip.IsAlive())
+                (held as ClipSlot ?? new ClipSlot(name, clip, this)).FindTargets();
         }
     }
 

@@ -106,13 +106,6 @@ public sealed class ClipSlot
             setters[i]?.Invoke(Clip.Properties[i].Curve.At(time));
     }
 
-    /// <summary>Finds what the tracks move and makes the room for the clip's pose, as a first play would.</summary>
-    internal void Ready()
-    {
-        FindTargets();
-        Clip.MakeRoom();
-    }
-
     /// <summary>Finds what the tracks move, unless it is known already.</summary>
     internal Skeleton FindTargets()
     {

@@ -317,6 +317,36 @@ public sealed class ClipPlayerTests : EngineTest
     }
 
     [Fact]
+    public void CopiesWithTheirLayoutsReadiedFirstPlayTheirClipsFromSlotsMadeAheadWithoutGarbage()
+    {
+        _ = new SceneObject("Tip", bone);
+        player.Add(Slide("slide"));
+        player.Add(Wave("wave", "Tip", "Bone"));
+        var copies = Enumerable.Range(0, 2).Select(_ => player.Owner.Copy().Get<ClipPlayer>()!).ToList();
+        copies[0].ReadyLayouts();
+        RunFrames(1);
+        ClipPlayer.MakeSpareSlots(4);
+
+        // The second copy lays its bones out as the first did, so readying it finds nothing left to do.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        copies[1].ReadyLayouts();
+        foreach (var copy in copies)
+            copy.Play("wave");
+        RunFrames(2);
+        foreach (var copy in copies)
+            copy.Play("slide");
+        RunFrames(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Assert.Equal(
+            [5, 5, 2.5f, 2.5f],
+            copies
+                .Select(copy => copy.Owner.FindDescendant("Tip")!.LocalPosition.X)
+                .Concat(copies.Select(copy => copy.Owner.Children[0].LocalPosition.X))
+        );
+    }
+
+    [Fact]
     public void FiguresThatShareAClipEachTakeThePoseOfTheirOwnTime()
     {
         var turn = Curve.OfRotations([0, 1], [Vector4.UnitW, new(0, MathF.Sin(1), 0, MathF.Cos(1))]);

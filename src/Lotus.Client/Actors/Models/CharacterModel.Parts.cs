@@ -1,3 +1,4 @@
+using Lotus.Engine.Animation;
 using static Lotus.Client.Actors.VLPCCacheInfo;
 
 namespace Lotus.Client.Actors;
@@ -197,6 +198,7 @@ public abstract partial class CharacterModel
         }
 
         _PCCacheInfo?.SetEquipItemInfo(E_PID._00_PET, item.mIndex, NoParam, body);
+        body.Get<ClipPlayer>()?.ReadyLayouts();
         InitPetTransform(body);
         _PetActor.On(this);
         _PetActor.ShowModel(IsModelVisible());

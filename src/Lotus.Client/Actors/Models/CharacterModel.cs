@@ -167,5 +167,7 @@ public abstract partial class CharacterModel : Component, IVLPetOwner
         _SKELETON = skeleton.Get<VLPCSkeleton>();
         _Anim = skeleton.Get<ClipPlayer>();
         _Anim?.Reset();
+        // Another player's figure first plays its motions amid play, as it walks and fights.
+        _Anim?.ReadyLayouts();
     }
 }
