@@ -89,8 +89,9 @@ public partial class ClipPlayer : Component, IDataElements
     }
 
     /// <summary>
-    /// Makes the slot of every clip and finds what each moves, as their first plays would: for a copy that is sure to play many of its clips soon, so that none of those first plays makes anything amid
-    /// play. The slots and lists are kept, so asking again makes nothing.
+    /// Makes the slot of every clip and finds what each moves, as their first plays would: for a copy that is sure to
+    /// play many of its clips soon, so that none of those first plays makes anything amid play. The slots and lists are
+    /// kept, so asking again makes nothing.
     /// </summary>
     public void ReadyAll()
     {
