@@ -46,9 +46,9 @@ internal sealed unsafe class GameWindow : IDisposable
         Action<string> onUnavailable
     )
     {
+        // The window is made hidden at the first size, and takes the kept one only once that is fitted to the
+        // displays that the open window can tell of: an absurd size handed to the X server ends the process at once.
         this.placementFile = placementFile;
-        if (kept is { } last)
-            (width, height) = (Math.Max(last.Width, MinWidth), Math.Max(last.Height, MinHeight));
         RaylibLog.Connect(onUnavailable);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(width, height, Title);
@@ -90,14 +90,25 @@ internal sealed unsafe class GameWindow : IDisposable
         Raylib.ToggleBorderlessWindowed();
     }
 
-    /// <summary>Notes where the window stands, to be put back there on the next run. Call it once a frame.</summary>
+    /// <summary>
+    /// Notes where the window stands, to be put back there on the next run, and holds it to its least size. Call it
+    /// once a frame.
+    /// </summary>
     public void Follow()
     {
         if (IsFullScreen || Raylib.IsWindowMinimized() || Raylib.IsWindowMaximized())
             return;
 
+        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (placementFile is not null && (width < MinWidth || height < MinHeight))
+        {
+            // Without a window manager nothing holds the window to its least size, and it would be kept smaller
+            // than it can come back.
+            (width, height) = (Math.Max(width, MinWidth), Math.Max(height, MinHeight));
+            Raylib.SetWindowSize(width, height);
+        }
         var place = Raylib.GetWindowPosition();
-        windowed = new((int)place.X, (int)place.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false);
+        windowed = new((int)place.X, (int)place.Y, width, height, false);
     }
 
     /// <summary>Draws a frame out of sight, into the bottom left of the window.</summary>
