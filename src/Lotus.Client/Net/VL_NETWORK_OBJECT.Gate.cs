@@ -6,6 +6,10 @@ public sealed partial class VL_NETWORK_OBJECT
 
     private readonly GateQuery gateQuery = new();
 
+    // The screens' own, so that a query left waiting when its screen goes shares nothing with the patching's.
+    private readonly GateQuery listQuery = new();
+    private Task<int>? listing;
+
     /// <summary>How many of <see cref="mGATE_INFO"/> the last query listed: none if it failed.</summary>
     public int mTOTAL_GATE_INFO_NUM { get; private set; }
 
@@ -20,6 +24,24 @@ public sealed partial class VL_NETWORK_OBJECT
             KeepWorlds(gateQuery.Worlds);
         return (int)result;
     }
+
+    /// <summary>
+    /// The same, without holding the main thread while the gate is waited for. Asked again before it has ended, it
+    /// is the same query.
+    /// </summary>
+    public Task<int> GetGateInfoAsync() => listing is { IsCompleted: false } ? listing : listing = ListWorldsAsync();
+
+    private async Task<int> ListWorldsAsync()
+    {
+        mTOTAL_GATE_INFO_NUM = 0;
+        var result = await listQuery.RunAsync(VLAppDef.IPAddress, VLAppDef.LOCATE_PORT);
+        if (result is GateResult.Listed or GateResult.NoWorlds)
+            KeepWorlds(listQuery.Worlds);
+        return (int)result;
+    }
+
+    /// <summary>Whether <see cref="GetGateInfoAsync"/> waits for the gate. A stepped clock waits while it does.</summary>
+    public bool IsWaitingForTheGate => listQuery.IsWaitingForTheGate;
 
     private void KeepWorlds(List<GATE_INFO> worlds)
     {

@@ -11,6 +11,7 @@ using Lotus.Engine.Hosting;
 using Lotus.Engine.Scenes;
 using Lotus.Engine.UI.Text;
 using Lotus.Realm;
+using Lotus.Realm.Network;
 using Lotus.Screenshots;
 using Lotus.Testing;
 using Microsoft.Extensions.Time.Testing;
@@ -116,6 +117,7 @@ public sealed class Journey : EngineTest, IClientRun
         Realm.Tick();
         CompanionFrame?.Invoke();
         SpinWait.SpinUntil(() => !HttpRequest.AnyRunning);
+        AwaitGate();
         AwaitReply();
     }
 
@@ -147,6 +149,13 @@ public sealed class Journey : EngineTest, IClientRun
     }
 
     private static byte RandomOctet() => (byte)Random.Shared.Next(1, 255);
+
+    /// <summary>A gate that has been told to say nothing would only make each frame wait its full patience.</summary>
+    private void AwaitGate()
+    {
+        if (VL_NETWORK_OBJECT.IsValid && Realm.Gate.Manner == GateManner.Answers)
+            SpinWait.SpinUntil(() => !VL_NETWORK_OBJECT.Instance.IsWaitingForTheGate, ReplyPatience);
+    }
 
     private void AwaitReply()
     {

@@ -128,6 +128,7 @@ public static class WayIn
 
     private static void EnterWorld(IClientRun journey)
     {
+        journey.Driver.WaitUntil(() => Stage.Find<VLUIServerInfo>() is not null, "the worlds");
         journey.Driver.Click("Enter world");
         journey.Driver.WaitUntil(
             () => journey.Driver.Sees("Selection") || journey.Driver.Sees("Creation"),

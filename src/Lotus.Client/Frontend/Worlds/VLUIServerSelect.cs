@@ -12,6 +12,9 @@ public sealed partial class VLUIServerSelect : VLUIScene
     private const float BusyRatio = 0.3f;
     private const float CrowdedRatio = 0.7f;
 
+    /// <summary>An answer that takes longer than this is said to be awaited; a prompt one shows nothing.</summary>
+    private const float WaitingTextDelay = 1;
+
     private readonly VLDT.SERVER_INFO[] _ServerInfos = new VLDT.SERVER_INFO[MaxWorlds];
 
     [Wired]
@@ -27,6 +30,9 @@ public sealed partial class VLUIServerSelect : VLUIScene
     private Picture _MainBg = null!;
 
     [Wired]
+    private SceneObject WaitingText = null!;
+
+    [Wired]
     private SceneObject[] _Titles = [];
 
     [Authored]
@@ -35,6 +41,7 @@ public sealed partial class VLUIServerSelect : VLUIScene
     private int _NumServers;
     private int _SelServerNumber;
     private int _SelServerExpBonus;
+    private bool isAsking;
 
     private enum GateState
     {
@@ -65,13 +72,42 @@ public sealed partial class VLUIServerSelect : VLUIScene
         return (int)state;
     }
 
-    /// <summary>Asks the gate again. When it does not answer, the list stays as it was.</summary>
+    /// <summary>
+    /// Asks the gate again, unless it is still being asked, and lists its worlds once it answers. The screen runs on
+    /// meanwhile. When the gate does not answer, the list stays as it was and says that it waits.
+    /// </summary>
     public void UpdateServerList()
     {
-        var network = VL_NETWORK_OBJECT.Instance;
-        if (network.GetGateInfo() != (int)GateResult.Listed)
+        if (isAsking)
             return;
 
+        isAsking = true;
+        CallLater(ShowWaiting, WaitingTextDelay);
+        ListWorldsAsync().Forget();
+    }
+
+    private void ShowWaiting()
+    {
+        if (isAsking)
+            WaitingText.SetActive(true);
+    }
+
+    private async Task ListWorldsAsync()
+    {
+        var network = VL_NETWORK_OBJECT.Instance;
+        int result;
+        try
+        {
+            result = await network.GetGateInfoAsync();
+        }
+        finally
+        {
+            isAsking = false;
+        }
+        if (!this.IsAlive() || result != (int)GateResult.Listed)
+            return;
+
+        WaitingText.SetActive(false);
         _NumServers = 0;
         foreach (var world in network.mGATE_INFO.AsSpan(0, network.mTOTAL_GATE_INFO_NUM))
         {

@@ -35,6 +35,16 @@ internal sealed class FrameBuffer
         return count > 0;
     }
 
+    /// <summary>Where the next bytes go, for a receive that <see cref="Received"/> then counts.</summary>
+    public Memory<byte> Space => bytes.AsMemory(held);
+
+    /// <summary>Returns false when the peer has closed the connection.</summary>
+    public bool Received(int count)
+    {
+        held += count;
+        return count > 0;
+    }
+
     /// <summary>Drops the current frame and, if the next is here whole, puts the reader on its body.</summary>
     /// <exception cref="WireFormatException">The next frame claims a length that no frame can have.</exception>
     public bool TryNextFrame(out int id)

@@ -7,7 +7,7 @@ namespace Lotus.Client.Net;
 internal static class Tcp
 {
     /// <summary>Connecting blocks the main thread, so a dead address must not hold it for long.</summary>
-    private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(3);
+    public static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(3);
 
     /// <summary>Whether the exception says that an address is unusable or that a socket call failed.</summary>
     public static bool IsFailure(Exception error) => error is SocketException or FormatException or ArgumentException;
