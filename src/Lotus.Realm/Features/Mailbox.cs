@@ -8,7 +8,10 @@ internal sealed class Mailbox(World world) : Feature(world)
 {
     private const int Done = 0;
     private const int Refused = 1;
-    private const int Gold = 0;
+
+    /// <summary>What a mail of gold carries as its item.</summary>
+    public const int Gold = 0;
+
     private const int WeekInSeconds = 7 * 24 * 60 * 60;
     private const string Elder = "Village Elder";
     private const string Friend = "Old Friend";
