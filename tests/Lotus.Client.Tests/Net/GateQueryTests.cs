@@ -1,7 +1,10 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Lotus.Client.Core;
 using Lotus.Client.Net;
+using Lotus.Engine;
+using Lotus.Engine.Timing;
 using Lotus.Testing;
 
 namespace Lotus.Client.Tests.Net;
@@ -35,11 +38,16 @@ public class GateQueryTests : EngineTest
         base.Dispose();
     }
 
+    private bool isAskedOnTheLoop;
+
     [Theory]
-    [InlineData(1)]
-    [InlineData(10_000)]
-    public void TheListReplacesTheLastOneHoweverItIsSplit(int chunkSize)
+    [InlineData(1, false)]
+    [InlineData(10_000, false)]
+    [InlineData(1, true)]
+    [InlineData(10_000, true)]
+    public void TheListReplacesTheLastOneHoweverItIsSplit(int chunkSize, bool onTheLoop)
     {
+        isAskedOnTheLoop = onTheLoop;
         Assert.Equal(0, Ask([Verdict(0), .. Enumerable.Range(1, 101).Select(World), End]));
         Assert.Equal((100, 100), (Network.mTOTAL_GATE_INFO_NUM, Network.mGATE_INFO[99].mWorldNumber));
 
@@ -55,9 +63,12 @@ public class GateQueryTests : EngineTest
         Assert.Equal((0, ""), (Network.mGATE_INFO[2].mActiveState, Network.mGATE_INFO[2].mWorldIP));
     }
 
-    [Fact]
-    public void EachFailureHasItsCodeAndKeepsTheOldList()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EachFailureHasItsCodeAndKeepsTheOldList(bool onTheLoop)
     {
+        isAskedOnTheLoop = onTheLoop;
         (Frame[] Answer, int Code, string Logged)[] cases =
         [
             ([Verdict(1)], 3, ""),
@@ -92,6 +103,26 @@ public class GateQueryTests : EngineTest
         Assert.Equal(steps, TakeErrors().Select(error => error.Split(':')[0]));
     }
 
+    [Fact]
+    public void AGateThatSaysNothingHoldsNoFrameOfTheLoop()
+    {
+        var impatient = new GateQuery { AnswerTimeout = TimeSpan.FromMilliseconds(300) };
+        GateResult? result = null;
+        var started = Stopwatch.StartNew();
+        GameLoop.Invoke(() => Record().Forget());
+        var startedIn = started.Elapsed;
+        Assert.True(impatient.IsWaitingForTheGate || result is not null);
+        while (result is null && started.Elapsed < TimeSpan.FromSeconds(10))
+            RunFrames();
+
+        Assert.InRange(startedIn, TimeSpan.Zero, TimeSpan.FromMilliseconds(200));
+        Assert.Equal(GateResult.NetworkFailure, result);
+        Assert.False(impatient.IsWaitingForTheGate);
+        Assert.Equal(["[GetGateInfo]secondsend:"], TakeErrors());
+
+        async Task Record() => result = await impatient.RunAsync(VLAppDef.IPAddress, 50_001);
+    }
+
     private static Frame Verdict(int verdict) => Frame.Of(1, verdict);
 
     private static Frame World(int number) => new Frame(2, 52).At(8, 2, number).At(16, "127.0.0.9").At(32, 50_100);
@@ -110,8 +141,20 @@ public class GateQueryTests : EngineTest
             IsBackground = true,
         };
         server.Start();
-        var code = Network.GetGateInfo();
+        var code = isAskedOnTheLoop ? AskOnTheLoop() : Network.GetGateInfo();
         server.Join();
         return code;
+    }
+
+    private static int AskOnTheLoop()
+    {
+        int? code = null;
+        GameLoop.Invoke(() => Record().Forget());
+        var started = Stopwatch.StartNew();
+        while (code is null && started.Elapsed < TimeSpan.FromSeconds(10))
+            RunFrames();
+        return code ?? -1;
+
+        async Task Record() => code = await Network.GetGateInfoAsync();
     }
 }
