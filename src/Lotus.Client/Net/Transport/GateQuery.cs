@@ -31,19 +31,8 @@ internal sealed class GateQuery
     /// </summary>
     public async Task<GateResult> RunAsync(string address, int port)
     {
-        Worlds.Clear();
-        frames.Clear();
-        Socket socket;
-        IPEndPoint gate;
-        try
-        {
-            socket = Tcp.Open(address, port, out gate);
-        }
-        catch (Exception error) when (Tcp.IsFailure(error))
-        {
-            Debug.LogErrorFormat("[GetGateInfo]Socket:{0}", error.Message);
+        if (Open(address, port) is not var (socket, gate))
             return GateResult.NoSocket;
-        }
 
         using (socket)
         {
@@ -64,19 +53,8 @@ internal sealed class GateQuery
 
     public GateResult Run(string address, int port)
     {
-        Worlds.Clear();
-        frames.Clear();
-        Socket socket;
-        IPEndPoint gate;
-        try
-        {
-            socket = Tcp.Open(address, port, out gate);
-        }
-        catch (Exception error) when (Tcp.IsFailure(error))
-        {
-            Debug.LogErrorFormat("[GetGateInfo]Socket:{0}", error.Message);
+        if (Open(address, port) is not var (socket, gate))
             return GateResult.NoSocket;
-        }
 
         using (socket)
         {
@@ -84,6 +62,22 @@ internal sealed class GateQuery
                 Attempt(() => Tcp.Connect(socket, gate), "[GetGateInfo]Connect:{0}")
                 && Attempt(() => SendRequest(socket), "[GetGateInfo]firsesend:{0}");
             return isAsked ? ReadAnswer(socket) : GateResult.NetworkFailure;
+        }
+    }
+
+    /// <summary>Forgets the last query and makes the socket of the next; null, and logged, where none can be made.</summary>
+    private (Socket Socket, IPEndPoint Gate)? Open(string address, int port)
+    {
+        Worlds.Clear();
+        frames.Clear();
+        try
+        {
+            return (Tcp.Open(address, port, out var gate), gate);
+        }
+        catch (Exception error) when (Tcp.IsFailure(error))
+        {
+            Debug.LogErrorFormat("[GetGateInfo]Socket:{0}", error.Message);
+            return null;
         }
     }
 
