@@ -37,7 +37,7 @@ internal sealed partial class Rankings
     public override void EachSecond() => PayEndedPeriod();
 
     /// <summary>The period that is running now, counted from 1970 in periods of the realm's timetable.</summary>
-    public int Period => (int)(World.UnixNow / Math.Max(1, (long)World.Events.RankingPeriod));
+    private int Period => (int)(World.UnixNow / Math.Max(1, (long)World.Events.RankingPeriod));
 
     private void PayEndedPeriod()
     {
