@@ -9,7 +9,8 @@ internal sealed class Database : IDisposable
 
     public Database(string folder, string fileName, string schema)
     {
-        Directory.CreateDirectory(folder);
+        PrivateFiles.MakeFolder(folder);
+        PrivateFiles.Close(Path.Combine(folder, fileName));
         var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, fileName), Pooling = false };
         connection = new SqliteConnection(source.ToString());
         connection.Open();
