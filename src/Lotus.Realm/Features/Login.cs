@@ -67,7 +67,7 @@ internal sealed class Login(World world) : Feature(world)
         }
 
         session.IsWaiting = true;
-        var attempt = new Attempt(session, id, password);
+        var attempt = new Attempt(session, id, password, World.Now);
         attempts.Add(attempt);
         Begin(attempt);
     }
@@ -75,7 +75,7 @@ internal sealed class Login(World world) : Feature(world)
     /// <summary>Starts the check, unless the account's wrong passwords make this try wait.</summary>
     private void Begin(Attempt attempt)
     {
-        if (World.Now < TriesResume(attempt.Id))
+        if (World.Now < attempt.Arrived + Delay(attempt.Id))
             return;
 
         string password = attempt.Password;
@@ -149,14 +149,23 @@ internal sealed class Login(World world) : Feature(world)
         failures[id] = (count + 1, World.Now);
     }
 
-    /// <summary>From the account's tenth wrong password on, each try waits twice as long as the one before.</summary>
-    private DateTimeOffset TriesResume(string id)
+    /// <summary>
+    /// How long a try waits before it is checked: from the account's tenth wrong password on, a second, doubled with
+    /// each further one, up to half a minute. Each try waits from its own arrival, so that the owner's is not queued
+    /// behind a guesser's.
+    /// </summary>
+    private TimeSpan Delay(string id)
     {
-        if (!failures.TryGetValue(id, out var failed) || failed.Count < FailuresBeforeSlowing)
-            return DateTimeOffset.MinValue;
+        if (
+            !failures.TryGetValue(id, out var failed)
+            || failed.Count < FailuresBeforeSlowing
+            || World.Now - failed.Last >= FailuresKept
+        )
+            return TimeSpan.Zero;
 
-        double seconds = Math.Min(Math.Pow(2, failed.Count - FailuresBeforeSlowing), LongestWait.TotalSeconds);
-        return failed.Last + TimeSpan.FromSeconds(seconds);
+        return TimeSpan.FromSeconds(
+            Math.Min(Math.Pow(2, failed.Count - FailuresBeforeSlowing), LongestWait.TotalSeconds)
+        );
     }
 
     /// <summary>Whether a log-in to the account would make it, and choose its password.</summary>
@@ -199,9 +208,10 @@ internal sealed class Login(World world) : Feature(world)
         );
 
     /// <summary>A log-in that is being checked. A new account's check works out the hash that it will keep.</summary>
-    private sealed class Attempt(Session session, string id, string password)
+    private sealed class Attempt(Session session, string id, string password, DateTimeOffset arrived)
     {
         public Session Session => session;
+        public DateTimeOffset Arrived => arrived;
         public string Id => id;
         public string Password => password;
 
