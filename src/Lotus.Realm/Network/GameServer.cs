@@ -29,7 +29,10 @@ internal sealed class GameServer : IDisposable
     private DateTimeOffset acceptsResume;
     private bool acceptFailed;
 
-    /// <param name="connectionLimit">How many connections are held at once; a client beyond them is hung up on.</param>
+    /// <param name="connectionLimit">
+    /// How many connections are held at once. A client beyond them takes the place of the idlest stranger, or is hung
+    /// up on when there is none.
+    /// </param>
     public GameServer(IPAddress address, ILogger log, TimeProvider clock, int connectionLimit)
     {
         this.log = log;
@@ -120,7 +123,7 @@ internal sealed class GameServer : IDisposable
             {
                 Socket socket = listener.AcceptSocket();
                 acceptFailed = false;
-                if (sessions.Count >= connectionLimit)
+                if (sessions.Count >= connectionLimit && !MakeRoom())
                     socket.Dispose();
                 else
                     sessions.Add(new Session(new Connection(socket) { Watch = frame => Watch?.Invoke(frame) }, now));
@@ -133,6 +136,22 @@ internal sealed class GameServer : IDisposable
             acceptFailed = true;
             acceptsResume = now + AcceptPause;
         }
+    }
+
+    /// <summary>
+    /// Closes the connection that has waited longest without saying who it is, so that a crowd of idle connections
+    /// keeps no player out. False if every connection belongs to someone, or is logging in.
+    /// </summary>
+    private bool MakeRoom()
+    {
+        Session? idlest = sessions
+            .Where(session => session.Account is null && !session.IsWaiting)
+            .MinBy(session => session.Opened);
+        if (idlest is null)
+            return false;
+
+        End(idlest);
+        return true;
     }
 
     /// <summary>Whether the connection has waited too long to say who it is, or to finish a request.</summary>

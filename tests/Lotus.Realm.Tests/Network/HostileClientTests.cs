@@ -64,11 +64,13 @@ public sealed class HostileClientTests() : RealmTest(options => options with { C
         halfway.Send(2);
         player.Client.Ask(81, 46);
 
-        WireClient beyond = Connect();
-        Assert.Empty(beyond.AwaitClose());
+        // A newcomer beyond the limit takes the place of the idlest stranger, and is hung up on when there is none.
+        WireClient newcomer = Connect();
+        Assert.Empty(silent.AwaitClose());
+        Assert.Equal(0, newcomer.Ask(2, 1, 100, 1, ("lin", 101), ("", 101), (Password, 101)).Result);
+        Assert.Empty(Connect().AwaitClose());
 
         Clock.Advance(TimeSpan.FromSeconds(11));
-        Assert.Empty(silent.AwaitClose());
         Assert.Empty(halfway.AwaitClose());
         Assert.Equal(0, Create(waiting, "Wen").Result);
         Assert.Equal(7799, player.Client.Ask(81, 46).Bytes.Length);
