@@ -32,7 +32,7 @@ public sealed record RealmOptions(IPAddress Address, string SaveFolder, string C
     /// How many game connections the realm holds at once, well within what the system allows a process, and well
     /// beyond its hundred players.
     /// </summary>
-    public int ConnectionLimit { get; init; } = 256;
+    public int ConnectionLimit { get; init; } = 200;
 
     public ILogger Log { get; init; } = NullLogger.Instance;
 

@@ -17,7 +17,7 @@ internal sealed class GateServer : IDisposable
     private static readonly TimeSpan AcceptPause = TimeSpan.FromSeconds(1);
 
     /// <summary>Queries answered at once; a client beyond them is hung up on.</summary>
-    private const int MaxAnswering = 64;
+    private const int MaxAnswering = 32;
 
     private readonly TcpListener listener;
     private readonly ILogger log;
