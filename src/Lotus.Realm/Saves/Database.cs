@@ -10,11 +10,12 @@ internal sealed class Database : IDisposable
     public Database(string folder, string fileName, string schema)
     {
         PrivateFiles.MakeFolder(folder);
-        PrivateFiles.Close(Path.Combine(folder, fileName));
         var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, fileName), Pooling = false };
         connection = new SqliteConnection(source.ToString());
         connection.Open();
         Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; {schema}");
+        foreach (string made in new[] { "", "-wal", "-shm" })
+            PrivateFiles.Close(Path.Combine(folder, fileName + made));
     }
 
     public SqliteTransaction BeginTransaction() => connection.BeginTransaction();
