@@ -113,6 +113,7 @@ internal sealed class Login(World world) : Feature(world)
         attempts.Remove(attempt);
         Session session = attempt.Session;
         session.IsWaiting = false;
+        session.StrangerSince = World.Now;
         if (hash is null)
         {
             Fail(session, attempt.Id);

@@ -146,7 +146,7 @@ internal sealed class GameServer : IDisposable
     {
         Session? idlest = sessions
             .Where(session => session.Account is null && !session.IsWaiting)
-            .MinBy(session => session.Opened);
+            .MinBy(session => session.StrangerSince);
         if (idlest is null)
             return false;
 
@@ -156,7 +156,7 @@ internal sealed class GameServer : IDisposable
 
     /// <summary>Whether the connection has waited too long to say who it is, or to finish a request.</summary>
     private static bool HasOutstayed(Session session, DateTimeOffset now) =>
-        (session.Account is null && now - session.Opened > Patience) || now - session.PartSince > Patience;
+        (session.Account is null && now - session.StrangerSince > Patience) || now - session.PartSince > Patience;
 
     private void Serve(Session session, RequestTable requests, DateTimeOffset now)
     {

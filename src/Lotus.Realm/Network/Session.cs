@@ -5,7 +5,11 @@ internal sealed class Session(Connection connection, DateTimeOffset opened)
 {
     public Connection Connection => connection;
 
-    public DateTimeOffset Opened => opened;
+    /// <summary>
+    /// Whence a connection that has not said who it is counts its patience: its opening, or the answer to its last
+    /// log-in, which may have been kept waiting.
+    /// </summary>
+    public DateTimeOffset StrangerSince { get; set; } = opened;
 
     /// <summary>Since when the connection has held part of a request and no whole one; null while it holds none.</summary>
     public DateTimeOffset? PartSince { get; set; }
