@@ -28,6 +28,12 @@ public sealed record RealmOptions(IPAddress Address, string SaveFolder, string C
     /// <summary>Whether the gate also lists world 10, where the Korean build offers creator sponsorship.</summary>
     public bool ListsKoreanWorld { get; init; }
 
+    /// <summary>
+    /// How many game connections the realm holds at once, well within what the system allows a process, and well
+    /// beyond its hundred players.
+    /// </summary>
+    public int ConnectionLimit { get; init; } = 200;
+
     public ILogger Log { get; init; } = NullLogger.Instance;
 
     public WarTimetable Wars { get; init; } = new();

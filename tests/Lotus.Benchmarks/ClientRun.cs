@@ -32,6 +32,8 @@ internal sealed class ClientRun : IClientRun, IDisposable
 
     public Driver Driver { get; }
 
+    public string RealmFolder => folders.Realm;
+
     public static ClientRun Headless(RemoteRealm realm) =>
         new(realm, services => new HeadlessHost { Services = services });
 

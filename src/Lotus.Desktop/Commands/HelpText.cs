@@ -26,7 +26,10 @@ internal static class HelpText
         [
             (folders.Config, "settings.json (yours to write), preferences.json, window.json"),
             (folders.Logs, "the logs of the game and of the realm"),
-            (folders.Data, "realm/: accounts and characters"),
+            (
+                folders.Data,
+                "realm/: accounts and characters; accounts.json: the accounts' passwords, without a keyring"
+            ),
             (folders.Cache, "downloads, which can be fetched again"),
         ];
         var width = Math.Max(Keys.Max(key => key.Keys.Length), places.Max(place => place.Folder.Length)) + 2;

@@ -30,7 +30,7 @@ internal sealed class LocalRealm : IDisposable
     /// <returns>Null if a realm already listens on the address.</returns>
     public static LocalRealm? TryStart(IPAddress address, UserFolders folders, bool warNow)
     {
-        var options = new RealmOptions(address, Path.Combine(folders.Data, "realm"), PackedContent.Locate().Folder)
+        var options = new RealmOptions(address, folders.Realm, PackedContent.Locate().Folder)
         {
             Log = new RealmLog(),
             Wars = warNow ? WarTimetable.AtOnce : new(),

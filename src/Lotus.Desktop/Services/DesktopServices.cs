@@ -26,7 +26,7 @@ internal static class DesktopServices
             Browser = new SystemBrowser(),
             Battery = new SystemBattery(),
             Connectivity = new SystemConnectivity(),
-            Accounts = new LocalAccounts(),
+            Accounts = new LocalAccounts(folders.Data, folders.Realm),
             Store = new TestStore(),
             GiveBackMemory = SystemMemory.GiveBack,
             GiveBackMemorySoon = SystemMemory.GiveBackSoon,

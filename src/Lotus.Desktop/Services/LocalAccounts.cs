@@ -1,11 +1,17 @@
 using System.Globalization;
 using Lotus.Client.UI.Framework;
 using Lotus.Engine.Platform;
+using Lotus.Realm;
 
 namespace Lotus.Desktop.Services;
 
-/// <summary>Stands in for a phone's accounts: a chooser of demo accounts, which are only names.</summary>
-internal sealed class LocalAccounts : IAccounts
+/// <summary>
+/// Stands in for a phone's accounts: a chooser of demo accounts on this computer. Each has a password of its own that
+/// the player never sees, and the Veteran's is the one that the realm made beside its saves.
+/// </summary>
+/// <param name="dataFolder">Where the accounts' passwords are kept when the system has no keyring.</param>
+/// <param name="realmFolder">Where a realm on this computer keeps its saves, or null where none does.</param>
+internal sealed class LocalAccounts(string dataFolder, string? realmFolder) : IAccounts
 {
     private const string KnownKey = "localAccounts";
 
@@ -15,6 +21,8 @@ internal sealed class LocalAccounts : IAccounts
     private static readonly PromptChoice NewAccount = new("person-add", "New account", "Begin a journey of your own");
 
     private static readonly PromptChoice Veteran = new("crown", "Veteran", "A high-level character with a full bag");
+
+    private readonly AccountSecrets secrets = new(dataFolder);
 
     /// <summary>The one that was used last comes first.</summary>
     private static string[] Known
@@ -40,11 +48,22 @@ internal sealed class LocalAccounts : IAccounts
             ) ?? throw new OperationCanceledException();
 
         var index = Array.FindIndex(choices, each => ReferenceEquals(each, choice));
-        var id =
-            choice == Veteran ? VeteranId
-            : choice == NewAccount ? Remember(NewId(known))
-            : Remember(known[index]);
-        return new DeviceAccount(id, IdToken: id);
+        if (choice == Veteran)
+            return new DeviceAccount(
+                VeteranId,
+                IdToken: VeteranId,
+                realmFolder is null ? null : VeteranKey.Read(realmFolder)
+            );
+
+        if (choice == NewAccount)
+        {
+            var made = NewId(known);
+            var secret = secrets.Make(made);
+            return new DeviceAccount(Remember(made), IdToken: made, secret);
+        }
+
+        var id = Remember(known[index]);
+        return new DeviceAccount(id, IdToken: id, secrets.Read(id));
     }
 
     /// <summary>There is nothing to forget: the chooser asks every time.</summary>

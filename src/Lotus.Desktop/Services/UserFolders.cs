@@ -11,6 +11,9 @@ internal sealed record UserFolders(string Data, string Config, string State, str
 
     public string Logs => Path.Combine(State, "logs");
 
+    /// <summary>Where a realm run by this user keeps its saves.</summary>
+    public string Realm => Path.Combine(Data, "realm");
+
     /// <summary>
     /// The system's own folders, those that the desktop's conventions name on Linux, or everything under one that the
     /// user names.

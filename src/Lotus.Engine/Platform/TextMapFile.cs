@@ -30,11 +30,18 @@ public static class TextMapFile
         }
     }
 
-    /// <summary>Writes beside the file and then renames, so that a crash leaves the old file or the new one.</summary>
+    /// <summary>
+    /// Writes beside the file and then renames, so that a crash leaves the old file or the new one. Only the user can
+    /// read what is written: these files hold account ids.
+    /// </summary>
     public static void Write(string path, Dictionary<string, string> values)
     {
         var draft = DraftOf(path, Environment.ProcessId);
-        File.WriteAllText(draft, JsonSerializer.Serialize(values, Format));
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using (var writer = new StreamWriter(draft, options))
+            writer.Write(JsonSerializer.Serialize(values, Format));
         File.Move(draft, path, overwrite: true);
     }
 

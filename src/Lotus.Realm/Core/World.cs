@@ -36,7 +36,8 @@ internal sealed class World : IDisposable
         Saves = saves;
         Accounts = new AccountBook(saves);
         Veteran.Seed(Accounts, data);
-        Server = new GameServer(options.Address, Log);
+        VeteranPassword = VeteranKey.ReadOrMake(options.SaveFolder);
+        Server = new GameServer(options.Address, Log, clock, options.ConnectionLimit);
         Server.Ended += OnSessionEnded;
         features = FeatureList.Create(this);
         foreach (Feature feature in features)
@@ -74,6 +75,9 @@ internal sealed class World : IDisposable
     public GameData Data { get; }
     public SaveFile Saves { get; }
     public AccountBook Accounts { get; }
+
+    /// <inheritdoc cref="VeteranKey"/>
+    public string VeteranPassword { get; }
     public GameServer Server { get; }
 
     /// <summary>The state of the wars and events, sent with every log-in and zone entry.</summary>

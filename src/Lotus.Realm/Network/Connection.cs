@@ -19,6 +19,7 @@ internal sealed class Connection : IDisposable
     private int takenCount;
     private int queuedBytes;
     private int sentOfFirst;
+    private bool closing;
 
     public Connection(Socket socket)
     {
@@ -32,6 +33,9 @@ internal sealed class Connection : IDisposable
 
     public bool HasOutput => outgoing.Count > 0;
 
+    /// <summary>Whether bytes have arrived that make no whole request yet.</summary>
+    public bool HoldsPart => receivedCount > takenCount;
+
     /// <summary>Sees each frame as it is queued, for a recording of what clients were sent.</summary>
     public Action<Frame>? Watch { get; init; }
 
@@ -42,7 +46,7 @@ internal sealed class Connection : IDisposable
         request = reader;
         id = default;
         DiscardTaken();
-        if (!Holds(sizeof(int)))
+        if (closing || !Holds(sizeof(int)))
             return false;
 
         reader.Begin(receivedCount);
@@ -85,7 +89,13 @@ internal sealed class Connection : IDisposable
             outgoing.Dequeue();
             sentOfFirst = 0;
         }
+
+        if (closing && outgoing.Count == 0)
+            Dispose();
     }
+
+    /// <summary>Reads nothing more, and hangs up once what is queued has gone out.</summary>
+    public void CloseAfterSending() => closing = true;
 
     public void Dispose()
     {

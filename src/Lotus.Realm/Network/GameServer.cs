@@ -9,13 +9,35 @@ internal sealed class GameServer : IDisposable
     /// <summary>Keeps a client that never stops talking from starving the others.</summary>
     private const int MaxRequestsPerTick = 64;
 
+    /// <summary>Keeps a crowd knocking at the door from holding up the tick.</summary>
+    private const int MaxAcceptsPerTick = 64;
+
+    /// <summary>
+    /// How long a connection may stay without a log-in or a zone entry, or hold half a request: as long as the gate
+    /// waits for its query.
+    /// </summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    /// <summary>How long the door stays shut after the system refused to accept a client, for want of descriptors.</summary>
+    private static readonly TimeSpan AcceptPause = TimeSpan.FromSeconds(1);
+
     private readonly TcpListener listener;
     private readonly ILogger log;
+    private readonly TimeProvider clock;
+    private readonly int connectionLimit;
     private readonly List<Session> sessions = [];
+    private DateTimeOffset acceptsResume;
+    private bool acceptFailed;
 
-    public GameServer(IPAddress address, ILogger log)
+    /// <param name="connectionLimit">
+    /// How many connections are held at once. A client beyond them takes the place of the idlest stranger, or is hung
+    /// up on when there is none.
+    /// </param>
+    public GameServer(IPAddress address, ILogger log, TimeProvider clock, int connectionLimit)
     {
         this.log = log;
+        this.clock = clock;
+        this.connectionLimit = connectionLimit;
         listener = new TcpListener(address, port: 0);
         listener.Start();
         EndPoint = (IPEndPoint)listener.LocalEndpoint;
@@ -50,14 +72,14 @@ internal sealed class GameServer : IDisposable
         if (IsSilent)
             return;
 
-        while (listener.Pending())
-            sessions.Add(
-                new Session(new Connection(listener.AcceptSocket()) { Watch = frame => Watch?.Invoke(frame) })
-            );
-
+        DateTimeOffset now = clock.GetUtcNow();
+        Accept(now);
         foreach (Session session in sessions.ToArray())
         {
-            Serve(session, requests);
+            if (!session.IsWaiting && HasOutstayed(session, now))
+                session.Connection.Dispose();
+            else
+                Serve(session, requests, now);
             if (!session.Connection.IsOpen)
                 End(session);
         }
@@ -86,20 +108,73 @@ internal sealed class GameServer : IDisposable
             End(session);
     }
 
-    private void Serve(Session session, RequestTable requests)
+    /// <summary>
+    /// Lets in whoever waits, up to the limit. When the system has no descriptor to spare, the clients wait in the
+    /// queue a while, and the trouble is logged once until a client gets in again.
+    /// </summary>
+    private void Accept(DateTimeOffset now)
+    {
+        if (now < acceptsResume)
+            return;
+
+        try
+        {
+            for (int i = 0; i < MaxAcceptsPerTick && listener.Pending(); i++)
+            {
+                Socket socket = listener.AcceptSocket();
+                acceptFailed = false;
+                if (sessions.Count >= connectionLimit && !MakeRoom())
+                    socket.Dispose();
+                else
+                    sessions.Add(new Session(new Connection(socket) { Watch = frame => Watch?.Invoke(frame) }, now));
+            }
+        }
+        catch (SocketException failure)
+        {
+            if (!acceptFailed)
+                log.LogWarning("The game port lets nobody in for now: {Reason}", failure.Message);
+            acceptFailed = true;
+            acceptsResume = now + AcceptPause;
+        }
+    }
+
+    /// <summary>
+    /// Closes the connection that has waited longest without saying who it is, so that a crowd of idle connections
+    /// keeps no player out. False if every connection belongs to someone, or is logging in.
+    /// </summary>
+    private bool MakeRoom()
+    {
+        Session? idlest = sessions
+            .Where(session => session.Account is null && !session.IsWaiting)
+            .MinBy(session => session.StrangerSince);
+        if (idlest is null)
+            return false;
+
+        End(idlest);
+        return true;
+    }
+
+    /// <summary>Whether the connection has waited too long to say who it is, or to finish a request.</summary>
+    private static bool HasOutstayed(Session session, DateTimeOffset now) =>
+        (session.Account is null && now - session.StrangerSince > Patience) || now - session.PartSince > Patience;
+
+    private void Serve(Session session, RequestTable requests, DateTimeOffset now)
     {
         RequestId id = default;
+        bool tookAny = false;
         try
         {
             for (
                 int i = 0;
                 i < MaxRequestsPerTick
                     && !IsSilent
+                    && !session.IsWaiting
                     && session.Connection.IsOpen
                     && session.Connection.TryTakeRequest(out id, out var request);
                 i++
             )
             {
+                tookAny = true;
                 int start = request.Position;
                 requests.Dispatch(session, id, request);
                 if (Handled is { } handled)
@@ -108,6 +183,9 @@ internal sealed class GameServer : IDisposable
                     handled(session, id, request);
                 }
             }
+
+            session.PartSince =
+                tookAny || session.IsWaiting || !session.Connection.HoldsPart ? null : session.PartSince ?? now;
         }
         catch (WireFormatException failure)
         {

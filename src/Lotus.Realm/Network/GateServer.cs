@@ -13,10 +13,17 @@ internal sealed class GateServer : IDisposable
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
+    /// <summary>How long the gate stays shut after the system refused to accept a client, for want of descriptors.</summary>
+    private static readonly TimeSpan AcceptPause = TimeSpan.FromSeconds(1);
+
+    /// <summary>Queries answered at once; a client beyond them is hung up on.</summary>
+    private const int MaxAnswering = 32;
+
     private readonly TcpListener listener;
     private readonly ILogger log;
     private readonly CancellationTokenSource stopping = new();
     private volatile GATE_INFO[] worlds = [];
+    private int answering;
 
     public GateServer(IPAddress address, ILogger log)
     {
@@ -40,11 +47,27 @@ internal sealed class GateServer : IDisposable
 
     private async Task AcceptAsync()
     {
+        bool failed = false;
         while (!stopping.IsCancellationRequested)
         {
             try
             {
-                _ = AnswerAsync(await listener.AcceptSocketAsync(stopping.Token));
+                Socket socket = await listener.AcceptSocketAsync(stopping.Token);
+                failed = false;
+                if (Interlocked.Increment(ref answering) > MaxAnswering)
+                {
+                    Interlocked.Decrement(ref answering);
+                    socket.Dispose();
+                }
+                else
+                    _ = AnswerAsync(socket);
+            }
+            catch (SocketException failure) when (!stopping.IsCancellationRequested)
+            {
+                if (!failed)
+                    log.LogWarning("The gate lets nobody in for now: {Reason}", failure.Message);
+                failed = true;
+                await Pause();
             }
             catch (Exception failure)
                 when (failure is SocketException or OperationCanceledException or InvalidOperationException)
@@ -54,7 +77,28 @@ internal sealed class GateServer : IDisposable
         }
     }
 
+    private async Task Pause()
+    {
+        try
+        {
+            await Task.Delay(AcceptPause, stopping.Token);
+        }
+        catch (OperationCanceledException) { }
+    }
+
     private async Task AnswerAsync(Socket socket)
+    {
+        try
+        {
+            await AnswerOnceAsync(socket);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref answering);
+        }
+    }
+
+    private async Task AnswerOnceAsync(Socket socket)
     {
         await using var stream = new NetworkStream(socket, ownsSocket: true);
         using var timeout = new CancellationTokenSource(Patience);

@@ -9,11 +9,13 @@ internal sealed class Database : IDisposable
 
     public Database(string folder, string fileName, string schema)
     {
-        Directory.CreateDirectory(folder);
+        PrivateFiles.MakeFolder(folder);
         var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, fileName), Pooling = false };
         connection = new SqliteConnection(source.ToString());
         connection.Open();
         Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; {schema}");
+        foreach (string made in new[] { "", "-wal", "-shm" })
+            PrivateFiles.Close(Path.Combine(folder, fileName + made));
     }
 
     public SqliteTransaction BeginTransaction() => connection.BeginTransaction();

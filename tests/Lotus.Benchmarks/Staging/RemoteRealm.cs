@@ -18,7 +18,8 @@ internal sealed partial class RemoteRealm : IDisposable
 
     public RemoteRealm()
     {
-        var start = ThisProgram.With(Stagehand.Role, Path.Combine(folder, "realm"));
+        // The realm keeps its saves where the client's own realm would, so that the client finds the Veteran's key.
+        var start = ThisProgram.With(Stagehand.Role, Path.Combine(ClientFolder, "realm"));
         start.RedirectStandardInput = start.RedirectStandardOutput = true;
         stagehand = Process.Start(start)!;
         cues = new BinaryWriter(new BufferedStream(stagehand.StandardInput.BaseStream));

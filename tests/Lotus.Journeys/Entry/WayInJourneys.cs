@@ -1,6 +1,7 @@
 using Lotus.Client.Net;
 using Lotus.Journeys.Support;
 using Lotus.Protocol;
+using Lotus.Realm;
 using static Lotus.Journeys.Entry.BareClient;
 
 namespace Lotus.Journeys.Entry;
@@ -57,7 +58,7 @@ public sealed class WayInJourneys
                 "T_ZONE_2",
             ];
             var client = new BareClient(journey);
-            client.LogIn("veteran");
+            client.LogIn(WayIn.Veteran, VeteranKey.Read(journey.DataFolder)!);
             client.EnterZone(slotOrSort: 1);
 
             foreach (string name in Enum.GetNames<RequestId>().Except(beforeTheZone))

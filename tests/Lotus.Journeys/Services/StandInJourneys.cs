@@ -6,12 +6,14 @@ using Lotus.Client.Net;
 using Lotus.Client.Services;
 using Lotus.Client.Tables;
 using Lotus.Client.UI.Framework;
+using Lotus.Desktop.Services;
 using Lotus.Engine;
 using Lotus.Engine.Assets;
 using Lotus.Engine.Input;
 using Lotus.Engine.Platform;
 using Lotus.Engine.Scenes;
 using Lotus.Journeys.Support;
+using Lotus.Realm;
 
 namespace Lotus.Journeys.Services;
 
@@ -53,6 +55,41 @@ public sealed class StandInJourneys
             Assert.Null(SignIn(journey, () => journey.Driver.Press(Key.Escape)));
             Assert.Empty(journey.TakeErrors());
             Assert.Empty(journey.Driver.Texts);
+        });
+
+    [Fact]
+    public void EachAccountSignsInWithAPasswordOfItsOwnKeptFromOthers() =>
+        Journey.Run(journey =>
+        {
+            journey.Host.Services = journey.Host.Services with { Keyring = new NoKeyring() };
+            ShowRoot(journey);
+            VLCloudManager.Initialize();
+            VLPlatformManager.Initialize();
+            var shared = AppSettings.Get("platformPassword");
+            string PasswordOf(Action choose)
+            {
+                SignIn(journey, choose);
+                return VLPlatformManager.PlatformLogin!.UserPwd;
+            }
+
+            var own = PasswordOf(() => journey.Driver.Click("New account"));
+            var other = PasswordOf(() => journey.Driver.Click("New account"));
+            var otherId = VLPlatformManager.PlatformLogin!.UserID;
+            Assert.Equal(VeteranKey.Read(journey.DataFolder), PasswordOf(() => journey.Driver.Click("Veteran")));
+            Assert.Equal(64, own.Length);
+            Assert.DoesNotContain(shared, (string[])[own, other]);
+            Assert.NotEqual(own, other);
+
+            // The one used last comes first; an account of an older version has no password of its own.
+            var older = AccountName.IdPrefix + "123456";
+            Device.Preferences.Set("localAccounts", $"{Device.Preferences.Get("localAccounts")} {older}");
+            Assert.Equal(other, PasswordOf(() => journey.Driver.Click(AccountName.Of(otherId))));
+            Assert.Equal(shared, PasswordOf(() => journey.Driver.Click(AccountName.Of(older))));
+
+            var kept = Path.Combine(journey.DataFolder, AccountSecrets.FileName);
+            Assert.Contains(own, File.ReadAllText(kept), StringComparison.Ordinal);
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(kept));
         });
 
     [Fact]
@@ -151,6 +188,16 @@ public sealed class StandInJourneys
 
         var bundle = Bundle.Of("root", new BundleFile("root.xml", """<UIRoot script="VLUIScene"/>"""));
         return bundle.Load<SceneObject>("root")!.Copy().Get<VLUIScene>()!;
+    }
+
+    /// <summary>A system without a keyring.</summary>
+    private sealed class NoKeyring : IKeyring
+    {
+        public string? Read(string name) => null;
+
+        public void Store(string name, string secret) { }
+
+        public void Delete(string name) { }
     }
 
     private static string? SignIn(Journey journey, Action choose)

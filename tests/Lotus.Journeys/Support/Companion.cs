@@ -28,6 +28,9 @@ public sealed class Companion : EngineTest, IClientRun
 
     public Driver Driver { get; }
 
+    /// <summary>Unknown: a companion plays new accounts.</summary>
+    public string? RealmFolder => null;
+
     /// <summary>One frame of this client, which the journey runs after each of its own.</summary>
     public Action Frame => RunFrame;
 
@@ -40,7 +43,7 @@ public sealed class Companion : EngineTest, IClientRun
         Host.Services = Host.Services with
         {
             Settings = settings,
-            Accounts = new LocalAccounts(),
+            Accounts = new LocalAccounts(cacheFolder, realmFolder: null),
             Store = new TestStore(),
         };
         GameLoop.Start(Host);

@@ -7,5 +7,8 @@ public interface IClientRun
 {
     Driver Driver { get; }
 
+    /// <summary>Where the realm that the client plays on keeps its saves, the Veteran's key among them, if known.</summary>
+    string? RealmFolder { get; }
+
     void StartClient();
 }

@@ -35,7 +35,11 @@ public sealed class Journey : EngineTest, IClientRun
     {
         realmClock = new FakeTimeProvider(Host.Calendar.GetUtcNow());
         Driver = new Driver(RunFrame);
-        Host.Services = Host.Services with { Accounts = new LocalAccounts(), Store = new TestStore() };
+        Host.Services = Host.Services with
+        {
+            Accounts = new LocalAccounts(DataFolder, DataFolder),
+            Store = new TestStore(),
+        };
     }
 
     public Driver Driver { get; }
@@ -43,6 +47,8 @@ public sealed class Journey : EngineTest, IClientRun
     public new HeadlessHost Host => base.Host;
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("lotus-journey-").FullName;
+
+    public string RealmFolder => DataFolder;
 
     public string CacheFolder => Path.Combine(DataFolder, "cache");
 

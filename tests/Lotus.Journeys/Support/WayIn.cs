@@ -6,6 +6,7 @@ using Lotus.Engine;
 using Lotus.Engine.Hosting;
 using Lotus.Engine.Input;
 using Lotus.Engine.Scenes;
+using Lotus.Realm;
 
 namespace Lotus.Journeys.Support;
 
@@ -118,7 +119,10 @@ public static class WayIn
 
     private static void LogIn(IClientRun journey, string account, string? password)
     {
-        password ??= AppSettings.Get("platformPassword");
+        password ??=
+            account == Veteran && journey.RealmFolder is { } realmFolder
+                ? VeteranKey.Read(realmFolder)!
+                : AppSettings.Get("platformPassword");
         GameLoop.Invoke(() =>
             VLUILogin.Instance!.OnLogin(VLEnum.E_LOGIN_TYPE.GOOGLE, account, password, "", userEmail: account)
         );

@@ -37,6 +37,31 @@ public sealed class LoginTests : RealmTest
     }
 
     [Fact]
+    public void The_veteran_opens_to_its_own_key_alone_which_only_the_user_can_read()
+    {
+        string key = VeteranKey.Read(SaveFolder)!;
+
+        Assert.Equal([7, 7], new[] { "2580", "" }.Select(password => LogIn("veteran", password).Reply.Result));
+        Assert.Equal(
+            (0, "OldPine"),
+            (LogIn("veteran").Reply.Result, LogIn("veteran").Reply.Text(FirstSlotAtLogIn + 113, 21))
+        );
+        Restart();
+        Assert.Equal((key, 0), (VeteranKey.Read(SaveFolder), LogIn("veteran").Reply.Result));
+        if (OperatingSystem.IsWindows())
+            return;
+
+        string[] paths =
+        [
+            SaveFolder,
+            Path.Combine(SaveFolder, VeteranKey.FileName),
+            Path.Combine(SaveFolder, "realm.db"),
+        ];
+        foreach (string path in paths)
+            Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(path) & (UnixFileMode)0b000_111_111);
+    }
+
+    [Fact]
     public void A_second_log_in_takes_over_and_the_first_ones_id_opens_nothing()
     {
         Visit first = Play("Mei");

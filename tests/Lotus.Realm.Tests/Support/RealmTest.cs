@@ -23,6 +23,10 @@ public abstract class RealmTest : IDisposable
     private readonly RealmOptions options;
 
     protected RealmTest()
+        : this(options => options) { }
+
+    /// <param name="configure">Changes the options that the realm starts with.</param>
+    protected RealmTest(Func<RealmOptions, RealmOptions> configure)
     {
         var address = new IPAddress([
             127,
@@ -30,12 +34,14 @@ public abstract class RealmTest : IDisposable
             (byte)Random.Shared.Next(256),
             (byte)Random.Shared.Next(2, 255),
         ]);
-        options = new RealmOptions(address, SaveFolder, PackedContent.Locate().Folder)
-        {
-            Clock = Clock,
-            Random = new Random(1),
-            Log = Log,
-        };
+        options = configure(
+            new RealmOptions(address, SaveFolder, PackedContent.Locate().Folder)
+            {
+                Clock = Clock,
+                Random = new Random(1),
+                Log = Log,
+            }
+        );
         Realm = new RealmServer(options);
     }
 
@@ -90,8 +96,10 @@ public abstract class RealmTest : IDisposable
         return client;
     }
 
-    protected (WireClient Lobby, WireFrame Reply) LogIn(string account, string password = Password)
+    /// <summary>Logs in with the password of the tests, or with the Veteran's own key that the realm made.</summary>
+    protected (WireClient Lobby, WireFrame Reply) LogIn(string account, string? password = null)
     {
+        password ??= account == "veteran" ? VeteranKey.Read(SaveFolder)! : Password;
         WireClient lobby = Connect();
         return (lobby, lobby.Ask(2, 1, 100, 1, (account, 101), ("", 101), (password, 101)));
     }

@@ -78,6 +78,9 @@ public sealed class WireClient : IDisposable
         return frames;
     }
 
+    /// <summary>Whether the realm has sent something, or hung up, that has not been read yet.</summary>
+    public bool HasNews => socket.Poll(0, SelectMode.SelectRead);
+
     public void Dispose() => socket.Dispose();
 
     private static byte[] BytesOf(object field) =>

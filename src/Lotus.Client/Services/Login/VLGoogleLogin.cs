@@ -14,13 +14,13 @@ public sealed class VLGoogleLogin : VLPlatformLogin
     public override void LogOut() => Device.Accounts.SignOut();
 
     /// <returns>Null if the player declined, or after a logged failure.</returns>
-    private async Task<string?> RequestIdToken()
+    private async Task<DeviceAccount?> RequestAccount()
     {
         try
         {
             var account = await Device.Accounts.SignIn(AppSettings.Get("webClientId"));
             if (account is { IdToken.Length: > 0 })
-                return account.IdToken;
+                return account;
 
             LogFailure(account is null ? "Nobody is signed in" : "The ID token is empty");
         }
@@ -44,16 +44,16 @@ public sealed class VLGoogleLogin : VLPlatformLogin
 
     private async Task LogInAsync()
     {
-        if (await RequestIdToken() is { } idToken)
-            VLCloudManager.CloudSignIn(idToken, (user, exception) => Finish(Accept(user, exception)));
+        if (await RequestAccount() is { } account)
+            VLCloudManager.CloudSignIn(account.IdToken!, (user, exception) => Finish(Accept(user, exception, account)));
         else
             Finish(false);
     }
 
-    private bool Accept(CloudUser? user, Exception? exception)
+    private bool Accept(CloudUser? user, Exception? exception, DeviceAccount account)
     {
         if (user is not null)
-            SetIdentity(user.Email, user.ProviderId);
+            SetIdentity(user.Email, user.ProviderId, account.Secret);
         else if (exception is not OperationCanceledException)
             LogFailure($"Cloud sign-in failed: {exception?.Message ?? "no user"}");
         return user is not null;

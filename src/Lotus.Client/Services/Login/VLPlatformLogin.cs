@@ -28,12 +28,13 @@ public class VLPlatformLogin
 
     protected void Finish(bool success) => _LoginCallback?.Invoke(success);
 
-    protected void SetIdentity(string id, string socialID)
+    /// <param name="password">The account's own password, where the device keeps one.</param>
+    protected void SetIdentity(string id, string socialID, string? password = null)
     {
         UserID = UserEmail = id;
         SocialID = socialID;
 
-        // The login server expects this one password for every platform account.
-        UserPwd = AppSettings.Get("platformPassword");
+        // Without one of its own, the login server expects this one password for every platform account.
+        UserPwd = password ?? AppSettings.Get("platformPassword");
     }
 }
