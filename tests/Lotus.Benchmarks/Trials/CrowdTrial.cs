@@ -9,10 +9,11 @@ namespace Lotus.Benchmarks.Trials;
 /// code that its frames run, and the realm's turns are awaited awake.
 /// </summary>
 /// <remarks>
-/// The growth is taken from the half to the whole, and not from a quarter: what a quarter's frame reads fits in what a
-/// processor may keep of the shared cache at some moments and not at others, as the others' work leaves it, so that
-/// its frames took from 0.6 to 2.6 ms from round to round of one trial, while the half's and the whole's, which wait
-/// on memory throughout, kept within a few percent.
+/// The growth is taken from the half to the whole, and not from a quarter as well: what a quarter's frame reads fits in
+/// what a processor may keep of the shared cache at some moments and not at others, as the others' work leaves it, so
+/// that its rounds spread the most; the whole crowd's never fits, and the half's only in part. Each round's ratio pairs
+/// the two sizes timed one after the other, and the median of the rounds leaves out those that the machine slowed on
+/// one side.
 /// </remarks>
 internal static class CrowdTrial
 {
@@ -38,8 +39,7 @@ internal static class CrowdTrial
         client.Travel(Cue.HomeField);
         WarmUp(client, realm);
 
-        // Each round's whole crowd is weighed against the half that came just before it, so that what the machine does
-        // over minutes reaches both sides of each ratio alike, and the median of the rounds leaves out their extremes.
+        // Each round's whole crowd is weighed against the half that came just before it.
         List<double> full = new(Rounds * TimedFramesPerRound);
         var growths = new double[Rounds];
         for (var round = 0; round < Rounds; round++)
