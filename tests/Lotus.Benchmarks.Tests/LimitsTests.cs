@@ -13,6 +13,11 @@ public sealed class LimitsTests
         | `fps` | frames a second | at least 30.5 |
         """;
 
+    private const string Crowded = """
+        | `window_ms` | a crowded frame in the window | at most 60 on software GL |
+        | `window_ratio` | that over a bare one | at most 8 on a graphics card |
+        """;
+
     [Fact]
     public void RowsGiveEachFigureItsBound()
     {
@@ -24,6 +29,16 @@ public sealed class LimitsTests
         );
     }
 
+    [Fact]
+    public void RowMayHoldItsLimitToOneKindOfDrawing() =>
+        Assert.Equal(
+            [
+                new Limit("window_ms", Bound.AtMost, 60, Drawing.SoftwareGl),
+                new Limit("window_ratio", Bound.AtMost, 8, Drawing.GraphicsCard),
+            ],
+            Limits.Read(Crowded).Values.OrderBy(limit => limit.Figure)
+        );
+
     [Theory]
     [InlineData("4")]
     [InlineData("at most")]
@@ -31,6 +46,9 @@ public sealed class LimitsTests
     [InlineData("at most four")]
     [InlineData("at most 4 ms")]
     [InlineData("at least NaN")]
+    [InlineData("at most 4 on")]
+    [InlineData("at most 4 on a card")]
+    [InlineData("at most 4 software GL")]
     public void LimitThatIsNotABoundAndANumberIsAnError(string limit)
     {
         var error = Assert.Throws<FormatException>(() => Limits.Read($"| `crowd_ms` | a frame | {limit} |"));
@@ -76,6 +94,41 @@ public sealed class LimitsTests
             printed
                 .Where(line => line.EndsWith(": short", StringComparison.Ordinal))
                 .Select(line => line.Split(' ')[0].TrimEnd(':'))
+        );
+    }
+
+    /// <summary>
+    /// What drew the window, as the trial named it before its figures (none where it named nothing), the two figures,
+    /// which of them fall short, and which were left unjudged.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(Drawing.SoftwareGl), "window_ms 59 ms", "window_ratio 64 ratio", "", "window_ratio")]
+    [InlineData(nameof(Drawing.SoftwareGl), "window_ms 61 ms", "window_ratio 5 ratio", "window_ms", "window_ratio")]
+    [InlineData(nameof(Drawing.GraphicsCard), "window_ms 90 ms", "window_ratio 7 ratio", "", "window_ms")]
+    [InlineData(nameof(Drawing.GraphicsCard), "window_ms 5 ms", "window_ratio 9 ratio", "window_ratio", "window_ms")]
+    [InlineData("", "window_ms 5 ms", "window_ratio 1 ratio", "window_ms window_ratio", "")]
+    public void LimitForOneKindOfDrawingHoldsOnlyWhereTheTrialDrewSo(
+        string drawing,
+        string window,
+        string ratio,
+        string shortfalls,
+        string unjudged
+    )
+    {
+        var scorecard = new Scorecard(Limits.Read(Crowded));
+        string[] named = Enum.TryParse<Drawing>(drawing, out var drawn)
+            ? [Scorecard.RendererLine("llvmpipe (LLVM 15.0.6, 256 bits)", drawn)]
+            : [];
+
+        var printed = scorecard.Weigh(["window_ms", "window_ratio"], [.. named, window, ratio]).ToArray();
+
+        Assert.Equal(shortfalls.Split(' ', StringSplitOptions.RemoveEmptyEntries), scorecard.Shortfalls);
+        Assert.Equal(named, printed[..named.Length]);
+        Assert.Equal(
+            unjudged.Split(' ', StringSplitOptions.RemoveEmptyEntries),
+            printed
+                .Where(line => line.Contains("): not judged on ", StringComparison.Ordinal))
+                .Select(line => line.Split(' ')[0])
         );
     }
 }

@@ -9,12 +9,35 @@ namespace Lotus.Desktop.Hosting;
 internal static unsafe class RaylibLog
 {
     private static readonly string[] WindowFailures = ["GLFW: Failed to initialize", "GLAD: Cannot load"];
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Basic Render", "Software Renderer"];
+
+    /// <summary>
+    /// Words by which the software rasterisers name themselves in their renderer's name: Mesa's three, and the
+    /// fallbacks of other systems ("Microsoft Basic Render Driver", "Apple Software Renderer", "SwiftShader"). A layer
+    /// over one of them, such as a translation to Vulkan, names it inside its own name.
+    /// </summary>
+    private static readonly string[] SoftwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "swrast",
+        "Software",
+        "Basic Render",
+        "SwiftShader",
+    ];
+
+    private const string RendererLabel = "> Renderer:";
 
     private static Action<string>? onWindowFailure;
 
     /// <summary>Known once a window has opened: Raylib names the renderer only in its log.</summary>
     public static bool IsRenderingInSoftware { get; private set; }
+
+    /// <summary>The driver's own name for what draws the last window opened, as OpenGL gives it.</summary>
+    public static string Renderer { get; private set; } = "";
+
+    /// <summary>Whether a renderer of that name draws on the processors rather than on a graphics card.</summary>
+    public static bool IsSoftware(string renderer) =>
+        SoftwareRenderers.Any(word => renderer.Contains(word, StringComparison.OrdinalIgnoreCase));
 
     public static void Connect(Action<string> windowFailed)
     {
@@ -41,10 +64,12 @@ internal static unsafe class RaylibLog
             if (WindowFailures.Any(message.Contains))
                 onWindowFailure?.Invoke(message);
         }
-        else if (message.Contains("> Renderer:"))
+        else if (message.Contains(RendererLabel))
         {
             Log.Info(message.Trim(' ', '>'));
-            IsRenderingInSoftware = SoftwareRenderers.Any(message.Contains);
+            Renderer = message[(message.IndexOf(RendererLabel, StringComparison.Ordinal) + RendererLabel.Length)..]
+                .Trim();
+            IsRenderingInSoftware = IsSoftware(Renderer);
         }
     }
 }

@@ -4,22 +4,32 @@ using Lotus.Client.World;
 namespace Lotus.Benchmarks.Trials;
 
 /// <summary>
-/// The headless client in a busy crowd that fills its slot tables, and in a half and a quarter of it, taken by turns
-/// so that a spell of load on the machine falls on every size alike. Each size is first played untimed until the
-/// runtime stops replacing the code that its frames run, and the realm's turns are awaited awake.
+/// The headless client in a busy crowd that fills its slot tables, and in half of it, taken by turns so that a spell
+/// of load on the machine falls on both alike. Each size is first played untimed until the runtime stops replacing the
+/// code that its frames run, and the realm's turns are awaited awake.
 /// </summary>
+/// <remarks>
+/// The growth is taken from the half to the whole, and not from a quarter as well: what a quarter's frame reads fits in
+/// what a processor may keep of the shared cache at some moments and not at others, as the others' work leaves it, so
+/// that its rounds spread the most; the whole crowd's never fits, and the half's only in part. Each round's ratio pairs
+/// the two sizes timed one after the other, and the median of the rounds leaves out those that the machine slowed on
+/// one side.
+/// </remarks>
 internal static class CrowdTrial
 {
     private const float SettlingSeconds = 15;
     private const float WarmingSeconds = 24;
     private const float QuietSeconds = 2;
     private const float LongestWarmingSeconds = 60;
-    private const int Rounds = 3;
+    private const int Rounds = 5;
     private const int TimedFramesPerRound = 600;
     private const int CountedFrames = 600;
 
-    /// <summary>Smallest first, so that the last round leaves the whole crowd in for the counts that follow.</summary>
-    private static readonly float[] Shares = [0.25f, 0.5f, 1];
+    private const float Half = 0.5f;
+    private const float Whole = 1;
+
+    /// <summary>The half first, so that each round leaves the whole crowd in, the last for the counts that follow.</summary>
+    private static readonly float[] Shares = [Half, Whole];
 
     public static (double, string)[] Measure(RemoteRealm realm)
     {
@@ -29,17 +39,20 @@ internal static class CrowdTrial
         client.Travel(Cue.HomeField);
         WarmUp(client, realm);
 
-        var times = Array.ConvertAll(Shares, _ => new List<double>(Rounds * TimedFramesPerRound));
+        // Each round's whole crowd is weighed against the half that came just before it.
+        List<double> full = new(Rounds * TimedFramesPerRound);
+        var growths = new double[Rounds];
         for (var round = 0; round < Rounds; round++)
         {
-            for (var size = 0; size < Shares.Length; size++)
-                times[size].AddRange(TimeCrowd(client, realm, Shares[size]));
+            var half = TimeCrowd(client, realm, Half).Median();
+            var whole = TimeCrowd(client, realm, Whole);
+            full.AddRange(whole);
+            growths[round] = whole.Median() / half;
         }
         CheckSlotsAreFull();
         var allocated = AllocatedPerFrame(realm);
 
-        var (quarter, half, full) = (times[0].Median(), times[1].Median(), times[^1]);
-        var growth = Math.Max(full.Median() / half, half / quarter);
+        var growth = growths.Median();
         return
         [
             (full.Median(), "ms"),

@@ -8,7 +8,7 @@ using Lotus.Screenshots;
 
 namespace Lotus.Benchmarks.Trials;
 
-/// <summary>The client in the real window, on a virtual screen and so on software GL.</summary>
+/// <summary>The client in the real window, on a virtual screen of its own, drawn by whatever GL that screen offers.</summary>
 internal static class WindowTrial
 {
     public const int Width = 1280;
@@ -29,6 +29,7 @@ internal static class WindowTrial
     {
         VirtualScreen.Use(VirtualScreen.Start(Width, Height));
         using var window = new GameWindow(Width, Height, Environment.FailFast);
+        NameRenderer();
         using var loudspeaker = new Loudspeaker();
         using var client = new ClientRun(realm, services => new WindowHost(window, loudspeaker, services));
         client.SignIn(WayIn.Veteran);
@@ -54,6 +55,19 @@ internal static class WindowTrial
             (crowd.Median() / floor.Median(), "ratio"),
             (memory, "MB"),
         ];
+    }
+
+    /// <summary>
+    /// Says what draws the window, by the driver's own name for it, which decides which limits the crowded window's
+    /// figures are held to. A driver that names none leaves those figures short.
+    /// </summary>
+    private static void NameRenderer()
+    {
+        if (RaylibLog.Renderer is "")
+            return;
+
+        var drawing = RaylibLog.IsRenderingInSoftware ? Drawing.SoftwareGl : Drawing.GraphicsCard;
+        Console.WriteLine(Scorecard.RendererLine(RaylibLog.Renderer, drawing));
     }
 
     /// <summary>The milliseconds of each frame, while a drag turns the camera so that no one view decides.</summary>

@@ -12,8 +12,12 @@ internal sealed class FramePainter : IDisposable
 
     private static readonly PackedColor Black = new(0, 0, 0);
 
-    /// <summary>More than the meshes that a hunt first draws before the unused ones leave the card.</summary>
-    private const int MeshHandlesMadeAhead = 64;
+    /// <summary>
+    /// As many as the cache of uploads keeps room for, so that a mesh first drawn amid play takes a handle made ahead:
+    /// a field alone has some 450 on the card once it has settled, and every one that the turning camera or the hunt
+    /// then brings made a handle, 152 bytes, where 64 were made ahead. They come to some 150 KB.
+    /// </summary>
+    private const int MeshHandlesMadeAhead = GpuCache<Mesh, GpuMesh>.RoomKept;
 
     private readonly ViewUniforms uniforms = new();
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(new GpuMesh.Shelf(MeshHandlesMadeAhead).Upload);

@@ -32,7 +32,7 @@ internal sealed class GpuCache<TAsset, TUpload>(
     /// Room for the uploads of a zone and those of the next while the old ones wait to be freed, so that an asset first
     /// drawn amid play grows no table.
     /// </summary>
-    private const int RoomKept = 1024;
+    public const int RoomKept = 1024;
 
     private readonly TimeProvider clock = clock ?? TimeProvider.System;
     private readonly Dictionary<TAsset, Entry> entries = new(RoomKept);
