@@ -12,6 +12,7 @@ internal sealed class GameServer : IDisposable
     private readonly TcpListener listener;
     private readonly ILogger log;
     private readonly List<Session> sessions = [];
+    private readonly RequestUndo undo = new();
 
     public GameServer(IPAddress address, ILogger log)
     {
@@ -42,7 +43,8 @@ internal sealed class GameServer : IDisposable
 
     public IReadOnlyList<Session> Sessions => sessions;
 
-    public bool HasOutput => sessions.Exists(session => session.Connection.HasOutput);
+    /// <summary>Frames wait for the realm to save what they tell.</summary>
+    public bool HasUnreleased => sessions.Exists(session => session.Connection.HasUnreleased);
 
     /// <summary>Lets new clients in, handles what everyone has sent, and sees off those who have gone.</summary>
     public void Serve(RequestTable requests)
@@ -52,7 +54,13 @@ internal sealed class GameServer : IDisposable
 
         while (listener.Pending())
             sessions.Add(
-                new Session(new Connection(listener.AcceptSocket()) { Watch = frame => Watch?.Invoke(frame) })
+                new Session(
+                    new Connection(listener.AcceptSocket())
+                    {
+                        Watch = frame => Watch?.Invoke(frame),
+                        Requests = undo.Requests,
+                    }
+                )
             );
 
         foreach (Session session in sessions.ToArray())
@@ -61,6 +69,16 @@ internal sealed class GameServer : IDisposable
             if (!session.Connection.IsOpen)
                 End(session);
         }
+    }
+
+    /// <summary>Lets out the frames that wait, once what they tell is saved.</summary>
+    public void Release() => sessions.ForEach(session => session.Connection.Release());
+
+    /// <summary>Tells every player at once, ahead of what waits to be saved: for a frame that confirms nothing.</summary>
+    public void TellPlayers(Frame frame)
+    {
+        foreach (Session session in sessions.Where(session => session.Player is not null))
+            session.Connection.SendAtOnce(frame);
     }
 
     public void Flush()
@@ -88,37 +106,70 @@ internal sealed class GameServer : IDisposable
 
     private void Serve(Session session, RequestTable requests)
     {
-        RequestId id = default;
+        for (int i = 0; i < MaxRequestsPerTick && !IsSilent && session.Connection.IsOpen; i++)
+        {
+            RequestId id;
+            WireReader request;
+            try
+            {
+                if (!session.Connection.TryTakeRequest(out id, out request))
+                    return;
+            }
+            catch (WireFormatException failure)
+            {
+                log.LogWarning("Dropped a client: {Reason}", failure.Message);
+                End(session);
+                return;
+            }
+
+            if (!Handle(session, requests, id, request))
+            {
+                End(session);
+                return;
+            }
+        }
+    }
+
+    /// <summary>Carries out a request whole, or, if its handler fails, not at all.</summary>
+    /// <returns>False if the client must be dropped.</returns>
+    private bool Handle(Session session, RequestTable requests, RequestId id, WireReader request)
+    {
+        int start = request.Position;
+        undo.Keep(session);
         try
         {
-            for (
-                int i = 0;
-                i < MaxRequestsPerTick
-                    && !IsSilent
-                    && session.Connection.IsOpen
-                    && session.Connection.TryTakeRequest(out id, out var request);
-                i++
-            )
+            requests.Dispatch(session, id, request);
+            if (Handled is { } handled)
             {
-                int start = request.Position;
-                requests.Dispatch(session, id, request);
-                if (Handled is { } handled)
-                {
-                    request.Position = start;
-                    handled(session, id, request);
-                }
+                request.Position = start;
+                handled(session, id, request);
             }
+            return true;
         }
         catch (WireFormatException failure)
         {
+            undo.Undo(sessions);
             log.LogWarning("Dropped a client: {Reason}", failure.Message);
-            End(session);
+            return false;
         }
         catch (Exception failure)
         {
-            // The reply may never come now, and a lost connection is kinder than a frozen player.
-            log.LogError(failure, "Dropped a client because handling {Request} failed", id);
-            End(session);
+            undo.Undo(sessions);
+            bool refuses = session.Account is not null && Refusals.CanRefuse(id);
+            log.LogError(
+                failure,
+                "Handling {Request} failed, so it was undone and {Outcome}",
+                id,
+                refuses ? "refused" : "its client dropped"
+            );
+            if (!refuses)
+                return false;
+
+            // Where the reply itself would be believed whatever it says, a lost connection is kinder than a frozen
+            // player; elsewhere the player hears no, and holds what it held before.
+            request.Position = start;
+            Refusals.Send(session, id, request);
+            return true;
         }
     }
 }

@@ -32,6 +32,9 @@ internal sealed class SaveFile(string folder) : IDisposable
     private readonly Dictionary<string, byte[]> unsavedRecords = [];
     private readonly Dictionary<string, (byte[] Record, int RaidWeek)?> unsavedGuilds = [];
 
+    /// <summary>The file itself, for a test that makes it fail under the realm.</summary>
+    internal Database Database => database;
+
     public List<Account> LoadAccounts() =>
         database.Query("SELECT id, password_hash, records FROM accounts ORDER BY rowid", LoadAccount);
 
