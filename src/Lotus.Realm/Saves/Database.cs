@@ -27,7 +27,7 @@ internal sealed class Database : IDisposable
         catch (SqliteException failure)
         {
             connection.Dispose();
-            throw new DamagedSavesException(file, failure.Message, failure);
+            throw new DamagedSavesException(file, failure.Message.TrimEnd('.'), failure);
         }
         catch
         {
