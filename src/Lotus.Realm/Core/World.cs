@@ -186,7 +186,7 @@ internal sealed class World : IDisposable
     /// Saves what has changed. A failure keeps the world as it is, to be saved by a later try: it is logged and told to
     /// the players once, and it ends nothing.
     /// </summary>
-    private bool TrySave(IEnumerable<Account> online)
+    public bool TrySave(IEnumerable<Account> online)
     {
         try
         {

@@ -48,7 +48,8 @@ public sealed class SaveFailureTests : ZoneTest
 
         Client.Send(Buy, 1, Potion, 15, -1);
         WireFrame told = Client.Await(ChatLine);
-        for (int retry = 0; retry < 3; retry++)
+        // Long enough for several tries, and for the regular save of where everyone stands.
+        for (int retry = 0; retry < 7; retry++)
         {
             Clock.Advance(TimeSpan.FromSeconds(1.1));
             Realm.Tick();
