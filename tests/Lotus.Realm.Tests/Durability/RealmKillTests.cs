@@ -14,8 +14,9 @@ using Xunit.Abstractions;
 namespace Lotus.Realm.Tests.Durability;
 
 /// <summary>
-/// A realm in a process of its own, killed outright at random moments while two players buy, sell, forge, store and
-/// trade through the real protocol. Set LOTUS_REALM_KILLS for more kills than the short run's.
+/// A realm in a process of its own, killed outright at random moments while two players buy, sell, forge, store,
+/// trade, warp, buy at a stall, take mail and deal on the world auction through the real protocol. Set
+/// LOTUS_REALM_KILLS for more kills than the short run's.
 /// </summary>
 public sealed class RealmKillTests(ITestOutputHelper output)
 {
