@@ -45,7 +45,7 @@ internal sealed class World : IDisposable
         Saves = saves;
         Accounts = new AccountBook(saves);
         Veteran.Seed(Accounts, data);
-        Server = new GameServer(options.Address, Log);
+        Server = new GameServer(options.Address, Log, saves);
         Server.Ended += OnSessionEnded;
         features = FeatureList.Create(this);
         foreach (Feature feature in features)

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Lotus.Realm.Saves;
 
 namespace Lotus.Realm.Network;
 
@@ -12,11 +13,13 @@ internal sealed class GameServer : IDisposable
     private readonly TcpListener listener;
     private readonly ILogger log;
     private readonly List<Session> sessions = [];
-    private readonly RequestUndo undo = new();
+    private readonly RequestUndo undo;
 
-    public GameServer(IPAddress address, ILogger log)
+    /// <param name="saves">Where a request that is undone takes back the purchases and coupons that it redeemed.</param>
+    public GameServer(IPAddress address, ILogger log, SaveFile? saves = null)
     {
         this.log = log;
+        undo = new RequestUndo(saves);
         listener = new TcpListener(address, port: 0);
         listener.Start();
         EndPoint = (IPEndPoint)listener.LocalEndpoint;

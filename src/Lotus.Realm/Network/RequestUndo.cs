@@ -1,10 +1,13 @@
+using Lotus.Realm.Saves;
+
 namespace Lotus.Realm.Network;
 
 /// <summary>
 /// Keeps what a request's sender holds as it stood before the request, so that a handler that fails can leave it so:
-/// its account's records, those of its characters, and the frames that the request queued for anyone.
+/// its account's records, those of its characters, the purchases and coupons that the request redeemed, and the
+/// frames that it queued for anyone.
 /// </summary>
-internal sealed class RequestUndo
+internal sealed class RequestUndo(SaveFile? saves)
 {
     private readonly G_MEMBER_INFO member = new();
     private readonly G_AVATAR_INFO[] avatars =
@@ -23,6 +26,7 @@ internal sealed class RequestUndo
     public void Keep(Session session)
     {
         Requests.Next();
+        saves?.BeginRequest();
         account = session.Account;
         if (account is null)
             return;
@@ -50,6 +54,7 @@ internal sealed class RequestUndo
     {
         foreach (Session session in sessions)
             session.Connection.WithdrawSince(Requests);
+        saves?.UndoRequest();
         if (account is null)
             return;
 

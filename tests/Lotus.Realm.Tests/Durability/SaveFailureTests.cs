@@ -107,6 +107,26 @@ public sealed class SaveFailureTests : ZoneTest
         Log.Lines.Clear();
     }
 
+    [Fact]
+    public void A_coupon_whose_redeeming_fails_part_way_is_still_good()
+    {
+        const int Redeem = 424;
+        const int Redeemed = 486;
+        int silver = Me.Avatar.mInventorySilverMoney;
+        World.Server.Handled = (_, id, _) =>
+        {
+            if ((int)id == Redeem)
+                throw new InvalidOperationException("A fault after the gift was given.");
+        };
+        Assert.Equal(1, Client.Ask(Redeemed, Redeem, ("LOTUS-WELCOME", 256)).Result);
+        Assert.Equal(silver, Me.Avatar.mInventorySilverMoney);
+
+        World.Server.Handled = null;
+        Assert.Equal(0, Client.Ask(Redeemed, Redeem, ("LOTUS-WELCOME", 256)).Result);
+        Assert.Equal(silver + 5000, Me.Avatar.mInventorySilverMoney);
+        Log.Lines.Clear();
+    }
+
     private static (int Silver, int Potions) Holding(G_AVATAR_INFO avatar) =>
         (avatar.mInventorySilverMoney, avatar.CountOf(LifePotion));
 
