@@ -18,7 +18,7 @@ internal sealed class Connection : IDisposable
     private readonly byte[] received = new byte[ReceiveCapacity];
     private readonly WireReader reader;
     private readonly Queue<ReadOnlyMemory<byte>> outgoing = [];
-    private readonly List<ReadOnlyMemory<byte>> unreleased = [];
+    private readonly List<Frame> unreleased = [];
     private int receivedCount;
     private int takenCount;
     private int queuedBytes;
@@ -42,7 +42,7 @@ internal sealed class Connection : IDisposable
     /// <summary>Tells one request from the next, for <see cref="WithdrawSince"/>.</summary>
     public RequestCount? Requests { get; init; }
 
-    /// <summary>Sees each frame as it is queued, for a recording of what clients were sent.</summary>
+    /// <summary>Sees each frame as it is let out, for a recording of what clients were sent.</summary>
     public Action<Frame>? Watch { get; init; }
 
     /// <summary>Takes the next whole request, with its reader at the first field and valid until the next call.</summary>
@@ -71,10 +71,9 @@ internal sealed class Connection : IDisposable
         if (!IsOpen)
             return;
 
-        Watch?.Invoke(frame);
         if (Requests is { } requests && markedRequest != requests.Current)
             (markedRequest, unreleasedAtRequest) = (requests.Current, unreleased.Count);
-        unreleased.Add(frame.Bytes);
+        unreleased.Add(frame);
         Count(frame.Bytes.Length);
     }
 
@@ -92,8 +91,11 @@ internal sealed class Connection : IDisposable
     /// <summary>Lets the waiting frames go out with the next <see cref="Flush"/>.</summary>
     public void Release()
     {
-        foreach (ReadOnlyMemory<byte> frame in unreleased)
-            outgoing.Enqueue(frame);
+        foreach (Frame frame in unreleased)
+        {
+            Watch?.Invoke(frame);
+            outgoing.Enqueue(frame.Bytes);
+        }
         unreleased.Clear();
     }
 
@@ -105,7 +107,7 @@ internal sealed class Connection : IDisposable
             return;
 
         for (int i = mark; i < unreleased.Count; i++)
-            queuedBytes -= unreleased[i].Length;
+            queuedBytes -= unreleased[i].Bytes.Length;
         unreleased.RemoveRange(mark, unreleased.Count - mark);
     }
 
