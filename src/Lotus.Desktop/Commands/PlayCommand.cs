@@ -4,7 +4,9 @@ using Lotus.Client;
 using Lotus.Client.Core;
 using Lotus.Desktop.Hosting;
 using Lotus.Desktop.Services;
+using Lotus.Engine;
 using Lotus.Engine.Assets;
+using Lotus.Realm.Saves;
 
 namespace Lotus.Desktop.Commands;
 
@@ -29,18 +31,37 @@ internal static class PlayCommand
         if (arguments.GetValue(Content) is { } address)
             settings[AppSettings.LiveContentUrl] = settings[AppSettings.DevContentUrl] = address;
 
-        // Where a realm already runs, such as that of another window, the game joins it.
-        using var realm = arguments.GetValue(Content) is null
-            ? LocalRealm.TryStart(IPAddress.Loopback, folders, arguments.GetValue(CommonOptions.WarNow))
-            : null;
+        // Where a realm already runs, such as that of another window, the game joins it. One that will not start, or
+        // stops, is told of in the game's own box.
+        string? refusal = null;
+        using var realm = arguments.GetValue(Content) is null ? StartRealm(arguments, folders, out refusal) : null;
 
         var content = PackedContent.Locate();
-        var services = DesktopServices.Create(folders, settings) with { HostedPlayers = () => realm?.Players ?? 0 };
+        var services = DesktopServices.Create(folders, settings) with
+        {
+            HostedPlayers = () => realm?.Players ?? 0,
+            HostedRealmFailure = () => refusal ?? realm?.Failure,
+        };
         WindowLoop.Run(
             folders.ConfigFile("window.json"),
             services,
             () => GameClient.Start(content, Path.Combine(folders.Cache, "bundles"))
         );
         return 0;
+    }
+
+    private static LocalRealm? StartRealm(ParseResult arguments, UserFolders folders, out string? refusal)
+    {
+        refusal = null;
+        try
+        {
+            return LocalRealm.TryStart(IPAddress.Loopback, folders, arguments.GetValue(CommonOptions.WarNow));
+        }
+        catch (DamagedSavesException damaged)
+        {
+            Log.Error(damaged.Message);
+            refusal = damaged.Message;
+            return null;
+        }
     }
 }

@@ -4,6 +4,7 @@ using System.Runtime.InteropServices;
 using Lotus.Desktop.Hosting;
 using Lotus.Desktop.Services;
 using Lotus.Engine;
+using Lotus.Realm.Saves;
 
 namespace Lotus.Desktop.Commands;
 
@@ -35,7 +36,19 @@ internal static class RealmCommand
         using var interrupted = new ManualResetEventSlim();
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-        using var realm = LocalRealm.TryStart(address, folders, arguments.GetValue(CommonOptions.WarNow));
+        LocalRealm? started;
+        try
+        {
+            started = LocalRealm.TryStart(address, folders, arguments.GetValue(CommonOptions.WarNow), Fail);
+        }
+        catch (DamagedSavesException damaged)
+        {
+            Log.Error(damaged.Message);
+            Console.Error.WriteLine(damaged.Message);
+            return 1;
+        }
+
+        using var realm = started;
         if (realm is null)
         {
             Console.Error.WriteLine($"A realm is already running on {address}.");
@@ -45,8 +58,15 @@ internal static class RealmCommand
         Log.Info($"The realm runs on {address}, with its content at {realm.ContentUrl}.");
         Console.WriteLine("ready");
         interrupted.Wait();
+        if (realm.Failure is { } failure)
+        {
+            Console.Error.WriteLine($"The realm stopped: {failure}");
+            return 1;
+        }
         Log.Info("The realm was stopped.");
         return 0;
+
+        void Fail(string reason) => interrupted.Set();
 
         void Stop(PosixSignalContext signal)
         {

@@ -33,6 +33,12 @@ public sealed record PlatformServices
     public Func<int> HostedPlayers { get; init; } = () => 0;
 
     /// <summary>
+    /// Why the realm that this process runs has stopped, or would not start; null while it runs or where it runs none.
+    /// It may be read from any thread.
+    /// </summary>
+    public Func<string?> HostedRealmFailure { get; init; } = () => null;
+
+    /// <summary>
     /// Gives back to the system what the process holds outside the managed heap and no longer uses. The game calls it
     /// as a zone's loading ends, when much has just been freed and the code that loaded it has done its work.
     /// </summary>

@@ -1,5 +1,6 @@
 using Lotus.Realm.Features;
 using Lotus.Realm.Saves;
+using Microsoft.Data.Sqlite;
 
 namespace Lotus.Realm.Core;
 
@@ -12,12 +13,20 @@ internal sealed class World : IDisposable
     /// <summary>After a stall the world carries on from where it was, and does not leap.</summary>
     private const float LongestTick = 1;
 
+    /// <summary>How long a failed save waits before it is tried again.</summary>
+    private static readonly TimeSpan SaveRetry = TimeSpan.FromSeconds(1);
+
+    public const string CannotSaveText =
+        "Progress cannot be saved just now. The realm keeps trying and confirms nothing until it can.";
+    public const string SavesAgainText = "Progress is saved again.";
+
     private readonly TimeProvider clock;
     private readonly RequestTable requests = new();
     private readonly Dictionary<int, Zone> zones = [];
     private readonly List<Player> players = [];
     private readonly Feature[] features;
     private int lastUniqueNumber;
+    private DateTimeOffset? saveFailedAt;
 
     public World(RealmOptions options, GameData data, SaveFile saves)
     {
@@ -37,7 +46,7 @@ internal sealed class World : IDisposable
         Accounts = new AccountBook(saves);
         Veteran.Seed(Accounts, data);
         VeteranPassword = VeteranKey.ReadOrMake(options.SaveFolder);
-        Server = new GameServer(options.Address, Log, clock, options.ConnectionLimit);
+        Server = new GameServer(options.Address, Log, saves, clock, options.ConnectionLimit);
         Server.Ended += OnSessionEnded;
         features = FeatureList.Create(this);
         foreach (Feature feature in features)
@@ -127,9 +136,11 @@ internal sealed class World : IDisposable
         foreach (Feature feature in features)
             Guard(feature, elapsed, static (ticked, seconds) => ticked.Tick(seconds));
 
-        // Saving comes first, so that no client hears of a change that a crash could still undo.
-        if (Server.HasOutput)
-            Accounts.SaveChanges(Server.Sessions.Select(session => session.Account).OfType<Account>());
+        // Saving comes first, so that no client hears of a change that a crash could still undo. What a failed save
+        // would have confirmed waits, unsent, until a save gets through.
+        bool isRetryDue = saveFailedAt is not { } failed || Now - failed >= SaveRetry;
+        if (Server.HasUnreleased && isRetryDue && TrySave(OnlineAccounts))
+            Server.Release();
         Server.Flush();
     }
 
@@ -170,7 +181,39 @@ internal sealed class World : IDisposable
         Server.Dispose();
 
         // An offline account may have changed while there was nobody to tell.
-        Accounts.SaveChanges(online: []);
+        TrySave(online: []);
+    }
+
+    private IEnumerable<Account> OnlineAccounts => Server.Sessions.Select(session => session.Account).OfType<Account>();
+
+    /// <summary>
+    /// Saves what has changed. A failure keeps the world as it is, to be saved by a later try: it is logged and told to
+    /// the players once, and it ends nothing.
+    /// </summary>
+    public bool TrySave(IEnumerable<Account> online)
+    {
+        try
+        {
+            Accounts.SaveChanges(online);
+        }
+        catch (SqliteException failure)
+        {
+            if (saveFailedAt is null)
+            {
+                Log.LogError(failure, "Saving failed; the realm keeps what is unsaved, and tries again each second");
+                Server.TellPlayers(Chat.Line(Chat.SystemLine, "", CannotSaveText));
+            }
+            saveFailedAt = Now;
+            return false;
+        }
+
+        if (saveFailedAt is not null)
+        {
+            saveFailedAt = null;
+            Log.LogInformation("Saving works again");
+            Server.TellPlayers(Chat.Line(Chat.SystemLine, "", SavesAgainText));
+        }
+        return true;
     }
 
     private void Guard<T>(T part, float elapsed, Action<T, float> tick)
@@ -193,6 +236,6 @@ internal sealed class World : IDisposable
         // The others are saved with the one who leaves: what this tick changed so far belongs together, as both
         // sides of a trade do, and a crash before the tick's own save must not keep one side alone.
         if (session.Account is { } account)
-            Accounts.SaveChanges(Server.Sessions.Select(other => other.Account).OfType<Account>().Append(account));
+            TrySave(OnlineAccounts.Append(account));
     }
 }

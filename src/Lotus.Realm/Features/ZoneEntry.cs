@@ -47,7 +47,7 @@ internal sealed class ZoneEntry(World world) : Feature(world)
     {
         Player[] online = [.. World.Players.Where(player => !player.IsScripted)];
         Array.ForEach(online, player => player.NoteWhereabouts());
-        World.Accounts.SaveChanges(online.Select(player => player.Account));
+        World.TrySave(online.Select(player => player.Account));
     }
 
     private void Enter(Session session, WireReader request)

@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Lotus.Realm.Network;
 
-/// <summary>One client's socket. It never blocks: requests are cut from what has arrived, and frames queue.</summary>
+/// <summary>
+/// One client's socket. It never blocks: requests are cut from what has arrived, and frames queue. A frame waits until
+/// it is <see cref="Release">released</see>, which the realm does once what it tells is saved.
+/// </summary>
 internal sealed class Connection : IDisposable
 {
     private const int ReceiveCapacity = 16 * 1024;
@@ -15,11 +18,14 @@ internal sealed class Connection : IDisposable
     private readonly byte[] received = new byte[ReceiveCapacity];
     private readonly WireReader reader;
     private readonly Queue<ReadOnlyMemory<byte>> outgoing = [];
+    private readonly List<Frame> unreleased = [];
     private int receivedCount;
     private int takenCount;
     private int queuedBytes;
     private int sentOfFirst;
     private bool closing;
+    private int markedRequest;
+    private int unreleasedAtRequest;
 
     public Connection(Socket socket)
     {
@@ -31,12 +37,16 @@ internal sealed class Connection : IDisposable
 
     public bool IsOpen { get; private set; } = true;
 
-    public bool HasOutput => outgoing.Count > 0;
+    /// <summary>Frames wait that are not yet released.</summary>
+    public bool HasUnreleased => unreleased.Count > 0;
 
     /// <summary>Whether bytes have arrived that make no whole request yet.</summary>
     public bool HoldsPart => receivedCount > takenCount;
 
-    /// <summary>Sees each frame as it is queued, for a recording of what clients were sent.</summary>
+    /// <summary>Tells one request from the next, for <see cref="WithdrawSince"/>.</summary>
+    public RequestCount? Requests { get; init; }
+
+    /// <summary>Sees each frame as it is let out, for a recording of what clients were sent.</summary>
     public Action<Frame>? Watch { get; init; }
 
     /// <summary>Takes the next whole request, with its reader at the first field and valid until the next call.</summary>
@@ -65,11 +75,44 @@ internal sealed class Connection : IDisposable
         if (!IsOpen)
             return;
 
+        if (Requests is { } requests && markedRequest != requests.Current)
+            (markedRequest, unreleasedAtRequest) = (requests.Current, unreleased.Count);
+        unreleased.Add(frame);
+        Count(frame.Bytes.Length);
+    }
+
+    /// <summary>Queues a frame ahead of those that wait to be released: one that confirms nothing.</summary>
+    public void SendAtOnce(Frame frame)
+    {
+        if (!IsOpen)
+            return;
+
         Watch?.Invoke(frame);
         outgoing.Enqueue(frame.Bytes);
-        queuedBytes += frame.Bytes.Length;
-        if (queuedBytes > MaxQueuedBytes)
-            Dispose();
+        Count(frame.Bytes.Length);
+    }
+
+    /// <summary>Lets the waiting frames go out with the next <see cref="Flush"/>.</summary>
+    public void Release()
+    {
+        foreach (Frame frame in unreleased)
+        {
+            Watch?.Invoke(frame);
+            outgoing.Enqueue(frame.Bytes);
+        }
+        unreleased.Clear();
+    }
+
+    /// <summary>Takes back, unsent, the frames that the current request queued.</summary>
+    public void WithdrawSince(RequestCount requests)
+    {
+        int mark = unreleasedAtRequest;
+        if (markedRequest != requests.Current || mark >= unreleased.Count)
+            return;
+
+        for (int i = mark; i < unreleased.Count; i++)
+            queuedBytes -= unreleased[i].Bytes.Length;
+        unreleased.RemoveRange(mark, unreleased.Count - mark);
     }
 
     /// <summary>Sends as much of the queue as the socket takes.</summary>
@@ -90,7 +133,7 @@ internal sealed class Connection : IDisposable
             sentOfFirst = 0;
         }
 
-        if (closing && outgoing.Count == 0)
+        if (closing && outgoing.Count == 0 && unreleased.Count == 0)
             Dispose();
     }
 
@@ -101,7 +144,15 @@ internal sealed class Connection : IDisposable
     {
         IsOpen = false;
         outgoing.Clear();
+        unreleased.Clear();
         socket.Dispose();
+    }
+
+    private void Count(int bytes)
+    {
+        queuedBytes += bytes;
+        if (queuedBytes > MaxQueuedBytes)
+            Dispose();
     }
 
     private bool Holds(int count)

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Lotus.Realm.Saves;
 
 namespace Lotus.Realm.Network;
 
@@ -26,18 +27,21 @@ internal sealed class GameServer : IDisposable
     private readonly TimeProvider clock;
     private readonly int connectionLimit;
     private readonly List<Session> sessions = [];
+    private readonly RequestUndo undo;
     private DateTimeOffset acceptsResume;
     private bool acceptFailed;
 
+    /// <param name="saves">Where a request that is undone takes back the purchases and coupons that it redeemed.</param>
     /// <param name="connectionLimit">
     /// How many connections are held at once. A client beyond them takes the place of the idlest stranger, or is hung
     /// up on when there is none.
     /// </param>
-    public GameServer(IPAddress address, ILogger log, TimeProvider clock, int connectionLimit)
+    public GameServer(IPAddress address, ILogger log, SaveFile? saves, TimeProvider clock, int connectionLimit)
     {
         this.log = log;
         this.clock = clock;
         this.connectionLimit = connectionLimit;
+        undo = new RequestUndo(saves);
         listener = new TcpListener(address, port: 0);
         listener.Start();
         EndPoint = (IPEndPoint)listener.LocalEndpoint;
@@ -64,7 +68,8 @@ internal sealed class GameServer : IDisposable
 
     public IReadOnlyList<Session> Sessions => sessions;
 
-    public bool HasOutput => sessions.Exists(session => session.Connection.HasOutput);
+    /// <summary>Frames wait for the realm to save what they tell.</summary>
+    public bool HasUnreleased => sessions.Exists(session => session.Connection.HasUnreleased);
 
     /// <summary>Lets new clients in, handles what everyone has sent, and sees off those who have gone.</summary>
     public void Serve(RequestTable requests)
@@ -83,6 +88,16 @@ internal sealed class GameServer : IDisposable
             if (!session.Connection.IsOpen)
                 End(session);
         }
+    }
+
+    /// <summary>Lets out the frames that wait, once what they tell is saved.</summary>
+    public void Release() => sessions.ForEach(session => session.Connection.Release());
+
+    /// <summary>Tells every player at once, ahead of what waits to be saved: for a frame that confirms nothing.</summary>
+    public void TellPlayers(Frame frame)
+    {
+        foreach (Session session in sessions.Where(session => session.Player is not null))
+            session.Connection.SendAtOnce(frame);
     }
 
     public void Flush()
@@ -126,7 +141,12 @@ internal sealed class GameServer : IDisposable
                 if (sessions.Count >= connectionLimit && !MakeRoom())
                     socket.Dispose();
                 else
-                    sessions.Add(new Session(new Connection(socket) { Watch = frame => Watch?.Invoke(frame) }, now));
+                    sessions.Add(
+                        new Session(
+                            new Connection(socket) { Watch = frame => Watch?.Invoke(frame), Requests = undo.Requests },
+                            now
+                        )
+                    );
             }
         }
         catch (SocketException failure)
@@ -160,43 +180,75 @@ internal sealed class GameServer : IDisposable
 
     private void Serve(Session session, RequestTable requests, DateTimeOffset now)
     {
-        RequestId id = default;
         bool tookAny = false;
-        try
+        for (int i = 0; i < MaxRequestsPerTick && !IsSilent && !session.IsWaiting && session.Connection.IsOpen; i++)
         {
-            for (
-                int i = 0;
-                i < MaxRequestsPerTick
-                    && !IsSilent
-                    && !session.IsWaiting
-                    && session.Connection.IsOpen
-                    && session.Connection.TryTakeRequest(out id, out var request);
-                i++
-            )
+            RequestId id;
+            WireReader request;
+            try
             {
-                tookAny = true;
-                int start = request.Position;
-                requests.Dispatch(session, id, request);
-                if (Handled is { } handled)
-                {
-                    request.Position = start;
-                    handled(session, id, request);
-                }
+                if (!session.Connection.TryTakeRequest(out id, out request))
+                    break;
+            }
+            catch (WireFormatException failure)
+            {
+                log.LogWarning("Dropped a client: {Reason}", failure.Message);
+                End(session);
+                return;
             }
 
-            session.PartSince =
-                tookAny || session.IsWaiting || !session.Connection.HoldsPart ? null : session.PartSince ?? now;
+            tookAny = true;
+            if (!Handle(session, requests, id, request))
+            {
+                End(session);
+                return;
+            }
+        }
+
+        session.PartSince =
+            tookAny || session.IsWaiting || !session.Connection.HoldsPart ? null : session.PartSince ?? now;
+    }
+
+    /// <summary>Carries out a request whole, or, if its handler fails, not at all.</summary>
+    /// <returns>False if the client must be dropped.</returns>
+    private bool Handle(Session session, RequestTable requests, RequestId id, WireReader request)
+    {
+        int start = request.Position;
+        undo.Keep(session);
+        try
+        {
+            requests.Dispatch(session, id, request);
+            if (Handled is { } handled)
+            {
+                request.Position = start;
+                handled(session, id, request);
+            }
+            return true;
         }
         catch (WireFormatException failure)
         {
+            undo.Undo(sessions);
             log.LogWarning("Dropped a client: {Reason}", failure.Message);
-            End(session);
+            return false;
         }
         catch (Exception failure)
         {
-            // The reply may never come now, and a lost connection is kinder than a frozen player.
-            log.LogError(failure, "Dropped a client because handling {Request} failed", id);
-            End(session);
+            undo.Undo(sessions);
+            bool refuses = session.Account is not null && Refusals.CanRefuse(id);
+            log.LogError(
+                failure,
+                "Handling {Request} failed, so it was undone and {Outcome}",
+                id,
+                refuses ? "refused" : "its client dropped"
+            );
+            if (!refuses)
+                return false;
+
+            // Where the reply itself would be believed whatever it says, a lost connection is kinder than a frozen
+            // player; elsewhere the player hears no, and holds what it held before.
+            request.Position = start;
+            Refusals.Send(session, id, request);
+            return true;
         }
     }
 }

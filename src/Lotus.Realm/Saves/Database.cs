@@ -7,13 +7,33 @@ internal sealed class Database : IDisposable
 {
     private readonly SqliteConnection connection;
 
+    /// <exception cref="DamagedSavesException">The file is not a sound database.</exception>
     public Database(string folder, string fileName, string schema)
     {
         PrivateFiles.MakeFolder(folder);
-        var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, fileName), Pooling = false };
+        string file = Path.Combine(folder, fileName);
+        var source = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false };
         connection = new SqliteConnection(source.ToString());
-        connection.Open();
-        Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; {schema}");
+        try
+        {
+            connection.Open();
+            Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            // A damaged page is otherwise found only by the first save that reaches it, in the middle of play.
+            var verdicts = Query("PRAGMA quick_check", row => row.GetString(0));
+            if (verdicts is not ["ok"])
+                throw new DamagedSavesException(file, string.Join("; ", verdicts.Take(3)));
+            Execute(schema);
+        }
+        catch (SqliteException failure)
+        {
+            connection.Dispose();
+            throw new DamagedSavesException(file, failure.Message.TrimEnd('.'), failure);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
         foreach (string made in new[] { "", "-wal", "-shm" })
             PrivateFiles.Close(Path.Combine(folder, fileName + made));
     }

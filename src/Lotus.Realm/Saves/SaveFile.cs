@@ -31,6 +31,11 @@ internal sealed class SaveFile(string folder) : IDisposable
     private MarketListing[]? unsavedMarket;
     private readonly Dictionary<string, byte[]> unsavedRecords = [];
     private readonly Dictionary<string, (byte[] Record, int RaidWeek)?> unsavedGuilds = [];
+    private readonly List<string> purchasesOfRequest = [];
+    private readonly List<(string Avatar, string Code)> couponsOfRequest = [];
+
+    /// <summary>The file itself, for a test that makes it fail under the realm.</summary>
+    internal Database Database => database;
 
     public List<Account> LoadAccounts() =>
         database.Query("SELECT id, password_hash, records FROM accounts ORDER BY rowid", LoadAccount);
@@ -46,14 +51,41 @@ internal sealed class SaveFile(string folder) : IDisposable
             .SingleOrDefault();
 
     /// <summary>It is stored by the next <see cref="Save"/>, together with what it bought.</summary>
-    public void AddPurchase(string token, Purchase purchase) => unsavedPurchases.Add(HashOf(token), purchase);
+    public void AddPurchase(string token, Purchase purchase)
+    {
+        string tokenHash = HashOf(token);
+        unsavedPurchases.Add(tokenHash, purchase);
+        purchasesOfRequest.Add(tokenHash);
+    }
 
     public bool HasUsedCoupon(string avatar, string code) =>
         unsavedCoupons.Contains((avatar, code))
         || database.Query("SELECT 1 FROM coupons WHERE avatar = $1 AND code = $2", row => true, avatar, code).Count > 0;
 
     /// <summary>It is stored by the next <see cref="Save"/>, together with the coupon's gift.</summary>
-    public void AddCoupon(string avatar, string code) => unsavedCoupons.Add((avatar, code));
+    public void AddCoupon(string avatar, string code)
+    {
+        if (unsavedCoupons.Add((avatar, code)))
+            couponsOfRequest.Add((avatar, code));
+    }
+
+    /// <summary>A request begins: the purchases and coupons that it adds can be taken back until the next one.</summary>
+    public void BeginRequest()
+    {
+        purchasesOfRequest.Clear();
+        couponsOfRequest.Clear();
+    }
+
+    /// <summary>
+    /// Forgets the purchases and coupons added since <see cref="BeginRequest"/>, for a request that is undone: its
+    /// token or code has then bought nothing, and stays good.
+    /// </summary>
+    public void UndoRequest()
+    {
+        purchasesOfRequest.ForEach(tokenHash => unsavedPurchases.Remove(tokenHash));
+        couponsOfRequest.ForEach(coupon => unsavedCoupons.Remove(coupon));
+        BeginRequest();
+    }
 
     public List<MarketListing> LoadMarket() =>
         database.Query(

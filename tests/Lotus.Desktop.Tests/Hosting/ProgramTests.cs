@@ -56,6 +56,32 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public async Task ARealmOnADamagedDatabaseRefusesToStartAndNamesTheFile()
+    {
+        string saves = Path.Combine(data.FullName, "realm", "realm.db");
+        Directory.CreateDirectory(Path.GetDirectoryName(saves)!);
+        File.WriteAllBytes(saves, Enumerable.Repeat((byte)0x5A, 4096).ToArray());
+        string address = $"127.{Random.Shared.Next(1, 255)}.{Random.Shared.Next(256)}.{Random.Shared.Next(2, 255)}";
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [typeof(GameWindow).Assembly.Location, "realm", "--address", address, "--data", data.FullName]
+        )
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+
+        using var program = Process.Start(start)!;
+        var said = program.StandardOutput.ReadToEndAsync();
+        var complaint = await program.StandardError.ReadToEndAsync();
+        await program.WaitForExitAsync();
+
+        Assert.Equal(1, program.ExitCode);
+        Assert.DoesNotContain("ready", await said);
+        Assert.Contains($"The realm's saves in {saves} are damaged", complaint);
+    }
+
+    [Fact]
     public void ACrashReachesTheLogFile()
     {
         using (var log = new LogFile(data.FullName, "game"))

@@ -14,8 +14,9 @@ using Xunit.Abstractions;
 namespace Lotus.Realm.Tests.Durability;
 
 /// <summary>
-/// A realm in a process of its own, killed outright at random moments while two players buy, sell, forge, store and
-/// trade through the real protocol. Set LOTUS_REALM_KILLS for more kills than the short run's.
+/// A realm in a process of its own, killed outright at random moments while two players buy, sell, forge, store,
+/// trade, warp, buy at a stall, take mail and deal on the world auction through the real protocol. Set
+/// LOTUS_REALM_KILLS for more kills than the short run's.
 /// </summary>
 public sealed class RealmKillTests(ITestOutputHelper output)
 {
@@ -44,15 +45,33 @@ public sealed class RealmKillTests(ITestOutputHelper output)
         Assert.Empty(run.Faults);
     }
 
-    /// <summary>What a player holds, wherever it is kept: silver, and pieces of each kind of item.</summary>
-    private sealed record Holdings(long Silver, SortedDictionary<string, long> Pieces)
+    /// <summary>
+    /// What a player holds, wherever it is kept (the bag, the store, what is worn, the mailbox and its listings on the
+    /// world auction): silver, gold, and pieces of each kind of item.
+    /// </summary>
+    private sealed record Holdings(long Silver, long Gold, SortedDictionary<string, long> Pieces)
     {
-        public static Holdings Of(long silver, params IEnumerable<ITEM_FACTOR>[] places)
+        public static Holdings Of(
+            long silver,
+            long gold,
+            IEnumerable<ITEM_FACTOR> mail,
+            params IEnumerable<ITEM_FACTOR>[] places
+        )
         {
             var pieces = new SortedDictionary<string, long>();
             foreach (ITEM_FACTOR item in places.SelectMany(place => place).Where(item => item.mIndex != 0))
                 pieces[KindOf(item)] = pieces.GetValueOrDefault(KindOf(item)) + item.mDuplication;
-            return new Holdings(silver, pieces);
+            foreach (ITEM_FACTOR item in mail)
+            {
+                // A mail of gold carries no item, and one of silver the silver's own.
+                if (item.mIndex == 0)
+                    gold += item.mDuplication;
+                else if (item.mIndex == ItemIds.Silver)
+                    silver += item.mDuplication;
+                else
+                    pieces[KindOf(item)] = pieces.GetValueOrDefault(KindOf(item)) + item.mDuplication;
+            }
+            return new Holdings(silver, gold, pieces);
         }
 
         /// <summary>An item's kind: all that it is but the size of its stack.</summary>
@@ -62,7 +81,10 @@ public sealed class RealmKillTests(ITestOutputHelper output)
             return Convert.ToHexString(MemoryMarshal.AsBytes(new ReadOnlySpan<ITEM_FACTOR>(in item)));
         }
 
-        public Holdings With(long silver, params (ITEM_FACTOR Item, long Pieces)[] changes)
+        public Holdings With(long silver, params (ITEM_FACTOR Item, long Pieces)[] changes) =>
+            With(silver, gold: 0, changes);
+
+        public Holdings With(long silver, long gold, params (ITEM_FACTOR Item, long Pieces)[] changes)
         {
             var pieces = new SortedDictionary<string, long>(Pieces);
             foreach ((ITEM_FACTOR item, long change) in changes)
@@ -72,10 +94,11 @@ public sealed class RealmKillTests(ITestOutputHelper output)
                 if (pieces[kind] == 0)
                     pieces.Remove(kind);
             }
-            return new Holdings(Silver + silver, pieces);
+            return new Holdings(Silver + silver, Gold + gold, pieces);
         }
 
-        public bool Matches(Holdings other) => Silver == other.Silver && Pieces.SequenceEqual(other.Pieces);
+        public bool Matches(Holdings other) =>
+            Silver == other.Silver && Gold == other.Gold && Pieces.SequenceEqual(other.Pieces);
 
         public string Difference(Holdings other)
         {
@@ -85,7 +108,7 @@ public sealed class RealmKillTests(ITestOutputHelper output)
                 .Select(kind =>
                     $"item {BitConverter.ToInt32(Convert.FromHexString(kind[..8]))} {Pieces.GetValueOrDefault(kind)} -> {other.Pieces.GetValueOrDefault(kind)}"
                 );
-            return $"silver {Silver} -> {other.Silver}; {string.Join(", ", changed)}";
+            return $"silver {Silver} -> {other.Silver}; gold {Gold} -> {other.Gold}; {string.Join(", ", changed)}";
         }
     }
 
@@ -93,6 +116,7 @@ public sealed class RealmKillTests(ITestOutputHelper output)
     private sealed class Trader(string name)
     {
         public string Name => name;
+        public string LogInId { get; set; } = "";
         public WireClient Client { get; set; } = null!;
         public int Index { get; set; }
         public int UniqueNumber { get; set; }
@@ -101,8 +125,24 @@ public sealed class RealmKillTests(ITestOutputHelper output)
         public ITEM_FACTOR[] Bag { get; set; } = [];
         public ITEM_FACTOR[] Store { get; set; } = [];
         public ITEM_FACTOR[] Worn { get; set; } = [];
+        public long Gold { get; set; }
 
-        public Holdings Holdings => Holdings.Of(Silver, Bag, Store, Worn);
+        /// <summary>Each place of the mailbox, empty or not, by its index.</summary>
+        public MAILBOX_FACTOR[] Mail { get; set; } = [];
+
+        /// <summary>The world auction's listings of this player, by their ids.</summary>
+        public Dictionary<int, ITEM_FACTOR> Listed { get; } = [];
+
+        public Holdings Holdings =>
+            Holdings.Of(
+                Silver,
+                Gold,
+                Mail.Where(mail => mail.mSender.Length > 0).Select(mail => mail.Item),
+                Bag,
+                Store,
+                Worn,
+                Listed.Values
+            );
 
         /// <summary>Takes the character's record from the frame that let it into its zone.</summary>
         public void Enter(WireClient client, WireFrame entry, int zone)
@@ -111,17 +151,67 @@ public sealed class RealmKillTests(ITestOutputHelper output)
             var reader = new WireReader(entry.Bytes, Frame.TextEncoding);
             reader.Begin(entry.Bytes.Length, AvatarAtEntry);
             avatar.Read(reader);
-            (Client, Zone, Silver) = (client, zone, avatar.mInventorySilverMoney);
+            (Client, Zone, Silver, Gold) = (client, zone, avatar.mInventorySilverMoney, avatar.mGoldMoney);
             (Bag, Store, Worn) = ([.. avatar.mInventoryInfo], [.. avatar.mStoreInfo], [.. avatar.mEquipInfo]);
             (Index, UniqueNumber) = (entry[IndexAtEntry], entry[IndexAtEntry + 4]);
+            ReadMail();
+            ReadListings();
         }
+
+        /// <summary>Asks for the mailbox, as the client does on opening it.</summary>
+        public void ReadMail()
+        {
+            WireFrame box = Ask(RequestId.T_GET_MAILBOX_INFO);
+            var member = new G_MEMBER_INFO();
+            var reader = new WireReader(box.Bytes, Frame.TextEncoding);
+            reader.Begin(box.Bytes.Length, FrameLayout.HeaderSize + sizeof(int));
+            member.Read(reader);
+            Mail = member.mMailboxInfo;
+        }
+
+        /// <summary>Asks the world auction for this player's own listings.</summary>
+        public void ReadListings()
+        {
+            const int OwnListings = 0;
+            Listed.Clear();
+            Client.Send((int)RequestId.T_MARKET_SEARCH, OwnListings);
+            while (
+                Await(frame => frame.Id is (int)VLPacketID.R_MARKET_SEARCH_ITEM or (int)VLPacketID.R_MARKET_SEARCH_END)
+                    is { Id: (int)VLPacketID.R_MARKET_SEARCH_ITEM } found
+            )
+                Listed[found[FrameLayout.HeaderSize]] = ListedItem(found);
+        }
+
+        /// <summary>Lists what the world auction offers of a sort: each listing's id, item, price and end.</summary>
+        public List<(int Id, ITEM_FACTOR Item, int Gold, int Ends)> Search(int sort)
+        {
+            List<(int, ITEM_FACTOR, int, int)> found = [];
+            Client.Send((int)RequestId.T_MARKET_SEARCH, sort);
+            while (
+                Await(frame => frame.Id is (int)VLPacketID.R_MARKET_SEARCH_ITEM or (int)VLPacketID.R_MARKET_SEARCH_END)
+                    is { Id: (int)VLPacketID.R_MARKET_SEARCH_ITEM } listing
+            )
+            {
+                int price = ListedItemAt + Marshal.SizeOf<ITEM_FACTOR>();
+                found.Add((listing[FrameLayout.HeaderSize], ListedItem(listing), listing[price], listing[price + 4]));
+            }
+            return found;
+        }
+
+        private const int ListedItemAt = FrameLayout.HeaderSize + sizeof(int) + WireText.Name;
+
+        private static ITEM_FACTOR ListedItem(WireFrame listing) =>
+            MemoryMarshal.Read<ITEM_FACTOR>(listing.Bytes.AsSpan(ListedItemAt));
 
         /// <summary>Waits for a frame, following every change of the bag, the purse and the store on the way.</summary>
         public WireFrame Await(int id, Func<WireFrame, bool>? isWanted = null) =>
+            Await(frame => frame.Id == id && (isWanted is null || isWanted(frame)));
+
+        public WireFrame Await(Func<WireFrame, bool> isWanted) =>
             Client.Await(frame =>
             {
                 Follow(frame);
-                return frame.Id == id && (isWanted is null || isWanted(frame));
+                return isWanted(frame);
             });
 
         public WireFrame Ask(RequestId request, params object[] fields)
@@ -136,6 +226,7 @@ public sealed class RealmKillTests(ITestOutputHelper output)
         private void Follow(WireFrame frame)
         {
             const int WornChange = 0;
+            const int GoldChanged = 3;
             bool isWorn = frame.Id == (int)VLPacketID.R_EQUIP_INFO && frame[8] == WornChange;
             if (frame.Id is not ((int)VLPacketID.R_INVENTORY_INFO or (int)VLPacketID.R_STORE_INFO) && !isWorn)
                 return;
@@ -146,6 +237,8 @@ public sealed class RealmKillTests(ITestOutputHelper output)
                 Worn[slot] = item;
             else if (frame.Id == (int)VLPacketID.R_STORE_INFO)
                 Store[slot] = item;
+            else if (slot < 0 && frame[8] == GoldChanged)
+                Gold = item.mDuplication;
             else if (slot < 0)
                 Silver = item.mDuplication;
             else
@@ -165,6 +258,16 @@ public sealed class RealmKillTests(ITestOutputHelper output)
         private const int WhetstoneBuys = 5;
         private const int StoreFee = 1000;
         private const int HighestSafeLevel = 5;
+        private const int Village = 1;
+        private const int Market = 37;
+        private const int Warp = 12;
+
+        /// <summary>The sorts of goods that the world auction's traders offer besides gear.</summary>
+        private static readonly int[] GoodsSorts = [2, 5, 7, 11];
+
+        /// <summary>A shopkeeper of the market, whose first shelf holds large life potions at this price.</summary>
+        private const string Keeper = "TeaHouseLiu";
+        private const int StallPrice = 30;
         private static readonly TimeSpan StartPatience = TimeSpan.FromMinutes(2);
 
         private readonly IPAddress address = new([
@@ -313,14 +416,21 @@ public sealed class RealmKillTests(ITestOutputHelper output)
                     lobby.Ask(3, 2, 1, (trader.Name, 61), 1, 2, 3, 1, 1);
                 WireFrame grant = lobby.Ask(5, 4, 1, 0);
                 lobby.Dispose();
-                var client = new WireClient(new IPEndPoint(address, grant[32]), () => { });
-                WireFrame entry = client.Ask(6, 5, (reply.Text(7807, 101), 101));
-                trader.Enter(client, entry, grant[12]);
+                trader.LogInId = reply.Text(7807, 101);
+                EnterZone(trader, grant);
             }
             if (isFirst)
                 Settle();
             else
                 CheckHoldings();
+        }
+
+        /// <summary>Follows a grant into its zone, on a connection of its own.</summary>
+        private void EnterZone(Trader trader, WireFrame grant)
+        {
+            var client = new WireClient(new IPEndPoint(address, grant[32]), () => { });
+            WireFrame entry = client.Ask(6, 5, (trader.LogInId, 101));
+            trader.Enter(client, entry, grant[12]);
         }
 
         /// <summary>Nothing is under way: the next kill must leave both players holding what they hold now.</summary>
@@ -388,8 +498,20 @@ public sealed class RealmKillTests(ITestOutputHelper output)
         private void Act()
         {
             Trader me = traders[random.Next(traders.Length)];
-            switch (random.Next(7))
+            switch (random.Next(12))
             {
+                case 7:
+                    MoveZone(me);
+                    break;
+                case 8:
+                    BuyAtStall(me);
+                    break;
+                case 9:
+                    TakeMail(me);
+                    break;
+                case 10:
+                    Auction(me);
+                    break;
                 case 5:
                     Wear(me);
                     break;
@@ -429,7 +551,19 @@ public sealed class RealmKillTests(ITestOutputHelper output)
         }
 
         private Holdings[] Changed(Trader who, long silver, params (ITEM_FACTOR Item, long Pieces)[] changes) =>
-            [.. traders.Select(trader => trader == who ? trader.Holdings.With(silver, changes) : trader.Holdings)];
+            Changed(who, silver, 0, changes);
+
+        private Holdings[] Changed(
+            Trader who,
+            long silver,
+            long gold,
+            params (ITEM_FACTOR Item, long Pieces)[] changes
+        ) =>
+            [
+                .. traders.Select(trader =>
+                    trader == who ? trader.Holdings.With(silver, gold, changes) : trader.Holdings
+                ),
+            ];
 
         private void Buy(Trader me, int item, int count)
         {
@@ -540,6 +674,113 @@ public sealed class RealmKillTests(ITestOutputHelper output)
                 Confirm("changes of equipment", me.Ask(RequestId.T_EQUIP_TO_INVENTORY, off, free).Result == 0);
             else
                 Settle();
+        }
+
+        /// <summary>
+        /// Warps between the village and the market, for a scroll, or buys a scroll first. The record that the new zone
+        /// sends must hold all that the player was told that it holds.
+        /// </summary>
+        private void MoveZone(Trader me)
+        {
+            int scroll = me.SlotOf(item => item.mIndex == ItemIds.WarpScroll);
+            if (scroll < 0)
+            {
+                Buy(me, ItemIds.WarpScroll, 1);
+                return;
+            }
+
+            int zone = me.Zone == Market ? Village : Market;
+            Holdings[] expected = Changed(me, 0, (me.Bag[scroll], -1));
+            Expect("zone moves", expected);
+            WireFrame grant = me.Ask(RequestId.T_ZONE_1, Warp, zone);
+            Confirm("zone moves", grant.Result == 0);
+            if (grant.Result != 0)
+                return;
+
+            me.Client.Dispose();
+            EnterZone(me, grant);
+            if (!Same(expected, Now))
+                Faults.Add(
+                    $"after a zone move, {me.Name} {expected[Array.IndexOf(traders, me)].Difference(me.Holdings)}"
+                );
+            Settle();
+        }
+
+        /// <summary>Buys a few potions from a stall that a shopkeeper of the realm keeps in the market.</summary>
+        private void BuyAtStall(Trader me)
+        {
+            if (me.Zone != Market)
+                return;
+
+            int count = random.Next(1, 4);
+            var potions = new ITEM_FACTOR { mIndex = ItemIds.LargeLifePotion };
+            Expect("stall purchases", Changed(me, -StallPrice * count, (potions, count)));
+            WireFrame bought = me.Ask(RequestId.T_BUY_SHOP_INVEN_ITEM, (Keeper, 61), 0, count);
+            Confirm("stall purchases", bought.Result == 0);
+        }
+
+        /// <summary>Takes a mail's gift into the bag or the purse: it only moves, whether or not it happens.</summary>
+        private void TakeMail(Trader me)
+        {
+            int index = Array.FindIndex(
+                me.Mail,
+                mail => mail.mSender.Length > 0 && (mail.mReceiver.Length == 0 || mail.mReceiver == me.Name)
+            );
+            int free = Array.FindIndex(me.Bag, item => item.mIndex == 0);
+            if (index < 0 || free < 0)
+                return;
+
+            Expect("mails taken", Now);
+            bool isTaken = me.Ask(RequestId.T_MAILBOX_TO_INVENTORY, index, free).Result == 0;
+            me.ReadMail();
+            Confirm("mails taken", isTaken);
+        }
+
+        /// <summary>
+        /// Withdraws a listing of the world auction, or lists something, or buys the cheapest listing of a trader
+        /// that the gold pays for.
+        /// </summary>
+        private void Auction(Trader me)
+        {
+            if (me.Listed.Count > 0)
+            {
+                Expect("withdrawn listings", Now);
+                bool isWithdrawn = me.Ask(RequestId.T_MARKET_CANCEL, me.Listed.Keys.First()).Result == 0;
+                me.ReadListings();
+                me.ReadMail();
+                Confirm("withdrawn listings", isWithdrawn);
+                return;
+            }
+
+            int slot = me.SlotOf(item => !data.Items[item.mIndex].IsEquipment());
+            if (slot >= 0 && random.Next(2) == 0)
+            {
+                Expect("listings", Now);
+                bool isListed = me.Ask(RequestId.T_MARKET_REGISTER, slot, 1, random.Next(1, 100)).Result == 0;
+                me.ReadListings();
+                Confirm("listings", isListed);
+                return;
+            }
+
+            // The gold that pays for it comes by mail.
+            if (me.Gold == 0)
+            {
+                TakeMail(me);
+                return;
+            }
+
+            var offer = GoodsSorts
+                .SelectMany(me.Search)
+                .Where(listing => listing.Gold <= me.Gold)
+                .OrderBy(listing => listing.Gold)
+                .FirstOrDefault();
+            if (offer.Gold == 0)
+                return;
+
+            Expect("auction purchases", Changed(me, 0, -offer.Gold, (offer.Item, offer.Item.mDuplication)));
+            bool isBought = me.Ask(RequestId.T_MARKET_BUY, offer.Id, offer.Ends).Result == 0;
+            me.ReadMail();
+            Confirm("auction purchases", isBought);
         }
 
         /// <summary>One offers a few potions and some silver, the other silver; both lock and approve.</summary>

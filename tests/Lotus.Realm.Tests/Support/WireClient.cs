@@ -69,6 +69,15 @@ public sealed class WireClient : IDisposable
         return Drain();
     }
 
+    /// <summary>The frames that have arrived whole so far, without ticking the realm.</summary>
+    public List<WireFrame> Arrived()
+    {
+        List<WireFrame> frames = [];
+        while (socket.Available >= 4 && Next() is { } frame)
+            frames.Add(frame);
+        return frames;
+    }
+
     /// <summary>Waits until the realm hangs up, and tells what it sent before.</summary>
     public List<WireFrame> AwaitClose()
     {

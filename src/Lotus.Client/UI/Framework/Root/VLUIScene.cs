@@ -71,7 +71,11 @@ public partial class VLUIScene : Component, IVLUIDlgBoxOwner
         Device.QuitGuard = AskBeforeCuttingOthersOff;
     }
 
-    protected override void OnFrame() => HandleABB();
+    protected override void OnFrame()
+    {
+        HandleABB();
+        TellHostedRealmFailure();
+    }
 
     protected override void OnRelease()
     {

@@ -1,0 +1,84 @@
+using Lotus.Realm.Saves;
+
+namespace Lotus.Realm.Network;
+
+/// <summary>
+/// Keeps what a request's sender holds as it stood before the request, so that a handler that fails can leave it so:
+/// its account's records, those of its characters, the purchases and coupons that the request redeemed, and the
+/// frames that it queued for anyone.
+/// </summary>
+internal sealed class RequestUndo(SaveFile? saves)
+{
+    private readonly G_MEMBER_INFO member = new();
+    private readonly G_AVATAR_INFO[] avatars =
+    [
+        .. Enumerable.Range(0, G_AVATAR_INFO.SlotCount).Select(_ => new G_AVATAR_INFO()),
+    ];
+    private readonly Character?[] slots = new Character?[G_AVATAR_INFO.SlotCount];
+    private Account? account;
+    private Character? played;
+    private string? passwordHash;
+
+    /// <summary>Tells one request from the next, so that each connection can tell what the current one queued.</summary>
+    public RequestCount Requests { get; } = new();
+
+    /// <summary>Notes the sender's holdings, before its request is handled.</summary>
+    public void Keep(Session session)
+    {
+        Requests.Next();
+        saves?.BeginRequest();
+        account = session.Account;
+        if (account is null)
+            return;
+
+        passwordHash = account.PasswordHash;
+        member.Assign(account.Member);
+        // In a zone only the character in play can change; the character screens can change every slot.
+        played = session.Player?.Character;
+        if (played is not null)
+        {
+            avatars[0].Assign(played.Avatar);
+            return;
+        }
+
+        account.Slots.CopyTo(slots);
+        for (int slot = 0; slot < slots.Length; slot++)
+        {
+            if (slots[slot] is { } character)
+                avatars[slot].Assign(character.Avatar);
+        }
+    }
+
+    /// <summary>Puts back what <see cref="Keep"/> noted, and takes back every frame that the request queued.</summary>
+    public void Undo(IEnumerable<Session> sessions)
+    {
+        foreach (Session session in sessions)
+            session.Connection.WithdrawSince(Requests);
+        saves?.UndoRequest();
+        if (account is null)
+            return;
+
+        account.PasswordHash = passwordHash;
+        account.Member.Assign(member);
+        if (played is not null)
+        {
+            played.Avatar.Assign(avatars[0]);
+            return;
+        }
+
+        slots.CopyTo(account.Slots);
+        for (int slot = 0; slot < slots.Length; slot++)
+        {
+            if (slots[slot] is { } character)
+                character.Avatar.Assign(avatars[slot]);
+        }
+    }
+}
+
+/// <summary>Counts the requests that a server handles.</summary>
+internal sealed class RequestCount
+{
+    public int Current { get; private set; }
+
+    public void Next() => Current++;
+}
