@@ -6,7 +6,18 @@ internal sealed class ZoneMoves(World world) : Feature(world)
 {
     private const int Granted = 0;
     private const int NoSuchZone = 1;
+    private const int NotForYou = 1;
     private const int CannotMove = 3;
+
+    /// <summary>How near its portal the realm must last have had a player; the client steps through at 4 m.</summary>
+    private const float PortalReach = 10;
+
+    private const int YongPogJin = 5;
+    private const int Dungeon = 2;
+    private static readonly int[] Towns = [1, 6, 11];
+
+    /// <summary>The stone move leads to the tribes' stone fields, or to wherever the wild stone stands.</summary>
+    private static readonly int[] StoneFields = [4, 9, 14];
 
     public override void Register(RequestTable requests)
     {
@@ -30,7 +41,10 @@ internal sealed class ZoneMoves(World world) : Feature(world)
         );
     }
 
-    /// <summary>A warp from the zone map costs a scroll, as a leap within the zone does.</summary>
+    /// <summary>
+    /// A warp from the zone map costs a scroll, as a leap within the zone does, and so does the move to a stone's
+    /// field. A move that names its zone goes only where its sort may lead this player.
+    /// </summary>
     private void Move(Player player, MoveSort sort, int number)
     {
         int destination =
@@ -39,12 +53,54 @@ internal sealed class ZoneMoves(World world) : Feature(world)
                 : ZoneFor(sort, number, player.Avatar.mLevel);
         if (World.FindZone(destination) is not { } zone)
             player.Send(Frame.Of(R_ZONE_1_OK, NoSuchZone));
-        else if (sort == MoveSort.Warp && !player.TryTake(ItemIds.WarpScroll))
+        else if (!MayLead(player, sort, destination))
+            player.Send(Frame.Of(R_ZONE_1_OK, NotForYou));
+        else if (sort is MoveSort.Warp or MoveSort.Dungeon && !player.TryTake(ItemIds.WarpScroll))
             player.Send(Frame.Of(R_ZONE_1_OK, CannotMove));
         else if (sort == MoveSort.Tower && !Tower.Admits(player))
             player.Send(Frame.Of(R_ZONE_1_OK, CannotMove));
         else
             Send(player, ArrivalIn(zone.Number, player, sort));
+    }
+
+    private bool MayLead(Player player, MoveSort sort, int destination) =>
+        sort switch
+        {
+            MoveSort.Portal => IsAtPortal(player, destination) && MayPass(player, destination),
+            MoveSort.Dungeon => destination != player.Zone.Number
+                && (StoneFields.Contains(destination) || destination == World.Get<Stones>().FieldOf(0)),
+            // The hall of the player's own tribe, as the dungeon panel asks for it.
+            MoveSort.TimedDungeon => destination == 100 + player.Avatar.RealTribe,
+            MoveSort.Premium => Data["predungeon_info"]
+                .Rows.Any(row => row["levels", 0] <= player.Avatar.mLevel && player.Avatar.mLevel <= row["levels", 1]),
+            _ => true,
+        };
+
+    /// <summary>Whether the realm last had the player beside a portal of its zone that leads there.</summary>
+    private static bool IsAtPortal(Player player, int destination) =>
+        player
+            .Zone.Land.All("portal")
+            .Any(portal => portal.Number == destination && player.DistanceTo(portal.Place.Position) <= PortalReach);
+
+    /// <summary>
+    /// Another tribe's land opens once the guards before it have fallen, but never its town or its dungeons, and
+    /// never from the falls or the middle marches.
+    /// </summary>
+    private bool MayPass(Player player, int destination)
+    {
+        Row row = Data.Zones[destination];
+        int tribe = row["tribe"];
+        int mine = player.Avatar.RealTribe;
+        if (tribe == 0 || tribe == mine)
+            return true;
+        if (Towns.Contains(destination) || row["type"] == Dungeon)
+            return false;
+
+        Zone here = player.Zone;
+        bool isShut =
+            (here.Row["type"] == YongPogJin && destination is >= 40 and <= 42)
+            || (here.Number == 55 && destination is >= 56 and <= 58);
+        return !isShut && World.Get<Guards>().StandingBefore(here, tribe) < 1;
     }
 
     private Place ArrivalIn(int zone, Player player, MoveSort sort) =>

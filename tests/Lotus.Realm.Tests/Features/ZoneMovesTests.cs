@@ -1,3 +1,4 @@
+using Lotus.Protocol;
 using Lotus.Realm.Rules;
 
 namespace Lotus.Realm.Tests.Features;
@@ -41,12 +42,63 @@ public sealed class ZoneMovesTests : RealmTest
     [Fact]
     public void A_portal_lets_one_out_before_the_portal_that_leads_back()
     {
-        Move(Move(Play("Mei"), 2, 2), 2, 1);
+        ThroughPortal(ThroughPortal(Play("Mei"), 2), 1);
         var land = World.Data.LandOf(1);
         var position = World.Players.Single(player => player.Avatar.mAvatarName == "Mei").Position;
 
         Assert.InRange(Vector3.Distance(position, land.Find("portal", 2)!.Value.Position), 5, 15);
         Assert.Equal(position.Y, land.Ground.Settle(position)!.Value.Y, tolerance: 0.2);
+    }
+
+    /// <summary>A level-1 newcomer in her village, with no key and no ticket, and far from its portal.</summary>
+    [Theory]
+    [InlineData(2, 103)]
+    [InlineData(2, 94)]
+    [InlineData(2, 2)]
+    [InlineData(20, 90)]
+    [InlineData(20, 1)]
+    [InlineData(16, 102)]
+    [InlineData(16, 94)]
+    public void A_move_that_names_a_zone_goes_nowhere_that_its_sort_does_not_lead(int sort, int zone)
+    {
+        Visit visit = Play("Mei");
+
+        Assert.Equal(1, visit.Client.Ask(5, 4, sort, zone).Result);
+        Assert.Equal(1, PlayerOf(visit).Zone.Number);
+    }
+
+    [Theory]
+    [InlineData(20, 4, 4)]
+    [InlineData(16, 101, 101)]
+    [InlineData(27, 102, 900)]
+    public void A_newcomer_reaches_the_stone_field_her_tribe_hall_and_the_valley_of_her_levels(
+        int sort,
+        int asked,
+        int reached
+    ) => Assert.Equal(reached, Move(Play("Mei"), sort, asked).Zone);
+
+    [Fact]
+    public void A_portal_leads_only_where_the_portal_beside_the_player_goes()
+    {
+        Visit visit = Play("Mei");
+        StandAtPortal(visit, 2);
+
+        Assert.Equal((1, 1), (visit.Client.Ask(5, 4, 2, 103).Result, visit.Client.Ask(5, 4, 2, 3).Result));
+        Assert.Equal(2, Move(visit, 2, 2).Zone);
+    }
+
+    [Fact]
+    public void Another_tribes_land_opens_to_its_portal_once_the_guards_before_it_have_fallen()
+    {
+        Visit visit = Move(Play("Lan", tribe: 2), 12, 40);
+        Player me = PlayerOf(visit);
+        StandAtPortal(visit, 2);
+        Assert.Equal(1, visit.Client.Ask(5, 4, 2, 2).Result);
+
+        foreach (Monster guard in me.Zone.Monsters.Where(monster => monster.Kind.Index == 201).ToArray())
+            World.Get<Combat>().Kill(guard, by: me);
+
+        Assert.Equal(2, Move(visit, 2, 2).Zone);
     }
 
     [Fact]
@@ -95,4 +147,15 @@ public sealed class ZoneMovesTests : RealmTest
 
         Assert.Equal((1, next.Entry[BodyAtEntry + 1370]), (next.Zone, next.Entry[BodyAtEntry + 1374]));
     }
+
+    private Visit ThroughPortal(Visit visit, int zone)
+    {
+        StandAtPortal(visit, zone);
+        return Move(visit, 2, zone);
+    }
+
+    private void StandAtPortal(Visit visit, int zone) =>
+        visit.Client.Send((int)RequestId.T_COORD, PlayerOf(visit).Zone.Land.Find("portal", zone)!.Value.Position);
+
+    private Player PlayerOf(Visit visit) => World.Players.Single(player => player.UniqueNumber == visit.UniqueNumber);
 }
