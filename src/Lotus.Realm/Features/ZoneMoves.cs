@@ -19,6 +19,12 @@ internal sealed class ZoneMoves(World world) : Feature(world)
     /// <summary>The stone move leads to the tribes' stone fields, or to wherever the wild stone stands.</summary>
     private static readonly int[] StoneFields = [4, 9, 14];
 
+    /// <summary>Where the victors of the first three tribe battles may go until the next.</summary>
+    private static readonly int[] VictorsGrounds = [50, 52, 54];
+
+    private const int FirstSiegeLevel = 70;
+    private const int FirstMasterLevel = 113;
+
     public override void Register(RequestTable requests)
     {
         requests.FromLobby(T_ZONE_1, StartPlaying);
@@ -67,14 +73,36 @@ internal sealed class ZoneMoves(World world) : Feature(world)
         sort switch
         {
             MoveSort.Portal => IsAtPortal(player, destination) && MayPass(player, destination),
+            MoveSort.Quest => World.Get<Quests>().LeadsTo(player, destination),
             MoveSort.Dungeon => destination != player.Zone.Number
                 && (StoneFields.Contains(destination) || destination == World.Get<Stones>().FieldOf(0)),
             // The hall of the player's own tribe, as the dungeon panel asks for it.
             MoveSort.TimedDungeon => destination == 100 + player.Avatar.RealTribe,
+            MoveSort.WarReward => IsVictorsGround(player, destination),
+            MoveSort.SiegeReward => World.State.mZONE_038_BATTLE_WIN_TRIBE == player.Avatar.RealTribe
+                && destination
+                    == player.Avatar.mLevel switch
+                    {
+                        >= FirstMasterLevel => 90,
+                        >= FirstSiegeLevel => 39,
+                        _ => -1,
+                    },
             MoveSort.Premium => Data["predungeon_info"]
                 .Rows.Any(row => row["levels", 0] <= player.Avatar.mLevel && player.Avatar.mLevel <= row["levels", 1]),
             _ => true,
         };
+
+    /// <summary>The grounds of the player's own tribe battle, once it is over and the player's tribe has won it.</summary>
+    private bool IsVictorsGround(Player player, int destination)
+    {
+        int level = player.Avatar.mLevel;
+        Row? war = Data["warzone_info"]
+            .Rows.FirstOrDefault(row => row["type"] == 0 && row["levels", 0] <= level && level <= row["levels", 1]);
+        return war is { Index: >= 1 and <= 3 }
+            && destination == VictorsGrounds[war.Index - 1]
+            && World.State.mZone049TypeState[war.Index - 1] is not (1 or 2)
+            && World.State.mZone049TypeWinTribe[war.Index - 1] == player.Avatar.RealTribe;
+    }
 
     /// <summary>Whether the realm last had the player beside a portal of its zone that leads there.</summary>
     private static bool IsAtPortal(Player player, int destination) =>

@@ -1,4 +1,5 @@
 using Lotus.Protocol;
+using Lotus.Realm.Data;
 using Lotus.Realm.Rules;
 
 namespace Lotus.Realm.Tests.Features;
@@ -59,6 +60,12 @@ public sealed class ZoneMovesTests : RealmTest
     [InlineData(20, 1)]
     [InlineData(16, 102)]
     [InlineData(16, 94)]
+    [InlineData(3, 94)]
+    [InlineData(3, 50)]
+    [InlineData(13, 103)]
+    [InlineData(13, 39)]
+    [InlineData(4, 94)]
+    [InlineData(4, 102)]
     public void A_move_that_names_a_zone_goes_nowhere_that_its_sort_does_not_lead(int sort, int zone)
     {
         Visit visit = Play("Mei");
@@ -76,6 +83,33 @@ public sealed class ZoneMovesTests : RealmTest
         int asked,
         int reached
     ) => Assert.Equal(reached, Move(Play("Mei"), sort, asked).Zone);
+
+    [Fact]
+    public void A_quest_leaps_to_where_its_people_and_its_hunting_ground_are()
+    {
+        Visit visit = Play("Mei");
+        Player me = PlayerOf(visit);
+        Row quest = World.Data["quest_info"].Rows.First(row => row["tribe"] == 1 && row["hunting_ground"] > 1);
+        me.Avatar.mQuestInfo[0] = quest["step"];
+
+        Assert.Equal(1, visit.Client.Ask(5, 4, 4, 94).Result);
+        Assert.Equal(quest["hunting_ground"], Move(visit, 4, quest["hunting_ground"]).Zone);
+    }
+
+    [Fact]
+    public void Only_the_victors_go_to_their_grounds_and_each_to_those_of_its_levels()
+    {
+        Visit visit = Play("veteran");
+        int tribe = PlayerOf(visit).Avatar.RealTribe;
+        Assert.Equal((1, 1), (visit.Client.Ask(5, 4, 3, 54).Result, visit.Client.Ask(5, 4, 13, 90).Result));
+
+        World.State.mZONE_038_BATTLE_WIN_TRIBE = tribe;
+        (World.State.mZone049TypeState[2], World.State.mZone049TypeWinTribe[2]) = (3, tribe);
+
+        Assert.Equal((1, 1), (visit.Client.Ask(5, 4, 3, 50).Result, visit.Client.Ask(5, 4, 13, 39).Result));
+        Assert.Equal(90, (visit = Move(visit, 13, 90)).Zone);
+        Assert.Equal(54, Move(visit, 3, 54).Zone);
+    }
 
     [Fact]
     public void A_portal_leads_only_where_the_portal_beside_the_player_goes()
