@@ -63,7 +63,7 @@ internal sealed class ZoneMoves(World world) : Feature(world)
             player.Send(Frame.Of(R_ZONE_1_OK, NotForYou));
         else if (sort is MoveSort.Warp or MoveSort.Dungeon && !player.TryTake(ItemIds.WarpScroll))
             player.Send(Frame.Of(R_ZONE_1_OK, CannotMove));
-        else if (sort == MoveSort.Tower && !Tower.Admits(player))
+        else if (sort == MoveSort.Tower && !World.Get<Tower>().Admits(player))
             player.Send(Frame.Of(R_ZONE_1_OK, CannotMove));
         else
             Send(player, ArrivalIn(zone.Number, player, sort));

@@ -27,7 +27,6 @@ public sealed class ZoneMovesTests : RealmTest
     [InlineData(12, 2, 2, 2)]
     [InlineData(1, 0, 53, 53)]
     [InlineData(14, 0, 38, 38)]
-    [InlineData(15, 0, 94, 94)]
     [InlineData(17, 0, 301, 1)]
     [InlineData(22, 0, 402, 1)]
     [InlineData(25, 1, 601, 1)]
@@ -142,6 +141,19 @@ public sealed class ZoneMovesTests : RealmTest
 
         Assert.Equal((1, 1), (visit.Client.Ask(5, 4, 12, 9999).Result, visit.Client.Ask(5, 4, 99, 2).Result));
         Assert.Equal(2, Move(visit, 12, 2).Zone);
+    }
+
+    [Fact]
+    public void The_pagoda_lets_one_with_its_level_and_key_in_only_while_it_is_open()
+    {
+        Visit visit = Play("veteran");
+        Assert.Equal(3, visit.Client.Ask(5, 4, 15, 0).Result);
+
+        World.Get<Wars>().Advance();
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        Realm.Tick();
+
+        Assert.Equal(94, Move(visit, 15, 0).Zone);
     }
 
     [Fact]
