@@ -22,6 +22,13 @@ internal sealed class ZoneMoves(World world) : Feature(world)
     /// <summary>Where the victors of the first three tribe battles may go until the next.</summary>
     private static readonly int[] VictorsGrounds = [50, 52, 54];
 
+    // The states of a war, as the clients know them.
+    private const int Called = 1;
+    private const int Fought = 2;
+
+    /// <summary>How many tribe battles the world's record follows.</summary>
+    private const int RegularWars = 30;
+
     private const int FirstSiegeLevel = 70;
     private const int FirstMasterLevel = 113;
 
@@ -78,6 +85,10 @@ internal sealed class ZoneMoves(World world) : Feature(world)
                 && (StoneFields.Contains(destination) || destination == World.Get<Stones>().FieldOf(0)),
             // The hall of the player's own tribe, as the dungeon panel asks for it.
             MoveSort.TimedDungeon => destination == 100 + player.Avatar.RealTribe,
+            MoveSort.RegularWar => RegularWarOf(player) is { Index: >= 1 and <= RegularWars } war
+                && World.State.mZone049TypeState[war.Index - 1] == Fought,
+            MoveSort.Siege => player.Avatar.mLevel >= FirstSiegeLevel
+                && World.State.mZONE_038_BATTLE_STATE is Called or Fought,
             MoveSort.WarReward => IsVictorsGround(player, destination),
             MoveSort.SiegeReward => World.State.mZONE_038_BATTLE_WIN_TRIBE == player.Avatar.RealTribe
                 && destination
@@ -93,16 +104,18 @@ internal sealed class ZoneMoves(World world) : Feature(world)
         };
 
     /// <summary>The grounds of the player's own tribe battle, once it is over and the player's tribe has won it.</summary>
-    private bool IsVictorsGround(Player player, int destination)
-    {
-        int level = player.Avatar.mLevel;
-        Row? war = Data["warzone_info"]
-            .Rows.FirstOrDefault(row => row["type"] == 0 && row["levels", 0] <= level && level <= row["levels", 1]);
-        return war is { Index: >= 1 and <= 3 }
-            && destination == VictorsGrounds[war.Index - 1]
-            && World.State.mZone049TypeState[war.Index - 1] is not (1 or 2)
-            && World.State.mZone049TypeWinTribe[war.Index - 1] == player.Avatar.RealTribe;
-    }
+    private bool IsVictorsGround(Player player, int destination) =>
+        RegularWarOf(player) is { Index: >= 1 and <= 3 } war
+        && destination == VictorsGrounds[war.Index - 1]
+        && World.State.mZone049TypeState[war.Index - 1] is not (Called or Fought)
+        && World.State.mZone049TypeWinTribe[war.Index - 1] == player.Avatar.RealTribe;
+
+    /// <summary>The first tribe battle whose band of levels holds the player's.</summary>
+    private Row? RegularWarOf(Player player) =>
+        Data["warzone_info"]
+            .Rows.FirstOrDefault(row =>
+                row["type"] == 0 && row["levels", 0] <= player.Avatar.mLevel && player.Avatar.mLevel <= row["levels", 1]
+            );
 
     /// <summary>Whether the realm last had the player beside a portal of its zone that leads there.</summary>
     private static bool IsAtPortal(Player player, int destination) =>

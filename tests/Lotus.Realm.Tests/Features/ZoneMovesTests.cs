@@ -25,8 +25,6 @@ public sealed class ZoneMovesTests : RealmTest
 
     [Theory]
     [InlineData(12, 2, 2, 2)]
-    [InlineData(1, 0, 53, 53)]
-    [InlineData(14, 0, 38, 38)]
     [InlineData(17, 0, 301, 1)]
     [InlineData(22, 0, 402, 1)]
     [InlineData(25, 1, 601, 1)]
@@ -65,6 +63,8 @@ public sealed class ZoneMovesTests : RealmTest
     [InlineData(13, 39)]
     [InlineData(4, 94)]
     [InlineData(4, 102)]
+    [InlineData(1, 0)]
+    [InlineData(14, 0)]
     public void A_move_that_names_a_zone_goes_nowhere_that_its_sort_does_not_lead(int sort, int zone)
     {
         Visit visit = Play("Mei");
@@ -141,6 +141,24 @@ public sealed class ZoneMovesTests : RealmTest
 
         Assert.Equal((1, 1), (visit.Client.Ask(5, 4, 12, 9999).Result, visit.Client.Ask(5, 4, 99, 2).Result));
         Assert.Equal(2, Move(visit, 12, 2).Zone);
+    }
+
+    [Fact]
+    public void The_fields_of_the_tribe_battle_and_the_falls_open_while_they_are_fought_and_are_remembered()
+    {
+        Visit visit = Play("veteran");
+        Assert.Equal((1, 1), (visit.Client.Ask(5, 4, 1, 0).Result, visit.Client.Ask(5, 4, 14, 0).Result));
+
+        var wars = World.Get<Wars>();
+        wars.Advance();
+        wars.Advance();
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        Realm.Tick();
+
+        Assert.Equal(38, (visit = Move(visit, 14, 0)).Zone);
+        Assert.Equal(53, Move(visit, 1, 0).Zone);
+        Restart();
+        Assert.Equal(53, Play("veteran").Zone);
     }
 
     [Fact]
