@@ -31,6 +31,7 @@ internal sealed class ZoneMoves(World world) : Feature(world)
 
     private const int FirstSiegeLevel = 70;
     private const int FirstMasterLevel = 113;
+    private const int FirstOverlordLevel = 154;
 
     public override void Register(RequestTable requests)
     {
@@ -89,6 +90,15 @@ internal sealed class ZoneMoves(World world) : Feature(world)
                 && World.State.mZone049TypeState[war.Index - 1] == Fought,
             MoveSort.Siege => player.Avatar.mLevel >= FirstSiegeLevel
                 && World.State.mZONE_038_BATTLE_STATE is Called or Fought,
+            MoveSort.GateWar => destination != player.Zone.Number
+                && Data["samgundo_info"].Rows.Any(row => row["min_level"] <= player.Avatar.mLevel)
+                && World.State.mZone091TypeState == Called,
+            MoveSort.ServerWar => SectionOf(player.Avatar.mLevel) is { } section
+                && destination != player.Zone.Number
+                && World.State.mZone481TypeState[section] == Fought,
+            MoveSort.LastStand => destination != player.Zone.Number
+                && player.Avatar.mLevel >= FirstOverlordLevel
+                && World.State.mZone801TypeState == Fought,
             MoveSort.WarReward => IsVictorsGround(player, destination),
             MoveSort.SiegeReward => World.State.mZONE_038_BATTLE_WIN_TRIBE == player.Avatar.RealTribe
                 && destination
@@ -109,6 +119,15 @@ internal sealed class ZoneMoves(World world) : Feature(world)
         && destination == VictorsGrounds[war.Index - 1]
         && World.State.mZone049TypeState[war.Index - 1] is not (Called or Fought)
         && World.State.mZone049TypeWinTribe[war.Index - 1] == player.Avatar.RealTribe;
+
+    /// <summary>Which of the two fields of pillars a level fights on, if any.</summary>
+    private static int? SectionOf(int level) =>
+        level switch
+        {
+            >= 142 and <= 145 => 0,
+            >= 146 and <= 157 => 1,
+            _ => null,
+        };
 
     /// <summary>The first tribe battle whose band of levels holds the player's.</summary>
     private Row? RegularWarOf(Player player) =>

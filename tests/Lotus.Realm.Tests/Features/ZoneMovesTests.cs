@@ -65,6 +65,9 @@ public sealed class ZoneMovesTests : RealmTest
     [InlineData(4, 102)]
     [InlineData(1, 0)]
     [InlineData(14, 0)]
+    [InlineData(21, 0)]
+    [InlineData(24, 0)]
+    [InlineData(26, 0)]
     public void A_move_that_names_a_zone_goes_nowhere_that_its_sort_does_not_lead(int sort, int zone)
     {
         Visit visit = Play("Mei");
@@ -144,10 +147,18 @@ public sealed class ZoneMovesTests : RealmTest
     }
 
     [Fact]
-    public void The_fields_of_the_tribe_battle_and_the_falls_open_while_they_are_fought_and_are_remembered()
+    public void The_fields_of_the_wars_open_while_they_are_fought_and_are_remembered()
     {
         Visit visit = Play("veteran");
-        Assert.Equal((1, 1), (visit.Client.Ask(5, 4, 1, 0).Result, visit.Client.Ask(5, 4, 14, 0).Result));
+        Assert.Equal(
+            (1, 1, 1, 1),
+            (
+                visit.Client.Ask(5, 4, 1, 0).Result,
+                visit.Client.Ask(5, 4, 14, 0).Result,
+                visit.Client.Ask(5, 4, 21, 0).Result,
+                visit.Client.Ask(5, 4, 26, 0).Result
+            )
+        );
 
         var wars = World.Get<Wars>();
         wars.Advance();
@@ -156,6 +167,7 @@ public sealed class ZoneMovesTests : RealmTest
         Realm.Tick();
 
         Assert.Equal(38, (visit = Move(visit, 14, 0)).Zone);
+        Assert.Equal(801, (visit = Move(visit, 26, 0)).Zone);
         Assert.Equal(53, Move(visit, 1, 0).Zone);
         Restart();
         Assert.Equal(53, Play("veteran").Zone);
