@@ -26,6 +26,10 @@ internal sealed class ZoneMoves(World world) : Feature(world)
     private const int Called = 1;
     private const int Fought = 2;
 
+    // The kinds of war in the war-zone table.
+    private const int Regular = 0;
+    private const int Total = 1;
+
     /// <summary>How many tribe battles the world's record follows.</summary>
     private const int RegularWars = 30;
 
@@ -86,10 +90,15 @@ internal sealed class ZoneMoves(World world) : Feature(world)
                 && (StoneFields.Contains(destination) || destination == World.Get<Stones>().FieldOf(0)),
             // The hall of the player's own tribe, as the dungeon panel asks for it.
             MoveSort.TimedDungeon => destination == 100 + player.Avatar.RealTribe,
-            MoveSort.RegularWar => RegularWarOf(player) is { Index: >= 1 and <= RegularWars } war
+            MoveSort.RegularWar => destination != player.Zone.Number
+                && WarOf(player, Regular) is { Index: >= 1 and <= RegularWars } war
                 && World.State.mZone049TypeState[war.Index - 1] == Fought,
-            MoveSort.Siege => player.Avatar.mLevel >= FirstSiegeLevel
+            MoveSort.Siege => destination != player.Zone.Number
+                && player.Avatar.mLevel >= FirstSiegeLevel
                 && World.State.mZONE_038_BATTLE_STATE is Called or Fought,
+            MoveSort.TotalWar => destination != player.Zone.Number
+                && OrderOf(WarOf(player, Total)) is { } order
+                && World.State.mZone160TypeState[order] == Fought,
             MoveSort.GateWar => destination != player.Zone.Number
                 && Data["samgundo_info"].Rows.Any(row => row["min_level"] <= player.Avatar.mLevel)
                 && World.State.mZone091TypeState == Called,
@@ -115,7 +124,7 @@ internal sealed class ZoneMoves(World world) : Feature(world)
 
     /// <summary>The grounds of the player's own tribe battle, once it is over and the player's tribe has won it.</summary>
     private bool IsVictorsGround(Player player, int destination) =>
-        RegularWarOf(player) is { Index: >= 1 and <= 3 } war
+        WarOf(player, Regular) is { Index: >= 1 and <= 3 } war
         && destination == VictorsGrounds[war.Index - 1]
         && World.State.mZone049TypeState[war.Index - 1] is not (Called or Fought)
         && World.State.mZone049TypeWinTribe[war.Index - 1] == player.Avatar.RealTribe;
@@ -129,12 +138,25 @@ internal sealed class ZoneMoves(World world) : Feature(world)
             _ => null,
         };
 
-    /// <summary>The first tribe battle whose band of levels holds the player's.</summary>
-    private Row? RegularWarOf(Player player) =>
+    /// <summary>The first war of a kind whose band of levels holds the player's.</summary>
+    private Row? WarOf(Player player, int kind) =>
         Data["warzone_info"]
             .Rows.FirstOrDefault(row =>
-                row["type"] == 0 && row["levels", 0] <= player.Avatar.mLevel && player.Avatar.mLevel <= row["levels", 1]
+                row["type"] == kind
+                && row["levels", 0] <= player.Avatar.mLevel
+                && player.Avatar.mLevel <= row["levels", 1]
             );
+
+    /// <summary>Which of the world's all-out wars a band of levels fights in, by its highest level.</summary>
+    private static int? OrderOf(Row? war) =>
+        war?["levels", 1] switch
+        {
+            < 113 => 0,
+            < 146 => 1,
+            < 158 => 2,
+            < 170 => 3,
+            _ => null,
+        };
 
     /// <summary>Whether the realm last had the player beside a portal of its zone that leads there.</summary>
     private static bool IsAtPortal(Player player, int destination) =>

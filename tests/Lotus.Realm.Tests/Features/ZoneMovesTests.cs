@@ -68,6 +68,7 @@ public sealed class ZoneMovesTests : RealmTest
     [InlineData(21, 0)]
     [InlineData(24, 0)]
     [InlineData(26, 0)]
+    [InlineData(18, 0)]
     public void A_move_that_names_a_zone_goes_nowhere_that_its_sort_does_not_lead(int sort, int zone)
     {
         Visit visit = Play("Mei");
@@ -151,12 +152,13 @@ public sealed class ZoneMovesTests : RealmTest
     {
         Visit visit = Play("veteran");
         Assert.Equal(
-            (1, 1, 1, 1),
+            (1, 1, 1, 1, 1),
             (
                 visit.Client.Ask(5, 4, 1, 0).Result,
                 visit.Client.Ask(5, 4, 14, 0).Result,
                 visit.Client.Ask(5, 4, 21, 0).Result,
-                visit.Client.Ask(5, 4, 26, 0).Result
+                visit.Client.Ask(5, 4, 26, 0).Result,
+                visit.Client.Ask(5, 4, 18, 0).Result
             )
         );
 
@@ -168,6 +170,7 @@ public sealed class ZoneMovesTests : RealmTest
 
         Assert.Equal(38, (visit = Move(visit, 14, 0)).Zone);
         Assert.Equal(801, (visit = Move(visit, 26, 0)).Zone);
+        Assert.Equal(162, (visit = Move(visit, 18, 0)).Zone);
         Assert.Equal(53, Move(visit, 1, 0).Zone);
         Restart();
         Assert.Equal(53, Play("veteran").Zone);
