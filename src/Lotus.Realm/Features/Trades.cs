@@ -49,10 +49,11 @@ internal sealed class Trades(World world) : Feature(world)
     /// <summary>Runs after every request of the tick, so that whatever changed an offered item has been handled.</summary>
     public override void Tick(float elapsed)
     {
-        foreach (Deal deal in deals.ToArray())
+        // From the last, as a deal that is called off leaves the list.
+        for (int i = deals.Count - 1; i >= 0; i--)
         {
-            if (deal.Sides.FirstOrDefault(side => !IsIntact(side)) is { } changed)
-                CallOff(deal, changed.Player);
+            if (deals[i].Sides.FirstOrDefault(side => !IsIntact(side)) is { } changed)
+                CallOff(deals[i], changed.Player);
         }
     }
 
