@@ -44,6 +44,13 @@ internal sealed class Guards(World world) : Feature(world)
         }
     }
 
+    /// <summary>
+    /// How many guards bar the way from this zone into a tribe's land, as its players have been told: only a border
+    /// zone's own guards count, and only for its own tribe's land.
+    /// </summary>
+    public int StandingBefore(Zone zone, int tribe) =>
+        announced.ContainsKey(zone) && zone.Row["tribe"] == tribe ? Standing(zone) : 0;
+
     private static int GuardOf(Zone zone) => FirstGuard + zone.Row["tribe"] - 1;
 
     private static int Standing(Zone zone) =>

@@ -11,6 +11,10 @@ internal sealed class Quests(World world) : Feature(world)
     private const float TalkingDistance = 12;
 
     private const int RewardRows = 3;
+    private const int VictorsOfTheFalls = 39;
+
+    /// <summary>Where a quest's people stand, and its hunting ground's zone.</summary>
+    private static readonly string[] ZoneColumns = ["start_zone", "key_zone", "end_zone", "hunting_ground"];
 
     private enum Ask
     {
@@ -215,6 +219,19 @@ internal sealed class Quests(World world) : Feature(world)
         player.Send(
             Frame.Of(R_QUEST_INFO, 0, (int)verdict, progress[0], progress[1], progress[2], progress[3], progress[4])
         );
+    }
+
+    /// <summary>
+    /// Whether the quest the player holds, or the one it is offered next, leads into a zone: to one of its people, or
+    /// to its hunting ground. The grotto behind the falls is only for the tribe that holds them.
+    /// </summary>
+    public bool LeadsTo(Player player, int zone)
+    {
+        if (zone == VictorsOfTheFalls && World.State.mZONE_038_BATTLE_WIN_TRIBE != player.Avatar.RealTribe)
+            return false;
+
+        Row?[] quests = [Step(player, 0), Step(player, 1)];
+        return quests.Any(quest => quest is not null && ZoneColumns.Any(column => quest[column] == zone));
     }
 
     private Row? Accepted(Player player) => player.Avatar.mQuestInfo[1] == 1 ? Step(player, 0) : null;

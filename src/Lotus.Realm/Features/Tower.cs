@@ -39,9 +39,15 @@ internal sealed class Tower(World world) : Feature(world)
 
     private G_WORLD_INFO State => World.State;
 
-    /// <summary>The client asks only with the key and the level; the realm holds to them whatever asks.</summary>
-    public static bool Admits(Player player) =>
-        player.Avatar.mLevel >= LeastLevel && player.Avatar.CountOf(ItemIds.PagodaKey) > 0;
+    /// <summary>
+    /// The client asks only with the key and the level, and while the pagoda is open to its tribe; the realm holds to
+    /// them whatever asks.
+    /// </summary>
+    public bool Admits(Player player) =>
+        player.Avatar.mLevel >= LeastLevel
+        && player.Avatar.CountOf(ItemIds.PagodaKey) > 0
+        && player.Tribe is >= 1 and <= G_TRIBE_INFO.TribeCount
+        && State.mZone094TypeState[player.Tribe - 1] == Open;
 
     public override void EachSecond()
     {

@@ -1,8 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Lotus.Realm.Features;
 
 /// <summary>
 /// A trade of up to five stacks and some silver each way. Nothing moves until both sides have locked their offers
-/// and approved them; then everything moves at once, or, if a bag lacks room, nothing.
+/// and approved them; then everything moves at once, or, if a bag lacks room, nothing. An offer is the item itself,
+/// not its bag slot: once an offered item is worn, sold, stored, used or changed, or its stack falls below the count
+/// offered, the trade is called off.
 /// </summary>
 internal sealed class Trades(World world) : Feature(world)
 {
@@ -40,6 +44,17 @@ internal sealed class Trades(World world) : Feature(world)
     {
         if (SideOf(player) is { } side)
             End(side.Deal, CancelledByOther, PartnerGone, first: side.Partner);
+    }
+
+    /// <summary>Runs after every request of the tick, so that whatever changed an offered item has been handled.</summary>
+    public override void Tick(float elapsed)
+    {
+        // From the last, as a deal that is called off leaves the list.
+        for (int i = deals.Count - 1; i >= 0; i--)
+        {
+            if (deals[i].Sides.FirstOrDefault(side => !IsIntact(side)) is { } changed)
+                CallOff(deals[i], changed.Player);
+        }
     }
 
     public override void OnDied(Fighter victim, Fighter? killer)
@@ -139,8 +154,8 @@ internal sealed class Trades(World world) : Feature(world)
         if (held.mIndex == 0 || count > held.mDuplication || isOffered || Data.Items[held.mIndex].IsBound())
             return false;
 
-        (mine.Bag[tradeSlot], mine.Counts[tradeSlot]) = (bagSlot, count);
         ITEM_FACTOR offered = held with { mDuplication = count };
+        (mine.Bag[tradeSlot], mine.Counts[tradeSlot], mine.Offered[tradeSlot]) = (bagSlot, count, offered);
         player.Send(Entry(Work.MyItem, tradeSlot, offered));
         partner.Send(Entry(Work.TheirOffer, tradeSlot, offered));
         return true;
@@ -169,6 +184,13 @@ internal sealed class Trades(World world) : Feature(world)
         if (!other.IsApproved)
             return;
 
+        // An offered item may have changed earlier in this very tick.
+        if (side.Deal.Sides.FirstOrDefault(each => !IsIntact(each)) is { } changed)
+        {
+            CallOff(side.Deal, changed.Player);
+            return;
+        }
+
         if (!Exchange(side.Deal))
         {
             deals.Remove(side.Deal);
@@ -189,7 +211,7 @@ internal sealed class Trades(World world) : Feature(world)
         (Side one, Side two) = (deal.Sides[0], deal.Sides[1]);
         List<ITEM_FACTOR> fromOne = Goods(one),
             fromTwo = Goods(two);
-        if (!Fits(one, fromTwo) || !Fits(two, fromOne) || !StillHeld(one) || !StillHeld(two))
+        if (!IsIntact(one) || !IsIntact(two) || !Fits(one, fromTwo) || !Fits(two, fromOne))
             return false;
 
         foreach (Side side in deal.Sides)
@@ -207,21 +229,38 @@ internal sealed class Trades(World world) : Feature(world)
         for (int slot = 0; slot < SlotCount; slot++)
         {
             if (side.Bag[slot] >= 0)
-                goods.Add(side.Player.Avatar.mInventoryInfo[side.Bag[slot]] with { mDuplication = side.Counts[slot] });
+                goods.Add(side.Offered[slot]);
         }
         if (side.Silver > 0)
             goods.Add(new ITEM_FACTOR { mIndex = ItemIds.Silver, mDuplication = side.Silver });
         return goods;
     }
 
-    private static bool StillHeld(Side side) =>
+    /// <summary>
+    /// Whether each offered slot still holds the very item offered (its id, grade, sockets, options, experience and
+    /// unique number), at least as many of it as offered, and the purse the silver offered.
+    /// </summary>
+    private static bool IsIntact(Side side) =>
         side.Silver <= side.Player.Avatar.mInventorySilverMoney
         && Enumerable
             .Range(0, SlotCount)
             .All(slot =>
-                side.Bag[slot] < 0
-                || side.Player.Avatar.mInventoryInfo[side.Bag[slot]].mDuplication >= side.Counts[slot]
+                side.Bag[slot] < 0 || IsStill(side.Player.Avatar.mInventoryInfo[side.Bag[slot]], side.Offered[slot])
             );
+
+    private static bool IsStill(ITEM_FACTOR held, ITEM_FACTOR offered)
+    {
+        if (held.mDuplication < offered.mDuplication)
+            return false;
+
+        held.mDuplication = offered.mDuplication;
+        return MemoryMarshal
+            .AsBytes(new ReadOnlySpan<ITEM_FACTOR>(in held))
+            .SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<ITEM_FACTOR>(in offered)));
+    }
+
+    /// <summary>The side whose offer changed hears that it called the trade off, and its partner that the other did.</summary>
+    private void CallOff(Deal deal, Player changer) => End(deal, CancelledByMe, CancelledByOther, first: changer);
 
     /// <summary>Tries the goods on a copy of the bag, after what leaves it has left.</summary>
     private bool Fits(Side side, List<ITEM_FACTOR> incoming)
@@ -303,6 +342,9 @@ internal sealed class Trades(World world) : Feature(world)
         public int[] Bag { get; } = [-1, -1, -1, -1, -1];
 
         public int[] Counts { get; } = new int[SlotCount];
+
+        /// <summary>For each trade slot, the item as it was offered, with the count offered.</summary>
+        public ITEM_FACTOR[] Offered { get; } = new ITEM_FACTOR[SlotCount];
 
         public int Silver { get; set; }
 

@@ -6,7 +6,36 @@ internal sealed class ZoneMoves(World world) : Feature(world)
 {
     private const int Granted = 0;
     private const int NoSuchZone = 1;
+    private const int NotForYou = 1;
     private const int CannotMove = 3;
+
+    /// <summary>How near its portal the realm must last have had a player; the client steps through at 4 m.</summary>
+    private const float PortalReach = 10;
+
+    private const int YongPogJin = 5;
+    private const int Dungeon = 2;
+    private static readonly int[] Towns = [1, 6, 11];
+
+    /// <summary>The stone move leads to the tribes' stone fields, or to wherever the wild stone stands.</summary>
+    private static readonly int[] StoneFields = [4, 9, 14];
+
+    /// <summary>Where the victors of the first three tribe battles may go until the next.</summary>
+    private static readonly int[] VictorsGrounds = [50, 52, 54];
+
+    // The states of a war, as the clients know them.
+    private const int Called = 1;
+    private const int Fought = 2;
+
+    // The kinds of war in the war-zone table.
+    private const int Regular = 0;
+    private const int Total = 1;
+
+    /// <summary>How many tribe battles the world's record follows.</summary>
+    private const int RegularWars = 30;
+
+    private const int FirstSiegeLevel = 70;
+    private const int FirstMasterLevel = 113;
+    private const int FirstOverlordLevel = 154;
 
     public override void Register(RequestTable requests)
     {
@@ -30,7 +59,10 @@ internal sealed class ZoneMoves(World world) : Feature(world)
         );
     }
 
-    /// <summary>A warp from the zone map costs a scroll, as a leap within the zone does.</summary>
+    /// <summary>
+    /// A warp from the zone map costs a scroll, as a leap within the zone does, and so does the move to a stone's
+    /// field. A move that names its zone goes only where its sort may lead this player.
+    /// </summary>
     private void Move(Player player, MoveSort sort, int number)
     {
         int destination =
@@ -39,12 +71,118 @@ internal sealed class ZoneMoves(World world) : Feature(world)
                 : ZoneFor(sort, number, player.Avatar.mLevel);
         if (World.FindZone(destination) is not { } zone)
             player.Send(Frame.Of(R_ZONE_1_OK, NoSuchZone));
-        else if (sort == MoveSort.Warp && !player.TryTake(ItemIds.WarpScroll))
+        else if (!MayLead(player, sort, destination))
+            player.Send(Frame.Of(R_ZONE_1_OK, NotForYou));
+        else if (sort is MoveSort.Warp or MoveSort.Dungeon && !player.TryTake(ItemIds.WarpScroll))
             player.Send(Frame.Of(R_ZONE_1_OK, CannotMove));
-        else if (sort == MoveSort.Tower && !Tower.Admits(player))
+        else if (sort == MoveSort.Tower && !World.Get<Tower>().Admits(player))
             player.Send(Frame.Of(R_ZONE_1_OK, CannotMove));
         else
             Send(player, ArrivalIn(zone.Number, player, sort));
+    }
+
+    private bool MayLead(Player player, MoveSort sort, int destination) =>
+        sort switch
+        {
+            MoveSort.Portal => IsAtPortal(player, destination) && MayPass(player, destination),
+            MoveSort.Quest => World.Get<Quests>().LeadsTo(player, destination),
+            MoveSort.Dungeon => destination != player.Zone.Number
+                && (StoneFields.Contains(destination) || destination == World.Get<Stones>().FieldOf(0)),
+            // The hall of the player's own tribe, as the dungeon panel asks for it.
+            MoveSort.TimedDungeon => destination == 100 + player.Avatar.RealTribe,
+            MoveSort.RegularWar => destination != player.Zone.Number
+                && WarOf(player, Regular) is { Index: >= 1 and <= RegularWars } war
+                && World.State.mZone049TypeState[war.Index - 1] == Fought,
+            MoveSort.Siege => destination != player.Zone.Number
+                && player.Avatar.mLevel >= FirstSiegeLevel
+                && World.State.mZONE_038_BATTLE_STATE is Called or Fought,
+            MoveSort.TotalWar => destination != player.Zone.Number
+                && OrderOf(WarOf(player, Total)) is { } order
+                && World.State.mZone160TypeState[order] == Fought,
+            MoveSort.GateWar => destination != player.Zone.Number
+                && Data["samgundo_info"].Rows.Any(row => row["min_level"] <= player.Avatar.mLevel)
+                && World.State.mZone091TypeState == Called,
+            MoveSort.ServerWar => SectionOf(player.Avatar.mLevel) is { } section
+                && destination != player.Zone.Number
+                && World.State.mZone481TypeState[section] == Fought,
+            MoveSort.LastStand => destination != player.Zone.Number
+                && player.Avatar.mLevel >= FirstOverlordLevel
+                && World.State.mZone801TypeState == Fought,
+            MoveSort.WarReward => IsVictorsGround(player, destination),
+            MoveSort.SiegeReward => World.State.mZONE_038_BATTLE_WIN_TRIBE == player.Avatar.RealTribe
+                && destination
+                    == player.Avatar.mLevel switch
+                    {
+                        >= FirstMasterLevel => 90,
+                        >= FirstSiegeLevel => 39,
+                        _ => -1,
+                    },
+            MoveSort.Premium => Data["predungeon_info"]
+                .Rows.Any(row => row["levels", 0] <= player.Avatar.mLevel && player.Avatar.mLevel <= row["levels", 1]),
+            _ => true,
+        };
+
+    /// <summary>The grounds of the player's own tribe battle, once it is over and the player's tribe has won it.</summary>
+    private bool IsVictorsGround(Player player, int destination) =>
+        WarOf(player, Regular) is { Index: >= 1 and <= 3 } war
+        && destination == VictorsGrounds[war.Index - 1]
+        && World.State.mZone049TypeState[war.Index - 1] is not (Called or Fought)
+        && World.State.mZone049TypeWinTribe[war.Index - 1] == player.Avatar.RealTribe;
+
+    /// <summary>Which of the two fields of pillars a level fights on, if any.</summary>
+    private static int? SectionOf(int level) =>
+        level switch
+        {
+            >= 142 and <= 145 => 0,
+            >= 146 and <= 157 => 1,
+            _ => null,
+        };
+
+    /// <summary>The first war of a kind whose band of levels holds the player's.</summary>
+    private Row? WarOf(Player player, int kind) =>
+        Data["warzone_info"]
+            .Rows.FirstOrDefault(row =>
+                row["type"] == kind
+                && row["levels", 0] <= player.Avatar.mLevel
+                && player.Avatar.mLevel <= row["levels", 1]
+            );
+
+    /// <summary>Which of the world's all-out wars a band of levels fights in, by its highest level.</summary>
+    private static int? OrderOf(Row? war) =>
+        war?["levels", 1] switch
+        {
+            < 113 => 0,
+            < 146 => 1,
+            < 158 => 2,
+            < 170 => 3,
+            _ => null,
+        };
+
+    /// <summary>Whether the realm last had the player beside a portal of its zone that leads there.</summary>
+    private static bool IsAtPortal(Player player, int destination) =>
+        player
+            .Zone.Land.All("portal")
+            .Any(portal => portal.Number == destination && player.DistanceTo(portal.Place.Position) <= PortalReach);
+
+    /// <summary>
+    /// Another tribe's land opens once the guards before it have fallen, but never its town or its dungeons, and
+    /// never from the falls or the middle marches.
+    /// </summary>
+    private bool MayPass(Player player, int destination)
+    {
+        Row row = Data.Zones[destination];
+        int tribe = row["tribe"];
+        int mine = player.Avatar.RealTribe;
+        if (tribe == 0 || tribe == mine)
+            return true;
+        if (Towns.Contains(destination) || row["type"] == Dungeon)
+            return false;
+
+        Zone here = player.Zone;
+        bool isShut =
+            (here.Row["type"] == YongPogJin && destination is >= 40 and <= 42)
+            || (here.Number == 55 && destination is >= 56 and <= 58);
+        return !isShut && World.Get<Guards>().StandingBefore(here, tribe) < 1;
     }
 
     private Place ArrivalIn(int zone, Player player, MoveSort sort) =>

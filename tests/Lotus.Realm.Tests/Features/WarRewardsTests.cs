@@ -27,6 +27,9 @@ public sealed class WarRewardsTests : RealmTest
     [InlineData(Room.None)]
     public void The_victors_on_the_field_get_their_battles_listed_reward_once_and_the_others_nothing(Room room)
     {
+        var wars = World.Get<Wars>();
+        wars.Advance();
+        wars.Advance();
         Visit veteran = Move(Play("veteran"), sort: 1, zone: 0);
         Visit rival = Play("Lan", tribe: 2);
         PlayerOf(rival).Avatar.mLevel = 150;
@@ -43,9 +46,6 @@ public sealed class WarRewardsTests : RealmTest
                 new ITEM_FACTOR { mIndex = ItemIds.HomeScroll, mDuplication = 999_999 }
             );
 
-        var wars = World.Get<Wars>();
-        wars.Advance();
-        wars.Advance();
         World.State.mZone049TypePoint[2, victor.Tribe - 1] = 5;
         wars.Advance();
 

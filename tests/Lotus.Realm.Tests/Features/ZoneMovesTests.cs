@@ -1,3 +1,5 @@
+using Lotus.Protocol;
+using Lotus.Realm.Data;
 using Lotus.Realm.Rules;
 
 namespace Lotus.Realm.Tests.Features;
@@ -23,9 +25,6 @@ public sealed class ZoneMovesTests : RealmTest
 
     [Theory]
     [InlineData(12, 2, 2, 2)]
-    [InlineData(1, 0, 53, 53)]
-    [InlineData(14, 0, 38, 38)]
-    [InlineData(15, 0, 94, 94)]
     [InlineData(17, 0, 301, 1)]
     [InlineData(22, 0, 402, 1)]
     [InlineData(25, 1, 601, 1)]
@@ -41,12 +40,102 @@ public sealed class ZoneMovesTests : RealmTest
     [Fact]
     public void A_portal_lets_one_out_before_the_portal_that_leads_back()
     {
-        Move(Move(Play("Mei"), 2, 2), 2, 1);
+        ThroughPortal(ThroughPortal(Play("Mei"), 2), 1);
         var land = World.Data.LandOf(1);
         var position = World.Players.Single(player => player.Avatar.mAvatarName == "Mei").Position;
 
         Assert.InRange(Vector3.Distance(position, land.Find("portal", 2)!.Value.Position), 5, 15);
         Assert.Equal(position.Y, land.Ground.Settle(position)!.Value.Y, tolerance: 0.2);
+    }
+
+    /// <summary>A level-1 newcomer in her village, with no key and no ticket, and far from its portal.</summary>
+    [Theory]
+    [InlineData(2, 103)]
+    [InlineData(2, 94)]
+    [InlineData(2, 2)]
+    [InlineData(20, 90)]
+    [InlineData(20, 1)]
+    [InlineData(16, 102)]
+    [InlineData(16, 94)]
+    [InlineData(3, 94)]
+    [InlineData(3, 50)]
+    [InlineData(13, 103)]
+    [InlineData(13, 39)]
+    [InlineData(4, 94)]
+    [InlineData(4, 102)]
+    [InlineData(1, 0)]
+    [InlineData(14, 0)]
+    [InlineData(21, 0)]
+    [InlineData(24, 0)]
+    [InlineData(26, 0)]
+    [InlineData(18, 0)]
+    public void A_move_that_names_a_zone_goes_nowhere_that_its_sort_does_not_lead(int sort, int zone)
+    {
+        Visit visit = Play("Mei");
+
+        Assert.Equal(1, visit.Client.Ask(5, 4, sort, zone).Result);
+        Assert.Equal(1, PlayerOf(visit).Zone.Number);
+    }
+
+    [Theory]
+    [InlineData(20, 4, 4)]
+    [InlineData(16, 101, 101)]
+    [InlineData(27, 102, 900)]
+    public void A_newcomer_reaches_the_stone_field_her_tribe_hall_and_the_valley_of_her_levels(
+        int sort,
+        int asked,
+        int reached
+    ) => Assert.Equal(reached, Move(Play("Mei"), sort, asked).Zone);
+
+    [Fact]
+    public void A_quest_leaps_to_where_its_people_and_its_hunting_ground_are()
+    {
+        Visit visit = Play("Mei");
+        Player me = PlayerOf(visit);
+        Row quest = World.Data["quest_info"].Rows.First(row => row["tribe"] == 1 && row["hunting_ground"] > 1);
+        me.Avatar.mQuestInfo[0] = quest["step"];
+
+        Assert.Equal(1, visit.Client.Ask(5, 4, 4, 94).Result);
+        Assert.Equal(quest["hunting_ground"], Move(visit, 4, quest["hunting_ground"]).Zone);
+    }
+
+    [Fact]
+    public void Only_the_victors_go_to_their_grounds_and_each_to_those_of_its_levels()
+    {
+        Visit visit = Play("veteran");
+        int tribe = PlayerOf(visit).Avatar.RealTribe;
+        Assert.Equal((1, 1), (visit.Client.Ask(5, 4, 3, 54).Result, visit.Client.Ask(5, 4, 13, 90).Result));
+
+        World.State.mZONE_038_BATTLE_WIN_TRIBE = tribe;
+        (World.State.mZone049TypeState[2], World.State.mZone049TypeWinTribe[2]) = (3, tribe);
+
+        Assert.Equal((1, 1), (visit.Client.Ask(5, 4, 3, 50).Result, visit.Client.Ask(5, 4, 13, 39).Result));
+        Assert.Equal(90, (visit = Move(visit, 13, 90)).Zone);
+        Assert.Equal(54, Move(visit, 3, 54).Zone);
+    }
+
+    [Fact]
+    public void A_portal_leads_only_where_the_portal_beside_the_player_goes()
+    {
+        Visit visit = Play("Mei");
+        StandAtPortal(visit, 2);
+
+        Assert.Equal((1, 1), (visit.Client.Ask(5, 4, 2, 103).Result, visit.Client.Ask(5, 4, 2, 3).Result));
+        Assert.Equal(2, Move(visit, 2, 2).Zone);
+    }
+
+    [Fact]
+    public void Another_tribes_land_opens_to_its_portal_once_the_guards_before_it_have_fallen()
+    {
+        Visit visit = Move(Play("Lan", tribe: 2), 12, 40);
+        Player me = PlayerOf(visit);
+        StandAtPortal(visit, 2);
+        Assert.Equal(1, visit.Client.Ask(5, 4, 2, 2).Result);
+
+        foreach (Monster guard in me.Zone.Monsters.Where(monster => monster.Kind.Index == 201).ToArray())
+            World.Get<Combat>().Kill(guard, by: me);
+
+        Assert.Equal(2, Move(visit, 2, 2).Zone);
     }
 
     [Fact]
@@ -56,6 +145,48 @@ public sealed class ZoneMovesTests : RealmTest
 
         Assert.Equal((1, 1), (visit.Client.Ask(5, 4, 12, 9999).Result, visit.Client.Ask(5, 4, 99, 2).Result));
         Assert.Equal(2, Move(visit, 12, 2).Zone);
+    }
+
+    [Fact]
+    public void The_fields_of_the_wars_open_while_they_are_fought_and_are_remembered()
+    {
+        Visit visit = Play("veteran");
+        Assert.Equal(
+            (1, 1, 1, 1, 1),
+            (
+                visit.Client.Ask(5, 4, 1, 0).Result,
+                visit.Client.Ask(5, 4, 14, 0).Result,
+                visit.Client.Ask(5, 4, 21, 0).Result,
+                visit.Client.Ask(5, 4, 26, 0).Result,
+                visit.Client.Ask(5, 4, 18, 0).Result
+            )
+        );
+
+        var wars = World.Get<Wars>();
+        wars.Advance();
+        wars.Advance();
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        Realm.Tick();
+
+        Assert.Equal(38, (visit = Move(visit, 14, 0)).Zone);
+        Assert.Equal(801, (visit = Move(visit, 26, 0)).Zone);
+        Assert.Equal(162, (visit = Move(visit, 18, 0)).Zone);
+        Assert.Equal(53, Move(visit, 1, 0).Zone);
+        Restart();
+        Assert.Equal(53, Play("veteran").Zone);
+    }
+
+    [Fact]
+    public void The_pagoda_lets_one_with_its_level_and_key_in_only_while_it_is_open()
+    {
+        Visit visit = Play("veteran");
+        Assert.Equal(3, visit.Client.Ask(5, 4, 15, 0).Result);
+
+        World.Get<Wars>().Advance();
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        Realm.Tick();
+
+        Assert.Equal(94, Move(visit, 15, 0).Zone);
     }
 
     [Fact]
@@ -95,4 +226,15 @@ public sealed class ZoneMovesTests : RealmTest
 
         Assert.Equal((1, next.Entry[BodyAtEntry + 1370]), (next.Zone, next.Entry[BodyAtEntry + 1374]));
     }
+
+    private Visit ThroughPortal(Visit visit, int zone)
+    {
+        StandAtPortal(visit, zone);
+        return Move(visit, 2, zone);
+    }
+
+    private void StandAtPortal(Visit visit, int zone) =>
+        visit.Client.Send((int)RequestId.T_COORD, PlayerOf(visit).Zone.Land.Find("portal", zone)!.Value.Position);
+
+    private Player PlayerOf(Visit visit) => World.Players.Single(player => player.UniqueNumber == visit.UniqueNumber);
 }
