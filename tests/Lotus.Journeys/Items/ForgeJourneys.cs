@@ -85,9 +85,9 @@ public sealed class ForgeJourneys
             journey.AwaitCamera();
             var driver = journey.Driver;
 
-            // The forge button of the menu at the right opens the forge on its highest ways.
+            // The button of the menu at the right is named for the forge's highest ways, which it opens.
             driver.Click(
-                driver.FindAll("Forge").First(button => button.Owner.GetInParents<VLUIRightMenu>() is not null)
+                driver.FindAll("Transcend").First(button => button.Owner.GetInParents<VLUIRightMenu>() is not null)
             );
             driver.WaitUntil(() => Stage.Find<VLUIEquipGrowthDlg>() is { IsShown: true }, "the forge");
             Assert.Equal(E_FORGE_TYPE.TRANSCENDENCE, Forge.CurForgeType);
