@@ -85,9 +85,9 @@ public sealed class ForgeJourneys
             journey.AwaitCamera();
             var driver = journey.Driver;
 
-            // The forge button of the menu at the right opens the forge on its highest ways.
+            // The button of the menu at the right is named for the forge's highest ways, which it opens.
             driver.Click(
-                driver.FindAll("Forge").First(button => button.Owner.GetInParents<VLUIRightMenu>() is not null)
+                driver.FindAll("Transcend").First(button => button.Owner.GetInParents<VLUIRightMenu>() is not null)
             );
             driver.WaitUntil(() => Stage.Find<VLUIEquipGrowthDlg>() is { IsShown: true }, "the forge");
             Assert.Equal(E_FORGE_TYPE.TRANSCENDENCE, Forge.CurForgeType);
@@ -101,6 +101,61 @@ public sealed class ForgeJourneys
             driver.Click("Forge");
             driver.WaitUntil(() => Stage.Find<VLUIEquipGrowthDlg>() is { IsShown: true }, "the forge");
             Raise(journey, fate, $"forge-{width}");
+        });
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void EachEnhancementThatTheForgePreviewsGivesMoreAndAClearedPanelShowsNoPrice(int width, int height) =>
+        Journey.Run(journey =>
+        {
+            var fate = new Fate();
+            journey.Chance = fate;
+            journey.Wars = QuietWars;
+            journey.Host.ScreenSize = new(width, height);
+            journey.PlayAsNewcomer();
+            journey.ClearStage();
+            journey.AwaitCamera();
+            var driver = journey.Driver;
+            driver.Click("Menu");
+            driver.Click("Forge");
+            driver.WaitUntil(() => Stage.Find<VLUIEquipGrowthDlg>() is { IsShown: true }, "the forge");
+            var panel = Forge.Enhance;
+
+            foreach (var (tab, slot) in new[] { ("Weapons", EquipSlot.Weapon), ("Armour", EquipSlot.Clothes) })
+            {
+                driver.Click(tab);
+                driver.Click(CellOf(item => item.mIndex == Avatar.mEquipInfo[slot].mIndex, worn: true));
+                driver.Click("Goods");
+                driver.Click(CellOf(item => item.mIndex == IronWhetstone, worn: false));
+                for (var level = 0; level < 3; level++)
+                {
+                    // The rows after the level: the level's own row, then each value that it raises.
+                    var rows = panel
+                        .ObjectSlot.Shown(after: false)
+                        .Zip(panel.ObjectSlot.Shown(after: true))
+                        .Skip(1)
+                        .Where(pair => pair.First.Length > 0)
+                        .ToList();
+                    Assert.NotEmpty(rows);
+                    Assert.All(rows, pair => Assert.NotEqual(pair.First, pair.Second));
+                    if (level == 0)
+                        journey.Shoot($"forge-{width}-preview-{tab}");
+
+                    fate.Deal(Fate.Lucky);
+                    driver.Click("ForgeEnhance");
+                    driver.WaitUntil(
+                        () => Avatar.mEquipInfo[slot].mImprove == level + 1 && !panel.IsPlayingResult,
+                        "the next level"
+                    );
+                }
+
+                driver.Click("ForgeReset");
+                Assert.False(panel.ObjectSlot.IsValidItem);
+                Assert.False(driver.Sees(VLEnhanceUtil.EnhancePrice(3, IronWhetstone).ToString("N0")));
+                Assert.True(driver.Sees("Enhance 5 times"));
+                journey.Shoot($"forge-{width}-cleared-{tab}");
+            }
         });
 
     /// <summary>Once, as a chain, with a ward that saves the piece, and without one, when it breaks.</summary>

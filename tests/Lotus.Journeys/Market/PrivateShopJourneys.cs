@@ -117,6 +117,47 @@ public sealed class PrivateShopJourneys
         + string.Join(' ', Avatar.mShopInvenInfo.Select(item => $"{item.mIndex}x{item.mDuplication}"));
 
     [Fact]
+    public void ARefusedShopNameSaysWhyKeepsTheNameItHadAndIsNotSaved() =>
+        Journey.Run(journey =>
+        {
+            var driver = journey.Driver;
+            journey.PlayAsNewcomer();
+            GoToMarket(journey);
+            var me = journey.Me;
+            var shop = () => Stage.Find<VLUIPrivateShop>()!;
+            var field = () => (Engine.UI.Text.TextField)driver.Find("ShopName");
+
+            driver.Click("Stall");
+            driver.WaitFor("OpenShop");
+
+            // Never named: the refused name leaves the shop without one, and nothing is said of saving.
+            driver.Fill("ShopName", "MoonShop😀");
+            driver.Click("SaveShopName");
+            driver.WaitFor("That name holds characters that are not allowed.");
+            Assert.False(driver.Sees("The shop's name is saved."));
+            Assert.Equal(("", ""), (shop().ShopName, field().Text));
+
+            // Named, then refused: the name it had stays, in the shop and in the field.
+            driver.Wait(2);
+            driver.Fill("ShopName", "Moon Remedies");
+            driver.Click("SaveShopName");
+            driver.WaitFor("The shop's name is saved.");
+            driver.Wait(2);
+            driver.Fill("ShopName", "MoonShop😀");
+            driver.Click("SaveShopName");
+            driver.WaitFor("That name holds characters that are not allowed.");
+            Assert.False(driver.Sees("The shop's name is saved."));
+            Assert.Equal(("Moon Remedies", "Moon Remedies"), (shop().ShopName, field().Text));
+
+            Stock(driver, LifePotion, [Key.Digit1], silver: [Key.Digit9]);
+            driver.WaitUntil(() => me.Avatar.mShopInvenInfo[0].mIndex == LifePotion, "the potion on the shelf");
+            driver.Wait(2.2f);
+            driver.Click("OpenShop");
+            driver.WaitUntil(() => PrivateShops.IsOpen(me), "the shop to open");
+            Assert.Equal("Moon Remedies", me.Body.mShopName);
+        });
+
+    [Fact]
     public void ANewcomerBuysFromAShopkeeperByClickingHimAndMissesAStackJustSold() =>
         Journey.Run(journey =>
         {

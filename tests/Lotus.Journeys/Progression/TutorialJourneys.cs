@@ -14,6 +14,8 @@ public sealed class TutorialJourneys
     private const int Pages = 31;
     private const int SwipePage = 5;
     private const int HoldPage = 6;
+    private const int ChoicePage = 7;
+    private const int ChosenSlot = 7;
 
     private static VLUITutorial? Tutorial => Stage.Find<VLUITutorial>();
 
@@ -42,6 +44,7 @@ public sealed class TutorialJourneys
             }
             driver.WaitUntil(() => Tutorial is null, "the end of the tour");
             Assert.Equal(1, VL_GLOBAL_DATA.CUR_AVATAR.mItemHotkeyInfo[1, 3]);
+
             Assert.True(VLUIGame.Instance!.HUD!.LEFT_MENU.QuestPanel.IsShown);
             Assert.DoesNotContain(Stage.FindAll<VLUIDlgBox>(), dialog => dialog.IsOpened);
         });
@@ -86,6 +89,21 @@ public sealed class TutorialJourneys
                 driver.HoldAt(CentreOf(slots[7]), 1.1f);
                 Assert.Equal(HoldPage, Tutorial!.StepCount);
                 driver.HoldAt(CentreOf(slots[7]), 1.3f);
+                break;
+            case ChoicePage:
+                // The list lies beneath the tour, and the click on a skill reaches it.
+                var skills = Stage
+                    .FindAll<VLUIHotKeyRegisterDlgItem>()
+                    .Where(entry => entry.Owner.IsActiveInHierarchy && entry.IsSkill)
+                    .ToList();
+                var chosen = skills[0].ItemIndex;
+                driver.Click(skills[0]);
+                var held = VL_GLOBAL_DATA.CUR_AVATAR.mItemHotkeyInfo;
+                driver.WaitUntil(
+                    () => (held[ChosenSlot, 0], held[ChosenSlot, 1]) == (HotKeySort.Skill, chosen),
+                    "the chosen skill on the slot"
+                );
+                driver.WaitUntil(() => Tutorial!.StepCount == ChoicePage + 1, "the tour to go on");
                 break;
             default:
                 driver.Click(driver.FindAll("Next").Last(widget => widget.Owner.IsActiveInHierarchy));

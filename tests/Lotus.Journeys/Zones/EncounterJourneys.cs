@@ -49,6 +49,34 @@ public sealed class EncounterJourneys
             journey.Shoot("zone-elder");
         });
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void AClickOnAPlayerWhoRunsChoosesHimWhereHeIsDrawn(int width, int height) =>
+        Journey.Run(journey =>
+        {
+            var (driver, world) = (journey.Driver, journey.Realm.World);
+            journey.Host.ScreenSize = new(width, height);
+            journey.PlayAsNewcomer();
+            journey.ClearStage();
+            var me = journey.Me;
+            var runner = world.Get<ScriptedPlayers>().Add("Bao", 1, 20, me.Zone.Near(me.Place, 0, distance: 7));
+            world.Get<ScriptedPlayers>().Roam(runner, radius: 4);
+            journey.AwaitCamera();
+            var start = me.Position;
+
+            for (var click = 0; click < 5; click++)
+            {
+                var bao = Game.FindPlayerByName("Bao")!;
+                driver.WaitUntil(() => bao.GetCurSpeed() > 0, "Bao to run");
+                journey.ClickOn(bao);
+                driver.WaitUntil(() => Target == (ObjectSort.Player, runner.Index), $"Bao chosen by click {click + 1}");
+                Assert.InRange(me.Position.DistanceTo(start), 0, 0.5f);
+                driver.Click(driver.WaitFor("Deselect"));
+                driver.WaitUntil(() => Target == (ObjectSort.None, -1), "Bao let go");
+            }
+        });
+
     [Fact]
     public void OneMonsterRunsUpToStrikeAndAnotherShootsFromAfarUntilIFall() =>
         Journey.Run(journey =>

@@ -145,7 +145,9 @@ public sealed class ForgeWaysTests : ZoneTest
         ref ITEM_FACTOR weapon = ref Me.Avatar.mEquipInfo[EquipSlot.Weapon];
         int own = World.Data.Items[weapon.mIndex]["attack_power"];
         weapon.mImprove = 10;
-        Assert.Equal(attack + own * 0.3f, Stat.Attack.Of(World.Data, Me.Avatar), 3);
+
+        // Each step adds a fifth of the weapon's own attack.
+        Assert.Equal(attack + own * 2f, Stat.Attack.Of(World.Data, Me.Avatar), 3);
     }
 
     /// <summary>Sends a request and returns its answer, which must come after the bag has been told of any change.</summary>

@@ -8,10 +8,33 @@ public partial class VLPlayerActor
 {
     private const float ColliderWidth = 0.5f;
     private const float ShopFlagDistance = 0.5f;
+    private const float LongestShownLag = 2;
 
     private VLPrivateShopFlagObj? _PrivateShopFlagObj;
 
     public float OBJECT_HEIGHT => Height;
+
+    /// <summary>
+    /// The room that the figure has taken on the screen over the last frames, in world space: a click on a player who
+    /// runs lands where he was drawn, which may lie behind where he stands by now. A place far behind is a jump of
+    /// another kind, such as an arrival, and was not drawn on the way.
+    /// </summary>
+    public Bounds PickBounds
+    {
+        get
+        {
+            var now = Owner.LocalPosition;
+            var room = new Bounds(now, now);
+            foreach (var shown in (ReadOnlySpan<Vector3>)[_ShownBefore, _ShownBeforeThat])
+            {
+                if (Vector3.DistanceSquared(shown, now) <= LongestShownLag * LongestShownLag)
+                    room = room.Including(shown);
+            }
+            var side = new Vector3(ColliderWidth / 2, 0, ColliderWidth / 2);
+            room = new Bounds(room.Min - side, room.Max + side + Vector3.UnitY * Height);
+            return Owner.Parent is { } parent ? room.Transformed(parent.WorldMatrix) : room;
+        }
+    }
 
     public override bool IsValid() => ValidState;
 

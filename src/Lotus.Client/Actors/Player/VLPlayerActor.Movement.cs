@@ -12,6 +12,11 @@ public partial class VLPlayerActor
 
     private float _PrevFront;
 
+    // Where the figure stood in the two frames before this one, in its parent's space: a figure on the screen may be
+    // a frame or two behind where it stands now.
+    private Vector3 _ShownBefore;
+    private Vector3 _ShownBeforeThat;
+
     /// <summary>Which test a step must pass. A planned route has avoided the scenery already.</summary>
     private enum Footing
     {
@@ -32,6 +37,7 @@ public partial class VLPlayerActor
 
     public virtual void UpdateTransform(float deltaTime)
     {
+        (_ShownBeforeThat, _ShownBefore) = (_ShownBefore, Owner.LocalPosition);
         Owner.LocalPosition = Position;
         if (MathF.Abs(ActionInfo.mFront - _PrevFront) > SmallestShownTurn)
         {

@@ -7,6 +7,12 @@ internal static class ForgeFormula
 {
     private const int TopEnhancement = 50;
     private const int FirstRiskyEnhancement = 10;
+
+    /// <summary>
+    /// What each step adds, in thousandths of the piece's own values: a fifth, so that the smallest value of a starter's
+    /// piece, 5, gains at least one at every step, and the forge's preview shows it.
+    /// </summary>
+    private const int RisePerStep = 200;
     private const int TopRefinement = 20;
     private const int FirstSpareUpwardIndex = 101;
 
@@ -44,7 +50,7 @@ internal static class ForgeFormula
         {
             ["step"] = step,
             ["open"] = step < TopEnhancement ? 1 : 0,
-            ["rise"] = 30 * step,
+            ["rise"] = RisePerStep * step,
             ["destroy_chance"] = step < FirstRiskyEnhancement ? 0 : Chance(step / 2),
         };
         var chance = Math.Max(10, 100 - 3 * step);

@@ -6,7 +6,8 @@ namespace Lotus.Client.UI.Character;
 
 /// <summary>
 /// A tour of the game in 31 pages, over the screens that it opens as it goes. Two pages wait for a gesture: a swipe
-/// on page 5 and a long press on page 6.
+/// on page 5 and a long press on page 6. Page 7 waits for a choice in the slot's list that page 6 opened, and lets the
+/// pointer through to it.
 /// </summary>
 public sealed class VLUITutorial : VLUIDlgBox, IPressable
 {
@@ -17,6 +18,8 @@ public sealed class VLUITutorial : VLUIDlgBox, IPressable
     private const float HoldSeconds = 1.2f;
     private const float SwipeShare = 0.05f;
     private const int RegisterTarget = 7;
+    private const int ChoicePage = 7;
+    private const int Success = 0;
 
     private int _StepCount;
     private VLUIDlgBox? _StepDlg;
@@ -54,6 +57,7 @@ public sealed class VLUITutorial : VLUIDlgBox, IPressable
         _Steps[page].SetActive(false);
         _StepCount = page + 1;
         _Steps[_StepCount].SetActive(true);
+        LetPointerThrough(_StepCount == ChoicePage);
     }
 
     public void OnPointerDown(Pointer pointer)
@@ -86,10 +90,20 @@ public sealed class VLUITutorial : VLUIDlgBox, IPressable
     {
         base.OnShown();
         VLUIScene.Current?.EnableHotKey(false, VLUIScene.HKDF_TUTORIAL);
+        VLMessenger<int, int, int>.RegisterListener(
+            VLMsnLRT.ADD_LISTENER,
+            VLMsgID.R_SET_ITEM_HOTKEY_OK,
+            R_SET_ITEM_HOTKEY_OK
+        );
     }
 
     protected override void OnHidden()
     {
+        VLMessenger<int, int, int>.RegisterListener(
+            VLMsnLRT.REMOVE_LISTENER,
+            VLMsgID.R_SET_ITEM_HOTKEY_OK,
+            R_SET_ITEM_HOTKEY_OK
+        );
         VLUIScene.Current?.EnableHotKey(true, VLUIScene.HKDF_TUTORIAL);
         base.OnHidden();
     }
@@ -100,10 +114,18 @@ public sealed class VLUITutorial : VLUIDlgBox, IPressable
         for (var page = 0; page < _Steps.Length; page++)
             _Steps[page].SetActive(page == 0);
         _TouchTxtObj.SetActive(false);
+        LetPointerThrough(false);
     }
 
     protected override void OnFrame()
     {
+        // The slot's list closed by its own cross: the tour goes on without a choice.
+        if (_StepCount == ChoicePage && !(_StepDlg.IsAlive() && _StepDlg!.IsOpened))
+        {
+            OnClickStepBtn();
+            return;
+        }
+
         if (!_Holding || _StepCount != HoldPage || Clock.RealTime - _DownTime <= HoldSeconds)
             return;
 
@@ -174,6 +196,16 @@ public sealed class VLUITutorial : VLUIDlgBox, IPressable
                 break;
         }
     }
+
+    /// <summary>The slot took what was chosen for it in the list that the tour opened.</summary>
+    private void R_SET_ITEM_HOTKEY_OK(int result, int keyIndex, int sort)
+    {
+        if (_StepCount == ChoicePage && result == Success && keyIndex == RegisterTarget)
+            OnClickStepBtn();
+    }
+
+    /// <summary>While the tour waits for a choice, a click reaches the list beneath it.</summary>
+    private void LetPointerThrough(bool isThrough) => Owner.Get<Widget>()!.CatchesPointer = !isThrough;
 
     private void OpenStepDialog(E_DLG_ID id, object? value)
     {

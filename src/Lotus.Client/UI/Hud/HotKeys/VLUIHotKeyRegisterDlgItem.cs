@@ -36,6 +36,10 @@ public sealed class VLUIHotKeyRegisterDlgItem : Component
     private int _ItemIndex = -1;
     private bool _IsSkill;
 
+    public int ItemIndex => _ItemIndex;
+
+    public bool IsSkill => _IsSkill;
+
     /// <summary>An index below 1 hides the entry.</summary>
     public void SetItemInfo(int itemIndex, bool isSkill, int slotIndex)
     {

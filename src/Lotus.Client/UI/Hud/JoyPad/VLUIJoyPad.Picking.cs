@@ -60,7 +60,13 @@ public sealed partial class VLUIJoyPad
         var isTap =
             Clock.UnscaledTime - _PickTime <= LongestTapSeconds
             && Vector2.Distance(_PickPos, pos) <= ScreenWidth * TapDriftPerScreenWidth;
-        if (isTap && _HitObj.IsAlive() && TryCheckTouchedObj(pos, out var hitObj, out var hitPos) && hitObj == _HitObj)
+        if (!isTap || !_HitObj.IsAlive())
+            return;
+
+        // A figure tapped at the press is meant even if it has run out from under the finger by the release.
+        if (_HitObj.Layer is VLLayer.PLAYER or VLLayer.NPC or VLLayer.MONSTER || _HitObj.Tag == VLUIPrivateShopName.Tag)
+            HandlePickedObj(_HitObj, _HitObj.Position, fingerID);
+        else if (TryCheckTouchedObj(pos, out var hitObj, out var hitPos) && hitObj == _HitObj)
             HandlePickedObj(hitObj, hitPos, fingerID);
     }
 
@@ -72,14 +78,57 @@ public sealed partial class VLUIJoyPad
             if (top.Owner.Tag == VLUIPrivateShopName.Tag)
                 hitObj = top.Owner;
         }
-        else if (
-            VLGame.Instance?.MainCam.SceneCam is { } camera
-            && Casts.Ray(camera.RayThrough(touchPos), PickRange, PickableLayers, out var hit)
-        )
+        else if (VLGame.Instance is { MainCam.SceneCam: { } camera } game)
         {
-            (hitObj, hitPos) = (hit.Object, hit.Point);
+            var ray = camera.RayThrough(touchPos);
+            var distance = PickRange;
+            if (Casts.Ray(ray, PickRange, PickableLayers, out var hit))
+                (hitObj, hitPos, distance) = (hit.Object, hit.Point, hit.Distance);
+            if (hitObj?.Layer != VLLayer.PLAYER && TryFindShownPlayer(game, ray, distance) is { } shown)
+                (hitObj, hitPos) = (shown.Owner, shown.Owner.Position);
         }
         return hitObj is not null;
+    }
+
+    /// <summary>
+    /// The nearest other player whose figure, where it was drawn in the last frames, lies on the ray before the
+    /// distance: one who runs stands ahead of his picture by the time the press is read.
+    /// </summary>
+    private static VLPlayerActor? TryFindShownPlayer(VLGame game, Ray ray, float distance)
+    {
+        VLPlayerActor? nearest = null;
+        foreach (var player in game.Players)
+        {
+            if (!player.ValidState || player.IsMyPlayer || !player.IsPartsActive())
+                continue;
+            if (Meets(ray, player.PickBounds, out var along) && along < distance)
+                (nearest, distance) = (player, along);
+        }
+        return nearest;
+    }
+
+    /// <summary>Where a ray enters a box, by the slabs of its three axes.</summary>
+    private static bool Meets(Ray ray, Bounds box, out float distance)
+    {
+        var (near, far) = (0f, float.MaxValue);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (origin, direction) = (ray.Origin[axis], ray.Direction[axis]);
+            var (min, max) = (box.Min[axis], box.Max[axis]);
+            if (MathF.Abs(direction) < 1e-6f)
+            {
+                if (origin < min || origin > max)
+                {
+                    distance = 0;
+                    return false;
+                }
+                continue;
+            }
+            var (t1, t2) = ((min - origin) / direction, (max - origin) / direction);
+            (near, far) = (MathF.Max(near, MathF.Min(t1, t2)), MathF.Min(far, MathF.Max(t1, t2)));
+        }
+        distance = near;
+        return near <= far;
     }
 
     private void HandlePickedObj(SceneObject hitObj, Vector3 hitPos, int pickFingerId)

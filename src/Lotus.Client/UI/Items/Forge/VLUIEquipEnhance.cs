@@ -221,6 +221,10 @@ public sealed class VLUIEquipEnhance : VLUIEquipGrowthFundamentalUI
         _GrowthMaterialItem?.SetItemLabel(VLStringTable.Get(StonePrompt));
         _GrowthDestoryPreventItem?.SetItemLabel(VLStringTable.Get(WardPrompt));
         SetCostTitleLabel(VLStringTable.Get(PriceTitle));
+
+        // An empty panel has no price, and its chain is as long as a chain can be.
+        SetCostValueLabel("");
+        SetLabelText(LongestChain);
         _ImproveCount = 0;
     }
 

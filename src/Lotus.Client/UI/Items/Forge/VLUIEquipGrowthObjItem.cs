@@ -27,6 +27,9 @@ public sealed class VLUIEquipGrowthObjItem : VLUIEquipGrowthItem
 
     public bool IsMaxLevelShown => _MaxLvLabel.IsActiveSelf();
 
+    /// <summary>The values of the rows before the work, or after it.</summary>
+    public IEnumerable<string> Shown(bool after) => (after ? _NextStat : _CurrStat).Select(row => row.Shown);
+
     public override void ResetItem()
     {
         base.ResetItem();

@@ -15,6 +15,9 @@ public sealed class VLUIEquipGrowthStatTextSet : Component
     [Wired(Optional = true)]
     private Image? _ArrowImage = null;
 
+    /// <summary>The value as the row shows it.</summary>
+    public string Shown => _Stat.Text;
+
     public void SetStatLabel(int titleid, int value, float addtivevalue, bool useArrowLabel, bool usePercent)
     {
         _StatTitle.Text = VLStringTable.Get(titleid);

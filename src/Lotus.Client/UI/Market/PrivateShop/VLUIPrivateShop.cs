@@ -42,6 +42,9 @@ public sealed class VLUIPrivateShop : Component
     private int _SelectedSlotIndex = -1;
     private string _ShopName = "";
 
+    // A name typed and refused, which the save button must not go on to save as something else.
+    private bool _IsNameRefused;
+
     private enum NameCheck
     {
         Accepted = 0,
@@ -161,14 +164,16 @@ public sealed class VLUIPrivateShop : Component
         var (check, checkedName) = Check(name);
         if (check is NameCheck.SpecialCharacters or NameCheck.BannedWord)
         {
-            _ShopName = "";
-            _ShopNameInputField.SetQuietly("");
+            // The shop keeps the name it had, and the save that may follow in the same press saves nothing.
+            _IsNameRefused = true;
+            _ShopNameInputField.SetQuietly(_ShopName);
             Tell.Toast(
                 check == NameCheck.SpecialCharacters ? PrivateShopText.SpecialCharacters : PrivateShopText.BannedWord
             );
             return;
         }
 
+        _IsNameRefused = false;
         _ShopName = check == NameCheck.Empty ? DefaultName : checkedName;
         PrefsStore.SetString(VLPPK.PRIVATE_SHOP_NAME, _ShopName);
         Tell.Toast(PrivateShopText.NameSaved);
@@ -220,7 +225,19 @@ public sealed class VLUIPrivateShop : Component
     {
         _StartSaleBtn.onClick = OnStartSaleBtnClick;
         // The press has already ended the edit of a name being typed, and so accepted it.
-        _SaveShopNameBtn.onClick = () => OnShopNameChange(_ShopName);
+        _SaveShopNameBtn.onClick = OnSaveShopNameBtnClick;
         _ShopNameInputField.EditEnded += OnShopNameChange;
+        _ShopNameInputField.Changed += _ => _IsNameRefused = false;
+    }
+
+    /// <summary>Saves the name that was accepted last, unless the name typed since was refused.</summary>
+    private void OnSaveShopNameBtnClick()
+    {
+        if (_IsNameRefused)
+        {
+            _IsNameRefused = false;
+            return;
+        }
+        OnShopNameChange(_ShopName);
     }
 }
