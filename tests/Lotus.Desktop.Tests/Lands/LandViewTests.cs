@@ -28,6 +28,7 @@ public sealed class LandViewTests : EngineTest
     [InlineData("z011", 11, "entry")]
     [InlineData("z012", 12, "ground,5")]
     [InlineData("z038", 38, "capture")]
+    [InlineData("z043", 43, "ground,7")]
     [InlineData("z049", 49, "capture")]
     [InlineData("z091", 91, "capture")]
     [InlineData("z094", 94, "floor,9")]
