@@ -28,11 +28,13 @@ public sealed class LandViewTests : EngineTest
     [InlineData("z011", 11, "entry")]
     [InlineData("z012", 12, "ground,5")]
     [InlineData("z038", 38, "capture")]
+    [InlineData("z039", 39, "ground,7")]
     [InlineData("z043", 43, "ground,7")]
     [InlineData("z049", 49, "capture")]
     [InlineData("z091", 91, "capture")]
     [InlineData("z094", 94, "floor,9")]
     [InlineData("z160", 160, "capture")]
+    [InlineData("z201", 201, "arrival")]
     [InlineData("z451", 451, "arrival,2")]
     [InlineData("z801", 801, "capture")]
     public void ALandFitsTheBudgetOfAFrame(string map, int zone, string landmark)
