@@ -27,7 +27,8 @@ public sealed class DemoLandsTests : EngineTest
         places = ZonePlace.ReadAll(content).ToLookup(place => place.Zone);
     }
 
-    public static TheoryData<int> Zones => [1, 2, 6, 7, 11, 12, 38, 39, 43, 49, 91, 94, 160, 201, 451, 801];
+    public static TheoryData<int> Zones =>
+        [1, 2, 6, 7, 11, 12, 38, 39, 43, 49, 50, 52, 54, 90, 91, 94, 160, 201, 451, 801];
 
     [Theory]
     [MemberData(nameof(Zones))]
