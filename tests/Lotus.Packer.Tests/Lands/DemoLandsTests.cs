@@ -89,5 +89,20 @@ public sealed class DemoLandsTests : EngineTest
         return position;
     }
 
+    [Fact]
+    public void EachDungeonHasALandOfItsOwn()
+    {
+        // The Cave of Life and Death is one dungeon under ten numbers, one for each party inside.
+        int[] dungeons = [39, 43, 50, 52, 54, 90, 201];
+        string[] lands = [.. dungeons.Select(zone => First(zone, Place.Arrival).Land)];
+        Assert.Equal(lands.Length, lands.Distinct().Count());
+        var elsewhere = places
+            .Where(zone => !dungeons.Contains(zone.Key) && zone.Key is not (>= 202 and <= 210))
+            .SelectMany(zone => zone)
+            .Select(place => place.Land)
+            .ToHashSet();
+        Assert.All(lands, land => Assert.DoesNotContain(land, elsewhere));
+    }
+
     private ZonePlace First(int zone, string kind) => places[zone].First(place => place.Kind == kind);
 }
