@@ -8,15 +8,17 @@ namespace Lotus.Desktop.Services;
 /// <summary>Hands a page to the system's opener as a single argument, with no shell in between.</summary>
 internal sealed class SystemBrowser : IBrowser
 {
-    public void Open(Uri address)
+    public bool Open(Uri address)
     {
         try
         {
-            Process.Start(Opener(address.AbsoluteUri))?.Dispose();
+            using Process? opener = Process.Start(Opener(address.AbsoluteUri));
+            return opener is not null;
         }
         catch (Win32Exception failure)
         {
             Log.Warning($"No browser could be started for {address}: {failure.Message}");
+            return false;
         }
     }
 

@@ -35,15 +35,12 @@ public static partial class Device
 
     public static ICloud Cloud => Services.Cloud;
 
-    /// <summary>Shows a web page in the user's browser. False, with nothing opened, for any other address.</summary>
-    public static bool OpenUrl(string? url)
-    {
-        if (!TryParseWebAddress(url, out var address))
-            return false;
-
-        Services.Browser.Open(address);
-        return true;
-    }
+    /// <summary>
+    /// Shows a web page in the user's browser. False, with nothing opened, for any other address, or when the machine
+    /// has no browser to start.
+    /// </summary>
+    public static bool OpenUrl(string? url) =>
+        TryParseWebAddress(url, out var address) && Services.Browser.Open(address);
 
     /// <summary>
     /// Accepts http and https only: addresses arrive in downloads, and other schemes can start programs.

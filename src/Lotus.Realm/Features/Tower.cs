@@ -2,7 +2,8 @@ namespace Lotus.Realm.Features;
 
 /// <summary>
 /// The nine-floor pagoda, open to each tribe while the tribe battles are called and fought. A tribe's climbers clear
-/// a floor by defeating its guardians in time, and then climb to the next.
+/// a floor by defeating its guardians in time, and then climb to the next. A climb under way when the pagoda closes
+/// goes on to its end; climbers with no climb to go on with, or whose floor has failed, are sent home.
 /// </summary>
 internal sealed class Tower(World world) : Feature(world)
 {
@@ -21,6 +22,9 @@ internal sealed class Tower(World world) : Feature(world)
 
     /// <summary>Time for the climber's client to set the pagoda up.</summary>
     private const float ArrivalSeconds = 3;
+
+    /// <summary>Time to read why the climb is over before the way home opens.</summary>
+    private const float LeavingSeconds = 5;
 
     /// <summary>The guardians of each floor, from the table of monsters.</summary>
     private static readonly int[] Guardians = [61, 62, 63, 64, 65, 66, 61, 64, 66];
@@ -99,8 +103,9 @@ internal sealed class Tower(World world) : Feature(world)
             }
             else
             {
-                climbs[tribe - 1] = null;
                 Announce(CloseSort, tribe - 1);
+                if (climbs[tribe - 1] is null && World.FindZone(Zone) is { } zone)
+                    SendHome(zone, tribe);
             }
         }
     }
@@ -142,6 +147,7 @@ internal sealed class Tower(World world) : Feature(world)
             climb.IsOver = true;
             Tell(zone, tribe, FailSorts[climb.Floor - 1]);
             climbs[tribe - 1] = null;
+            SendHome(zone, tribe);
         }
     }
 
@@ -154,6 +160,8 @@ internal sealed class Tower(World world) : Feature(world)
         if (climb.Floor == Floors)
         {
             climbs[tribe - 1] = null;
+            if (!isOpen)
+                SendHome(zone, tribe);
             return;
         }
         Time.After(
@@ -162,6 +170,23 @@ internal sealed class Tower(World world) : Feature(world)
             {
                 if (climbs[tribe - 1] == climb)
                     Begin(tribe, zone, climb.Floor + 1);
+            }
+        );
+    }
+
+    /// <summary>A little later, the tribe's climbers who have not begun another climb meanwhile go home.</summary>
+    private void SendHome(Zone zone, int tribe)
+    {
+        Player[] leaving = [.. Climbers(zone, tribe)];
+        Time.After(
+            LeavingSeconds,
+            () =>
+            {
+                if (climbs[tribe - 1] is not null)
+                    return;
+
+                foreach (Player climber in leaving.Where(climber => climber.IsPresent))
+                    World.Get<ZoneMoves>().Send(climber, Data.Home(climber.Avatar.RealTribe));
             }
         );
     }

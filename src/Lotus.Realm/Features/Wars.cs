@@ -3,6 +3,7 @@ namespace Lotus.Realm.Features;
 /// <summary>
 /// The tribe battles of the three level bands, fought at once on a short timetable. A tribe that holds the field's
 /// capture point alone for the battle's winning time wins; at the end of the time, the tribe that held it longest.
+/// A little after a battle's end, those still on its field are sent home.
 /// </summary>
 internal sealed partial class Wars : Feature
 {
@@ -22,6 +23,9 @@ internal sealed partial class Wars : Feature
     private const int PlacesPerTribe = 50;
     private const int PointsPerKill = 10;
     private const int RankRows = 3;
+
+    /// <summary>Time to read the result, and to leave by one's own way, before the field sends everyone home.</summary>
+    private const float SecondsBeforeLeaving = 20;
 
     private readonly Battle[] battles;
     private double nextChange;
@@ -150,6 +154,16 @@ internal sealed partial class Wars : Feature
         Announce(EndSort, battle.Row, winner);
         Reward(battle, winner);
         Disband(battle);
+        Time.After(SecondsBeforeLeaving, () => SendHome(battle));
+    }
+
+    private void SendHome(Battle battle)
+    {
+        if (battle.IsOn || World.FindZone(battle.Zone) is not { } field)
+            return;
+
+        foreach (Player player in field.Players.Where(player => !player.IsScripted).ToArray())
+            World.Get<ZoneMoves>().Send(player, Data.Home(player.Avatar.RealTribe));
     }
 
     private void Fight(Battle battle)

@@ -41,6 +41,8 @@ public sealed class WorldAuctionJourneys
             journey.Driver.Click("Menu");
             journey.Driver.Click("Auction");
             journey.Driver.WaitUntil(() => Stage.Find<VLUIAuctionWDlg>() is not null, "the auction");
+            journey.Driver.WaitFor("Choose a kind of item on the left to see what is on sale.");
+            Assert.False(journey.Driver.Sees("No listing matches."));
             journey.Driver.Click("Search");
             journey.Driver.WaitFor("Choose a kind of item first.");
 

@@ -34,7 +34,7 @@ public sealed class TrainingJourneys
             Assert.InRange(qigong.LitPoints, 1, 3);
             Assert.Equal(Avatar.mQigongInfo[0, 1], qigong.LitPoints);
             Assert.True(Avatar.mInventorySilverMoney < silver);
-            Assert.Contains($"{qigong.LitPoints} points lit up.", driver.Texts);
+            Assert.Contains($"Points lit up: {qigong.LitPoints}.", driver.Texts);
             journey.Shoot("qigong-lit");
 
             // As if the newcomer had bought some gold.

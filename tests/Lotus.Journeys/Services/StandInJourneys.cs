@@ -12,6 +12,7 @@ using Lotus.Engine.Assets;
 using Lotus.Engine.Input;
 using Lotus.Engine.Platform;
 using Lotus.Engine.Scenes;
+using Lotus.Engine.UI.Text;
 using Lotus.Journeys.Support;
 using Lotus.Realm;
 
@@ -152,6 +153,20 @@ public sealed class StandInJourneys
             Assert.True(Shows(() => root.OpenWebView("http://realm.invalid/pages/store")));
             journey.Driver.Click("Open in browser");
             Assert.Equal([new Uri(new Uri(journey.Realm.Content.ContentUrl), "/pages/store")], opened);
+
+            // A machine with no browser: the address comes up, selected, to be copied.
+            const string noBrowser = "No browser could be opened on this computer. Copy the address into one:";
+            Assert.False(journey.Driver.Sees(noBrowser));
+            ((MemoryBrowser)journey.Host.Services.Browser).CanOpen = false;
+            journey.Driver.Click("Open in browser");
+            journey.Driver.WaitFor(noBrowser);
+            var address = Stage.FindAll<TextField>().Single(field => field.Owner.Name == "PageAddress");
+            Assert.Equal(opened[0].AbsoluteUri, address.Text);
+            Assert.True(address.HasFocus);
+            journey.Driver.Click("Copy");
+            Assert.Equal(opened[0].AbsoluteUri, Clipboard.Text);
+            journey.Driver.WaitFor("The address is copied.");
+            journey.Driver.WaitUntil(() => !journey.Driver.Sees("The address is copied."), "the toast to pass", 10);
 
             journey.Driver.Press(Key.Escape);
             Assert.Empty(journey.Driver.Texts);

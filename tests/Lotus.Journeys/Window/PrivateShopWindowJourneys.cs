@@ -24,7 +24,7 @@ public sealed class PrivateShopWindowJourneys
             var (rehearsal, driver) = (WindowField.Reach(journey, width, height), journey.Driver);
 
             rehearsal.ClickUntil(driver.Find("ZoneMap").ScreenArea.Center, "Smith Tie");
-            rehearsal.ClickUntil(driver.Find("Lands").ScreenArea.Center, "Fields");
+            rehearsal.ClickUntil(driver.Find("Lands").ScreenArea.Center, "Villages and Fields");
             // The neutral lands come near the end of the list.
             const string market = "[Neutral Lands] Crossroads Market\nLevels: 1 ~ 12 Master";
             rehearsal.WheelToTheEnd("Destinations", market);

@@ -16,7 +16,11 @@ public sealed class ZoneMapWindowJourneys
             rehearsal.Click("Smith Tie");
             rehearsal.Click("Warp");
             rehearsal.Click("No", "22-warp-question");
-            rehearsal.ClickUntil(journey.Driver.Find("Lands").ScreenArea.Center, "Fields", "23-zone-map-lands");
+            rehearsal.ClickUntil(
+                journey.Driver.Find("Lands").ScreenArea.Center,
+                "Villages and Fields",
+                "23-zone-map-lands"
+            );
             rehearsal.Click("CloseButton");
 
             rehearsal.ClickUntil(journey.Driver.Find("Menu").ScreenArea.Center, "Options");

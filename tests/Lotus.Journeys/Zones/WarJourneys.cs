@@ -181,6 +181,7 @@ public sealed class WarJourneys
             var arena = Stage.Find<VLUIWarZone801TypeUI>()!;
             driver.WaitUntil(() => arena.RemainTimeLabel!.Text != "", "the arena's time");
             driver.WaitUntil(() => arena.rankPanel.MyKDATxts!.Text != "", "my own line", 10);
+            Assert.True(driver.Sees("You: kills, deaths, score"), "what my own line's numbers are");
             journey.Shoot("arena");
 
             world.Get<ZoneMoves>().Send(journey.Me, world.Data.Entrance(SentinelWoods, 1));

@@ -27,7 +27,8 @@ public sealed class DemoLandsTests : EngineTest
         places = ZonePlace.ReadAll(content).ToLookup(place => place.Zone);
     }
 
-    public static TheoryData<int> Zones => [1, 2, 6, 7, 11, 12, 38, 49, 91, 94, 160, 451, 801];
+    public static TheoryData<int> Zones =>
+        [1, 2, 6, 7, 11, 12, 38, 39, 43, 49, 50, 52, 54, 90, 91, 94, 160, 201, 451, 801];
 
     [Theory]
     [MemberData(nameof(Zones))]
@@ -86,6 +87,21 @@ public sealed class DemoLandsTests : EngineTest
             position = next.WithY(height);
         }
         return position;
+    }
+
+    [Fact]
+    public void EachDungeonHasALandOfItsOwn()
+    {
+        // The Cave of Life and Death is one dungeon under ten numbers, one for each party inside.
+        int[] dungeons = [39, 43, 50, 52, 54, 90, 201];
+        string[] lands = [.. dungeons.Select(zone => First(zone, Place.Arrival).Land)];
+        Assert.Equal(lands.Length, lands.Distinct().Count());
+        var elsewhere = places
+            .Where(zone => !dungeons.Contains(zone.Key) && zone.Key is not (>= 202 and <= 210))
+            .SelectMany(zone => zone)
+            .Select(place => place.Land)
+            .ToHashSet();
+        Assert.All(lands, land => Assert.DoesNotContain(land, elsewhere));
     }
 
     private ZonePlace First(int zone, string kind) => places[zone].First(place => place.Kind == kind);

@@ -4,5 +4,13 @@ public sealed class MemoryBrowser : IBrowser
 {
     public List<Uri> Opened { get; } = [];
 
-    public void Open(Uri address) => Opened.Add(address);
+    /// <summary>False stands for a machine with no browser: nothing is opened.</summary>
+    public bool CanOpen { get; set; } = true;
+
+    public bool Open(Uri address)
+    {
+        if (CanOpen)
+            Opened.Add(address);
+        return CanOpen;
+    }
 }

@@ -93,6 +93,9 @@ public sealed partial class TextField : Widget, IFocusable
 
     public void TakeFocus() => Focus.Current = this;
 
+    /// <summary>Selects the whole text, ready to be copied or typed over.</summary>
+    public void SelectAll() => _editor.SelectAll();
+
     void IFocusable.OnFocusGained()
     {
         _focusFrame = Clock.FrameCount;

@@ -43,8 +43,11 @@ public sealed class ZoneMapTests : HudTest
         Assert.Empty(Dialog.DestZoneInfoList);
         Driver.Click("Lands");
         var heading = Dialog.DestZoneInfoList[0];
-        Assert.Equal(("Fields", VLUIZoneInfo.HeadingZoneNumber), (heading.ZoneName, heading.ZoneNumber));
-        Assert.Contains(Dialog.DestZoneInfoList, info => info.ZoneName == "[Fields] Whispering Bamboo\nLevels: 1 ~ 20");
+        Assert.Equal(("Villages and Fields", VLUIZoneInfo.HeadingZoneNumber), (heading.ZoneName, heading.ZoneNumber));
+        Assert.Contains(
+            Dialog.DestZoneInfoList,
+            info => info.ZoneName == "[Villages and Fields] Whispering Bamboo\nLevels: 1 ~ 20"
+        );
         Assert.DoesNotContain(Dialog.DestZoneInfoList, info => info.ZoneNumber == Village);
 
         Driver.Click(button);

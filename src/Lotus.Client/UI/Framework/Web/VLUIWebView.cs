@@ -1,13 +1,18 @@
 using System.Collections;
+using Lotus.Engine.Input;
 using Lotus.Engine.UI.Text;
 
 namespace Lotus.Client.UI.Framework;
 
-/// <summary>Shows the address and the text of a web page. Only the player's click ever starts a browser.</summary>
+/// <summary>
+/// Shows the address and the text of a web page. Only the player's click ever starts a browser; where none can be
+/// started, the address is offered for copying instead.
+/// </summary>
 public sealed class VLUIWebView : VLUIWindow
 {
     private const int LoadingText = 800020;
     private const int FailureText = 800021;
+    private const int CopiedText = 800025;
 
     [Wired]
     private VLUIButton CloseBtn = null!;
@@ -20,6 +25,15 @@ public sealed class VLUIWebView : VLUIWindow
 
     [Wired]
     private Label _PageLabel = null!;
+
+    [Wired]
+    private SceneObject _CopyBox = null!;
+
+    [Wired]
+    private TextField _CopyField = null!;
+
+    [Wired]
+    private VLUIButton _CopyBtn = null!;
 
     private string? _URL;
     private HttpRequest? _Request;
@@ -48,7 +62,25 @@ public sealed class VLUIWebView : VLUIWindow
     protected override void OnCreate()
     {
         CloseBtn.onClick = Close;
-        _BrowserBtn.onClick = () => Device.OpenUrl(_URL);
+        _BrowserBtn.onClick = OnBrowserBtnClick;
+        _CopyBtn.onClick = OnCopyBtnClick;
+    }
+
+    private void OnBrowserBtnClick()
+    {
+        if (_URL is null || Device.OpenUrl(_URL))
+            return;
+
+        _CopyField.Text = _URL;
+        _CopyBox.SetActive(true);
+        _CopyField.TakeFocus();
+        _CopyField.SelectAll();
+    }
+
+    private void OnCopyBtnClick()
+    {
+        Clipboard.Text = _CopyField.Text;
+        Tell.Toast(CopiedText);
     }
 
     protected override void OnRelease() => _Request?.Dispose();

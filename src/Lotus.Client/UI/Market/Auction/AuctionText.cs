@@ -22,6 +22,8 @@ internal static class AuctionText
     public const int WithdrawFailed = 2477;
     public const int NoPrice = 10903;
     public const int ChooseSort = 2483;
+    public const int NoMatch = 827023;
+    public const int ChooseSortToBrowse = 827025;
     public const int LuckyTicket = 200081;
     public const int AnyGrade = 11483;
     public const int Ascending = 710007;

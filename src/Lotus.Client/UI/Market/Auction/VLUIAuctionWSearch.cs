@@ -126,7 +126,7 @@ public sealed partial class VLUIAuctionWSearch : Component, IListSource
         _SavedAuctionList = [.. _Owner.AuctionInfoList];
         _Owner.AuctionInfoList = [.. _SavedAuctionList.Where(Passes)];
         _Datacount = _Owner.AuctionInfoList.Count;
-        _EmptyLabel.SetActive(_Datacount == 0);
+        ShowEmptyLabel();
         PageInit(true);
         _Scroller.Reload();
     }
@@ -148,9 +148,20 @@ public sealed partial class VLUIAuctionWSearch : Component, IListSource
             _Owner.AuctionInfoList = [.. ordered];
             _Datacount = _Owner.AuctionInfoList.Count;
         }
-        _EmptyLabel.SetActive(_Datacount == 0);
+        ShowEmptyLabel();
         PageInit(false);
         _Scroller.ReloadInPlace();
+    }
+
+    /// <summary>Before the first answer the list is empty only because nothing has been asked for yet.</summary>
+    private void ShowEmptyLabel()
+    {
+        _EmptyLabel.SetActive(_Datacount == 0);
+        _EmptyLabel
+            .Get<Label>()
+            ?.Text = VLStringTable.Get(
+                _SavedAuctionList is null ? AuctionText.ChooseSortToBrowse : AuctionText.NoMatch
+            );
     }
 
     public void RemoveItemAtList(int tMarketInfoIndex)
