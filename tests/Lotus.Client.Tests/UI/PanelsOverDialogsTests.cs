@@ -1,0 +1,173 @@
+using Lotus.Client.Tables;
+using Lotus.Client.Tests.World;
+using Lotus.Client.UI.Framework;
+using Lotus.Client.UI.Hud;
+using Lotus.Client.UI.Items;
+using Lotus.Engine.Input;
+using Lotus.Engine.Mathematics;
+using Lotus.Engine.Scenes;
+using Lotus.Engine.UI;
+using static Lotus.Client.Core.VLEnum;
+
+namespace Lotus.Client.Tests.UI;
+
+/// <summary>
+/// What comes up by itself over the field, a war's announcement and the field auction, against what the player opens:
+/// each dialog, a talk with someone and the zone map, and the main menu against the HUD beside it. All is judged by
+/// the layout and the hit test, which are the same here as on the screen.
+/// </summary>
+public sealed class PanelsOverDialogsTests : GameTest
+{
+    private const string Announcement = "The tribe battle begins in 1 min.";
+
+    private static readonly Vector2[] Windows = [new(1280, 720), new(1920, 1080)];
+
+    /// <summary>The dialogs that refuse the plain 0, as a wrong value from their opener.</summary>
+    private static readonly Dictionary<E_DLG_ID, object> Values = new()
+    {
+        [E_DLG_ID.INVENTORY_PRIVATE_SHOP_BUY] = ("Remedies of Mei", 1, 1, "Nobody"),
+    };
+
+    private static VLUIGameHUD Hud => VLUIGame.Instance!.HUD!;
+
+    [Fact]
+    public void NeitherAnAnnouncementNorTheAuctionCoversADialogAndEveryGridShowsItsFirstColumn()
+    {
+        Start();
+        var auction = OpenTheAuction();
+        foreach (var window in Windows)
+        {
+            Host.ScreenSize = window;
+            foreach (var id in Enum.GetValues<E_DLG_ID>().Where(id => id > 0))
+            {
+                VLUIScene.Current!.ShowNoticeMsg(Announcement);
+                var dialog = VLUIGame.Instance!.OpenDlgBox(id, Values.GetValueOrDefault(id, 0));
+                Assert.True(dialog is not null, $"{id} did not open.");
+                RunSeconds(0.5f);
+
+                // Nobody answers here, and the busy sign would wait for them over every dialog.
+                VLUIScene.Current!.ActivateNetProcessPanel(false);
+                RunFrames();
+                Assert.True(auction.IsAside, $"The auction stays out over {id}.");
+                AssertNothingCovers(dialog.Owner, $"{id} at {window}");
+                AssertGridsShowTheirFirstColumn(dialog.Owner, $"{id} at {window}");
+
+                dialog.Close();
+                RunFrames(2);
+                TakeErrors();
+                Reconnect();
+            }
+            Assert.False(auction.IsAside, "The auction did not come back.");
+        }
+    }
+
+    [Fact]
+    public void TheAuctionStepsAsideForATalkAndTheZoneMap()
+    {
+        Start();
+        var auction = OpenTheAuction();
+
+        Hud.QuestDialogBox.Open(FirstNpc());
+        RunSeconds(0.5f);
+        Assert.True(auction.IsAside);
+        AssertNothingCovers(Hud.QuestDialogBox.Owner, "the talk");
+        Hud.QuestDialogBox.Close();
+        RunFrames(2);
+        Assert.False(auction.IsAside);
+
+        Hud.OpenZoneInfoDlg();
+        RunSeconds(0.5f);
+        Assert.True(auction.IsAside);
+        AssertNothingCovers(Hud.ZoneInfoDlgParent, "the zone map");
+        Hud.CloseZoneInfoDlg();
+        RunFrames(2);
+        Assert.False(auction.IsAside);
+        TakeErrors();
+    }
+
+    [Fact]
+    public void TheOpenMainMenuCoversNoHudButtonAndTheBackKeyClosesItFirst()
+    {
+        Start();
+        Hud.TargetInfoPanel.TargetInfoUI.OfType<VLUITargetInfo_Player>().Single().Show(true);
+        Hud.OpenMainMenu();
+        foreach (var window in Windows)
+        {
+            Host.ScreenSize = window;
+            RunFrames(2);
+            var menu = Hud.MAIN_MENU.Owner;
+            var buttons = Hud
+                .HUDObj.GetAllInChildren<Button>()
+                .Where(button => button.Style != ButtonStyle.Unseen && !button.Owner.IsWithin(menu));
+            foreach (var button in buttons)
+            {
+                var top = Canvases.TopAt(button.ScreenArea.Center)?.Owner;
+                Assert.False(
+                    top?.IsWithin(menu) ?? false,
+                    $"The main menu {menu.Get<Widget>()!.ScreenArea} covers {button} {button.ScreenArea} at {window}."
+                );
+            }
+        }
+
+        Driver.Press(Key.Escape);
+        RunFrames(2);
+        Assert.False(Hud.MAIN_MENU.IsOpened);
+        Assert.Null(VLUIScene.Current!.MsgBoxParent!.GetInChildren<VLUIAppQuitBox>());
+    }
+
+    private VLUIFieldAuction OpenTheAuction()
+    {
+        Assert.True(VLUIGame.Instance!.OpenFieldAuctionPanel());
+        RunFrames(2);
+        var auction = Stage.Find<VLUIFieldAuction>()!;
+
+        // It arrives folded away; the player has opened it.
+        Assert.False(Driver.Sees("BidMinimum"));
+        Driver.Click("ShowAuction");
+        Assert.True(Driver.Sees("BidMinimum"));
+        return auction;
+    }
+
+    private static int FirstNpc() =>
+        Enumerable.Range(1, 1000).First(npc => VLNPCDataTable.TRY_GET_NPC_DATA(npc, out _));
+
+    /// <summary>
+    /// Each control of the box that lies on the screen is the first thing that the pointer meets there, and no
+    /// announcement that is seen overlaps it.
+    /// </summary>
+    private static void AssertNothingCovers(SceneObject box, string what)
+    {
+        var banner = VLUIScene.Current!.NotiWndParent!.GetInChildren<VLUINoticeMsg>();
+        var seen = banner is { Owner.IsActiveInHierarchy: true } && banner.Owner.Get<Widget>()!.Opacity > 0;
+        var screen = new Rect(Vector2.Zero, Lotus.Engine.GameLoop.Host.ScreenSize);
+        foreach (var control in box.GetAllInChildren<Button>().Where(button => button.Style != ButtonStyle.Unseen))
+        {
+            var area = control.ScreenArea;
+            if (!screen.Contains(area.Center))
+                continue;
+
+            var top = Canvases.TopAt(area.Center)?.Owner;
+            Assert.True(top?.IsWithin(box) ?? false, $"{top} covers {control} of {what}.");
+            if (seen)
+                Assert.False(Overlap(banner!.Owner.Get<Widget>()!.ScreenArea, area), $"The banner covers {control}.");
+        }
+    }
+
+    /// <summary>The cells of a grid in a scrolled list are whole across the list's view.</summary>
+    private static void AssertGridsShowTheirFirstColumn(SceneObject box, string what)
+    {
+        foreach (var scroll in box.GetAllInChildren<ScrollArea>())
+        foreach (var grid in scroll.Owner.GetAllInChildren<Grid>())
+        {
+            var view = scroll.ScreenArea;
+            foreach (var cell in grid.Owner.Children.Where(child => child.IsActiveSelf))
+            {
+                var area = cell.Get<Widget>()!.ScreenArea;
+                Assert.True(area.X >= view.X - 0.5f, $"A cell of {what} starts left of its list ({area} in {view}).");
+            }
+        }
+    }
+
+    private static bool Overlap(Rect a, Rect b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+}
