@@ -7,6 +7,7 @@ using Lotus.Engine.Input;
 using Lotus.Engine.Mathematics;
 using Lotus.Engine.Scenes;
 using Lotus.Engine.UI;
+using Lotus.Protocol;
 using static Lotus.Client.Core.VLEnum;
 
 namespace Lotus.Client.Tests.UI;
@@ -33,8 +34,12 @@ public sealed class PanelsOverDialogsTests : GameTest
     [Fact]
     public void NeitherAnAnnouncementNorTheAuctionCoversADialogAndEveryGridShowsItsFirstColumn()
     {
+        // A bag as full as the Veteran's, so that its grids have rows to scroll.
+        for (var slot = 0; slot < 60; slot++)
+            Avatar.mInventoryInfo[slot] = new ITEM_FACTOR { mIndex = Potion, mDuplication = 1 };
         Start();
         var auction = OpenTheAuction();
+        var cells = 0;
         foreach (var window in Windows)
         {
             Host.ScreenSize = window;
@@ -50,7 +55,7 @@ public sealed class PanelsOverDialogsTests : GameTest
                 RunFrames();
                 Assert.True(auction.IsAside, $"The auction stays out over {id}.");
                 AssertNothingCovers(dialog.Owner, $"{id} at {window}");
-                AssertGridsShowTheirFirstColumn(dialog.Owner, $"{id} at {window}");
+                cells += AssertGridsShowTheirFirstColumn(dialog.Owner, $"{id} at {window}");
 
                 dialog.Close();
                 RunFrames(2);
@@ -59,6 +64,7 @@ public sealed class PanelsOverDialogsTests : GameTest
             }
             Assert.False(auction.IsAside, "The auction did not come back.");
         }
+        Assert.True(cells > 0, "No grid showed a cell.");
     }
 
     [Fact]
@@ -86,10 +92,12 @@ public sealed class PanelsOverDialogsTests : GameTest
     }
 
     [Fact]
-    public void TheOpenMainMenuCoversNoHudButtonAndTheBackKeyClosesItFirst()
+    public void TheOpenMainMenuAndTheFoldedAuctionCoverNoHudButtonAndTheBackKeyClosesTheMenuFirst()
     {
         Start();
         Hud.TargetInfoPanel.TargetInfoUI.OfType<VLUITargetInfo_Player>().Single().Show(true);
+        ShowEveryWarButton();
+        Assert.True(VLUIGame.Instance!.OpenFieldAuctionPanel());
         Hud.OpenMainMenu();
         foreach (var window in Windows)
         {
@@ -102,6 +110,8 @@ public sealed class PanelsOverDialogsTests : GameTest
             foreach (var button in buttons)
             {
                 var top = Canvases.TopAt(button.ScreenArea.Center)?.Owner;
+                var auction = Stage.Find<VLUIFieldAuction>()!.Owner;
+                Assert.False(top?.IsWithin(auction) ?? false, $"The folded auction covers {button} at {window}.");
                 Assert.False(
                     top?.IsWithin(menu) ?? false,
                     $"The main menu {menu.Get<Widget>()!.ScreenArea} covers {button} {button.ScreenArea} at {window}."
@@ -113,6 +123,15 @@ public sealed class PanelsOverDialogsTests : GameTest
         RunFrames(2);
         Assert.False(Hud.MAIN_MENU.IsOpened);
         Assert.Null(VLUIScene.Current!.MsgBoxParent!.GetInChildren<VLUIAppQuitBox>());
+    }
+
+    /// <summary>As in a war, when the dungeon panel offers every way in.</summary>
+    private static void ShowEveryWarButton()
+    {
+        var panel = Hud.DungeonPanel.Owner;
+        foreach (var button in panel.GetAllInChildren<Button>(includeInactive: true))
+            for (var shown = button.Owner; shown != panel && shown is not null; shown = shown.Parent)
+                shown.SetActive(true);
     }
 
     private VLUIFieldAuction OpenTheAuction()
@@ -153,19 +172,30 @@ public sealed class PanelsOverDialogsTests : GameTest
         }
     }
 
-    /// <summary>The cells of a grid in a scrolled list are whole across the list's view.</summary>
-    private static void AssertGridsShowTheirFirstColumn(SceneObject box, string what)
+    /// <summary>The cells of a grid in a scrolled list are whole across the list's view, the first column too.</summary>
+    private static int AssertGridsShowTheirFirstColumn(SceneObject box, string what)
     {
+        var count = 0;
         foreach (var scroll in box.GetAllInChildren<ScrollArea>())
         foreach (var grid in scroll.Owner.GetAllInChildren<Grid>())
         {
-            var view = scroll.ScreenArea;
+            // The list narrows what it holds beside its bar, so the grid's own area is the room that is seen.
+            var (list, room) = (scroll.ScreenArea, grid.ScreenArea);
+            var view = new Rect(
+                new Vector2(Math.Max(list.X, room.X), list.Y),
+                new Vector2(Math.Min(list.Max.X, room.Max.X) - Math.Max(list.X, room.X), list.Height)
+            );
             foreach (var cell in grid.Owner.Children.Where(child => child.IsActiveSelf))
             {
                 var area = cell.Get<Widget>()!.ScreenArea;
-                Assert.True(area.X >= view.X - 0.5f, $"A cell of {what} starts left of its list ({area} in {view}).");
+                Assert.True(
+                    area.X >= view.X - 0.5f && area.Max.X <= view.Max.X + 0.5f,
+                    $"A cell of {what} is cut by its list ({area} in {view})."
+                );
+                count++;
             }
         }
+        return count;
     }
 
     private static bool Overlap(Rect a, Rect b) =>
