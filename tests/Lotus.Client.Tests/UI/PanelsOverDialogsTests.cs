@@ -119,6 +119,12 @@ public sealed class PanelsOverDialogsTests : GameTest
             }
         }
 
+        // An announcement over the field leaves the menu whole.
+        VLUIScene.Current!.ShowNoticeMsg(Announcement);
+        RunFrames(2);
+        var banner = VLUIScene.Current.NotiWndParent!.GetInChildren<VLUINoticeMsg>()!.Owner.Get<Widget>()!;
+        Assert.False(Overlap(banner.ScreenArea, Hud.MAIN_MENU.Owner.Get<Widget>()!.ScreenArea));
+
         Driver.Press(Key.Escape);
         RunFrames(2);
         Assert.False(Hud.MAIN_MENU.IsOpened);
