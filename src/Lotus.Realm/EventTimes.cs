@@ -1,7 +1,11 @@
 namespace Lotus.Realm;
 
-/// <param name="FirstFieldAuction">From the realm's start until a village holds its first field auction.</param>
-/// <param name="FieldAuctionInterval">From the end of one field auction to the start of the next.</param>
+/// <param name="FirstFieldAuction">
+/// How long a village must have had a visitor before it holds a field auction, at the first and after it stood empty.
+/// </param>
+/// <param name="FieldAuctionInterval">
+/// From the end of one field auction to the start of the next, counted while someone is in a village.
+/// </param>
 /// <param name="LotSeconds">How long a lot waits for a higher bid.</param>
 /// <param name="FriendlyLetterInterval">How often the veteran's friend writes.</param>
 /// <param name="StallCustomerInterval">How often a shopkeeper of the market buys something from a player's stall.</param>
@@ -9,8 +13,8 @@ namespace Lotus.Realm;
 /// How long a ranking period lasts, a month on a real server; at its end the rankings' rewards are sent by mail.
 /// </param>
 public sealed record EventTimes(
-    float FirstFieldAuction = 60,
-    float FieldAuctionInterval = 240,
+    float FirstFieldAuction = 90,
+    float FieldAuctionInterval = 300,
     float LotSeconds = 30,
     float FriendlyLetterInterval = 300,
     float StallCustomerInterval = 45,

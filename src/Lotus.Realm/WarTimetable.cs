@@ -1,14 +1,16 @@
 namespace Lotus.Realm;
 
 /// <summary>
-/// How the realm's tribe battles follow one another, in seconds: short, so that an evening's play meets several.
+/// How the realm's tribe battles follow one another, in seconds: a newcomer is called to the first within minutes of
+/// the realm's start, and the next comes some ten minutes after, so that an evening's play meets several without an
+/// announcement every minute.
 /// </summary>
 /// <param name="FirstCall">From the realm's start to the first announcement.</param>
 /// <param name="Call">From the announcement to the battle.</param>
 /// <param name="Battle">How long a battle lasts at most.</param>
 /// <param name="Rest">From a battle's end to the next announcement.</param>
 /// <param name="Duel">How long a duel in the tournament ring lasts, which starts when a challenger has entered.</param>
-public sealed record WarTimetable(int FirstCall = 30, int Call = 60, int Battle = 240, int Rest = 30, int Duel = 90)
+public sealed record WarTimetable(int FirstCall = 120, int Call = 60, int Battle = 240, int Rest = 420, int Duel = 90)
 {
     /// <summary>The battle is fought from the realm's first second.</summary>
     public static WarTimetable AtOnce { get; } = new(FirstCall: 0, Call: 0);

@@ -16,6 +16,7 @@ internal sealed class FieldAuctions(World world) : Feature(world)
 
     private float _untilNext = float.NaN;
     private Sale? _sale;
+    private bool _wasEmpty = true;
 
     /// <summary>The auction now running, if any.</summary>
     public Sale? Running => _sale;
@@ -33,7 +34,17 @@ internal sealed class FieldAuctions(World world) : Feature(world)
             return;
         }
 
-        if ((_untilNext -= elapsed) <= 0 && VillageWithVisitors() is { } zone)
+        // The timetable runs only while someone is in a village, and a village that has stood empty waits its first
+        // while again, so that nobody meets an auction the moment they arrive.
+        if (VillageWithVisitors() is not { } zone)
+        {
+            _wasEmpty = true;
+            return;
+        }
+        if (_wasEmpty)
+            _untilNext = Math.Max(_untilNext, World.Events.FirstFieldAuction);
+        _wasEmpty = false;
+        if ((_untilNext -= elapsed) <= 0)
             Open(zone);
     }
 

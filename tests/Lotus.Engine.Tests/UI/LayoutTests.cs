@@ -155,6 +155,21 @@ public class LayoutTests : UiTest
         Assert.Equal(220, cells[3].ScreenArea.X);
     }
 
+    /// <summary>A centred grid of fixed columns that is wider than its room, as beside a scroll bar.</summary>
+    [Theory]
+    [InlineData(400, 50)]
+    [InlineData(300, 0)]
+    [InlineData(250, 0)]
+    public void A_centred_grid_never_pushes_its_first_column_out_of_its_room(int width, float firstX)
+    {
+        var grid = Pin<Grid>(Root, new Rect(0, 0, width, 400));
+        (grid.Columns, grid.Cell, grid.Gap, grid.Justify) = (3, new Extent(100, 50), 0, Alignment.Center);
+        var first = Box(grid, null, null);
+        Box(grid, null, null);
+
+        Assert.Equal(firstX, first.ScreenArea.X);
+    }
+
     [Fact]
     public void An_offset_survives_layout_copying_and_a_move_of_the_object()
     {

@@ -33,6 +33,9 @@ public sealed class FieldAuctionJourneys
             auctions.Open(journey.Me.Zone);
             driver.WaitUntil(() => Stage.Find<VLUIFieldAuction>() is { Lots.Count: 3 }, "the lots");
             var panel = Stage.Find<VLUIFieldAuction>()!;
+
+            // It arrives folded away, so as not to cover the skills; its button opens it.
+            driver.Click("ShowAuction");
             driver.Wait(1);
             journey.Shoot("auction");
 

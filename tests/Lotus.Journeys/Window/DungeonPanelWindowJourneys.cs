@@ -23,7 +23,7 @@ public sealed class DungeonPanelWindowJourneys
         Journey.Run(journey =>
         {
             journey.Host.ScreenSize = new(width, height);
-            journey.Wars = new WarTimetable(Call: 30, Battle: 3600);
+            journey.Wars = new WarTimetable(FirstCall: 30, Call: 30, Battle: 3600);
             journey.PlayAsVeteran();
             var (driver, folder, state) = (journey.Driver, $"dungeons-{width}", journey.Realm.World.State);
             var panel = Hud.DungeonPanel;

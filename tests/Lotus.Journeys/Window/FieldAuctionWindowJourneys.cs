@@ -24,7 +24,9 @@ public sealed class FieldAuctionWindowJourneys
             journey.Realm.World.Events = AuctionAtOnce;
             journey.Realm.World.Get<FieldAuctions>().Open(journey.Me.Zone);
 
-            // A newcomer has no gold yet: each bid is refused, and nothing is sent.
+            // It arrives folded away behind its button. A newcomer has no gold yet: each bid is refused, and nothing
+            // is sent.
+            rehearsal.Click("ShowAuction");
             rehearsal.Click("BidMinimum", "50-auction");
             rehearsal.Click("EnterBid");
             rehearsal.Click("Digit5");

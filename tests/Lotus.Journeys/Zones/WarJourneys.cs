@@ -48,7 +48,7 @@ public sealed class WarJourneys
             journey.PlayAsVeteran();
             var driver = journey.Driver;
 
-            driver.WaitFor("The tribe battle begins in 1 min.", seconds: 60);
+            driver.WaitFor("The tribe battle begins in 1 min.", seconds: new WarTimetable().FirstCall + 30);
             journey.Shoot("war-called");
             driver.WaitUntil(
                 () => Hud.DungeonPanel._ZONE49_TYPE_Btn.Owner.IsActiveInHierarchy,

@@ -67,7 +67,8 @@ public sealed class Grid : Widget
             return;
 
         var (count, cellWidth) = Divide(content.Width);
-        var left = content.X + (content.Width - Span(count, cellWidth)) * Justify.Share();
+        // Columns wider than the room start at its left edge, so that the first one is always whole.
+        var left = content.X + Math.Max(0, content.Width - Span(count, cellWidth)) * Justify.Share();
         var top = content.Max.Y;
         for (var first = 0; first < Flow.Count; first += count)
         {

@@ -1,3 +1,4 @@
+using Lotus.Client.UI.Hud;
 using Lotus.Engine.UI;
 using Lotus.Engine.UI.Text;
 
@@ -5,7 +6,9 @@ namespace Lotus.Client.UI.Items;
 
 /// <summary>
 /// A live auction that the server holds in a field: its lots one after another, each on a countdown that every new
-/// highest bid restarts. It closes itself when the auction is over.
+/// highest bid restarts. It closes itself when the auction is over. It arrives folded away behind its button, and
+/// steps aside, button and all, while a dialog, a message box, a talk with someone or the zone map is shown: the
+/// auction goes on meanwhile, and the panel comes back as the player left it.
 /// </summary>
 public sealed class VLUIFieldAuction : VLUIWindow
 {
@@ -97,12 +100,42 @@ public sealed class VLUIFieldAuction : VLUIWindow
     private int _AItemIndex;
     private int _BidGoldCost_immed;
     private int _BidGoldCost;
+    private bool _IsBodyShown;
+    private bool _IsAside;
 
     public IReadOnlyList<VLUIFieldAuctionItem> Lots => _AItemList;
 
     public int MinimumBid => _BidGoldCost_immed;
 
+    /// <summary>Whether the panel has stepped aside for a box that the player is using.</summary>
+    public bool IsAside => _IsAside;
+
     public void OnOpen() => _WaitPanel.SetActive(true);
+
+    /// <summary>Whether something that the player is using is shown, which the panel must not cover.</summary>
+    public static bool IsAnyBoxShown()
+    {
+        var scene = VLUIScene.Current;
+        if (scene is null)
+            return false;
+        if (scene.CurrentDlgBox.IsAlive() || HasShownChild(scene.MsgBoxParent))
+            return true;
+        return VLUIGame.Instance?.HUD is { } hud
+            && (
+                hud.QuestDialogBox.Owner.IsActiveInHierarchy
+                || (hud.ZoneInfoDlgParent.IsActiveInHierarchy && HasShownChild(hud.ZoneInfoDlgParent))
+            );
+    }
+
+    private static bool HasShownChild(SceneObject? parent)
+    {
+        if (parent is null)
+            return false;
+        foreach (var child in parent.Children)
+            if (child.IsActiveSelf)
+                return true;
+        return false;
+    }
 
     public void Init(int price, string avatarName)
     {
@@ -174,7 +207,7 @@ public sealed class VLUIFieldAuction : VLUIWindow
         WriteTimeLeft(30);
         _FillImg.Fill = 1;
         _CalcCost.Text = _BidCost.Text = "0";
-        _RetrunBtn.SetActiveEx(false);
+        ShowBody(false);
         _ItemInfoPopup.SetActiveEx(false);
         Tween
             .Run(_IngRotateImg, 0, 360, SpinSeconds, angle => _IngRotateImg.LocalAngles = new(0, 0, angle))
@@ -182,6 +215,22 @@ public sealed class VLUIFieldAuction : VLUIWindow
     }
 
     protected override void OnShown() => RegisterMsgListeners(VLMsnLRT.ADD_LISTENER);
+
+    protected override void OnLateFrame()
+    {
+        var isAside = IsAnyBoxShown();
+        if (isAside == _IsAside)
+            return;
+
+        _IsAside = isAside;
+        _MainBg.SetActive(!isAside && _IsBodyShown);
+        _RetrunBtn.SetActiveEx(!isAside && !_IsBodyShown);
+        if (isAside)
+        {
+            _ItemInfoPopup.SetActiveEx(false);
+            _Clac.SetActiveEx(false);
+        }
+    }
 
     protected override void OnHidden()
     {
@@ -279,8 +328,9 @@ public sealed class VLUIFieldAuction : VLUIWindow
 
     private void ShowBody(bool isShown)
     {
-        _MainBg.SetActive(isShown);
-        _RetrunBtn.SetActiveEx(!isShown);
+        _IsBodyShown = isShown;
+        _MainBg.SetActive(isShown && !_IsAside);
+        _RetrunBtn.SetActiveEx(!isShown && !_IsAside);
     }
 
     private void WriteTimeLeft(int seconds) =>
