@@ -111,11 +111,16 @@ public class GateQueryTests : EngineTest
         var started = Stopwatch.StartNew();
         GameLoop.Invoke(() => Record().Forget());
         var startedIn = started.Elapsed;
-        Assert.True(impatient.IsWaitingForTheGate || result is not null);
+        // The connection may be made before the loop looks, but the answer is waited for long enough to be seen.
+        bool sawItWait = false;
         while (result is null && started.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            sawItWait |= impatient.IsWaitingForTheGate;
             RunFrames();
+        }
 
         Assert.InRange(startedIn, TimeSpan.Zero, TimeSpan.FromMilliseconds(200));
+        Assert.True(sawItWait);
         Assert.Equal(GateResult.NetworkFailure, result);
         Assert.False(impatient.IsWaitingForTheGate);
         Assert.Equal(["[GetGateInfo]secondsend:"], TakeErrors());

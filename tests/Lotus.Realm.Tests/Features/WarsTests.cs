@@ -11,11 +11,11 @@ public sealed class WarsTests : ZoneTest
     public void Those_left_on_the_field_of_an_ended_battle_are_sent_home_a_little_later()
     {
         Me.Avatar.mLevel = 150;
-        Mei = Move(Mei, sort: 1, zone: 0);
-        Assert.Equal(HeroesField, Mei.Zone);
         var wars = World.Get<Wars>();
         wars.Advance();
         wars.Advance();
+        Mei = Move(Mei, sort: 1, zone: 0);
+        Assert.Equal(HeroesField, Mei.Zone);
         Pass(2);
         wars.Advance();
         Assert.False(wars.IsFought);
