@@ -27,7 +27,7 @@ public sealed class FieldAuctionWindowJourneys
             // It arrives folded away behind its button. A newcomer has no gold yet: each bid is refused, and nothing
             // is sent.
             // The button may come a moment before the panel takes clicks, as the first lot is put up.
-            rehearsal.ClickUntil(journey.Driver.Find("ShowAuction").ScreenArea.Center, "BidMinimum", "50-auction");
+            rehearsal.ClickUntil(journey.Driver.WaitFor("ShowAuction").ScreenArea.Center, "BidMinimum", "50-auction");
             rehearsal.Click("BidMinimum");
             rehearsal.Click("EnterBid");
             rehearsal.Click("Digit5");
