@@ -4,7 +4,7 @@ namespace Lotus.Realm.Features;
 /// The tournament ring, thirty rings side by side. A challenger enters an empty ring with an invitation, which the ring
 /// keeps; a defender of another tribe steps into the ring soon after and comes at the challenger with its weapon, and
 /// the duel lasts the timetable's time. Each fall scores for the other side, and the side with more points wins. A
-/// challenger who wins is sent a prize by mail.
+/// challenger who wins is sent a prize by mail, and a challenger still in the ring after the duel is sent home.
 /// </summary>
 internal sealed class TournamentRing(World world) : Feature(world)
 {
@@ -24,6 +24,9 @@ internal sealed class TournamentRing(World world) : Feature(world)
     private const int ClearedSort = 230;
     private const int Draw = 3;
     private const float DefenderSeconds = 5;
+
+    // Long enough to read the result and the prize's mail before the ring sends its challenger home.
+    private const float SecondsBeforeLeaving = 10;
     private const int DefenderLevel = 155;
 
     private const string Sender = "Tournament Ring";
@@ -139,6 +142,15 @@ internal sealed class TournamentRing(World world) : Feature(world)
                 );
         if (duels[ring].Defender is { IsPresent: true } defender)
             World.Leave(defender);
+        if (duels[ring].Challenger is { } stayer)
+            Time.After(SecondsBeforeLeaving, () => SendHome(ring, stayer));
+    }
+
+    /// <summary>The ring's door stays shut after the end, so the realm shows the challenger out itself.</summary>
+    private void SendHome(int ring, Player challenger)
+    {
+        if (duels[ring].Challenger == challenger && challenger.IsPresent && RingOf(challenger.Zone) == ring)
+            World.Get<ZoneMoves>().Send(challenger, Data.Home(challenger.Avatar.RealTribe));
     }
 
     /// <summary>Empties a ring for the next challenger.</summary>

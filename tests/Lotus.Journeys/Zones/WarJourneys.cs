@@ -396,7 +396,10 @@ public sealed class WarJourneys
                 mail => mail is { mSender: "Tournament Ring", mItemIndex: GoldWhetstone }
             );
             journey.Shoot("ring-won");
-            GoHome(journey);
+
+            // The ring's way out stays shut after the duel, and the realm sends its challenger home.
+            journey.AwaitZone();
+            Assert.Equal(1, VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
             Assert.Equal(0, VL_GLOBAL_DATA.G_WORLD_INFO.mZone451TypeState[0]);
             Assert.Empty(journey.TakeErrors());
         });

@@ -122,7 +122,7 @@ public sealed partial class VLUICharCreatePanel
     public void SetCCViewPCEquipItem(int slot, int item) => _CharCreateView?.SetPCEquipItem(slot, item);
 
     /// <summary>Small and muted, so that it stands apart from the heading that it follows.</summary>
-    private static string Aside(string text) => $"<size={AsideSize}><color={Theme.Muted}>({text})</color></size>";
+    private static string Aside(string text) => $"<size={AsideSize}><color={Theme.Muted}> ({text})</color></size>";
 
     private static string StyleName(int index) => $"{VLStringTable.Get(StyleText)}{index + 1}";
 
