@@ -126,6 +126,9 @@ internal sealed class Tower(World world) : Feature(world)
                 );
         }
         Tell(zone, tribe, StartSorts[floor - 1]);
+
+        // The floor's clock shows its full time at once, rather than what was left of the last floor until a second on.
+        Tell(zone, tribe, TimeSorts[floor - 1]);
     }
 
     private void Go(int tribe, Climb climb)

@@ -66,6 +66,9 @@ internal sealed partial class WarEvents
 
     private void EndTheFalls()
     {
+        // A hold that the battle's end cuts short is lost, so that its holders' gauge goes.
+        if (State.mZONE_038_BATTLE_WIN_TRIBE == 0 && fallsHolder != 0 && World.FindZone(Falls) is { } falls)
+            Broadcast(falls, FallsLostSort, 0, 0);
         State.mZONE_038_BATTLE_STATE = 0;
         if (State.mZONE_038_BATTLE_WIN_TRIBE != 0)
             Announce(FallsTakenSort, 0, State.mZONE_038_BATTLE_WIN_TRIBE);

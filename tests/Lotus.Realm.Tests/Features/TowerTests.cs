@@ -8,6 +8,7 @@ public sealed class TowerTests : ZoneTest
 {
     private const int WorldNews = 7;
     private const int ZoneGranted = 5;
+    private const int FirstFloorStart = 75;
     private const int FirstFloorTime = 76;
     private const int FirstFloorFailed = 77;
 
@@ -24,8 +25,13 @@ public sealed class TowerTests : ZoneTest
         Pass(1.5f);
         Mei = Move(Mei, sort: 15, zone: Tower.Zone);
         Assert.Equal(Tower.Zone, Mei.Zone);
-        Pass(4);
+        List<WireFrame> arriving = Pass(4);
         Assert.Equal(3, Me.Zone.Monsters.Count);
+
+        // The floor's full time comes with its start, so that its clock never shows a floor begun at 00:00.
+        int start = arriving.FindIndex(frame => frame.Id == WorldNews && frame[8] == FirstFloorStart);
+        Assert.True(start >= 0, "the first floor to start");
+        Assert.Equal(FirstFloorTime, arriving[start + 1][8]);
 
         // Out of the guardians' sight, while the battles end and the pagoda closes to newcomers.
         World.Get<Teleports>().Send(Me, Me.Zone.Land.Find("floor", 9)!.Value);
