@@ -3,6 +3,7 @@ using Lotus.Client.Net;
 using Lotus.Client.Tests.World;
 using Lotus.Client.UI.Framework;
 using Lotus.Client.UI.Hud;
+using Lotus.Engine.Input;
 using Lotus.Engine.Scenes;
 using Lotus.Engine.UI;
 using Lotus.Protocol;
@@ -16,6 +17,40 @@ public sealed class SlotAndMenuTests : GameTest
     private static VLUIGameHUD Hud => VLUIGame.Instance!.HUD!;
 
     private static Button FirstSkillButton => Hud.SkillPanel.SkillBtns[0].Owner.Get<Button>()!;
+
+    [Theory]
+    [InlineData("Skills")]
+    [InlineData("Ranking")]
+    [InlineData("Options")]
+    public void TheMainMenuGoesWithTheDialogThatItOpened(string entry)
+    {
+        Start();
+        Hud.OpenMainMenu();
+        RunFrames(2);
+
+        Driver.Click(entry);
+        RunFrames(2);
+        var dialog = VLUIScene.Current!.CurrentDlgBox;
+        Assert.NotNull(dialog);
+
+        Driver.Press(Key.Escape);
+        RunFrames(2);
+        Assert.False(dialog.IsOpened);
+        Assert.False(Hud.MAIN_MENU.IsOpened);
+    }
+
+    [Fact]
+    public void ADialogThatTheMainMenuDidNotOpenLeavesItOpen()
+    {
+        Start();
+        Hud.OpenMainMenu();
+        RunFrames(2);
+
+        VLUIGame.Instance!.OpenDlgBox(VLEnum.E_DLG_ID.SKILL, false)!.Close();
+        RunFrames(2);
+
+        Assert.True(Hud.MAIN_MENU.IsOpened);
+    }
 
     [Fact]
     public void ASecondWarLeavesTheWarTabOpen()
