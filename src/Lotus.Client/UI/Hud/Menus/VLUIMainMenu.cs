@@ -65,7 +65,7 @@ public sealed partial class VLUIMainMenu : Component
     }
 
     /// <summary>The menu waits behind the dialog that one of its buttons opened, and goes when that dialog does.</summary>
-    private void Opens(VLUIButton button, E_DLG_ID id, object value) => button.onClick = () => OpenDialog(id, value);
+    private void Opens(VLUIButton? button, E_DLG_ID id, object value) => button?.onClick = () => OpenDialog(id, value);
 
     private void OpenDialog(E_DLG_ID id, object value) =>
         VLUIScene.Current?.OpenDlgBox(id, value, onClose: (_, _) => Close());
