@@ -2,7 +2,6 @@ namespace Lotus.Realm.Tests.Features;
 
 public sealed class MonsterWavesTests : RealmTest
 {
-    private const int WorldNews = 7;
     private const int GorgeCall = 201;
 
     [Theory]
@@ -20,6 +19,6 @@ public sealed class MonsterWavesTests : RealmTest
         }
         Assert.Equal(isCalled ? 1 : 0, visit.Client.Drain().Count(IsCall));
 
-        static bool IsCall(WireFrame frame) => frame.Id == WorldNews && frame[8] == GorgeCall;
+        static bool IsCall(WireFrame frame) => IsNews(frame, GorgeCall);
     }
 }

@@ -6,14 +6,10 @@ namespace Lotus.Realm.Tests.Features;
 
 public sealed class TowerTests : ZoneTest
 {
-    private const int WorldNews = 7;
     private const int ZoneGranted = 5;
     private const int FirstFloorStart = 75;
     private const int FirstFloorTime = 76;
     private const int FirstFloorFailed = 77;
-
-    private static bool Tells(List<WireFrame> frames, int sort) =>
-        frames.Exists(frame => frame.Id == WorldNews && frame[8] == sort);
 
     [Fact]
     public void A_climb_under_way_outlasts_the_pagodas_closing_and_a_failed_floor_sends_its_climbers_home()
@@ -29,7 +25,7 @@ public sealed class TowerTests : ZoneTest
         Assert.Equal(3, Me.Zone.Monsters.Count);
 
         // The floor's full time comes with its start, so that its clock never shows a floor begun at 00:00.
-        int start = arriving.FindIndex(frame => frame.Id == WorldNews && frame[8] == FirstFloorStart);
+        int start = arriving.FindIndex(frame => IsNews(frame, FirstFloorStart));
         Assert.True(start >= 0, "the first floor to start");
         Assert.Equal(FirstFloorTime, arriving[start + 1][8]);
 

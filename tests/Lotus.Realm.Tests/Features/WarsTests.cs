@@ -6,21 +6,24 @@ public sealed class WarsTests : ZoneTest
 {
     private const int ZoneGranted = 5;
     private const int HeroesField = 53;
-    private const int WorldNews = 7;
     private const int Falls = 38;
     private const int FallsTaking = 33;
     private const int FallsLost = 35;
 
-    private static bool Tells(List<WireFrame> frames, int sort) =>
-        frames.Exists(frame => frame.Id == WorldNews && frame[8] == sort);
-
-    [Fact]
-    public void Those_left_on_the_field_of_an_ended_battle_are_sent_home_a_little_later()
+    /// <summary>Makes Mei a veteran who may fight, and has the realm call a tribe battle and then start it.</summary>
+    private Wars StartBattle()
     {
         Me.Avatar.mLevel = 150;
         var wars = World.Get<Wars>();
         wars.Advance();
         wars.Advance();
+        return wars;
+    }
+
+    [Fact]
+    public void Those_left_on_the_field_of_an_ended_battle_are_sent_home_a_little_later()
+    {
+        var wars = StartBattle();
         Mei = Move(Mei, sort: 1, zone: 0);
         Assert.Equal(HeroesField, Mei.Zone);
         Pass(2);
@@ -34,10 +37,7 @@ public sealed class WarsTests : ZoneTest
     [Fact]
     public void A_hold_on_the_falls_that_the_battles_end_cuts_short_is_lost()
     {
-        Me.Avatar.mLevel = 150;
-        var wars = World.Get<Wars>();
-        wars.Advance();
-        wars.Advance();
+        var wars = StartBattle();
         Pass(1.5f);
         Mei = Move(Mei, sort: 14, zone: Falls);
         Assert.Equal(Falls, Mei.Zone);

@@ -16,6 +16,7 @@ public abstract class RealmTest : IDisposable
     protected const int FirstSlotAtLogIn = 7908;
     protected const int AvatarAtEntry = 14964;
     protected const int BodyAtEntry = 52217;
+    private const int WorldNews = 7;
 
     private static readonly TimeSpan PortPatience = TimeSpan.FromSeconds(10);
 
@@ -114,6 +115,11 @@ public abstract class RealmTest : IDisposable
         Create(lobby, name, tribe: tribe, weapon: weapon);
         return Follow(lobby, lobby.Ask(5, 4, 1, 0), reply.Text(7807, 101));
     }
+
+    /// <summary>Whether the frame is the world's news of that sort: a war's call, a floor's start, a hold.</summary>
+    protected static bool IsNews(WireFrame frame, int sort) => frame.Id == WorldNews && frame[8] == sort;
+
+    protected static bool Tells(List<WireFrame> frames, int sort) => frames.Exists(frame => IsNews(frame, sort));
 
     protected Visit Move(Visit from, int sort, int zone) =>
         Follow(from.Client, from.Client.Ask(5, 4, sort, zone), from.LogInId);
