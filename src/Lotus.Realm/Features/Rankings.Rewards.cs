@@ -14,23 +14,8 @@ internal sealed partial class Rankings
     private const int PlayerKind = 1;
     private const int GuildKind = 2;
     private const int ArenaKind = 3;
-    private const int GuildRewardsContent = 9;
     private const int ArenaContent = 15;
     private const int DefaultArenaMargin = 3;
-
-    /// <summary>The chest of each place, from the first: the first three alone, then places in steps.</summary>
-    private static readonly (int From, int Player, int Arena)[] PlaceRewards =
-    [
-        (0, 90265, 90310),
-        (1, 90266, 90311),
-        (2, 90267, 90312),
-        (3, 90268, 90313),
-        (5, 90269, 90314),
-        (10, 90270, 90315),
-        (15, 90271, 90316),
-        (20, 90272, 90317),
-        (25, 90272, 90318),
-    ];
 
     private readonly int[] paid = [int.MinValue];
 
@@ -54,23 +39,18 @@ internal sealed partial class Rankings
         // However many periods a stopped realm missed, the rankings of today are paid once.
         paid[0] = ended;
         RecordImage.Keep(World.Saves, PaidRecord, paid);
-        PayPlaces(Best(AllTribes), PlayerKind, Sender, reward => reward.Player);
-        PayPlaces(ShownArenaRows(), ArenaKind, ArenaSender, reward => reward.Arena);
+        PayPlaces(Best(AllTribes), PlayerKind, Sender, RankRewards.PlayerChest);
+        PayPlaces(ShownArenaRows(), ArenaKind, ArenaSender, RankRewards.ArenaChest);
         PayGuilds();
     }
 
-    private void PayPlaces(
-        IEnumerable<RANK_AVATAR_INFO_FACTOR> rows,
-        int kind,
-        string sender,
-        Func<(int From, int Player, int Arena), int> itemOf
-    )
+    private void PayPlaces(IEnumerable<RANK_AVATAR_INFO_FACTOR> rows, int kind, string sender, Func<int, int> chestOf)
     {
         int place = 0;
         foreach (RANK_AVATAR_INFO_FACTOR row in rows)
         {
-            int item = itemOf(PlaceRewards.Last(reward => reward.From <= place));
-            Pay(row.mAvatarName, sender, Title(place++, kind), item, 1);
+            Pay(row.mAvatarName, sender, Title(place, kind), chestOf(place), 1);
+            place++;
         }
     }
 
@@ -88,7 +68,7 @@ internal sealed partial class Rankings
     private void PayGuilds()
     {
         if (
-            Data["content_active_info"].Find(GuildRewardsContent) is not { } rewards
+            Data["content_active_info"].Find(RankRewards.GuildContent) is not { } rewards
             || rewards.Word("active") != "true"
         )
             return;

@@ -15,15 +15,8 @@ public sealed class ProgramTests : IDisposable
         if (!OperatingSystem.IsLinux())
             return;
 
-        string[] arguments =
-        [
-            typeof(GameWindow).Assembly.Location,
-            "--data",
-            data.FullName,
-            "--content",
-            "http://127.0.0.1:9/",
-        ];
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true };
+        var start = GameProgram.Offline(data);
+        start.RedirectStandardError = true;
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
 

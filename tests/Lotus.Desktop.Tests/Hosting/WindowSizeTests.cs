@@ -71,15 +71,8 @@ public sealed class WindowSizeTests : IDisposable
             new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true }
         )!;
         display = $":{screen.StandardOutput.ReadLine()}";
-        string[] arguments =
-        [
-            typeof(GameWindow).Assembly.Location,
-            "--data",
-            data.FullName,
-            "--content",
-            "http://127.0.0.1:9/",
-        ];
-        var start = new ProcessStartInfo("dotnet", arguments) { Environment = { ["DISPLAY"] = display } };
+        var start = GameProgram.Offline(data);
+        start.Environment["DISPLAY"] = display;
         program = Process.Start(start)!;
 
         var stopwatch = Stopwatch.StartNew();

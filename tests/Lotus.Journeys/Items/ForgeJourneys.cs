@@ -3,6 +3,7 @@ using Lotus.Client.Net;
 using Lotus.Client.Rules;
 using Lotus.Client.UI.Hud;
 using Lotus.Client.UI.Items;
+using Lotus.Engine.Hosting;
 using Lotus.Engine.Input;
 using Lotus.Engine.Scenes;
 using Lotus.Journeys.Support;
@@ -36,24 +37,41 @@ public sealed class ForgeJourneys
 
     private static VLUIEquipGrowthDlg Forge => Stage.Find<VLUIEquipGrowthDlg>()!;
 
+    /// <summary>
+    /// Brings a newcomer or the veteran into the first field at that size, alone, with no war to call and the luck in
+    /// the fate that it returns.
+    /// </summary>
+    private static Fate Arrive(Journey journey, int width, int height, bool asVeteran)
+    {
+        var fate = new Fate();
+        journey.Chance = fate;
+        journey.Wars = QuietWars;
+        journey.Host.ScreenSize = new(width, height);
+        if (asVeteran)
+            journey.PlayAsVeteran();
+        else
+            journey.PlayAsNewcomer();
+        journey.ClearStage();
+        journey.AwaitCamera();
+        return fate;
+    }
+
+    private static void OpenForge(Driver driver)
+    {
+        driver.Click("Menu");
+        driver.Click("Forge");
+        driver.WaitUntil(() => Stage.Find<VLUIEquipGrowthDlg>() is { IsShown: true }, "the forge");
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     public void ANewcomerEnhancesMeltsAndLowersPiecesAndFindsThemSoAfterARestart(int width, int height) =>
         Journey.Run(journey =>
         {
-            var fate = new Fate();
-            journey.Chance = fate;
-            journey.Wars = QuietWars;
-            journey.Host.ScreenSize = new(width, height);
-            journey.PlayAsNewcomer();
-            journey.ClearStage();
-            journey.AwaitCamera();
+            var fate = Arrive(journey, width, height, asVeteran: false);
             var driver = journey.Driver;
-
-            driver.Click("Menu");
-            driver.Click("Forge");
-            driver.WaitUntil(() => Stage.Find<VLUIEquipGrowthDlg>() is { IsShown: true }, "the forge");
+            OpenForge(driver);
             driver.Wait(0.5f);
             journey.Shoot($"forge-{width}");
 
@@ -76,13 +94,7 @@ public sealed class ForgeJourneys
     public void TheVeteranTranscendsAwakensAndRaisesPieces(int width, int height) =>
         Journey.Run(journey =>
         {
-            var fate = new Fate();
-            journey.Chance = fate;
-            journey.Wars = QuietWars;
-            journey.Host.ScreenSize = new(width, height);
-            journey.PlayAsVeteran();
-            journey.ClearStage();
-            journey.AwaitCamera();
+            var fate = Arrive(journey, width, height, asVeteran: true);
             var driver = journey.Driver;
 
             // The button of the menu at the right is named for the forge's highest ways, which it opens.
@@ -97,9 +109,7 @@ public sealed class ForgeJourneys
 
             driver.Press(Key.Escape);
             driver.WaitUntil(() => Stage.Find<VLUIEquipGrowthDlg>() is not { IsShown: true }, "the forge to close");
-            driver.Click("Menu");
-            driver.Click("Forge");
-            driver.WaitUntil(() => Stage.Find<VLUIEquipGrowthDlg>() is { IsShown: true }, "the forge");
+            OpenForge(driver);
             Raise(journey, fate, $"forge-{width}");
         });
 
@@ -109,17 +119,9 @@ public sealed class ForgeJourneys
     public void EachEnhancementThatTheForgePreviewsGivesMoreAndAClearedPanelShowsNoPrice(int width, int height) =>
         Journey.Run(journey =>
         {
-            var fate = new Fate();
-            journey.Chance = fate;
-            journey.Wars = QuietWars;
-            journey.Host.ScreenSize = new(width, height);
-            journey.PlayAsNewcomer();
-            journey.ClearStage();
-            journey.AwaitCamera();
+            var fate = Arrive(journey, width, height, asVeteran: false);
             var driver = journey.Driver;
-            driver.Click("Menu");
-            driver.Click("Forge");
-            driver.WaitUntil(() => Stage.Find<VLUIEquipGrowthDlg>() is { IsShown: true }, "the forge");
+            OpenForge(driver);
             var panel = Forge.Enhance;
 
             foreach (var (tab, slot) in new[] { ("Weapons", EquipSlot.Weapon), ("Armour", EquipSlot.Clothes) })

@@ -6,22 +6,6 @@ namespace Lotus.Client.UI.Social;
 /// <summary>What each place of the shown ranking earns.</summary>
 public sealed class VLUIRankRewardInfoPopup : Component
 {
-    private const int GuildRewards = 9;
-
-    // The reward of each place, from the first: the first three alone, then places in steps.
-    private static readonly (int From, int Player, int Arena)[] Rewards =
-    [
-        (0, 90265, 90310),
-        (1, 90266, 90311),
-        (2, 90267, 90312),
-        (3, 90268, 90313),
-        (5, 90269, 90314),
-        (10, 90270, 90315),
-        (15, 90271, 90316),
-        (20, 90272, 90317),
-        (25, 90272, 90318),
-    ];
-
     [Wired]
     private VLUIButton CloseBtn = null!;
 
@@ -98,7 +82,7 @@ public sealed class VLUIRankRewardInfoPopup : Component
         foreach (var label in _GuildRankSilverLabels.Concat(_GuildRankGoldLabels))
             label.Owner.SetActive(false);
 
-        if (VLContentDataTable.TRY_GET_CONTENT_DATA(GuildRewards, out var row) && row.mActive)
+        if (VLContentDataTable.TRY_GET_CONTENT_DATA(RankRewards.GuildContent, out var row) && row.mActive)
         {
             ShowAmounts(row.mIParams1, _GuildRankSilverLabels, _GuildRewardSilver);
             ShowAmounts(row.mIParams2, _GuildRankGoldLabels, _GuildRewardGOld);
@@ -109,8 +93,8 @@ public sealed class VLUIRankRewardInfoPopup : Component
     protected override void OnCreate()
     {
         CloseBtn.onClick = () => Owner.SetActive(false);
-        FillPage(_PersonalRewardRankTexts, _PersonalRewardInfoTexts, reward => reward.Player);
-        FillPage(_MooToRewardRankTexts, _MooToRewardInfoTexts, reward => reward.Arena);
+        FillPage(_PersonalRewardRankTexts, _PersonalRewardInfoTexts, RankRewards.PlayerChest);
+        FillPage(_MooToRewardRankTexts, _MooToRewardInfoTexts, RankRewards.ArenaChest);
     }
 
     private static void ShowAmounts(List<int> amounts, Label[] labels, SceneObject[] markers)
@@ -126,13 +110,13 @@ public sealed class VLUIRankRewardInfoPopup : Component
         }
     }
 
-    private static void FillPage(Label[] ranks, Label[] infos, Func<(int From, int Player, int Arena), int> itemOf)
+    private static void FillPage(Label[] ranks, Label[] infos, Func<int, int> chestOf)
     {
         for (var place = 0; place < infos.Length; place++)
         {
             if (place < ranks.Length)
                 ranks[place].Text = VLStringTable.Format(RankText.RewardRank, place + 1);
-            var item = itemOf(Rewards.Last(reward => reward.From <= place));
+            var item = chestOf(place);
             infos[place].Text = VLItemDataTable.TRY_GET_ITEM_DATA(item, out var data)
                 ? VLStringTable.Get(data.mNameID)
                 : "";
