@@ -316,12 +316,7 @@ public sealed class ComposeJourneys
 
     private static void OpenCompose(Journey journey, bool asVeteran)
     {
-        if (asVeteran)
-            journey.PlayAsVeteran();
-        else
-            journey.PlayAsNewcomer();
-        journey.ClearStage();
-        journey.AwaitCamera();
+        journey.ArriveAlone(asVeteran);
         journey.Driver.Click("Craft");
         journey.Driver.WaitUntil(() => Stage.Find<VLUIComposeDlg>() is { IsShown: true }, "composing");
         journey.Driver.Wait(0.5f);

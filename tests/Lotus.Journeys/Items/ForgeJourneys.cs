@@ -47,12 +47,7 @@ public sealed class ForgeJourneys
         journey.Chance = fate;
         journey.Wars = QuietWars;
         journey.Host.ScreenSize = new(width, height);
-        if (asVeteran)
-            journey.PlayAsVeteran();
-        else
-            journey.PlayAsNewcomer();
-        journey.ClearStage();
-        journey.AwaitCamera();
+        journey.ArriveAlone(asVeteran);
         return fate;
     }
 

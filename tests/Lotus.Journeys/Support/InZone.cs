@@ -31,6 +31,17 @@ internal static class InZone
             );
         }
 
+        /// <summary>Brings a newcomer or the veteran into the first field, alone, with the camera settled.</summary>
+        public void ArriveAlone(bool asVeteran)
+        {
+            if (asVeteran)
+                journey.PlayAsVeteran();
+            else
+                journey.PlayAsNewcomer();
+            journey.ClearStage();
+            journey.AwaitCamera();
+        }
+
         /// <summary>Takes the monsters and the scripted players out of my zone.</summary>
         public void ClearStage()
         {
