@@ -54,7 +54,7 @@ public sealed class ProgressionWindowJourneys
         rehearsal.Click(entry);
     }
 
-    /// <summary>The menu goes with the page that it opened, so it is opened again where need be.</summary>
+    /// <summary>The menu stays open behind a page that it opened, so it may not need opening again.</summary>
     private static void OpenFromTheMenu(Journey journey, Rehearsal rehearsal, string entry)
     {
         journey.Driver.Wait(0.5f);

@@ -31,15 +31,15 @@ public sealed class ZoneMapWindowJourneys
             rehearsal.Hold("Hold for two seconds, or swipe, to wake the game.", 2.5f, "24-power-save");
             rehearsal.See("ZoneMap", "25-awake");
 
-            // A swipe across a fifth of the window wakes the game too. The menu went with the options that it opened.
-            rehearsal.ClickUntil(journey.Driver.Find("Menu").ScreenArea.Center, "Options");
+            // A swipe across a fifth of the window wakes the game too.
+            // The menu may still be settling when its button is first pressed, so the press is made again if need be.
             rehearsal.ClickUntil(journey.Driver.Find("Options").ScreenArea.Center, "Power saving");
             rehearsal.Click("Power saving");
             rehearsal.Click("Yes");
             rehearsal.See("Hold for two seconds, or swipe, to wake the game.");
             var middle = journey.Host.ScreenSize / 2;
             var swipe = new Vector2(width * 0.2f, 0);
-            rehearsal.DragUntil(middle - swipe / 2, middle + swipe / 2, "ZoneMap", "26-swiped");
+            rehearsal.DragUntil(middle - swipe / 2, middle + swipe / 2, "Options", "26-swiped");
 
             WindowField.PerformInTheWindow(journey, rehearsal, width, height);
         });

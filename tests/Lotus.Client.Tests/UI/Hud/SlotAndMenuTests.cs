@@ -22,7 +22,7 @@ public sealed class SlotAndMenuTests : GameTest
     [InlineData("Skills")]
     [InlineData("Ranking")]
     [InlineData("Options")]
-    public void TheMainMenuGoesWithTheDialogThatItOpened(string entry)
+    public void TheMainMenuStaysOpenBehindTheDialogThatItOpened(string entry)
     {
         Start();
         Hud.OpenMainMenu();
@@ -32,23 +32,11 @@ public sealed class SlotAndMenuTests : GameTest
         RunFrames(2);
         var dialog = VLUIScene.Current!.CurrentDlgBox;
         Assert.NotNull(dialog);
+        Assert.True(Hud.MAIN_MENU.IsOpened);
 
         Driver.Press(Key.Escape);
         RunFrames(2);
         Assert.False(dialog.IsOpened);
-        Assert.False(Hud.MAIN_MENU.IsOpened);
-    }
-
-    [Fact]
-    public void ADialogThatTheMainMenuDidNotOpenLeavesItOpen()
-    {
-        Start();
-        Hud.OpenMainMenu();
-        RunFrames(2);
-
-        VLUIGame.Instance!.OpenDlgBox(VLEnum.E_DLG_ID.SKILL, false)!.Close();
-        RunFrames(2);
-
         Assert.True(Hud.MAIN_MENU.IsOpened);
     }
 

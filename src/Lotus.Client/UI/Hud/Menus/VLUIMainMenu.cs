@@ -52,30 +52,24 @@ public sealed partial class VLUIMainMenu : Component
 
     protected override void OnCreate()
     {
-        Opens(_GuildBtn, E_DLG_ID.GUILD, 0);
-        Opens(_SkillBtn, E_DLG_ID.SKILL, false);
-        Opens(_ForgeBtn, E_DLG_ID.FORGE, 0);
-        Opens(_AuctionBtn, E_DLG_ID.AUCTION_W, 0);
-        Opens(_FriendBtn, E_DLG_ID.FRIEND, 0);
-        Opens(_RankBtn, E_DLG_ID.RANK, 0);
-        Opens(_OptionBtn, E_DLG_ID.OPTION, 0);
-        Opens(_TatongBtn, E_DLG_ID.QIGONG, 0);
-        Opens(_WeaponsBtn, E_DLG_ID.COLLECTION, 0);
+        _GuildBtn.Opens(E_DLG_ID.GUILD, 0);
+        _SkillBtn.Opens(E_DLG_ID.SKILL, false);
+        _ForgeBtn.Opens(E_DLG_ID.FORGE, 0);
+        _AuctionBtn.Opens(E_DLG_ID.AUCTION_W, 0);
+        _FriendBtn.Opens(E_DLG_ID.FRIEND, 0);
+        _RankBtn.Opens(E_DLG_ID.RANK, 0);
+        _OptionBtn.Opens(E_DLG_ID.OPTION, 0);
+        _TatongBtn.Opens(E_DLG_ID.QIGONG, 0);
+        _WeaponsBtn.Opens(E_DLG_ID.COLLECTION, 0);
         _FiveEleBtn.onClick = OnFiveEleBtnClick;
     }
 
-    /// <summary>The menu waits behind the dialog that one of its buttons opened, and goes when that dialog does.</summary>
-    private void Opens(VLUIButton? button, E_DLG_ID id, object value) => button?.onClick = () => OpenDialog(id, value);
-
-    private void OpenDialog(E_DLG_ID id, object value) =>
-        VLUIScene.Current?.OpenDlgBox(id, value, onClose: (_, _) => Close());
-
-    private void OnFiveEleBtnClick()
+    private static void OnFiveEleBtnClick()
     {
         const int content = VL_CONTENT_KEY.USE_COMMING_SOON;
         if (VLContentDataTable.TRY_GET_CONTENT_DATA(content, out _) && !VLContentDataTable.IS_CONTENT_ACTIVE(content))
             Tell.Toast(HudText.ComingSoon);
         else
-            OpenDialog(E_DLG_ID.FIVE_ELE, 0);
+            HudActions.OpenDialog(E_DLG_ID.FIVE_ELE, 0);
     }
 }
