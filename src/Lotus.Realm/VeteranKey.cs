@@ -27,13 +27,22 @@ public static class VeteranKey
     }
 
     /// <summary>Reads the key, or makes and keeps a new one when there is none.</summary>
+    /// <exception cref="UnusableSavesException">The save folder cannot be written.</exception>
     internal static string ReadOrMake(string saveFolder)
     {
         if (Read(saveFolder) is { } key)
             return key;
 
         key = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(Size));
-        PrivateFiles.Write(Path.Combine(saveFolder, FileName), key);
+        string file = Path.Combine(saveFolder, FileName);
+        try
+        {
+            PrivateFiles.Write(file, key);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw Database.Refusal(file, failure);
+        }
         return key;
     }
 }

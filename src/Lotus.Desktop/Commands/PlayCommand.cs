@@ -57,10 +57,10 @@ internal static class PlayCommand
         {
             return LocalRealm.TryStart(IPAddress.Loopback, folders, arguments.GetValue(CommonOptions.WarNow));
         }
-        catch (DamagedSavesException damaged)
+        catch (UnusableSavesException unusable)
         {
-            Log.Error(damaged.Message);
-            refusal = damaged.Message;
+            Log.Error(unusable.Message);
+            refusal = unusable.Message;
             return null;
         }
     }

@@ -41,10 +41,10 @@ internal static class RealmCommand
         {
             started = LocalRealm.TryStart(address, folders, arguments.GetValue(CommonOptions.WarNow), Fail);
         }
-        catch (DamagedSavesException damaged)
+        catch (UnusableSavesException unusable)
         {
-            Log.Error(damaged.Message);
-            Console.Error.WriteLine(damaged.Message);
+            Log.Error(unusable.Message);
+            Console.Error.WriteLine(unusable.Message);
             return 1;
         }
 

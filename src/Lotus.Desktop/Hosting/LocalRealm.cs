@@ -37,7 +37,7 @@ internal sealed class LocalRealm : IDisposable
 
     /// <param name="onFailure">Told, on the realm's own thread, why the realm has stopped by itself.</param>
     /// <returns>Null if a realm already listens on the address.</returns>
-    /// <exception cref="DamagedSavesException">The realm's saves are damaged.</exception>
+    /// <exception cref="UnusableSavesException">The realm's saves are damaged, locked, read-only or unreadable.</exception>
     public static LocalRealm? TryStart(
         IPAddress address,
         UserFolders folders,

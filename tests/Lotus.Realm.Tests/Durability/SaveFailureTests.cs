@@ -2,6 +2,7 @@ using System.Text;
 using Lotus.Protocol;
 using Lotus.Realm.Rules;
 using Lotus.Realm.Saves;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 
 namespace Lotus.Realm.Tests.Durability;
@@ -38,6 +39,73 @@ public sealed class SaveFailureTests : ZoneTest
         var refusal = Assert.Throws<DamagedSavesException>(Restart);
         Assert.Contains(file, refusal.Message);
         Assert.Contains("move it away", refusal.Message);
+    }
+
+    public enum Hold
+    {
+        LockedByAnotherProgram,
+        FolderInItsPlace,
+    }
+
+    /// <summary>A file that the realm cannot use is not damaged for that, and the realm starts on it once it can.</summary>
+    [Theory]
+    [InlineData(Hold.LockedByAnotherProgram, "locked by another program")]
+    [InlineData(Hold.FolderInItsPlace, "cannot open its saves")]
+    public void Saves_held_by_another_program_or_unreadable_are_not_called_damaged_and_are_kept(Hold hold, string says)
+    {
+        string file = Path.Combine(SaveFolder, SaveFile.FileName);
+        string kept = file + ".kept";
+        Realm.Dispose();
+        using var other = new SqliteConnection($"Data Source={file};Pooling=False");
+        if (hold == Hold.LockedByAnotherProgram)
+        {
+            other.Open();
+            using var take = other.CreateCommand();
+            take.CommandText = "BEGIN EXCLUSIVE";
+            take.ExecuteNonQuery();
+        }
+        else
+        {
+            File.Move(file, kept);
+            Directory.CreateDirectory(file);
+        }
+
+        var refusal = Assert.Throws<UnusableSavesException>(Restart);
+        Assert.IsNotType<DamagedSavesException>(refusal);
+        Assert.Contains(file, refusal.Message);
+        Assert.Contains(says, refusal.Message);
+        Assert.DoesNotContain("damaged", refusal.Message);
+        Assert.DoesNotContain("move it away", refusal.Message);
+
+        if (hold == Hold.LockedByAnotherProgram)
+            other.Close();
+        else
+        {
+            Directory.Delete(file);
+            File.Move(kept, file);
+        }
+        Restart();
+        Assert.NotNull(World.Accounts.FindCharacter("Mei"));
+    }
+
+    /// <summary>What SQLite says of a file that the tests' user, who may read and write anything, cannot meet.</summary>
+    [Theory]
+    [InlineData(8, "attempt to write a readonly database", "cannot be written")]
+    [InlineData(10, "disk I/O error", "disk may be full or failing")]
+    [InlineData(13, "database or disk is full", "disk may be full or failing")]
+    [InlineData(6, "database table is locked", "locked by another program")]
+    [InlineData(11, "database disk image is malformed", "are damaged")]
+    [InlineData(26, "file is not a database", "are damaged")]
+    public void Only_a_verdict_of_corruption_calls_the_saves_damaged(int code, string error, string says)
+    {
+        string file = Path.Combine(SaveFolder, SaveFile.FileName);
+        UnusableSavesException refusal = Database.Refusal(
+            file,
+            new SqliteException($"SQLite Error {code}: '{error}'.", code)
+        );
+        Assert.Contains(says, refusal.Message);
+        Assert.Equal(code is 11 or 26, refusal is DamagedSavesException);
+        Assert.Equal(code is 11 or 26, refusal.Message.Contains("move it away", StringComparison.Ordinal));
     }
 
     [Fact]
