@@ -4,44 +4,70 @@ namespace Lotus.Realm.Features;
 
 // At the end of each ranking period the realm pays by mail what the ranking dialog's reward pop-up lists: a chest to
 // each character by its place in the ranking of all tribes and in the arena's, and silver and gold to the masters of
-// the three best guilds. The realm's renowned fighters hold places but are paid nothing. The last period paid for is
-// saved in the same transaction as the mails, so that no period is paid twice, across a restart either.
+// the three best guilds. The realm's renowned fighters hold places but are paid nothing. When the last period paid for
+// ended is saved in the same transaction as the mails, so that no period is paid twice, across a restart either, and
+// a timetable whose periods have since grown longer or shorter goes on paying at the end of each of its own.
 internal sealed partial class Rankings
 {
     private const string Sender = "Realm Rankings";
     private const string ArenaSender = "Arena Rankings";
-    private const string PaidRecord = "rankings.paid";
+    private const string PaidRecord = "rankings.paid_until";
+
+    /// <summary>What an older realm kept: the number of the last period paid for, counted in periods from 1970.</summary>
+    private const string PaidPeriodRecord = "rankings.paid";
     private const int PlayerKind = 1;
     private const int GuildKind = 2;
     private const int ArenaKind = 3;
     private const int ArenaContent = 15;
     private const int DefaultArenaMargin = 3;
 
-    private readonly int[] paid = [int.MinValue];
+    /// <summary>When the last period paid for ended, in seconds from 1970; int.MinValue until it is known.</summary>
+    private readonly int[] paidUntil = [int.MinValue];
 
     public override void EachSecond() => PayEndedPeriod();
 
-    /// <summary>The period that is running now, counted from 1970 in periods of the realm's timetable.</summary>
-    private int Period => (int)(World.UnixNow / Math.Max(1, (long)World.Events.RankingPeriod));
+    /// <summary>When the last period to have ended did, in seconds from 1970, periods being counted from then.</summary>
+    private int LastPeriodEnd
+    {
+        get
+        {
+            long length = Math.Max(1, (long)World.Events.RankingPeriod);
+            return (int)(World.UnixNow / length * length);
+        }
+    }
 
     private void PayEndedPeriod()
     {
-        int ended = Period - 1;
-        if (paid[0] == int.MinValue && !RecordImage.TryRestore(World.Saves, PaidRecord, paid))
+        int ended = LastPeriodEnd;
+        if (paidUntil[0] == int.MinValue && !RecordImage.TryRestore(World.Saves, PaidRecord, paidUntil))
         {
             // A new realm pays from the end of the period in which it first ran.
-            paid[0] = ended;
-            RecordImage.Keep(World.Saves, PaidRecord, paid);
+            paidUntil[0] = PaidByAnOlderRealm(ended) ?? ended;
+            RecordImage.Keep(World.Saves, PaidRecord, paidUntil);
         }
-        if (paid[0] >= ended)
+        if (paidUntil[0] >= ended)
             return;
 
         // However many periods a stopped realm missed, the rankings of today are paid once.
-        paid[0] = ended;
-        RecordImage.Keep(World.Saves, PaidRecord, paid);
+        paidUntil[0] = ended;
+        RecordImage.Keep(World.Saves, PaidRecord, paidUntil);
         PayPlaces(Best(AllTribes), PlayerKind, Sender, RankRewards.PlayerChest);
         PayPlaces(ShownArenaRows(), ArenaKind, ArenaSender, RankRewards.ArenaChest);
         PayGuilds();
+    }
+
+    /// <summary>
+    /// The end of the period that an older realm's saves say was paid for, read with today's length of a period. An
+    /// end still to come was counted in shorter periods: then the one that has just ended counts as paid.
+    /// </summary>
+    private int? PaidByAnOlderRealm(int ended)
+    {
+        int[] period = [0];
+        if (!RecordImage.TryRestore(World.Saves, PaidPeriodRecord, period))
+            return null;
+
+        long length = Math.Max(1, (long)World.Events.RankingPeriod);
+        return (int)Math.Min((period[0] + 1L) * length, ended);
     }
 
     private void PayPlaces(IEnumerable<RANK_AVATAR_INFO_FACTOR> rows, int kind, string sender, Func<int, int> chestOf)

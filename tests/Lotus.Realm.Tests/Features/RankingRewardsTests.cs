@@ -68,11 +68,52 @@ public sealed class RankingRewardsTests : RealmTest
         Assert.Equal([.. veteransRewards, .. veteransRewards], RewardsOf(veteran));
     }
 
+    [Fact]
+    public void A_period_made_longer_is_paid_at_its_own_end()
+    {
+        Account veteran = World.Accounts.Find(Veteran.AccountId)!;
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        Realm.Tick();
+        EndPeriod();
+        int once = RewardsOf(veteran).Length;
+        Assert.True(once > 0);
+
+        World.Events = World.Events with { RankingPeriod = Period * 10 };
+        EndPeriod(Period * 10);
+        Assert.Equal(2 * once, RewardsOf(veteran).Length);
+        Restart();
+        World.Events = World.Events with { RankingPeriod = Period * 10 };
+        EndPeriod(Period * 10);
+        Assert.Equal(3 * once, RewardsOf(World.Accounts.Find(Veteran.AccountId)!).Length);
+    }
+
+    /// <summary>
+    /// An older realm kept the number of the last period that it paid for. One paid before the last end missed that
+    /// end, and pays at once; one counted in shorter periods than today's lies ahead, and counts as the last.
+    /// </summary>
+    [Theory]
+    [InlineData(Period, 2, true)]
+    [InlineData(Period, 1, false)]
+    [InlineData(Period / 10, 1, false)]
+    public void An_older_realms_last_paid_period_is_still_read(int lengthThen, int periodsAgo, bool paysAtOnce)
+    {
+        int period = World.UnixNow / lengthThen - periodsAgo;
+        World.Saves.KeepRecord("rankings.paid", BitConverter.GetBytes(period));
+        Account veteran = World.Accounts.Find(Veteran.AccountId)!;
+
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        Realm.Tick();
+        int atOnce = RewardsOf(veteran).Length;
+        Assert.Equal(paysAtOnce, atOnce > 0);
+        EndPeriod();
+        Assert.True(RewardsOf(veteran).Length > atOnce);
+    }
+
     private void LeadTheGuilds(string name) => World.Get<Guilds>().Find(name)!.mScore[2] = 1_000_000;
 
-    private void EndPeriod()
+    private void EndPeriod(int period = Period)
     {
-        Clock.Advance(TimeSpan.FromSeconds(Period - World.UnixNow % Period));
+        Clock.Advance(TimeSpan.FromSeconds(period - World.UnixNow % period));
         for (int tick = 0; tick < 3; tick++)
         {
             Clock.Advance(TimeSpan.FromSeconds(1));
