@@ -320,6 +320,9 @@ internal sealed class PrivateShops(World world) : Feature(world)
         if (!buyer.HasRoomFor(Data, bought) || !sellerHasRoom)
             return Sale.NoRoom;
 
+        // Both sides change in the request of one: should it fail, both are put back.
+        World.Server.Undo.Involve(seller.Character);
+        World.Server.Undo.Involve(buyer.Character);
         if (silver > 0)
             buyer.PaySilver((int)silver);
         if (gold > 0)

@@ -191,6 +191,9 @@ internal sealed class Trades(World world) : Feature(world)
             return;
         }
 
+        // The partner's bag changes in this request too: should it fail, both are put back.
+        foreach (Side each in side.Deal.Sides)
+            World.Server.Undo.Involve(each.Player.Character);
         if (!Exchange(side.Deal))
         {
             deals.Remove(side.Deal);

@@ -68,6 +68,9 @@ internal sealed class GameServer : IDisposable
 
     public IReadOnlyList<Session> Sessions => sessions;
 
+    /// <summary>Where a request's handler names the other characters that it changes, to be undone with it.</summary>
+    public RequestUndo Undo => undo;
+
     /// <summary>Frames wait for the realm to save what they tell.</summary>
     public bool HasUnreleased => sessions.Exists(session => session.Connection.HasUnreleased);
 

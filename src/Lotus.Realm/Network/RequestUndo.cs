@@ -5,7 +5,8 @@ namespace Lotus.Realm.Network;
 /// <summary>
 /// Keeps what a request's sender holds as it stood before the request, so that a handler that fails can leave it so:
 /// its account's records, those of its characters, the purchases and coupons that the request redeemed, and the
-/// frames that it queued for anyone.
+/// frames that it queued for anyone; and the same of every other character that the handler named as one that it
+/// changes, such as a trading partner.
 /// </summary>
 internal sealed class RequestUndo(SaveFile? saves)
 {
@@ -15,6 +16,10 @@ internal sealed class RequestUndo(SaveFile? saves)
         .. Enumerable.Range(0, G_AVATAR_INFO.SlotCount).Select(_ => new G_AVATAR_INFO()),
     ];
     private readonly Character?[] slots = new Character?[G_AVATAR_INFO.SlotCount];
+    private readonly List<(Character Character, G_AVATAR_INFO Before)> others = [];
+    private readonly List<(Account Account, G_MEMBER_INFO Before)> otherAccounts = [];
+    private readonly Stack<G_AVATAR_INFO> spareAvatars = [];
+    private readonly Stack<G_MEMBER_INFO> spareMembers = [];
     private Account? account;
     private Character? played;
     private string? passwordHash;
@@ -27,6 +32,7 @@ internal sealed class RequestUndo(SaveFile? saves)
     {
         Requests.Next();
         saves?.BeginRequest();
+        Forget();
         account = session.Account;
         if (account is null)
             return;
@@ -55,6 +61,11 @@ internal sealed class RequestUndo(SaveFile? saves)
         foreach (Session session in sessions)
             session.Connection.WithdrawSince(Requests);
         saves?.UndoRequest();
+        foreach ((Character other, G_AVATAR_INFO before) in others)
+            other.Avatar.Assign(before);
+        foreach ((Account other, G_MEMBER_INFO before) in otherAccounts)
+            other.Member.Assign(before);
+        Forget();
         if (account is null)
             return;
 
@@ -72,6 +83,35 @@ internal sealed class RequestUndo(SaveFile? saves)
             if (slots[slot] is { } character)
                 character.Avatar.Assign(avatars[slot]);
         }
+    }
+
+    /// <summary>
+    /// Notes what another character holds, and its account's records, before the request changes them, so that a
+    /// failure leaves them as they were too. Called outside a request, it is forgotten at the next one.
+    /// </summary>
+    public void Involve(Character other)
+    {
+        bool isSender = other == played || (played is null && other.Account == account);
+        if (isSender || others.Exists(kept => kept.Character == other))
+            return;
+
+        G_AVATAR_INFO before = spareAvatars.TryPop(out G_AVATAR_INFO? spare) ? spare : new G_AVATAR_INFO();
+        before.Assign(other.Avatar);
+        others.Add((other, before));
+        if (other.Account == account || otherAccounts.Exists(kept => kept.Account == other.Account))
+            return;
+
+        G_MEMBER_INFO records = spareMembers.TryPop(out G_MEMBER_INFO? spareRecords) ? spareRecords : new();
+        records.Assign(other.Account.Member);
+        otherAccounts.Add((other.Account, records));
+    }
+
+    private void Forget()
+    {
+        others.ForEach(kept => spareAvatars.Push(kept.Before));
+        otherAccounts.ForEach(kept => spareMembers.Push(kept.Before));
+        others.Clear();
+        otherAccounts.Clear();
     }
 }
 

@@ -131,6 +131,31 @@ public sealed class PrivateShopsTests : RealmTest
     }
 
     [Fact]
+    public void APurchaseWhoseHandlingFailsAfterTheSaleIsUndoneForTheSellerToo()
+    {
+        Open(price: 10, count: 5);
+        var before = (
+            Seller.Avatar.mInventorySilverMoney,
+            Buyer.Avatar.mInventorySilverMoney,
+            Buyer.Avatar.CountOf(LifePotion)
+        );
+        World.Server.Handled = (_, id, _) =>
+        {
+            if ((int)id == Buy)
+                throw new InvalidOperationException("A fault after the sale.");
+        };
+
+        Assert.Equal(1, Exchange(kite, Buy, ("Mei", 61), 0, 4).Single().Result);
+        World.Server.Handled = null;
+        Assert.Equal(
+            before,
+            (Seller.Avatar.mInventorySilverMoney, Buyer.Avatar.mInventorySilverMoney, Buyer.Avatar.CountOf(LifePotion))
+        );
+        Assert.Equal(5, Seller.Avatar.mShopInvenInfo[0].mDuplication);
+        Log.Lines.Clear();
+    }
+
+    [Fact]
     public void AShopkeeperNowAndThenBuysTheCheapestThingOnAPlayersStall()
     {
         World.Get<PrivateShops>().AddKeeper("OldPeddler", tribe: 1, Seller.Zone.Near(Seller.Place, 0, 5));

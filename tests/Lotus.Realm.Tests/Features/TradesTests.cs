@@ -72,6 +72,48 @@ public sealed class TradesTests : RealmTest
             );
     }
 
+    /// <summary>
+    /// Mei's approval, the last, makes the exchange and then fails: both bags are put back as they stood, in the world
+    /// and in the saves, not Mei's alone, so that nothing is doubled or lost.
+    /// </summary>
+    [Fact]
+    public void A_trade_whose_last_approval_fails_is_undone_for_both_sides()
+    {
+        (Visit mei, Visit kite) = (Play("Mei"), Play("Kite"));
+        (Player seller, Player buyer) = (PlayerOf(mei), PlayerOf(kite));
+        int slot = seller.Avatar.SlotOf(0);
+        seller.Avatar.mInventoryInfo[slot] = seller.Avatar.mEquipInfo[EquipSlot.Weapon] with { mUniqueNumber = 77 };
+        buyer.Avatar.mInventorySilverMoney = 5_000;
+        string[] before = [Holding(seller.Avatar), Holding(buyer.Avatar)];
+
+        Open(mei, kite);
+        Assert.Equal(0, mei.Client.Ask(55, (int)RequestId.T_INVENTORY_TO_TRADE, slot, 1, 0).Result);
+        Assert.Equal(0, kite.Client.Ask(55, (int)RequestId.T_INVENTORY_TO_TRADE, -1, 1_000, -1).Result);
+        foreach (Visit side in (Visit[])[mei, kite])
+            Command(side, CommunitySort.LockTrade);
+        Command(kite, CommunitySort.ApproveTrade);
+        World.Server.Handled = (session, id, _) =>
+        {
+            if (id == RequestId.T_COMMUNITY && session.Player == seller)
+                throw new InvalidOperationException("A fault after the exchange.");
+        };
+        mei.Client.Send(Community, (int)CommunitySort.ApproveTrade, 0, 0);
+
+        Assert.Equal(-1, mei.Client.Await(frame => IsAnswer(frame, CommunitySort.ApproveTrade)).Result);
+        World.Server.Handled = null;
+        Assert.Equal(before, (string[])[Holding(seller.Avatar), Holding(buyer.Avatar)]);
+        Restart();
+        string[] saved =
+        [
+            .. ((string[])["Mei", "Kite"]).Select(name => Holding(World.Accounts.FindCharacter(name)!.Avatar)),
+        ];
+        Assert.Equal(before, saved);
+        Log.Lines.Clear();
+    }
+
+    private static string Holding(G_AVATAR_INFO avatar) =>
+        $"{avatar.mInventorySilverMoney} {string.Concat(avatar.mInventoryInfo.Select(Bytes))}";
+
     private static void Open(Visit asker, Visit target)
     {
         asker.Client.Send(Community, (int)CommunitySort.AskTrade, target.Index, target.UniqueNumber);
