@@ -4,9 +4,9 @@ namespace Lotus.Realm.Features;
 
 // At the end of each ranking period the realm pays by mail what the ranking dialog's reward pop-up lists: a chest to
 // each character by its place in the ranking of all tribes and in the arena's, and silver and gold to the masters of
-// the three best guilds. The realm's renowned fighters hold places but are paid nothing. When the last period paid for
-// ended is saved in the same transaction as the mails, so that no period is paid twice, across a restart either, and
-// a timetable whose periods have since grown longer or shorter goes on paying at the end of each of its own.
+// the three best guilds. The realm's renowned fighters hold places but are paid nothing. The time at which the last
+// period paid for ended is saved in the same transaction as the mails, so that no period is paid twice, across a
+// restart either, and periods made longer or shorter since are each paid at their own end.
 internal sealed partial class Rankings
 {
     private const string Sender = "Realm Rankings";

@@ -15,6 +15,9 @@ internal sealed class Database : IDisposable
     /// </summary>
     private const int SavePatience = 1;
 
+    /// <summary>The error number of a write to a disk mounted read-only, as the runtime reports it.</summary>
+    private const int ReadOnlyFileSystem = 30;
+
     private readonly SqliteConnection connection;
 
     /// <exception cref="DamagedSavesException">The file is not a sound database.</exception>
@@ -87,22 +90,17 @@ internal sealed class Database : IDisposable
             : UnusableSavesException.DiskFailed(file, verdict, failure);
     }
 
-    /// <summary>The error number of a write to a disk mounted read-only, as the runtime reports it.</summary>
-    private const int ReadOnlyFileSystem = 30;
-
     /// <summary>SQLite says the same of a file that cannot be read as of one that cannot be written: the file tells.</summary>
-    private static UnusableSavesException Access(string file, string verdict, Exception failure)
-    {
-        if (!CanOpen(file, FileAccess.Read))
-            return UnusableSavesException.Unreadable(file, verdict, failure);
-        return UnusableSavesException.ReadOnly(file, verdict, failure);
-    }
+    private static UnusableSavesException Access(string file, string verdict, Exception failure) =>
+        CanRead(file)
+            ? UnusableSavesException.ReadOnly(file, verdict, failure)
+            : UnusableSavesException.Unreadable(file, verdict, failure);
 
-    private static bool CanOpen(string file, FileAccess access)
+    private static bool CanRead(string file)
     {
         try
         {
-            using var stream = new FileStream(file, FileMode.Open, access, FileShare.ReadWrite);
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
