@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Lotus.Desktop.Hosting;
+using Microsoft.Data.Sqlite;
 
 namespace Lotus.Desktop.Tests.Hosting;
 
@@ -48,12 +49,28 @@ public sealed class ProgramTests : IDisposable
             Assert.Contains(Path.Combine(data.FullName, "config", "VerdantLotus"), help);
     }
 
-    [Fact]
-    public async Task ARealmOnADamagedDatabaseRefusesToStartAndNamesTheFile()
+    /// <summary>A lock that another program holds is no damage, and nothing advises moving the file away.</summary>
+    [Theory]
+    [InlineData(false, "are damaged", true)]
+    [InlineData(true, "are locked by another program", false)]
+    public async Task ARealmOnSavesThatItCannotUseRefusesToStartNamesTheFileAndSaysWhy(
+        bool isLocked,
+        string says,
+        bool isMovedAway
+    )
     {
         string saves = Path.Combine(data.FullName, "realm", "realm.db");
         Directory.CreateDirectory(Path.GetDirectoryName(saves)!);
-        File.WriteAllBytes(saves, Enumerable.Repeat((byte)0x5A, 4096).ToArray());
+        using var holder = new SqliteConnection($"Data Source={saves};Pooling=False");
+        if (isLocked)
+        {
+            holder.Open();
+            using var hold = holder.CreateCommand();
+            hold.CommandText = "CREATE TABLE kept (x); BEGIN EXCLUSIVE";
+            hold.ExecuteNonQuery();
+        }
+        else
+            File.WriteAllBytes(saves, Enumerable.Repeat((byte)0x5A, 4096).ToArray());
         string address = $"127.{Random.Shared.Next(1, 255)}.{Random.Shared.Next(256)}.{Random.Shared.Next(2, 255)}";
         var start = new ProcessStartInfo(
             "dotnet",
@@ -71,7 +88,8 @@ public sealed class ProgramTests : IDisposable
 
         Assert.Equal(1, program.ExitCode);
         Assert.DoesNotContain("ready", await said);
-        Assert.Contains($"The realm's saves in {saves} are damaged", complaint);
+        Assert.Contains($"The realm's saves in {saves} {says}", complaint);
+        Assert.Equal(isMovedAway, complaint.Contains("move it away", StringComparison.Ordinal));
     }
 
     [Fact]
