@@ -25,6 +25,7 @@ internal sealed partial class WarEvents
     private const int AllOutOrder = 2;
 
     private const int AllOutZone = 162;
+    private const int AllOutPointsPerKill = 10;
 
     private void HoldTheFalls()
     {
@@ -109,12 +110,24 @@ internal sealed partial class WarEvents
 
         State.mZone160TypeRemainTime[AllOutOrder] = Wars.SecondsLeft;
         Broadcast(zone, AllOutTimeSort, AllOutOrder, Wars.SecondsLeft);
-        int[] tribes = [.. Holders(zone).Select(player => player.Tribe).Distinct()];
+        Player[] holders = Holders(zone);
+        int[] tribes = [.. holders.Select(player => player.Tribe).Distinct()];
         if (tribes is [var tribe and >= 1 and <= 3])
         {
             State.mZone160TypePoint[AllOutOrder, tribe - 1]++;
             Broadcast(zone, AllOutScoreSort, AllOutOrder, tribe);
+            foreach (Player holder in holders)
+                allOutScores[holder] = allOutScores.GetValueOrDefault(holder) + 1;
         }
+        if (Time.Now % 5 < 1)
+            zone.Broadcast(
+                Wars.Ranks(
+                    allOutScores
+                        .Where(score => score.Key.IsPresent)
+                        .OrderByDescending(score => score.Value)
+                        .Select(score => ((Player?)score.Key, score.Value))
+                )
+            );
     }
 
     private void FightInTheArena()

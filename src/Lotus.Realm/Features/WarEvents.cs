@@ -30,6 +30,9 @@ internal sealed partial class WarEvents(World world) : Feature(world)
     private readonly (string Guild, string Avatar)[] fallsHolders = new (string, string)[G_TRIBE_INFO.TribeCount];
     private readonly Dictionary<Player, (int Kills, int Deaths, int Score)> arenaScores = [];
 
+    /// <summary>Each fighter's points in the all-out war: a second on the point, or a kill.</summary>
+    private readonly Dictionary<Player, int> allOutScores = [];
+
     private G_WORLD_INFO State => World.State;
     private Wars Wars => World.Get<Wars>();
 
@@ -56,6 +59,8 @@ internal sealed partial class WarEvents(World world) : Feature(world)
 
     public override void OnDied(Fighter victim, Fighter? killer)
     {
+        if (Wars.IsFought && killer is Player { Zone.Number: AllOutZone } fighter)
+            allOutScores[fighter] = allOutScores.GetValueOrDefault(fighter) + AllOutPointsPerKill;
         if (!Wars.IsFought || victim is not Player { Zone.Number: Arena } fallen)
             return;
         arenaScores[fallen] = arenaScores.GetValueOrDefault(fallen) with
@@ -95,6 +100,7 @@ internal sealed partial class WarEvents(World world) : Feature(world)
         Announce(FallsStartSort, 0, 0);
 
         Announce(AllOutStartSort, AllOutOrder, 0);
+        allOutScores.Clear();
 
         (State.mZone801TypeState, State.mZone801TypeRadiusInfo) = (Open, WidestArena);
         arenaScores.Clear();

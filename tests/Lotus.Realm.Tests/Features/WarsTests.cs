@@ -13,6 +13,9 @@ public sealed class WarsTests : ZoneTest
     private const int FallsLost = 35;
     private const int FallsTaken = 36;
     private const int Arena = 801;
+    private const int AllOutField = 162;
+    private const int News = 25;
+    private const int WarRanks = 20;
     private const int ArenaOpen = 502;
     private const int ArenaShut = 504;
     private const int ArenaStart = 505;
@@ -78,6 +81,21 @@ public sealed class WarsTests : ZoneTest
 
         Assert.Equal([0], ends.Select(frame => frame[16]));
         Assert.Equal(0, World.State.mZONE_038_BATTLE_WIN_TRIBE);
+    }
+
+    [Fact]
+    public void The_all_out_war_ranks_those_who_hold_its_point()
+    {
+        StartBattle();
+        Pass(1.5f);
+        Mei = Move(Mei, sort: 18, zone: 0);
+        Assert.Equal(AllOutField, Mei.Zone);
+        World.Get<Teleports>().Send(Me, Me.Zone.Land.Find("capture")!.Value);
+
+        var ranks = Pass(6).FindLast(frame => frame.Id == News && frame[8] == WarRanks);
+        Assert.NotNull(ranks);
+        Assert.Equal((1, "Mei"), (ranks[12], ranks.Text(37, 21)));
+        Assert.InRange(ranks[58], 1, 7);
     }
 
     [Fact]
