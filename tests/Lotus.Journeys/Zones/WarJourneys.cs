@@ -254,10 +254,13 @@ public sealed class WarJourneys
             Assert.Empty(journey.TakeErrors());
         });
 
-    [Fact]
-    public void TheVeteranHoldsDragonFallsTillTheBattlesEndAndTheChatSaysHisTribeTookThem() =>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheVeteranHoldsDragonFallsTillTheBattlesEndAndTheChatSaysHisTribeTookThem(int width, int height) =>
         Journey.Run(journey =>
         {
+            journey.Host.ScreenSize = new(width, height);
             journey.Wars = new WarTimetable(FirstCall: 5, Call: 10, Battle: 30, Rest: 3600);
             journey.PlayAsVeteran();
             var driver = journey.Driver;
@@ -276,9 +279,9 @@ public sealed class WarJourneys
             journey.ClearStage();
             journey.StandAt(journey.Me.Zone.Land.Find("capture")!.Value.Position, 0);
             driver.WaitUntil(() => Stage.Find<VLUIWarGauge>() is not null, "the gauge of the falls", 10);
-            journey.Shoot("falls-holding");
+            journey.Shoot($"falls-holding-{width}");
             driver.WaitFor("Jade Crane [Cranewing][OldPine] has taken Dragon Falls!", 40);
-            journey.Shoot("falls-taken");
+            journey.Shoot($"falls-taken-{width}");
             Assert.Equal(1, VL_GLOBAL_DATA.G_WORLD_INFO.mZONE_038_BATTLE_WIN_TRIBE);
             Assert.False(driver.Sees("has been driven from Dragon Falls."), "the hold lost at the end");
             driver.WaitUntil(() => !warTab.Owner.IsActiveInHierarchy, "the War tab to go with the battle");
