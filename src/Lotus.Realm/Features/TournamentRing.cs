@@ -61,7 +61,6 @@ internal sealed class TournamentRing(World world) : Feature(world)
         duels[ring] = (player, null, 0);
         (State.mZone451TypeState[ring], State.mZone451TypeRemainTime[ring]) = (Waiting, World.WarTimes.Duel);
         State.mZone451TypePoint[ring, 0] = State.mZone451TypePoint[ring, 1] = 0;
-        Announce(WaitingSort, ring, 0);
         Time.After(DefenderSeconds, () => Challenge(ring, player));
     }
 
@@ -118,6 +117,9 @@ internal sealed class TournamentRing(World world) : Feature(world)
             defender.Index,
             defender.UniqueNumber
         );
+
+        // The challenger has waited alone until now: only now has the opponent arrived.
+        Announce(WaitingSort, ring, 0);
         Announce(StartSort, ring, 0);
     }
 

@@ -9,15 +9,14 @@ internal sealed partial class WarEvents
     private const int FallsHoldingSort = 34;
     private const int FallsLostSort = 35;
     private const int FallsTakenSort = 36;
-    private const int FallsResetSort = 37;
     private const int AllOutCallSort = 127;
     private const int AllOutClosedSort = 129;
     private const int AllOutStartSort = 130;
     private const int AllOutTimeSort = 131;
     private const int AllOutScoreSort = 132;
     private const int AllOutEndSort = 133;
-    private const int ArenaCallSort = 501;
     private const int ArenaOpenSort = 502;
+    private const int ArenaShutSort = 504;
     private const int ArenaStartSort = 505;
     private const int ArenaTimeSort = 507;
     private const int ArenaEndSort = 508;
@@ -26,6 +25,7 @@ internal sealed partial class WarEvents
     private const int AllOutOrder = 2;
 
     private const int AllOutZone = 162;
+    private const int AllOutPointsPerKill = 10;
 
     private void HoldTheFalls()
     {
@@ -46,12 +46,11 @@ internal sealed partial class WarEvents
 
         ref int left = ref State.mZONE_038_BATTLE_REMAIN_TIME[tribe - 1];
         left = Math.Max(0, left - 1);
+        fallsHolders[tribe - 1] = (holders[0].Avatar.mGuildName, holders[0].Avatar.mAvatarName);
         if (fallsHolder != tribe)
         {
             fallsHolder = tribe;
-            State.mZONE_038_BATTLE_OCCUPATION_TRIBE = tribe;
-            State.mZONE_038_BATTLE_OCCUPATION_GUILD_NAME = holders[0].Avatar.mGuildName;
-            State.mZONE_038_BATTLE_OCCUPATION_AVATAR_NAME = holders[0].Avatar.mAvatarName;
+            Occupy(tribe);
             Announce(FallsTakingSort, 0, left);
         }
         else
@@ -64,17 +63,44 @@ internal sealed partial class WarEvents
         }
     }
 
+    /// <summary>Names the tribe on the falls, with the one of it who last stood on the point.</summary>
+    private void Occupy(int tribe) =>
+        (
+            State.mZONE_038_BATTLE_OCCUPATION_TRIBE,
+            State.mZONE_038_BATTLE_OCCUPATION_GUILD_NAME,
+            State.mZONE_038_BATTLE_OCCUPATION_AVATAR_NAME
+        ) = (tribe, fallsHolders[tribe - 1].Guild, fallsHolders[tribe - 1].Avatar);
+
+    /// <summary>
+    /// The falls go to the tribe that held them for their whole time or, when the battles end first, to the one that
+    /// held them longest; a tie, or nobody on the point, leaves them to none. Everyone hears who took them, and the
+    /// news closes the falls' panels even when nobody did.
+    /// </summary>
     private void EndTheFalls()
     {
+        if (State.mZONE_038_BATTLE_WIN_TRIBE == 0)
+            State.mZONE_038_BATTLE_WIN_TRIBE = LongestHolderOfTheFalls();
+        int winner = State.mZONE_038_BATTLE_WIN_TRIBE;
+
         // A hold that the battle's end cuts short is lost, so that its holders' gauge goes.
-        if (State.mZONE_038_BATTLE_WIN_TRIBE == 0 && fallsHolder != 0 && World.FindZone(Falls) is { } falls)
+        if (fallsHolder != 0 && fallsHolder != winner && World.FindZone(Falls) is { } falls)
             Broadcast(falls, FallsLostSort, 0, 0);
         State.mZONE_038_BATTLE_STATE = 0;
-        if (State.mZONE_038_BATTLE_WIN_TRIBE != 0)
-            Announce(FallsTakenSort, 0, State.mZONE_038_BATTLE_WIN_TRIBE);
+        if (winner != 0)
+            Occupy(winner);
         else
-            Announce(FallsResetSort, 0, 0);
+            State.mZONE_038_BATTLE_OCCUPATION_TRIBE = 0;
+        Announce(FallsTakenSort, 0, winner);
         (State.mZONE_038_BATTLE_OCCUPATION_TRIBE, fallsHolder) = (0, 0);
+        Array.Fill(fallsHolders, default);
+    }
+
+    /// <summary>The tribe with the least of its time left on the falls, or 0 for none or a tie.</summary>
+    private int LongestHolderOfTheFalls()
+    {
+        int[] left = State.mZONE_038_BATTLE_REMAIN_TIME;
+        int least = left.Min();
+        return least < FallsHoldSeconds && left.Count(time => time == least) == 1 ? Array.IndexOf(left, least) + 1 : 0;
     }
 
     private void FightTheAllOutWar()
@@ -84,12 +110,24 @@ internal sealed partial class WarEvents
 
         State.mZone160TypeRemainTime[AllOutOrder] = Wars.SecondsLeft;
         Broadcast(zone, AllOutTimeSort, AllOutOrder, Wars.SecondsLeft);
-        int[] tribes = [.. Holders(zone).Select(player => player.Tribe).Distinct()];
+        Player[] holders = Holders(zone);
+        int[] tribes = [.. holders.Select(player => player.Tribe).Distinct()];
         if (tribes is [var tribe and >= 1 and <= 3])
         {
             State.mZone160TypePoint[AllOutOrder, tribe - 1]++;
             Broadcast(zone, AllOutScoreSort, AllOutOrder, tribe);
+            foreach (Player holder in holders)
+                allOutScores[holder] = allOutScores.GetValueOrDefault(holder) + 1;
         }
+        if (Time.Now % 5 < 1)
+            zone.Broadcast(
+                Wars.Ranks(
+                    allOutScores
+                        .Where(score => score.Key.IsPresent)
+                        .OrderByDescending(score => score.Value)
+                        .Select(score => ((Player?)score.Key, score.Value))
+                )
+            );
     }
 
     private void FightInTheArena()

@@ -2,8 +2,8 @@ namespace Lotus.Realm.Features;
 
 /// <summary>
 /// The other battles, called and fought with the tribe battles: the falls, where a tribe must hold the point for its
-/// time; the all-out war of the veteran's band, scored by holding the point; and the overlord's arena, whose safe
-/// ground shrinks while its fighters score by kills.
+/// time, or hold it longest before the battles end; the all-out war of the veteran's band, scored by holding the point;
+/// and the overlord's arena, open from the call, whose safe ground shrinks while its fighters score by kills.
 /// </summary>
 internal sealed partial class WarEvents(World world) : Feature(world)
 {
@@ -11,6 +11,9 @@ internal sealed partial class WarEvents(World world) : Feature(world)
     private const int Arena = 801;
     private const int Announced = 1;
     private const int Running = 2;
+
+    /// <summary>The arena's state while its door is open: from the call to the end.</summary>
+    private const int Open = 2;
     private const int FallsHoldSeconds = 300;
     private const float CaptureRadius = 7;
     private const int PlacesPerTribe = 50;
@@ -24,7 +27,11 @@ internal sealed partial class WarEvents(World world) : Feature(world)
 
     private readonly WarSteps steps = new();
     private int fallsHolder;
+    private readonly (string Guild, string Avatar)[] fallsHolders = new (string, string)[G_TRIBE_INFO.TribeCount];
     private readonly Dictionary<Player, (int Kills, int Deaths, int Score)> arenaScores = [];
+
+    /// <summary>Each fighter's points in the all-out war: a second on the point, or a kill.</summary>
+    private readonly Dictionary<Player, int> allOutScores = [];
 
     private G_WORLD_INFO State => World.State;
     private Wars Wars => World.Get<Wars>();
@@ -52,6 +59,8 @@ internal sealed partial class WarEvents(World world) : Feature(world)
 
     public override void OnDied(Fighter victim, Fighter? killer)
     {
+        if (Wars.IsFought && killer is Player { Zone.Number: AllOutZone } fighter)
+            allOutScores[fighter] = allOutScores.GetValueOrDefault(fighter) + AllOutPointsPerKill;
         if (!Wars.IsFought || victim is not Player { Zone.Number: Arena } fallen)
             return;
         arenaScores[fallen] = arenaScores.GetValueOrDefault(fallen) with
@@ -78,21 +87,23 @@ internal sealed partial class WarEvents(World world) : Feature(world)
             );
         Announce(AllOutCallSort, AllOutOrder, 1);
 
-        (State.mZone801TypeState, State.mZone801TypeMaxPerson) = (Announced, ArenaPlaces);
-        Announce(ArenaCallSort, 0, 1);
+        // The arena lets its fighters in from the call, so that its button never leads to a shut door.
+        (State.mZone801TypeState, State.mZone801TypeMaxPerson) = (Open, ArenaPlaces);
+        Announce(ArenaOpenSort, 0, Math.Max(1, World.WarTimes.Call / 60));
     }
 
     private void Start()
     {
         (State.mZONE_038_BATTLE_STATE, State.mZONE_038_BATTLE_WIN_TRIBE, fallsHolder) = (Running, 0, 0);
+        Array.Fill(fallsHolders, default);
         State.mZONE_038_BATTLE_REMAIN_TIME.AsSpan().Fill(FallsHoldSeconds);
         Announce(FallsStartSort, 0, 0);
 
         Announce(AllOutStartSort, AllOutOrder, 0);
+        allOutScores.Clear();
 
-        (State.mZone801TypeState, State.mZone801TypeRadiusInfo) = (Running, WidestArena);
+        (State.mZone801TypeState, State.mZone801TypeRadiusInfo) = (Open, WidestArena);
         arenaScores.Clear();
-        Announce(ArenaOpenSort, 0, 1);
         if (World.FindZone(Arena) is { } arena)
             foreach (Player player in arena.Players)
                 Tell(player, ArenaStartSort, 0, 0);
@@ -116,5 +127,8 @@ internal sealed partial class WarEvents(World world) : Feature(world)
         if (World.FindZone(Arena) is { } arena)
             foreach (Player player in arena.Players)
                 Tell(player, ArenaEndSort, 0, 0);
+
+        // Those outside hear that the arena has shut, so that its button goes.
+        Announce(ArenaShutSort, 0, 0);
     }
 }

@@ -256,14 +256,20 @@ internal sealed partial class Wars : Feature
                     .Int32(0)
         );
 
-    private static Frame Ranks(Battle battle) =>
+    private static Frame Ranks(Battle battle) => Ranks(battle.Best(RankRows));
+
+    /// <summary>The best three of a war, as its live ranking shows them, best first; places nobody holds are empty.</summary>
+    internal static Frame Ranks(IEnumerable<(Player? Player, int Points)> best) =>
         Frame.Of(
             R_NEWS_INFO,
             FrameLayout.SizeOf(R_NEWS_INFO) + RankRows * (2 * sizeof(int) + 2 * WireText.Name),
             body =>
             {
                 body.Int32((int)NewsSort.WarRanks);
-                foreach ((Player? player, int points) in battle.Best(RankRows))
+                foreach (
+                    (Player? player, int points) in best.Concat(Enumerable.Repeat(((Player?)null, 0), RankRows))
+                        .Take(RankRows)
+                )
                     body.Int32(player?.Tribe ?? 0)
                         .Text(player?.Avatar.mGuildName, WireText.Name)
                         .Text(player?.Avatar.mAvatarName, WireText.Name)

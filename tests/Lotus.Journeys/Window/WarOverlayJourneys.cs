@@ -66,6 +66,9 @@ public sealed class WarOverlayJourneys
                 10
             );
             Enter(journey, 162);
+            var zone160 = Stage.Find<VLUIWarZone160TypeUI>()!;
+            journey.StandAt(journey.Me.Zone.Land.Find("capture")!.Value.Position, 0);
+            driver.WaitUntil(() => zone160.LiveRankPanel.NameTxts[0].Text != "", "the best three", 15);
             Push(journey, 131, 2, 400);
             Push(journey, 132, 2, 0);
             journey.Shoot($"{folder}/zone160");

@@ -25,6 +25,8 @@ public sealed class WarJourneys
     private const string HomeScrollName = "Homeward Scroll";
     private const int CaveOfLifeAndDeath = 201;
     private const int ArenaZone = 801;
+    private const int DragonFalls = 38;
+    private const string OpponentArrived = "Your opponent has arrived. Make ready!";
     private const int SentinelWoods = 4;
     private const int FallenPetalVale = 9;
     private const int PlumBlossomHills = 7;
@@ -156,13 +158,14 @@ public sealed class WarJourneys
         });
 
     [Fact]
-    public void TheVeteranIsTurnedFromTheArenaUntilItOpensAndTravelsBetweenTheStonesLands() =>
+    public void TheVeteranEntersTheArenaAtItsCallFightsWhenItBeginsAndTravelsBetweenTheStonesLands() =>
         Journey.Run(journey =>
         {
             journey.Wars = new WarTimetable(FirstCall: 20, Call: (int)CallSeconds, Battle: 300, Rest: 30);
             journey.PlayAsVeteran();
             var (driver, world) = (journey.Driver, journey.Realm.World);
 
+            // The arena's button shows only while its door is open: from the call, before its fight begins.
             driver.WaitUntil(
                 () => Hud.DungeonPanel._ZONE801_TYPE_Btn!.Owner.IsActiveInHierarchy,
                 "the arena's button",
@@ -171,13 +174,10 @@ public sealed class WarJourneys
             driver.Wait(1);
             DismissTheAuction(driver);
             driver.Click(Hud.DungeonPanel._ZONE801_TYPE_Btn!);
-            driver.WaitFor("That battlefield is not open.");
-            driver.WaitUntil(() => world.Get<Wars>().IsFought, "the battles", CallSeconds + 5);
-            driver.Wait(1);
-            DismissTheAuction(driver);
-            driver.Click(Hud.DungeonPanel._ZONE801_TYPE_Btn!);
             journey.AwaitZone();
             Assert.Equal(ArenaZone, VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
+            Assert.False(world.Get<Wars>().IsFought, "the arena's fight to wait for the battles");
+            driver.WaitFor("The fight for the Overlord's title has begun!", CallSeconds + 10);
             var arena = Stage.Find<VLUIWarZone801TypeUI>()!;
             driver.WaitUntil(() => arena.RemainTimeLabel!.Text != "", "the arena's time");
             driver.WaitUntil(() => arena.rankPanel.MyKDATxts!.Text != "", "my own line", 10);
@@ -251,6 +251,44 @@ public sealed class WarJourneys
             driver.WaitUntil(() => !IsLit(Hud.MiniMapPanel.BattleBtn), "the war's end", 40);
             Assert.False(VLBattleUtil.Is_Tribe_StoneWar_Avaiable());
             GoHome(journey);
+            Assert.Empty(journey.TakeErrors());
+        });
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheVeteranHoldsDragonFallsTillTheBattlesEndAndTheChatSaysHisTribeTookThem(int width, int height) =>
+        Journey.Run(journey =>
+        {
+            journey.Host.ScreenSize = new(width, height);
+            journey.Wars = new WarTimetable(FirstCall: 5, Call: 10, Battle: 30, Rest: 3600);
+            journey.PlayAsVeteran();
+            var driver = journey.Driver;
+
+            var fallsButton = Hud.DungeonPanel._ZONE38_TYPE_Btn;
+            driver.WaitUntil(() => fallsButton.Owner.IsActiveInHierarchy, "the falls' button", 20);
+            driver.Wait(1);
+            DismissTheAuction(driver);
+            driver.Click(fallsButton);
+            journey.AwaitZone();
+            Assert.Equal(DragonFalls, VL_GLOBAL_DATA.CUR_ZONE_NUMBER);
+            var warTab = Hud.LEFT_MENU.LeftWarPanel;
+            driver.WaitUntil(() => warTab.Owner.IsActiveInHierarchy, "the falls' times in the War tab", 20);
+
+            // Held for less than the falls' five minutes, they go to the tribe that held them longest.
+            journey.ClearStage();
+            journey.StandAt(journey.Me.Zone.Land.Find("capture")!.Value.Position, 0);
+            driver.WaitUntil(() => Stage.Find<VLUIWarGauge>() is not null, "the gauge of the falls", 10);
+            journey.Shoot($"falls-holding-{width}");
+            driver.WaitFor("Jade Crane [Cranewing][OldPine] has taken Dragon Falls!", 40);
+            journey.Shoot($"falls-taken-{width}");
+            Assert.Equal(1, VL_GLOBAL_DATA.G_WORLD_INFO.mZONE_038_BATTLE_WIN_TRIBE);
+            Assert.False(driver.Sees("has been driven from Dragon Falls."), "the hold lost at the end");
+            driver.WaitUntil(() => !warTab.Owner.IsActiveInHierarchy, "the War tab to go with the battle");
+            Assert.True(
+                Hud.DungeonPanel._ZONE38_TYPE_ReWard_90_Btn.Owner.IsActiveSelf,
+                "the way to the victors' garden"
+            );
             Assert.Empty(journey.TakeErrors());
         });
 
@@ -381,9 +419,12 @@ public sealed class WarJourneys
             var overlay = Stage.Find<VLUIWarZone451TypeUI>()!;
             Assert.True(overlay.WaitingObject.IsActiveSelf);
             Assert.Equal(invitations - 1, journey.Me.Avatar.CountOf(ItemIds.TournamentInvitation));
+            driver.Wait(2);
+            Assert.False(driver.Sees(OpponentArrived), "an opponent announced while the challenger waits alone");
             journey.Shoot("ring-waiting");
 
-            driver.WaitUntil(() => !overlay.WaitingObject.IsActiveSelf, "the defender", 10);
+            driver.WaitFor(OpponentArrived, 10);
+            Assert.False(overlay.WaitingObject.IsActiveSelf, "the wait to be over once the opponent has arrived");
             var defender = journey.Me.Zone.Players.Single(player => player.IsScripted);
             world.Get<Combat>().Kill(defender, by: journey.Me);
             driver.WaitUntil(() => overlay.Player_1_ScoreLabel.Text == "Challenger: 1", "my point", 5);
