@@ -315,7 +315,12 @@ internal sealed class GameServer : IDisposable
             }
             catch (WireFormatException failure)
             {
-                log.LogWarning("Dropped a client: {Reason}", failure.Message);
+                Warnings.Warn(
+                    "malformed",
+                    "Dropped a client from {Address}: {Reason}",
+                    session.Address,
+                    failure.Message
+                );
                 End(session);
                 return;
             }
@@ -358,7 +363,7 @@ internal sealed class GameServer : IDisposable
         catch (WireFormatException failure)
         {
             undo.Undo(sessions);
-            log.LogWarning("Dropped a client: {Reason}", failure.Message);
+            Warnings.Warn("malformed", "Dropped a client from {Address}: {Reason}", session.Address, failure.Message);
             return false;
         }
         catch (Exception failure)
