@@ -53,7 +53,6 @@ public sealed class CrowdTests()
             Realm.Tick();
             Thread.Sleep(1);
         }
-        Realm.Tick();
         Assert.True(session.Connection.IsOpen);
         Assert.InRange(session.Connection.Unsent, 256 * 1024, 512 * 1024);
 

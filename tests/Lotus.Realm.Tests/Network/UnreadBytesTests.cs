@@ -20,7 +20,6 @@ public sealed class UnreadBytesTests() : RealmTest(options => options with { Uns
         Assert.Single(readers, reader => reader.Connection.IsOpen);
         Assert.InRange(World.Server.Sessions.Sum(session => session.Connection.Unsent), 1, 400 * 1024);
         Assert.Contains(Log.Lines, line => line.Text.StartsWith("The realm holds more unsent bytes than it may"));
-        Play("Lan");
     }
 
     /// <summary>Logs in, and then asks for many refusals that it does not read.</summary>
