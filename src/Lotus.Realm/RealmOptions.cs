@@ -34,6 +34,42 @@ public sealed record RealmOptions(IPAddress Address, string SaveFolder, string C
     /// </summary>
     public int ConnectionLimit { get; init; } = 200;
 
+    /// <summary>
+    /// How many game connections from one address may be outside the world at once: logging in, or on the character
+    /// screens. A newcomer beyond them takes the place of the one from its address that has waited longest.
+    /// </summary>
+    public int WaitingPerAddress { get; init; } = 16;
+
+    /// <summary>How long a connection may stay on the character screens before it is closed.</summary>
+    public TimeSpan LobbyPatience { get; init; } = TimeSpan.FromMinutes(30);
+
+    /// <summary>How many accounts the log-ins from one address may make in a minute.</summary>
+    public int NewAccountsPerMinute { get; init; } = 20;
+
+    /// <summary>
+    /// How many bytes a connection outside the world may leave unread before it is closed: room for a log-in's reply
+    /// and a little more.
+    /// </summary>
+    public int UnsentLimitOutside { get; init; } = 512 * 1024;
+
+    /// <summary>The same for a player in the world, who is sent the zone around them.</summary>
+    public int UnsentLimitInWorld { get; init; } = 16 * 1024 * 1024;
+
+    /// <summary>
+    /// How many unsent bytes all connections together may hold. Beyond it, those that hold more than their share are
+    /// closed, the largest first.
+    /// </summary>
+    public long UnsentLimitTotal { get; init; } = 256L * 1024 * 1024;
+
+    /// <summary>How long the gate waits for a query's bytes, which a client sends as soon as it is connected.</summary>
+    public TimeSpan GateQueryPatience { get; init; } = TimeSpan.FromSeconds(2);
+
+    /// <summary>
+    /// How many gate connections from one address may wait for their query at once; a newcomer beyond them takes the
+    /// place of the oldest.
+    /// </summary>
+    public int GateWaitingPerAddress { get; init; } = 8;
+
     public ILogger Log { get; init; } = NullLogger.Instance;
 
     public WarTimetable Wars { get; init; } = new();

@@ -35,7 +35,7 @@ public sealed class RealmServer : IDisposable
         try
         {
             // The gate comes first: its fixed port keeps a second realm away from the first one's saves.
-            gate = Own(new GateServer(options.Address, options.Log));
+            gate = Own(new GateServer(options));
             listsKoreanWorld = options.ListsKoreanWorld;
             SaveFile saves = Own(new SaveFile(options.SaveFolder));
             SponsorshipService sponsorship = Own(new SponsorshipService(options));

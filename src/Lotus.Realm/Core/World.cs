@@ -41,12 +41,13 @@ internal sealed class World : IDisposable
         Elections = options.Elections;
         Coupons = options.Coupons;
         TestStoreKey = options.TestStoreKey;
+        NewAccountsPerMinute = options.NewAccountsPerMinute;
         Data = data;
         Saves = saves;
         Accounts = new AccountBook(saves);
         Veteran.Seed(Accounts, data);
         VeteranPassword = VeteranKey.ReadOrMake(options.SaveFolder);
-        Server = new GameServer(options.Address, Log, saves, clock, options.ConnectionLimit);
+        Server = new GameServer(options, Log, saves);
         Server.Ended += OnSessionEnded;
         features = FeatureList.Create(this);
         foreach (Feature feature in features)
@@ -81,6 +82,9 @@ internal sealed class World : IDisposable
 
     /// <inheritdoc cref="RealmOptions.TestStoreKey"/>
     public string TestStoreKey { get; }
+
+    /// <inheritdoc cref="RealmOptions.NewAccountsPerMinute"/>
+    public int NewAccountsPerMinute { get; }
     public GameData Data { get; }
     public SaveFile Saves { get; }
     public AccountBook Accounts { get; }

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 using Lotus.Realm.Saves;
@@ -6,28 +7,32 @@ namespace Lotus.Realm.Features;
 
 /// <summary>
 /// Logging in. An account is made by its first log-in, and its password is checked from then on. A password's hash
-/// takes a good part of a second, so it is worked out off the world's thread while the session waits, and guessing is
-/// kept slow: a connection is closed after a few wrong passwords, and an account that has had many waits longer
-/// before each new try is checked.
+/// takes a good part of a second, so it is worked out off the world's thread while the session waits. Guessing is kept
+/// slow without keeping anyone waiting: a connection is closed after a few wrong passwords, and once an address has
+/// sent many for an account, its further tries for that account are refused at once for a while. Tries from elsewhere,
+/// the owner's among them, are checked as ever.
 /// </summary>
 internal sealed class Login(World world) : Feature(world)
 {
     /// <summary>Wrong passwords that a connection may send; it is closed after the last one's answer.</summary>
     public const int FailuresPerConnection = 3;
 
-    /// <summary>Wrong passwords for an account before its tries are spaced out.</summary>
+    /// <summary>Wrong passwords for an account from one address before that address's tries are spaced out.</summary>
     public const int FailuresBeforeSlowing = 10;
 
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(30);
 
-    /// <summary>An account's wrong passwords are forgotten after a quiet spell this long.</summary>
+    /// <summary>Wrong passwords are forgotten after a quiet spell this long.</summary>
     private static readonly TimeSpan FailuresKept = TimeSpan.FromMinutes(15);
+
+    private static readonly TimeSpan NewAccountSpan = TimeSpan.FromMinutes(1);
 
     /// <summary>Keeps a crowd of log-ins from taking every core.</summary>
     private static readonly SemaphoreSlim Hashers = new(Math.Max(1, Environment.ProcessorCount / 2));
 
     private readonly List<Attempt> attempts = [];
-    private readonly Dictionary<string, (int Count, DateTimeOffset Last)> failures = [];
+    private readonly Dictionary<(string Id, IPAddress From), (int Count, DateTimeOffset Last)> failures = [];
+    private readonly Dictionary<IPAddress, Queue<DateTimeOffset>> madeAccounts = [];
 
     private enum Result
     {
@@ -35,6 +40,9 @@ internal sealed class Login(World world) : Feature(world)
         WorldFull = 3,
         InvalidAccount = 4,
         WrongPassword = 7,
+
+        /// <summary>The client shows that the player should try again later.</summary>
+        TryLater = 12,
     }
 
     public override void Register(RequestTable requests) => requests.FromStranger(T_LOAD, LogIn);
@@ -45,10 +53,23 @@ internal sealed class Login(World world) : Feature(world)
         {
             if (!attempt.Session.Connection.IsOpen)
                 attempts.Remove(attempt);
-            else if (attempt.Check is null)
-                Begin(attempt);
             else if (attempt.Check.IsCompleted)
                 Finish(attempt);
+        }
+    }
+
+    public override void EachSecond()
+    {
+        foreach (var (key, failed) in failures.ToArray())
+        {
+            if (World.Now - failed.Last >= FailuresKept)
+                failures.Remove(key);
+        }
+        foreach (var (address, times) in madeAccounts.ToArray())
+        {
+            Forget(times);
+            if (times.Count == 0)
+                madeAccounts.Remove(address);
         }
     }
 
@@ -66,18 +87,48 @@ internal sealed class Login(World world) : Feature(world)
             return;
         }
 
-        session.IsWaiting = true;
-        var attempt = new Attempt(session, id, password, World.Now);
-        attempts.Add(attempt);
-        Begin(attempt);
-    }
-
-    /// <summary>Starts the check, unless the account's wrong passwords make this try wait.</summary>
-    private void Begin(Attempt attempt)
-    {
-        if (World.Now < attempt.Arrived + Delay(attempt.Id))
+        if (IsRefused(session, id))
             return;
 
+        session.IsWaiting = true;
+        attempts.Add(Begin(new Attempt(session, id, password)));
+    }
+
+    /// <summary>
+    /// Answers at once, and checks nothing, when the address has guessed at the account too often of late, or has
+    /// made too many accounts in the last minute. A refusal counts as a wrong password on its connection.
+    /// </summary>
+    private bool IsRefused(Session session, string id)
+    {
+        TimeSpan wait = Wait(id, session.Address);
+        if (wait > TimeSpan.Zero)
+        {
+            World.Server.Warnings.Warn(
+                "log-in-slowed",
+                "Too many tries for an account from {Address}: try again in {Seconds} s",
+                session.Address,
+                (int)Math.Ceiling(wait.TotalSeconds)
+            );
+        }
+        else if (IsNew(id) && !MayMakeAccount(session.Address))
+        {
+            World.Server.Warnings.Warn(
+                "accounts-made",
+                "{Address} made {Count} accounts in the last minute, as many as one address may; its next was refused",
+                session.Address,
+                World.NewAccountsPerMinute
+            );
+        }
+        else
+            return false;
+
+        Refuse(session, Result.TryLater);
+        return true;
+    }
+
+    /// <summary>Starts the check, off the world's thread.</summary>
+    private Attempt Begin(Attempt attempt)
+    {
         string password = attempt.Password;
         attempt.WasNew = IsNew(attempt.Id);
         if (attempt.Id == Veteran.AccountId)
@@ -86,12 +137,13 @@ internal sealed class Login(World world) : Feature(world)
             attempt.Check = Hash(attempt, () => Passwords.Matches(password, hash) ? hash : null);
         else
             attempt.Check = Hash(attempt, () => Passwords.Hash(password));
+        return attempt;
     }
 
     /// <summary>Answers the attempt, on the world's thread, once its check is done.</summary>
     private void Finish(Attempt attempt)
     {
-        if (!attempt.Check!.IsCompletedSuccessfully)
+        if (!attempt.Check.IsCompletedSuccessfully)
         {
             World.Log.LogError(attempt.Check.Exception, "Dropped a client whose password could not be checked");
             World.Server.End(attempt.Session);
@@ -105,7 +157,6 @@ internal sealed class Login(World world) : Feature(world)
         if (isNew != attempt.WasNew)
         {
             // Another log-in made the account while this one was checked: check against its password.
-            attempt.Check = null;
             Begin(attempt);
             return;
         }
@@ -120,14 +171,25 @@ internal sealed class Login(World world) : Feature(world)
             return;
         }
 
-        failures.Remove(attempt.Id);
+        if (isNew && !MayMakeAccount(session.Address))
+        {
+            // Others from the same address made their accounts while this one was checked.
+            Refuse(session, Result.TryLater);
+            return;
+        }
+
+        failures.Remove((attempt.Id, session.Address));
         if (World.Population >= World.PlayerLimit)
         {
             session.Send(Reply(Result.WorldFull, new Account("")));
             return;
         }
 
-        account ??= World.Accounts.Create(attempt.Id);
+        if (account is null)
+        {
+            account = World.Accounts.Create(attempt.Id);
+            MadeBy(session.Address).Enqueue(World.Now);
+        }
         if (isNew)
             account.PasswordHash = hash;
         World.Claim(session, account);
@@ -138,35 +200,61 @@ internal sealed class Login(World world) : Feature(world)
 
     private void Fail(Session session, string id)
     {
-        session.Send(Reply(Result.WrongPassword, new Account("")));
+        Refuse(session, Result.WrongPassword);
+        var key = (id, session.Address);
+        int count =
+            failures.TryGetValue(key, out var earlier) && World.Now - earlier.Last < FailuresKept ? earlier.Count : 0;
+        failures[key] = (count + 1, World.Now);
+    }
+
+    /// <summary>Says no, and closes the connection after its last try.</summary>
+    private void Refuse(Session session, Result result)
+    {
+        session.Send(Reply(result, new Account("")));
         if (++session.FailedLogIns >= FailuresPerConnection)
         {
             session.IsWaiting = true;
             session.Connection.CloseAfterSending();
         }
-
-        int count =
-            failures.TryGetValue(id, out var earlier) && World.Now - earlier.Last < FailuresKept ? earlier.Count : 0;
-        failures[id] = (count + 1, World.Now);
     }
 
     /// <summary>
-    /// How long a try waits before it is checked: from the account's tenth wrong password on, a second, doubled with
-    /// each further one, up to half a minute. Each try waits from its own arrival, so that the owner's is not queued
-    /// behind a guesser's.
+    /// How long an address must wait before its next try for an account is checked: from its tenth wrong password for
+    /// the account on, a second after the last, doubled with each further one, up to half a minute.
     /// </summary>
-    private TimeSpan Delay(string id)
+    private TimeSpan Wait(string id, IPAddress from)
     {
         if (
-            !failures.TryGetValue(id, out var failed)
+            !failures.TryGetValue((id, from), out var failed)
             || failed.Count < FailuresBeforeSlowing
             || World.Now - failed.Last >= FailuresKept
         )
             return TimeSpan.Zero;
 
-        return TimeSpan.FromSeconds(
+        var spacing = TimeSpan.FromSeconds(
             Math.Min(Math.Pow(2, failed.Count - FailuresBeforeSlowing), LongestWait.TotalSeconds)
         );
+        return failed.Last + spacing - World.Now;
+    }
+
+    private bool MayMakeAccount(IPAddress from)
+    {
+        Queue<DateTimeOffset> made = MadeBy(from);
+        Forget(made);
+        return made.Count < World.NewAccountsPerMinute;
+    }
+
+    private Queue<DateTimeOffset> MadeBy(IPAddress from)
+    {
+        if (!madeAccounts.TryGetValue(from, out Queue<DateTimeOffset>? made))
+            madeAccounts[from] = made = new Queue<DateTimeOffset>();
+        return made;
+    }
+
+    private void Forget(Queue<DateTimeOffset> made)
+    {
+        while (made.TryPeek(out DateTimeOffset time) && World.Now - time >= NewAccountSpan)
+            made.Dequeue();
     }
 
     /// <summary>Whether a log-in to the account would make it, and choose its password.</summary>
@@ -209,15 +297,13 @@ internal sealed class Login(World world) : Feature(world)
         );
 
     /// <summary>A log-in that is being checked. A new account's check works out the hash that it will keep.</summary>
-    private sealed class Attempt(Session session, string id, string password, DateTimeOffset arrived)
+    private sealed class Attempt(Session session, string id, string password)
     {
         public Session Session => session;
-        public DateTimeOffset Arrived => arrived;
         public string Id => id;
         public string Password => password;
 
-        /// <summary>Null until the check begins.</summary>
-        public Task<string?>? Check { get; set; }
+        public Task<string?> Check { get; set; } = Task.FromResult<string?>(null);
 
         /// <summary>Once the check is done: the hash that the account keeps, or null for a wrong password.</summary>
         public string? Outcome { get; set; }

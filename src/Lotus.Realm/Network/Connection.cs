@@ -11,9 +11,6 @@ internal sealed class Connection : IDisposable
 {
     private const int ReceiveCapacity = 16 * 1024;
 
-    /// <summary>A client this far behind has stopped reading.</summary>
-    private const int MaxQueuedBytes = 16 * 1024 * 1024;
-
     private readonly Socket socket;
     private readonly byte[] received = new byte[ReceiveCapacity];
     private readonly WireReader reader;
@@ -36,6 +33,15 @@ internal sealed class Connection : IDisposable
     }
 
     public bool IsOpen { get; private set; } = true;
+
+    /// <summary>A client this far behind has stopped reading, and is closed.</summary>
+    public int MaxUnsent { get; set; } = 16 * 1024 * 1024;
+
+    /// <summary>Bytes queued or waiting to be released, and not yet taken by the system.</summary>
+    public int Unsent => queuedBytes;
+
+    /// <summary>Whether the connection was closed for falling more than <see cref="MaxUnsent"/> behind.</summary>
+    public bool FellBehind { get; private set; }
 
     /// <summary>Frames wait that are not yet released.</summary>
     public bool HasUnreleased => unreleased.Count > 0;
@@ -145,14 +151,18 @@ internal sealed class Connection : IDisposable
         IsOpen = false;
         outgoing.Clear();
         unreleased.Clear();
+        queuedBytes = 0;
         socket.Dispose();
     }
 
     private void Count(int bytes)
     {
         queuedBytes += bytes;
-        if (queuedBytes > MaxQueuedBytes)
-            Dispose();
+        if (queuedBytes <= MaxUnsent)
+            return;
+
+        FellBehind = true;
+        Dispose();
     }
 
     private bool Holds(int count)

@@ -26,23 +26,32 @@ internal sealed class GameServer : IDisposable
     private readonly ILogger log;
     private readonly TimeProvider clock;
     private readonly int connectionLimit;
+    private readonly int waitingPerAddress;
+    private readonly TimeSpan lobbyPatience;
+    private readonly (int Outside, int InWorld) unsent;
+    private readonly long unsentTotal;
     private readonly List<Session> sessions = [];
     private readonly RequestUndo undo;
     private DateTimeOffset acceptsResume;
     private bool acceptFailed;
 
-    /// <param name="saves">Where a request that is undone takes back the purchases and coupons that it redeemed.</param>
-    /// <param name="connectionLimit">
-    /// How many connections are held at once. A client beyond them takes the place of the idlest stranger, or is hung
-    /// up on when there is none.
+    /// <param name="options">
+    /// The address, the clock and the limits: <see cref="RealmOptions.ConnectionLimit"/> connections at once, of which
+    /// <see cref="RealmOptions.WaitingPerAddress"/> from one address outside the world, and the unsent bytes.
     /// </param>
-    public GameServer(IPAddress address, ILogger log, SaveFile? saves, TimeProvider clock, int connectionLimit)
+    /// <param name="saves">Where a request that is undone takes back the purchases and coupons that it redeemed.</param>
+    public GameServer(RealmOptions options, ILogger log, SaveFile? saves)
     {
         this.log = log;
-        this.clock = clock;
-        this.connectionLimit = connectionLimit;
+        clock = options.Clock;
+        Warnings = new RareLog(log, clock);
+        connectionLimit = options.ConnectionLimit;
+        waitingPerAddress = options.WaitingPerAddress;
+        lobbyPatience = options.LobbyPatience;
+        unsent = (options.UnsentLimitOutside, options.UnsentLimitInWorld);
+        unsentTotal = options.UnsentLimitTotal;
         undo = new RequestUndo(saves);
-        listener = new TcpListener(address, port: 0);
+        listener = new TcpListener(options.Address, port: 0);
         listener.Start();
         EndPoint = (IPEndPoint)listener.LocalEndpoint;
     }
@@ -53,6 +62,9 @@ internal sealed class GameServer : IDisposable
     public Action<Frame>? Watch { get; set; }
 
     public IPEndPoint EndPoint { get; }
+
+    /// <summary>Where limits that are reached, and clients that are refused or dropped, are noted.</summary>
+    public RareLog Warnings { get; }
 
     /// <summary>
     /// While set, the server reads nothing, sends nothing and lets nobody in, yet keeps every connection open: a server
@@ -84,10 +96,24 @@ internal sealed class GameServer : IDisposable
         Accept(now);
         foreach (Session session in sessions.ToArray())
         {
-            if (!session.IsWaiting && HasOutstayed(session, now))
+            if (HasOutstayed(session, now))
+            {
+                if (session.BehindSince is not null)
+                    WarnBehind(session);
+                else
+                {
+                    Warnings.Warn(
+                        "outstayed",
+                        "Closed a connection from {Address} that stayed too long without logging in, entering the world or finishing a request",
+                        session.Address
+                    );
+                }
                 session.Connection.Dispose();
+            }
             else
                 Serve(session, requests, now);
+            if (session.Connection.FellBehind)
+                WarnBehind(session);
             if (!session.Connection.IsOpen)
                 End(session);
         }
@@ -105,8 +131,16 @@ internal sealed class GameServer : IDisposable
 
     public void Flush()
     {
-        if (!IsSilent)
-            sessions.ForEach(session => session.Connection.Flush());
+        if (IsSilent)
+            return;
+
+        DateTimeOffset now = clock.GetUtcNow();
+        foreach (Session session in sessions)
+        {
+            session.Connection.Flush();
+            session.BehindSince = IsBehind(session) ? session.BehindSince ?? now : null;
+        }
+        BoundUnsent();
     }
 
     /// <summary>Closes a session, if it has not ended already.</summary>
@@ -141,15 +175,18 @@ internal sealed class GameServer : IDisposable
             {
                 Socket socket = listener.AcceptSocket();
                 acceptFailed = false;
-                if (sessions.Count >= connectionLimit && !MakeRoom())
+                if (SourceOf(socket) is not { } source || !MakeRoom(source))
                     socket.Dispose();
                 else
-                    sessions.Add(
-                        new Session(
-                            new Connection(socket) { Watch = frame => Watch?.Invoke(frame), Requests = undo.Requests },
-                            now
-                        )
-                    );
+                {
+                    var connection = new Connection(socket)
+                    {
+                        Watch = frame => Watch?.Invoke(frame),
+                        Requests = undo.Requests,
+                        MaxUnsent = unsent.Outside,
+                    };
+                    sessions.Add(new Session(connection, source, now, unsent));
+                }
             }
         }
         catch (SocketException failure)
@@ -161,31 +198,117 @@ internal sealed class GameServer : IDisposable
         }
     }
 
-    /// <summary>
-    /// Closes the connection that has waited longest without saying who it is, so that a crowd of idle connections
-    /// keeps no player out. False if every connection belongs to someone, or is logging in.
-    /// </summary>
-    private bool MakeRoom()
+    /// <summary>Null for a client that has already gone.</summary>
+    private static IPAddress? SourceOf(Socket socket)
     {
-        Session? idlest = sessions
-            .Where(session => session.Account is null && !session.IsWaiting)
-            .MinBy(session => session.StrangerSince);
-        if (idlest is null)
-            return false;
+        try
+        {
+            return (socket.RemoteEndPoint as IPEndPoint)?.Address;
+        }
+        catch (SocketException)
+        {
+            return null;
+        }
+    }
 
-        End(idlest);
+    /// <summary>
+    /// Makes room for a newcomer from an address. Outside the world an address holds a few connections at most, and
+    /// the one of them that has waited longest gives way; when the port is full, the longest-waiting connection outside
+    /// the world gives way, whatever it is doing, so that a crowd that logs in and waits keeps no player out. False
+    /// if every connection is in the world.
+    /// </summary>
+    private bool MakeRoom(IPAddress source)
+    {
+        Session[] ownWaiting = [.. sessions.Where(session => session.Player is null && session.Address.Equals(source))];
+        if (ownWaiting.Length >= waitingPerAddress)
+        {
+            Warnings.Warn(
+                "address-full",
+                "{Address} holds {Count} connections outside the world, as many as one address may; its longest-waiting gave way to a newcomer",
+                source,
+                ownWaiting.Length
+            );
+            End(ownWaiting.MinBy(session => session.Opened)!);
+        }
+        if (sessions.Count < connectionLimit)
+            return true;
+
+        Session? longest = sessions.Where(session => session.Player is null).MinBy(session => session.Opened);
+        if (longest is null)
+        {
+            Warnings.Warn(
+                "port-full",
+                "The game port holds {Limit} connections, all in the world; a newcomer from {Address} was hung up on",
+                connectionLimit,
+                source
+            );
+            return false;
+        }
+
+        Warnings.Warn(
+            "port-limit",
+            "The game port holds {Limit} connections; the longest-waiting outside the world, from {Address}, gave way to a newcomer from {Newcomer}",
+            connectionLimit,
+            longest.Address,
+            source
+        );
+        End(longest);
         return true;
     }
 
-    /// <summary>Whether the connection has waited too long to say who it is, or to finish a request.</summary>
-    private static bool HasOutstayed(Session session, DateTimeOffset now) =>
-        (session.Account is null && now - session.StrangerSince > Patience) || now - session.PartSince > Patience;
+    /// <summary>
+    /// Whether the connection has waited too long to say who it is, to finish a request, to read its replies, or to
+    /// enter the world. A log-in that is being checked has not outstayed its first patience.
+    /// </summary>
+    private bool HasOutstayed(Session session, DateTimeOffset now) =>
+        (session.Account is null && !session.IsWaiting && now - session.StrangerSince > Patience)
+        || (!session.IsWaiting && now - session.PartSince > Patience)
+        || now - session.BehindSince > Patience
+        || (session.Player is null && now - session.Opened > lobbyPatience);
+
+    /// <summary>
+    /// Keeps the unsent bytes of all connections within their bound: past it, the connections that hold more than
+    /// their share are closed, the largest first, and the memory that they held is let go.
+    /// </summary>
+    private void BoundUnsent()
+    {
+        long total = sessions.Sum(session => (long)session.Connection.Unsent);
+        if (total <= unsentTotal)
+            return;
+
+        long share = unsentTotal / sessions.Count;
+        foreach (Session session in sessions.OrderByDescending(session => session.Connection.Unsent).ToArray())
+        {
+            int held = session.Connection.Unsent;
+            if (total <= unsentTotal || held <= share)
+                break;
+
+            Warnings.Warn(
+                "unsent-total",
+                "The realm holds more unsent bytes than it may, so a client from {Address} that left {Bytes} bytes unread was closed",
+                session.Address,
+                held
+            );
+            total -= held;
+            End(session);
+        }
+    }
+
+    private void WarnBehind(Session session) =>
+        Warnings.Warn(
+            "unsent",
+            "A client from {Address} left more bytes unread than it may, and was closed",
+            session.Address
+        );
 
     private void Serve(Session session, RequestTable requests, DateTimeOffset now)
     {
         bool tookAny = false;
         for (int i = 0; i < MaxRequestsPerTick && !IsSilent && !session.IsWaiting && session.Connection.IsOpen; i++)
         {
+            if (IsBehind(session))
+                break;
+
             RequestId id;
             WireReader request;
             try
@@ -195,7 +318,12 @@ internal sealed class GameServer : IDisposable
             }
             catch (WireFormatException failure)
             {
-                log.LogWarning("Dropped a client: {Reason}", failure.Message);
+                Warnings.Warn(
+                    "malformed",
+                    "Dropped a client from {Address}: {Reason}",
+                    session.Address,
+                    failure.Message
+                );
                 End(session);
                 return;
             }
@@ -211,6 +339,13 @@ internal sealed class GameServer : IDisposable
         session.PartSince =
             tookAny || session.IsWaiting || !session.Connection.HoldsPart ? null : session.PartSince ?? now;
     }
+
+    /// <summary>
+    /// Whether a connection outside the world has so much unread that its next request waits: its replies must not pile
+    /// up. One that stays behind is closed in time.
+    /// </summary>
+    private static bool IsBehind(Session session) =>
+        session.Player is null && session.Connection.Unsent > session.Connection.MaxUnsent / 2;
 
     /// <summary>Carries out a request whole, or, if its handler fails, not at all.</summary>
     /// <returns>False if the client must be dropped.</returns>
@@ -231,7 +366,7 @@ internal sealed class GameServer : IDisposable
         catch (WireFormatException failure)
         {
             undo.Undo(sessions);
-            log.LogWarning("Dropped a client: {Reason}", failure.Message);
+            Warnings.Warn("malformed", "Dropped a client from {Address}: {Reason}", session.Address, failure.Message);
             return false;
         }
         catch (Exception failure)

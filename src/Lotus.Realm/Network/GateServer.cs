@@ -16,19 +16,36 @@ internal sealed class GateServer : IDisposable
     /// <summary>How long the gate stays shut after the system refused to accept a client, for want of descriptors.</summary>
     private static readonly TimeSpan AcceptPause = TimeSpan.FromSeconds(1);
 
-    /// <summary>Queries answered at once; a client beyond them is hung up on.</summary>
+    /// <summary>
+    /// Queries answered at once. A newcomer beyond them takes the place of the oldest that has not sent its query yet,
+    /// and is hung up on when every one has.
+    /// </summary>
     private const int MaxAnswering = 32;
 
     private readonly TcpListener listener;
     private readonly ILogger log;
+    private readonly TimeProvider clock;
+    private readonly TimeSpan queryPatience;
+    private readonly int waitingPerAddress;
+    private readonly RareLog warnings;
     private readonly CancellationTokenSource stopping = new();
-    private volatile GATE_INFO[] worlds = [];
-    private int answering;
 
-    public GateServer(IPAddress address, ILogger log)
+    /// <summary>The connections being answered, oldest first. Locked, for the thread pool answers them.</summary>
+    private readonly List<Query> answering = [];
+
+    private volatile GATE_INFO[] worlds = [];
+
+    /// <param name="options">
+    /// The address, the clock that the query's patience goes by, and how many queries one address may keep waiting.
+    /// </param>
+    public GateServer(RealmOptions options)
     {
-        this.log = log;
-        listener = new TcpListener(address, Port);
+        log = options.Log;
+        clock = options.Clock;
+        queryPatience = options.GateQueryPatience;
+        waitingPerAddress = options.GateWaitingPerAddress;
+        warnings = new RareLog(log, clock);
+        listener = new TcpListener(options.Address, Port);
         listener.Start();
         _ = Task.Run(AcceptAsync);
     }
@@ -54,13 +71,10 @@ internal sealed class GateServer : IDisposable
             {
                 Socket socket = await listener.AcceptSocketAsync(stopping.Token);
                 failed = false;
-                if (Interlocked.Increment(ref answering) > MaxAnswering)
-                {
-                    Interlocked.Decrement(ref answering);
-                    socket.Dispose();
-                }
+                if (Admit(socket) is { } query)
+                    _ = AnswerAsync(query);
                 else
-                    _ = AnswerAsync(socket);
+                    socket.Dispose();
             }
             catch (SocketException failure) when (!stopping.IsCancellationRequested)
             {
@@ -86,31 +100,122 @@ internal sealed class GateServer : IDisposable
         catch (OperationCanceledException) { }
     }
 
-    private async Task AnswerAsync(Socket socket)
+    /// <summary>
+    /// Makes room for a newcomer: one address keeps only a few connections waiting to send their query, and the gate
+    /// only so many in all; the oldest that is still waiting gives way. Null if the newcomer is to be hung up on.
+    /// </summary>
+    private Query? Admit(Socket socket)
     {
+        IPAddress? source;
         try
         {
-            await AnswerOnceAsync(socket);
+            source = (socket.RemoteEndPoint as IPEndPoint)?.Address;
         }
-        finally
+        catch (SocketException)
         {
-            Interlocked.Decrement(ref answering);
+            return null;
+        }
+        if (source is null)
+            return null;
+
+        lock (answering)
+        {
+            Query[] ownWaiting = [.. answering.Where(query => !query.HasAsked && query.Source.Equals(source))];
+            if (ownWaiting.Length >= waitingPerAddress)
+            {
+                warnings.Warn(
+                    "gate-address-full",
+                    "{Address} keeps {Count} gate connections waiting for their query, as many as one address may; its oldest was dropped for a newcomer",
+                    source,
+                    ownWaiting.Length
+                );
+                Drop(ownWaiting[0]);
+            }
+            else if (answering.Count >= MaxAnswering)
+            {
+                if (answering.Find(query => !query.HasAsked) is not { } oldest)
+                {
+                    warnings.Warn(
+                        "gate-full",
+                        "The gate answers {Count} queries at once, and a newcomer from {Address} was hung up on",
+                        MaxAnswering,
+                        source
+                    );
+                    return null;
+                }
+
+                warnings.Warn(
+                    "gate-limit",
+                    "The gate holds {Count} connections; the oldest still waiting for its query, from {Address}, was dropped for a newcomer from {Newcomer}",
+                    MaxAnswering,
+                    oldest.Source,
+                    source
+                );
+                Drop(oldest);
+            }
+
+            var admitted = new Query(socket, source);
+            answering.Add(admitted);
+            return admitted;
         }
     }
 
-    private async Task AnswerOnceAsync(Socket socket)
+    /// <summary>Takes a query's place away, and ends its wait.</summary>
+    private void Drop(Query query)
     {
-        await using var stream = new NetworkStream(socket, ownsSocket: true);
-        using var timeout = new CancellationTokenSource(Patience);
+        answering.Remove(query);
+        query.Dropped.Cancel();
+    }
+
+    private async Task AnswerAsync(Query query)
+    {
         try
         {
-            byte[] query = new byte[GateProtocol.RequestSize];
-            await stream.ReadExactlyAsync(query, timeout.Token);
+            await AnswerOnceAsync(query);
+        }
+        finally
+        {
+            lock (answering)
+                answering.Remove(query);
+            query.Dropped.Dispose();
+        }
+    }
+
+    private async Task AnswerOnceAsync(Query query)
+    {
+        Socket socket = query.Socket;
+        await using var stream = new NetworkStream(socket, ownsSocket: true);
+        using var timeout = new CancellationTokenSource(Patience);
+        using var asking = new CancellationTokenSource(queryPatience, clock);
+        using var reading = CancellationTokenSource.CreateLinkedTokenSource(
+            timeout.Token,
+            asking.Token,
+            query.Dropped.Token
+        );
+        try
+        {
+            byte[] request = new byte[GateProtocol.RequestSize];
+            try
+            {
+                await stream.ReadExactlyAsync(request, reading.Token);
+            }
+            catch (OperationCanceledException) when (asking.IsCancellationRequested)
+            {
+                warnings.Warn(
+                    "gate-slow",
+                    "Dropped a gate connection from {Address} that sent no whole query in time",
+                    query.Source
+                );
+                return;
+            }
+
+            lock (answering)
+                query.HasAsked = true;
             if (Manner == GateManner.SaysNothing)
                 await Task.Delay(Patience, stopping.Token);
             else if (Manner == GateManner.HangsUp)
                 socket.Close();
-            else if (BitConverter.ToInt32(query) == GateProtocol.WorldListRequest)
+            else if (BitConverter.ToInt32(request) == GateProtocol.WorldListRequest)
                 await stream.WriteAsync(Answer(), timeout.Token);
         }
         catch (Exception failure) when (failure is IOException or OperationCanceledException or ObjectDisposedException)
@@ -131,6 +236,20 @@ internal sealed class GateServer : IDisposable
             answer.Int32s(FrameLayout.HeaderSize + GATE_INFO.Size, GateProtocol.WorldFrame).Record(world);
         return answer.Int32s(FrameLayout.HeaderSize, GateProtocol.EndFrame).Written.ToArray();
     }
+}
+
+/// <summary>One gate connection, from its acceptance to its answer.</summary>
+internal sealed class Query(Socket socket, IPAddress source)
+{
+    public Socket Socket => socket;
+
+    public IPAddress Source => source;
+
+    /// <summary>Whether its query has arrived whole; until then another may take its place.</summary>
+    public bool HasAsked { get; set; }
+
+    /// <summary>Cancelled when another takes its place.</summary>
+    public CancellationTokenSource Dropped { get; } = new();
 }
 
 /// <summary>How a gate treats a query: the last two rehearse a gate that fails.</summary>

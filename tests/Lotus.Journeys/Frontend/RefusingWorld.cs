@@ -3,8 +3,8 @@ using System.Net.Sockets;
 using Lotus.Client.Core;
 using Lotus.Journeys.Support;
 using Lotus.Protocol;
+using Lotus.Realm;
 using Lotus.Realm.Network;
-using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Lotus.Journeys.Frontend;
 
@@ -21,7 +21,7 @@ internal sealed class RefusingWorld : IDisposable
         var address = Journey.SpareAddress();
         login = new TcpListener(address, 0);
         login.Start();
-        gate = new GateServer(address, NullLogger.Instance);
+        gate = new GateServer(new RealmOptions(address, "", ""));
         gate.Announce(
             new GATE_INFO
             {

@@ -1,3 +1,4 @@
+using System.Net;
 using Lotus.Realm.Features;
 
 namespace Lotus.Realm.Tests.Network;
@@ -31,48 +32,55 @@ public sealed class HostileClientTests() : RealmTest(options => options with { C
     }
 
     [Fact]
-    public void An_account_that_had_many_wrong_passwords_is_tried_slowly()
+    public void Many_wrong_passwords_from_one_address_are_refused_there_at_once_and_slow_no_one_else()
     {
         LogIn("mei").Lobby.Dispose();
-        for (int guess = 0; guess < Login.FailuresBeforeSlowing; guess++)
-        {
-            (WireClient guesser, WireFrame reply) = LogIn("mei", $"guess-{guess}");
-            Assert.Equal(7, reply.Result);
-            guesser.Dispose();
-        }
+        int[] results =
+        [
+            .. Enumerable
+                .Range(0, 15)
+                .Select(guess => LogIn("mei", $"guess-{guess}", Elsewhere))
+                .Select(attempt =>
+                {
+                    attempt.Lobby.Dispose();
+                    return attempt.Reply.Result;
+                }),
+        ];
 
-        WireClient owner = Connect();
-        owner.Send(1, 100, 1, ("mei", 101), ("", 101), (Password, 101));
-        for (int tick = 0; tick < 30 && !owner.HasNews; tick++)
-        {
-            Realm.Tick();
-            Thread.Sleep(10);
-        }
-
-        Assert.False(owner.HasNews);
+        Assert.Equal([.. Enumerable.Repeat(7, Login.FailuresBeforeSlowing), .. Enumerable.Repeat(12, 5)], results);
+        Assert.Equal(0, LogIn("mei").Reply.Result);
         Clock.Advance(TimeSpan.FromSeconds(1));
-        Assert.Equal(0, owner.Await(2).Result);
+        Assert.Equal(7, LogIn("mei", "guess", Elsewhere).Reply.Result);
+        Assert.Equal(12, LogIn("mei", from: Elsewhere).Reply.Result);
+        Assert.Single(Log.Lines, line => line.Text.StartsWith("Too many tries for an account from 127.0.0.2"));
     }
 
     [Fact]
-    public void Idle_and_half_sent_connections_are_closed_in_time_and_the_limit_holds()
+    public void Connections_outside_the_world_give_way_to_newcomers_and_are_closed_in_time()
     {
         Visit player = Play("Lan");
         WireClient silent = Connect();
-        WireClient halfway = LogIn("mei").Lobby;
+        WireClient lobby = LogIn("mei").Lobby;
         WireClient waiting = LogIn("wen").Lobby;
-        halfway.Send(2);
         player.Client.Ask(81, 46);
 
-        // A newcomer beyond the limit takes the place of the idlest stranger, and is hung up on when there is none.
+        // A newcomer beyond the limit takes the place of the connection outside the world that has waited longest,
+        // whatever it is doing there.
         WireClient newcomer = Connect();
         Assert.Empty(silent.AwaitClose());
-        Assert.Equal(0, newcomer.Ask(2, 1, 100, 1, ("lin", 101), ("", 101), (Password, 101)).Result);
-        Assert.Empty(Connect().AwaitClose());
+        Assert.Equal(0, newcomer.Ask(2, LogInRequest("lin")).Result);
+        WireClient late = Connect();
+        Assert.Empty(lobby.AwaitClose());
 
+        waiting.Send(2);
+        player.Client.Ask(81, 46);
         Clock.Advance(TimeSpan.FromSeconds(11));
-        Assert.Empty(halfway.AwaitClose());
-        Assert.Equal(0, Create(waiting, "Wen").Result);
+        Assert.Empty(late.AwaitClose());
+        Assert.Empty(waiting.AwaitClose());
+        Assert.Equal(0, Create(newcomer, "Lin").Result);
+
+        Clock.Advance(new RealmOptions(IPAddress.Loopback, "", "").LobbyPatience);
+        Assert.Empty(newcomer.AwaitClose());
         Assert.Equal(7799, player.Client.Ask(81, 46).Bytes.Length);
         Assert.Equal(0, LogIn("mei").Reply.Result);
     }

@@ -20,6 +20,9 @@ public abstract class RealmTest : IDisposable
 
     private static readonly TimeSpan PortPatience = TimeSpan.FromSeconds(10);
 
+    /// <summary>A loopback address that no player of a test comes from: an attacker's.</summary>
+    protected static readonly IPAddress Elsewhere = IPAddress.Parse("127.0.0.2");
+
     private readonly List<WireClient> clients = [];
     private readonly RealmOptions options;
 
@@ -87,23 +90,29 @@ public abstract class RealmTest : IDisposable
         }
     }
 
-    protected WireClient Connect(int? port = null)
+    /// <param name="from">Where the client comes from; the players of a test come from the system's choice.</param>
+    protected WireClient Connect(int? port = null, IPAddress? from = null, int? receiveBuffer = null)
     {
         var client = new WireClient(
             new IPEndPoint(options.Address, port ?? World.Server.EndPoint.Port),
-            () => Realm.Tick()
+            () => Realm.Tick(),
+            from,
+            receiveBuffer
         );
         clients.Add(client);
         return client;
     }
 
     /// <summary>Logs in with the password of the tests, or with the Veteran's own key that the realm made.</summary>
-    protected (WireClient Lobby, WireFrame Reply) LogIn(string account, string? password = null)
+    protected (WireClient Lobby, WireFrame Reply) LogIn(string account, string? password = null, IPAddress? from = null)
     {
         password ??= account == "veteran" ? VeteranKey.Read(SaveFolder)! : Password;
-        WireClient lobby = Connect();
-        return (lobby, lobby.Ask(2, 1, 100, 1, (account, 101), ("", 101), (password, 101)));
+        WireClient lobby = Connect(from: from);
+        return (lobby, lobby.Ask(2, LogInRequest(account, password)));
     }
+
+    protected static object[] LogInRequest(string account, string password = Password) =>
+        [1, 100, 1, (account, 101), ("", 101), (password, 101)];
 
     protected static WireFrame Create(WireClient lobby, string name, int slot = 1, int tribe = 1, int weapon = 1) =>
         lobby.Ask(3, 2, slot, (name, 61), tribe, 2, 3, 1, weapon);

@@ -17,9 +17,15 @@ public sealed class WireClient : IDisposable
     };
     private readonly Action tick;
 
-    public WireClient(IPEndPoint server, Action tick)
+    /// <param name="from">The loopback address that the client comes from, where it is not the system's choice.</param>
+    /// <param name="receiveBuffer">A small one keeps what the client does not read in the realm.</param>
+    public WireClient(IPEndPoint server, Action tick, IPAddress? from = null, int? receiveBuffer = null)
     {
         this.tick = tick;
+        if (receiveBuffer is { } size)
+            socket.ReceiveBufferSize = size;
+        if (from is not null)
+            socket.Bind(new IPEndPoint(from, 0));
         socket.Connect(server);
     }
 
