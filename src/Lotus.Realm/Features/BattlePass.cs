@@ -3,13 +3,14 @@ namespace Lotus.Realm.Features;
 /// <summary>
 /// The character's battle pass: its current step counts the mission of its row, and a step done hands over the row's
 /// rewards, into the bag or, without room, by mail, and opens the next step. <c>mBattlePassOrder</c> past the last
-/// step means the pass is finished. <c>mBattlePassStatus</c> is 1 once the premium pass of the character's pass has
-/// been bought in the gold store, where it is sold as a ticket of its own.
+/// step means the pass is finished. <c>mBattlePassStatus</c> is 1 while the pass is active, and 2 once the premium
+/// pass of the character's pass has been bought in the gold store, where it is sold as a ticket of its own.
 /// </summary>
 internal sealed class BattlePass(World world) : Feature(world)
 {
     private const string Sender = "Battle Pass";
-    private const int PremiumHeld = 1;
+    private const int Active = 1;
+    private const int PremiumHeld = 2;
     private const int RewardPairs = 2;
 
     /// <summary>The tickets of the premium passes, of pass 1 and pass 2.</summary>
@@ -112,6 +113,8 @@ internal sealed class BattlePass(World world) : Feature(world)
 
             (pass.mBattlePassOrder, pass.mBattlePassValue) = (pass.mBattlePassOrder + 1, 0);
         }
+        if (pass.mBattlePassStatus != PremiumHeld)
+            pass.mBattlePassStatus = Active;
         if (!isTold && pass.Equals(before))
             return;
 

@@ -155,7 +155,7 @@ public sealed class EventJourneys
             driver.Click("ConfirmPremium");
             driver.WaitFor("Your purchase is complete.");
             Assert.Equal(700, VL_GLOBAL_DATA.CUR_AVATAR.mGoldMoney);
-            Assert.Equal(1, VL_GLOBAL_DATA.CUR_AVATAR.mBattlePassInfo_1[0].mBattlePassStatus);
+            Assert.Equal(2, VL_GLOBAL_DATA.CUR_AVATAR.mBattlePassInfo_1[0].mBattlePassStatus);
             Assert.True(driver.Sees("Yours"));
             Assert.False(driver.Sees("BuyPremium"));
         });

@@ -25,7 +25,7 @@ public sealed class EventRewardsTests : ZoneTest
         World.Get<Combat>().Kill(Spawn(Fox, 4), by: Me);
         WireFrame told = Pass(0.2f).Last(frame => frame.Id == PassReply);
         // The next step counts the level reached.
-        Assert.Equal([1, 2, Me.Avatar.mLevel, 0], told.Numbers(8, 4));
+        Assert.Equal([1, 2, Me.Avatar.mLevel, 1], told.Numbers(8, 4));
         Assert.Equal(firstReward + 30, Held(99265));
 
         // The level is looked at once a second; the next step is counted only once the level is reached.
@@ -38,7 +38,7 @@ public sealed class EventRewardsTests : ZoneTest
         World.Get<BattlePass>().QuestCompleted(Me);
         Assert.Equal((5, 0), (Pass1.mBattlePassOrder, Pass1.mBattlePassValue));
         Assert.Equal(1, Held(99306));
-        Assert.Equal([1, 5, 0, 0], Client.Drain().Last(frame => frame.Id == PassReply).Numbers(8, 4));
+        Assert.Equal([1, 5, 0, 1], Client.Drain().Last(frame => frame.Id == PassReply).Numbers(8, 4));
         Assert.DoesNotContain(Pass(2), frame => frame.Id == PassReply);
     }
 

@@ -58,7 +58,7 @@ public sealed class StoresTests : ZoneTest
         Assert.Equal(3, Client.Tell(Buy, 2, second, 1, -1)[^1].Result);
         var frames = Client.Tell(Buy, 2, first, 1, -1);
         Assert.Equal(0, frames[^1].Result);
-        Assert.Equal([1, 1, 0, 1], frames.Single(frame => frame.Id == PassReply).Numbers(8, 4));
+        Assert.Equal([1, 1, 0, 2], frames.Single(frame => frame.Id == PassReply).Numbers(8, 4));
         Assert.Equal(700, Me.Avatar.mGoldMoney);
         Assert.Equal(0, Me.Avatar.CountOf(90284));
 

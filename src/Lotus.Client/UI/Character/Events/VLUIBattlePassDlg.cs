@@ -13,7 +13,7 @@ public sealed class VLUIBattlePassDlg : VLUIDlgBox
 {
     private const int FirstPassTicket = 90284;
     private const int SecondPassTicket = 90285;
-    private const int PremiumHeld = 1;
+    private const int PremiumHeld = 2;
     private const int GoldStore = 2;
     private const int PassHeldText = 98130;
     private const int TooLittleGoldText = 10527;
