@@ -70,6 +70,10 @@ public sealed class WorldAuctionJourneys
             var held = HeldOf(ItemIds.SmallLifePotion);
             var slot = Array.FindIndex(Avatar.mInventoryInfo, item => item.mIndex == ItemIds.SmallLifePotion);
 
+            driver.Click("Bag");
+            driver.Click("Goods");
+            Assert.Equal(CountsOf(held), CountsOn(BagCellOf(slot).Owner));
+            driver.Press(Key.Escape);
             driver.Click("Menu");
             driver.Click("Auction");
             driver.WaitUntil(() => Stage.Find<VLUIAuctionWDlg>() is not null, "the auction");
@@ -85,7 +89,15 @@ public sealed class WorldAuctionJourneys
             driver.WaitUntil(() => Stage.Find<VLUIAuctionWDlg>() is null, "the auction to close");
             Assert.Equal(held - 5, key.ItemCount);
             Assert.Equal(CountsOf(held - 5), CountsOn(key.Owner));
+            driver.Click("Bag");
+            driver.Click("Goods");
+            Assert.Equal(CountsOf(held - 5), CountsOn(BagCellOf(slot).Owner));
         });
+
+    private static Lotus.Client.UI.Items.VLUIInventoryItem BagCellOf(int slot) =>
+        Stage
+            .Find<Lotus.Client.UI.Items.VLUIInventoryDlg>()!
+            .Bag.Cells.First(cell => cell.Owner.IsActiveSelf && cell.SlotIndex == slot);
 
     private static string CountsOf(int count) => count.ToString("n0", CultureInfo.InvariantCulture);
 
