@@ -3,13 +3,18 @@ namespace Lotus.Realm.Features;
 /// <summary>
 /// The character's battle pass: its current step counts the mission of its row, and a step done hands over the row's
 /// rewards, into the bag or, without room, by mail, and opens the next step. <c>mBattlePassOrder</c> past the last
-/// step means the pass is finished.
+/// step means the pass is finished. <c>mBattlePassStatus</c> is 1 while the pass is active, and 2 once the premium
+/// pass of the character's pass has been bought in the gold store, where it is sold as a ticket of its own.
 /// </summary>
 internal sealed class BattlePass(World world) : Feature(world)
 {
     private const string Sender = "Battle Pass";
     private const int Active = 1;
+    private const int PremiumHeld = 2;
     private const int RewardPairs = 2;
+
+    /// <summary>The tickets of the premium passes, of pass 1 and pass 2.</summary>
+    private static readonly int[] PremiumTickets = [90284, 90285];
 
     private enum Mission
     {
@@ -47,7 +52,24 @@ internal sealed class BattlePass(World world) : Feature(world)
         }
     }
 
-    public void QuestCompleted(Player player) => Count(player, Mission.CompleteQuests);
+    public void QuestCompleted(Player player) => Check(player, isTold: false);
+
+    public static bool IsPremiumTicket(Row item) => PremiumTickets.Contains(item.Index);
+
+    /// <summary>Only the premium pass of the pass that the character holds, and only once.</summary>
+    public static bool MayBuyPremium(Player player, Row ticket)
+    {
+        BATTLEPASS_INFO pass = player.Avatar.mBattlePassInfo_1[0];
+        return pass.mBattlePassType == Array.IndexOf(PremiumTickets, ticket.Index) + 1
+            && pass.mBattlePassStatus != PremiumHeld;
+    }
+
+    /// <summary>The premium pass has been paid for.</summary>
+    public void GrantPremium(Player player)
+    {
+        player.Avatar.mBattlePassInfo_1[0].mBattlePassStatus = PremiumHeld;
+        Check(player, isTold: true);
+    }
 
     public void Enhanced(Player player) => Count(player, Mission.Enhance);
 
@@ -61,7 +83,8 @@ internal sealed class BattlePass(World world) : Feature(world)
 
     /// <summary>A level or an item can come from anywhere; a step done may be waiting for room for its rewards.</summary>
     private static bool IsLookedAt(Row step, int value) =>
-        (Mission)step["mission_type"] is Mission.ReachLevel or Mission.Own || value >= step["target"];
+        (Mission)step["mission_type"] is Mission.ReachLevel or Mission.Own or Mission.CompleteQuests
+        || value >= step["target"];
 
     private void Count(Player player, Mission mission)
     {
@@ -90,7 +113,8 @@ internal sealed class BattlePass(World world) : Feature(world)
 
             (pass.mBattlePassOrder, pass.mBattlePassValue) = (pass.mBattlePassOrder + 1, 0);
         }
-        pass.mBattlePassStatus = Active;
+        if (pass.mBattlePassStatus != PremiumHeld)
+            pass.mBattlePassStatus = Active;
         if (!isTold && pass.Equals(before))
             return;
 
@@ -105,14 +129,22 @@ internal sealed class BattlePass(World world) : Feature(world)
         );
     }
 
-    /// <summary>An item to own counts as its whole target once the bag holds one.</summary>
+    /// <summary>
+    /// An item to own counts as its whole target once the bag holds one. Quests count all that the character has
+    /// completed of its tribe's chain, also those done before the step was reached, as the first pass begins with the
+    /// character.
+    /// </summary>
     private static int Progress(G_AVATAR_INFO avatar, Row step, int counted) =>
         (Mission)step["mission_type"] switch
         {
             Mission.ReachLevel => Math.Min(avatar.mLevel, step["target"]),
+            Mission.CompleteQuests => Math.Clamp(QuestsDone(avatar), 0, step["target"]),
             Mission.Own => avatar.CountOf(step["target"]) > 0 ? step["target"] : 0,
             _ => counted,
         };
+
+    /// <summary>The chain's step that the character holds, less the one it has accepted and not yet completed.</summary>
+    private static int QuestsDone(G_AVATAR_INFO avatar) => avatar.mQuestInfo[0] - (avatar.mQuestInfo[1] == 1 ? 1 : 0);
 
     private bool TryReward(Player player, Row step)
     {

@@ -143,6 +143,17 @@ internal sealed class Stores(World world) : Feature(world)
         if (units < 1 || units > LargestStack || (units > 1 && item.IsEquipment()))
             return NotForSale;
 
+        // A premium pass is a right, which takes no room in the bag.
+        if (BattlePass.IsPremiumTicket(item))
+        {
+            if (!BattlePass.MayBuyPremium(player, item))
+                return NotForSale;
+            if (!TryPay(player, CurrencyOf(store, row), price))
+                return CannotPay;
+            World.Get<BattlePass>().GrantPremium(player);
+            return Bought;
+        }
+
         var goods = new ITEM_FACTOR { mIndex = item.Index, mDuplication = (int)units };
         if (!player.HasRoomFor(Data, goods))
             return NoRoom;

@@ -172,7 +172,10 @@ internal sealed class WorldAuction : Feature
         return Done;
     }
 
-    /// <summary>Sort 0 asks for the player's own listings; any other sort for everyone else's of that sort.</summary>
+    /// <summary>
+    /// Sort 0 asks for the player's own listings; any other sort for everyone else's of that sort, cheapest piece
+    /// first, as the client's list opens ordered.
+    /// </summary>
     private void Search(Player player, WireReader request)
     {
         int sort = request.ReadInt32();
@@ -180,9 +183,11 @@ internal sealed class WorldAuction : Feature
         IEnumerable<Listing> found =
             sort == OwnListings
                 ? listings.Where(listing => IsSellersOwn(listing, player))
-                : listings.Where(listing =>
-                    !IsSellersOwn(listing, player) && Data.Items.Find(listing.Saved.Item.mIndex)?["sort"] == sort
-                );
+                : listings
+                    .Where(listing =>
+                        !IsSellersOwn(listing, player) && Data.Items.Find(listing.Saved.Item.mIndex)?["sort"] == sort
+                    )
+                    .OrderBy(listing => UnitPrice(listing.Saved));
         foreach (MarketListing listing in found.Select(listing => listing.Saved))
             player.Send(
                 Frame.Of(
@@ -284,6 +289,8 @@ internal sealed class WorldAuction : Feature
         World.Players.FirstOrDefault(player =>
             !player.IsScripted && player.Account.Id == accountId && player.Avatar.mAvatarName == character
         );
+
+    private static int UnitPrice(MarketListing listing) => listing.Gold / Math.Max(1, listing.Item.mDuplication);
 
     private static bool IsSellersOwn(Listing listing, Player player) =>
         !listing.IsScripted

@@ -290,6 +290,42 @@ public sealed class BagJourneys
     private static int HeldOf(int itemIndex) =>
         Avatar.mInventoryInfo.Where(item => item.mIndex == itemIndex).Sum(item => item.mDuplication);
 
+    [Fact]
+    public void WearingDuringAnAutoHuntEitherWorksOrSaysWhyNot() =>
+        Journey.Run(journey =>
+        {
+            const int Fox = 11;
+            const string Reason =
+                "You can change equipment only while standing still: stop, or switch AUTO off, and try again.";
+            journey.PlayAsNewcomer();
+            journey.ClearStage();
+            journey.AwaitCamera();
+            var (driver, me, world) = (journey.Driver, journey.Me, journey.Realm.World);
+            var shoes = Avatar.mEquipInfo[EquipSlot.Shoes].mIndex;
+            driver.Click("Bag");
+            driver.Click("Shoes");
+            driver.Click("Take off");
+            driver.WaitUntil(() => Avatar.mEquipInfo[EquipSlot.Shoes].mIndex == 0, "the shoes to come off");
+            driver.Press(Key.Escape);
+
+            for (var fox = 0; fox < 6; fox++)
+                world.Get<Monsters>().Spawn(Fox, me.Zone.Near(me.Place, bearing: fox * 60, distance: 5));
+            driver.Click("AutoHunt");
+            driver.WaitUntil(() => !VLGame.Instance!.MyPlayer.IsInIdleAction(), "the hunt to start");
+            driver.Click("Bag");
+            driver.Click("Armour");
+            for (var attempt = 0; attempt < 5 && Avatar.mEquipInfo[EquipSlot.Shoes].mIndex == 0; attempt++)
+            {
+                driver.Click(CellOf(shoes));
+                driver.Click("Equip");
+                driver.WaitUntil(
+                    () => Avatar.mEquipInfo[EquipSlot.Shoes].mIndex == shoes || driver.Sees(Reason),
+                    "the shoes on, or the reason why not"
+                );
+                driver.Wait(1);
+            }
+        });
+
     private static VLUIInventoryItem CellOf(int itemIndex) =>
         Bag.Bag.Cells.First(cell =>
             cell.Owner.IsActiveSelf && Avatar.mInventoryInfo[cell.SlotIndex].mIndex == itemIndex

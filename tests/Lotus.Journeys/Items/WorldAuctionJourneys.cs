@@ -4,10 +4,13 @@ using Lotus.Client.Net;
 using Lotus.Client.Rules;
 using Lotus.Client.Services;
 using Lotus.Client.Tables;
+using Lotus.Client.UI.Hud;
 using Lotus.Client.UI.Market;
 using Lotus.Engine.Hosting;
+using Lotus.Engine.Input;
 using Lotus.Engine.Scenes;
 using Lotus.Engine.UI;
+using Lotus.Engine.UI.Text;
 using Lotus.Journeys.Support;
 using Lotus.Protocol;
 using Lotus.Realm;
@@ -53,14 +56,68 @@ public sealed class WorldAuctionJourneys
             ComeBackAfterARestart(journey);
         });
 
+    [Fact]
+    public void APartListedLeavesTheSameCountInTheBagTheQuickSlotAndTheSaleBag() =>
+        Journey.Run(journey =>
+        {
+            journey.PlayAsNewcomer();
+            journey.ClearStage();
+            journey.AwaitCamera();
+            journey.Realm.World.Market = new MarketTimes(BuyerChance: 0);
+            var driver = journey.Driver;
+            var key = VLUIGame.Instance!.HUD!.HotKeyPanel.HotKeys[0];
+            Assert.Equal(ItemIds.SmallLifePotion, key.ItemIndex);
+            var held = HeldOf(ItemIds.SmallLifePotion);
+            var slot = Array.FindIndex(Avatar.mInventoryInfo, item => item.mIndex == ItemIds.SmallLifePotion);
+
+            driver.Click("Bag");
+            driver.Click("Goods");
+            Assert.Equal(CountsOf(held), CountsOn(BagCellOf(slot).Owner));
+            driver.Press(Key.Escape);
+            driver.Click("Menu");
+            driver.Click("Auction");
+            driver.WaitUntil(() => Stage.Find<VLUIAuctionWDlg>() is not null, "the auction");
+            driver.Click("SaleTab");
+            driver.WaitFor("You have nothing listed.");
+            List(journey, ItemIds.SmallLifePotion, 5, 3);
+            driver.WaitUntil(() => Auction.AuctionInfoList.Count == 1, "the listing");
+            Assert.Equal(held - 5, HeldOf(ItemIds.SmallLifePotion));
+            Assert.Equal(held - 5, Auction.Sale.Bag.Cells[slot].MyItem.mDuplication);
+            Assert.Equal(CountsOf(held - 5), CountsOn(Auction.Sale.Bag.Cells[slot].Owner));
+
+            driver.Press(Key.Escape);
+            driver.WaitUntil(() => Stage.Find<VLUIAuctionWDlg>() is null, "the auction to close");
+            Assert.Equal(held - 5, key.ItemCount);
+            Assert.Equal(CountsOf(held - 5), CountsOn(key.Owner));
+            driver.Click("Bag");
+            driver.Click("Goods");
+            Assert.Equal(CountsOf(held - 5), CountsOn(BagCellOf(slot).Owner));
+        });
+
+    private static Lotus.Client.UI.Items.VLUIInventoryItem BagCellOf(int slot) =>
+        Stage
+            .Find<Lotus.Client.UI.Items.VLUIInventoryDlg>()!
+            .Bag.Cells.First(cell => cell.Owner.IsActiveSelf && cell.SlotIndex == slot);
+
+    private static string CountsOf(int count) => count.ToString("n0", CultureInfo.InvariantCulture);
+
+    private static string CountsOn(SceneObject cell) =>
+        cell.SelfAndDescendants()
+            .Select(part => part.Get<Label>())
+            .OfType<Label>()
+            .Single(label => label.Owner.Name == "Count")
+            .Text;
+
     private static void SearchFilterOrderAndPage(Journey journey)
     {
         var driver = journey.Driver;
         driver.Click("Weapons");
         driver.Click(VLItemUtil.GetItemTypeName(E_ITEM_SORT.JUNG_SWORD));
         driver.WaitUntil(() => Auction.Search.Datacount > PageSize, "a page and more of swords");
-        var answer = Auction.AuctionInfoList.Select(info => info.tMarketInfoIndex).ToArray();
+        // The first answer already runs as the order button says, cheapest first.
+        var answer = Auction.AuctionInfoList.Select(info => VLUIAuctionWItem.UnitPrice(info)).ToArray();
         Assert.Equal(answer.Order(), answer);
+        Assert.Equal(Prices().Order(), Prices());
         Assert.All(Auction.AuctionInfoList, info => Assert.Equal(E_ITEM_SORT.JUNG_SWORD, SortOf(info)));
         driver.Wait(0.5f);
         journey.Shoot("auction-search");

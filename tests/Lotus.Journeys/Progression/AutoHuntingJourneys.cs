@@ -7,12 +7,14 @@ using Lotus.Engine.Scenes;
 using Lotus.Engine.UI;
 using Lotus.Journeys.Support;
 using Lotus.Realm.Features;
+using Lotus.Realm.Rules;
 
 namespace Lotus.Journeys.Progression;
 
 public sealed class AutoHuntingJourneys
 {
     private const int Fox = 11;
+    private const int VictorsSteppe = 54;
 
     [Fact]
     public void AutoHuntHoldsItsGroundOrRoamsAsItsOptionsSay() =>
@@ -62,6 +64,24 @@ public sealed class AutoHuntingJourneys
             Assert.True(fox.IsPresent);
             driver.Click("AutoHunt");
             Assert.False(VLGame.Instance!.IsAutoHuntMode);
+        });
+
+    [Fact]
+    public void AutoHuntFindsItsFirstMonsterFromTheArrivalOfAVictorsGround() =>
+        Journey.Run(journey =>
+        {
+            journey.PlayAsVeteran();
+            journey.Realm.World.Get<Teleports>().Send(journey.Me, journey.Realm.World.Data.Entrance(VictorsSteppe, 1));
+            journey.AwaitZone();
+            journey.AwaitCamera();
+            var experience = journey.Me.Avatar.mExperience;
+            journey.Driver.Click("AutoHunt");
+            journey.Driver.WaitUntil(
+                () => VLGame.Instance!.TargetObjectSort == VLDT.ActorType.MONSTER,
+                "a monster to hunt",
+                seconds: 5
+            );
+            journey.Driver.WaitUntil(() => journey.Me.Avatar.mExperience != experience, "a kill", seconds: 20);
         });
 
     private static void OpenOptions(Journey journey)

@@ -3,6 +3,7 @@ using Lotus.Client.UI.Character;
 using Lotus.Engine.Scenes;
 using Lotus.Journeys.Support;
 using Lotus.Realm.Features;
+using Lotus.Realm.Rules;
 
 namespace Lotus.Journeys.Progression;
 
@@ -121,6 +122,42 @@ public sealed class EventJourneys
             Assert.Contains($"({VL_GLOBAL_DATA.CUR_AVATAR.mLevel}/3)", slots[1].Mission);
             Assert.Contains(me.Avatar.mInventoryInfo, item => item.mIndex == 99267);
             journey.Shoot("battle-pass-newcomer");
+        });
+
+    [Fact]
+    public void ANewcomerCountsQuestsDoneEarlierAndBuysThePremiumPassForGold() =>
+        Journey.Run(journey =>
+        {
+            const int Fox = 11;
+            journey.PlayAsNewcomer();
+            journey.ClearStage();
+            journey.AwaitCamera();
+            var (driver, me, world) = (journey.Driver, journey.Me, journey.Realm.World);
+
+            // Two quests of the chain are done before the pass reaches its quest step.
+            me.Avatar.mQuestInfo[0] = 2;
+            for (var kill = 0; kill < 5; kill++)
+                world.Get<Combat>().Kill(world.Get<Monsters>().Spawn(Fox, me.Zone.Near(me.Place, 0, 4)), by: me);
+            me.Avatar.mLevel = 3;
+            driver.WaitUntil(() => VL_GLOBAL_DATA.CUR_AVATAR.mBattlePassInfo_1[0].mBattlePassOrder == 3, "step 3");
+            me.Avatar.mGoldMoney = 1000;
+            me.SendGold();
+            driver.WaitUntil(() => VL_GLOBAL_DATA.CUR_AVATAR.mGoldMoney == 1000, "the gold");
+
+            driver.Click("Pass");
+            driver.WaitUntil(() => Stage.Find<VLUIBattlePassDlg>() is not null, "the battle pass");
+            driver.Wait(0.3f);
+            var pass = Stage.Find<VLUIBattlePassDlg>()!;
+            Assert.Equal("Complete quests (2/3)", pass.Slots[2].Mission);
+            driver.Click("BuyPremium");
+            driver.WaitFor("ConfirmPremium");
+            journey.Shoot("battle-pass-premium");
+            driver.Click("ConfirmPremium");
+            driver.WaitFor("Your purchase is complete.");
+            Assert.Equal(700, VL_GLOBAL_DATA.CUR_AVATAR.mGoldMoney);
+            Assert.Equal(2, VL_GLOBAL_DATA.CUR_AVATAR.mBattlePassInfo_1[0].mBattlePassStatus);
+            Assert.True(driver.Sees("Yours"));
+            Assert.False(driver.Sees("BuyPremium"));
         });
 
     private static int BagCount(Journey journey) =>

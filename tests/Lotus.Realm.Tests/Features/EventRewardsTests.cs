@@ -34,12 +34,28 @@ public sealed class EventRewardsTests : ZoneTest
         Assert.Equal(1, Held(176));
 
         // Three quests done; the whetstone of the fourth step is in the kit, so the pass goes on to the fifth.
-        for (int quest = 1; quest <= 3; quest++)
-            World.Get<BattlePass>().QuestCompleted(Me);
+        Me.Avatar.mQuestInfo[0] = 3;
+        World.Get<BattlePass>().QuestCompleted(Me);
         Assert.Equal((5, 0), (Pass1.mBattlePassOrder, Pass1.mBattlePassValue));
         Assert.Equal(1, Held(99306));
         Assert.Equal([1, 5, 0, 1], Client.Drain().Last(frame => frame.Id == PassReply).Numbers(8, 4));
         Assert.DoesNotContain(Pass(2), frame => frame.Id == PassReply);
+    }
+
+    [Fact]
+    public void Quests_done_before_their_step_count_and_an_item_held_ticks_its_step_once_reached()
+    {
+        // Two quests of the chain are done, and a third is under way, while the pass still counts kills.
+        (Me.Avatar.mQuestInfo[0], Me.Avatar.mQuestInfo[1]) = (3, 1);
+        for (int kill = 1; kill <= 5; kill++)
+            World.Get<Combat>().Kill(Spawn(Fox, 4), by: Me);
+        Me.Avatar.mLevel = 3;
+        Pass(1.1f);
+        Assert.Equal((3, 2), (Pass1.mBattlePassOrder, Pass1.mBattlePassValue));
+
+        Me.Avatar.mQuestInfo[1] = 0;
+        World.Get<BattlePass>().QuestCompleted(Me);
+        Assert.Equal((5, 0), (Pass1.mBattlePassOrder, Pass1.mBattlePassValue));
     }
 
     [Fact]

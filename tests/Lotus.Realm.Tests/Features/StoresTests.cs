@@ -47,6 +47,26 @@ public sealed class StoresTests : ZoneTest
     }
 
     [Fact]
+    public void The_premium_pass_of_the_pass_held_is_bought_once_for_gold_and_takes_no_room()
+    {
+        const int PassReply = 473;
+        int first = ShopIndexOf("shop_gold_info", 90284);
+        int second = ShopIndexOf("shop_gold_info", 90285);
+        Array.Fill(Me.Avatar.mInventoryInfo, new ITEM_FACTOR { mIndex = ItemIds.HomeScroll, mDuplication = 999_999 });
+        Me.Avatar.mGoldMoney = 1000;
+
+        Assert.Equal(3, Client.Tell(Buy, 2, second, 1, -1)[^1].Result);
+        var frames = Client.Tell(Buy, 2, first, 1, -1);
+        Assert.Equal(0, frames[^1].Result);
+        Assert.Equal([1, 1, 0, 2], frames.Single(frame => frame.Id == PassReply).Numbers(8, 4));
+        Assert.Equal(700, Me.Avatar.mGoldMoney);
+        Assert.Equal(0, Me.Avatar.CountOf(90284));
+
+        Assert.Equal(3, Client.Tell(Buy, 2, first, 1, -1)[^1].Result);
+        Assert.Equal(700, Me.Avatar.mGoldMoney);
+    }
+
+    [Fact]
     public void Silver_buys_a_count_of_items_the_bag_changes_first_and_what_cannot_be_had_is_refused()
     {
         int potion = ShopIndexOf("shop_silver_info", LifePotion);

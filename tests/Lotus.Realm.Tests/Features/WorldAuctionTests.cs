@@ -69,6 +69,18 @@ public sealed class WorldAuctionTests : ZoneTest
         Assert.Contains(Me.Account.Member.mMailboxInfo, mail => mail.mItemIndex == 0 && mail.mItemDuplication == 30);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(13)]
+    public void A_search_answers_the_cheapest_piece_first(int sort)
+    {
+        var found = Listings(Find(Client, sort));
+        Assert.True(found.Length > 3);
+        int[] unitPrices = [.. found.Select(listing => listing.Gold / listing.Count)];
+        Assert.Equal(unitPrices.Order(), unitPrices);
+        Assert.NotEqual(found.Select(listing => listing.Id).Order(), found.Select(listing => listing.Id));
+    }
+
     [Fact]
     public void Ten_listings_are_the_most_and_an_ended_one_comes_back_and_leaves_room()
     {

@@ -14,7 +14,7 @@ public struct BATTLEPASS_INFO
     /// <summary>Progress within that step.</summary>
     public int mBattlePassValue;
 
-    /// <summary>1 while a pass is active.</summary>
+    /// <summary>1 while a pass is active; 2 once its premium pass is held as well.</summary>
     public int mBattlePassStatus;
 
     public void Assign(in BATTLEPASS_INFO source) => this = source;

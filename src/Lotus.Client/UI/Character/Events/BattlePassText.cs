@@ -8,4 +8,6 @@ internal static class BattlePassText
     public const int FirstPassName = 98123;
     public const int SecondPassName = 98124;
     public const int About = 98127;
+    public const int Premium = 881502;
+    public const int BuyPremium = 881503;
 }

@@ -13,6 +13,12 @@ public sealed class VLUIBattlePassDlg : VLUIDlgBox
 {
     private const int FirstPassTicket = 90284;
     private const int SecondPassTicket = 90285;
+    private const int PremiumHeld = 2;
+    private const int GoldStore = 2;
+    private const int PassHeldText = 98130;
+    private const int TooLittleGoldText = 10527;
+    private const int BoughtText = 10339;
+    private const int FailedText = 10340;
     private static readonly int[] SlotsOfPage = [5, 10];
     private static readonly int[] FirstRowOfPage = [1, 101];
 
@@ -41,7 +47,28 @@ public sealed class VLUIBattlePassDlg : VLUIDlgBox
     private SceneObject _PremiumBuyPopup = null!;
 
     [Wired]
+    private Label _PremiumBuyPopupTitleTxt = null!;
+
+    [Wired]
+    private Label _PremiumBuyPopupInfoTxt = null!;
+
+    [Wired]
     private VLUIInventoryItemInfoPopup _ItemInfoPopup = null!;
+
+    [Wired]
+    private VLUIButton _PremiumBuyBtn = null!;
+
+    [Wired]
+    private Label _PremiumHeldTxt = null!;
+
+    [Wired]
+    private Label _PremiumBuyPopupPriceTxt = null!;
+
+    [Wired]
+    private VLUIButton _PremiumBuyOkBtn = null!;
+
+    [Wired]
+    private VLUIButton _PremiumBuyCloseBtn = null!;
 
     private int _CurPassPage;
     private int _CurPassType;
@@ -73,6 +100,10 @@ public sealed class VLUIBattlePassDlg : VLUIDlgBox
                 (_CurPassShopIndex, _CurPassPrice) = (offer.mIndex, offer.mPrice);
         }
         _PremiumBuyPriceTxt.Text = $"{_CurPassPrice:n0}";
+        var isPagesPass = (int)GetActiveBattlePassType() == _CurPassPage + 1;
+        var isHeld = isPagesPass && VL_GLOBAL_DATA.CUR_AVATAR.mBattlePassInfo_1[0].mBattlePassStatus == PremiumHeld;
+        _PremiumBuyBtn.Owner.SetActive(isPagesPass && !isHeld && _CurPassShopIndex != 0);
+        _PremiumHeldTxt.Owner.SetActive(isHeld);
 
         var active = GetActiveBattlePassType();
         foreach (var slot in _BP_slots)
@@ -106,6 +137,37 @@ public sealed class VLUIBattlePassDlg : VLUIDlgBox
         Init();
     }
 
+    /// <summary>The premium pass of the page's pass, for gold, as the gold store sells it.</summary>
+    public void OnPremiumBuyBtnClick()
+    {
+        var passName = VLStringTable.Get(
+            _CurPassPage == 0 ? BattlePassText.FirstPassName : BattlePassText.SecondPassName
+        );
+        _PremiumBuyPopupTitleTxt.Text = VLStringTable.Get(BattlePassText.Premium);
+        _PremiumBuyPopupInfoTxt.Text = VLStringTable.Format(BattlePassText.BuyPremium, passName);
+        _PremiumBuyPopupPriceTxt.Text = $"{_CurPassPrice:n0}";
+        _PremiumBuyPopup.SetActive(true);
+    }
+
+    public void OnPremiumBuyOkBtnClick()
+    {
+        if (VL_GLOBAL_DATA.CUR_AVATAR.mBattlePassInfo_1[0].mBattlePassStatus == PremiumHeld)
+        {
+            Tell.Error(PassHeldText);
+            return;
+        }
+        if (!VLInvenUtil.HaveEnoughGoldMoney(_CurPassPrice))
+        {
+            Tell.Toast(TooLittleGoldText);
+            return;
+        }
+
+        var ticket = _CurPassPage == 0 ? FirstPassTicket : SecondPassTicket;
+        var slot = VLInvenUtil.GetAvailableSlotIndexInInven(ticket, 1);
+        if (VL_NETWORK_OBJECT.Instance.T_SHOP_TO_INVENTORY(GoldStore, _CurPassShopIndex, 1, slot))
+            _PremiumBuyPopup.SetActive(false);
+    }
+
     public void OnItemClick(List<ITEM_FACTOR> list, int index) =>
         EventPage.ShowReward(_ItemInfoPopup, list, index, E_ITEM_INFO_FROM.BATTLE_PASS);
 
@@ -118,6 +180,39 @@ public sealed class VLUIBattlePassDlg : VLUIDlgBox
         }
         foreach (var slot in _BP_slots)
             slot.OnItemClickEvent += OnItemClick;
+        _PremiumBuyBtn.onClick = OnPremiumBuyBtnClick;
+        _PremiumBuyOkBtn.onClick = OnPremiumBuyOkBtnClick;
+        _PremiumBuyCloseBtn.onClick = () => _PremiumBuyPopup.SetActive(false);
+    }
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        VLMessenger<int, int>.RegisterListener(
+            VLMsnLRT.ADD_LISTENER,
+            VLMsgID.R_SHOP_TO_INVENTORY_OK,
+            R_SHOP_TO_INVENTORY_OK
+        );
+    }
+
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        VLMessenger<int, int>.RegisterListener(
+            VLMsnLRT.REMOVE_LISTENER,
+            VLMsgID.R_SHOP_TO_INVENTORY_OK,
+            R_SHOP_TO_INVENTORY_OK
+        );
+    }
+
+    /// <summary>The pass's record has come before the answer, so the page is drawn anew with the pass held.</summary>
+    private void R_SHOP_TO_INVENTORY_OK(int result, int itemIndex)
+    {
+        if (itemIndex is not (FirstPassTicket or SecondPassTicket))
+            return;
+
+        Tell.Toast(result == 0 ? BoughtText : FailedText);
+        Init();
     }
 
     protected override void OnOpen()

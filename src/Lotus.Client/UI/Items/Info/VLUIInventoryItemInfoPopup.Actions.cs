@@ -11,6 +11,7 @@ public sealed partial class VLUIInventoryItemInfoPopup
 {
     private const int TakeOffText = 11372;
     private const int WearText = 10762;
+    private const int NotNowText = 100391;
     private const int SellText = 11374;
     private const int UseText = 10496;
     private const int OpenSeveralText = 99557;
@@ -73,12 +74,17 @@ public sealed partial class VLUIInventoryItemInfoPopup
     /// <summary>Whether the player's own character stands idle.</summary>
     public static bool IsAbleToEquipBy_AnimState() => VLGame.Instance?.MyPlayer?.IsInIdleAction() == true;
 
+    /// <summary>
+    /// A request that cannot leave yet, while the character's last action or another item is still answered, is
+    /// refused with the same reason as a character that is not standing still, rather than in silence.
+    /// </summary>
     public void OnClickGoToEquipSlotFromBag(VL_ITEM_DATA item)
     {
-        if (!IsAbleToEquipBy_AnimState())
-            Tell.Error(100391);
-        else
-            Network.T_INVENTORY_TO_EQUIP(_SlotIndex, VLItemUtil.GetItemEquipmentSlotIndex(item.mSort));
+        var isSent =
+            IsAbleToEquipBy_AnimState()
+            && Network.T_INVENTORY_TO_EQUIP(_SlotIndex, VLItemUtil.GetItemEquipmentSlotIndex(item.mSort));
+        if (!isSent)
+            Tell.Error(NotNowText);
     }
 
     public void OnClickGoToBagFromEquipBtn(VL_ITEM_DATA item)

@@ -12,7 +12,7 @@ public sealed class VLUIStoreBuyPopup : Component
 {
     private const int FirstPass = 90284;
     private const int SecondPass = 90285;
-    private const int PassHeld = 1;
+    private const int PassHeld = 2;
 
     [Wired]
     private VLUIStoreBuyPopupGoldShop _GoldShop = null!;
