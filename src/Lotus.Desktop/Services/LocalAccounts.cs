@@ -36,7 +36,8 @@ internal sealed class LocalAccounts(string dataFolder, string? realmFolder) : IA
         var known = Known;
         PromptChoice[] choices =
         [
-            .. known.Select(id => new PromptChoice("person", AccountName.Of(id), "Continue your journey")),
+            // The options show an account by its id, so the chooser names that too.
+            .. known.Select(id => new PromptChoice("person", AccountName.Of(id), $"Continue your journey as {id}")),
             NewAccount,
             Veteran,
         ];
