@@ -36,8 +36,7 @@ internal sealed class LocalAccounts(string dataFolder, string? realmFolder) : IA
         var known = Known;
         PromptChoice[] choices =
         [
-            // The options show an account by its id, so the chooser names that too.
-            .. known.Select(id => new PromptChoice("person", AccountName.Of(id), $"Continue your journey as {id}")),
+            .. known.Select(id => new PromptChoice("person", AccountName.Of(id), "Continue your journey")),
             NewAccount,
             Veteran,
         ];

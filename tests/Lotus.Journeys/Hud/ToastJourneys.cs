@@ -14,7 +14,7 @@ public sealed class ToastJourneys
     private const string Toast = "You are too far away to talk to them.";
 
     [Fact]
-    public void WorldLabelsLieBeneathTheHudTheBoxesAndTheToastsWhichKeepOffThePanelsInUse() =>
+    public void WorldLabelsLieBeneathTheHudTheBoxesAndTheToastsWhichKeepOffThePanelsInUseAndTipsLieOverTheHud() =>
         Journey.Run(journey =>
         {
             var driver = journey.Driver;
@@ -24,6 +24,14 @@ public sealed class ToastJourneys
             var canvas = root.Owner.Get<Canvas>()!;
             var worldLabels = VLGameObjPool.Instance!.UIDynamicInfoParent.Owner.GetAllInChildren<Label>();
             Assert.NotEmpty(worldLabels);
+
+            driver.Hover("Slots");
+            var tip = driver.Find("Click to use  ·  Hold to change  ·  Drag up for automatic use");
+            journey.ShootBothSizes("toasts/hud-tip");
+            var hudWidgets = root.HUD!.Owner.GetAllInChildren<Widget>();
+            var paintedFirst = canvas.Owner.GetAllInChildren<Widget>();
+            Assert.All(hudWidgets, widget => Assert.True(paintedFirst.IndexOf(widget) < paintedFirst.IndexOf(tip)));
+            driver.MoveTo(Vector2.Zero);
 
             root.ShowCommonMsg(Toast);
             driver.Click("Mail");
