@@ -84,11 +84,11 @@ internal sealed partial class Rankings(World world) : Feature(world)
             .OrderByDescending(entry => entry.Points)
             .Select(entry => ArenaRow(entry.Row, entry.Points));
 
+    /// <summary>The arena's points are the row's points; its bracket keeps the kill points of the realm's ranking.</summary>
     private static RANK_AVATAR_INFO_FACTOR ArenaRow(RANK_AVATAR_INFO_FACTOR row, int points)
     {
         var copy = new RANK_AVATAR_INFO_FACTOR();
         copy.Assign(row);
-        copy.mKillPlayerPoint_1 = points;
         copy.mKillPlayerPoint_3 = points;
         return copy;
     }

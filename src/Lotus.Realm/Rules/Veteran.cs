@@ -115,10 +115,19 @@ internal static class Veteran
         Equip(outfitter, avatar);
         Furnish(avatar);
         Stock(data, avatar);
+        FinishQuests(data, avatar);
 
         Account account = accounts.Create(AccountId);
         account.Slots[0] = new Character(account, avatar);
     }
+
+    /// <summary>
+    /// The tribe's chain of quests lies behind the tribe's master, so that its people do not greet it as a newcomer:
+    /// the step held is the last quest, and the row after it only closes the chain.
+    /// </summary>
+    private static void FinishQuests(GameData data, G_AVATAR_INFO avatar) =>
+        avatar.mQuestInfo[0] =
+            data["quest_info"].Rows.Where(row => row["tribe"] == avatar.RealTribe).Max(row => row["step"]) - 1;
 
     private static void Train(Outfitter outfitter)
     {

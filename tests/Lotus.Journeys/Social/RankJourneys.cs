@@ -43,7 +43,7 @@ public sealed class RankJourneys
             driver.Press(Key.Escape);
 
             driver.Click("ArenaRanking");
-            driver.WaitFor("JadeFist(4,983)");
+            driver.WaitFor("JadeFist(747)");
             Assert.False(driver.Sees("SecondTribe"), "the arena offers only all tribes");
             journey.ShootBothSizes("rank-arena");
 

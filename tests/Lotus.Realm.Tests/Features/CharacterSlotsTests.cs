@@ -1,4 +1,5 @@
 using Lotus.Realm.Data;
+using Lotus.Realm.Features;
 
 namespace Lotus.Realm.Tests.Features;
 
@@ -108,5 +109,18 @@ public sealed class CharacterSlotsTests : RealmTest
         Assert.Equal(154, entry[AvatarAtEntry + 214]);
         Assert.Equal(11, Filled(1070, 12));
         Assert.InRange(Filled(1938, 100), 80, 95);
+    }
+
+    [Fact]
+    public void The_veterans_people_offer_it_no_newcomers_quest()
+    {
+        Visit visit = Play("veteran");
+        Player veteran = World.Players.Single(player => player.Avatar.mAvatarName == "OldPine");
+        int[] chain = [.. World.Data["quest_info"].Rows.Where(row => row["tribe"] == 1).Select(row => row["step"])];
+        Assert.Equal(chain.Max() - 1, veteran.Avatar.mQuestInfo[0]);
+
+        World.Get<Npcs>().Spawn(1, veteran.Zone.Near(veteran.Place, bearing: 0, 2));
+        WireFrame answer = visit.Client.Tell(51, 1).Last(frame => frame.Id == 86);
+        Assert.Equal(1, answer[12]);
     }
 }

@@ -57,6 +57,7 @@ public static partial class Theme
             ("panel-ornate", new(LargeRadius, Panel.WithAlpha(0.97f), Line) { Corners = Gold }),
             ("hud", new(LargeRadius, Panel.WithAlpha(0.85f), Line.WithAlpha(0.85f))),
             ("hud-gold", new(LargeRadius, Panel.WithAlpha(0.88f), Gold)),
+            ("toast", new(LargeRadius, Ink.WithAlpha(0.96f), Gold)),
             ("well", new(SmallRadius, Ink, Line)),
             ("slot", new(Radius, Ink, Color.FromRgb(0x2C353A))),
             ("card", new(Radius, Raised, Line)),

@@ -158,6 +158,21 @@ public sealed partial class WarPanelTests : HudTest
         Assert.Equal(slots, Targets(rank));
     }
 
+    [Fact]
+    public void TheBestThreeSayWhatFillsThemUntilSomeoneScores()
+    {
+        Start();
+        var overlay = VLAssetServer.CreateUIObj<VLUIWarZone49TypeUI>(1301)!;
+        Hud.WarUIParent.AttachChildUIObj(overlay.Owner);
+        var rank = overlay.LiveRankPanel;
+        RunFrames();
+        Assert.Contains("No one has scored yet: the first to fell a foe takes No. 1.", Driver.Texts);
+
+        Apply(rank, ["A", "", ""]);
+        RunFrames();
+        Assert.DoesNotContain("No one has scored yet: the first to fell a foe takes No. 1.", Driver.Texts);
+    }
+
     [Theory]
     [InlineData(3725, "62:05")]
     [InlineData(59, "00:59")]

@@ -97,10 +97,13 @@ public sealed partial class VLUIQigongDlg
                 Add(totals, page.mGetAbility_3, point);
         }
 
+        var anyStat = false;
         for (var i = 0; i < totals.Length; i++)
         {
             if (totals[i] <= 0)
                 continue;
+
+            anyStat = true;
 
             if (i < _StatTxts.Length)
                 _StatTxts[i].Color = Cyan;
@@ -112,6 +115,7 @@ public sealed partial class VLUIQigongDlg
                     ? $"+{(totals[i] * 0.1f).ToString("0.#", CultureInfo.InvariantCulture)}%"
                     : $"+{totals[i]}";
         }
+        _NoStatsLabel.SetActive(!anyStat);
     }
 
     private static void Add(Span<int> totals, int[,] grid, int point)

@@ -52,6 +52,10 @@ public sealed partial class VLUIQigongDlg : VLUIDlgBox
     [Wired]
     private SceneObject[] _TipTxtObj = [];
 
+    /// <summary>Says, while no point of the page is lit, what fills its stats.</summary>
+    [Wired]
+    private SceneObject _NoStatsLabel = null!;
+
     [Wired]
     private VLUIButton _EigthMenuBtn = null!;
 

@@ -7,6 +7,9 @@ public sealed class VLUIQuestReward : Component
 {
     private const int MoneyIcon = 610001;
     private const int ExperienceIcon = 610002;
+    private const int SilverText = 815021;
+    private const int ExperienceText = 10457;
+    private const int SkillPointsText = 881105;
 
     [Wired]
     private VLUIQuestRewardItem[] _RewradItems = [];
@@ -37,8 +40,21 @@ public sealed class VLUIQuestReward : Component
                 cell.SetRewardNonItem(icon, value, E_ITEM_GRADE.NONE);
             else
                 cell.SetActiveEx(false);
+            cell.SetName(NameOf(type, value));
         }
     }
+
+    private static string NameOf(E_QUEST_REWARD_TYPE type, int value) =>
+        type switch
+        {
+            E_QUEST_REWARD_TYPE.ITEM => VLItemDataTable.TRY_GET_ITEM_DATA(value, out var item)
+                ? VLItemUtil.GetItemName(item)
+                : "",
+            E_QUEST_REWARD_TYPE.MONEY => VLStringTable.Get(SilverText),
+            E_QUEST_REWARD_TYPE.EXP => VLStringTable.Get(ExperienceText),
+            E_QUEST_REWARD_TYPE.SKILLPOINT => VLStringTable.Get(SkillPointsText),
+            _ => "",
+        };
 
     public static int GetRewardIconID(E_QUEST_REWARD_TYPE rewradType) =>
         rewradType switch

@@ -24,6 +24,14 @@ public sealed class VLUIQuestRewardItem : Component
     [Wired]
     private VLUIItem _UIItem = null!;
 
+    [Wired]
+    private Label _NameLabel = null!;
+
+    /// <summary>The reward's name, which shows while the pointer rests on it.</summary>
+    public string RewardName => _NameLabel.Text;
+
+    public void SetName(string name) => _NameLabel.Text = name;
+
     public void InitItem()
     {
         _UIItem.SetActiveEx(false);

@@ -12,4 +12,6 @@ internal static class SkillText
     public const int NotForAButton = 100338;
     public const int AlreadyOnAButton = 100339;
     public const int Highest = 100353;
+    public const int NoFormation = 881109;
+    public const int NoneOfThisKind = 881110;
 }

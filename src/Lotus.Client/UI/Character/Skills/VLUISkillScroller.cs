@@ -1,4 +1,5 @@
 using Lotus.Engine.UI;
+using Lotus.Engine.UI.Text;
 using static Lotus.Client.Core.VLEnum;
 using static Lotus.Client.Net.VL_GLOBAL_DATA;
 using static Lotus.Client.Rules.VLSkillUtil;
@@ -24,6 +25,10 @@ public sealed class VLUISkillScroller : Component, IListSource
     [Wired]
     private VLUISkilICellView _CellViewTemplate = null!;
 
+    /// <summary>Says why a tab has no skill, in place of its rows.</summary>
+    [Wired]
+    private Label _EmptyLabel = null!;
+
     private readonly int _NumberOfCellsPerRow = 2;
 
     public IReadOnlyList<int> Skills => _CurrActivateSkillIndexs;
@@ -42,6 +47,10 @@ public sealed class VLUISkillScroller : Component, IListSource
         _CurrActiveStep = tab;
         EnrollSkill(tab);
         _Scroller.Reload();
+        _EmptyLabel.Owner.SetActive(_CurrActivateSkillIndexs.Count == 0);
+        _EmptyLabel.Text = VLStringTable.Get(
+            tab == E_SKill_DATA_TYPE.PARTY ? SkillText.NoFormation : SkillText.NoneOfThisKind
+        );
         if (_CurrActivateSkillIndexs.Count > 0)
             VLMessenger<int>.Broadcast(VLMsgID.UI_REFRESH_SKILL_INFO, _CurrActivateSkillIndexs[0]);
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lotus.Engine.UI;
 
 namespace Lotus.Client.UI.Framework;
 
@@ -11,6 +12,14 @@ public sealed class VLUICommonMsg : MessageSlot
     private const float SHOW_TIME = 1;
 
     private const int FormattedRoom = 256;
+
+    // While a box is open the toast keeps to the band across the top of the screen, clear of the box's lists: on a box
+    // that fills the screen that band is its bar, and above a smaller box it lies over nothing in use.
+    private static readonly Anchors OnTopBar = Anchors.At(0.5f, 1);
+    private static readonly Vector2 TopBarCentre = new(0, -48);
+
+    private Anchors? _overTheField;
+    private VLUIScene? _scene;
 
     // The room that the table's texts are written into with their arguments.
     private readonly char[] _Formatted = new char[FormattedRoom];
@@ -56,14 +65,26 @@ public sealed class VLUICommonMsg : MessageSlot
 
     private void Show(Color color)
     {
+        Place();
         Owner.SetActive(true);
         MsgLbl.Color = color;
         MsgBG.Opacity = 1;
         _shownAt = Clock.Time;
     }
 
+    private void Place()
+    {
+        _overTheField ??= MsgBG.Anchor;
+        _scene ??= Owner.GetInParents<VLUIScene>();
+        var overABox = _scene is not null && (_scene.AreContentsCovered || _scene.CurrentDlgBox is not null);
+        MsgBG.Anchor = overABox ? OnTopBar : _overTheField;
+        MsgBG.Pivot = overABox ? new Vector2(0.5f) : _overTheField?.Center ?? new Vector2(0.5f);
+        MsgBG.Offset = overABox ? TopBarCentre : Vector2.Zero;
+    }
+
     protected override void OnFrame()
     {
+        Place();
         if (Clock.Time - _shownAt >= SHOW_TIME && !FadeFrame())
             Owner.SetActive(false);
     }

@@ -44,6 +44,10 @@ public sealed class VLUIWarLiveRank : Component
     [Wired(Optional = true)]
     public Label? MyKDATxts { get; private set; }
 
+    /// <summary>Says, while the three places are empty, what fills them.</summary>
+    [Wired(Optional = true)]
+    private Label? _EmptyLabel = null;
+
     public bool IsAnim { get; private set; }
 
     public void SetRankInfo(ref (int Tribe, string GuildName, string AvatarName, int Points)[] rankList)
@@ -63,6 +67,7 @@ public sealed class VLUIWarLiveRank : Component
         PlayMoves();
         for (var k = 0; k < MAX_RANK; k++)
             CurRankName[k] = rankList[k].AvatarName;
+        ShowWhetherEmpty();
     }
 
     public void SetEntireRankInfo(
@@ -92,6 +97,7 @@ public sealed class VLUIWarLiveRank : Component
             (CurPaewangRankName[row], CurPaewangRankScore[row]) = (entry.PlayerName, entry.Score);
             NameTxts[row].Text = $"{VLTribeUtil.GetTribeColorWithName(entry.Tribe, name)} ({entry.Score})";
         }
+        ShowWhetherEmpty();
     }
 
     protected override void OnCreate()
@@ -102,7 +108,14 @@ public sealed class VLUIWarLiveRank : Component
             NameTxts[i].Text = "";
         }
         MyKDATxts?.Text = "";
+        ShowWhetherEmpty();
     }
+
+    private void ShowWhetherEmpty() =>
+        _EmptyLabel?.Owner.SetActive(
+            Array.TrueForAll(CurRankName, name => name == "")
+                && Array.TrueForAll(CurPaewangRankName, name => name == "")
+        );
 
     private void ComputeMoves()
     {

@@ -9,7 +9,20 @@ namespace Lotus.Client.UI.Items;
 /// </summary>
 internal static class ForgeFilter
 {
+    private const int NothingToTranscend = 816230;
+    private const int NothingToAwaken = 816231;
+    private const int NothingForThisWork = 816232;
+
     private static E_FORGE_TYPE Work => VLUIInventoryBag.Bagflags.ForgeType;
+
+    /// <summary>The text that says why a tab of the bag lists nothing for the work.</summary>
+    public static int WhyNothingIsListed() =>
+        Work switch
+        {
+            TRANSCENDENCE => NothingToTranscend,
+            WAKEUP => NothingToAwaken,
+            _ => NothingForThisWork,
+        };
 
     public static bool AdmitsWorn(in ITEM_FACTOR item)
     {

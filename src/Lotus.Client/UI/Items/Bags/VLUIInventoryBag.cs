@@ -18,6 +18,10 @@ public sealed class VLUIInventoryBag : Component, IVLUIItemOwner
     [Wired]
     private Label _ItemCountTxt = null!;
 
+    /// <summary>Says, in a bag that lists only what suits its dialog, why a tab is empty.</summary>
+    [Wired(Optional = true)]
+    private Label? _EmptyLabel = null;
+
     private readonly List<(int Slot, ITEM_FACTOR Item, bool FromEquip)> _ItemInfoList = [];
     private readonly Dictionary<E_BAG_TYPE, List<int>> _ItemByBagTypeDic = [];
     private VLUIInventoryItem[] _ItemList = [];
@@ -117,6 +121,11 @@ public sealed class VLUIInventoryBag : Component, IVLUIItemOwner
     public void RefreshItemList(E_BAG_TYPE bagType)
     {
         var entries = _ItemByBagTypeDic[bagType];
+        if (_EmptyLabel is not null)
+        {
+            _EmptyLabel.Owner.SetActive(entries.Count == 0);
+            _EmptyLabel.Text = VLStringTable.Get(ForgeFilter.WhyNothingIsListed());
+        }
         for (var index = 0; index < _ItemList.Length; index++)
         {
             var cell = _ItemList[index];

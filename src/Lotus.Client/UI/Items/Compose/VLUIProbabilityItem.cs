@@ -11,6 +11,9 @@ public sealed class VLUIProbabilityItem : Component
     [Wired]
     private Label _ProbalityLabel = null!;
 
+    [Wired]
+    private Label _NameLabel = null!;
+
     private ITEM_FACTOR _MyItem;
 
     public ITEM_FACTOR MyItem => _MyItem;
@@ -23,6 +26,7 @@ public sealed class VLUIProbabilityItem : Component
         _MyItem.Initialize();
         _MyItem = default;
         _ProbalityLabel.Text = "";
+        _NameLabel.Text = "";
         Owner.SetActive(false);
     }
 
@@ -37,6 +41,7 @@ public sealed class VLUIProbabilityItem : Component
         _Item.InitializeOrReset(_MyItem);
         _Item.SetActiveEx(true);
         _ProbalityLabel.Text = $"{probablity:F2}%";
+        _NameLabel.Text = VLItemUtil.GetItemName(itemData);
         Owner.SetActive(true);
     }
 }

@@ -1,0 +1,19 @@
+using Lotus.Engine.UI;
+
+namespace Lotus.Client.UI.Framework;
+
+public partial class VLUIScene
+{
+    private int _screenCovers;
+
+    /// <summary>True while a box that fills the screen hides the contents beneath it.</summary>
+    public bool AreContentsCovered => _screenCovers > 0;
+
+    /// <summary>Counts the boxes that fill the screen; the contents are drawn again once the last has gone.</summary>
+    public void CoverContents(bool covered)
+    {
+        _screenCovers = Math.Max(0, _screenCovers + (covered ? 1 : -1));
+        if (ContentsParent?.Get<Widget>() is { } contents)
+            contents.Opacity = AreContentsCovered ? 0 : 1;
+    }
+}
