@@ -179,11 +179,15 @@ internal sealed class Rehearsal(Journey journey, string shotsFolder)
         Vector2 onTheBody
     )
     {
-        var open = new Rect(eye.Size * new Vector2(0.3f, 0.25f), eye.Size * new Vector2(0.4f, 0.45f));
+        // Clear of the chat's lines at the left, the quest's call-out in the middle and the player's own figure.
+        var open = new Rect(eye.Size * new Vector2(0.34f, 0.25f), eye.Size * new Vector2(0.36f, 0.23f));
+        var ownFigure = new Vector2(0.05f, 0.12f) * eye.Size;
         for (var start = DateTime.UtcNow; DateTime.UtcNow - start < TimeSpan.FromSeconds(60); Thread.Sleep(5))
         {
             try
             {
+                var me = program.Realm.World.Players.First(player => !player.IsScripted);
+                var mine = eye.Show(me.Position + Vector3.UnitY) ?? default;
                 foreach (var player in program.Realm.World.Players)
                 {
                     var position = player.Position;
@@ -195,7 +199,8 @@ internal sealed class Rehearsal(Journey journey, string shotsFolder)
                         && eye.Show(position + eye.Right * onTheBody.X + Vector3.UnitY * onTheBody.Y) is { } point
                     )
                     {
-                        if (open.Contains(point))
+                        var fromMine = Vector2.Abs(point - mine);
+                        if (open.Contains(point) && (fromMine.X > ownFigure.X || fromMine.Y > ownFigure.Y))
                             return point;
                     }
                 }
