@@ -46,8 +46,12 @@ internal sealed class WindowInput(Action toggleFullScreen)
 
     private static bool IsAltDown => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
 
-    private static bool IsFullScreenKey(KeyboardKey key) =>
-        key == KeyboardKey.F11 || (key is KeyboardKey.Enter or KeyboardKey.KpEnter && IsAltDown);
+    private static bool IsAlt(KeyboardKey key) => key is KeyboardKey.LeftAlt or KeyboardKey.RightAlt;
+
+    /// <param name="isAltBefore">An Alt went down before the key in the same poll: a quick Alt+Enter may be over by
+    /// the time it is read, Alt released and all.</param>
+    private static bool IsFullScreenKey(KeyboardKey key, bool isAltBefore) =>
+        key == KeyboardKey.F11 || (key is KeyboardKey.Enter or KeyboardKey.KpEnter && (isAltBefore || IsAltDown));
 
     private static void ReportTyping()
     {
@@ -74,10 +78,12 @@ internal sealed class WindowInput(Action toggleFullScreen)
 
     private void ReportKeys()
     {
-        // The queue also holds the keys that went down and up again since the last frame.
+        // The queue also holds the keys that went down and up again since the last frame, in the order they went down.
+        var isAltBefore = false;
         for (KeyboardKey native; (native = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null; )
         {
-            if (IsFullScreenKey(native))
+            isAltBefore |= IsAlt(native);
+            if (IsFullScreenKey(native, isAltBefore))
             {
                 toggleFullScreen();
                 continue;

@@ -3,7 +3,7 @@ namespace Lotus.Realm.Features;
 /// <summary>
 /// Asking another player for a friendship, a duel or a trade. The asker hears 0, the one asked 4; the answer gives
 /// the one who answers an even result and the asker an odd one. An ask that nobody answers lapses. Scripted players
-/// answer after a moment, yes where their temper says so.
+/// answer after a few seconds, as a person would, and say yes where their temper says so.
 /// </summary>
 internal sealed class Community(World world) : Feature(world)
 {
@@ -12,7 +12,11 @@ internal sealed class Community(World world) : Feature(world)
     public const int Yes = 1;
 
     private const float LapseSeconds = 8;
-    private const float ScriptedThought = 1.5f;
+
+    /// <summary>How long a scripted player takes to answer: well within the asker's five seconds of waiting.</summary>
+    private const float ShortestThought = 2;
+
+    private const float LongestThought = 3.5f;
 
     /// <summary>Who asked whom, and when the ask lapses.</summary>
     private readonly List<Ask> asks = [];
@@ -141,21 +145,13 @@ internal sealed class Community(World world) : Feature(world)
         }
 
         if (target.IsScripted)
-            Time.After(ScriptedThought, () => AnswerAsScripted(ask));
+            Time.After(Random.Between(ShortestThought, LongestThought), () => AnswerAsScripted(ask));
     }
 
     private void AnswerAsScripted(Ask ask)
     {
-        if (!asks.Contains(ask))
-            return;
-
-        Temper wanted = ask.Kind switch
-        {
-            Kind.Duel => Temper.Duellist,
-            Kind.Trade => Temper.Trader,
-            _ => Temper.Friendly,
-        };
-        Answer(ask.Target, SortsOf(ask.Kind).Answer, World.Get<ScriptedPlayers>().TemperOf(ask.Target) == wanted);
+        if (asks.Contains(ask))
+            Answer(ask.Target, SortsOf(ask.Kind).Answer, World.Get<ScriptedPlayers>().SaysYes(ask.Target, ask.Kind));
     }
 
     private bool Involved(Player player) => asks.Any(ask => ask.Asker == player || ask.Target == player);

@@ -39,8 +39,10 @@ internal sealed class Consumables(World world) : Feature(world)
         if (!player.IsAlive || Data.Items.Find(itemIndex) is not { } item || item["level"] > player.Avatar.mLevel)
             return false;
 
-        if (KindOf(item) != Potion.None && player.TryTake(itemIndex))
+        if (KindOf(item) != Potion.None && !IsFull(player, KindOf(item)) && player.TryTake(itemIndex))
             Drink(player, KindOf(item), item["potion", 1]);
+        else if (KindOf(item) != Potion.None)
+            return false;
         else if (
             itemIndex is ItemIds.HomeScroll or ItemIds.BoundHomeScroll
             && player.CanAct
@@ -55,6 +57,15 @@ internal sealed class Consumables(World world) : Feature(world)
     private static bool NeedsHealing(Player player) =>
         player.Life < player.MaxLife
         && player.Life * 100L <= (long)player.MaxLife * player.Avatar.mAutoRecoveryLifeRatio;
+
+    /// <summary>A potion would heal nothing: all that it restores is full.</summary>
+    private static bool IsFull(Player player, Potion kind) =>
+        kind switch
+        {
+            Potion.Life or Potion.LifePercent => player.Life >= player.MaxLife,
+            Potion.Mana or Potion.ManaPercent => player.Mana >= player.MaxMana,
+            _ => player.Life >= player.MaxLife && player.Mana >= player.MaxMana,
+        };
 
     private static Potion KindOf(Row? item) => (Potion)(item?["potion", 0] ?? 0);
 

@@ -33,7 +33,7 @@ internal sealed class RealProgram : IDisposable
 
     public RealProgram(string folder, RealmServer realm, int width, int height)
     {
-        (this.folder, size) = (folder, (width, height));
+        (this.folder, size, Realm) = (folder, (width, height), realm);
         looks = new Texture("window", width, height);
         display = VirtualScreen.Start(ScreenWidth, ScreenHeight, folder);
 
@@ -42,6 +42,9 @@ internal sealed class RealProgram : IDisposable
         var program = Path.Combine(AppContext.BaseDirectory, "Lotus.Desktop.dll");
         game = Start("dotnet", program, "--data", folder, "--content", realm.Content.ContentUrl);
     }
+
+    /// <summary>What the program plays on. It runs on a thread of its own, so what is read of it may be changing.</summary>
+    public RealmServer Realm { get; }
 
     public string Log =>
         string.Concat(Directory.GetFiles(folder, "*.log", SearchOption.AllDirectories).Select(File.ReadAllText));
@@ -58,6 +61,14 @@ internal sealed class RealProgram : IDisposable
     public void Click(Vector2 point)
     {
         Settle();
+        Send("mousemove", (int)point.X, (int)point.Y, "mousedown", 1);
+        AwaitTwoFrames();
+        Send("mouseup", 1);
+    }
+
+    /// <summary>A click that does not wait for the screen to settle first: on a figure that runs, say.</summary>
+    public void ClickAtOnce(Vector2 point)
+    {
         Send("mousemove", (int)point.X, (int)point.Y, "mousedown", 1);
         AwaitTwoFrames();
         Send("mouseup", 1);
@@ -98,14 +109,26 @@ internal sealed class RealProgram : IDisposable
         Send("keyup", keyName);
     }
 
+    /// <summary>
+    /// Presses keys together and lets them go, all within a moment, as a quick hand does: a frame may see them go down
+    /// and up at once.
+    /// </summary>
+    /// <param name="chord">The keys' names among the X server's, joined by +, such as alt+Return.</param>
+    public void PressQuickly(string chord)
+    {
+        Settle();
+        Send("key", chord);
+    }
+
     /// <summary>Waits until the window shows something, and returns that picture.</summary>
     /// <param name="retry">Is done at once, and again every so often until then.</param>
-    public Texture WaitUntil(Func<Texture, bool> isShown, string what, Action? retry = null)
+    /// <param name="patience">How long to wait before failing; three minutes unless given.</param>
+    public Texture WaitUntil(Func<Texture, bool> isShown, string what, Action? retry = null, TimeSpan? patience = null)
     {
         var start = Stopwatch.GetTimestamp();
         for (var look = 0; !isShown(Look(looks)); look++)
         {
-            if (game.HasExited || Stopwatch.GetElapsedTime(start) > Patience)
+            if (game.HasExited || Stopwatch.GetElapsedTime(start) > (patience ?? Patience))
             {
                 Screenshot.Write("window-failure", looks.EncodePng());
                 Assert.Fail($"The window never showed {what}; see window-failure.png.\n{Log}");
@@ -149,6 +172,14 @@ internal sealed class RealProgram : IDisposable
     {
         using var file = File.OpenHandle(Path.Combine(folder, "Xvfb_screen0"));
         RandomAccess.Read(file, into, RandomAccess.GetLength(file) - into.Length);
+    }
+
+    /// <summary>Whether the window covers the whole screen: the screen's own background is black.</summary>
+    public bool FillsTheScreen()
+    {
+        ReadScreen(frame);
+        var corner = ((ScreenHeight - 1) * ScreenWidth + ScreenWidth - 1) * 4;
+        return frame[corner] + frame[corner + 1] + frame[corner + 2] > 0;
     }
 
     /// <summary>A picture of the window that stays as it is.</summary>

@@ -127,6 +127,93 @@ internal sealed class Rehearsal(Journey journey, string shotsFolder)
         bool IsTurned(Texture screen) => back.ShareDifferingIn(screen) < front.ShareDifferingIn(screen);
     }
 
+    /// <summary>
+    /// Presses keys together, quickly, in the window alone: what they do there belongs to the window, not the game.
+    /// </summary>
+    public void PressQuickly(string chord, Action<RealProgram> then) =>
+        steps.Add(program =>
+        {
+            program.PressQuickly(chord);
+            then(program);
+        });
+
+    /// <summary>How a target looks now, to be looked for in the window later; no step waits for it.</summary>
+    public Cue Note(string target) => CueOf(target);
+
+    /// <summary>
+    /// In the window, clicks once on a player of the realm while he runs, where the realm has him at that moment,
+    /// as an eye that follows him would, and expects what shows that he is chosen. The window's camera must stand as
+    /// the rehearsal's stands now, which places him on the screen.
+    /// </summary>
+    /// <param name="mayBeClicked">Which of the realm's players to wait for.</param>
+    /// <param name="rehearsed">A player of the rehearsal to click on, so that what shows his choice is known.</param>
+    /// <param name="chosen">What shows it.</param>
+    /// <param name="onTheBody">Where on the figure: so far to the screen's right and so far up from the feet.</param>
+    public void ClickOnARunner(
+        Func<Lotus.Realm.Core.Player, bool> mayBeClicked,
+        Lotus.Client.Actors.IWorldActor rehearsed,
+        string chosen,
+        Vector2 onTheBody,
+        string? shot = null
+    )
+    {
+        var eye = new Eye(journey.Host.ScreenSize);
+        journey.ClickOn(rehearsed);
+        var cue = CueOf(chosen);
+        steps.Add(program =>
+        {
+            var point = AwaitRunner(program, eye, mayBeClicked, onTheBody);
+            program.ClickAtOnce(point);
+            var screen = program.WaitUntil(cue.IsShownIn, $"the runner chosen by a click at {point}", patience: Chosen);
+            Save(shot, screen);
+        });
+    }
+
+    private static readonly TimeSpan Chosen = TimeSpan.FromSeconds(3);
+
+    /// <summary>Where a player who runs in the open middle of the window shows now.</summary>
+    private static Vector2 AwaitRunner(
+        RealProgram program,
+        Eye eye,
+        Func<Lotus.Realm.Core.Player, bool> mayBeClicked,
+        Vector2 onTheBody
+    )
+    {
+        // Clear of the chat's lines at the left, the quest's call-out in the middle and the player's own figure.
+        var open = new Rect(eye.Size * new Vector2(0.34f, 0.25f), eye.Size * new Vector2(0.36f, 0.23f));
+        var ownFigure = new Vector2(0.05f, 0.12f) * eye.Size;
+        for (var start = DateTime.UtcNow; DateTime.UtcNow - start < TimeSpan.FromSeconds(60); Thread.Sleep(5))
+        {
+            try
+            {
+                var me = program.Realm.World.Players.First(player => !player.IsScripted);
+                var mine = eye.Show(me.Position + Vector3.UnitY) ?? default;
+                foreach (var player in program.Realm.World.Players)
+                {
+                    var position = player.Position;
+                    var isRunning =
+                        Lotus.Realm.Core.PlayerAction.IsMove(player.Action.mIndex) && player.Action.mSpeed > 0;
+                    if (
+                        isRunning
+                        && mayBeClicked(player)
+                        && eye.Show(position + eye.Right * onTheBody.X + Vector3.UnitY * onTheBody.Y) is { } point
+                    )
+                    {
+                        var fromMine = Vector2.Abs(point - mine);
+                        if (open.Contains(point) && (fromMine.X > ownFigure.X || fromMine.Y > ownFigure.Y))
+                            return point;
+                    }
+                }
+            }
+            catch (InvalidOperationException)
+            {
+                // The realm changed its list while it was read.
+            }
+        }
+        Assert.Fail("No one ran in the open middle of the window.");
+        return default;
+    }
+
     public Cue See(string target, string? shot = null) => Expect(CueOf(target), $"\"{target}\"", shot);
 
     public Cue See(Component target, string? shot = null) => Expect(CueOf(target), target.Owner.Name, shot);
@@ -183,6 +270,34 @@ internal sealed class Rehearsal(Journey journey, string shotsFolder)
         var area = target.Owner.Get<Widget>()!.ScreenArea;
         var corner = FromTheTop(new Vector2(area.Min.X, area.Max.Y)) + new Vector2(Inset);
         return new Cue(Screenshot.Take(), new Rect(corner, area.Size - new Vector2(2 * Inset)));
+    }
+
+    /// <summary>The game's camera as it stands: where a point of the world shows on the screen, from the top.</summary>
+    private sealed class Eye
+    {
+        private readonly Vector3 position;
+        private readonly Quaternion rotation;
+        private readonly Vector2 halfSpread;
+
+        public Eye(Vector2 size)
+        {
+            var camera = Lotus.Client.World.VLGame.Instance!.MainCam.SceneCam;
+            (position, rotation, Size) = (camera.Owner.Position, camera.Owner.Rotation, size);
+            halfSpread = new Vector2(size.X / size.Y, 1) * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+        }
+
+        public Vector2 Size { get; }
+
+        public Vector3 Right => Vector3.Transform(Vector3.UnitX, rotation) with { Y = 0 };
+
+        public Vector2? Show(Vector3 point)
+        {
+            var local = Vector3.Transform(point - position, Quaternion.Conjugate(rotation));
+            if (local.Z <= 0)
+                return null;
+            var viewport = (new Vector2(local.X, local.Y) / (halfSpread * local.Z) + Vector2.One) / 2;
+            return new Vector2(viewport.X * Size.X, (1 - viewport.Y) * Size.Y);
+        }
     }
 
     private Vector2 FromTheTop(Vector2 screenPoint) => screenPoint with { Y = ScreenSize.Y - screenPoint.Y };

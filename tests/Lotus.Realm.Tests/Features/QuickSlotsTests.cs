@@ -15,6 +15,20 @@ public sealed class QuickSlotsTests : ZoneTest
         Assert.Equal(1, Assert.Single(Client.Tell(17, 0)).Result);
     }
 
+    /// <summary>The first slot holds life potions and the second mana potions; both are full at the start.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_potion_is_refused_and_kept_while_what_it_restores_is_full(int quickSlot)
+    {
+        int[] before = [.. Me.Avatar.mInventoryInfo.Select(item => item.mDuplication)];
+
+        WireFrame frame = Assert.Single(Client.Tell(17, quickSlot));
+
+        Assert.Equal((38, 1), (frame.Id, frame.Result));
+        Assert.Equal(before, Me.Avatar.mInventoryInfo.Select(item => item.mDuplication));
+    }
+
     [Fact]
     public void The_realm_drinks_an_automatic_life_potion_below_the_chosen_share()
     {

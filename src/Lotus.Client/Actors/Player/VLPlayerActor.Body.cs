@@ -7,6 +7,9 @@ namespace Lotus.Client.Actors;
 public partial class VLPlayerActor
 {
     private const float ColliderWidth = 0.5f;
+
+    /// <summary>How wide the figure is drawn, with its arms, sleeves and weapon, which a solid leaves out.</summary>
+    private const float FigureWidth = 0.9f;
     private const float ShopFlagDistance = 0.5f;
     private const float LongestShownLag = 2;
 
@@ -15,9 +18,9 @@ public partial class VLPlayerActor
     public float OBJECT_HEIGHT => Height;
 
     /// <summary>
-    /// The room that the figure has taken on the screen over the last frames, in world space: a click on a player who
-    /// runs lands where he was drawn, which may lie behind where he stands by now. A place far behind is a jump of
-    /// another kind, such as an arrival, and was not drawn on the way.
+    /// The room that the figure has taken on the screen over the last frames, in world space, as wide as it is drawn:
+    /// a click on a player who runs lands where he was drawn, which may lie behind where he stands by now. A place far
+    /// behind is a jump of another kind, such as an arrival, and was not drawn on the way.
     /// </summary>
     public Bounds PickBounds
     {
@@ -30,7 +33,7 @@ public partial class VLPlayerActor
                 if (Vector3.DistanceSquared(shown, now) <= LongestShownLag * LongestShownLag)
                     room = room.Including(shown);
             }
-            var side = new Vector3(ColliderWidth / 2, 0, ColliderWidth / 2);
+            var side = new Vector3(FigureWidth / 2, 0, FigureWidth / 2);
             room = new Bounds(room.Min - side, room.Max + side + Vector3.UnitY * Height);
             return Owner.Parent is { } parent ? room.Transformed(parent.WorldMatrix) : room;
         }

@@ -32,6 +32,23 @@ public static partial class VLItemUtil
         || item.mEquipTribe == CUR_AVATAR.PureTribe + 1
         || (item.mEquipTribe == NanginOnly && CUR_AVATAR.IsNangin());
 
+    /// <summary>The text that refuses a potion of life, mana or both while all that it restores is full; else null.</summary>
+    public static int? FullPotionRefusal(VL_ITEM_DATA item)
+    {
+        if (VLGame.Instance?.MyPlayer?.AvatarInfo is not { } avatar)
+            return null;
+
+        var lifeFull = avatar.mLifeInfo[1] >= avatar.mLifeInfo[0];
+        var manaFull = avatar.mManaInfo[1] >= avatar.mManaInfo[0];
+        return item.mPotionType[0] switch
+        {
+            1 or 2 when lifeFull => 12765,
+            3 or 4 when manaFull => 12766,
+            5 when lifeFull && manaFull => 12742,
+            _ => null,
+        };
+    }
+
     /// <summary>How many potions of this potion's stat the current character has drunk.</summary>
     public static int GetStatPotion(int itemIndex) =>
         StatPotionKind(itemIndex) switch

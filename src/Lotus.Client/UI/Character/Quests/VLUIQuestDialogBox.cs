@@ -10,9 +10,9 @@ namespace Lotus.Client.UI.Hud;
 
 /// <summary>
 /// What a quest's person says, five lines a page, and then the rewards with the buttons that accept or complete
-/// the quest. It speaks only for the person that the quest's state awaits.
+/// the quest. It speaks only for the person that the quest's state awaits. The back key closes it on any page.
 /// </summary>
-public sealed class VLUIQuestDialogBox : Component
+public sealed class VLUIQuestDialogBox : VLUIWindow
 {
     private const int NUM_LINES_PER_PAGE = 5;
     private const int AcceptSort = 1;
@@ -68,6 +68,12 @@ public sealed class VLUIQuestDialogBox : Component
 
     public void Close() => this.SetActiveEx(false);
 
+    public override bool OnABB()
+    {
+        Close();
+        return true;
+    }
+
     protected override void OnCreate()
     {
         NextBtn.onClick = OnClickNext;
@@ -78,7 +84,11 @@ public sealed class VLUIQuestDialogBox : Component
 
     protected override void OnShown() => VLUIScene.Current?.EnableHotKey(false, VLUIScene.HKDF_QUEST);
 
-    protected override void OnHidden() => VLUIScene.Current?.EnableHotKey(true, VLUIScene.HKDF_QUEST);
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        VLUIScene.Current?.EnableHotKey(true, VLUIScene.HKDF_QUEST);
+    }
 
     protected override void OnFrame()
     {

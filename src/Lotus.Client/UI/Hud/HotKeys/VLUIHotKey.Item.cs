@@ -59,6 +59,8 @@ public sealed partial class VLUIHotKey
     {
         if (CheckKeyType(ITEM_ZONE_MOVE))
             ChooseZoneToMoveTo();
+        else if (VLItemUtil.Find(ItemIndex) is { } item && VLItemUtil.FullPotionRefusal(item) is { } refusal)
+            Tell.Error(refusal);
         else if (!CheckKeyType(ITEM_RETURN_HOME) || VLItemUtil.TryUseIfReturnHomeItem(ItemIndex))
             USE_ITEM();
     }

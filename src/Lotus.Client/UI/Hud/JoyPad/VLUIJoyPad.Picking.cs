@@ -80,6 +80,13 @@ public sealed partial class VLUIJoyPad
         }
         else if (VLGame.Instance is { MainCam.SceneCam: { } camera } game)
         {
+            // A name is drawn over the world, so it is what lies under the point, though it takes no clicks itself.
+            if (TryFindNamedPlayer(game, touchPos) is { } named)
+            {
+                (hitObj, hitPos) = (named.Owner, named.Owner.Position);
+                return true;
+            }
+
             var ray = camera.RayThrough(touchPos);
             var distance = PickRange;
             if (Casts.Ray(ray, PickRange, PickableLayers, out var hit))
@@ -88,6 +95,19 @@ public sealed partial class VLUIJoyPad
                 (hitObj, hitPos) = (shown.Owner, shown.Owner.Position);
         }
         return hitObj is not null;
+    }
+
+    /// <summary>The other player whose name over his head is shown under the point.</summary>
+    private static VLPlayerActor? TryFindNamedPlayer(VLGame game, Vector2 point)
+    {
+        foreach (var player in game.Players)
+        {
+            if (!player.ValidState || player.IsMyPlayer || player.InfoBar?.NameLbl is not { IsShown: true } name)
+                continue;
+            if (name.Text.Length > 0 && name.ScreenArea.Contains(point))
+                return player;
+        }
+        return null;
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Lotus.Client.Actors;
+using Lotus.Client.World;
 using static Lotus.Client.Core.VLEnum;
 
 namespace Lotus.Client.UI.Hud;
@@ -39,6 +40,11 @@ public sealed class VLUITargetInfo_NPC : VLUITargetInfo
     protected override void OnCreate()
     {
         base.OnCreate();
+        OffBtn.onClick = static () =>
+        {
+            VLGame.Instance?.InitCurTargetInfo();
+            VLUIGame.Instance?.HUD?.QuestDialogBox.Close();
+        };
         StorageBtn.onClick = static () => HudActions.OpenDialog(E_DLG_ID.INVENTORY_STORAGE, 0);
         TribeManageBtn.onClick = OnTribeManageBtnClick;
         TribeStorageBtn.onClick = static () => HudActions.OpenDialog(E_DLG_ID.TRIBE_STORAGE, 0);

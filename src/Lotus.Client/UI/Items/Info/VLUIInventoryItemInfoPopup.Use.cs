@@ -138,7 +138,7 @@ public sealed partial class VLUIInventoryItemInfoPopup
     /// <summary>The checks of the kinds of item that may be of no use now, or null when the use may go on.</summary>
     private static Action? RefusalBeforeUse(VL_ITEM_DATA item)
     {
-        if (item.mSort == POTION && PotionRefusal(item) is { } potion)
+        if (item.mSort == POTION && VLItemUtil.FullPotionRefusal(item) is { } potion)
             return () => Tell.Error(potion);
 
         if (VLItemUtil.IsStatItem(item.mIndex))
@@ -162,22 +162,6 @@ public sealed partial class VLUIInventoryItemInfoPopup
         }
 
         return item.mSort == SKILL_BOOK ? SkillBookRefusal(item) : null;
-    }
-
-    private static int? PotionRefusal(VL_ITEM_DATA item)
-    {
-        if (MyPlayer?.AvatarInfo is not { } avatar)
-            return null;
-
-        var lifeFull = avatar.mLifeInfo[1] >= avatar.mLifeInfo[0];
-        var manaFull = avatar.mManaInfo[1] >= avatar.mManaInfo[0];
-        return item.mPotionType[0] switch
-        {
-            1 or 2 when lifeFull => 12765,
-            3 or 4 when manaFull => 12766,
-            5 when lifeFull && manaFull => 12742,
-            _ => null,
-        };
     }
 
     private static Action? SkillBookRefusal(VL_ITEM_DATA book)

@@ -122,11 +122,13 @@ public sealed partial class VLUIChatPopup : VLUIWindow
         _ChatInput.TakeFocus();
     }
 
+    /// <summary>Opens the window on the whisper tab, with the name filled in and the message field ready for typing.</summary>
     public void OpenForWhisper(string name)
     {
         Owner.SetActive(true);
         OnNicknameClick(name);
         _ChatListBox[(int)E_CHAT_TYPE.WHISPER].UpdateListBox(forcesEnd: true);
+        _ChatInput.TakeFocus();
     }
 
     public void Close()
