@@ -52,7 +52,12 @@ internal sealed class Login(World world) : Feature(world)
         foreach (Attempt attempt in attempts.ToArray())
         {
             if (!attempt.Session.Connection.IsOpen)
+            {
+                // A check that has not begun is not worth a core: a crowd that logs in and hangs up, or is pushed
+                // out, would otherwise queue checks without end ahead of the players.
                 attempts.Remove(attempt);
+                attempt.Abandoned.Cancel();
+            }
             else if (attempt.Check.IsCompleted)
                 Finish(attempt);
         }
@@ -269,7 +274,7 @@ internal sealed class Login(World world) : Feature(world)
     private static Task<string?> Hash(Attempt attempt, Func<string?> work) =>
         Task.Run(async () =>
         {
-            await Hashers.WaitAsync();
+            await Hashers.WaitAsync(attempt.Abandoned.Token);
             try
             {
                 return attempt.Outcome = work();
@@ -310,5 +315,8 @@ internal sealed class Login(World world) : Feature(world)
 
         /// <summary>Whether the account had no password when the check began.</summary>
         public bool WasNew { get; set; }
+
+        /// <summary>Cancelled once its connection has gone, to take its check out of the queue.</summary>
+        public CancellationTokenSource Abandoned { get; } = new();
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using Lotus.Realm.Network;
 
@@ -60,6 +61,23 @@ public sealed class CrowdTests()
                     "The game port holds 6 connections; the longest-waiting outside the world of 127.0.0.3,"
                 )
         );
+    }
+
+    [Fact]
+    public void Log_ins_pushed_out_before_their_answer_leave_no_password_check_ahead_of_a_player()
+    {
+        // Each newcomer pushes out the oldest of its address, whose log-in is still being checked. Were the checks of
+        // those that have gone still done, at a few tenths of a second each on a few cores, the player would wait for
+        // all 400 of them.
+        for (int i = 0; i < 400; i++)
+        {
+            Connect(from: Elsewhere).Send(LogInRequest($"crowd{i}", "guess"));
+            Realm.Tick();
+        }
+
+        long start = Stopwatch.GetTimestamp();
+        Assert.Equal(0, LogIn("mei").Reply.Result);
+        Assert.InRange(Stopwatch.GetElapsedTime(start), TimeSpan.Zero, TimeSpan.FromSeconds(8));
     }
 
     [Fact]
