@@ -27,8 +27,8 @@ internal sealed class Login(World world) : Feature(world)
 
     private static readonly TimeSpan NewAccountSpan = TimeSpan.FromMinutes(1);
 
-    /// <summary>Keeps a crowd of log-ins from taking every core.</summary>
-    private static readonly SemaphoreSlim Hashers = new(Math.Max(1, Environment.ProcessorCount / 2));
+    /// <summary>Keeps a crowd of log-ins from taking every core, or every turn.</summary>
+    private static readonly PasswordChecks Checks = new(Math.Max(1, Environment.ProcessorCount / 2));
 
     private readonly List<Attempt> attempts = [];
     private readonly Dictionary<(string Id, IPAddress From), (int Count, DateTimeOffset Last)> failures = [];
@@ -52,12 +52,7 @@ internal sealed class Login(World world) : Feature(world)
         foreach (Attempt attempt in attempts.ToArray())
         {
             if (!attempt.Session.Connection.IsOpen)
-            {
-                // A check that has not begun is not worth a core: a crowd that logs in and hangs up, or is pushed
-                // out, would otherwise queue checks without end ahead of the players.
                 attempts.Remove(attempt);
-                attempt.Abandoned.Cancel();
-            }
             else if (attempt.Check.IsCompleted)
                 Finish(attempt);
         }
@@ -272,18 +267,9 @@ internal sealed class Login(World world) : Feature(world)
         );
 
     private static Task<string?> Hash(Attempt attempt, Func<string?> work) =>
-        Task.Run(async () =>
-        {
-            await Hashers.WaitAsync(attempt.Abandoned.Token);
-            try
-            {
-                return attempt.Outcome = work();
-            }
-            finally
-            {
-                Hashers.Release();
-            }
-        });
+        // A check that has not begun when its session ends is not worth a core: a crowd that logs in and hangs up,
+        // or is pushed out, would otherwise queue checks without end ahead of the players.
+        Checks.Run(attempt.Session.Address, () => attempt.Outcome = work(), attempt.Session.Gone);
 
     private Frame Reply(Result result, Account account) =>
         Frame.Of(
@@ -315,8 +301,5 @@ internal sealed class Login(World world) : Feature(world)
 
         /// <summary>Whether the account had no password when the check began.</summary>
         public bool WasNew { get; set; }
-
-        /// <summary>Cancelled once its connection has gone, to take its check out of the queue.</summary>
-        public CancellationTokenSource Abandoned { get; } = new();
     }
 }

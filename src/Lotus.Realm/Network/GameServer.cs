@@ -149,7 +149,7 @@ internal sealed class GameServer : IDisposable
         if (!sessions.Remove(session))
             return;
 
-        session.Connection.Dispose();
+        session.Dispose();
         Ended?.Invoke(session);
     }
 
