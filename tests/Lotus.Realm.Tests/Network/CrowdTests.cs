@@ -76,7 +76,7 @@ public sealed class CrowdTests()
         }
 
         long start = Stopwatch.GetTimestamp();
-        Assert.Equal(0, LogIn("mei").Reply.Result);
+        Assert.Equal(0, LogIn("mei", from: IPAddress.Parse("127.0.0.200")).Reply.Result);
         Assert.InRange(Stopwatch.GetElapsedTime(start), TimeSpan.Zero, TimeSpan.FromSeconds(8));
     }
 

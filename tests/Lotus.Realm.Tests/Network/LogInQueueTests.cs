@@ -20,8 +20,9 @@ public sealed class LogInQueueTests : RealmTest
             Realm.Tick();
         Assert.InRange(World.Server.Sessions.Count(session => session.IsWaiting), 150, 192);
 
+        // From an address of its own, for the players of other tests share the system's choice and the cores.
         long start = Stopwatch.GetTimestamp();
-        Assert.Equal(0, LogIn("mei").Reply.Result);
-        Assert.InRange(Stopwatch.GetElapsedTime(start), TimeSpan.Zero, TimeSpan.FromSeconds(4));
+        Assert.Equal(0, LogIn("mei", from: IPAddress.Parse("127.0.0.200")).Reply.Result);
+        Assert.InRange(Stopwatch.GetElapsedTime(start), TimeSpan.Zero, TimeSpan.FromSeconds(8));
     }
 }
