@@ -27,8 +27,8 @@ internal sealed class Login(World world) : Feature(world)
 
     private static readonly TimeSpan NewAccountSpan = TimeSpan.FromMinutes(1);
 
-    /// <summary>Keeps a crowd of log-ins from taking every core.</summary>
-    private static readonly SemaphoreSlim Hashers = new(Math.Max(1, Environment.ProcessorCount / 2));
+    /// <summary>Keeps a crowd of log-ins from taking every core, or every turn.</summary>
+    private static readonly PasswordChecks Checks = new(Math.Max(1, Environment.ProcessorCount / 2));
 
     private readonly List<Attempt> attempts = [];
     private readonly Dictionary<(string Id, IPAddress From), (int Count, DateTimeOffset Last)> failures = [];
@@ -267,18 +267,9 @@ internal sealed class Login(World world) : Feature(world)
         );
 
     private static Task<string?> Hash(Attempt attempt, Func<string?> work) =>
-        Task.Run(async () =>
-        {
-            await Hashers.WaitAsync();
-            try
-            {
-                return attempt.Outcome = work();
-            }
-            finally
-            {
-                Hashers.Release();
-            }
-        });
+        // A check that has not begun when its session ends is not worth a core: a crowd that logs in and hangs up,
+        // or is pushed out, would otherwise queue checks without end ahead of the players.
+        Checks.Run(attempt.Session.Address, () => attempt.Outcome = work(), attempt.Session.Gone);
 
     private Frame Reply(Result result, Account account) =>
         Frame.Of(

@@ -149,7 +149,7 @@ internal sealed class GameServer : IDisposable
         if (!sessions.Remove(session))
             return;
 
-        session.Connection.Dispose();
+        session.Dispose();
         Ended?.Invoke(session);
     }
 
@@ -214,8 +214,9 @@ internal sealed class GameServer : IDisposable
     /// <summary>
     /// Makes room for a newcomer from an address. Outside the world an address holds a few connections at most, and
     /// the one of them that has waited longest gives way; when the port is full, the longest-waiting connection outside
-    /// the world gives way, whatever it is doing, so that a crowd that logs in and waits keeps no player out. False
-    /// if every connection is in the world.
+    /// the world of the address that holds most of them gives way, whatever it is doing, so that a crowd that logs in
+    /// and waits, from one address or from many, pushes out its own before a player. False if every connection is in
+    /// the world.
     /// </summary>
     private bool MakeRoom(IPAddress source)
     {
@@ -233,7 +234,13 @@ internal sealed class GameServer : IDisposable
         if (sessions.Count < connectionLimit)
             return true;
 
-        Session? longest = sessions.Where(session => session.Player is null).MinBy(session => session.Opened);
+        // The sessions are in the order they came, so among addresses that hold as many, the one that has waited
+        // longest gives way.
+        Session? longest = sessions
+            .Where(session => session.Player is null)
+            .GroupBy(session => session.Address)
+            .MaxBy(group => group.Count())
+            ?.MinBy(session => session.Opened);
         if (longest is null)
         {
             Warnings.Warn(
@@ -247,7 +254,7 @@ internal sealed class GameServer : IDisposable
 
         Warnings.Warn(
             "port-limit",
-            "The game port holds {Limit} connections; the longest-waiting outside the world, from {Address}, gave way to a newcomer from {Newcomer}",
+            "The game port holds {Limit} connections; the longest-waiting outside the world of {Address}, which holds most of them, gave way to a newcomer from {Newcomer}",
             connectionLimit,
             longest.Address,
             source

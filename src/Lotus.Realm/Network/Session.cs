@@ -10,8 +10,9 @@ internal sealed class Session(
     IPAddress address,
     DateTimeOffset opened,
     (int Outside, int InWorld) unsent
-)
+) : IDisposable
 {
+    private readonly CancellationTokenSource gone = new();
     private Player? player;
 
     public Connection Connection => connection;
@@ -53,5 +54,16 @@ internal sealed class Session(
         }
     }
 
+    /// <summary>Cancelled once the session has ended, for the work done for it off the world's thread.</summary>
+    public CancellationToken Gone => gone.IsCancellationRequested ? new CancellationToken(true) : gone.Token;
+
     public void Send(Frame frame) => connection.Send(frame);
+
+    /// <summary>Ends the session: lets go of the connection, and of any work still waiting for it.</summary>
+    public void Dispose()
+    {
+        connection.Dispose();
+        gone.Cancel();
+        gone.Dispose();
+    }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Net;
 using Lotus.Realm.Network;
 
 namespace Lotus.Realm.Tests.Network;
@@ -35,6 +37,47 @@ public sealed class CrowdTests()
 
         Clock.Advance(TimeSpan.FromMinutes(1));
         Assert.Equal(0, LogIn("squatter8", from: Elsewhere).Reply.Result);
+    }
+
+    [Fact]
+    public void A_crowd_from_a_few_addresses_pushes_out_its_own_before_a_player_on_the_character_screen()
+    {
+        (WireClient lobby, _) = LogIn("mei");
+        foreach (
+            string address in Enumerable
+                .Range(3, 3)
+                .SelectMany(last => Enumerable.Range(0, 3).Select(_ => $"127.0.0.{last}"))
+        )
+            Connect(from: IPAddress.Parse(address));
+        Realm.Tick();
+
+        Assert.Equal(0, Create(lobby, "Mei").Result);
+        Assert.Equal(0, lobby.Ask(5, 4, 1, 0).Result);
+        Assert.Equal(5, World.Server.Sessions.Count(session => !session.Address.Equals(IPAddress.Loopback)));
+        Assert.Single(
+            Log.Lines,
+            line =>
+                line.Text.StartsWith(
+                    "The game port holds 6 connections; the longest-waiting outside the world of 127.0.0.3,"
+                )
+        );
+    }
+
+    [Fact]
+    public void Log_ins_pushed_out_before_their_answer_leave_no_password_check_ahead_of_a_player()
+    {
+        // Each newcomer pushes out the oldest of its address, whose log-in is still being checked. Were the checks of
+        // those that have gone still done, at a few tenths of a second each on a few cores, the player would wait for
+        // all 400 of them.
+        for (int i = 0; i < 400; i++)
+        {
+            Connect(from: Elsewhere).Send(LogInRequest($"crowd{i}", "guess"));
+            Realm.Tick();
+        }
+
+        long start = Stopwatch.GetTimestamp();
+        Assert.Equal(0, LogIn("mei", from: IPAddress.Parse("127.0.0.200")).Reply.Result);
+        Assert.InRange(Stopwatch.GetElapsedTime(start), TimeSpan.Zero, TimeSpan.FromSeconds(8));
     }
 
     [Fact]
