@@ -29,6 +29,9 @@ internal sealed partial class ThreeArmies(World world) : Feature(world)
     private readonly WarSteps steps = new();
     private int holder;
 
+    // When the gates open, while the isle is called and the battles are already fought.
+    private double gatesOpen;
+
     private G_WORLD_INFO State => World.State;
     private Wars Wars => World.Get<Wars>();
 
@@ -37,7 +40,10 @@ internal sealed partial class ThreeArmies(World world) : Feature(world)
 
     public override void EachSecond()
     {
-        steps.Follow(Wars, Call, Start, EndIfFought);
+        // The gates open with the battles, or once the isle has been called for its least time.
+        steps.Follow(Wars, Call, static () => { }, EndIfFought);
+        if (State.mZone091TypeState == Announced && Wars.IsFought && Time.Now >= gatesOpen)
+            Start();
         if (World.FindZone(Zone) is not { IsWatched: true } isle)
             return;
         if (State.mZone091TypeState == Announced)
@@ -85,7 +91,9 @@ internal sealed partial class ThreeArmies(World world) : Feature(world)
             );
         if (World.FindZone(Zone) is { } isle)
             RaiseGateStones(isle);
-        Announce(CallSort, 0, Math.Max(1, World.WarTimes.Call / 60));
+        WarTimetable times = World.WarTimes;
+        gatesOpen = Time.Now + times.IsleCall;
+        Announce(CallSort, 0, Math.Max(1, Math.Max(times.Call, times.IsleCall) / 60));
     }
 
     private void Start()
@@ -145,13 +153,18 @@ internal sealed partial class ThreeArmies(World world) : Feature(world)
     /// <summary>Until the gates open while the battle is called, and until its end once they have.</summary>
     private void TellTheTime(Zone isle)
     {
-        State.mZone091TypeRemainTime = Wars.SecondsLeft;
-        isle.Broadcast(News(TimeSort, 0, Wars.SecondsLeft));
+        int left =
+            State.mZone091TypeState == Announced && Wars.IsFought
+                ? (int)Math.Max(0, gatesOpen - Time.Now)
+                : Wars.SecondsLeft;
+        State.mZone091TypeRemainTime = left;
+        isle.Broadcast(News(TimeSort, 0, left));
     }
 
+    /// <summary>An isle still called when the battles end closes with them.</summary>
     private void EndIfFought()
     {
-        if (State.mZone091TypeState == Running)
+        if (State.mZone091TypeState is Running or Announced)
             End(LeaderOf());
     }
 

@@ -364,6 +364,9 @@ public sealed class WarJourneys
             driver.WaitUntil(() => pillarsButton.Owner.IsActiveInHierarchy, "the pillars' button", 25);
             driver.Wait(1);
             DismissTheAuction(driver);
+
+            // The other calls come in the next second and the row closes up; a press just then would be let go.
+            driver.Wait(1 + VLUIButton.ShiftGuard);
             driver.Click(pillarsButton);
             driver.WaitFor("That battlefield is not open.");
 

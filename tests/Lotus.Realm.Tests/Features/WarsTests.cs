@@ -34,6 +34,14 @@ public sealed class WarsTests : ZoneTest
     }
 
     [Fact]
+    public void The_isle_opens_its_gates_with_the_battles_of_the_ordinary_timetable()
+    {
+        StartBattle();
+        Pass(1);
+        Assert.Equal(2, World.State.mZone091TypeState);
+    }
+
+    [Fact]
     public void Those_left_on_the_field_of_an_ended_battle_are_sent_home_a_little_later()
     {
         var wars = StartBattle();

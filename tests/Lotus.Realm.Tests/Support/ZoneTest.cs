@@ -9,6 +9,11 @@ public abstract class ZoneTest : RealmTest
     protected const int LifePotion = 23;
 
     protected ZoneTest()
+        : this(options => options) { }
+
+    /// <inheritdoc cref="RealmTest(Func{RealmOptions, RealmOptions})"/>
+    protected ZoneTest(Func<RealmOptions, RealmOptions> configure)
+        : base(configure)
     {
         Mei = EnterField("Mei");
         World.Get<Monsters>().Clear(Me.Zone);

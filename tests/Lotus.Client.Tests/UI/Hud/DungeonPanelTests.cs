@@ -1,8 +1,10 @@
 using Lotus.Client.Core;
 using Lotus.Client.Net;
+using Lotus.Client.Rules;
 using Lotus.Client.Services;
 using Lotus.Client.Tables;
 using Lotus.Client.Tests.Actors;
+using Lotus.Client.UI.Framework;
 using Lotus.Client.UI.Hud;
 using Lotus.Protocol;
 
@@ -316,6 +318,48 @@ public sealed class DungeonPanelTests : HudTest
         Assert.False(button.IsActiveSelf);
         Assert.Empty(VL_GLOBAL_DATA.GetGlobalEventRank(HomeField));
     }
+
+    /// <summary>The isle's button stands at the right end of the row, the war's beside it.</summary>
+    [Theory]
+    [InlineData("the isle's call ends and the war slides into its place", 1, 0, "T_ZONE_1 18 0")]
+    [InlineData("the isle is called where the war stood, pushing it aside", 0, 1, "T_ZONE_1 21 0")]
+    public void APressOnASpotThatAnotherButtonJustTookIsLetGo(string shift, int before, int after, string request)
+    {
+        Avatar.mLevel = VeteranLevel;
+        Avatar.mTribe[0] = 1;
+        Start();
+        Assert.True(VLBattleUtil.TRY_GET_MY_ZONE160_WAR_ZONE_DATA(out var war));
+        var order = VLBattleUtil.GetOrderMyZone160War(war);
+        (Wars.mZone160TypeState[order], Wars.mZone160TypeMaxPerson[order, 0], Wars.mZone091TypeMaxPerson[0]) = (
+            Open,
+            30,
+            30
+        );
+        CallTheIsle(before);
+        var spot = Driver.Reach(before == 1 ? Panel._ZONE91_TYPE_Btn! : Panel._ZONE160_TYPE_Btn!);
+
+        // The row shifts as the hand comes down on the spot.
+        CallTheIsle(after);
+        Driver.ClickAt(spot);
+        var taker = after == 1 ? Panel._ZONE91_TYPE_Btn! : Panel._ZONE160_TYPE_Btn!;
+        Assert.True(taker.Button.ContainsScreenPoint(spot), shift);
+        Assert.Equal("", Requests());
+
+        // Once the row has stood still a moment, the button there takes a press at once.
+        RunSeconds(VLUIButton.ShiftGuard);
+        Driver.ClickAt(spot);
+        Assert.Equal(request, Requests());
+    }
+
+    private static void CallTheIsle(int state)
+    {
+        Wars.mZone091TypeState = state;
+        Panel.WarInit();
+        Panel.OnZone160_Init(0);
+        RunFrames();
+    }
+
+    private string Requests() => string.Join(", ", new RequestReader().Read(ReadRequest(Server.Available)));
 
     private static void Tower(int level, bool hasKey, int state, int climbers)
     {

@@ -1,6 +1,7 @@
 using Lotus.Client.Core;
 using Lotus.Client.Net;
 using Lotus.Client.Tables;
+using Lotus.Client.UI.Framework;
 using static Lotus.Client.Core.VLEnum;
 using static Lotus.Client.Core.VLEnum.E_AUTO_MOVE_DEST_TYPE;
 
@@ -9,6 +10,25 @@ namespace Lotus.Client.Tests.UI.Hud;
 public sealed class ShellTests : HudTest
 {
     private static VLDT.AUTO_MOVE_INFO Move => VL_GLOBAL_DATA.AUTO_MOVE_INFO;
+
+    /// <summary>The longest of the wars' calls, which the realm sends to every field.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void AWarsLongestCallLeavesTheButtonsBesideItFree(int width, int height)
+    {
+        Start();
+        Host.ScreenSize = new(width, height);
+        VLUIScene.Current!.ShowNoticeMsg("The fight in the Overlord's Arena begins in 1 min. You may enter now.");
+        RunFrames();
+
+        var banner = Driver.Find("NoticeMsg").ScreenArea;
+        foreach (var button in Hud.Owner.GetAllInChildren<VLUIButton>().Select(button => button.Button))
+        {
+            var overlap = banner.Intersect(button.ScreenArea);
+            Assert.False(overlap is { Width: > 0, Height: > 0 }, $"The call covers {button.Owner.Path}.");
+        }
+    }
 
     [Fact]
     public void TheExperienceBarNeverClaimsAFullLevel()

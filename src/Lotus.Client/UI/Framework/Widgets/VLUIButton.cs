@@ -11,8 +11,22 @@ namespace Lotus.Client.UI.Framework;
 [Needs(typeof(Button))]
 public class VLUIButton : Component, IClickable, IPressable
 {
+    /// <summary>
+    /// How long a button that has just slid to another place, or taken the place of another, lets a press go by: a
+    /// hand already on its way meant what stood there before.
+    /// </summary>
+    public const float ShiftGuard = 0.35f;
+
+    // The places that buttons left lately, in their parents' space, so that what slides or appears there waits too.
+    private static readonly List<(Widget Parent, Rect Area, float At)> LeftPlaces = [];
+
     private float _CurScale = 1;
     private bool _IsDown;
+    private bool _PressIgnored;
+
+    // Where the layout put the button, while it is shown and guards shifts.
+    private Vector2? _Place;
+    private float _MovedAt = float.NegativeInfinity;
 
     public enum E_TRANSITION_TYPE
     {
@@ -41,6 +55,14 @@ public class VLUIButton : Component, IClickable, IPressable
     [Authored]
     public float ScaleSpeed { get; set; } = 10;
 
+    /// <summary>
+    /// Whether a press lets go by for <see cref="ShiftGuard"/> after the button slid, or took the place of another in
+    /// its row. For rows that the game rearranges on its own, while the player's hand may be on its way; a row that
+    /// changes only as the player acts needs no guard.
+    /// </summary>
+    [Authored]
+    public bool GuardsShifts { get; set; }
+
     /// <summary>The widget, which draws the frame in its normal and its disabled look.</summary>
     public Button Button => field ??= Owner.Get<Button>()!;
 
@@ -53,7 +75,9 @@ public class VLUIButton : Component, IClickable, IPressable
 
     public void OnClick(Pointer pointer)
     {
-        if (!Button.Interactable)
+        var ignored = _PressIgnored;
+        _PressIgnored = false;
+        if (!Button.Interactable || ignored)
             return;
 
         PlayClickSound();
@@ -62,7 +86,8 @@ public class VLUIButton : Component, IClickable, IPressable
 
     public void OnPointerDown(Pointer pointer)
     {
-        if (!FollowsPress)
+        _PressIgnored = HasJustShifted(pointer.Position);
+        if (!FollowsPress || _PressIgnored)
             return;
 
         // An unseen button is often a whole backdrop, whose edges must not move.
@@ -77,14 +102,75 @@ public class VLUIButton : Component, IClickable, IPressable
             onClickUp?.Invoke();
     }
 
-    protected override void OnFrame() =>
+    protected override void OnFrame()
+    {
+        NotePlace();
         SetScale(Scalar.MoveTowards(_CurScale, _IsDown ? ScaleOnDown : 1, ScaleSpeed * Clock.DeltaTime));
+    }
 
     protected override void OnHidden()
     {
         _IsDown = false;
         SetScale(1);
+
+        // Hidden on its own, it leaves a gap that its neighbours close; hidden with its screen, nothing moves.
+        if (!Owner.IsActiveSelf && _Place is { } place)
+            Leave(place);
+        _Place = null;
     }
+
+    /// <summary>
+    /// Whether a press at a screen point comes so soon after this button moved, or after another left the spot, that it
+    /// was meant for what stood there.
+    /// </summary>
+    private bool HasJustShifted(Vector2 screenPoint)
+    {
+        if (!GuardsShifts)
+            return false;
+
+        NotePlace();
+        var now = Clock.UnscaledTime;
+        if (now - _MovedAt < ShiftGuard)
+            return true;
+
+        ForgetOldPlaces(now);
+        if (Button.Parent is not { } parent)
+            return false;
+
+        foreach (var (leftParent, area, _) in LeftPlaces)
+        {
+            if (leftParent == parent && area.Contains(parent.ScreenToLocal(screenPoint)))
+                return true;
+        }
+        return false;
+    }
+
+    private void NotePlace()
+    {
+        if (!GuardsShifts)
+            return;
+
+        var place = Owner.LocalPosition.AsVector2() - Button.Offset;
+        if (_Place is { } old && old != place)
+        {
+            _MovedAt = Clock.UnscaledTime;
+            Leave(old);
+        }
+        _Place = place;
+    }
+
+    private void Leave(Vector2 place)
+    {
+        if (Button.Parent is not { } parent)
+            return;
+
+        var area = Button.Area;
+        ForgetOldPlaces(Clock.UnscaledTime);
+        LeftPlaces.Add((parent, new Rect(place + Button.Offset + area.Min, area.Size), Clock.UnscaledTime));
+    }
+
+    private static void ForgetOldPlaces(float now) =>
+        LeftPlaces.RemoveAll(left => now - left.At >= ShiftGuard || !left.Parent.IsAlive());
 
     private void SetScale(float scale)
     {

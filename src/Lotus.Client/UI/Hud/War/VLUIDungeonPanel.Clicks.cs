@@ -223,6 +223,10 @@ public sealed partial class VLUIDungeonPanel
         _ZONE451_TYPE_Btn?.onClick = OnZone451_BtnClick;
         _ZONE601_TYPE_Btn?.onClick = OnZone601_BtnClick;
         _ZONE801_TYPE_Btn?.onClick = OnZone801_BtnClick;
+
+        // The news shows and hides the buttons at any moment, and the others close up.
+        foreach (var button in Owner.GetAllInChildren<VLUIButton>(includeInactive: true))
+            button.GuardsShifts = true;
     }
 
     private static void GoToSiegeReward(int zone)
