@@ -19,6 +19,15 @@ internal sealed class AccountBook(SaveFile saves)
             character.Avatar.mAvatarName.Equals(name, StringComparison.OrdinalIgnoreCase)
         );
 
+    /// <summary>A character whose name would pass for this one, other than <paramref name="besides"/>.</summary>
+    public Character? FindLookalike(string name, Character? besides = null)
+    {
+        string key = CharacterNames.Key(name);
+        return Characters.FirstOrDefault(character =>
+            character != besides && CharacterNames.Key(character.Avatar.mAvatarName) == key
+        );
+    }
+
     public Account Create(string id)
     {
         var account = new Account(id);

@@ -1,6 +1,9 @@
 namespace Lotus.Realm.Features;
 
-/// <summary>What players do and where they are. Their clients are believed, and the zone is told.</summary>
+/// <summary>
+/// What players do and where they are. Their clients are believed as far as their legs carry them, and the zone is
+/// told.
+/// </summary>
 internal sealed class Actions(World world) : Feature(world)
 {
     /// <summary>How far a runner may stray from where the others see it before they are put right.</summary>
@@ -8,6 +11,29 @@ internal sealed class Actions(World world) : Feature(world)
 
     /// <summary>A running client reports twice a second. One that has fallen silent is not running.</summary>
     private const float LongestSilence = 2;
+
+    /// <summary>
+    /// Faster than any character runs: the best run of the tribes' arts is 10.5 m a second, and a formation adds a
+    /// fifth, the grades that gear and qigong add a little more.
+    /// </summary>
+    public const float FastestRun = 16;
+
+    /// <summary>What a report may outrun its time by: reports that lag bunches up, and a stumble down a slope.</summary>
+    private const float Slack = 6;
+
+    /// <summary>
+    /// The most running that a report may make up for. A client that runs reports, so one that was silent for longer
+    /// was standing.
+    /// </summary>
+    private const float MostCredit = FastestRun * (LongestSilence + 2) + Slack;
+
+    /// <summary>How much further a long jump may land than its art reaches.</summary>
+    private const float JumpSlack = 1;
+
+    /// <summary>The skill table gives distances in tenths.</summary>
+    private const float Tenth = 0.1f;
+
+    private readonly Dictionary<Player, Track> tracks = [];
 
     public override void Register(RequestTable requests)
     {
@@ -25,10 +51,21 @@ internal sealed class Actions(World world) : Feature(world)
         }
     }
 
-    /// <summary>Takes a client's word for where its player is.</summary>
+    public override void OnEntered(Player player) => Place(player);
+
+    public override void OnLeft(Player player) => tracks.Remove(player);
+
+    /// <summary>The realm has put the player where it now stands: its client's next reports are measured from there.</summary>
+    public void Place(Player player)
+    {
+        if (!player.IsScripted)
+            tracks[player] = new Track(player.Position, Time.Now, Slack);
+    }
+
+    /// <summary>Takes a client's word for where its player is, if it can have run there.</summary>
     public void Locate(Player player, Vector3 position)
     {
-        if (!player.CanAct || !position.IsFinite())
+        if (!player.CanAct || !position.IsFinite() || !CanHaveRun(player, position))
             return;
 
         player.LastHeard = Time.Now;
@@ -49,7 +86,14 @@ internal sealed class Actions(World world) : Feature(world)
     private void Start(Player player, WireReader request)
     {
         var action = request.Read<G_ACTION_INFO>();
-        if (!player.CanAct || !IsSound(action) || (PlayerAction.IsCast(action.mIndex) && !TryPay(player, action)))
+        if (!player.CanAct || !IsSound(action) || !IsReachable(player, action))
+        {
+            player.Send(Frame.Of(R_INVALID_T_G_ACTION_INFO_1));
+            return;
+        }
+        if (!CanHaveRun(player, action.mCoord_1))
+            return;
+        if (PlayerAction.IsCast(action.mIndex) && !TryPay(player, action))
         {
             player.Send(Frame.Of(R_INVALID_T_G_ACTION_INFO_1));
             return;
@@ -58,7 +102,43 @@ internal sealed class Actions(World world) : Feature(world)
         player.LastHeard = Time.Now;
         player.Act(action);
         if (action.mIndex == PlayerAction.LongJump)
+        {
             player.Position = action.mCoord_2;
+            tracks[player] = tracks[player] with { Fix = action.mCoord_2 };
+        }
+    }
+
+    /// <summary>A long jump lands no further than its art reaches, as the client's own check has it.</summary>
+    private bool IsReachable(Player player, in G_ACTION_INFO action) =>
+        action.mIndex != PlayerAction.LongJump
+        || (
+            Skill.Find(Data, player.Avatar, action.mSkillIndex) is { } jump
+            && action.mCoord_1.DistanceTo(action.mCoord_2) <= jump["run_speed"] * Tenth + JumpSlack
+        );
+
+    /// <summary>
+    /// Whether the player can have run from where the realm last had its word, or put it, to where its client now
+    /// says. Credit for running builds up with time, up to a few seconds' worth, and each report spends it. One that
+    /// goes further is refused, and the client is shown where the realm still has the player.
+    /// </summary>
+    private bool CanHaveRun(Player player, Vector3 reported)
+    {
+        if (player.IsScripted)
+            return true;
+
+        Track track = tracks.GetValueOrDefault(player) ?? new Track(player.Position, Time.Now, Slack);
+        double credit = Math.Min(MostCredit, track.Credit + FastestRun * (Time.Now - track.At));
+        float distance = track.Fix.DistanceTo(reported);
+        if (distance > credit)
+        {
+            tracks[player] = track with { At = Time.Now, Credit = credit };
+            player.Position = track.Fix;
+            player.Act(player.AtTheReady());
+            return false;
+        }
+
+        tracks[player] = new Track(reported, Time.Now, credit - distance);
+        return true;
     }
 
     private bool TryPay(Player player, in G_ACTION_INFO cast)
@@ -83,7 +163,7 @@ internal sealed class Actions(World world) : Feature(world)
             mFront = request.ReadSingle(),
             mCoord_1 = request.Read<Vector3>(),
         };
-        if (!player.CanAct || !IsSound(action))
+        if (!player.CanAct || !IsSound(action) || !CanHaveRun(player, action.mCoord_1))
             return;
 
         if (action.mIndex != player.Action.mIndex)
@@ -105,7 +185,13 @@ internal sealed class Actions(World world) : Feature(world)
             return;
         }
 
-        Vector3 next = player.Position.Ahead(player.Action.mFront, player.Action.mSpeed * elapsed);
+        float speed = player.IsScripted ? player.Action.mSpeed : Math.Min(player.Action.mSpeed, FastestRun);
+        Vector3 next = player.Position.Ahead(player.Action.mFront, speed * elapsed);
         player.Position = player.Zone.Ground.Settle(next) ?? player.Position;
     }
+
+    /// <param name="Fix">Where the realm last had the client's word for the player, or put it.</param>
+    /// <param name="At">When, on the world's timeline.</param>
+    /// <param name="Credit">How far the player may yet have run unreported.</param>
+    private sealed record Track(Vector3 Fix, double At, double Credit);
 }

@@ -60,7 +60,7 @@ internal sealed class CharacterSlots(World world) : Feature(world)
         CreateResult result =
             account.Slots[slot] is not null || !look.IsValid || !StarterKit.Exists(tribe, weapon) ? CreateResult.Failed
             : !IsWellFormed(name) ? CreateResult.BadName
-            : World.Accounts.FindCharacter(name) is not null || IsScriptedName(name) ? CreateResult.NameTaken
+            : World.Accounts.FindLookalike(name) is not null || IsScriptedName(name) ? CreateResult.NameTaken
             : CreateResult.Created;
         if (result == CreateResult.Created)
         {
@@ -102,7 +102,7 @@ internal sealed class CharacterSlots(World world) : Feature(world)
     {
         if (!IsWellFormed(name))
             return ChangeResult.BadName;
-        if ((World.Accounts.FindCharacter(name) is { } holder && holder != character) || IsScriptedName(name))
+        if ((World.Accounts.FindLookalike(name, besides: character) is not null) || IsScriptedName(name))
             return ChangeResult.NameTaken;
         if (!character.Avatar.TryUseUp(ItemIds.RenameScroll))
             return ChangeResult.Failed;
@@ -121,7 +121,10 @@ internal sealed class CharacterSlots(World world) : Feature(world)
     }
 
     private static bool IsWellFormed(string name) =>
-        !string.IsNullOrWhiteSpace(name) && !name.Any(char.IsControl) && Frame.Fits(name, WireText.Name);
+        !string.IsNullOrWhiteSpace(name)
+        && !name.Any(char.IsControl)
+        && CharacterNames.IsWellFormed(name)
+        && Frame.Fits(name, WireText.Name);
 
     private static Frame SlotReply(VLPacketID id, int result, Account account, int slot) =>
         Frame.Of(id, body => body.Int32s(result, slot + 1).RecordOrEmpty(account.Slots[slot]?.Avatar));

@@ -27,6 +27,7 @@ internal sealed class Death(World world) : Feature(world)
         player.SetLife(player.MaxLife);
         player.SetMana(player.MaxMana);
         player.Act(place.Standing(PlayerAction.Spawn));
+        World.Get<Actions>().Place(player);
     }
 
     /// <summary>A guard charm is spent in place of the experience.</summary>

@@ -48,7 +48,7 @@ internal sealed class PrivateShops(World world) : Feature(world)
 
     /// <summary>No character may take a shopkeeper's name.</summary>
     public static bool IsKeeper(string name) =>
-        KeeperNames.Any(tribe => tribe.Contains(name, StringComparer.OrdinalIgnoreCase));
+        KeeperNames.Any(tribe => tribe.Any(other => CharacterNames.AreSame(other, name)));
 
     public static bool IsOpen(Player player) => player.Body.mShopState != Closed;
 

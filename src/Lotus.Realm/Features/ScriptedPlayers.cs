@@ -22,7 +22,7 @@ internal sealed partial class ScriptedPlayers(World world) : Feature(world)
 
     /// <summary>No character may take one of their names.</summary>
     public static bool IsOneOf(string name) =>
-        Names.Any(tribe => tribe.Contains(name, StringComparer.OrdinalIgnoreCase));
+        Names.Any(tribe => tribe.Any(other => CharacterNames.AreSame(other, name)));
 
     public override void OnOpened(Zone zone)
     {

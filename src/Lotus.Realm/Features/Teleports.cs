@@ -26,7 +26,10 @@ internal sealed class Teleports(World world) : Feature(world)
     public void Send(Player player, Place destination)
     {
         if (destination.Zone == player.Zone.Number)
+        {
             player.Act(destination.Standing(PlayerAction.AfterTeleport));
+            World.Get<Actions>().Place(player);
+        }
         else
             World.Get<ZoneMoves>().Send(player, destination);
     }

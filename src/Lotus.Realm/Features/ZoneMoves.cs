@@ -12,8 +12,24 @@ internal sealed class ZoneMoves(World world) : Feature(world)
     /// <summary>How near its portal the realm must last have had a player; the client steps through at 4 m.</summary>
     private const float PortalReach = 10;
 
-    private const int YongPogJin = 5;
+    // The kinds of zone in the zone table.
     private const int Dungeon = 2;
+    private const int PremiumDungeon = 3;
+    private const int Raid = 4;
+    private const int YongPogJin = 5;
+    private const int SuperBoundary = 7;
+    private const int TribeWar = 9;
+    private const int Pagoda = 15;
+    private const int HiddenValley = 17;
+
+    /// <summary>The isles, whose stay is a benefit of its own.</summary>
+    private static readonly int[] Isles = [171, 172];
+
+    /// <summary>The fields where the tribes' stones stand while they are fought over.</summary>
+    private static readonly int[] StoneWarFields = [2, 3, 7, 8, 12, 13];
+
+    /// <summary>The states of the war over the stones in which its fields are closed to strangers' warps.</summary>
+    private static readonly int[] StoneWarUnderWay = [2, 3];
     private static readonly int[] Towns = [1, 6, 11];
 
     /// <summary>The stone move leads to the tribes' stone fields, or to wherever the wild stone stands.</summary>
@@ -88,8 +104,11 @@ internal sealed class ZoneMoves(World world) : Feature(world)
             MoveSort.Quest => World.Get<Quests>().LeadsTo(player, destination),
             MoveSort.Dungeon => destination != player.Zone.Number
                 && (StoneFields.Contains(destination) || destination == World.Get<Stones>().FieldOf(0)),
-            // The hall of the player's own tribe, as the dungeon panel asks for it.
-            MoveSort.TimedDungeon => destination == 100 + player.Avatar.RealTribe,
+            // The hall of the player's own tribe, as the dungeon panel asks for it, while its time lasts.
+            MoveSort.TimedDungeon => destination == 100 + player.Avatar.RealTribe
+                && player.Avatar.mZone101TypeTime > 0
+                && player.Zone.Row["type"] != SuperBoundary,
+            MoveSort.Warp => MayWarp(player, destination),
             MoveSort.RegularWar => destination != player.Zone.Number
                 && WarOf(player, Regular) is { Index: >= 1 and <= RegularWars } war
                 && World.State.mZone049TypeState[war.Index - 1] == Fought,
@@ -117,10 +136,43 @@ internal sealed class ZoneMoves(World world) : Feature(world)
                         >= FirstSiegeLevel => 39,
                         _ => -1,
                     },
-            MoveSort.Premium => Data["predungeon_info"]
-                .Rows.Any(row => row["levels", 0] <= player.Avatar.mLevel && player.Avatar.mLevel <= row["levels", 1]),
+            MoveSort.Premium => player.Avatar.mZone101TypeTime > 0
+                && player.Zone.Row["type"] != HiddenValley
+                && Data["predungeon_info"]
+                    .Rows.Any(row =>
+                        row["levels", 0] <= player.Avatar.mLevel && player.Avatar.mLevel <= row["levels", 1]
+                    ),
             _ => true,
         };
+
+    /// <summary>
+    /// The zone map offers the warps of the player's tribe in the teleport table, each from its own level, and not
+    /// from the pagoda, a battle or a raid, nor from another tribe's field while the stones are fought over. A warp
+    /// into the hidden valley goes by the valley's own move, and the isles and the premium dungeons need their time.
+    /// </summary>
+    private bool MayWarp(Player player, int destination)
+    {
+        G_AVATAR_INFO avatar = player.Avatar;
+        Zone here = player.Zone;
+        int kind = Data.Zones[destination]["type"];
+        bool isListed = Data["zone_teleport_info"]
+            .Rows.Any(row =>
+                row["tribe"] == avatar.RealTribe
+                && row["destination", 0] == destination
+                && row["min_level"] <= avatar.mLevel
+            );
+        bool isStrangersStoneWar =
+            StoneWarUnderWay.Contains(World.State.mTribeSymbolStoneBattleState)
+            && StoneWarFields.Contains(here.Number)
+            && here.Row["tribe"] != avatar.RealTribe;
+        return isListed
+            && destination != here.Number
+            && here.Row["type"] is not (Pagoda or TribeWar or Raid)
+            && !isStrangersStoneWar
+            && kind != HiddenValley
+            && (kind != PremiumDungeon || avatar.mZone126TypeTime > 0)
+            && (!Isles.Contains(destination) || avatar.mZone171TypeTime >= 1);
+    }
 
     /// <summary>The grounds of the player's own tribe battle, once it is over and the player's tribe has won it.</summary>
     private bool IsVictorsGround(Player player, int destination) =>

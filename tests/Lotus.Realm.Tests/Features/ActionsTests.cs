@@ -58,6 +58,28 @@ public sealed class ActionsTests : ZoneTest
     }
 
     [Fact]
+    public void A_player_reported_further_than_it_can_have_run_or_leapt_is_put_back()
+    {
+        Vector3 start = Me.Position;
+        Vector3 far = Ahead(30).Position;
+        Teach(3);
+
+        WireFrame putBack = Assert.Single(Client.Tell([6, 6, 0f, far, far, 5f, 0, 0, 0, 0]));
+        Assert.Equal((17, start, start), (putBack.Id, putBack.Point(28), Me.Position));
+        Assert.Equal(start, Assert.Single(Client.Tell(7, 6, 0f, far)).Point(28));
+
+        Assert.Equal([16], Ids(Client.Tell([6, 51, 0f, start, Ahead(20).Position, 0f, 3, 0, 0, 0])));
+        Vector3 landing = Ahead(10).Position;
+        Assert.Contains(17, Ids(Client.Tell([6, 51, 0f, start, landing, 0f, 3, 0, 0, 0])));
+        Assert.Equal(landing, Me.Position);
+
+        Clock.Advance(TimeSpan.FromSeconds(2));
+        Realm.Tick();
+        Assert.Empty(Client.Tell(8, Vector3.Lerp(landing, far, 0.8f)));
+        Assert.Equal(Vector3.Lerp(landing, far, 0.8f), Me.Position);
+    }
+
+    [Fact]
     public void The_realm_ends_a_stun_and_the_reeling_in_of_a_line()
     {
         World.Get<Stuns>().Stun(Me, seconds: 2);

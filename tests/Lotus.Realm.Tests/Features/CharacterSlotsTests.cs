@@ -52,6 +52,30 @@ public sealed class CharacterSlotsTests : RealmTest
         );
     }
 
+    /// <summary>1 refuses the name as it is written, 3 as another's.</summary>
+    [Theory]
+    [InlineData(" Lotusking638", 1)]
+    [InlineData("Lotusking638 ", 1)]
+    [InlineData("Lotus  king638", 1)]
+    [InlineData("\uFF2C\uFF4F\uFF54\uFF55\uFF53\uFF4B\uFF49\uFF4E\uFF47638", 3)]
+    [InlineData("L\u043Etusking638", 1)]
+    [InlineData("\u039Botusking638", 1)]
+    [InlineData("LOTUSKING638", 3)]
+    [InlineData("Lotus king638", 0)]
+    [InlineData("연꽃蓮Lotus", 0)]
+    [InlineData("\u041B\u043E\u0442\u0443\u0441", 0)]
+    public void A_name_that_would_pass_for_another_is_refused(string name, int result)
+    {
+        Create(LogIn("lotus").Lobby, "Lotusking638");
+        WireClient lobby = LogIn("mei").Lobby;
+        Create(lobby, "Mei");
+        WireFrame Rename(string newName) => lobby.Ask(201, 101, 1, 1, (newName, 61), 1, 7, 2);
+
+        Assert.Equal(result, Create(lobby, name, slot: 2).Result);
+        if (result != 0)
+            Assert.Equal(result == 3 ? 2 : 1, Rename(name).Result);
+    }
+
     [Fact]
     public void A_refusal_carries_the_slots_true_record()
     {

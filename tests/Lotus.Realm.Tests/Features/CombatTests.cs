@@ -131,7 +131,7 @@ public sealed class CombatTests : ZoneTest
         for (double end = World.Time.Now + 300; World.Time.Now < end && Me.IsAlive; kills++)
         {
             Monster prey = Me.Zone.Monsters.First(monster => monster.IsAlive && monster.Kind["level"] == 1);
-            Client.Tell(8, prey.Position);
+            World.Get<Teleports>().Send(Me, prey.Place);
             while (prey.IsAlive && Me.IsAlive)
             {
                 Client.Tell(Hit(Me, prey));

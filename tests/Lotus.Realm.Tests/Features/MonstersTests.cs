@@ -49,7 +49,7 @@ public sealed class MonstersTests : ZoneTest
         Monster fox = Spawn(Fox, 2);
         Client.Tell(Hit(Me, fox));
         fox.Life = 10;
-        Client.Tell(8, Me.Zone.Land.Find("beyond")!.Value.Position);
+        World.Get<Teleports>().Send(Me, Me.Zone.Land.Find("beyond")!.Value);
 
         Assert.Contains(4, ActionsOf(fox, Pass(30)));
 
@@ -77,7 +77,7 @@ public sealed class MonstersTests : ZoneTest
     [Fact]
     public void Scripted_hunters_kill_but_leave_the_weakest_monsters_and_no_loot()
     {
-        Mei = Move(Mei, 12, 7);
+        Mei = SendTo(Mei, 7);
 
         List<WireFrame> frames = Pass(90);
 

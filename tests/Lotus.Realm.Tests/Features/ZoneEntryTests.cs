@@ -41,7 +41,7 @@ public sealed class ZoneEntryTests : RealmTest
     [Fact]
     public void The_guards_of_a_border_are_counted_as_they_fall()
     {
-        WireClient client = Move(Play("Mei"), 12, 40).Client;
+        WireClient client = SendTo(Play("Mei"), 40).Client;
         Assert.Equal([7, 2, 0, 0], client.Await(25).Numbers(8, 4));
 
         World.Get<Combat>().Kill(World.FindZone(40)!.Monsters[0]);

@@ -31,7 +31,9 @@ public sealed class ZoneMovesTests : RealmTest
     [InlineData(27, 0, 900, 1)]
     public void A_move_is_remembered_unless_it_led_into_an_instance(int sort, int asked, int reached, int nextStart)
     {
-        Visit moved = Move(Play("veteran"), sort, asked);
+        Visit visit = Play("veteran");
+        PlayerOf(visit).Avatar.mZone101TypeTime = 60;
+        Visit moved = Move(visit, sort, asked);
         Restart();
 
         Assert.Equal((reached, nextStart), (moved.Zone, Play("veteran").Zone));
@@ -69,6 +71,15 @@ public sealed class ZoneMovesTests : RealmTest
     [InlineData(24, 0)]
     [InlineData(26, 0)]
     [InlineData(18, 0)]
+    [InlineData(16, 101)]
+    [InlineData(27, 0)]
+    [InlineData(12, 3)]
+    [InlineData(12, 38)]
+    [InlineData(12, 49)]
+    [InlineData(12, 94)]
+    [InlineData(12, 102)]
+    [InlineData(12, 900)]
+    [InlineData(12, 1)]
     public void A_move_that_names_a_zone_goes_nowhere_that_its_sort_does_not_lead(int sort, int zone)
     {
         Visit visit = Play("Mei");
@@ -77,15 +88,38 @@ public sealed class ZoneMovesTests : RealmTest
         Assert.Equal(1, PlayerOf(visit).Zone.Number);
     }
 
+    /// <summary>The hall and the valley once she has the time for them; the market and her first field by the map.</summary>
     [Theory]
     [InlineData(20, 4, 4)]
     [InlineData(16, 101, 101)]
     [InlineData(27, 102, 900)]
+    [InlineData(12, 37, 37)]
+    [InlineData(12, 101, 101)]
     public void A_newcomer_reaches_the_stone_field_her_tribe_hall_and_the_valley_of_her_levels(
         int sort,
         int asked,
         int reached
-    ) => Assert.Equal(reached, Move(Play("Mei"), sort, asked).Zone);
+    )
+    {
+        Visit visit = Play("Mei");
+        PlayerOf(visit).Avatar.mZone101TypeTime = 30;
+
+        Assert.Equal(reached, Move(visit, sort, asked).Zone);
+    }
+
+    [Fact]
+    public void A_warp_leads_only_to_the_maps_places_of_the_players_tribe_and_level()
+    {
+        Visit visit = SendTo(Play("Lan", tribe: 2), 1);
+        Assert.Equal((1, 1), (visit.Client.Ask(5, 4, 12, 2).Result, visit.Client.Ask(5, 4, 12, 8).Result));
+
+        PlayerOf(visit).Avatar.mLevel = 15;
+        Assert.Equal(8, (visit = Move(visit, 12, 8)).Zone);
+
+        World.State.mTribeSymbolStoneBattleState = 2;
+        visit = SendTo(visit, 2);
+        Assert.Equal(1, visit.Client.Ask(5, 4, 12, 6).Result);
+    }
 
     [Fact]
     public void A_quest_leaps_to_where_its_people_and_its_hunting_ground_are()
@@ -125,9 +159,36 @@ public sealed class ZoneMovesTests : RealmTest
     }
 
     [Fact]
+    public void A_client_that_puts_its_player_beside_a_portal_is_put_back_and_stays()
+    {
+        Visit visit = Play("Mei");
+        Player me = PlayerOf(visit);
+        Vector3 start = me.Position;
+        Vector3 portal = me.Zone.Land.Find("portal", 2)!.Value.Position;
+        visit.Client.Drain();
+
+        visit.Client.Send((int)RequestId.T_COORD, portal);
+        WireFrame putBack = visit.Client.Await(17);
+
+        Assert.Equal((start, start), (me.Position, putBack.Point(28)));
+        Assert.Equal(1, visit.Client.Ask(5, 4, 2, 2).Result);
+        Assert.Equal(1, visit.Client.Ask(5, 4, 12, 3).Result);
+
+        // Running there, with time to do it, is another matter.
+        float way = start.DistanceTo(portal);
+        for (float run = 5; run < way + 5; run += 5)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(0.5));
+            Realm.Tick();
+            visit.Client.Tell((int)RequestId.T_COORD, Vector3.Lerp(start, portal, Math.Min(1, run / way)));
+        }
+        Assert.Equal(2, Move(visit, 2, 2).Zone);
+    }
+
+    [Fact]
     public void Another_tribes_land_opens_to_its_portal_once_the_guards_before_it_have_fallen()
     {
-        Visit visit = Move(Play("Lan", tribe: 2), 12, 40);
+        Visit visit = SendTo(Play("Lan", tribe: 2), 40);
         Player me = PlayerOf(visit);
         StandAtPortal(visit, 2);
         Assert.Equal(1, visit.Client.Ask(5, 4, 2, 2).Result);
@@ -208,7 +269,7 @@ public sealed class ZoneMovesTests : RealmTest
         Visit warped = Move(visit, 12, 2);
         me = World.Players.Single(player => player.Avatar.mAvatarName == "Mei");
         Assert.Equal((2, 0), (warped.Zone, Scrolls(me)));
-        Assert.Equal(3, warped.Client.Ask(5, 4, 12, 3).Result);
+        Assert.Equal(3, warped.Client.Ask(5, 4, 12, 37).Result);
 
         static int Scrolls(Player player) =>
             player
@@ -234,7 +295,7 @@ public sealed class ZoneMovesTests : RealmTest
     }
 
     private void StandAtPortal(Visit visit, int zone) =>
-        visit.Client.Send((int)RequestId.T_COORD, PlayerOf(visit).Zone.Land.Find("portal", zone)!.Value.Position);
+        World.Get<Teleports>().Send(PlayerOf(visit), PlayerOf(visit).Zone.Land.Find("portal", zone)!.Value);
 
     private Player PlayerOf(Visit visit) => World.Players.Single(player => player.UniqueNumber == visit.UniqueNumber);
 }

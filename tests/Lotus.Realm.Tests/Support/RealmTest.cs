@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Lotus.Engine.Assets;
+using Lotus.Realm.Rules;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
 
@@ -132,6 +133,14 @@ public abstract class RealmTest : IDisposable
 
     protected Visit Move(Visit from, int sort, int zone) =>
         Follow(from.Client, from.Client.Ask(5, 4, sort, zone), from.LogInId);
+
+    /// <summary>Has the realm itself send a visit's player to a zone's entrance, as a war's end or a script does.</summary>
+    protected Visit SendTo(Visit from, int zone)
+    {
+        Player player = World.Players.Single(player => player.UniqueNumber == from.UniqueNumber);
+        World.Get<ZoneMoves>().Send(player, World.Data.Entrance(zone, player.Avatar.RealTribe));
+        return Follow(from.Client, from.Client.Await(5), from.LogInId);
+    }
 
     private Visit Follow(WireClient old, WireFrame grant, string logInId)
     {

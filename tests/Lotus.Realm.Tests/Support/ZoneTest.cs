@@ -53,7 +53,17 @@ public abstract class ZoneTest : RealmTest
     private protected Player PlayerOf(Visit visit) =>
         World.Players.Single(player => player.UniqueNumber == visit.UniqueNumber);
 
-    protected Visit EnterField(string name, int tribe = 1) => Move(Play(name, tribe), sort: 12, zone: 2);
+    /// <summary>
+    /// The first tribe warps there, unless it is there already; the others are sent by the realm, since the field is
+    /// not on their map.
+    /// </summary>
+    protected Visit EnterField(string name, int tribe = 1)
+    {
+        Visit visit = Play(name, tribe);
+        return visit.Zone == 2 ? visit
+            : tribe == 1 ? Move(visit, sort: 12, zone: 2)
+            : SendTo(visit, zone: 2);
+    }
 
     private protected Place Ahead(float distance) => Me.Zone.Near(Me.Place, bearing: 0, distance);
 
