@@ -6,6 +6,7 @@ using Lotus.Client.UI.Hud;
 using Lotus.Engine.Input;
 using Lotus.Engine.Scenes;
 using Lotus.Engine.UI;
+using Lotus.Engine.UI.Text;
 using Lotus.Protocol;
 
 namespace Lotus.Client.Tests.UI.Hud;
@@ -67,6 +68,21 @@ public sealed class SlotAndMenuTests : GameTest
         Assert.Equal((0, false), (slot.ItemCount, slot.IsUsable));
     }
 
+    [Fact]
+    public void AQuickSlotCountsTheBagAgainWhenTheHudComesBack()
+    {
+        (Avatar.mItemHotkeyInfo[0, 0], Avatar.mItemHotkeyInfo[0, 1]) = (HotKeySort.Item, Potion);
+        PutInBag(new ITEM_FACTOR { mIndex = Potion, mDuplication = 79 });
+        VLMessenger<int>.Broadcast(VLMsgID.R_ITEM_HOTKEY_INFO, 0);
+        var slot = Hud.HotKeyPanel.HotKeys[0];
+
+        Hud.ShowHUD(false);
+        PutInBag(new ITEM_FACTOR { mIndex = Potion, mDuplication = 74 });
+        Hud.ShowHUD(true);
+
+        Assert.Equal((74, "74"), (slot.ItemCount, CountOn(slot)));
+    }
+
     [Theory]
     [InlineData(0, null)]
     [InlineData(2, 104)]
@@ -123,6 +139,14 @@ public sealed class SlotAndMenuTests : GameTest
         Assert.Equal([seconds > 1.2f, false], new[] { gesture.TakeLongPress(), gesture.TakeLongPress() });
         Assert.Equal(kind, gesture.End(new Vector2(x, y)).ToString());
     }
+
+    private static string CountOn(VLUIHotKey slot) =>
+        slot
+            .Owner.SelfAndDescendants()
+            .Select(part => part.Get<Label>())
+            .OfType<Label>()
+            .Single(label => label.Owner.Name == "Count")
+            .Text;
 
     private static void PutInBag(ITEM_FACTOR item)
     {
