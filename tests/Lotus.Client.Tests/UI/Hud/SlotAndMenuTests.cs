@@ -3,11 +3,13 @@ using Lotus.Client.Net;
 using Lotus.Client.Tests.World;
 using Lotus.Client.UI.Framework;
 using Lotus.Client.UI.Hud;
+using Lotus.Client.UI.Items;
 using Lotus.Engine.Input;
 using Lotus.Engine.Scenes;
 using Lotus.Engine.UI;
 using Lotus.Engine.UI.Text;
 using Lotus.Protocol;
+using static Lotus.Client.Core.VLEnum;
 
 namespace Lotus.Client.Tests.UI.Hud;
 
@@ -83,6 +85,25 @@ public sealed class SlotAndMenuTests : GameTest
         Assert.Equal((74, "74"), (slot.ItemCount, CountOn(slot)));
     }
 
+    [Fact]
+    public void ABagHiddenUnderAnotherDialogShowsWhatChangedMeanwhileWhenItComesBack()
+    {
+        PutInBag(new ITEM_FACTOR { mIndex = Potion, mDuplication = 79 });
+        Start();
+        var inventory = (VLUIInventoryDlg)VLUIScene.Current!.OpenDlgBox(E_DLG_ID.INVENTORY, 0)!;
+        RunFrames(2);
+        var other = VLUIScene.Current.OpenDlgBox(E_DLG_ID.OPTION, 0, E_DLG_OPT.HideCurrent)!;
+        RunFrames(2);
+        Assert.False(inventory.Owner.IsActiveInHierarchy);
+
+        PutInBag(new ITEM_FACTOR { mIndex = Potion, mDuplication = 74 });
+        other.Close(0);
+        RunFrames(2);
+
+        var cell = inventory.Bag.Cells.First(cell => cell.Owner.IsActiveSelf && cell.SlotIndex == 0);
+        Assert.Equal("74", CountOn(cell.Owner));
+    }
+
     [Theory]
     [InlineData(0, null)]
     [InlineData(2, 104)]
@@ -140,9 +161,10 @@ public sealed class SlotAndMenuTests : GameTest
         Assert.Equal(kind, gesture.End(new Vector2(x, y)).ToString());
     }
 
-    private static string CountOn(VLUIHotKey slot) =>
-        slot
-            .Owner.SelfAndDescendants()
+    private static string CountOn(VLUIHotKey slot) => CountOn(slot.Owner);
+
+    private static string CountOn(SceneObject cell) =>
+        cell.SelfAndDescendants()
             .Select(part => part.Get<Label>())
             .OfType<Label>()
             .Single(label => label.Owner.Name == "Count")
