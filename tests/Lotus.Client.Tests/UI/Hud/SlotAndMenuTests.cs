@@ -1,5 +1,6 @@
 using Lotus.Client.Core;
 using Lotus.Client.Net;
+using Lotus.Client.Services;
 using Lotus.Client.Tests.World;
 using Lotus.Client.UI.Framework;
 using Lotus.Client.UI.Hud;
@@ -83,6 +84,20 @@ public sealed class SlotAndMenuTests : GameTest
         Hud.ShowHUD(true);
 
         Assert.Equal((74, "74"), (slot.ItemCount, CountOn(slot)));
+    }
+
+    [Fact]
+    public void ThePremiumDropTimeSentWhileTheHudWasHiddenShowsWhenItComesBack()
+    {
+        Avatar.mPremiumMonsterDropTime = 30;
+        Start();
+        Hud.ShowHUD(false);
+        Avatar.mPremiumMonsterDropTime = 29;
+        VLMessenger.Broadcast(VLMsgID.R_PREMIUM_MONSTER_DROP_TIME_INFO);
+        Hud.ShowHUD(true);
+        RunFrames(2);
+
+        Assert.True(Driver.Sees(VLStringTable.Format(10346, 29)));
     }
 
     [Fact]
