@@ -26,6 +26,12 @@ internal sealed class Character(Account account, G_AVATAR_INFO avatar)
     /// <summary>The buffs that it takes along to its next zone. They are not saved.</summary>
     public IReadOnlyList<(Buff Buff, int Size, int Seconds)> CarriedBuffs { get; set; } = [];
 
+    /// <summary>
+    /// The seconds of play since the timed benefits last lost a minute. They go along from zone to zone, and are not
+    /// saved.
+    /// </summary>
+    public int SecondsOfMinute { get; set; }
+
     /// <summary>The party and the guild as zone entry reports them. Members share one record.</summary>
     public G_PARTY_INFO? Party { get; set; }
 

@@ -47,16 +47,24 @@ internal sealed class Benefits(World world) : Feature(world)
 
     public static int LootFactor(G_AVATAR_INFO avatar) => avatar.mPremiumMonsterDropTime > 0 ? 2 : 1;
 
-    public override void OnEntered(Player player) => AwaitMinute(player);
+    /// <summary>
+    /// Counts the seconds that each character spends in a zone, so that a minute of play is a minute however often it
+    /// moves zones, and the time between zones or out of the game is not counted.
+    /// </summary>
+    public override void EachSecond()
+    {
+        foreach (Player player in World.Players.ToArray())
+        {
+            if (!player.IsPresent || ++player.Character.SecondsOfMinute < 60)
+                continue;
 
-    private void AwaitMinute(Player player) => Time.After(60, () => SpendMinute(player));
+            player.Character.SecondsOfMinute = 0;
+            SpendMinute(player);
+        }
+    }
 
     private void SpendMinute(Player player)
     {
-        if (!player.IsPresent)
-            return;
-
-        AwaitMinute(player);
         foreach (Benefit benefit in All)
         {
             ref int minutes = ref benefit.Minutes(player.Avatar);
@@ -64,7 +72,7 @@ internal sealed class Benefits(World world) : Feature(world)
                 continue;
 
             player.Send(benefit.News(--minutes));
-            if (minutes == 0 && benefit.Admits is not null)
+            if (minutes == 0 && benefit.Admits is not null && player.IsPresent)
                 World.Get<Teleports>().Send(player, Data.Home(player.Tribe));
         }
     }

@@ -80,4 +80,20 @@ public sealed class BuffsTests : ZoneTest
         World.Get<Combat>().Kill(Spawn(Fox, 2), by: Me);
         Assert.Equal(30 + 15, Me.Avatar.mExperience);
     }
+
+    /// <summary>A newcomer moves zones more often than once a minute, and each minute in them still counts.</summary>
+    [Fact]
+    public void The_premium_drop_time_runs_down_by_the_minutes_played_across_zone_moves()
+    {
+        Me.Avatar.mPremiumMonsterDropTime = 30;
+        List<int> told = [];
+        foreach (int zone in (int[])[1, 2, 1, 2])
+        {
+            told.AddRange(Pass(40).Where(frame => frame.Id == 408).Select(frame => frame[8]));
+            Mei = Move(Mei, 12, zone);
+        }
+
+        Assert.Equal([29, 28], told);
+        Assert.Equal(28, Me.Avatar.mPremiumMonsterDropTime);
+    }
 }

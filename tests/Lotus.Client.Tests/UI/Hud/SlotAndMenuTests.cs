@@ -1,12 +1,16 @@
 using Lotus.Client.Core;
 using Lotus.Client.Net;
+using Lotus.Client.Services;
 using Lotus.Client.Tests.World;
 using Lotus.Client.UI.Framework;
 using Lotus.Client.UI.Hud;
+using Lotus.Client.UI.Items;
 using Lotus.Engine.Input;
 using Lotus.Engine.Scenes;
 using Lotus.Engine.UI;
+using Lotus.Engine.UI.Text;
 using Lotus.Protocol;
+using static Lotus.Client.Core.VLEnum;
 
 namespace Lotus.Client.Tests.UI.Hud;
 
@@ -67,6 +71,54 @@ public sealed class SlotAndMenuTests : GameTest
         Assert.Equal((0, false), (slot.ItemCount, slot.IsUsable));
     }
 
+    [Fact]
+    public void AQuickSlotCountsTheBagAgainWhenTheHudComesBack()
+    {
+        (Avatar.mItemHotkeyInfo[0, 0], Avatar.mItemHotkeyInfo[0, 1]) = (HotKeySort.Item, Potion);
+        PutInBag(new ITEM_FACTOR { mIndex = Potion, mDuplication = 79 });
+        VLMessenger<int>.Broadcast(VLMsgID.R_ITEM_HOTKEY_INFO, 0);
+        var slot = Hud.HotKeyPanel.HotKeys[0];
+
+        Hud.ShowHUD(false);
+        PutInBag(new ITEM_FACTOR { mIndex = Potion, mDuplication = 74 });
+        Hud.ShowHUD(true);
+
+        Assert.Equal((74, "74"), (slot.ItemCount, CountOn(slot)));
+    }
+
+    [Fact]
+    public void ThePremiumDropTimeSentWhileTheHudWasHiddenShowsWhenItComesBack()
+    {
+        Avatar.mPremiumMonsterDropTime = 30;
+        Start();
+        Hud.ShowHUD(false);
+        Avatar.mPremiumMonsterDropTime = 29;
+        VLMessenger.Broadcast(VLMsgID.R_PREMIUM_MONSTER_DROP_TIME_INFO);
+        Hud.ShowHUD(true);
+        RunFrames(2);
+
+        Assert.True(Driver.Sees(VLStringTable.Format(10346, 29)));
+    }
+
+    [Fact]
+    public void ABagHiddenUnderAnotherDialogShowsWhatChangedMeanwhileWhenItComesBack()
+    {
+        PutInBag(new ITEM_FACTOR { mIndex = Potion, mDuplication = 79 });
+        Start();
+        var inventory = (VLUIInventoryDlg)VLUIScene.Current!.OpenDlgBox(E_DLG_ID.INVENTORY, 0)!;
+        RunFrames(2);
+        var other = VLUIScene.Current.OpenDlgBox(E_DLG_ID.OPTION, 0, E_DLG_OPT.HideCurrent)!;
+        RunFrames(2);
+        Assert.False(inventory.Owner.IsActiveInHierarchy);
+
+        PutInBag(new ITEM_FACTOR { mIndex = Potion, mDuplication = 74 });
+        other.Close(0);
+        RunFrames(2);
+
+        var cell = inventory.Bag.Cells.First(cell => cell.Owner.IsActiveSelf && cell.SlotIndex == 0);
+        Assert.Equal("74", CountOn(cell.Owner));
+    }
+
     [Theory]
     [InlineData(0, null)]
     [InlineData(2, 104)]
@@ -123,6 +175,15 @@ public sealed class SlotAndMenuTests : GameTest
         Assert.Equal([seconds > 1.2f, false], new[] { gesture.TakeLongPress(), gesture.TakeLongPress() });
         Assert.Equal(kind, gesture.End(new Vector2(x, y)).ToString());
     }
+
+    private static string CountOn(VLUIHotKey slot) => CountOn(slot.Owner);
+
+    private static string CountOn(SceneObject cell) =>
+        cell.SelfAndDescendants()
+            .Select(part => part.Get<Label>())
+            .OfType<Label>()
+            .Single(label => label.Owner.Name == "Count")
+            .Text;
 
     private static void PutInBag(ITEM_FACTOR item)
     {

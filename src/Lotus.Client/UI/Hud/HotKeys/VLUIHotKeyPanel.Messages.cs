@@ -7,7 +7,15 @@ public sealed partial class VLUIHotKeyPanel
     private const int Success = 0;
     private const E_EXTRA_SOUND_TYPE DrinkingSound = E_EXTRA_SOUND_TYPE.EXTRA_SOUND_503;
 
-    protected override void OnShown() => RegisterMsgListeners(VLMsnLRT.ADD_LISTENER);
+    /// <summary>
+    /// The bag may have changed while the panel was hidden and deaf to it, so the item slots count again from the bag.
+    /// </summary>
+    protected override void OnShown()
+    {
+        RegisterMsgListeners(VLMsnLRT.ADD_LISTENER);
+        foreach (var key in HotKeys)
+            key.ConditionalUpdateItemCount(0);
+    }
 
     protected override void OnHidden() => RegisterMsgListeners(VLMsnLRT.REMOVE_LISTENER);
 

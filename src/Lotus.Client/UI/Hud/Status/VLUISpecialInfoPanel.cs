@@ -22,7 +22,12 @@ public sealed class VLUISpecialInfoPanel : Component
 
     public void PrepareGame() => R_PREMIUM_MONSTER_DROP_TIME_INFO();
 
-    protected override void OnShown() => RegisterMsgListeners(VLMsnLRT.ADD_LISTENER);
+    /// <summary>A time sent while the HUD was hidden shows once it is back.</summary>
+    protected override void OnShown()
+    {
+        RegisterMsgListeners(VLMsnLRT.ADD_LISTENER);
+        R_PREMIUM_MONSTER_DROP_TIME_INFO();
+    }
 
     protected override void OnHidden() => RegisterMsgListeners(VLMsnLRT.REMOVE_LISTENER);
 

@@ -42,6 +42,7 @@ public sealed partial class VLUIInventoryDlg : VLUIDlgBox, IVLUIBagOwner
     private VLUIInventoryJackPot _JackPotResultPage = null!;
 
     private readonly List<VLUIDT.AUCTION_INFO> _AuctionItemList = [];
+    private bool _WasHidden;
     private int _CurBagMenuIndex = (int)VLUIInventoryBag.E_BAG_TYPE.ETC;
     private TimedCall? _RenameCall;
 
@@ -151,6 +152,11 @@ public sealed partial class VLUIInventoryDlg : VLUIDlgBox, IVLUIBagOwner
     {
         base.OnShown();
         RegisterMsgListeners(VLMsnLRT.ADD_LISTENER);
+
+        // Hidden under another dialog, it heard nothing of the bag, which may have changed meanwhile.
+        if (_WasHidden)
+            _InventoryBag.InitializeOrReset(this, E_DLG_ID.INVENTORY);
+        _WasHidden = false;
         _ItemInfoPopup.OnInfoPopupCloseAction += ItemInfoPopupOff;
         _ItemInfoPopup.OnDlgPopupCloseAction += Close;
     }
@@ -158,6 +164,7 @@ public sealed partial class VLUIInventoryDlg : VLUIDlgBox, IVLUIBagOwner
     protected override void OnHidden()
     {
         base.OnHidden();
+        _WasHidden = true;
         RegisterMsgListeners(VLMsnLRT.REMOVE_LISTENER);
         _ItemInfoPopup.OnInfoPopupCloseAction -= ItemInfoPopupOff;
         _ItemInfoPopup.OnDlgPopupCloseAction -= Close;
