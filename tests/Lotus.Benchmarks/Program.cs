@@ -11,6 +11,15 @@ switch (args)
         return 0;
 }
 
+// "--against REV PROGRAM": another build of the bench, published as this one is, whose timed trials take turns with
+// this build's.
+(string Name, string Program)? other = null;
+if (args is [Trial.Against, var build, var itsProgram, .. var rest])
+{
+    other = (build, itsProgram);
+    args = rest;
+}
+
 string[] known = [.. Trial.All.SelectMany(trial => trial.Figures)];
 if (args.Except(known).Any())
 {
@@ -18,7 +27,7 @@ if (args.Except(known).Any())
     return 2;
 }
 
-// A figure without a limit could never fail, so the table is checked before anything is measured.
+// A figure without a row could never fail, so the table is checked before anything is measured.
 string[] unmatched = [.. Scorecard.Unmatched(Limits.Shipped, known)];
 if (unmatched is not [])
 {
@@ -26,11 +35,21 @@ if (unmatched is not [])
     return 2;
 }
 
+var machine = Machine.Describe();
+Console.WriteLine($"machine: {machine}");
 var scorecard = new Scorecard(Limits.Shipped);
 foreach (var trial in Trial.All.Where(trial => args is [] || trial.Figures.Intersect(args).Any()))
 {
     foreach (var line in scorecard.Weigh(trial.Figures, trial.RunApart()))
         Console.WriteLine(line);
+
+    // The other build's trial follows at once, so that what the machine does over minutes reaches both alike.
+    if (other is var (otherName, otherProgram) && Scorecard.IsTimed(Limits.Shipped, trial.Figures))
+    {
+        foreach (var line in scorecard.WeighAgainst(trial.Figures, otherName, trial.RunApart(otherProgram)))
+            Console.WriteLine(line);
+    }
 }
-Console.WriteLine(scorecard.Summary());
+foreach (var line in scorecard.Summary(machine))
+    Console.WriteLine(line);
 return scorecard.Shortfalls is [] ? 0 : 1;

@@ -9,6 +9,9 @@ internal sealed record Trial(string[] Figures, Func<RemoteRealm, (double Value, 
 {
     public const string Role = "--trial";
 
+    /// <summary>Names another build, whose timed trials take turns with this one's.</summary>
+    public const string Against = "--against";
+
     public static readonly Trial[] All =
     [
         new(["crowd_ms", "crowd_p99_ratio", "crowd_growth", "crowd_alloc"], CrowdTrial.Measure),
@@ -19,6 +22,7 @@ internal sealed record Trial(string[] Figures, Func<RemoteRealm, (double Value, 
                 "power_save_ms",
                 "field_alloc",
                 "crowd_field_ms",
+                "crowd_own_ms",
                 "crowd_floor_ms",
                 "crowd_field_ratio",
                 "memory_mb",
@@ -30,10 +34,13 @@ internal sealed record Trial(string[] Figures, Func<RemoteRealm, (double Value, 
     ];
 
     /// <summary>Runs it in a fresh process, so that it inherits no compiled code and no memory from another.</summary>
+    /// <param name="program">Another build of the bench, which runs its own trial of the same name, if not this one.</param>
     /// <returns>The lines that it printed, as it prints them.</returns>
-    public IEnumerable<string> RunApart()
+    public IEnumerable<string> RunApart(string? program = null)
     {
-        var start = ThisProgram.With(Role, Figures[0]);
+        var start = program is null
+            ? ThisProgram.With(Role, Figures[0])
+            : new ProcessStartInfo("dotnet", [program, Role, Figures[0]]);
         start.RedirectStandardOutput = true;
         using var process = Process.Start(start)!;
         while (process.StandardOutput.ReadLine() is { } line)

@@ -1,5 +1,6 @@
 using System.Runtime;
 using Lotus.Client.World;
+using Lotus.Engine.Hosting;
 
 namespace Lotus.Benchmarks.Trials;
 
@@ -24,6 +25,7 @@ internal static class CrowdTrial
     private const int Rounds = 5;
     private const int TimedFramesPerRound = 600;
     private const int CountedFrames = 600;
+    private const int HuntSettlingFrames = 300;
 
     private const float Half = 0.5f;
     private const float Whole = 1;
@@ -50,7 +52,7 @@ internal static class CrowdTrial
             growths[round] = whole.Median() / half;
         }
         CheckSlotsAreFull();
-        var allocated = AllocatedPerFrame(realm);
+        var allocated = AllocatedPerFrame(client, realm);
 
         var growth = growths.Median();
         return
@@ -109,18 +111,35 @@ internal static class CrowdTrial
     }
 
     /// <summary>
-    /// The mean bytes that the whole process allocates in a frame, on any thread, while the realm sends what a busy
-    /// field brings: moves, blows and chatter.
+    /// The mean bytes that the whole process allocates in a frame, on any thread, while the player hunts amid the crowd,
+    /// walking and fighting, and turns the camera, and the realm sends what a busy field brings: moves, blows and
+    /// chatter. The first seconds of the hunt are left out, while it builds what it keeps.
     /// </summary>
-    private static double AllocatedPerFrame(RemoteRealm realm)
+    private static double AllocatedPerFrame(ClientRun client, RemoteRealm realm)
     {
+        client.Driver.Click("AutoHunt");
+        var turn = new CameraTurn(
+            new Driver(() =>
+            {
+                GameLoop.RunFrame();
+                realm.Tick(Clock.UnscaledDeltaTime);
+            }),
+            GameLoop.Host.ScreenSize
+        );
+        turn.Begin();
+        for (var frame = 0; frame < HuntSettlingFrames; frame++)
+            turn.Step();
+
         var before = GC.GetTotalAllocatedBytes(precise: true);
         for (var frame = 0; frame < CountedFrames; frame++)
-        {
-            GameLoop.RunFrame();
-            realm.Tick(Clock.UnscaledDeltaTime);
-        }
-        return (double)(GC.GetTotalAllocatedBytes(precise: true) - before) / CountedFrames;
+            turn.Step();
+        var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+
+        turn.End();
+        client.Driver.Click("AutoHunt");
+        if (VLGame.Instance!.IsAutoHuntMode)
+            throw new InvalidOperationException("Auto-hunting would not stop.");
+        return (double)allocated / CountedFrames;
     }
 
     public static void CheckSlotsAreFull()

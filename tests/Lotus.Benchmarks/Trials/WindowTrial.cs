@@ -1,3 +1,4 @@
+using System.Reflection;
 using Lotus.Client.Core;
 using Lotus.Client.World;
 using Lotus.Desktop.Hosting;
@@ -18,6 +19,7 @@ internal static class WindowTrial
     private const float CrowdSettlingSeconds = 15;
     private const int TimedFrames = 360;
     private const int HuntingFrames = 900;
+    private const int HuntingFramesPerSecond = 60;
     private const int CrowdRounds = 12;
     private const int FramesPerRound = 20;
     private const double BytesPerMegabyte = 1 << 20;
@@ -38,12 +40,12 @@ internal static class WindowTrial
         client.Travel(Cue.HomeField);
         client.Driver.Wait(SettlingSeconds);
         GameLoop.FrameCap = UnreachableCap;
-        var frames = new FrameTimer(realm);
+        var frames = new FrameTimer(realm, PictureWait.On(window));
 
         var field = TimeTurning(frames).Median();
         var powerSave = TimePowerSave(client, frames).Median();
         var allocated = AllocatedWhileHunting(client, frames);
-        var (crowd, floor) = TimeCrowd(client, realm, window, frames);
+        var (crowd, own, floor) = TimeCrowd(client, realm, window, frames);
         var memory = Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte;
         return
         [
@@ -51,6 +53,7 @@ internal static class WindowTrial
             (powerSave, "ms"),
             (allocated, "bytes"),
             (crowd.Median(), "ms"),
+            (own.Median(), "ms"),
             (floor.Median(), "ms"),
             (crowd.Median() / floor.Median(), "ratio"),
             (memory, "MB"),
@@ -85,21 +88,26 @@ internal static class WindowTrial
     }
 
     /// <summary>
-    /// The mean bytes of a frame of auto-hunting, on every thread and with the realm's messages arriving as in play.
-    /// The first seconds are left out, while the hunt builds what it keeps.
+    /// The mean bytes of a frame of auto-hunting, walking and fighting while a drag turns the camera, on every thread and
+    /// with the realm's messages arriving as in play. The first seconds are left out, while the hunt builds what it
+    /// keeps.
     /// </summary>
     private static double AllocatedWhileHunting(ClientRun client, FrameTimer frames)
     {
         client.Driver.Click("AutoHunt");
-        frames.Driver.Wait(SettlingSeconds);
+        var turn = new CameraTurn(frames.Driver, new Vector2(Width, Height));
+        turn.Begin();
+        for (var frame = 0; frame < SettlingSeconds * HuntingFramesPerSecond; frame++)
+            turn.Step();
 
         // Times are kept in room made beforehand, so that none of the bytes are the trial's.
         frames.Restart();
         var before = GC.GetTotalAllocatedBytes(precise: true);
         for (var frame = 0; frame < HuntingFrames; frame++)
-            frames.RunFrame();
+            turn.Step();
         var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
 
+        turn.End();
         client.Driver.Click("AutoHunt");
         if (VLGame.Instance!.IsAutoHuntMode)
             throw new InvalidOperationException("Auto-hunting would not stop.");
@@ -123,10 +131,11 @@ internal static class WindowTrial
     }
 
     /// <summary>
-    /// The milliseconds of each frame among a crowd that fills the slot tables, and those of a bare clear and swap in
-    /// the same window, taken by turns so that a change in the machine's load reaches both alike.
+    /// The milliseconds of each frame among a crowd that fills the slot tables, and of the game's own work in each, and
+    /// those of a bare clear and swap in the same window, taken by turns so that a change in the machine's load reaches
+    /// both alike.
     /// </summary>
-    private static (double[] Crowd, double[] Floor) TimeCrowd(
+    private static (double[] Crowd, double[] Own, double[] Floor) TimeCrowd(
         ClientRun client,
         RemoteRealm realm,
         GameWindow window,
@@ -153,18 +162,25 @@ internal static class WindowTrial
                 floor.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
         }
-        return (frames.Times, [.. floor]);
+        return (frames.Times, frames.OwnTimes, [.. floor]);
     }
 
-    /// <summary>Runs frames and times each, leaving out the realm's turn that follows it.</summary>
+    /// <summary>
+    /// Runs frames and times each, leaving out the realm's turn that follows it, and the game's own work in each: the
+    /// frame less its wait for the previous picture's swap, which on software GL waits until the driver's threads have
+    /// filled every pixel of it.
+    /// </summary>
     private sealed class FrameTimer
     {
         private readonly RemoteRealm realm;
+        private readonly PictureWait wait;
         private readonly List<double> times = new(HuntingFrames);
+        private readonly List<double> ownTimes = new(HuntingFrames);
 
-        public FrameTimer(RemoteRealm realm)
+        public FrameTimer(RemoteRealm realm, PictureWait wait)
         {
             this.realm = realm;
+            this.wait = wait;
             Driver = new Driver(RunFrame);
         }
 
@@ -173,14 +189,58 @@ internal static class WindowTrial
 
         public double[] Times => [.. times];
 
-        public void Restart() => times.Clear();
+        public double[] OwnTimes => [.. ownTimes];
+
+        public void Restart()
+        {
+            times.Clear();
+            ownTimes.Clear();
+        }
 
         public void RunFrame()
         {
+            var waited = wait.Ticks;
             var start = Stopwatch.GetTimestamp();
             GameLoop.RunFrame();
-            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            var elapsed = Stopwatch.GetTimestamp() - start;
+            times.Add(Milliseconds(elapsed));
+            ownTimes.Add(Milliseconds(elapsed - (wait.Ticks - waited)));
             realm.Tick(Clock.UnscaledDeltaTime);
+        }
+
+        private static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
+    }
+
+    /// <summary>
+    /// The time that the window spends showing a picture that it put off, as its painter asks for that before a frame
+    /// first draws into the window: on software GL that swap waits for the driver's threads to fill the picture, and
+    /// then copies it to the screen, none of which is the game's own work. On a graphics card the window swaps as it
+    /// presents, which this leaves in the frame.
+    /// </summary>
+    private sealed class PictureWait
+    {
+        public long Ticks { get; private set; }
+
+        /// <summary>Wraps what the window's painter calls before it draws into the window.</summary>
+        public static PictureWait On(GameWindow window)
+        {
+            const BindingFlags Own = BindingFlags.NonPublic | BindingFlags.Instance;
+            var painter = typeof(GameWindow).GetField("painter", Own)?.GetValue(window);
+            var call = painter?.GetType().GetField("beforeWindow", Own);
+            if (call?.GetValue(painter) is not Action show)
+                throw new InvalidOperationException("The window's painter no longer asks for its picture to be shown.");
+
+            var wait = new PictureWait();
+            call.SetValue(
+                painter,
+                () =>
+                {
+                    var start = Stopwatch.GetTimestamp();
+                    show();
+                    wait.Ticks += Stopwatch.GetTimestamp() - start;
+                }
+            );
+            return wait;
         }
     }
 }
