@@ -9,6 +9,10 @@ switch (args)
     case [Trial.Role, var figure]:
         Trial.All.Single(trial => trial.Figures.Contains(figure)).Run();
         return 0;
+    case [Trial.Role, var figure, Turns.Option]:
+        Turns.Begin();
+        Trial.All.Single(trial => trial.Figures.Contains(figure)).Run();
+        return 0;
 }
 
 // "--against REV PROGRAM": another build of the bench, published as this one is, whose timed trials take turns with
@@ -40,15 +44,21 @@ Console.WriteLine($"machine: {machine}");
 var scorecard = new Scorecard(Limits.Shipped);
 foreach (var trial in Trial.All.Where(trial => args is [] || trial.Figures.Intersect(args).Any()))
 {
-    foreach (var line in scorecard.Weigh(trial.Figures, trial.RunApart()))
-        Console.WriteLine(line);
-
-    // The other build's trial follows at once, so that what the machine does over minutes reaches both alike.
-    if (other is var (otherName, otherProgram) && Scorecard.IsTimed(Limits.Shipped, trial.Figures))
+    if (other is not var (otherName, otherProgram) || !Scorecard.IsTimed(Limits.Shipped, trial.Figures))
     {
-        foreach (var line in scorecard.WeighAgainst(trial.Figures, otherName, trial.RunApart(otherProgram)))
+        foreach (var line in scorecard.Weigh(trial.Figures, trial.RunApart()))
             Console.WriteLine(line);
+        continue;
     }
+
+    // The other build's trial runs beside this one's, the two taking turns on the machine.
+    var (ours, theirs) = trial.RunByTurns(otherProgram);
+    foreach (
+        var line in scorecard
+            .Weigh(trial.Figures, ours)
+            .Concat(scorecard.WeighAgainst(trial.Figures, otherName, theirs))
+    )
+        Console.WriteLine(line);
 }
 foreach (var line in scorecard.Summary(machine))
     Console.WriteLine(line);

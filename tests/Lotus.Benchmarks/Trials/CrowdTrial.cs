@@ -35,6 +35,7 @@ internal static class CrowdTrial
 
     public static (double, string)[] Measure(RemoteRealm realm)
     {
+        Turns.AreTaken = true;
         realm.WaitsAwake = true;
         using var client = ClientRun.Headless(realm);
         client.PlayAsVeteran();
@@ -43,12 +44,14 @@ internal static class CrowdTrial
 
         // Each round's whole crowd is weighed against the half that came just before it.
         List<double> full = new(Rounds * TimedFramesPerRound);
+        List<double> fullProcessor = new(Rounds * TimedFramesPerRound);
         var growths = new double[Rounds];
         for (var round = 0; round < Rounds; round++)
         {
-            var half = TimeCrowd(client, realm, Half).Median();
-            var whole = TimeCrowd(client, realm, Whole);
+            var half = TimeCrowd(client, realm, Half).Times.Median();
+            var (whole, processor) = TimeCrowd(client, realm, Whole);
             full.AddRange(whole);
+            fullProcessor.AddRange(processor);
             growths[round] = whole.Median() / half;
         }
         CheckSlotsAreFull();
@@ -58,7 +61,7 @@ internal static class CrowdTrial
         return
         [
             (full.Median(), "ms"),
-            (full.Percentile(99) / full.Median(), "ratio"),
+            (fullProcessor.Percentile(99) / fullProcessor.Median(), "ratio"),
             (growth, "ratio"),
             (allocated, "bytes"),
         ];
@@ -94,20 +97,27 @@ internal static class CrowdTrial
         client.Driver.Wait(SettlingSeconds);
     }
 
-    /// <summary>The milliseconds of each frame, once the crowd has come into view.</summary>
-    private static double[] TimeCrowd(ClientRun client, RemoteRealm realm, float share)
+    /// <summary>
+    /// The milliseconds of each frame, once the crowd has come into view, and the processor time that the loop's thread
+    /// had in each.
+    /// </summary>
+    private static (double[] Times, double[] Processor) TimeCrowd(ClientRun client, RemoteRealm realm, float share)
     {
         Gather(client, realm, share);
 
         var times = new double[TimedFramesPerRound];
+        var processor = new double[TimedFramesPerRound];
         for (var frame = 0; frame < times.Length; frame++)
         {
             var start = Stopwatch.GetTimestamp();
+            var began = ThreadClock.Milliseconds;
             GameLoop.RunFrame();
+            processor[frame] = ThreadClock.Milliseconds - began;
             times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             realm.Tick(Clock.UnscaledDeltaTime);
+            Turns.Take();
         }
-        return times;
+        return (times, processor);
     }
 
     /// <summary>
@@ -123,6 +133,7 @@ internal static class CrowdTrial
             {
                 GameLoop.RunFrame();
                 realm.Tick(Clock.UnscaledDeltaTime);
+                Turns.Take();
             }),
             GameLoop.Host.ScreenSize
         );

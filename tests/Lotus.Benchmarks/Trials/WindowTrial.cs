@@ -29,6 +29,7 @@ internal static class WindowTrial
 
     public static (double, string)[] Measure(RemoteRealm realm)
     {
+        Turns.AreTaken = true;
         VirtualScreen.Use(VirtualScreen.Start(Width, Height));
         using var window = new GameWindow(Width, Height, Environment.FailFast);
         NameRenderer();
@@ -206,6 +207,13 @@ internal static class WindowTrial
             times.Add(Milliseconds(elapsed));
             ownTimes.Add(Milliseconds(elapsed - (wait.Ticks - waited)));
             realm.Tick(Clock.UnscaledDeltaTime);
+
+            // The first frame after a wait for the other build's turn makes up for the time that passed, untimed.
+            if (Turns.Take())
+            {
+                GameLoop.RunFrame();
+                realm.Tick(Clock.UnscaledDeltaTime);
+            }
         }
 
         private static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
