@@ -98,8 +98,8 @@ internal static class CrowdTrial
     }
 
     /// <summary>
-    /// The milliseconds of each frame, once the crowd has come into view, and the processor time that the loop's thread
-    /// had in each.
+    /// The milliseconds of each frame, once the crowd has come into view, less what its thread waited for a processor
+    /// that the machine's other work held, and the processor time that the thread had in each.
     /// </summary>
     private static (double[] Times, double[] Processor) TimeCrowd(ClientRun client, RemoteRealm realm, float share)
     {
@@ -109,11 +109,13 @@ internal static class CrowdTrial
         var processor = new double[TimedFramesPerRound];
         for (var frame = 0; frame < times.Length; frame++)
         {
+            var waited = ThreadClock.WaitedMilliseconds;
             var start = Stopwatch.GetTimestamp();
             var began = ThreadClock.Milliseconds;
             GameLoop.RunFrame();
             processor[frame] = ThreadClock.Milliseconds - began;
-            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            times[frame] =
+                Stopwatch.GetElapsedTime(start).TotalMilliseconds - (ThreadClock.WaitedMilliseconds - waited);
             realm.Tick(Clock.UnscaledDeltaTime);
             Turns.Take();
         }

@@ -169,7 +169,7 @@ internal static class WindowTrial
     /// <summary>
     /// Runs frames and times each, leaving out the realm's turn that follows it, and the game's own work in each: the
     /// frame less its wait for the previous picture's swap, which on software GL waits until the driver's threads have
-    /// filled every pixel of it.
+    /// filled every pixel of it, and less what its thread waited for a processor that the machine's other work held.
     /// </summary>
     private sealed class FrameTimer
     {
@@ -200,12 +200,12 @@ internal static class WindowTrial
 
         public void RunFrame()
         {
-            var waited = wait.Ticks;
+            var (shown, queued) = (wait.Milliseconds, ThreadClock.WaitedMilliseconds);
             var start = Stopwatch.GetTimestamp();
             GameLoop.RunFrame();
-            var elapsed = Stopwatch.GetTimestamp() - start;
-            times.Add(Milliseconds(elapsed));
-            ownTimes.Add(Milliseconds(elapsed - (wait.Ticks - waited)));
+            var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            times.Add(elapsed);
+            ownTimes.Add(elapsed - (wait.Milliseconds - shown) - (ThreadClock.WaitedMilliseconds - queued));
             realm.Tick(Clock.UnscaledDeltaTime);
 
             // The first frame after a wait for the other build's turn makes up for the time that passed, untimed.
@@ -215,8 +215,6 @@ internal static class WindowTrial
                 realm.Tick(Clock.UnscaledDeltaTime);
             }
         }
-
-        private static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
     }
 
     /// <summary>
@@ -227,7 +225,8 @@ internal static class WindowTrial
     /// </summary>
     private sealed class PictureWait
     {
-        public long Ticks { get; private set; }
+        /// <summary>All that it waited, but what its thread waited for a processor meanwhile.</summary>
+        public double Milliseconds { get; private set; }
 
         /// <summary>Wraps what the window's painter calls before it draws into the window.</summary>
         public static PictureWait On(GameWindow window)
@@ -243,9 +242,11 @@ internal static class WindowTrial
                 painter,
                 () =>
                 {
+                    var queued = ThreadClock.WaitedMilliseconds;
                     var start = Stopwatch.GetTimestamp();
                     show();
-                    wait.Ticks += Stopwatch.GetTimestamp() - start;
+                    wait.Milliseconds +=
+                        Stopwatch.GetElapsedTime(start).TotalMilliseconds - (ThreadClock.WaitedMilliseconds - queued);
                 }
             );
             return wait;
