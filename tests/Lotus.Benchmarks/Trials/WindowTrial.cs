@@ -18,8 +18,10 @@ internal static class WindowTrial
     private const float SettlingSeconds = 3;
     private const float CrowdSettlingSeconds = 15;
     private const int TimedFrames = 360;
-    private const int HuntingFrames = 900;
-    private const int HuntingFramesPerSecond = 60;
+    private const float HuntingSeconds = 25;
+
+    /// <summary>The most frames that a counted hunt may take, where frames are short: room for their times is made first.</summary>
+    private const int MostHuntingFrames = 6000;
     private const int CrowdRounds = 12;
     private const int FramesPerRound = 20;
     private const double BytesPerMegabyte = 1 << 20;
@@ -91,20 +93,24 @@ internal static class WindowTrial
     /// <summary>
     /// The mean bytes of a frame of auto-hunting, walking and fighting while a drag turns the camera, on every thread and
     /// with the realm's messages arriving as in play. The first seconds are left out, while the hunt builds what it
-    /// keeps.
+    /// keeps. The hunt counted is as long in the game's time on any machine, so that a slower one, whose frames each
+    /// take more of it, does not hunt further and meet things for the first time that a faster one never reaches.
     /// </summary>
     private static double AllocatedWhileHunting(ClientRun client, FrameTimer frames)
     {
         client.Driver.Click("AutoHunt");
         var turn = new CameraTurn(frames.Driver, new Vector2(Width, Height));
         turn.Begin();
-        for (var frame = 0; frame < SettlingSeconds * HuntingFramesPerSecond; frame++)
+        var settled = Clock.UnscaledTime + SettlingSeconds;
+        while (Clock.UnscaledTime < settled)
             turn.Step();
 
         // Times are kept in room made beforehand, so that none of the bytes are the trial's.
         frames.Restart();
         var before = GC.GetTotalAllocatedBytes(precise: true);
-        for (var frame = 0; frame < HuntingFrames; frame++)
+        var end = Clock.UnscaledTime + HuntingSeconds;
+        var counted = 0;
+        for (; counted < MostHuntingFrames && Clock.UnscaledTime < end; counted++)
             turn.Step();
         var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
 
@@ -112,7 +118,7 @@ internal static class WindowTrial
         client.Driver.Click("AutoHunt");
         if (VLGame.Instance!.IsAutoHuntMode)
             throw new InvalidOperationException("Auto-hunting would not stop.");
-        return (double)allocated / HuntingFrames;
+        return (double)allocated / counted;
     }
 
     /// <summary>The milliseconds of each frame in power save, when only its panel is drawn.</summary>
@@ -175,8 +181,8 @@ internal static class WindowTrial
     {
         private readonly RemoteRealm realm;
         private readonly PictureWait wait;
-        private readonly List<double> times = new(HuntingFrames);
-        private readonly List<double> ownTimes = new(HuntingFrames);
+        private readonly List<double> times = new(MostHuntingFrames);
+        private readonly List<double> ownTimes = new(MostHuntingFrames);
 
         public FrameTimer(RemoteRealm realm, PictureWait wait)
         {
