@@ -34,7 +34,7 @@ internal sealed record Trial(string[] Figures, Func<RemoteRealm, (double Value, 
             ],
             WindowTrial.Measure
         ),
-        new(["start_s"], StartTrial.Measure, Pairs: 2),
+        new(["start_s"], StartTrial.Measure),
         new(["leak_ratio", "leak_rss_ratio"], LeakTrial.Measure),
     ];
 
