@@ -50,6 +50,7 @@ internal sealed class ClientRun : IClientRun, IDisposable
         realm.Tick(Clock.UnscaledDeltaTime);
         if (host is HeadlessHost)
             HoldClockForAnswers();
+        Turns.Take();
     }
 
     /// <summary>Has the realm send the player somewhere, and waits until play goes on there.</summary>

@@ -9,15 +9,15 @@ internal enum Bound
     AtLeast,
 }
 
-/// <summary>What draws the real window, as far as a figure's limit cares.</summary>
+/// <summary>What draws the real window, as far as a figure's bound cares.</summary>
 internal enum Drawing
 {
     GraphicsCard,
     SoftwareGl,
 }
 
-/// <summary>What a figure must come to, as the table of limits says it.</summary>
-/// <param name="On">Where the limit holds: on one kind of drawing only, or everywhere.</param>
+/// <summary>A bound that a figure may be held to, as a cell of the table says it.</summary>
+/// <param name="On">Where the bound holds: on one kind of drawing only, or everywhere.</param>
 internal sealed record Limit(string Figure, Bound Bound, double Value, Drawing? On = null)
 {
     public static readonly IReadOnlyDictionary<Drawing, string> Names = new Dictionary<Drawing, string>
@@ -34,36 +34,51 @@ internal sealed record Limit(string Figure, Bound Bound, double Value, Drawing? 
 }
 
 /// <summary>
-/// The table of limits in the speed document: one row a figure, its name in backticks in the first cell and its limit,
-/// "at most N" or "at least N", in the last, which may end "on software GL" or "on a graphics card" to hold only where
-/// the window is drawn so. Other lines are prose.
+/// A figure's row of the table: the goal that it is printed beside, met or not met on the machine that ran it; the
+/// limit that holds on any machine and decides the run; and the most that it may come to, as a ratio of this build's
+/// figure over another's timed by turns with it, under <c>--against</c>. Any of the three may be left out.
+/// </summary>
+internal sealed record Row(string Figure, Limit? Goal, Limit? Limit, Limit? Against);
+
+/// <summary>
+/// The table of limits in the speed document: one row a figure, its name in backticks in the first cell, and its goal,
+/// its limit and its bound against another build in the last three, each empty or "at most N" or "at least N", which
+/// may end "on software GL" or "on a graphics card" to hold only where the window is drawn so. Other lines are prose.
 /// </summary>
 internal static partial class Limits
 {
     public const string ResourceName = "limits";
 
-    public static IReadOnlyDictionary<string, Limit> Shipped { get; } = ReadShipped();
+    public static IReadOnlyDictionary<string, Row> Shipped { get; } = ReadShipped();
 
-    public static Dictionary<string, Limit> Read(string document)
+    public static Dictionary<string, Row> Read(string document)
     {
-        Dictionary<string, Limit> limits = [];
+        Dictionary<string, Row> rows = [];
         foreach (var line in document.Split('\n'))
         {
-            var row = FigureRow().Match(line.Trim());
-            if (!row.Success)
+            var match = FigureRow().Match(line.Trim());
+            if (!match.Success)
                 continue;
 
-            var figure = row.Groups["figure"].Value;
-            var limit = Parse(figure, row.Groups["limit"].Value.Trim());
-            if (!limits.TryAdd(figure, limit))
+            var figure = match.Groups["figure"].Value;
+            Row row = new(
+                figure,
+                Parse(figure, "goal", match.Groups["goal"].Value),
+                Parse(figure, "limit", match.Groups["limit"].Value),
+                Parse(figure, "bound against another build", match.Groups["against"].Value)
+            );
+            if (!rows.TryAdd(figure, row))
                 throw new FormatException($"The table of limits has two rows for {figure}.");
         }
-        return limits;
+        return rows;
     }
 
-    private static Limit Parse(string figure, string text)
+    private static Limit? Parse(string figure, string cell, string text)
     {
         var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (words is [])
+            return null;
+
         Bound? bound = words switch
         {
             ["at", "most", _, ..] => Bound.AtMost,
@@ -80,7 +95,7 @@ internal static partial class Limits
         )
         {
             throw new FormatException(
-                $"The limit of {figure} is \"{text}\"; a limit is \"at most\" or \"at least\" and a number, "
+                $"The {cell} of {figure} is \"{text.Trim()}\"; a bound is \"at most\" or \"at least\" and a number, "
                     + $"then perhaps \"on software GL\" or \"on a graphics card\"."
             );
         }
@@ -94,13 +109,13 @@ internal static partial class Limits
         return drawing is not null;
     }
 
-    private static Dictionary<string, Limit> ReadShipped()
+    private static Dictionary<string, Row> ReadShipped()
     {
         using var stream = typeof(Limits).Assembly.GetManifestResourceStream(ResourceName)!;
         using var reader = new StreamReader(stream);
         return Read(reader.ReadToEnd());
     }
 
-    [GeneratedRegex(@"^\|\s*`(?<figure>[a-z0-9_]+)`\s*\|.*\|(?<limit>[^|]*)\|$")]
+    [GeneratedRegex(@"^\|\s*`(?<figure>[a-z0-9_]+)`\s*\|.*\|(?<goal>[^|]*)\|(?<limit>[^|]*)\|(?<against>[^|]*)\|$")]
     private static partial Regex FigureRow();
 }

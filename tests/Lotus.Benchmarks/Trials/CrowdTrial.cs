@@ -1,5 +1,6 @@
 using System.Runtime;
 using Lotus.Client.World;
+using Lotus.Engine.Hosting;
 
 namespace Lotus.Benchmarks.Trials;
 
@@ -24,6 +25,7 @@ internal static class CrowdTrial
     private const int Rounds = 5;
     private const int TimedFramesPerRound = 600;
     private const int CountedFrames = 600;
+    private const int HuntSettlingFrames = 300;
 
     private const float Half = 0.5f;
     private const float Whole = 1;
@@ -33,6 +35,7 @@ internal static class CrowdTrial
 
     public static (double, string)[] Measure(RemoteRealm realm)
     {
+        Turns.AreTaken = true;
         realm.WaitsAwake = true;
         using var client = ClientRun.Headless(realm);
         client.PlayAsVeteran();
@@ -41,22 +44,24 @@ internal static class CrowdTrial
 
         // Each round's whole crowd is weighed against the half that came just before it.
         List<double> full = new(Rounds * TimedFramesPerRound);
+        List<double> fullProcessor = new(Rounds * TimedFramesPerRound);
         var growths = new double[Rounds];
         for (var round = 0; round < Rounds; round++)
         {
-            var half = TimeCrowd(client, realm, Half).Median();
-            var whole = TimeCrowd(client, realm, Whole);
+            var half = TimeCrowd(client, realm, Half).Times.Median();
+            var (whole, processor) = TimeCrowd(client, realm, Whole);
             full.AddRange(whole);
+            fullProcessor.AddRange(processor);
             growths[round] = whole.Median() / half;
         }
         CheckSlotsAreFull();
-        var allocated = AllocatedPerFrame(realm);
+        var allocated = AllocatedPerFrame(client, realm);
 
         var growth = growths.Median();
         return
         [
             (full.Median(), "ms"),
-            (full.Percentile(99) / full.Median(), "ratio"),
+            (fullProcessor.Percentile(99) / fullProcessor.Median(), "ratio"),
             (growth, "ratio"),
             (allocated, "bytes"),
         ];
@@ -92,35 +97,62 @@ internal static class CrowdTrial
         client.Driver.Wait(SettlingSeconds);
     }
 
-    /// <summary>The milliseconds of each frame, once the crowd has come into view.</summary>
-    private static double[] TimeCrowd(ClientRun client, RemoteRealm realm, float share)
+    /// <summary>
+    /// The milliseconds of each frame, once the crowd has come into view, less what its thread waited for a processor
+    /// that the machine's other work held, and the processor time that the thread had in each.
+    /// </summary>
+    private static (double[] Times, double[] Processor) TimeCrowd(ClientRun client, RemoteRealm realm, float share)
     {
         Gather(client, realm, share);
 
         var times = new double[TimedFramesPerRound];
+        var processor = new double[TimedFramesPerRound];
         for (var frame = 0; frame < times.Length; frame++)
         {
+            var waited = ThreadClock.WaitedMilliseconds;
             var start = Stopwatch.GetTimestamp();
+            var began = ThreadClock.Milliseconds;
             GameLoop.RunFrame();
-            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            processor[frame] = ThreadClock.Milliseconds - began;
+            times[frame] =
+                Stopwatch.GetElapsedTime(start).TotalMilliseconds - (ThreadClock.WaitedMilliseconds - waited);
             realm.Tick(Clock.UnscaledDeltaTime);
+            Turns.Take();
         }
-        return times;
+        return (times, processor);
     }
 
     /// <summary>
-    /// The mean bytes that the whole process allocates in a frame, on any thread, while the realm sends what a busy
-    /// field brings: moves, blows and chatter.
+    /// The mean bytes that the whole process allocates in a frame, on any thread, while the player hunts amid the crowd,
+    /// walking and fighting, and turns the camera, and the realm sends what a busy field brings: moves, blows and
+    /// chatter. The first seconds of the hunt are left out, while it builds what it keeps.
     /// </summary>
-    private static double AllocatedPerFrame(RemoteRealm realm)
+    private static double AllocatedPerFrame(ClientRun client, RemoteRealm realm)
     {
+        client.Driver.Click("AutoHunt");
+        var turn = new CameraTurn(
+            new Driver(() =>
+            {
+                GameLoop.RunFrame();
+                realm.Tick(Clock.UnscaledDeltaTime);
+                Turns.Take();
+            }),
+            GameLoop.Host.ScreenSize
+        );
+        turn.Begin();
+        for (var frame = 0; frame < HuntSettlingFrames; frame++)
+            turn.Step();
+
         var before = GC.GetTotalAllocatedBytes(precise: true);
         for (var frame = 0; frame < CountedFrames; frame++)
-        {
-            GameLoop.RunFrame();
-            realm.Tick(Clock.UnscaledDeltaTime);
-        }
-        return (double)(GC.GetTotalAllocatedBytes(precise: true) - before) / CountedFrames;
+            turn.Step();
+        var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+
+        turn.End();
+        client.Driver.Click("AutoHunt");
+        if (VLGame.Instance!.IsAutoHuntMode)
+            throw new InvalidOperationException("Auto-hunting would not stop.");
+        return (double)allocated / CountedFrames;
     }
 
     public static void CheckSlotsAreFull()

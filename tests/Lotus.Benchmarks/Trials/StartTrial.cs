@@ -34,7 +34,16 @@ internal static class StartTrial
         }
         TimeStart(realm);
 
-        var seconds = Enumerable.Range(0, Starts).Select(_ => TimeStart(realm)).Median();
+        // Beside another build's trial, each start takes a turn of its own, so that the two builds' starts alternate.
+        Turns.AreTaken = true;
+        var seconds = Enumerable
+            .Range(0, Starts)
+            .Select(_ =>
+            {
+                Turns.Take();
+                return TimeStart(realm);
+            })
+            .Median();
         return [(seconds - VLUILogo.ShowSeconds - VLUILogo.FadeSeconds, "s")];
     }
 

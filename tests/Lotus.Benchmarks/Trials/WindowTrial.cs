@@ -1,3 +1,4 @@
+using System.Reflection;
 using Lotus.Client.Core;
 using Lotus.Client.World;
 using Lotus.Desktop.Hosting;
@@ -17,7 +18,10 @@ internal static class WindowTrial
     private const float SettlingSeconds = 3;
     private const float CrowdSettlingSeconds = 15;
     private const int TimedFrames = 360;
-    private const int HuntingFrames = 900;
+    private const float HuntingSeconds = 25;
+
+    /// <summary>The most frames that a counted hunt may take, where frames are short: room for their times is made first.</summary>
+    private const int MostHuntingFrames = 6000;
     private const int CrowdRounds = 12;
     private const int FramesPerRound = 20;
     private const double BytesPerMegabyte = 1 << 20;
@@ -27,6 +31,7 @@ internal static class WindowTrial
 
     public static (double, string)[] Measure(RemoteRealm realm)
     {
+        Turns.AreTaken = true;
         VirtualScreen.Use(VirtualScreen.Start(Width, Height));
         using var window = new GameWindow(Width, Height, Environment.FailFast);
         NameRenderer();
@@ -38,12 +43,12 @@ internal static class WindowTrial
         client.Travel(Cue.HomeField);
         client.Driver.Wait(SettlingSeconds);
         GameLoop.FrameCap = UnreachableCap;
-        var frames = new FrameTimer(realm);
+        var frames = new FrameTimer(realm, PictureWait.On(window));
 
         var field = TimeTurning(frames).Median();
         var powerSave = TimePowerSave(client, frames).Median();
         var allocated = AllocatedWhileHunting(client, frames);
-        var (crowd, floor) = TimeCrowd(client, realm, window, frames);
+        var (crowd, own, floor) = TimeCrowd(client, realm, window, frames);
         var memory = Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte;
         return
         [
@@ -51,6 +56,7 @@ internal static class WindowTrial
             (powerSave, "ms"),
             (allocated, "bytes"),
             (crowd.Median(), "ms"),
+            (own.Median(), "ms"),
             (floor.Median(), "ms"),
             (crowd.Median() / floor.Median(), "ratio"),
             (memory, "MB"),
@@ -85,25 +91,34 @@ internal static class WindowTrial
     }
 
     /// <summary>
-    /// The mean bytes of a frame of auto-hunting, on every thread and with the realm's messages arriving as in play.
-    /// The first seconds are left out, while the hunt builds what it keeps.
+    /// The mean bytes of a frame of auto-hunting, walking and fighting while a drag turns the camera, on every thread and
+    /// with the realm's messages arriving as in play. The first seconds are left out, while the hunt builds what it
+    /// keeps. The hunt counted is as long in the game's time on any machine, so that a slower one, whose frames each
+    /// take more of it, does not hunt further and meet things for the first time that a faster one never reaches.
     /// </summary>
     private static double AllocatedWhileHunting(ClientRun client, FrameTimer frames)
     {
         client.Driver.Click("AutoHunt");
-        frames.Driver.Wait(SettlingSeconds);
+        var turn = new CameraTurn(frames.Driver, new Vector2(Width, Height));
+        turn.Begin();
+        var settled = Clock.UnscaledTime + SettlingSeconds;
+        while (Clock.UnscaledTime < settled)
+            turn.Step();
 
         // Times are kept in room made beforehand, so that none of the bytes are the trial's.
         frames.Restart();
         var before = GC.GetTotalAllocatedBytes(precise: true);
-        for (var frame = 0; frame < HuntingFrames; frame++)
-            frames.RunFrame();
+        var end = Clock.UnscaledTime + HuntingSeconds;
+        var counted = 0;
+        for (; counted < MostHuntingFrames && Clock.UnscaledTime < end; counted++)
+            turn.Step();
         var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
 
+        turn.End();
         client.Driver.Click("AutoHunt");
         if (VLGame.Instance!.IsAutoHuntMode)
             throw new InvalidOperationException("Auto-hunting would not stop.");
-        return (double)allocated / HuntingFrames;
+        return (double)allocated / counted;
     }
 
     /// <summary>The milliseconds of each frame in power save, when only its panel is drawn.</summary>
@@ -123,10 +138,11 @@ internal static class WindowTrial
     }
 
     /// <summary>
-    /// The milliseconds of each frame among a crowd that fills the slot tables, and those of a bare clear and swap in
-    /// the same window, taken by turns so that a change in the machine's load reaches both alike.
+    /// The milliseconds of each frame among a crowd that fills the slot tables, and of the game's own work in each, and
+    /// those of a bare clear and swap in the same window, taken by turns so that a change in the machine's load reaches
+    /// both alike.
     /// </summary>
-    private static (double[] Crowd, double[] Floor) TimeCrowd(
+    private static (double[] Crowd, double[] Own, double[] Floor) TimeCrowd(
         ClientRun client,
         RemoteRealm realm,
         GameWindow window,
@@ -153,18 +169,25 @@ internal static class WindowTrial
                 floor.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
         }
-        return (frames.Times, [.. floor]);
+        return (frames.Times, frames.OwnTimes, [.. floor]);
     }
 
-    /// <summary>Runs frames and times each, leaving out the realm's turn that follows it.</summary>
+    /// <summary>
+    /// Runs frames and times each, leaving out the realm's turn that follows it, and the game's own work in each: the
+    /// frame less its wait for the previous picture's swap, which on software GL waits until the driver's threads have
+    /// filled every pixel of it, and less what its thread waited for a processor that the machine's other work held.
+    /// </summary>
     private sealed class FrameTimer
     {
         private readonly RemoteRealm realm;
-        private readonly List<double> times = new(HuntingFrames);
+        private readonly PictureWait wait;
+        private readonly List<double> times = new(MostHuntingFrames);
+        private readonly List<double> ownTimes = new(MostHuntingFrames);
 
-        public FrameTimer(RemoteRealm realm)
+        public FrameTimer(RemoteRealm realm, PictureWait wait)
         {
             this.realm = realm;
+            this.wait = wait;
             Driver = new Driver(RunFrame);
         }
 
@@ -173,14 +196,66 @@ internal static class WindowTrial
 
         public double[] Times => [.. times];
 
-        public void Restart() => times.Clear();
+        public double[] OwnTimes => [.. ownTimes];
+
+        public void Restart()
+        {
+            times.Clear();
+            ownTimes.Clear();
+        }
 
         public void RunFrame()
         {
+            var (shown, queued) = (wait.Milliseconds, ThreadClock.WaitedMilliseconds);
             var start = Stopwatch.GetTimestamp();
             GameLoop.RunFrame();
-            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            times.Add(elapsed);
+            ownTimes.Add(elapsed - (wait.Milliseconds - shown) - (ThreadClock.WaitedMilliseconds - queued));
             realm.Tick(Clock.UnscaledDeltaTime);
+
+            // The first frame after a wait for the other build's turn makes up for the time that passed, untimed.
+            if (Turns.Take())
+            {
+                GameLoop.RunFrame();
+                realm.Tick(Clock.UnscaledDeltaTime);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The time that the window spends showing a picture that it put off, as its painter asks for that before a frame
+    /// first draws into the window: on software GL that swap waits for the driver's threads to fill the picture, and
+    /// then copies it to the screen, none of which is the game's own work. On a graphics card the window swaps as it
+    /// presents, which this leaves in the frame.
+    /// </summary>
+    private sealed class PictureWait
+    {
+        /// <summary>All that it waited, but what its thread waited for a processor meanwhile.</summary>
+        public double Milliseconds { get; private set; }
+
+        /// <summary>Wraps what the window's painter calls before it draws into the window.</summary>
+        public static PictureWait On(GameWindow window)
+        {
+            const BindingFlags Own = BindingFlags.NonPublic | BindingFlags.Instance;
+            var painter = typeof(GameWindow).GetField("painter", Own)?.GetValue(window);
+            var call = painter?.GetType().GetField("beforeWindow", Own);
+            if (call?.GetValue(painter) is not Action show)
+                throw new InvalidOperationException("The window's painter no longer asks for its picture to be shown.");
+
+            var wait = new PictureWait();
+            call.SetValue(
+                painter,
+                () =>
+                {
+                    var queued = ThreadClock.WaitedMilliseconds;
+                    var start = Stopwatch.GetTimestamp();
+                    show();
+                    wait.Milliseconds +=
+                        Stopwatch.GetElapsedTime(start).TotalMilliseconds - (ThreadClock.WaitedMilliseconds - queued);
+                }
+            );
+            return wait;
         }
     }
 }
