@@ -133,11 +133,19 @@ public sealed class RealmKillTests(ITestOutputHelper output)
         /// <summary>The world auction's listings of this player, by their ids.</summary>
         public Dictionary<int, ITEM_FACTOR> Listed { get; } = [];
 
+        /// <summary>
+        /// Whether a mail is one that these players' own requests brought about. The rankings pay by mail at the end of
+        /// each of their periods, by the realm's own clock, which may fall within a run: those are neither counted nor
+        /// taken.
+        /// </summary>
+        public static bool IsCounted(MAILBOX_FACTOR mail) =>
+            mail.mSender.Length > 0 && mail.mSender is not ("Realm Rankings" or "Arena Rankings");
+
         public Holdings Holdings =>
             Holdings.Of(
                 Silver,
                 Gold,
-                Mail.Where(mail => mail.mSender.Length > 0).Select(mail => mail.Item),
+                Mail.Where(IsCounted).Select(mail => mail.Item),
                 Bag,
                 Store,
                 Worn,
@@ -724,7 +732,7 @@ public sealed class RealmKillTests(ITestOutputHelper output)
         {
             int index = Array.FindIndex(
                 me.Mail,
-                mail => mail.mSender.Length > 0 && (mail.mReceiver.Length == 0 || mail.mReceiver == me.Name)
+                mail => Trader.IsCounted(mail) && (mail.mReceiver.Length == 0 || mail.mReceiver == me.Name)
             );
             int free = Array.FindIndex(me.Bag, item => item.mIndex == 0);
             if (index < 0 || free < 0)
