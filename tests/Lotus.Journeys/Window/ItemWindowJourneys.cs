@@ -28,7 +28,7 @@ public sealed class ItemWindowJourneys
             journey.Driver.WaitUntil(() => Stage.Find<VLUIMailDlg>()!.ShownMail.Count == 0, "every mail taken");
             journey.Driver.WaitUntil(() => HeldOf(LuckySlip) == 1, "the mail's items");
             journey.Driver.Wait(0.5f);
-            rehearsal.ClickUntil(journey.Driver.Find("CloseButton").ScreenArea.Center, "Bag");
+            rehearsal.CloseUntil("CloseButton", "Bag");
 
             rehearsal.Click("Bag");
             rehearsal.Click("Shoes", "31-bag");

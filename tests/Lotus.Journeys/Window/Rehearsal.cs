@@ -56,6 +56,31 @@ internal sealed class Rehearsal(Journey journey, string shotsFolder)
         steps.Add(program => Save(shot, program.WaitUntil(cue.IsShownIn, $"\"{effect}\"", () => program.Click(at))));
     }
 
+    /// <summary>
+    /// Closes a box with one of its buttons, and presses it again every so often only while it is still in sight: a
+    /// press that came after the box had gone would fall on whatever lay beneath it.
+    /// </summary>
+    public void CloseUntil(string button, string effect, string? shot = null)
+    {
+        var closer = CueOf(button);
+        journey.Driver.Click(button);
+        var cue = CueOf(effect);
+        steps.Add(program =>
+            Save(
+                shot,
+                program.WaitUntil(
+                    cue.IsShownIn,
+                    $"\"{effect}\"",
+                    () =>
+                    {
+                        if (closer.IsShownIn(program.Capture()))
+                            program.Click(closer.Area.Center);
+                    }
+                )
+            )
+        );
+    }
+
     /// <summary>Drags from one point to another, and again every so often, until what the drag does is shown.</summary>
     public void DragUntil(Vector2 from, Vector2 to, string effect, string? shot = null)
     {
