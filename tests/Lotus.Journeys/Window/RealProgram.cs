@@ -120,6 +120,22 @@ internal sealed class RealProgram : IDisposable
         Send("key", chord);
     }
 
+    /// <summary>
+    /// Waits as <see cref="WaitUntil"/> does, for what a repeated press may undo, such as a menu that a second press
+    /// closes: what is shown must still be shown a moment later, once a press that was on its way has landed.
+    /// </summary>
+    public Texture WaitUntilSteady(Func<Texture, bool> isShown, string what, Action retry)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (true)
+        {
+            var screen = WaitUntil(isShown, what, retry, Patience - Stopwatch.GetElapsedTime(start));
+            Thread.Sleep(SettleMilliseconds);
+            if (isShown(Capture()))
+                return screen;
+        }
+    }
+
     /// <summary>Waits until the window shows something, and returns that picture.</summary>
     /// <param name="retry">Is done at once, and again every so often until then.</param>
     /// <param name="patience">How long to wait before failing; three minutes unless given.</param>

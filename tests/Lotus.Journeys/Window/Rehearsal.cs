@@ -53,7 +53,9 @@ internal sealed class Rehearsal(Journey journey, string shotsFolder)
     {
         journey.Driver.ClickAt(point);
         var (cue, at) = (CueOf(effect), FromTheTop(point));
-        steps.Add(program => Save(shot, program.WaitUntil(cue.IsShownIn, $"\"{effect}\"", () => program.Click(at))));
+        steps.Add(program =>
+            Save(shot, program.WaitUntilSteady(cue.IsShownIn, $"\"{effect}\"", () => program.Click(at)))
+        );
     }
 
     /// <summary>
