@@ -14,7 +14,7 @@ public sealed class ToastJourneys
     private const string Toast = "You are too far away to talk to them.";
 
     [Fact]
-    public void WorldLabelsLieBeneathTheHudTheBoxesAndTheToastsWhichKeepOffThePanelsInUseAndTipsLieOverTheHud() =>
+    public void WorldLabelsLieBeneathTheHudTheBoxesAndTheToastsWhichKeepOffThePanelsAndTheMenuInUseAndTipsLieOverTheHud() =>
         Journey.Run(journey =>
         {
             var driver = journey.Driver;
@@ -51,6 +51,11 @@ public sealed class ToastJourneys
             driver.Press(Key.Escape);
 
             driver.Click("Menu");
+            root.ShowCommonMsg(Toast);
+            driver.Wait(0.1f);
+            journey.ShootBothSizes("toasts/over-the-menu");
+            var menu = root.HUD!.MAIN_MENU.Owner.Get<Widget>()!.ScreenArea;
+            Assert.False(menu.Overlaps(driver.Find(Toast).ScreenArea), "The toast covers the open menu.");
             driver.Click("Guild");
             driver.WaitFor("Guilds of your tribe");
             root.ShowCommonMsg(Toast);

@@ -105,10 +105,13 @@ public sealed class EventJourneys
             var first = Stage.Find<VLUIBattlePassDlg>()!.Slots[0];
             Assert.False(first.IsLocked);
             Assert.Equal("Defeat monsters (0/5)", first.Mission);
+            var world = journey.Realm.World;
+            var seen = world.Get<Monsters>().Spawn(Fox, me.Zone.Near(me.Place, bearing: 0, distance: 4));
+            world.Get<Combat>().Kill(seen, by: me);
+            driver.WaitUntil(() => first.Mission == "Defeat monsters (1/5)", "the open page to count the kill");
             driver.Press(Lotus.Engine.Input.Key.Escape);
 
-            var world = journey.Realm.World;
-            for (var kill = 0; kill < 5; kill++)
+            for (var kill = 1; kill < 5; kill++)
             {
                 var fox = world.Get<Monsters>().Spawn(Fox, me.Zone.Near(me.Place, bearing: 0, distance: 4));
                 world.Get<Combat>().Kill(fox, by: me);

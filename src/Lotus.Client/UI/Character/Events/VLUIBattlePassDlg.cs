@@ -75,6 +75,9 @@ public sealed class VLUIBattlePassDlg : VLUIDlgBox
     private int _CurPassShopIndex;
     private int _CurPassPrice;
 
+    // The record the page was drawn from: a kill or a level while the page is open draws it anew.
+    private BATTLEPASS_INFO _Drawn;
+
     public IReadOnlyList<VLUIBattlePassSlot> Slots => _BP_slots;
 
     public static E_BATTLE_PASS_ACTIVE_TYPE GetActiveBattlePassType() =>
@@ -87,6 +90,7 @@ public sealed class VLUIBattlePassDlg : VLUIDlgBox
 
     public void Init()
     {
+        _Drawn = VL_GLOBAL_DATA.CUR_AVATAR.mBattlePassInfo_1[0];
         var period = EventPeriod.Text(EventPeriod.Find(row => row.mEventType == (int)E_EVENT_DATE_TYPE.BATTLE_PASS));
         _PassNameTxt.Text = VLStringTable.Get(
             _CurPassPage == 0 ? BattlePassText.FirstPassName : BattlePassText.SecondPassName
@@ -213,6 +217,18 @@ public sealed class VLUIBattlePassDlg : VLUIDlgBox
 
         Tell.Toast(result == 0 ? BoughtText : FailedText);
         Init();
+    }
+
+    protected override void OnFrame()
+    {
+        var pass = VL_GLOBAL_DATA.CUR_AVATAR.mBattlePassInfo_1[0];
+        if (
+            pass.mBattlePassType != _Drawn.mBattlePassType
+            || pass.mBattlePassOrder != _Drawn.mBattlePassOrder
+            || pass.mBattlePassValue != _Drawn.mBattlePassValue
+            || pass.mBattlePassStatus != _Drawn.mBattlePassStatus
+        )
+            Init();
     }
 
     protected override void OnOpen()

@@ -13,8 +13,9 @@ public sealed class VLUICommonMsg : MessageSlot
 
     private const int FormattedRoom = 256;
 
-    // While a box is open the toast keeps to the band across the top of the screen, clear of the box's lists: on a box
-    // that fills the screen that band is its bar, and above a smaller box it lies over nothing in use.
+    // While a box or the menu is open the toast keeps to the band across the top of the screen, clear of the box's
+    // lists and the menu's buttons: on a box that fills the screen that band is its bar, and above a smaller box or the
+    // menu it lies over nothing in use.
     private static readonly Anchors OnTopBar = Anchors.At(0.5f, 1);
     private static readonly Vector2 TopBarCentre = new(0, -48);
 
@@ -76,7 +77,8 @@ public sealed class VLUICommonMsg : MessageSlot
     {
         _overTheField ??= MsgBG.Anchor;
         _scene ??= Owner.GetInParents<VLUIScene>();
-        var overABox = _scene is not null && (_scene.AreContentsCovered || _scene.CurrentDlgBox is not null);
+        var overABox =
+            _scene is not null && (_scene.AreContentsCovered || _scene.CurrentDlgBox is not null || _scene.IsMenuOpen);
         MsgBG.Anchor = overABox ? OnTopBar : _overTheField;
         MsgBG.Pivot = overABox ? new Vector2(0.5f) : _overTheField?.Center ?? new Vector2(0.5f);
         MsgBG.Offset = overABox ? TopBarCentre : Vector2.Zero;

@@ -9,6 +9,9 @@ public partial class VLUIScene
     /// <summary>True while a box that fills the screen hides the contents beneath it.</summary>
     public bool AreContentsCovered => _screenCovers > 0;
 
+    /// <summary>True while a panel of buttons lies open over the middle of the screen, where a toast would go.</summary>
+    public virtual bool IsMenuOpen => false;
+
     /// <summary>Counts the boxes that fill the screen; the contents are drawn again once the last has gone.</summary>
     public void CoverContents(bool covered)
     {

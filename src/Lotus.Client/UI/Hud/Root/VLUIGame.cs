@@ -18,6 +18,8 @@ public sealed partial class VLUIGame : VLUIScene
     /// <summary>Null before <see cref="Initialize"/>.</summary>
     public VLUIGameHUD? HUD { get; private set; }
 
+    public override bool IsMenuOpen => HUD?.MAIN_MENU is { IsOpened: true };
+
     [Wired]
     public SceneObject FPSObj { get; private set; } = null!;
 
