@@ -80,6 +80,16 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>In pixels, of which a dense screen has more. Never zero, even while minimised.</summary>
     public static Vector2 Size => Vector2.Max(new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), Vector2.One);
 
+    /// <summary>
+    /// Is raised just before the window shows a picture that <see cref="Present"/> put off, and
+    /// <see cref="PictureShown"/> just after, so that a tool can time that swap, which on software GL waits for the
+    /// driver's threads to fill the picture. Neither is raised where the window swaps as it presents.
+    /// </summary>
+    public event Action? ShowingPicture;
+
+    /// <inheritdoc cref="ShowingPicture"/>
+    public event Action? PictureShown;
+
     /// <summary>Borderless, over the whole of the display that it is on.</summary>
     public static bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
@@ -141,7 +151,9 @@ internal sealed unsafe class GameWindow : IDisposable
             return;
 
         isPictureOwed = false;
+        ShowingPicture?.Invoke();
         Raylib.SwapScreenBuffer();
+        PictureShown?.Invoke();
     }
 
     /// <summary>A picture of what was drawn and not yet presented.</summary>

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Lotus.Client.Core;
 using Lotus.Client.World;
 using Lotus.Desktop.Hosting;
@@ -234,28 +233,26 @@ internal static class WindowTrial
         /// <summary>All that it waited, but what its thread waited for a processor meanwhile.</summary>
         public double Milliseconds { get; private set; }
 
-        /// <summary>Wraps what the window's painter calls before it draws into the window.</summary>
+        private double queued;
+        private long start;
+
+        /// <summary>Times each swap of a picture that the window put off.</summary>
         public static PictureWait On(GameWindow window)
         {
-            const BindingFlags Own = BindingFlags.NonPublic | BindingFlags.Instance;
-            var painter = typeof(GameWindow).GetField("painter", Own)?.GetValue(window);
-            var call = painter?.GetType().GetField("beforeWindow", Own);
-            if (call?.GetValue(painter) is not Action show)
-                throw new InvalidOperationException("The window's painter no longer asks for its picture to be shown.");
-
             var wait = new PictureWait();
-            call.SetValue(
-                painter,
-                () =>
-                {
-                    var queued = ThreadClock.WaitedMilliseconds;
-                    var start = Stopwatch.GetTimestamp();
-                    show();
-                    wait.Milliseconds +=
-                        Stopwatch.GetElapsedTime(start).TotalMilliseconds - (ThreadClock.WaitedMilliseconds - queued);
-                }
-            );
+            window.ShowingPicture += wait.Begin;
+            window.PictureShown += wait.End;
             return wait;
         }
+
+        private void Begin()
+        {
+            queued = ThreadClock.WaitedMilliseconds;
+            start = Stopwatch.GetTimestamp();
+        }
+
+        private void End() =>
+            Milliseconds +=
+                Stopwatch.GetElapsedTime(start).TotalMilliseconds - (ThreadClock.WaitedMilliseconds - queued);
     }
 }

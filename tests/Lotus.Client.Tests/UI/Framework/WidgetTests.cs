@@ -37,6 +37,31 @@ public sealed class WidgetTests : InterfaceTest
     }
 
     [Fact]
+    public void ARowThatGuardsShiftsClosesUpWithoutGarbage()
+    {
+        var first = Show<VLUIButton>(
+            "<Button script='VLUIButton' text='Claim'/><Button script='VLUIButton' text='Enter'/>"
+        );
+        foreach (var button in first.Owner.Parent!.GetAllInChildren<VLUIButton>())
+            button.GuardsShifts = true;
+        void ShowAndHide(int times)
+        {
+            for (var time = 0; time < times; time++)
+            {
+                first.Owner.SetActive(time % 2 == 1);
+                RunFrames(3);
+            }
+        }
+
+        // Each time the first hides or shows, both leave a place, and the old places are forgotten as new ones come.
+        ShowAndHide(40);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ShowAndHide(40);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void AVeiledButtonIgnoresClicks()
     {
         var clicks = 0;

@@ -17,8 +17,11 @@ public class VLUIButton : Component, IClickable, IPressable
     /// </summary>
     public const float ShiftGuard = 0.35f;
 
+    /// <summary>Room for the places that the buttons of a few rows leave at once, so that rows shifting amid play grow no list.</summary>
+    private const int PlacesKept = 64;
+
     // The places that buttons left lately, in their parents' space, so that what slides or appears there waits too.
-    private static readonly List<(Widget Parent, Rect Area, float At)> LeftPlaces = [];
+    private static readonly List<(Widget Parent, Rect Area, float At)> LeftPlaces = new(PlacesKept);
 
     private float _CurScale = 1;
     private bool _IsDown;
@@ -169,8 +172,18 @@ public class VLUIButton : Component, IClickable, IPressable
         LeftPlaces.Add((parent, new Rect(place + Button.Offset + area.Min, area.Size), Clock.UnscaledTime));
     }
 
-    private static void ForgetOldPlaces(float now) =>
-        LeftPlaces.RemoveAll(left => now - left.At >= ShiftGuard || !left.Parent.IsAlive());
+    /// <remarks>Walked by hand: a predicate would hold the time, and make a closure every time a button moves.</remarks>
+    private static void ForgetOldPlaces(float now)
+    {
+        var kept = 0;
+        for (var i = 0; i < LeftPlaces.Count; i++)
+        {
+            var left = LeftPlaces[i];
+            if (now - left.At < ShiftGuard && left.Parent.IsAlive())
+                LeftPlaces[kept++] = left;
+        }
+        LeftPlaces.RemoveRange(kept, LeftPlaces.Count - kept);
+    }
 
     private void SetScale(float scale)
     {
