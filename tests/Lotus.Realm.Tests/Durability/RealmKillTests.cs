@@ -142,15 +142,7 @@ public sealed class RealmKillTests(ITestOutputHelper output)
             mail.mSender.Length > 0 && mail.mSender is not ("Realm Rankings" or "Arena Rankings");
 
         public Holdings Holdings =>
-            Holdings.Of(
-                Silver,
-                Gold,
-                Mail.Where(IsCounted).Select(mail => mail.Item),
-                Bag,
-                Store,
-                Worn,
-                Listed.Values
-            );
+            Holdings.Of(Silver, Gold, Mail.Where(IsCounted).Select(mail => mail.Item), Bag, Store, Worn, Listed.Values);
 
         /// <summary>Takes the character's record from the frame that let it into its zone.</summary>
         public void Enter(WireClient client, WireFrame entry, int zone)
