@@ -24,8 +24,11 @@ internal static class CrowdTrial
     private const float LongestWarmingSeconds = 60;
     private const int Rounds = 5;
     private const int TimedFramesPerRound = 600;
+
+    // Ten seconds of the game's time in frames of a sixtieth, as the headless clock steps.
     private const int CountedFrames = 600;
-    private const int HuntSettlingFrames = 300;
+    private const float CountedSeconds = 10;
+    private const float HuntSettlingSeconds = 5;
 
     private const float Half = 0.5f;
     private const float Whole = 1;
@@ -122,14 +125,9 @@ internal static class CrowdTrial
         return (times, processor);
     }
 
-    /// <summary>
-    /// The mean bytes that the whole process allocates in a frame, on any thread, while the player hunts amid the crowd,
-    /// walking and fighting, and turns the camera, and the realm sends what a busy field brings: moves, blows and
-    /// chatter. The first seconds of the hunt are left out, while it builds what it keeps.
-    /// </summary>
+    /// <summary>The mean bytes of a frame of the hunt amid the crowd, while the realm sends moves, blows and chatter.</summary>
     private static double AllocatedPerFrame(ClientRun client, RemoteRealm realm)
     {
-        client.Driver.Click("AutoHunt");
         var turn = new CameraTurn(
             new Driver(() =>
             {
@@ -139,20 +137,7 @@ internal static class CrowdTrial
             }),
             GameLoop.Host.ScreenSize
         );
-        turn.Begin();
-        for (var frame = 0; frame < HuntSettlingFrames; frame++)
-            turn.Step();
-
-        var before = GC.GetTotalAllocatedBytes(precise: true);
-        for (var frame = 0; frame < CountedFrames; frame++)
-            turn.Step();
-        var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
-
-        turn.End();
-        client.Driver.Click("AutoHunt");
-        if (VLGame.Instance!.IsAutoHuntMode)
-            throw new InvalidOperationException("Auto-hunting would not stop.");
-        return (double)allocated / CountedFrames;
+        return HuntAllocations.PerFrame(client, turn, HuntSettlingSeconds, CountedSeconds, CountedFrames);
     }
 
     public static void CheckSlotsAreFull()

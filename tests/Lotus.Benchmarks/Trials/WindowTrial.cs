@@ -89,36 +89,16 @@ internal static class WindowTrial
         return frames.Times;
     }
 
-    /// <summary>
-    /// The mean bytes of a frame of auto-hunting, walking and fighting while a drag turns the camera, on every thread and
-    /// with the realm's messages arriving as in play. The first seconds are left out, while the hunt builds what it
-    /// keeps. The hunt counted is as long in the game's time on any machine, so that a slower one, whose frames each
-    /// take more of it, does not hunt further and meet things for the first time that a faster one never reaches.
-    /// </summary>
-    private static double AllocatedWhileHunting(ClientRun client, FrameTimer frames)
-    {
-        client.Driver.Click("AutoHunt");
-        var turn = new CameraTurn(frames.Driver, new Vector2(Width, Height));
-        turn.Begin();
-        var settled = Clock.UnscaledTime + SettlingSeconds;
-        while (Clock.UnscaledTime < settled)
-            turn.Step();
-
-        // Times are kept in room made beforehand, so that none of the bytes are the trial's.
-        frames.Restart();
-        var before = GC.GetTotalAllocatedBytes(precise: true);
-        var end = Clock.UnscaledTime + HuntingSeconds;
-        var counted = 0;
-        for (; counted < MostHuntingFrames && Clock.UnscaledTime < end; counted++)
-            turn.Step();
-        var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
-
-        turn.End();
-        client.Driver.Click("AutoHunt");
-        if (VLGame.Instance!.IsAutoHuntMode)
-            throw new InvalidOperationException("Auto-hunting would not stop.");
-        return (double)allocated / counted;
-    }
+    /// <summary>The mean bytes of a frame of the hunt in the field; the frames' times are kept in room made beforehand.</summary>
+    private static double AllocatedWhileHunting(ClientRun client, FrameTimer frames) =>
+        HuntAllocations.PerFrame(
+            client,
+            new CameraTurn(frames.Driver, new Vector2(Width, Height)),
+            SettlingSeconds,
+            HuntingSeconds,
+            MostHuntingFrames,
+            frames.Restart
+        );
 
     /// <summary>The milliseconds of each frame in power save, when only its panel is drawn.</summary>
     private static double[] TimePowerSave(ClientRun client, FrameTimer frames)

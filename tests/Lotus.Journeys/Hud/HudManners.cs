@@ -32,7 +32,7 @@ public sealed class HudManners
             journey.ClearStage();
             journey.AwaitCamera();
 
-            GoToTheQuest(journey);
+            QuestWay.GoToTheQuest(journey);
             Assert.True(driver.Sees("Next"));
             driver.Click("Bag");
             driver.WaitUntil(() => Stage.Find<VLUIInventoryDlg>() is not null, "the bag");
@@ -43,7 +43,7 @@ public sealed class HudManners
             driver.WaitUntil(() => !Hud.QuestDialogBox.IsShown, "the talk to close");
             Assert.False(IsQuitAsked);
 
-            GoToTheQuest(journey);
+            QuestWay.GoToTheQuest(journey);
             driver.Click(Stage.Find<VLUITargetInfo_NPC>()!.OffBtn);
             driver.WaitUntil(() => !Hud.QuestDialogBox.IsShown, "the talk to close with the target");
             Assert.Equal(0, Game.TargetObjectSort);
@@ -99,15 +99,4 @@ public sealed class HudManners
             driver.WaitUntil(() => message.Text.Length == 0, "the whisper to go");
             Assert.True(driver.Sees("Swallow"));
         });
-
-    private static void GoToTheQuest(Journey journey)
-    {
-        var driver = journey.Driver;
-        if (!Hud.LEFT_MENU.QuestPanel.IsShown)
-            driver.Click("Quest");
-        driver.Click("Go there");
-        driver.Click(driver.WaitFor("Yes"));
-        driver.WaitUntil(() => Hud.QuestDialogBox.IsShown, "the quest's person to speak", seconds: 60);
-        driver.Wait(0.5f);
-    }
 }

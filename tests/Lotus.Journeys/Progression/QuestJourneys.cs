@@ -25,7 +25,7 @@ public sealed class QuestJourneys
             journey.ClearStage();
             journey.AwaitCamera();
 
-            GoToTheQuest(journey);
+            QuestWay.GoToTheQuest(journey);
             journey.Shoot("quest-offer");
             ReadToTheEnd(journey);
             journey.Shoot("quest-rewards");
@@ -33,36 +33,25 @@ public sealed class QuestJourneys
             journey.Driver.WaitFor("Quest accepted.");
             Assert.Equal(E_QUEST_STATE.ACCEPT, VL_GLOBAL_DATA.GetCurQuestState());
 
-            GoToTheQuest(journey);
+            QuestWay.GoToTheQuest(journey);
             Assert.Equal(E_QUEST_STATE.COMPLETE, VL_GLOBAL_DATA.GetCurQuestState());
             CompleteIt(journey);
 
-            GoToTheQuest(journey);
+            QuestWay.GoToTheQuest(journey);
             ReadToTheEnd(journey);
             journey.Driver.Click("Accept");
             journey.Driver.WaitFor("Quest accepted.");
             HuntFoxes(journey);
-            GoToTheQuest(journey);
+            QuestWay.GoToTheQuest(journey);
             CompleteIt(journey);
             Assert.True(Avatar.mSkillPoint >= 2);
 
-            GoToTheQuest(journey);
+            QuestWay.GoToTheQuest(journey);
             ReadToTheEnd(journey);
             journey.Driver.Click("Accept");
             journey.Driver.WaitFor("Quest accepted.");
             GiveItUp(journey);
         });
-
-    private static void GoToTheQuest(Journey journey)
-    {
-        var driver = journey.Driver;
-        if (!Hud.LEFT_MENU.QuestPanel.IsShown)
-            driver.Click("Quest");
-        driver.Click("Go there");
-        driver.Click(driver.WaitFor("Yes"));
-        driver.WaitUntil(() => Hud.QuestDialogBox.IsShown, "the quest's person to speak", seconds: 60);
-        driver.Wait(0.5f);
-    }
 
     private static void ReadToTheEnd(Journey journey)
     {
