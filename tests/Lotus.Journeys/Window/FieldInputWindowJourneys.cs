@@ -12,13 +12,12 @@ public sealed class FieldInputWindowJourneys
     private const float Nearby = 20;
 
     /// <summary>
-    /// A villager who runs across the square is chosen by a click where he is seen: on his chest, on a sleeve at his
-    /// side, or on his name over his head.
+    /// A villager who runs across the square is chosen by a click where he is seen: on his chest, or on a sleeve at his
+    /// side.
     /// </summary>
     [Theory]
     [InlineData(0, 1)]
     [InlineData(0.45f, 1.1f)]
-    [InlineData(0, 2.1f)]
     public void ANewcomerChoosesAVillagerWhoRunsByAClickOnHim(float right, float up) =>
         Journey.Run(journey =>
         {

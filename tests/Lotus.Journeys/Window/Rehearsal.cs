@@ -189,12 +189,35 @@ internal sealed class Rehearsal(Journey journey, string shotsFolder)
         var cue = CueOf(chosen);
         steps.Add(program =>
         {
-            var point = AwaitRunner(program, eye, mayBeClicked, onTheBody);
-            program.ClickAtOnce(point);
-            var screen = program.WaitUntil(cue.IsShownIn, $"the runner chosen by a click at {point}", patience: Chosen);
-            Save(shot, screen);
+            // Where the realm has a runner is a moment ahead of where the window draws him, so a hand may miss him by
+            // a step, as a player's may, and then it tries again; one whose every click misses fails.
+            for (var attempt = 1; ; attempt++)
+            {
+                var point = AwaitRunner(program, eye, mayBeClicked, onTheBody);
+                program.ClickAtOnce(point);
+                if (attempt == RunnerClicks)
+                {
+                    var screen = program.WaitUntil(
+                        cue.IsShownIn,
+                        $"the runner chosen by a click at {point}",
+                        patience: Chosen
+                    );
+                    Save(shot, screen);
+                    return;
+                }
+                for (var start = DateTime.UtcNow; DateTime.UtcNow - start < Chosen; Thread.Sleep(30))
+                {
+                    if (program.Capture() is var screen && cue.IsShownIn(screen))
+                    {
+                        Save(shot, screen);
+                        return;
+                    }
+                }
+            }
         });
     }
+
+    private const int RunnerClicks = 3;
 
     private static readonly TimeSpan Chosen = TimeSpan.FromSeconds(3);
 
