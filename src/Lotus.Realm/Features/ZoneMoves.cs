@@ -7,7 +7,12 @@ internal sealed class ZoneMoves(World world) : Feature(world)
     private const int Granted = 0;
     private const int NoSuchZone = 1;
     private const int NotForYou = 1;
+    private const int Full = 2;
     private const int CannotMove = 3;
+
+    /// <summary>The state of a hideout that takes bounty hunters, and of a gorge that is empty or has room.</summary>
+    private const int HideoutOpen = 1;
+    private static readonly int[] GorgeOpen = [0, 1];
 
     /// <summary>How near its portal the realm must last have had a player; the client steps through at 4 m.</summary>
     private const float PortalReach = 10;
@@ -93,6 +98,10 @@ internal sealed class ZoneMoves(World world) : Feature(world)
             player.Send(Frame.Of(R_ZONE_1_OK, CannotMove));
         else if (sort == MoveSort.Tower && !World.Get<Tower>().Admits(player))
             player.Send(Frame.Of(R_ZONE_1_OK, CannotMove));
+        else if (!HoldsPass(player, sort))
+            player.Send(Frame.Of(R_ZONE_1_OK, CannotMove));
+        else if (IsFull(player, sort, zone))
+            player.Send(Frame.Of(R_ZONE_1_OK, Full));
         else
             Send(player, ArrivalIn(zone.Number, player, sort));
     }
@@ -128,6 +137,10 @@ internal sealed class ZoneMoves(World world) : Feature(world)
                 && player.Avatar.mLevel >= FirstOverlordLevel
                 && World.State.mZone801TypeState == Fought,
             MoveSort.WarReward => IsVictorsGround(player, destination),
+            // The bag's bounty map and war drum token ask for these before they offer the way.
+            MoveSort.Mission => Data["missiondungeon_info"].Rows.Any(row => row["level"] == player.Avatar.mLevel)
+                && World.State.mZone301TypeState.Contains(HideoutOpen),
+            MoveSort.MonsterWaves => World.State.mZone402TypeState.Any(state => GorgeOpen.Contains(state)),
             MoveSort.SiegeReward => World.State.mZONE_038_BATTLE_WIN_TRIBE == player.Avatar.RealTribe
                 && destination
                     == player.Avatar.mLevel switch
@@ -172,6 +185,58 @@ internal sealed class ZoneMoves(World world) : Feature(world)
             && kind != HiddenValley
             && (kind != PremiumDungeon || avatar.mZone126TypeTime > 0)
             && (!Isles.Contains(destination) || avatar.mZone171TypeTime >= 1);
+    }
+
+    private static bool HoldsPass(Player player, MoveSort sort) =>
+        sort switch
+        {
+            MoveSort.Mission => player.Avatar.CountOf(ItemIds.BountyMap, ItemIds.BountyMapTwin) > 0,
+            MoveSort.MonsterWaves => player.Avatar.CountOf(ItemIds.WarDrumToken, ItemIds.WarDrumTokenTwin) > 0,
+            _ => true,
+        };
+
+    /// <summary>
+    /// Whether a battle has no place left for the player's tribe, or the arena none at all, counting those on their
+    /// way in, whom the battle's own count does not hold yet.
+    /// </summary>
+    private bool IsFull(Player player, MoveSort sort, Zone zone)
+    {
+        G_WORLD_INFO state = World.State;
+        int tribe = player.Avatar.RealTribe - 1;
+        if (tribe is < 0 or >= G_TRIBE_INFO.TribeCount)
+            return false;
+
+        int? places = sort switch
+        {
+            MoveSort.RegularWar => WarOf(player, Regular) is { Index: >= 1 and <= RegularWars } war
+                ? state.mZone049TypeMaxPerson[war.Index - 1, tribe]
+                : null,
+            MoveSort.Tower => state.mZone094TypeMaxPerson[tribe],
+            MoveSort.TotalWar => OrderOf(WarOf(player, Total)) is { } order
+                ? state.mZone160TypeMaxPerson[order, tribe]
+                : null,
+            MoveSort.GateWar => state.mZone091TypeMaxPerson[tribe],
+            MoveSort.ServerWar => SectionOf(player.Avatar.mLevel) is { } section
+                ? state.mZone481TypeMaxPerson[section, tribe]
+                : null,
+            MoveSort.LastStand => state.mZone801TypeMaxPerson,
+            _ => null,
+        };
+        if (places is not { } most)
+            return false;
+
+        bool isAnyTribe = sort == MoveSort.LastStand;
+        bool Counts(Character character) =>
+            character != player.Character && (isAnyTribe || character.Avatar.RealTribe == tribe + 1);
+        int present = zone.Players.Count(other => !other.IsScripted && Counts(other.Character));
+        int coming = World
+            .Accounts.All.Select(account => account.Ticket)
+            .Count(ticket =>
+                ticket is { Character: { } character, Destination: { } to }
+                && to.Zone == zone.Number
+                && Counts(character)
+            );
+        return present + coming >= most;
     }
 
     /// <summary>The grounds of the player's own tribe battle, once it is over and the player's tribe has won it.</summary>

@@ -16,6 +16,10 @@ internal static class ItemIds
     public const int OathOfAllegiance = 90344;
     public const int PagodaKey = 99235;
     public const int TournamentInvitation = 90319;
+    public const int BountyMap = 90263;
+    public const int BountyMapTwin = 99352;
+    public const int WarDrumToken = 90273;
+    public const int WarDrumTokenTwin = 90275;
     public const int IronWhetstone = 138;
     public const int CopperWhetstone = 139;
     public const int SilverWhetstone = 140;

@@ -33,6 +33,9 @@ public sealed class ZoneMovesTests : RealmTest
     {
         Visit visit = Play("veteran");
         PlayerOf(visit).Avatar.mZone101TypeTime = 60;
+        World.State.mZone301TypeState[0] = 1;
+        foreach (int pass in (int[])[ItemIds.BountyMap, ItemIds.WarDrumToken])
+            PlayerOf(visit).Give(World.Data, new ITEM_FACTOR { mIndex = pass, mDuplication = 1 });
         Visit moved = Move(visit, sort, asked);
         Restart();
 
@@ -235,6 +238,104 @@ public sealed class ZoneMovesTests : RealmTest
         Assert.Equal(53, Move(visit, 1, 0).Zone);
         Restart();
         Assert.Equal(53, Play("veteran").Zone);
+    }
+
+    /// <summary>The bounty map leads to the hideout of the player's level while it takes hunters; the token to the gorge.</summary>
+    [Theory]
+    [InlineData(17, ItemIds.BountyMap, 99352)]
+    [InlineData(22, ItemIds.WarDrumToken, 90275)]
+    public void The_hideout_and_the_gorge_take_only_a_holder_of_their_pass_of_their_levels_while_they_are_open(
+        int sort,
+        int pass,
+        int twin
+    )
+    {
+        Visit newcomer = Play("Mei");
+        Player mei = PlayerOf(newcomer);
+        mei.Give(World.Data, new ITEM_FACTOR { mIndex = pass, mDuplication = 1 });
+        Assert.Equal(1, newcomer.Client.Ask(5, 4, sort, 0).Result);
+
+        Visit visit = Play("veteran");
+        Player me = PlayerOf(visit);
+        me.TryTake(me.Avatar.CountOf(pass, twin), pass, twin);
+        World.State.mZone301TypeState[7] = 1;
+        Assert.Equal(3, visit.Client.Ask(5, 4, sort, 0).Result);
+
+        me.Give(World.Data, new ITEM_FACTOR { mIndex = twin, mDuplication = 1 });
+        Array.Fill(World.State.mZone301TypeState, 2);
+        Array.Fill(World.State.mZone402TypeState, 2);
+        Assert.Equal(1, visit.Client.Ask(5, 4, sort, 0).Result);
+
+        World.State.mZone301TypeState[7] = 1;
+        World.State.mZone402TypeState[7] = 1;
+        Assert.Equal(sort == 17 ? 301 : 402, Move(visit, sort, 0).Zone);
+    }
+
+    /// <summary>
+    /// Each battle that the client counts before it asks is full for a tribe once its places are taken, also by one
+    /// granted the way in who has not yet arrived; the arena is full for everyone.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(15)]
+    [InlineData(18)]
+    [InlineData(21)]
+    [InlineData(24)]
+    [InlineData(26)]
+    public void A_battle_whose_places_are_taken_turns_away_the_next_of_the_tribe(int sort)
+    {
+        Visit visit = Play("veteran");
+        Player me = PlayerOf(visit);
+        int tribe = me.Avatar.RealTribe;
+        Visit rival = Play("Kite", tribe % 3 + 1);
+        Visit friend = Play("Lan", tribe);
+        foreach (Player other in (Player[])[PlayerOf(rival), PlayerOf(friend)])
+        {
+            other.Avatar.mLevel = me.Avatar.mLevel;
+            other.Give(World.Data, new ITEM_FACTOR { mIndex = ItemIds.PagodaKey, mDuplication = 1 });
+        }
+        var wars = World.Get<Wars>();
+        wars.Advance();
+        wars.Advance();
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        Realm.Tick();
+        World.State.mZone091TypeState = 1;
+        Array.Fill(World.State.mZone094TypeState, 2);
+        Array.Fill(World.State.mZone481TypeState, 2);
+        G_WORLD_INFO state = World.State;
+        Array[] battles =
+        [
+            state.mZone049TypeMaxPerson,
+            state.mZone094TypeMaxPerson,
+            state.mZone160TypeMaxPerson,
+            state.mZone091TypeMaxPerson,
+            state.mZone481TypeMaxPerson,
+        ];
+        foreach (Array places in battles)
+            Fill(places, 1);
+        state.mZone801TypeMaxPerson = 2;
+
+        Assert.Equal(0, friend.Client.Ask(5, 4, sort, 0).Result);
+        Assert.Equal(0, rival.Client.Ask(5, 4, sort, 0).Result);
+        Assert.Equal(2, visit.Client.Ask(5, 4, sort, 0).Result);
+
+        foreach (Array places in battles)
+            Fill(places, 2);
+        state.mZone801TypeMaxPerson = 3;
+        Assert.NotEqual(visit.Zone, Move(visit, sort, 0).Zone);
+
+        static void Fill(Array places, int most)
+        {
+            foreach (int[] indexes in Indexes(places))
+                places.SetValue(most, indexes);
+        }
+
+        static IEnumerable<int[]> Indexes(Array places) =>
+            places.Rank == 1
+                ? Enumerable.Range(0, places.Length).Select(i => new[] { i })
+                : Enumerable
+                    .Range(0, places.GetLength(0))
+                    .SelectMany(i => Enumerable.Range(0, places.GetLength(1)).Select(j => new[] { i, j }));
     }
 
     [Fact]
