@@ -1,3 +1,4 @@
+using Lotus.Realm.Network;
 using Lotus.Realm.Saves;
 
 namespace Lotus.Realm.Features;
@@ -232,17 +233,60 @@ internal sealed class WorldAuction : Feature
             && CanDeliver(player, saved.Item);
         if (isBought)
         {
+            KeepForUndo(listing!);
             player.PayGold(listing!.Saved.Gold);
-            Deliver(player.Account.Id, player.Avatar.mAvatarName, listing.Saved.Item, BoughtTitle);
+            PurchaseStep?.Invoke(PurchaseSteps.Paid);
+            if (!Deliver(player.Account.Id, player.Avatar.mAvatarName, listing.Saved.Item, BoughtTitle))
+                throw new InvalidOperationException("A bought item found neither room in the bag nor in the mailbox.");
+            PurchaseStep?.Invoke(PurchaseSteps.Delivered);
             Sell(listing);
         }
         player.Send(Frame.Of(R_MARKET_BUY_OK, isBought ? Done : Refused, id));
+    }
+
+    /// <summary>Sees each step of a purchase as it is made, so that a test can fail it there.</summary>
+    internal Action<PurchaseSteps>? PurchaseStep { get; set; }
+
+    internal enum PurchaseSteps
+    {
+        Paid,
+        Delivered,
+        Taken,
+        SellerPaid,
+    }
+
+    /// <summary>
+    /// Should the purchase fail part way, the listings are put back as they stood, and with them the item, and so are
+    /// the seller's mail and purse, so that nothing is lost or paid twice.
+    /// </summary>
+    private void KeepForUndo(Listing bought)
+    {
+        Listing[] before = [.. listings];
+        int lastIdBefore = lastId;
+        RequestUndo undo = World.Server.Undo;
+        undo.OnUndo(() =>
+        {
+            listings.Clear();
+            listings.AddRange(before);
+            lastId = lastIdBefore;
+            Changed();
+        });
+        if (bought.IsScripted || World.Accounts.Find(bought.Saved.AccountId) is not { } seller)
+            return;
+
+        if (
+            seller.Characters.FirstOrDefault(character => character.Avatar.mAvatarName == bought.Saved.Seller) is
+            { } sold
+        )
+            undo.Involve(sold);
+        undo.Involve(seller);
     }
 
     /// <summary>Ends a listing that has been paid for, and pays its seller.</summary>
     private void Sell(Listing listing)
     {
         listings.Remove(listing);
+        PurchaseStep?.Invoke(PurchaseSteps.Taken);
         if (listing.IsScripted)
         {
             ListForTrader(Data.Items[listing.Saved.Item.mIndex]);
@@ -256,6 +300,7 @@ internal sealed class WorldAuction : Feature
             && !World.Get<Mailbox>().Post(account, Sender, ProceedsTitle, sold.Seller, proceeds)
         )
             Credit(account, sold.Seller, sold.Gold);
+        PurchaseStep?.Invoke(PurchaseSteps.SellerPaid);
         Changed();
     }
 

@@ -18,6 +18,7 @@ internal sealed class RequestUndo(SaveFile? saves)
     private readonly Character?[] slots = new Character?[G_AVATAR_INFO.SlotCount];
     private readonly List<(Character Character, G_AVATAR_INFO Before)> others = [];
     private readonly List<(Account Account, G_MEMBER_INFO Before)> otherAccounts = [];
+    private readonly List<Action> putBacks = [];
     private readonly Stack<G_AVATAR_INFO> spareAvatars = [];
     private readonly Stack<G_MEMBER_INFO> spareMembers = [];
     private Account? account;
@@ -65,24 +66,36 @@ internal sealed class RequestUndo(SaveFile? saves)
             other.Avatar.Assign(before);
         foreach ((Account other, G_MEMBER_INFO before) in otherAccounts)
             other.Member.Assign(before);
+        Action[] featuresPutBack = [.. putBacks];
         Forget();
-        if (account is null)
-            return;
+        if (account is not null)
+            PutBackSender(account);
+        PutBack(featuresPutBack);
+    }
 
-        account.PasswordHash = passwordHash;
-        account.Member.Assign(member);
+    private void PutBackSender(Account sender)
+    {
+        sender.PasswordHash = passwordHash;
+        sender.Member.Assign(member);
         if (played is not null)
         {
             played.Avatar.Assign(avatars[0]);
             return;
         }
 
-        slots.CopyTo(account.Slots);
+        slots.CopyTo(sender.Slots);
         for (int slot = 0; slot < slots.Length; slot++)
         {
             if (slots[slot] is { } character)
                 character.Avatar.Assign(avatars[slot]);
         }
+    }
+
+    /// <summary>Puts back what a feature changed of its own, last change first, once the holdings are back.</summary>
+    private static void PutBack(Action[] featuresPutBack)
+    {
+        for (int i = featuresPutBack.Length - 1; i >= 0; i--)
+            featuresPutBack[i]();
     }
 
     /// <summary>
@@ -106,8 +119,30 @@ internal sealed class RequestUndo(SaveFile? saves)
         otherAccounts.Add((other.Account, records));
     }
 
+    /// <summary>
+    /// Notes how to put back what the request changes in a feature's own state, such as a listing that it takes down
+    /// or a trade that it ends, so that a failure leaves that as it was too. Called outside a request, it is forgotten
+    /// at the next one.
+    /// </summary>
+    public void OnUndo(Action putBack) => putBacks.Add(putBack);
+
+    /// <summary>
+    /// Notes an account's records before the request changes them, for one whose character is not at hand, as the
+    /// seller of a listing may be.
+    /// </summary>
+    public void Involve(Account other)
+    {
+        if (other == account || otherAccounts.Exists(kept => kept.Account == other))
+            return;
+
+        G_MEMBER_INFO records = spareMembers.TryPop(out G_MEMBER_INFO? spare) ? spare : new();
+        records.Assign(other.Member);
+        otherAccounts.Add((other, records));
+    }
+
     private void Forget()
     {
+        putBacks.Clear();
         others.ForEach(kept => spareAvatars.Push(kept.Before));
         otherAccounts.ForEach(kept => spareMembers.Push(kept.Before));
         others.Clear();

@@ -69,6 +69,63 @@ public sealed class WorldAuctionTests : ZoneTest
         Assert.Contains(Me.Account.Member.mMailboxInfo, mail => mail.mItemIndex == 0 && mail.mItemDuplication == 30);
     }
 
+    /// <summary>
+    /// A purchase that fails after the gold is paid, after the goods are in the bag, after the listing is taken down,
+    /// after the seller is paid or once it is all done leaves the buyer, the seller and the listing as they were, in
+    /// the world and in the saves, and the listing can be bought after all.
+    /// </summary>
+    [Theory]
+    [InlineData("Paid")]
+    [InlineData("Delivered")]
+    [InlineData("Taken")]
+    [InlineData("SellerPaid")]
+    [InlineData("")]
+    public void A_purchase_that_fails_part_way_leaves_the_listing_the_buyer_and_the_seller_as_they_were(string step)
+    {
+        World.Market = new MarketTimes(BuyerChance: 0);
+        Assert.Equal(0, Client.Ask(Registered, Register, PotionSlot, 10, 30).Result);
+        var listed = Assert.Single(Listings(Find(Client, 0)));
+        Visit lan = EnterField("Lan");
+        PlayerOf(lan).Avatar.mGoldMoney = 100;
+        string before = Holdings(Me.Account, PlayerOf(lan).Account);
+
+        var auction = World.Get<WorldAuction>();
+        auction.PurchaseStep = reached =>
+        {
+            if (reached.ToString() == step)
+                throw new InvalidOperationException("A fault part way through a purchase.");
+        };
+        World.Server.Handled = (_, id, _) =>
+        {
+            if ((int)id == Buy && step == "")
+                throw new InvalidOperationException("A fault after the purchase.");
+        };
+        Assert.NotEqual(0, lan.Client.Ask(Bought, Buy, listed.Id, listed.Ends).Result);
+        (auction.PurchaseStep, World.Server.Handled) = (null, null);
+
+        Assert.Equal(before, Holdings(Me.Account, PlayerOf(lan).Account));
+        Assert.Contains(listed, Listings(Find(lan.Client, 2)));
+        Restart();
+        (Mei, lan) = (Play("Mei"), Play("Lan"));
+        Assert.Equal(before, Holdings(Me.Account, PlayerOf(lan).Account));
+        Assert.Equal([listed], Listings(Find(Client, 0)));
+        Assert.Equal(0, lan.Client.Ask(Bought, Buy, listed.Id, listed.Ends).Result);
+        Assert.Equal(70, PlayerOf(lan).Avatar.mGoldMoney);
+        Log.Lines.Clear();
+
+        static string Holdings(params Account[] accounts) =>
+            string.Join(
+                " ",
+                accounts.SelectMany(account =>
+                    account
+                        .Characters.Select(character =>
+                            $"{character.Avatar.mGoldMoney} {character.Avatar.CountOf(LifePotion)}"
+                        )
+                        .Concat(account.Member.mMailboxInfo.Select(mail => $"{mail.mSender}:{mail.mItemDuplication}"))
+                )
+            );
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(13)]
