@@ -191,9 +191,15 @@ internal sealed class Trades(World world) : Feature(world)
             return;
         }
 
-        // The partner's bag changes in this request too: should it fail, both are put back.
+        // The partner's bag changes in this request too: should it fail, both are put back, and both windows close,
+        // so that neither shows an offer that stands no more.
         foreach (Side each in side.Deal.Sides)
             World.Server.Undo.Involve(each.Player.Character);
+        World.Server.Undo.OnUndo(() =>
+        {
+            deals.Remove(side.Deal);
+            Tell(side.Deal, CancelledByMe, CancelledByOther, first: player);
+        });
         if (!Exchange(side.Deal))
         {
             deals.Remove(side.Deal);
@@ -308,9 +314,12 @@ internal sealed class Trades(World world) : Feature(world)
     /// <summary>Ends the trade for both sides, the one that caused it hearing its own result first.</summary>
     private void End(Deal deal, int forFirst, int forOther, Player first)
     {
-        if (!deals.Remove(deal))
-            return;
+        if (deals.Remove(deal))
+            Tell(deal, forFirst, forOther, first);
+    }
 
+    private static void Tell(Deal deal, int forFirst, int forOther, Player first)
+    {
         foreach (Side side in deal.Sides.OrderBy(side => side.Player == first ? 0 : 1))
         {
             if (!side.Player.IsPresent)

@@ -74,7 +74,7 @@ public sealed class TradesTests : RealmTest
 
     /// <summary>
     /// Mei's approval, the last, makes the exchange and then fails: both bags are put back as they stood, in the world
-    /// and in the saves, not Mei's alone, so that nothing is doubled or lost.
+    /// and in the saves, not Mei's alone, so that nothing is doubled or lost, and both hear that the trade is over.
     /// </summary>
     [Fact]
     public void A_trade_whose_last_approval_fails_is_undone_for_both_sides()
@@ -97,10 +97,15 @@ public sealed class TradesTests : RealmTest
             if (id == RequestId.T_COMMUNITY && session.Player == seller)
                 throw new InvalidOperationException("A fault after the exchange.");
         };
-        mei.Client.Send(Community, (int)CommunitySort.ApproveTrade, 0, 0);
+        List<WireFrame> answers = mei.Client.Tell(Community, (int)CommunitySort.ApproveTrade, 0, 0);
 
-        Assert.Equal(-1, mei.Client.Await(frame => IsAnswer(frame, CommunitySort.ApproveTrade)).Result);
+        Assert.Equal(
+            [(CommunitySort.CancelTrade, 0), (CommunitySort.ApproveTrade, -1)],
+            answers.Where(frame => frame.Id == Answer).Select(frame => ((CommunitySort)frame[12], frame.Result))
+        );
+        Assert.Equal(2, Ended(kite));
         World.Server.Handled = null;
+        Assert.Equal(1, kite.Client.Ask(Answer, Community, (int)CommunitySort.ApproveTrade, 0, 0).Result);
         Assert.Equal(before, (string[])[Holding(seller.Avatar), Holding(buyer.Avatar)]);
         Restart();
         string[] saved =
