@@ -41,6 +41,7 @@ public sealed class TravelTests : GameTest
     [InlineData(E_AUTO_MOVE_DEST_TYPE.OTHER_ZONE, false, 900, new[] { 4, 27, 0 })]
     public void AnOrderBecomesItsRequest(E_AUTO_MOVE_DEST_TYPE type, bool forQuest, int zone, int[] request)
     {
+        Avatar.mZone101TypeTime = 30;
         Game.AUTO_MOVE_MY_PLAYER(
             type,
             infoIndex: 77,
@@ -51,6 +52,27 @@ public sealed class TravelTests : GameTest
             moveImmediately: true
         );
         Assert.Equal(request, ReadNumbers(4 * request.Length));
+    }
+
+    /// <summary>The valley takes one with premium time and of a level that one of its rows holds, as the server checks.</summary>
+    [Theory]
+    [InlineData(0, 10, 12852)]
+    [InlineData(30, 170, 95646)]
+    public void AMoveToTheValleySaysWhyItIsNotAskedFor(int premiumTime, int level, int text)
+    {
+        (Avatar.mZone101TypeTime, Avatar.mLevel) = (premiumTime, level);
+        Game.AUTO_MOVE_MY_PLAYER(
+            E_AUTO_MOVE_DEST_TYPE.OTHER_ZONE,
+            infoIndex: 0,
+            destZoneNumber: 900,
+            destObjIndex: 0,
+            default,
+            forQuest: false,
+            moveImmediately: true
+        );
+
+        AssertShown(text);
+        Assert.Equal(0, Server.Available);
     }
 
     [Fact]

@@ -15,6 +15,9 @@ public static class VLPreDungeonDataTable
 
     public static int GetZoneNumByUserLv(int userLv) => FindByLevel(userLv)?.mDataZoneNo ?? FallbackZone;
 
+    /// <summary>Whether a row's range holds the level, so that a valley would take the character.</summary>
+    public static bool HasZoneFor(int userLv) => FindByLevel(userLv) is not null;
+
     private static VL_PREDUNGEON_DATA? FindByLevel(int userLv) =>
         PreDungeonDataDic.Find(userLv, static (row, level) => row.mUserLvMin <= level && level <= row.mUserLvMax);
 }

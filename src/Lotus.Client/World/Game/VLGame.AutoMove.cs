@@ -121,10 +121,17 @@ public sealed partial class VLGame
             Tell.Toast(VLStrID.FAIL_SEND_PACKET);
     }
 
-    /// <summary>The server chooses among the instances that are empty (state 0) or still have room (1).</summary>
+    /// <summary>
+    /// The server chooses among the instances that are empty (state 0) or still have room (1), for one whose premium
+    /// time lasts and whose level a valley takes, as the server checks too.
+    /// </summary>
     private static void RequestPremiumZone()
     {
-        if (VL_GLOBAL_DATA.G_WORLD_INFO.mZone900TypeState.Any(state => state is 0 or 1))
+        if (MyCharacter.mZone101TypeTime <= 0)
+            Tell.Toast(Text.NoPremiumTime);
+        else if (!VLPreDungeonDataTable.HasZoneFor(MyCharacter.mLevel))
+            Tell.Toast(Text.NoDungeonForLevel);
+        else if (VL_GLOBAL_DATA.G_WORLD_INFO.mZone900TypeState.Any(state => state is 0 or 1))
             Network.T_ZONE_1(ZoneMoveToPremium, 0);
         else
             Tell.Error(Text.NoDungeonOpen);

@@ -25,6 +25,7 @@ public sealed partial class VLGame
         public const int TeleportRefused = 11202;
         public const int CannotGoThere = 12789;
         public const int ForeignNPC = 12818;
+        public const int NoPremiumTime = 12852;
         public const int SubMasterAppointed = 12880;
         public const int SubMasterDismissed = 12881;
         public const int TribeMasterElected = 12892;
@@ -32,6 +33,7 @@ public sealed partial class VLGame
         public const int MailboxFailed = 92053;
         public const int SkillLearned = 94009;
         public const int NoDungeonOpen = 95110;
+        public const int NoDungeonForLevel = 95646;
         public const int ZoneMoveRefused = 100015;
         public const int JackpotMissed = 233078;
     }
