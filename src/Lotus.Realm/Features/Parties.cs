@@ -147,12 +147,15 @@ internal sealed class Parties(World world) : Feature(world)
         player.Send(Frame.Of(R_PARTY_SEARCH_OK, found.Count > 0 ? Done : Refused));
     }
 
+    /// <summary>Only into a party that the search offers: one that is listed, whose leader is in the player's zone.</summary>
     private void Enter(Player player, string name)
     {
         if (
             PartyOf(player) is not null
             || !parties.TryGetValue(name, out G_PARTY_INFO? party)
             || Count(party) >= party.mMemberNum
+            || party.mSearchRule != Listed
+            || Find(party.mPartyName)?.Zone != player.Zone
         )
         {
             player.Send(Frame.Of(R_PARTY_ENTER_OK, Refused));
