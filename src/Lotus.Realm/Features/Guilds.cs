@@ -210,6 +210,7 @@ internal sealed partial class Guilds(World world) : Feature(world)
             return;
         }
 
+        KeepForUndo(guild);
         player.PaySilver((guild.mGrade + 1) * 10_000_000);
         guild.mGrade++;
         Changed(guild);
@@ -233,6 +234,12 @@ internal sealed partial class Guilds(World world) : Feature(world)
             return;
         }
 
+        KeepForUndo(guild);
+        foreach (string member in guild.mMemberName.Where(name => name.Length > 0))
+        {
+            if (World.Accounts.FindCharacter(member) is { } character)
+                World.Server.Undo.Involve(character);
+        }
         player.PaySilver(MarkSilver);
         (guild.mMarkSort, guild.mMarkColor) = (mark, color);
         Changed(guild);
@@ -260,6 +267,7 @@ internal sealed partial class Guilds(World world) : Feature(world)
         }
 
         (int gold, int silver) = (guild.mGoldMoney, guild.mSilverMoney);
+        KeepForUndo(guild);
         (guild.mGoldMoney, guild.mSilverMoney) = (0, 0);
         Changed(guild);
         if (silver > 0)
@@ -273,6 +281,20 @@ internal sealed partial class Guilds(World world) : Feature(world)
         foreach (Player member in OnlineMembers(guild))
             member.Send(funds);
         player.Send(Frame.Of(R_GUILD_WITHDRAW_MONEY_OK, Done));
+    }
+
+    /// <summary>
+    /// Should the request fail after this, the guild's record is put back as it stood and saved so, as the purse that
+    /// paid it or was paid from it is.
+    /// </summary>
+    private void KeepForUndo(G_GUILD_INFO guild)
+    {
+        G_GUILD_INFO before = guild.Clone();
+        World.Server.Undo.OnUndo(() =>
+        {
+            guild.Assign(before);
+            Changed(guild);
+        });
     }
 
     private static bool IsName(string name) =>

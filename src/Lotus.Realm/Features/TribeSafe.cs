@@ -62,8 +62,15 @@ internal sealed class TribeSafe : Feature
             && player.Avatar.mInventorySilverMoney <= LargestPurse - Draw;
         if (isAllowed)
         {
-            // The safe is kept together with the purse it paid, so neither is saved without the other.
-            safe.mTribeSafeInfo[player.Tribe - 1, slot] -= Draw;
+            // The safe is kept together with the purse it paid, so neither is saved without the other, and should
+            // the request fail, both are put back.
+            (int tribe, int before) = (player.Tribe - 1, safe.mTribeSafeInfo[player.Tribe - 1, slot]);
+            World.Server.Undo.OnUndo(() =>
+            {
+                safe.mTribeSafeInfo[tribe, slot] = before;
+                RecordImage.Keep(World.Saves, SafeRecord, safe);
+            });
+            safe.mTribeSafeInfo[tribe, slot] -= Draw;
             RecordImage.Keep(World.Saves, SafeRecord, safe);
             player.Give(Data, new ITEM_FACTOR { mIndex = ItemIds.Silver, mDuplication = Draw });
         }

@@ -81,4 +81,39 @@ public sealed class GuildsTests : ZoneTest
         Assert.Equal("", Me.Avatar.mGuildName);
         Assert.Equal(1, Client.Ask(109, 63, ("Pinewind", 61)).Result);
     }
+
+    /// <summary>
+    /// The master's draw on the funds, and a grade bought, that fail once made leave the guild and the purse as they
+    /// stood, in the world and in the saves: no funds are lost and no grade is had for nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(RequestId.T_GUILD_WITHDRAW_MONEY, VLPacketID.R_GUILD_WITHDRAW_MONEY_OK)]
+    [InlineData(RequestId.T_GUILD_EXPAND, VLPacketID.R_GUILD_EXPAND_OK)]
+    public void A_masters_request_that_fails_once_made_leaves_the_guild_and_the_purse_as_they_were(
+        RequestId request,
+        VLPacketID reply
+    )
+    {
+        Visit veteran = Play("veteran");
+        Player master = PlayerOf(veteran);
+        master.Avatar.mInventorySilverMoney = 1_000_000_000;
+        (master.Character.Guild!.mGrade, master.Character.Guild.mPerson) = (1, 10);
+        string before = Holding(master.Character);
+        World.Server.Handled = (_, id, _) =>
+        {
+            if (id == request)
+                throw new InvalidOperationException("A fault after the guild was changed.");
+        };
+
+        Assert.NotEqual(0, veteran.Client.Ask((int)reply, (int)request).Result);
+        World.Server.Handled = null;
+        Assert.Equal(before, Holding(master.Character));
+        Restart();
+        Assert.Equal(before, Holding(PlayerOf(Play("veteran")).Character));
+        Log.Lines.Clear();
+
+        static string Holding(Character character) =>
+            $"{character.Avatar.mInventorySilverMoney} {character.Avatar.mGoldMoney} "
+            + $"{character.Guild!.mSilverMoney} {character.Guild.mGoldMoney} {character.Guild.mGrade}";
+    }
 }

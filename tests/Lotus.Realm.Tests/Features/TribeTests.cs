@@ -72,6 +72,28 @@ public sealed class TribeTests : ZoneTest
         Assert.Equal(250_000_000, World.Get<TribeSafe>().SilverIn(1, 0));
     }
 
+    [Fact]
+    public void A_draw_on_the_safe_that_fails_once_made_leaves_the_safe_and_the_purse_as_they_were()
+    {
+        (World.Tribes.mTribeMaster_1[0], World.Tribes.mTribeMaster_2[0, 2]) = ("Mei", "Kestrel");
+        (int silver, int inSafe) = (Me.Avatar.mInventorySilverMoney, World.Get<TribeSafe>().SilverIn(1, 0));
+        World.Server.Handled = (_, id, _) =>
+        {
+            if ((int)id == Withdraw)
+                throw new InvalidOperationException("A fault after the draw.");
+        };
+
+        Assert.NotEqual(0, Client.Ask(Withdrawn, Withdraw, 0).Result);
+        World.Server.Handled = null;
+        Assert.Equal((silver, inSafe), (Me.Avatar.mInventorySilverMoney, World.Get<TribeSafe>().SilverIn(1, 0)));
+        Restart();
+        Assert.Equal(
+            (silver, inSafe),
+            (World.Accounts.FindCharacter("Mei")!.Avatar.mInventorySilverMoney, World.Get<TribeSafe>().SilverIn(1, 0))
+        );
+        Log.Lines.Clear();
+    }
+
     /// <remarks>The same cases as the client's, whose window follows the server's hour and weekday.</remarks>
     [Theory]
     [InlineData("2026-03-04T13:59:00Z", 0b1111111, 10, 22, true)]
