@@ -16,6 +16,8 @@ internal sealed class Quests(World world) : Feature(world)
     /// <summary>Where a quest's people stand, and its hunting ground's zone.</summary>
     private static readonly string[] ZoneColumns = ["start_zone", "key_zone", "end_zone", "hunting_ground"];
 
+    private static readonly string[] PeopleColumns = ["start_npc", "key_npc", "end_npc"];
+
     private enum Ask
     {
         Accept = 1,
@@ -233,6 +235,12 @@ internal sealed class Quests(World world) : Feature(world)
         Row?[] quests = [Step(player, 0), Step(player, 1)];
         return quests.Any(quest => quest is not null && ZoneColumns.Any(column => quest[column] == zone));
     }
+
+    /// <summary>Whether one of the people of the quest the player holds, or of the one it is offered next, is of a kind.</summary>
+    public bool Names(Player player, int npcKind) =>
+        ((Row?[])[Step(player, 0), Step(player, 1)]).Any(quest =>
+            quest is not null && PeopleColumns.Any(column => quest[column] == npcKind)
+        );
 
     private Row? Accepted(Player player) => player.Avatar.mQuestInfo[1] == 1 ? Step(player, 0) : null;
 

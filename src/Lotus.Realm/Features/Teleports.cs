@@ -81,7 +81,7 @@ internal sealed class Teleports(World world) : Feature(world)
         sort switch
         {
             Sort.ListedPlace => Listed(player.Zone, index),
-            Sort.QuestNpc => Before(player.Zone, index),
+            Sort.QuestNpc => World.Get<Quests>().Names(player, index) ? Before(player.Zone, index) : null,
             Sort.QuestGround => HuntingGround(player),
             Sort.Point => OnGround(player.Zone, point),
             _ => null,

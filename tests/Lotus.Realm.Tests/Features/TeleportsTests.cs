@@ -1,3 +1,4 @@
+using Lotus.Realm.Data;
 using Lotus.Realm.Rules;
 
 namespace Lotus.Realm.Tests.Features;
@@ -29,8 +30,22 @@ public sealed class TeleportsTests : ZoneTest
         Assert.Equal([17, 28], Ids(Client.Tell(14, 3, 0, Vector3.Zero)));
 
         Mei = Move(Mei, 12, 1);
+        Row[] quests = [.. World.Data["quest_info"].Rows.Where(row => row["tribe"] == 1 && row["step"] is 2 or 3)];
+        int[] people = [.. quests.SelectMany(quest => (int[])[quest["start_npc"], quest["key_npc"], quest["end_npc"]])];
+        Assert.Contains(Me.Zone.Npcs, npc => people.Contains(npc.Kind));
+        Assert.Contains(Me.Zone.Npcs, npc => !people.Contains(npc.Kind));
         foreach (Npc npc in Me.Zone.Npcs)
         {
+            int scrolls = Me.Avatar.CountOf(ItemIds.WarpScroll);
+            if (!people.Contains(npc.Kind))
+            {
+                Assert.Equal(
+                    [(28, 1)],
+                    Client.Tell(14, 2, npc.Kind, Vector3.Zero).Select(frame => (frame.Id, frame.Result))
+                );
+                Assert.Equal(scrolls, Me.Avatar.CountOf(ItemIds.WarpScroll));
+                continue;
+            }
             Assert.Equal([17, 28], Ids(Client.Tell(14, 2, npc.Kind, Vector3.Zero)));
             Assert.InRange(Me.DistanceTo(npc), 1, 2);
         }
