@@ -52,6 +52,16 @@ internal sealed class Zone(int number, Row row, Land land)
         return newcomer;
     }
 
+    /// <summary>
+    /// Puts back what a request that is undone took away, whose removal no client has heard of, since the undo takes
+    /// back what the request sent.
+    /// </summary>
+    public void PutBack(GroundItem item)
+    {
+        if (objects.TryAdd((item.Sort, item.Index), item))
+            items.Add(item);
+    }
+
     /// <summary>Does nothing if it has gone already. A player goes through <see cref="World.Leave"/>.</summary>
     public void Remove(ZoneObject leaver)
     {

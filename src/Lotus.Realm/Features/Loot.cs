@@ -64,6 +64,7 @@ internal sealed class Loot(World world) : Feature(world)
         }
 
         item.Zone.Remove(item);
+        World.Server.Undo.OnUndo(() => item.Zone.PutBack(item));
         player.Give(Data, item.Item);
     }
 }

@@ -1,3 +1,6 @@
+using Lotus.Protocol;
+using Lotus.Realm.Rules;
+
 namespace Lotus.Realm.Tests.Features;
 
 public sealed class LootTests : ZoneTest
@@ -54,6 +57,27 @@ public sealed class LootTests : ZoneTest
 
         Assert.Equal(1, Assert.Single(About(drop, 22, Client.Tell(Hit(Me, drop, action: 39))))[20]);
         Assert.True(drop.IsPresent);
+    }
+
+    /// <summary>A pick-up that fails once made leaves the item lying, still to be picked up, and the bag as it was.</summary>
+    [Fact]
+    public void A_pick_up_that_fails_once_made_leaves_the_item_lying()
+    {
+        GroundItem drop = Drop(LifePotion, 2);
+        Pass(1);
+        int potions = Me.Avatar.CountOf(LifePotion);
+        World.Server.Handled = (_, id, _) =>
+        {
+            if (id == RequestId.T_HIT)
+                throw new InvalidOperationException("A fault after the pick-up.");
+        };
+
+        Assert.DoesNotContain(Client.Tell(Hit(Me, drop, action: 39)), frame => frame.Id is 15 or 39);
+        World.Server.Handled = null;
+        Assert.Equal((true, potions), (drop.IsPresent, Me.Avatar.CountOf(LifePotion)));
+        Assert.Equal([15, 39], Ids(Client.Tell(Hit(Me, drop, action: 39))));
+        Assert.Equal(potions + 2, Me.Avatar.CountOf(LifePotion));
+        Log.Lines.Clear();
     }
 
     [Fact]
