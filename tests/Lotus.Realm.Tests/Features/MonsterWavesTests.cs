@@ -1,3 +1,6 @@
+using Lotus.Protocol;
+using Lotus.Realm.Rules;
+
 namespace Lotus.Realm.Tests.Features;
 
 public sealed class MonsterWavesTests : RealmTest
@@ -9,7 +12,11 @@ public sealed class MonsterWavesTests : RealmTest
     [InlineData(12, 2, false)]
     public void The_gorge_calls_whoever_enters_it_once_the_client_is_ready(int sort, int zone, bool isCalled)
     {
-        Visit visit = Move(Play("veteran"), sort, zone);
+        Visit veteran = Play("veteran");
+        World
+            .Players.Single(player => player.UniqueNumber == veteran.UniqueNumber)
+            .Give(World.Data, new ITEM_FACTOR { mIndex = ItemIds.WarDrumToken, mDuplication = 1 });
+        Visit visit = Move(veteran, sort, zone);
         Assert.DoesNotContain(visit.Client.Drain(), IsCall);
 
         for (int step = 0; step < 40; step++)
