@@ -43,7 +43,9 @@ public sealed class ChatJourneys
             driver.WaitUntil(() => VLUIChatPopup.CUR_CHAT_TYPE == E_CHAT_TYPE.WHISPER, "the whisper tab");
             Assert.True(driver.Sees("Nightjar"));
 
-            driver.Fill("Message", "Are you well?");
+            // What is typed next is the whisper's message, with no click on the field first.
+            driver.Type("Are you well?");
+            Assert.Equal("Are you well?", ((TextField)driver.Find("Message")).Text);
             driver.Click("Send");
             driver.WaitUntil(
                 () =>

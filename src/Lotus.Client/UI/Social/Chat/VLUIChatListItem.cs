@@ -21,7 +21,7 @@ public sealed class VLUIChatListItem : ListCell, IClickable
         try
         {
             if (_ChatTxt.LinkAt(pointer.Position) is { Length: > 0 } nickname)
-                popup.OnNicknameClick(nickname);
+                popup.WhisperFromLine(nickname);
         }
         catch (InvalidOperationException exception)
         {

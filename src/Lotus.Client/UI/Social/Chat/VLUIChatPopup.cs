@@ -155,6 +155,16 @@ public sealed partial class VLUIChatPopup : VLUIWindow
         SelectChatTab(E_CHAT_TYPE.WHISPER);
     }
 
+    /// <summary>A sender's name clicked in a line: the whisper goes to that player, and what is typed next is its message.</summary>
+    public void WhisperFromLine(string name)
+    {
+        if (name.Length == 0 || name == VL_GLOBAL_DATA.CUR_AVATAR.mAvatarName)
+            return;
+
+        OnNicknameClick(name);
+        _ChatInput.TakeFocus();
+    }
+
     public void SelectChatTab(E_CHAT_TYPE channel)
     {
         if (channel == CUR_CHAT_TYPE)
