@@ -1,7 +1,7 @@
 namespace Lotus.Realm.Features;
 
 /// <summary>
-/// The Outlaw's Hideout, which takes bounty hunters while the tribe battles are called and fought, as the pagoda does:
+/// The Outlaw's Hideout, which opens and shuts on <see cref="RealmOptions.Hideout"/> and takes bounty hunters while open:
 /// the bounty map is spent at its door, and inside waits the outlaw that the mission table sets on the hunter's level,
 /// for the table's minutes. Once the outlaw has fallen the hunter has a little while for the spoils before going home;
 /// once the time is up, home at once. A hunt under way when the hideout shuts goes on to its end.
@@ -23,13 +23,16 @@ internal sealed class Hideout(World world) : Feature(world)
     private const float OutlawDistance = 10;
 
     private readonly Dictionary<Player, Hunt> hunts = [];
+    private double nextChange = world.HideoutTimes.FirstOpening;
     private bool isOpen;
 
     public override void EachSecond()
     {
-        bool shouldBeOpen = World.Get<Wars>().IsCalledOrFought;
-        if (shouldBeOpen != isOpen)
-            SetOpen(shouldBeOpen);
+        if (Time.Now >= nextChange)
+        {
+            SetOpen(!isOpen);
+            nextChange = Time.Now + (isOpen ? World.HideoutTimes.Open : World.HideoutTimes.Shut);
+        }
 
         foreach ((Player hunter, Hunt hunt) in hunts.ToArray())
             if (!hunt.IsOver && Time.Now >= hunt.Deadline)

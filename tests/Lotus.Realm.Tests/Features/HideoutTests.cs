@@ -19,10 +19,13 @@ public sealed class HideoutTests : ZoneTest
     /// <summary>The outlaw of the thirtieth level, in the mission table.</summary>
     private const int ChiefIronbelly = 19;
 
+    private static readonly HideoutTimes Times = new(FirstOpening: 30, Open: 60, Shut: 40);
+
     public HideoutTests()
+        : base(options => options with { Hideout = Times })
     {
         Me.Avatar.mLevel = 30;
-        Me.Give(World.Data, new ITEM_FACTOR { mIndex = ItemIds.BountyMap, mDuplication = 2 });
+        Me.Give(World.Data, new ITEM_FACTOR { mIndex = ItemIds.BountyMap, mDuplication = 3 });
     }
 
     private int Maps => Me.Avatar.CountOf(ItemIds.BountyMap, ItemIds.BountyMapTwin);
@@ -36,24 +39,24 @@ public sealed class HideoutTests : ZoneTest
     {
         Assert.DoesNotContain(1, Mei.Entry.Numbers(StatesAtEntry, Hideouts));
         Assert.Equal(NotForYou, Client.Ask(Granted, 4, MissionMove, 0).Result);
-        Assert.Equal(2, Maps);
+        Assert.Equal(3, Maps);
 
-        // The hideout opens with the call of the battles, and every client hears of it.
-        List<WireFrame> heard = Pass(new WarTimetable().FirstCall + 1);
-        Assert.Contains(1, heard.Last(frame => frame.Id == WorldNews).Numbers(StatesInNews, Hideouts));
+        // It opens on its timetable, and every client hears of it.
+        Assert.Contains(1, LastNews(Pass(Times.FirstOpening + 1)));
         Mei = Move(Mei, MissionMove, 0);
-        Assert.Equal((Hideout, 1), (Mei.Zone, Maps));
+        Assert.Equal((Hideout, 2), (Mei.Zone, Maps));
         Assert.Contains(1, Mei.Entry.Numbers(StatesAtEntry, Hideouts));
 
-        // It shuts with the end of the battles.
-        var wars = World.Get<Wars>();
-        wars.Advance();
-        wars.Advance();
-        heard = Pass(1);
-        Assert.DoesNotContain(1, heard.Last(frame => frame.Id == WorldNews).Numbers(StatesInNews, Hideouts));
+        // It shuts, and opens again.
         Mei = SendTo(Mei, 2);
+        Assert.DoesNotContain(1, LastNews(Pass(Times.Open)));
         Assert.Equal(NotForYou, Client.Ask(Granted, 4, MissionMove, 0).Result);
-        Assert.Equal(1, Maps);
+        Assert.Equal(2, Maps);
+        Assert.Contains(1, LastNews(Pass(Times.Shut)));
+        Assert.Equal(Hideout, Move(Mei, MissionMove, 0).Zone);
+
+        static int[] LastNews(List<WireFrame> heard) =>
+            heard.Last(frame => frame.Id == WorldNews).Numbers(StatesInNews, Hideouts);
     }
 
     /// <summary>
@@ -65,8 +68,7 @@ public sealed class HideoutTests : ZoneTest
     [InlineData(false, 600)]
     public void A_hunt_ends_with_the_outlaws_fall_or_with_its_time(bool isDefeated, int secondsToHome)
     {
-        World.Get<Wars>().Advance();
-        Pass(1);
+        Pass(Times.FirstOpening + 1);
         Mei = Move(Mei, MissionMove, 0);
         Pass(3);
         Monster outlaw = Assert.Single(Me.Zone.Monsters, monster => monster.Kind.Index == ChiefIronbelly);
