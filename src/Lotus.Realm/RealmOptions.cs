@@ -74,6 +74,8 @@ public sealed record RealmOptions(IPAddress Address, string SaveFolder, string C
 
     public WarTimetable Wars { get; init; } = new();
 
+    public HideoutTimes Hideout { get; init; } = new();
+
     public ElectionTimetable Elections { get; init; } = new();
 
     /// <summary>The timetable of the realm's events, short so that each can be seen within minutes of play.</summary>

@@ -17,7 +17,7 @@ internal static class CommonOptions
     public static readonly Option<bool> WarNow = new("--war-now")
     {
         Description =
-            "Have the realm open its battles, the pagoda and the arena at once, without the call before them; the isle is called for a minute first.",
+            "Have the realm open its battles, the pagoda, the arena and the hideout at once, without the call before them; the isle is called for a minute first.",
         Recursive = true,
     };
 

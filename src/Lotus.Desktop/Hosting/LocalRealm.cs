@@ -49,6 +49,7 @@ internal sealed class LocalRealm : IDisposable
         {
             Log = new RealmLog(),
             Wars = warNow ? WarTimetable.AtOnce : new(),
+            Hideout = warNow ? HideoutTimes.AtOnce : new(),
             ListsKoreanWorld = AppSettings.RegionOf(UserSettings.Read(folders)) == E_SERVER_CODE.kr,
         };
         try

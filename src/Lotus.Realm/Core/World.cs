@@ -38,6 +38,7 @@ internal sealed class World : IDisposable
         GuildTimes = options.Guilds;
         Log = options.Log;
         WarTimes = options.Wars;
+        HideoutTimes = options.Hideout;
         Elections = options.Elections;
         Coupons = options.Coupons;
         TestStoreKey = options.TestStoreKey;
@@ -68,6 +69,8 @@ internal sealed class World : IDisposable
     public Random Random { get; }
 
     public WarTimetable WarTimes { get; }
+
+    public HideoutTimes HideoutTimes { get; }
 
     public ElectionTimetable Elections { get; }
 

@@ -40,6 +40,7 @@ internal static class FeatureList
             new ScriptedPlayers(world),
             new Wars(world),
             new Tower(world),
+            new Hideout(world),
             new WarEvents(world),
             new ThreeArmies(world),
             new Pillars(world),

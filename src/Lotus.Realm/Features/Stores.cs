@@ -161,7 +161,12 @@ internal sealed class Stores(World world) : Feature(world)
             return CannotPay;
 
         if (store == Store.Event)
-            eventStock[row.Index] = StockOf(row) - 1;
+        {
+            // Should the request fail after this, the good goes back on the shelf with the buyer's money.
+            (int good, int before) = (row.Index, StockOf(row));
+            World.Server.Undo.OnUndo(() => eventStock[good] = before);
+            eventStock[good] = before - 1;
+        }
         player.Give(Data, goods);
         return Bought;
     }

@@ -103,7 +103,12 @@ internal sealed class ZoneMoves(World world) : Feature(world)
         else if (IsFull(player, sort, zone))
             player.Send(Frame.Of(R_ZONE_1_OK, Full));
         else
+        {
+            // The bounty map is spent at the hideout's door.
+            if (sort == MoveSort.Mission)
+                player.TryTake(1, ItemIds.BountyMap, ItemIds.BountyMapTwin);
             Send(player, ArrivalIn(zone.Number, player, sort));
+        }
     }
 
     private bool MayLead(Player player, MoveSort sort, int destination) =>

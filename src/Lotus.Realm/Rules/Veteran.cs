@@ -70,6 +70,8 @@ internal static class Veteran
         ItemIds.WarpScroll,
         ItemIds.PagodaKey,
         ItemIds.TournamentInvitation,
+        ItemIds.BountyMap,
+        ItemIds.WarDrumToken,
         ItemIds.LadderStone,
         ItemIds.DawnEmber,
         ItemIds.DragonEmber,

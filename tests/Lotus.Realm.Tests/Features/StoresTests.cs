@@ -99,9 +99,34 @@ public sealed class StoresTests : ZoneTest
         Assert.Equal(0, Client.Ask(Bought, Buy, 4, slip, 1, -1).Result);
         Assert.Equal(silver - 1500, Me.Avatar.mInventorySilverMoney);
 
+        Assert.Equal(49, StockOf(slip));
+    }
+
+    [Fact]
+    public void An_event_purchase_that_fails_once_made_leaves_the_good_in_stock()
+    {
+        int slip = ShopIndexOf("shop_event_info", 171);
+        (int silver, int slips) = (Me.Avatar.mInventorySilverMoney, Me.Avatar.CountOf(171));
+        World.Server.Handled = (_, id, _) =>
+        {
+            if ((int)id == Buy)
+                throw new InvalidOperationException("A fault after the sale.");
+        };
+
+        Assert.NotEqual(0, Client.Ask(Bought, Buy, 4, slip, 1, -1).Result);
+        World.Server.Handled = null;
+        Assert.Equal((silver, slips, 50), (Me.Avatar.mInventorySilverMoney, Me.Avatar.CountOf(171), StockOf(slip)));
+        Assert.Equal(0, Client.Ask(Bought, Buy, 4, slip, 1, -1).Result);
+        Assert.Equal(49, StockOf(slip));
+        Log.Lines.Clear();
+    }
+
+    /// <summary>What the event store's list says is left of a good.</summary>
+    private int StockOf(int good)
+    {
         var events = Client.Tell(AskStock, 4)[0];
-        int entry = Enumerable.Range(0, 300).First(row => events[8 + 28 * row] == slip);
-        Assert.Equal(49, events[8 + 28 * entry + 24]);
+        int entry = Enumerable.Range(0, 300).First(row => events[8 + 28 * row] == good);
+        return events[8 + 28 * entry + 24];
     }
 
     [Fact]
