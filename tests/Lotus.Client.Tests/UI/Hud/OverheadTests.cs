@@ -147,7 +147,8 @@ public sealed class OverheadTests : HudTest
 
     /// <summary>
     /// A press is read as the frame after the one on the screen begins, when the name of a player who runs has been
-    /// placed on: it still chooses him where his name was seen, and not where it was seen a while ago.
+    /// placed on: it still chooses him where his name was seen, but not where it was seen a while ago, nor where his
+    /// bar stood before it was placed over him.
     /// </summary>
     [Fact]
     public void AClickWhereARunnersNameWasDrawnAFrameAgoChoosesHim()
@@ -168,6 +169,15 @@ public sealed class OverheadTests : HudTest
         Driver.Click(Driver.WaitFor("Deselect"));
         RunSeconds(0.5f);
         Driver.ClickAt(seen);
+        Assert.Equal(NoTarget, Target);
+
+        // One who goes and comes back elsewhere is handed his name bar again, set to the middle of the screen until it
+        // is placed over him, and never seen there.
+        var bar = runner.InfoBar!;
+        var middle = Host.ScreenSize / 2 + name.ScreenArea.Center - bar.CachedTr.ScreenPosition;
+        Game.R_DELETE_AVATAR_OBJECT(5, 5);
+        Assert.Same(bar, AddPlayer(5, -3).InfoBar);
+        Driver.ClickAt(middle);
         Assert.Equal(NoTarget, Target);
     }
 

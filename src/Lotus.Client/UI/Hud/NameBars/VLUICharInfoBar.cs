@@ -34,6 +34,9 @@ public class VLUICharInfoBar : Component
         CachedTr.Offset = place;
     }
 
+    /// <summary>Forgets where the bar stood, as it is handed to an actor: it was not seen over him there.</summary>
+    protected void ForgetPlaces() => _PlacedFrame = int.MinValue;
+
     /// <summary>
     /// How many frames ago the name was shown under a point of the screen, as the bar was placed then: 0 for the last
     /// one placed, or null if in none of the three.
