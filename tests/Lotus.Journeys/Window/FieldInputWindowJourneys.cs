@@ -11,14 +11,20 @@ public sealed class FieldInputWindowJourneys
     private const int Height = 720;
     private const float Nearby = 20;
 
+    /// <summary>So far to the screen's right of a figure's feet and so far up, in metres.</summary>
+    private static readonly Vector2 Chest = new(0, 1);
+
+    private static readonly Vector2 Sleeve = new(0.45f, 1.1f);
+
     /// <summary>
-    /// A villager who runs across the square is chosen by a click where he is seen: on his chest, or on a sleeve at his
-    /// side.
+    /// A villager who runs across the square is chosen by a click where he is seen: on his chest, on a sleeve at his
+    /// side, or on his name over his head.
     /// </summary>
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(0.45f, 1.1f)]
-    public void ANewcomerChoosesAVillagerWhoRunsByAClickOnHim(float right, float up) =>
+    [InlineData("chest")]
+    [InlineData("sleeve")]
+    [InlineData("name")]
+    public void ANewcomerChoosesAVillagerWhoRunsByAClickOnHim(string spot) =>
         Journey.Run(journey =>
         {
             var rehearsal = WindowField.Reach(journey, Width, Height);
@@ -27,18 +33,24 @@ public sealed class FieldInputWindowJourneys
                 .Players.Where(player => player.ValidState && !player.IsMyPlayer)
                 .MinBy(player => Vector3.Distance(player.GetCoord1(), game.MyPlayer.GetCoord1()))!;
 
-            rehearsal.ClickOnARunner(
-                player =>
-                    player.IsScripted
-                    && player.Zone.Players.FirstOrDefault(other => !other.IsScripted) is { } me
-                    && player.DistanceTo(me) < Nearby,
-                villager,
-                "Befriend",
-                new(right, up),
-                $"window-1280/86-runner-chosen-{right}-{up}"
-            );
+            var shot = $"window-1280/86-runner-chosen-on-the-{spot}";
+            if (spot == "name")
+                rehearsal.ClickOnARunnersName(IsAVillagerNearby, villager, "Befriend", shot);
+            else
+                rehearsal.ClickOnARunner(
+                    IsAVillagerNearby,
+                    villager,
+                    "Befriend",
+                    spot == "chest" ? Chest : Sleeve,
+                    shot
+                );
             WindowField.PerformInTheWindow(journey, rehearsal, Width, Height);
         });
+
+    private static bool IsAVillagerNearby(Lotus.Realm.Core.Player player) =>
+        player.IsScripted
+        && player.Zone.Players.FirstOrDefault(other => !other.IsScripted) is { } me
+        && player.DistanceTo(me) < Nearby;
 
     /// <summary>
     /// Alt and Enter, pressed and let go within a frame, take the window to the full screen and back, and open no

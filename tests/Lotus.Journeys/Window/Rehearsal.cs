@@ -168,9 +168,9 @@ internal sealed class Rehearsal(Journey journey, string shotsFolder)
     public Cue Note(string target) => CueOf(target);
 
     /// <summary>
-    /// In the window, clicks once on a player of the realm while he runs, where the realm has him at that moment,
-    /// as an eye that follows him would, and expects what shows that he is chosen. The window's camera must stand as
-    /// the rehearsal's stands now, which places him on the screen.
+    /// In the window, clicks on a player of the realm while he runs, where the realm has him at that moment, as an eye
+    /// that follows him would, and expects what shows that he is chosen. The window's camera must stand as the
+    /// rehearsal's stands now, which places him on the screen.
     /// </summary>
     /// <param name="mayBeClicked">Which of the realm's players to wait for.</param>
     /// <param name="rehearsed">A player of the rehearsal to click on, so that what shows his choice is known.</param>
@@ -182,6 +182,48 @@ internal sealed class Rehearsal(Journey journey, string shotsFolder)
         string chosen,
         Vector2 onTheBody,
         string? shot = null
+    ) =>
+        ClickOnARunner(
+            mayBeClicked,
+            rehearsed,
+            chosen,
+            (eye, feet) => eye.Show(feet + eye.Right * onTheBody.X + Vector3.UnitY * onTheBody.Y),
+            shot
+        );
+
+    /// <summary>
+    /// Clicks on a runner as the step above does, on the middle of his name over his head, which is laid out as the
+    /// rehearsed player's is: its foot stands at a height over his feet, and the rest of it so many pixels above.
+    /// </summary>
+    public void ClickOnARunnersName(
+        Func<Lotus.Realm.Core.Player, bool> mayBeClicked,
+        Lotus.Client.Actors.VLPlayerActor rehearsed,
+        string chosen,
+        string? shot = null
+    )
+    {
+        journey.RunFrame();
+        var (eye, feet, name) = (new Eye(ScreenSize), rehearsed.GetCoord1(), rehearsed.InfoBar!.NameLbl.ScreenArea);
+        var foot = FromTheTop(new Vector2(name.Center.X, name.Min.Y));
+        var (low, high) = (0f, MostNameHeight);
+        while (high - low > 0.001f)
+        {
+            var height = (low + high) / 2;
+            if (eye.Show(feet + Vector3.UnitY * height) is { } point && point.Y > foot.Y)
+                low = height;
+            else
+                high = height;
+        }
+        var lift = FromTheTop(name.Center) - eye.Show(feet + Vector3.UnitY * low)!.Value;
+        ClickOnARunner(mayBeClicked, rehearsed, chosen, (eye, at) => eye.Show(at + Vector3.UnitY * low) + lift, shot);
+    }
+
+    private void ClickOnARunner(
+        Func<Lotus.Realm.Core.Player, bool> mayBeClicked,
+        Lotus.Client.Actors.IWorldActor rehearsed,
+        string chosen,
+        Func<Eye, Vector3, Vector2?> aim,
+        string? shot
     )
     {
         var eye = new Eye(journey.Host.ScreenSize);
@@ -193,7 +235,7 @@ internal sealed class Rehearsal(Journey journey, string shotsFolder)
             // a step, as a player's may, and then it tries again; one whose every click misses fails.
             for (var attempt = 1; ; attempt++)
             {
-                var point = AwaitRunner(program, eye, mayBeClicked, onTheBody);
+                var point = AwaitRunner(program, eye, mayBeClicked, aim);
                 program.ClickAtOnce(point);
                 if (attempt == RunnerClicks)
                 {
@@ -219,6 +261,9 @@ internal sealed class Rehearsal(Journey journey, string shotsFolder)
 
     private const int RunnerClicks = 3;
 
+    /// <summary>How high over his feet a player's name may stand, in metres.</summary>
+    private const float MostNameHeight = 5;
+
     private static readonly TimeSpan Chosen = TimeSpan.FromSeconds(3);
 
     /// <summary>Where a player who runs in the open middle of the window shows now.</summary>
@@ -226,7 +271,7 @@ internal sealed class Rehearsal(Journey journey, string shotsFolder)
         RealProgram program,
         Eye eye,
         Func<Lotus.Realm.Core.Player, bool> mayBeClicked,
-        Vector2 onTheBody
+        Func<Eye, Vector3, Vector2?> aim
     )
     {
         // Clear of the chat's lines at the left, the quest's call-out in the middle and the player's own figure.
@@ -243,11 +288,7 @@ internal sealed class Rehearsal(Journey journey, string shotsFolder)
                     var position = player.Position;
                     var isRunning =
                         Lotus.Realm.Core.PlayerAction.IsMove(player.Action.mIndex) && player.Action.mSpeed > 0;
-                    if (
-                        isRunning
-                        && mayBeClicked(player)
-                        && eye.Show(position + eye.Right * onTheBody.X + Vector3.UnitY * onTheBody.Y) is { } point
-                    )
+                    if (isRunning && mayBeClicked(player) && aim(eye, position) is { } point)
                     {
                         var fromMine = Vector2.Abs(point - mine);
                         if (open.Contains(point) && (fromMine.X > ownFigure.X || fromMine.Y > ownFigure.Y))

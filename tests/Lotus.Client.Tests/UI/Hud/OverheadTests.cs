@@ -145,6 +145,42 @@ public sealed class OverheadTests : HudTest
         Assert.False(Driver.Sees(ShopName));
     }
 
+    /// <summary>
+    /// A press is read as the frame after the one on the screen begins, when the name of a player who runs has been
+    /// placed on: it still chooses him where his name was seen, but not where it was seen a while ago, nor where his
+    /// bar stood before it was placed over him.
+    /// </summary>
+    [Fact]
+    public void AClickWhereARunnersNameWasDrawnAFrameAgoChoosesHim()
+    {
+        var runner = AddPlayer(5, 3);
+        var name = runner.InfoBar!.NameLbl;
+        Start();
+        RunSeconds(0.5f);
+        var seen = name.ScreenArea.Center;
+
+        // He has stepped on by the time the press is read, a frame after the one that showed his name there.
+        runner.ActionInfo.mCoord_1.Z -= 1.5f;
+        Driver.PressAt(seen);
+        Assert.False(name.ScreenArea.Contains(seen), "The name did not move off the point.");
+        Driver.Release();
+        Assert.Equal((VLDT.ActorType.PLAYER, 5), Target);
+
+        Driver.Click(Driver.WaitFor("Deselect"));
+        RunSeconds(0.5f);
+        Driver.ClickAt(seen);
+        Assert.Equal(NoTarget, Target);
+
+        // One who goes and comes back elsewhere is handed his name bar again, set to the middle of the screen until it
+        // is placed over him, and never seen there.
+        var bar = runner.InfoBar!;
+        var middle = Host.ScreenSize / 2 + name.ScreenArea.Center - bar.CachedTr.ScreenPosition;
+        Game.R_DELETE_AVATAR_OBJECT(5, 5);
+        Assert.Same(bar, AddPlayer(5, -3).InfoBar);
+        Driver.ClickAt(middle);
+        Assert.Equal(NoTarget, Target);
+    }
+
     [Fact]
     public void AnNpcsQuestIconPicksIt()
     {

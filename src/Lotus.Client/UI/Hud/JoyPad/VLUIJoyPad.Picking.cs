@@ -97,17 +97,22 @@ public sealed partial class VLUIJoyPad
         return hitObj is not null;
     }
 
-    /// <summary>The other player whose name over his head is shown under the point.</summary>
+    /// <summary>
+    /// The other player whose name over his head is shown under the point, in the picture on the screen when it was
+    /// pressed: that may be a frame or two behind the last one made, where one who runs has moved his name on since.
+    /// Of names shown there at different times, the latest is the one seen.
+    /// </summary>
     private static VLPlayerActor? TryFindNamedPlayer(VLGame game, Vector2 point)
     {
+        (VLPlayerActor? Player, int Age) latest = (null, int.MaxValue);
         foreach (var player in game.Players)
         {
-            if (!player.ValidState || player.IsMyPlayer || player.InfoBar?.NameLbl is not { IsShown: true } name)
+            if (!player.ValidState || player.IsMyPlayer || player.InfoBar is not { } bar)
                 continue;
-            if (name.Text.Length > 0 && name.ScreenArea.Contains(point))
-                return player;
+            if (bar.FramesSinceNameShownAt(point) is { } age && age < latest.Age)
+                latest = (player, age);
         }
-        return null;
+        return latest.Player;
     }
 
     /// <summary>

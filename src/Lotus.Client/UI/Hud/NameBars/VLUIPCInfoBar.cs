@@ -43,6 +43,7 @@ public sealed class VLUIPCInfoBar : VLUICharInfoBar
     public void ResetInfo(VLPlayerActor owner)
     {
         Actor = owner;
+        ForgetPlaces();
         PrivateShopName.ResetInfo(owner);
         SetNameColor(plainNameColor ?? NameLbl.Color);
         RefreshTribeUI();
