@@ -12,6 +12,12 @@ public partial class VLUIScene
     /// <summary>True while a panel of buttons lies open over the middle of the screen, where a toast would go.</summary>
     public virtual bool IsMenuOpen => false;
 
+    /// <summary>
+    /// The free part of the bar across the top of the full-screen box that is shown, between its title and its figures:
+    /// a toast over the box keeps to it. None while no such bar is shown.
+    /// </summary>
+    public Widget? ToastRoom { get; set; }
+
     /// <summary>Counts the boxes that fill the screen; the contents are drawn again once the last has gone.</summary>
     public void CoverContents(bool covered)
     {
