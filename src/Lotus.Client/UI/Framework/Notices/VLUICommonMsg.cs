@@ -19,6 +19,7 @@ public sealed class VLUICommonMsg : MessageSlot
     private static readonly Anchors OnTopBar = Anchors.At(0.5f, 1);
     private static readonly Vector2 TopBarCentre = new(0, -48);
     private const float RoomMargin = 24;
+    private const float BelowBanner = 8;
 
     private Anchors? _overTheField;
     private float _widest;
@@ -83,12 +84,25 @@ public sealed class VLUICommonMsg : MessageSlot
             _scene is not null && (_scene.AreContentsCovered || _scene.CurrentDlgBox is not null || _scene.IsMenuOpen);
         MsgBG.Anchor = overABox ? OnTopBar : _overTheField;
         MsgBG.Pivot = overABox ? new Vector2(0.5f) : _overTheField?.Center ?? new Vector2(0.5f);
-        MsgBG.Offset = overABox ? TopBarCentre : Vector2.Zero;
+        MsgBG.Offset = overABox ? TopBarCentre : BelowTheBanner();
         if (_widest == 0)
             _widest = MsgBG.MaxWidth;
         var isOnBar = overABox && _scene?.ToastRoom is { } room && room.Owner.IsActiveInHierarchy && KeepTo(room);
         if (!isOnBar)
             MsgBG.MaxWidth = _widest;
+    }
+
+    /// <summary>Over the field, a banner that hangs low, below the target's plate, pushes the toast down below it.</summary>
+    private Vector2 BelowTheBanner()
+    {
+        var foot = _scene?.HangingBannerFoot ?? 0;
+        var across = Owner.Parent?.Get<Widget>() is { } parent ? parent.ScreenArea : default;
+        if (foot <= 0 || across.Height <= 0)
+            return Vector2.Zero;
+
+        var unitsPerPixel = Owner.Parent!.Get<Widget>()!.Size.Y / across.Height;
+        var placedTop = (across.Max.Y - MsgBG.ScreenArea.Max.Y) * unitsPerPixel + MsgBG.Offset.Y;
+        return new Vector2(0, -Math.Max(0, foot + BelowBanner - placedTop));
     }
 
     /// <summary>Centres the toast on the room and makes it no wider.</summary>

@@ -18,6 +18,11 @@ public partial class VLUIScene
     /// </summary>
     public Widget? ToastRoom { get; set; }
 
+    /// <summary>
+    /// A plate across the top of the screen that is shown now, such as the chosen target's, which the banner keeps below.
+    /// </summary>
+    public virtual Widget? TopPlate => null;
+
     /// <summary>Counts the boxes that fill the screen; the contents are drawn again once the last has gone.</summary>
     public void CoverContents(bool covered)
     {

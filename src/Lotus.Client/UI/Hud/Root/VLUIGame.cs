@@ -1,3 +1,4 @@
+using Lotus.Engine.UI;
 using static Lotus.Client.Core.VLEnum;
 
 namespace Lotus.Client.UI.Hud;
@@ -19,6 +20,19 @@ public sealed partial class VLUIGame : VLUIScene
     public VLUIGameHUD? HUD { get; private set; }
 
     public override bool IsMenuOpen => HUD?.MAIN_MENU is { IsOpened: true };
+
+    public override Widget? TopPlate
+    {
+        get
+        {
+            foreach (var target in HUD?.TargetInfoPanel.TargetInfoUI ?? [])
+            {
+                if (target.IsShown)
+                    return target.Owner.Get<Widget>();
+            }
+            return null;
+        }
+    }
 
     [Wired]
     public SceneObject FPSObj { get; private set; } = null!;
