@@ -92,17 +92,21 @@ public sealed class VLUICommonMsg : MessageSlot
             MsgBG.MaxWidth = _widest;
     }
 
-    /// <summary>Over the field, a banner that hangs low, below the target's plate, pushes the toast down below it.</summary>
+    /// <summary>
+    /// Over the field, a banner that hangs low, below the target's plate, pushes the toast down below it, and below any
+    /// plate at the top, such as a war's gauge, that then lies in its way.
+    /// </summary>
     private Vector2 BelowTheBanner()
     {
         var foot = _scene?.HangingBannerFoot ?? 0;
         var across = Owner.Parent?.Get<Widget>() is { } parent ? parent.ScreenArea : default;
-        if (foot <= 0 || across.Height <= 0)
+        if (foot <= 0 || across.Height <= 0 || _scene is null)
             return Vector2.Zero;
 
         var unitsPerPixel = Owner.Parent!.Get<Widget>()!.Size.Y / across.Height;
         var placedTop = (across.Max.Y - MsgBG.ScreenArea.Max.Y) * unitsPerPixel + MsgBG.Offset.Y;
-        return new Vector2(0, -Math.Max(0, foot + BelowBanner - placedTop));
+        var top = _scene.ClearOfTopPlates(Math.Max(placedTop, foot + BelowBanner), MsgBG.Size.Y, BelowBanner);
+        return new Vector2(0, placedTop - top);
     }
 
     /// <summary>Centres the toast on the room and makes it no wider.</summary>

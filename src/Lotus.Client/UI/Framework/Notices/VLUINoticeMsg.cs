@@ -46,22 +46,13 @@ public sealed class VLUINoticeMsg : QueuedMessageSlot
             _footPivot = MsgBG.Pivot;
         }
 
-        var hangsAt = VLUIScene.Current?.TopPlate is { } plate ? DepthBelow(plate) : 0;
-        var isOverPlate = hangsAt > 0 && hangsAt > -foot.Y - MsgBG.Size.Y;
-        MsgBG.Pivot = isOverPlate ? HangingPivot : _footPivot;
-        MsgBG.Offset = isOverPlate ? new Vector2(foot.X, -hangsAt) : foot;
-        _hangingFoot = isOverPlate ? hangsAt + MsgBG.Size.Y : 0;
-    }
-
-    /// <summary>How far below the top of the banner's parent, in its units, the banner clears the plate.</summary>
-    private float DepthBelow(Widget plate)
-    {
-        if (Owner.Parent?.Get<Widget>() is not { } parent || !plate.Owner.IsActiveInHierarchy)
-            return 0;
-
-        var across = parent.ScreenArea;
-        return across.Height <= 0
-            ? 0
-            : (across.Max.Y - plate.ScreenArea.Min.Y) * parent.Size.Y / across.Height + BelowPlate;
+        // From the top down, each plate that the banner would cover, where it stands or hangs now, sends it below.
+        var height = MsgBG.Size.Y;
+        var standsAt = -foot.Y - height;
+        var clear = VLUIScene.Current?.ClearOfTopPlates(standsAt, height, BelowPlate) ?? standsAt;
+        var hangsAt = clear > standsAt ? clear : 0;
+        MsgBG.Pivot = hangsAt > 0 ? HangingPivot : _footPivot;
+        MsgBG.Offset = hangsAt > 0 ? new Vector2(foot.X, -hangsAt) : foot;
+        _hangingFoot = hangsAt > 0 ? hangsAt + height : 0;
     }
 }

@@ -21,17 +21,29 @@ public sealed partial class VLUIGame : VLUIScene
 
     public override bool IsMenuOpen => HUD?.MAIN_MENU is { IsOpened: true };
 
-    public override Widget? TopPlate
+    /// <summary>The chosen target's plate, a war's time and its gauge beneath.</summary>
+    public override int TopPlateCount => 3;
+
+    public override Widget? TopPlate(int order)
     {
-        get
+        var war = HUD?.WarUIParent;
+        return order switch
         {
-            foreach (var target in HUD?.TargetInfoPanel.TargetInfoUI ?? [])
-            {
-                if (target.IsShown)
-                    return target.Owner.Get<Widget>();
-            }
-            return null;
+            0 => ShownTarget(),
+            1 => war?.GetInChildren<VLUIWarOverlay>()?.RemainTimeLabel?.Owner.Parent?.Get<Widget>(),
+            2 => war?.GetInChildren<VLUIWarGauge>()?.Owner.Get<Widget>(),
+            _ => null,
+        };
+    }
+
+    private Widget? ShownTarget()
+    {
+        foreach (var target in HUD?.TargetInfoPanel.TargetInfoUI ?? [])
+        {
+            if (target.IsShown)
+                return target.Owner.Get<Widget>();
         }
+        return null;
     }
 
     [Wired]
