@@ -15,6 +15,9 @@ internal sealed class Ticket
     /// <summary>Where the next zone connection puts the character. Each grant is good for one entry.</summary>
     public Place? Destination { get; set; }
 
+    /// <summary>The character that the world has welcomed on this log-in: a zone move is not a new arrival.</summary>
+    public Character? Welcomed { get; set; }
+
     public bool HasId(string id) =>
         CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(id), Encoding.UTF8.GetBytes(Id));
 }

@@ -47,8 +47,13 @@ internal sealed class Chat(World world) : Feature(world)
             }
         );
 
-    public override void OnEntered(Player player) =>
+    public override void OnEntered(Player player)
+    {
+        if (player.Account.Ticket is not { } ticket || ticket.Welcomed == player.Character)
+            return;
+        ticket.Welcomed = player.Character;
         player.Send(Line(SystemLine, "", "Welcome to the world. Press Enter to chat, and click a name to whisper."));
+    }
 
     public static Frame Line(int type, string sender, string message) =>
         Frame.Of(

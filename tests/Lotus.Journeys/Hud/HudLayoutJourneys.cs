@@ -29,6 +29,37 @@ public sealed class HudLayoutJourneys
             }
         });
 
+    /// <summary>The longest of the wars' calls, with a toast, while the plate of a target with every button is up.</summary>
+    [Fact]
+    public void AWarsCallHangsBelowTheTargetsPlateAndAToastBelowTheCall() =>
+        Journey.Run(journey =>
+        {
+            const string Call = "The fight in the Overlord's Arena begins in 1 min. You may enter now.";
+            const string Toast = "You have no target that you can attack.";
+            journey.PlayAsNewcomer();
+            journey.Driver.Wait(2);
+            var hud = VLUIGame.Instance!.HUD!;
+            ShowTheLargestPanels(hud);
+            VLUIGame.Instance.ShowNoticeMsg(Call);
+            VLUIGame.Instance.ShowCommonMsg(Toast);
+
+            foreach (var window in Windows[..2])
+            {
+                journey.Host.ScreenSize = window;
+                journey.Driver.Wait(0.2f);
+                journey.Shoot($"call-under-target-{window.X}x{window.Y}");
+                Rect[] parts =
+                [
+                    hud.TargetInfoPanel.TargetInfoUI.Single(plate => plate.IsShown).Owner.Get<Widget>()!.ScreenArea,
+                    journey.Driver.Find(Call).Owner.Parent!.Get<Widget>()!.ScreenArea,
+                    journey.Driver.Find(Toast).Owner.Parent!.Get<Widget>()!.ScreenArea,
+                ];
+                for (var i = 0; i < parts.Length; i++)
+                for (var j = i + 1; j < parts.Length; j++)
+                    Assert.False(parts[i].Overlaps(parts[j]), $"{parts[i]} and {parts[j]} overlap at {window}.");
+            }
+        });
+
     private static void ShowTheLargestPanels(VLUIGameHUD hud)
     {
         var target = hud.TargetInfoPanel.TargetInfoUI.OfType<VLUITargetInfo_Player>().Single();

@@ -12,6 +12,9 @@ namespace Lotus.Journeys.Hud;
 public sealed class ToastJourneys
 {
     private const string Toast = "You are too far away to talk to them.";
+    private const string LongToast = "Your bag is full. Make room in it before you take the rewards of this mail.";
+
+    private static readonly Vector2[] Windows = [new(1280, 720), new(1920, 1080)];
 
     [Fact]
     public void WorldLabelsLieBeneathTheHudTheBoxesAndTheToastsWhichKeepOffThePanelsAndTheMenuInUseAndTipsLieOverTheHud() =>
@@ -64,5 +67,23 @@ public sealed class ToastJourneys
             var toast = driver.Find(Toast).ScreenArea;
             var bar = root.CurrentDlgBox!.Owner.GetInChildren<VLUITopMenuBar>()!.Owner.Get<Widget>()!.ScreenArea;
             Assert.True(bar.Contains(toast.Center), $"The toast at {toast} is off the top bar at {bar}.");
+
+            // A long one keeps between the title and the purse, and reads whole.
+            root.ShowCommonMsg(LongToast);
+            foreach (var window in Windows)
+            {
+                journey.Host.ScreenSize = window;
+                driver.Wait(0.1f);
+                journey.Shoot($"toasts/long-over-a-box-{window.X}");
+                var text = (Label)driver.Find(LongToast);
+                var plate = text.Owner.Parent!.Get<Widget>()!.ScreenArea;
+                var topBar = root.CurrentDlgBox!.Owner.GetInChildren<VLUITopMenuBar>()!.Owner;
+                var covered = topBar
+                    .GetAllInChildren<Widget>()
+                    .Where(part => part is Label or Image && part.Owner.IsActiveInHierarchy && part.Opacity > 0)
+                    .Where(part => part.ScreenArea.Overlaps(plate));
+                Assert.True(!covered.Any(), $"The toast at {plate} covers {string.Join(", ", covered)} at {window}.");
+                Assert.False(text.Overflows);
+            }
         });
 }

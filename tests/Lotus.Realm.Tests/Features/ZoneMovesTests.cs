@@ -1,3 +1,4 @@
+using System.Text;
 using Lotus.Protocol;
 using Lotus.Realm.Data;
 using Lotus.Realm.Rules;
@@ -109,6 +110,26 @@ public sealed class ZoneMovesTests : RealmTest
 
         Assert.Equal(reached, Move(visit, sort, asked).Zone);
     }
+
+    [Fact]
+    public void The_world_welcomes_a_player_once_a_log_in_and_not_at_each_zone_it_enters()
+    {
+        Visit village = Play("Mei");
+        int atLogIn = Welcomes(village);
+        Visit field = Move(village, sort: 12, zone: 2);
+        int afterMove = Welcomes(field);
+        int afterReturn = Welcomes(Move(field, sort: 12, zone: 1));
+
+        Assert.Equal((1, 0, 0, 1), (atLogIn, afterMove, afterReturn, Welcomes(Play("Mei"))));
+    }
+
+    private static int Welcomes(Visit visit) =>
+        visit
+            .Client.Drain()
+            .Count(frame =>
+                frame.Id == (int)VLPacketID.R_CHAT_INFO
+                && frame.Bytes.AsSpan().IndexOf(Encoding.Unicode.GetBytes("Welcome to the world")) >= 0
+            );
 
     [Fact]
     public void A_warp_leads_only_to_the_maps_places_of_the_players_tribe_and_level()

@@ -147,7 +147,7 @@ public sealed partial class VLGame
             if (IsInShadowRange(distSq) is { } isNear)
                 npc.UpdateShadowCastingMode(VLNPCActor.SHF_DIST, isNear);
         }
-        SpeechCrowd.Settle(NPCs, camera);
+        SpeechCrowd.Settle(NPCs, Players, camera);
     }
 
     private void UpdateMonsters(float deltaTime)

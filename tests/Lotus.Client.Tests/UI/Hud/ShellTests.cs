@@ -2,6 +2,9 @@ using Lotus.Client.Core;
 using Lotus.Client.Net;
 using Lotus.Client.Tables;
 using Lotus.Client.UI.Framework;
+using Lotus.Engine.Mathematics;
+using Lotus.Engine.Scenes;
+using Lotus.Engine.UI;
 using static Lotus.Client.Core.VLEnum;
 using static Lotus.Client.Core.VLEnum.E_AUTO_MOVE_DEST_TYPE;
 
@@ -29,6 +32,40 @@ public sealed class ShellTests : HudTest
             Assert.False(overlap is { Width: > 0, Height: > 0 }, $"The call covers {button.Owner.Path}.");
         }
     }
+
+    /// <summary>
+    /// A call over the field while a target is chosen: the target's plate, its name, its buttons and a toast stay whole.
+    /// A player of one's own tribe offers the most buttons.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, VLDT.ActorType.NPC, 0)]
+    [InlineData(1920, 1080, VLDT.ActorType.NPC, 0)]
+    [InlineData(1280, 720, VLDT.ActorType.MONSTER, 0)]
+    [InlineData(1920, 1080, VLDT.ActorType.PLAYER, 2)]
+    [InlineData(1280, 720, VLDT.ActorType.PLAYER, 1)]
+    public void AWarsCallAndATargetsPlateLeaveEachOtherWhole(int width, int height, int sort, int tribe)
+    {
+        Start();
+        Host.ScreenSize = new(width, height);
+        Component target = sort switch
+        {
+            VLDT.ActorType.NPC => AddNPC(5, 2),
+            VLDT.ActorType.MONSTER => AddMonster(5, 2),
+            _ => AddPlayer(5, 2, tribe),
+        };
+        Pick(sort, target);
+        VLUIScene.Current!.ShowNoticeMsg("The fight in the Overlord's Arena begins in 1 min. You may enter now.");
+        VLUIScene.Current!.ShowCommonMsg("You have no target that you can attack.");
+        RunFrames(2);
+
+        var banner = Driver.Find("NoticeMsg").ScreenArea;
+        var toast = Driver.Find("You have no target that you can attack.").Owner.Parent!.Get<Widget>()!.ScreenArea;
+        var plate = Hud.TargetInfoPanel.CurTargetInfoUI!.Owner.Get<Widget>()!.ScreenArea;
+        Assert.False(Overlap(banner, plate), $"The call at {banner} covers the plate at {plate}.");
+        Assert.False(Overlap(banner, toast), $"The call at {banner} covers the toast at {toast}.");
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.Intersect(b) is { Width: > 0, Height: > 0 };
 
     [Fact]
     public void TheExperienceBarNeverClaimsAFullLevel()

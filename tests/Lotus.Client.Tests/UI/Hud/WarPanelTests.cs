@@ -281,6 +281,47 @@ public sealed partial class WarPanelTests : HudTest
             Assert.False(Overlap(parts[i], parts[j]), $"Parts {i} and {j} overlap: {parts[i]} and {parts[j]}.");
     }
 
+    /// <summary>With a target chosen, whose plate shows every button, the longest call hangs below the war's time.</summary>
+    [Theory]
+    [InlineData(1301, 1280, 720)]
+    [InlineData(1303, 1920, 1080)]
+    [InlineData(1308, 1920, 1080)]
+    public void ACallWithATargetChosenHangsClearOfThePlateTheWarsTimeAndItsGauge(
+        int overlayAsset,
+        int width,
+        int height
+    )
+    {
+        Start();
+        Host.ScreenSize = new(width, height);
+        var overlay = VLAssetServer.CreateUIObj<VLUIWarOverlay>(overlayAsset)!;
+        Hud.WarUIParent.AttachChildUIObj(overlay.Owner);
+        overlay.SetRemainTime(90);
+        overlay.SetGauge("The holder", 30, 180);
+        Pick(VLDT.ActorType.PLAYER, AddPlayer(5, 2, tribe: 1));
+        const string Call = "The fight in the Overlord's Arena begins in 1 min. You may enter now.";
+        VLUIScene.Current!.ShowNoticeMsg(Call);
+        VLUIScene.Current!.ShowCommonMsg("You have no target that you can attack.");
+        RunFrames(3);
+
+        Rect[] parts =
+        [
+            .. new[]
+            {
+                Hud.TargetInfoPanel.CurTargetInfoUI!.Owner.Get<Widget>()!,
+                Driver.Find(Call).Owner.Parent!.Get<Widget>()!,
+                Driver.Find("You have no target that you can attack.").Owner.Parent!.Get<Widget>()!,
+                overlay.RemainTimeLabel!.Owner.Parent!.Get<Widget>()!,
+                overlay.WarGauge!.Owner.Get<Widget>()!,
+            }
+                .Where(part => part.Owner.IsActiveInHierarchy)
+                .Select(part => part.ScreenArea),
+        ];
+        for (var i = 0; i < parts.Length; i++)
+        for (var j = i + 1; j < parts.Length; j++)
+            Assert.False(Overlap(parts[i], parts[j]), $"Parts {i} and {j} overlap: {parts[i]} and {parts[j]}.");
+    }
+
     private static bool Overlap(Rect a, Rect b) =>
         a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 

@@ -14,12 +14,15 @@ public sealed class VLUICommonMsg : MessageSlot
     private const int FormattedRoom = 256;
 
     // While a box or the menu is open the toast keeps to the band across the top of the screen, clear of the box's
-    // lists and the menu's buttons: on a box that fills the screen that band is its bar, and above a smaller box or the
-    // menu it lies over nothing in use.
+    // lists and the menu's buttons: on a box that fills the screen that band is its bar, where it keeps to the room
+    // between the title and the figures, and above a smaller box or the menu it lies over nothing in use.
     private static readonly Anchors OnTopBar = Anchors.At(0.5f, 1);
     private static readonly Vector2 TopBarCentre = new(0, -48);
+    private const float RoomMargin = 24;
+    private const float BelowBanner = 8;
 
     private Anchors? _overTheField;
+    private float _widest;
     private VLUIScene? _scene;
 
     // The room that the table's texts are written into with their arguments.
@@ -81,7 +84,41 @@ public sealed class VLUICommonMsg : MessageSlot
             _scene is not null && (_scene.AreContentsCovered || _scene.CurrentDlgBox is not null || _scene.IsMenuOpen);
         MsgBG.Anchor = overABox ? OnTopBar : _overTheField;
         MsgBG.Pivot = overABox ? new Vector2(0.5f) : _overTheField?.Center ?? new Vector2(0.5f);
-        MsgBG.Offset = overABox ? TopBarCentre : Vector2.Zero;
+        MsgBG.Offset = overABox ? TopBarCentre : BelowTheBanner();
+        if (_widest == 0)
+            _widest = MsgBG.MaxWidth;
+        var isOnBar = overABox && _scene?.ToastRoom is { } room && room.Owner.IsActiveInHierarchy && KeepTo(room);
+        if (!isOnBar)
+            MsgBG.MaxWidth = _widest;
+    }
+
+    /// <summary>
+    /// Over the field, a banner that hangs low, below the target's plate, pushes the toast down below it, and below any
+    /// plate at the top, such as a war's gauge, that then lies in its way.
+    /// </summary>
+    private Vector2 BelowTheBanner()
+    {
+        var foot = _scene?.HangingBannerFoot ?? 0;
+        var across = Owner.Parent?.Get<Widget>() is { } parent ? parent.ScreenArea : default;
+        if (foot <= 0 || across.Height <= 0 || _scene is null)
+            return Vector2.Zero;
+
+        var unitsPerPixel = Owner.Parent!.Get<Widget>()!.Size.Y / across.Height;
+        var placedTop = (across.Max.Y - MsgBG.ScreenArea.Max.Y) * unitsPerPixel + MsgBG.Offset.Y;
+        var top = _scene.ClearOfTopPlates(Math.Max(placedTop, foot + BelowBanner), MsgBG.Size.Y, BelowBanner);
+        return new Vector2(0, placedTop - top);
+    }
+
+    /// <summary>Centres the toast on the room and makes it no wider.</summary>
+    private bool KeepTo(Widget room)
+    {
+        var across = Owner.Parent?.Get<Widget>()?.ScreenArea ?? default;
+        if (across.Width <= 0)
+            return false;
+
+        MsgBG.Anchor = Anchors.At((room.ScreenArea.Center.X - across.Min.X) / across.Width, 1);
+        MsgBG.MaxWidth = Math.Clamp(room.Size.X - 2 * RoomMargin, 0, _widest);
+        return true;
     }
 
     protected override void OnFrame()

@@ -19,6 +19,12 @@ public partial class VLUIScene
     private readonly AnnouncedNumber _AnnouncedNumber = new();
 
     /// <summary>
+    /// How far below the top of the screen, in canvas units, the banner reaches while it hangs below a plate across the
+    /// top; 0 while it does not, when it keeps to its own band.
+    /// </summary>
+    public float HangingBannerFoot => _NoticeMsg?.HangingFoot ?? 0;
+
+    /// <summary>
     /// Readies the banner, the system line and the toast, whose first texts come amid play, and reads the texts of
     /// the announcements for putting their arguments in.
     /// </summary>

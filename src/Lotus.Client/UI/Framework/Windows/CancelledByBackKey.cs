@@ -1,6 +1,9 @@
 namespace Lotus.Client.UI.Framework;
 
-/// <summary>For a pop-up that has no window script of its own: the back key presses its cancel button.</summary>
+/// <summary>
+/// For a box that has no window script of its own, such as one that lies over a page: the back key presses its cancel
+/// button, and so closes the box before the page behind it. While that button cannot be pressed the key does nothing.
+/// </summary>
 public sealed class CancelledByBackKey : VLUIWindow
 {
     [Wired]
@@ -8,7 +11,8 @@ public sealed class CancelledByBackKey : VLUIWindow
 
     public override bool OnABB()
     {
-        _CancelButton.onClick?.Invoke();
+        if (_CancelButton.Button.Interactable)
+            _CancelButton.onClick?.Invoke();
         return true;
     }
 }

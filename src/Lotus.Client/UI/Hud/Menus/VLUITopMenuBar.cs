@@ -1,3 +1,4 @@
+using Lotus.Engine.UI;
 using Lotus.Engine.UI.Text;
 using static Lotus.Client.Net.VL_GLOBAL_DATA;
 
@@ -37,6 +38,9 @@ public sealed class VLUITopMenuBar : Component
 
     [Wired]
     private Label _InfoLbl = null!;
+
+    [Wired]
+    private Widget _ToastRoom = null!;
 
     private int _PrevGold = -1;
     private int _PrevSilver = -1;
@@ -98,6 +102,19 @@ public sealed class VLUITopMenuBar : Component
     }
 
     protected override void OnFrame() => ConditionalUpdateInfo();
+
+    // A toast over the dialog lies in the bar between its title and its figures.
+    protected override void OnShown()
+    {
+        if (VLUIScene.Current is { } scene)
+            scene.ToastRoom = _ToastRoom;
+    }
+
+    protected override void OnHidden()
+    {
+        if (VLUIScene.Current is { } scene && scene.ToastRoom == _ToastRoom)
+            scene.ToastRoom = null;
+    }
 
     private static void WriteIfChanged(Label label, ref int shown, int amount)
     {

@@ -1,3 +1,4 @@
+using Lotus.Engine.UI;
 using static Lotus.Client.Core.VLEnum;
 
 namespace Lotus.Client.UI.Hud;
@@ -19,6 +20,31 @@ public sealed partial class VLUIGame : VLUIScene
     public VLUIGameHUD? HUD { get; private set; }
 
     public override bool IsMenuOpen => HUD?.MAIN_MENU is { IsOpened: true };
+
+    /// <summary>The chosen target's plate, a war's time and its gauge beneath.</summary>
+    public override int TopPlateCount => 3;
+
+    public override Widget? TopPlate(int order)
+    {
+        var war = HUD?.WarUIParent;
+        return order switch
+        {
+            0 => ShownTarget(),
+            1 => war?.GetInChildren<VLUIWarOverlay>()?.RemainTimeLabel?.Owner.Parent?.Get<Widget>(),
+            2 => war?.GetInChildren<VLUIWarGauge>()?.Owner.Get<Widget>(),
+            _ => null,
+        };
+    }
+
+    private Widget? ShownTarget()
+    {
+        foreach (var target in HUD?.TargetInfoPanel.TargetInfoUI ?? [])
+        {
+            if (target.IsShown)
+                return target.Owner.Get<Widget>();
+        }
+        return null;
+    }
 
     [Wired]
     public SceneObject FPSObj { get; private set; } = null!;
