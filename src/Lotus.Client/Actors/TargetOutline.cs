@@ -11,11 +11,20 @@ public static class TargetOutline
 
     private static readonly Color Yellow = Color.FromBytes(255, 235, 4);
 
+    // Loops rather than ForEach, whose delegate each choice of a target would make anew.
     public static void Add<T>(List<T> renderers)
-        where T : Renderer => renderers.ForEach(VLAssetServer.AddTargetMaterial);
+        where T : Renderer
+    {
+        foreach (var renderer in renderers)
+            VLAssetServer.AddTargetMaterial(renderer);
+    }
 
     public static void Remove<T>(List<T> renderers)
-        where T : Renderer => renderers.ForEach(VLAssetServer.RemoveTargetMaterial);
+        where T : Renderer
+    {
+        foreach (var renderer in renderers)
+            VLAssetServer.RemoveTargetMaterial(renderer);
+    }
 
     public static void Paint(int param) => VLAssetServer.TargetMat?.Color = param == Attackable ? Color.Red : Yellow;
 }

@@ -26,7 +26,13 @@ public sealed partial class VL_NETWORK_OBJECT : VLSingletonObj<VL_NETWORK_OBJECT
     /// <summary>Since when a reply has been owed without any reply coming, on the game's clock.</summary>
     private float? owedSince;
 
-    public VL_NETWORK_OBJECT() => handlers = ListHandlers();
+    public VL_NETWORK_OBJECT()
+    {
+        handlers = ListHandlers();
+
+        // A crowd's names come by turns in the records that name them, a drop's owner, a member, a sender.
+        frames.Reader.Texts = knownNames;
+    }
 
     /// <summary>Set by every failure of the connection.</summary>
     public bool mNetworkErrorState { get; set; }

@@ -68,8 +68,15 @@ public sealed class WireReader(byte[] buffer, Encoding encoding)
     }
 
     /// <summary>
+    /// Where set, the short texts of records that read otherwise than their last copy are looked up here before a new
+    /// string is made: the names of owners, senders and members come by turns, a drop of one player's after another's.
+    /// </summary>
+    public TextBook? Texts { get; set; }
+
+    /// <summary>
     /// Reads a text field as <see cref="ReadText(int)"/> does, and gives back <paramref name="current"/> where it reads
-    /// the same, so that a record read again over its last copy makes no new strings.
+    /// the same, so that a record read again over its last copy makes no new strings, or else what <see cref="Texts"/>
+    /// holds of it.
     /// </summary>
     public string ReadText(int width, string current)
     {
@@ -80,7 +87,9 @@ public sealed class WireReader(byte[] buffer, Encoding encoding)
 
         Span<char> characters = stackalloc char[length];
         var text = characters[..Encoding.GetChars(bytes, characters)];
-        return text.SequenceEqual(current) ? current : text.ToString();
+        if (text.SequenceEqual(current))
+            return current;
+        return Texts is { } book ? book.Keep(text) : text.ToString();
     }
 
     private ReadOnlySpan<byte> ReadTextBytes(int width)

@@ -121,6 +121,36 @@ public sealed class RecordTests
         Assert.Equal(expected, new WireReader(Convert.FromHexString(hex + "45"), Korean).ReadText(4));
 
     [Fact]
+    public void A_records_text_that_comes_by_turns_is_taken_from_the_readers_book()
+    {
+        var book = new TextBook(8);
+        WireReader[] drops = [.. new[] { "OldPine", "JadeFist" }.Select(owner => DropOwnedBy(owner, book))];
+        var item = new G_OBJECT_FOR_ITEM();
+        string ReadDrop(int which)
+        {
+            drops[which].Position = 0;
+            item.Read(drops[which]);
+            return item.mOwnerName;
+        }
+        var (first, second) = (ReadDrop(0), ReadDrop(1));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var (firstAgain, secondAgain) = (ReadDrop(0), ReadDrop(1));
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Same(first, firstAgain);
+        Assert.Same(second, secondAgain);
+        Assert.Equal(("OldPine", "JadeFist"), (first, second));
+    }
+
+    private static WireReader DropOwnedBy(string owner, TextBook book)
+    {
+        byte[] bytes = new byte[G_OBJECT_FOR_ITEM.Size];
+        new G_OBJECT_FOR_ITEM { mOwnerName = owner }.Write(new WireWriter(bytes, Korean));
+        return new WireReader(bytes, Korean) { Texts = book };
+    }
+
+    [Fact]
     public void A_name_read_again_is_the_string_read_before_until_the_book_begins_afresh()
     {
         var book = new TextBook(2);

@@ -17,6 +17,7 @@ public sealed class CommunityTests : RuleTest
 
         Assert.Equal(ranks, VLTribeUtil.GetTribeScoreRank().rank);
         Assert.Equal(order, VLTribeUtil.GetTribeScoreRank().order);
+        Assert.Equal(ranks, Enumerable.Range(0, ranks.Length).Select(VLTribeUtil.RankOf));
     }
 
     [Fact]

@@ -28,7 +28,17 @@ internal static class TribeStones
     /// <summary>Where a stone stands now, or -1. A holder that is no tribe counts as nobody.</summary>
     public static int ZoneOf(int stone) => Zones[stone][VLTribeUtil.IsTribe(HolderOf(stone)) ? HolderOf(stone) : 0];
 
-    public static int CountHeldBy(int tribe) => Enumerable.Range(0, Count).Count(stone => HolderOf(stone) == tribe);
+    /// <remarks>A loop, since the HUD's benefits count them at every change of the tribes' points.</remarks>
+    public static int CountHeldBy(int tribe)
+    {
+        var held = 0;
+        for (var stone = 0; stone < Count; stone++)
+        {
+            if (HolderOf(stone) == tribe)
+                held++;
+        }
+        return held;
+    }
 
     public static bool AnyStandsIn(int zoneNumber)
     {

@@ -47,10 +47,35 @@ public static partial class VLTribeUtil
             VL_GLOBAL_DATA.TRIBE_POINT_INFO_3,
         ];
         return (
-            [.. points.Select(own => 1 + points.Count(other => other > own))],
+            [.. Enumerable.Range(0, points.Length).Select(RankOf)],
             [.. Enumerable.Range(0, points.Length).OrderByDescending(tribe => points[tribe])]
         );
     }
+
+    /// <summary>
+    /// One tribe's rank, counted from 1, as <see cref="GetTribeScoreRank"/> gives it, without building the lists: the
+    /// HUD's benefits ask for it at every change of the points, which a war brings many times a minute.
+    /// </summary>
+    /// <param name="tribe">Counted from 0.</param>
+    public static int RankOf(int tribe)
+    {
+        var own = PointsOf(tribe);
+        var rank = 1;
+        for (var other = 0; other < G_TRIBE_INFO.TribeCount; other++)
+        {
+            if (PointsOf(other) > own)
+                rank++;
+        }
+        return rank;
+    }
+
+    private static int PointsOf(int tribe) =>
+        tribe switch
+        {
+            0 => VL_GLOBAL_DATA.TRIBE_POINT_INFO_1,
+            1 => VL_GLOBAL_DATA.TRIBE_POINT_INFO_2,
+            _ => VL_GLOBAL_DATA.TRIBE_POINT_INFO_3,
+        };
 
     /// <summary>Finds the tribe bonuses of my level.</summary>
     public static bool TRY_GET_MY_TRIBE_DATA([NotNullWhen(true)] out VL_TRIBE_DATA? myTribeData)

@@ -148,13 +148,16 @@ public sealed class VLGameObjPool : Component
     /// <summary>
     /// Makes ahead the copies that a drop's pool takes when it is made, at the first drop of that model, with the lists
     /// that the target's outline puts on them as my player goes to pick it up, and the room for the glow of a rare
-    /// item's grade that hangs under them (a copy's first glow made it, 40 bytes).
+    /// item's grade that hangs under them (a copy's first glow made it, 40 bytes). The blocks that a busy field grows
+    /// it by are made too: where a hundred items of every model lie about, three or four of each, a kill's drop takes
+    /// one more of its model and the pool grows, 2 to 3 KB a copy, and grows back after each cull.
     /// </summary>
     public void SetAsideDropItem(int dataIndex) =>
         _DropItems.SetAside(
             VLPoolID.GetDropItemPoolID(dataIndex),
             ReadyOutline(VLAssetServer.LoadDropItem(dataIndex)),
             PoolSize.Usual,
+            blocks: 1 + GrownBack,
             ready: static copy => copy.ReserveChildren(copy.Children.Count + 1)
         );
 

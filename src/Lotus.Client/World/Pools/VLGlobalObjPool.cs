@@ -90,7 +90,22 @@ public sealed class VLGlobalObjPool : VLSingletonObj<VLGlobalObjPool>
         );
         foreach (var motion in motions)
             animation.FindOrLoad(motion);
+
+        // Every figure in a crowd stands, runs, strikes, blocks, is struck and falls, so each copy makes the slots of
+        // those clips as it is copied, which a zone's load or a crowd's arrival brings, rather than at their first
+        // play amid the fight: three hundred figures falling for the first time would otherwise each make one then.
+        foreach (var index in FightMotions)
+        {
+            if (
+                VLPCAnimDataTable.TRY_GET_PC_ANIM_DATA(tribe, gender, index, out var motion)
+                && animation.Find(motion.mAnimName) is { } slot
+            )
+                animation.AddReady(slot.Clip, motion.mAnimName);
+        }
     }
+
+    /// <summary>The motions of a figure that walks and fights, from its appearing to its fall.</summary>
+    private static readonly int[] FightMotions = [.. Span(VLPCA.SPAWN, VLPCA.DIE)];
 
     private IEnumerator CreatePCSkeletonPools()
     {

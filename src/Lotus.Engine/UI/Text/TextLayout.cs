@@ -27,7 +27,9 @@ public sealed class TextLayout
     private readonly List<TextCharacter> _characters = [];
     private readonly List<ShapedLetter> _shapes = [];
     private readonly List<PlacedLetter> _letters = [];
-    private readonly List<TextLine> _lines = [];
+
+    // Room for the one line that nearly every label has, made with the label rather than at its first drawing.
+    private readonly List<TextLine> _lines = new(1);
     private int _sourceLength;
     private bool _isArranged;
     private FontFace? _shapedFace;

@@ -159,6 +159,24 @@ public sealed class SlotAndMenuTests : GameTest
         Assert.False(icon.IsActiveSelf());
     }
 
+    /// <summary>
+    /// A war changes the tribes' points at every kill of another tribe's player, and each change has the benefits'
+    /// icons look again at the tribes' ranks and stones: amid a crowd's war that is many times a minute.
+    /// </summary>
+    [Fact]
+    public void ANewCountOfTheTribesPointsRefreshesTheBenefitsWithoutGarbage()
+    {
+        (Avatar.mTribe[0], VL_GLOBAL_DATA.G_WORLD_INFO.mTribeStone_1) = (1, 1);
+        VL_GLOBAL_DATA.SetTribePoint(30, 20, 10);
+        VLMessenger.Broadcast(VLMsgID.UPDATE_CLIENT_BUFFS);
+
+        VL_GLOBAL_DATA.SetTribePoint(30, 40, 10);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        VLMessenger.Broadcast(VLMsgID.UPDATE_CLIENT_BUFFS);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData(0, 9, 0.9f, "Tap")]
     [InlineData(0, 10, 0.1f, "None")]

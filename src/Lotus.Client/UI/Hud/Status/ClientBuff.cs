@@ -70,7 +70,8 @@ internal readonly record struct ClientBuff(bool IsOn, int Value = 0, int? Minute
         if (AllTribeScoreSame())
             return Counted(0);
 
-        var myRank = VLTribeUtil.GetTribeScoreRank().rank.ElementAtOrDefault(CUR_AVATAR.RealTribe - 1);
+        var tribe = CUR_AVATAR.RealTribe - 1;
+        var myRank = tribe is >= 0 and < Lotus.Protocol.G_TRIBE_INFO.TribeCount ? VLTribeUtil.RankOf(tribe) : 0;
         return Counted(valuesByRank(data).ElementAtOrDefault(myRank - 1));
     }
 
