@@ -159,6 +159,7 @@ internal sealed partial class Pillars(World world) : Feature(world)
         if (World.FindZone(Sections[section].Zone) is { } zone)
             Reward(section, zone, winner);
         Disband(section);
+        Wars.SendHomeAfterTheEnd(Sections[section].Zone, () => State.mZone481TypeState[section] != 0);
     }
 
     /// <summary>Gives the leading tribe more might and the others more guard, and tells the fighters when that changes.</summary>

@@ -178,6 +178,7 @@ internal sealed partial class ThreeArmies(World world) : Feature(world)
             Reward(isle, winner);
             Disband();
         }
+        Wars.SendHomeAfterTheEnd(Zone, () => State.mZone091TypeState != 0);
     }
 
     /// <summary>The tribe that has held the centre longest, or 0 for none or a tie.</summary>

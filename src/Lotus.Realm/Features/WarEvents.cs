@@ -122,6 +122,7 @@ internal sealed partial class WarEvents(World world) : Feature(world)
         (State.mZone160TypeState[AllOutOrder], State.mZone160TypeWinTribe[AllOutOrder]) = (0, winner);
         Announce(AllOutEndSort, AllOutOrder, winner);
         Announce(AllOutClosedSort, AllOutOrder, 0);
+        Wars.SendHomeAfterTheEnd(AllOutZone, () => State.mZone160TypeState[AllOutOrder] != 0);
 
         State.mZone801TypeState = 0;
         if (World.FindZone(Arena) is { } arena)

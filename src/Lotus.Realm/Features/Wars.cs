@@ -3,7 +3,8 @@ namespace Lotus.Realm.Features;
 /// <summary>
 /// The tribe battles of the three level bands, fought at once on a short timetable. A tribe that holds the field's
 /// capture point alone for the battle's winning time wins; at the end of the time, the tribe that held it longest.
-/// A little after a battle's end, those still on its field are sent home.
+/// A little after a battle's end, those still on its field are sent home; so are those left on the isle, the pillars
+/// and the all-out war's field.
 /// </summary>
 internal sealed partial class Wars : Feature
 {
@@ -154,17 +155,24 @@ internal sealed partial class Wars : Feature
         Announce(EndSort, battle.Row, winner);
         Reward(battle, winner);
         Disband(battle);
-        Time.After(SecondsBeforeLeaving, () => SendHome(battle));
+        SendHomeAfterTheEnd(battle.Zone, () => battle.IsOn);
     }
 
-    private void SendHome(Battle battle)
-    {
-        if (battle.IsOn || World.FindZone(battle.Zone) is not { } field)
-            return;
-
-        foreach (Player player in field.Players.Where(player => !player.IsScripted).ToArray())
-            World.Get<ZoneMoves>().Send(player, Data.Home(player.Avatar.RealTribe));
-    }
+    /// <summary>
+    /// Once the time to read a battle's result is up, sends home those still on its field, unless the field is called
+    /// or fought again by then: a battle's field has no way out of its own.
+    /// </summary>
+    public void SendHomeAfterTheEnd(int zone, Func<bool> isOnAgain) =>
+        Time.After(
+            SecondsBeforeLeaving,
+            () =>
+            {
+                if (isOnAgain() || World.FindZone(zone) is not { } field)
+                    return;
+                foreach (Player player in field.Players.Where(player => !player.IsScripted).ToArray())
+                    World.Get<ZoneMoves>().Send(player, Data.Home(player.Avatar.RealTribe));
+            }
+        );
 
     private void Fight(Battle battle)
     {

@@ -14,6 +14,8 @@ public sealed class WarsTests : ZoneTest
     private const int FallsTaken = 36;
     private const int Arena = 801;
     private const int AllOutField = 162;
+    private const int Isle = 91;
+    private const int PillarsOfHeaven = 482;
     private const int News = 25;
     private const int WarRanks = 20;
     private const int ArenaOpen = 502;
@@ -41,12 +43,25 @@ public sealed class WarsTests : ZoneTest
         Assert.Equal(2, World.State.mZone091TypeState);
     }
 
-    [Fact]
-    public void Those_left_on_the_field_of_an_ended_battle_are_sent_home_a_little_later()
+    [Theory]
+    [InlineData(1, HeroesField)] // the tribe battle
+    [InlineData(21, Isle)]
+    [InlineData(18, AllOutField)]
+    [InlineData(24, PillarsOfHeaven)]
+    public void Those_left_on_the_field_of_an_ended_battle_are_sent_home_a_little_later(int sort, int field)
     {
-        var wars = StartBattle();
-        Mei = Move(Mei, sort: 1, zone: 0);
-        Assert.Equal(HeroesField, Mei.Zone);
+        // The isle lets its fighters in only while it is called.
+        Me.Avatar.mLevel = 150;
+        var wars = World.Get<Wars>();
+        wars.Advance();
+        Pass(1.5f);
+        if (field == Isle)
+            Mei = Move(Mei, sort: sort, zone: 0);
+        wars.Advance();
+        Pass(1.5f);
+        if (field != Isle)
+            Mei = Move(Mei, sort: sort, zone: 0);
+        Assert.Equal(field, Mei.Zone);
         Pass(2);
         wars.Advance();
         Assert.False(wars.IsFought);

@@ -187,6 +187,31 @@ public sealed partial class WarPanelTests : HudTest
     }
 
     [Theory]
+    [InlineData(1301)]
+    [InlineData(1304)]
+    [InlineData(1306)]
+    public void TheTimesBoxGoesWithItsDigitsWhenTheResultShows(int overlayAsset)
+    {
+        Start();
+        var overlay = VLAssetServer.CreateUIObj<VLUIWarOverlay>(overlayAsset)!;
+        overlay.SetRemainTime(90);
+        Assert.True(overlay.RemainTimeIcon!.Owner.IsActiveSelf);
+
+        Action<int> setResult = overlay switch
+        {
+            VLUIWarZone49TypeUI tribeBattle => tribeBattle.SetResult,
+            VLUIWarZone91TypeUI isle => isle.SetResult,
+            VLUIWarZone481TypeUI pillars => pillars.SetResult,
+            _ => throw new ArgumentOutOfRangeException(nameof(overlayAsset)),
+        };
+        setResult(1);
+
+        Assert.True(overlay.ResultPage!.IsActiveSelf);
+        Assert.Equal("", overlay.RemainTimeLabel!.Text);
+        Assert.False(overlay.RemainTimeIcon.Owner.IsActiveSelf, "no empty box of the time above the result");
+    }
+
+    [Theory]
     [InlineData(299, "04:59", false)]
     [InlineData(300, "05:00", true)]
     [InlineData(3700, "01:40", true)]

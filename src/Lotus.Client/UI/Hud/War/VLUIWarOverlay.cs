@@ -110,6 +110,9 @@ public abstract class VLUIWarOverlay : Component
         ResultPage?.SetActive(true);
         ScheduleHidingResult();
         RemainTimeLabel?.Text = "";
+
+        // The war's time is over: its box goes with its digits, rather than stand empty above the result.
+        RemainTimeIcon?.SetActiveEx(false);
         return true;
     }
 
