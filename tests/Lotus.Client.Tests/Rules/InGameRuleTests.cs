@@ -4,6 +4,9 @@ using Lotus.Client.Rules;
 using Lotus.Client.Services;
 using Lotus.Client.Tests.World;
 using Lotus.Client.UI.Framework;
+using Lotus.Engine.Mathematics;
+using Lotus.Engine.Scenes;
+using Lotus.Engine.UI;
 
 namespace Lotus.Client.Tests.Rules;
 
@@ -52,5 +55,13 @@ public sealed class InGameRuleTests : GameTest
         Driver.Click(wayOut);
 
         Assert.True(Driver.Sees(VLStringTable.Get(CannotLeaveNow)) && Driver.Sees("Keep playing"));
+        // The reason is read whole on the screen, above the game's emblem.
+        RunFrames(2);
+        var box = Stage.Find<VLUIAppQuitBox>()!.Owner;
+        var banner = box.GetInChildren<VLUINoticeMsg>()!.Owner.Get<Widget>()!.ScreenArea;
+        var emblem = box.SelfAndDescendants().Select(part => part.Get<Image>()).OfType<Image>().First().ScreenArea;
+        var screen = new Rect(Vector2.Zero, Host.ScreenSize);
+        Assert.True(screen.Contains(banner.Min) && screen.Contains(banner.Max), $"{banner} on {screen}");
+        Assert.False(banner.Overlaps(emblem), $"{banner} over {emblem}");
     }
 }

@@ -5,6 +5,7 @@ using Lotus.Client.UI.Framework;
 using Lotus.Client.UI.Hud;
 using Lotus.Engine.Scenes;
 using Lotus.Engine.UI;
+using Lotus.Engine.UI.Text;
 using Lotus.Journeys.Support;
 
 namespace Lotus.Journeys.Progression;
@@ -40,6 +41,7 @@ public sealed class TutorialJourneys
                 driver.WaitUntil(() => Tutorial?.StepCount == page, $"page {page}");
                 driver.Wait(0.25f);
                 journey.Shoot($"tutorial-{width}/{page:D2}");
+                KeepsOffTheBarsWords(page);
                 Turn(journey, page);
             }
             driver.WaitUntil(() => Tutorial is null, "the end of the tour");
@@ -48,6 +50,23 @@ public sealed class TutorialJourneys
             Assert.True(VLUIGame.Instance!.HUD!.LEFT_MENU.QuestPanel.IsShown);
             Assert.DoesNotContain(Stage.FindAll<VLUIDlgBox>(), dialog => dialog.IsOpened);
         });
+
+    /// <summary>Over a screen's bar, the prompt and the skip button cover neither its title nor its figures.</summary>
+    private static void KeepsOffTheBarsWords(int page)
+    {
+        if (Stage.Find<VLUITopMenuBar>() is not { Owner.IsActiveInHierarchy: true } bar)
+            return;
+        var tour = Tutorial!.Owner.SelfAndDescendants().First(part => part.Name == "Top").Get<Widget>()!.ScreenArea;
+        var title = bar.Owner.GetAllInChildren<Label>().First(label => label.Text.Length > 0);
+        var words = title.ScreenArea with
+        {
+            Width = Math.Min(title.ScreenArea.Width, title.PreferredWidth * Canvas.PixelsPerUnit),
+        };
+        Assert.False(tour.Overlaps(words), $"page {page}: the tour's bar over the title");
+        var figures = bar.Owner.Children.Where(part => part.IsActiveInHierarchy && part.Name != "Rule").Skip(1);
+        foreach (var figure in figures.Select(part => part.Get<Widget>()!.ScreenArea))
+            Assert.False(tour.Overlaps(figure), $"page {page}: the tour's bar {tour} over a figure {figure}");
+    }
 
     [Fact]
     public void TheTourCanBeSkippedAndIsNotShownTwice() =>

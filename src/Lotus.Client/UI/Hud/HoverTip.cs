@@ -1,13 +1,17 @@
+using Lotus.Engine.Scenes;
 using Lotus.Engine.UI;
 
 namespace Lotus.Client.UI.Hud;
 
 /// <summary>
 /// Shows a tip while the pointer rests on the object or on anything in it. Meanwhile the tip lies at the top of its
-/// canvas, over every panel that the canvas draws later than the object.
+/// canvas, over every panel that the canvas draws later than the object, but below any panel that must stay in sight.
 /// </summary>
 public class HoverTip : Component, IHoverable
 {
+    /// <summary>The room left between a tip and a panel that it keeps clear of.</summary>
+    private const float ClearGap = 8;
+
     [Wired]
     private SceneObject _ScriptObject = null!;
 
@@ -41,6 +45,19 @@ public class HoverTip : Component, IHoverable
 
         (_home, _homeOffset) = (_ScriptObject.Parent, tip.Offset);
         tip.MoveInto(canvas);
+        KeepClear(tip);
+    }
+
+    private static void KeepClear(Widget tip)
+    {
+        foreach (var panel in Stage.FindAll<KeptClearOfTips>())
+        {
+            if (panel.Owner.Get<Widget>() is not { } area)
+                continue;
+            var (mine, theirs) = (tip.ScreenArea, area.ScreenArea);
+            if (mine.Overlaps(theirs))
+                tip.Offset -= new Vector2(0, (mine.Max.Y - theirs.Min.Y) / Canvas.PixelsPerUnit + ClearGap);
+        }
     }
 
     private void Lower()

@@ -68,6 +68,25 @@ public sealed class MiniMapTests : HudTest
     }
 
     [Fact]
+    public void ABattleThatNobodyHoldsLeavesNoGapWhereItsHolderWouldBe()
+    {
+        VL_GLOBAL_DATA.CUR_AVATAR.mLevel = 80;
+        Array.Clear(VL_GLOBAL_DATA.G_WORLD_INFO.mZone049TypeWinTribe);
+        VL_GLOBAL_DATA.G_WORLD_INFO.mZONE_038_BATTLE_WIN_TRIBE = 0;
+        Driver.Click(Panel.BattleBtn);
+        var battles = Stage.Find<VLUIBattleDlg>()!;
+        RunFrames(2);
+
+        // The rewards follow the levels as closely as the levels follow the name.
+        var (name, levels) = (battles._Zone49WarFieldTitle.ScreenArea, battles._Zone49WarFieldLv.ScreenArea);
+        var rewards = battles.Owner.SelfAndDescendants().First(part => part.Name == "Rewards").Get<Widget>()!;
+        Assert.False(string.IsNullOrEmpty(battles._Zone49WarFieldTitle.Text));
+        Assert.Equal(Gap(name, levels), Gap(levels, rewards.ScreenArea), 0.5f);
+    }
+
+    private static float Gap(Rect one, Rect other) => Math.Max(other.Y - one.Max.Y, one.Y - other.Max.Y);
+
+    [Fact]
     public void TheBattleButtonGlowsWhileAWarItLeadsToIsCalledOrFought()
     {
         VL_GLOBAL_DATA.CUR_AVATAR.mLevel = 80;

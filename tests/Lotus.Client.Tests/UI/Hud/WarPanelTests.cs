@@ -173,6 +173,23 @@ public sealed partial class WarPanelTests : HudTest
         Assert.DoesNotContain("No one has scored yet: the first to fell a foe takes No. 1.", Driver.Texts);
     }
 
+    [Fact]
+    public void TheAttackButtonsTipLeavesATribeBattlesBoardAndTimeInSight()
+    {
+        Start();
+        var overlay = VLAssetServer.CreateUIObj<VLUIWarZone49TypeUI>(1301)!;
+        Hud.WarUIParent.AttachChildUIObj(overlay.Owner);
+        RunFrames();
+
+        Driver.Hover("Skills");
+        var tip = Driver.Find("Click to strike  ·  Hold to change").ScreenArea;
+        // The board of the best three and the tribes' times, and the time the war has left.
+        var panels = overlay.Owner.GetAllInChildren<KeptClearOfTips>().Select(panel => panel.Owner.Get<Widget>()!);
+        Assert.Equal(["Board", "WarTime"], panels.Select(panel => panel.Owner.Name).Order());
+        foreach (var panel in panels)
+            Assert.False(tip.Overlaps(panel.ScreenArea), $"the tip {tip} over {panel.Owner.Name} {panel.ScreenArea}");
+    }
+
     [Theory]
     [InlineData(3725, "62:05")]
     [InlineData(59, "00:59")]

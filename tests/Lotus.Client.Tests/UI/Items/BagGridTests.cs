@@ -60,6 +60,29 @@ public sealed class BagGridTests : InterfaceTest
         Assert.True(bag.Cells[1].Owner.GetInChildren<VLUIItem>()!.Owner.Find("Selection")!.IsActiveSelf);
     }
 
+    [Fact]
+    public void AKindThatScrollsStartsAtTheSameEdgeAsOneThatFits()
+    {
+        var weapon = Items.First(item => VLItemUtil.IsWeaponItem(item.mSort));
+        var potion = Items.First(item => item.mSort == E_ITEM_SORT.POTION);
+        Put(0, weapon);
+        for (var slot = 1; slot < 60; slot++)
+            Put(slot, potion);
+        var inventory = (VLUIInventoryDlg)Ui.OpenDlgBox(E_DLG_ID.INVENTORY, 0)!;
+        RunFrames(2);
+
+        inventory.Bag.OnBagMenuBtnClick((int)VLUIInventoryBag.E_BAG_TYPE.WEAPON, isByEquip: false);
+        RunFrames(2);
+        var weapons = FirstShownLeft(inventory.Bag);
+        inventory.Bag.OnBagMenuBtnClick((int)VLUIInventoryBag.E_BAG_TYPE.ETC, isByEquip: false);
+        RunFrames(2);
+
+        Assert.Equal(weapons, FirstShownLeft(inventory.Bag), 0.5f);
+    }
+
+    private static float FirstShownLeft(VLUIInventoryBag bag) =>
+        bag.Cells.First(cell => cell.Owner.IsActiveSelf).Owner.Get<Lotus.Engine.UI.Widget>()!.ScreenArea.X;
+
     private static void Put(int slot, VL_ITEM_DATA item) =>
         Bag[slot] = new ITEM_FACTOR { mIndex = item.mIndex, mDuplication = 1 };
 

@@ -39,6 +39,12 @@ public sealed class VLUITutorial : VLUIDlgBox, IPressable
     [Wired]
     private VLUIButton[] _SkipBtns = [];
 
+    /// <summary>The prompt and the skip button, across the top.</summary>
+    [Wired]
+    private Widget _TopRow = null!;
+
+    private Anchors? _topRowHome;
+
     public int StepCount => _StepCount;
 
     private static VLUIGameHUD? Hud => VLUIGame.Instance?.HUD;
@@ -84,6 +90,7 @@ public sealed class VLUITutorial : VLUIDlgBox, IPressable
             button.onClick = OnClickStepBtn;
         foreach (var button in _SkipBtns)
             button.onClick = () => Close(0);
+        _topRowHome = _TopRow.Anchor;
     }
 
     protected override void OnShown()
@@ -115,6 +122,16 @@ public sealed class VLUITutorial : VLUIDlgBox, IPressable
             _Steps[page].SetActive(page == 0);
         _TouchTxtObj.SetActive(false);
         LetPointerThrough(false);
+    }
+
+    // Over a screen's bar the prompt and the skip button keep to the room between its title and its figures.
+    protected override void OnLateFrame()
+    {
+        var across = _TopRow.Owner.Parent?.Get<Widget>()?.ScreenArea ?? default;
+        if (Stage.Find<VLUITopMenuBar>() is { Owner.IsActiveInHierarchy: true } bar && across.Width > 0)
+            _TopRow.Anchor = Anchors.At((bar.FreeRoom.Center.X - across.X) / across.Width, 1);
+        else
+            _TopRow.Anchor = _topRowHome;
     }
 
     protected override void OnFrame()

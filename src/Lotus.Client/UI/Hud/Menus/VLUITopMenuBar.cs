@@ -1,3 +1,4 @@
+using Lotus.Engine.Mathematics;
 using Lotus.Engine.UI;
 using Lotus.Engine.UI.Text;
 using static Lotus.Client.Net.VL_GLOBAL_DATA;
@@ -76,6 +77,26 @@ public sealed class VLUITopMenuBar : Component
 
         _InfoBtn.SetActiveEx(false);
         _InfoLbl.SetActiveEx(false);
+    }
+
+    /// <summary>
+    /// The free part of the bar on the screen, between the end of the title's words and the first figure shown: what
+    /// lies over the bar keeps to it, clear of both.
+    /// </summary>
+    public Rect FreeRoom
+    {
+        get
+        {
+            var (bar, title) = (Owner.Get<Widget>()!.ScreenArea, _TitleLbl.ScreenArea);
+            var start = title.X + Math.Min(title.Width, _TitleLbl.PreferredWidth * Canvas.PixelsPerUnit);
+            var end = bar.Max.X;
+            foreach (var figure in (ReadOnlySpan<SceneObject>)[_KillPointObj, _SilverObj, _GoldObj, _InfoBtn.Owner])
+            {
+                if (figure.IsActiveInHierarchy && figure.Get<Widget>() is { } area)
+                    end = Math.Min(end, area.ScreenArea.X);
+            }
+            return new Rect(start, bar.Y, Math.Max(0, end - start), bar.Height);
+        }
     }
 
     /// <summary>Closes the dialog too.</summary>

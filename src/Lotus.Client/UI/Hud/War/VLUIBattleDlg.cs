@@ -104,6 +104,8 @@ public sealed class VLUIBattleDlg : VLUIDlgBox
                 : 0;
         if (winner != 0)
             _Zone49CurOccupyTribe.Text = VLStringTable.Format(HeldBy, VLTribeUtil.GetTribeColorName(winner));
+        // A field that nobody holds leaves no empty line between its levels and its rewards.
+        _Zone49CurOccupyTribe.SetActiveEx(winner != 0);
         FillRewards(war);
     }
 
@@ -113,6 +115,7 @@ public sealed class VLUIBattleDlg : VLUIDlgBox
         var winner = World.mZONE_038_BATTLE_WIN_TRIBE;
         _Zone38OccupyTribe.Text =
             winner != 0 ? VLStringTable.Format(HeldBy, VLTribeUtil.GetTribeColorName(winner)) : "";
+        _Zone38OccupyTribe.SetActiveEx(winner != 0);
     }
 
     public void RefreshStoneWar()
