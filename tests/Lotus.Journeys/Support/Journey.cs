@@ -58,6 +58,12 @@ public sealed class Journey : EngineTest, IClientRun
     /// <summary>The realm's timetable of battles. Replace it before the realm is first used.</summary>
     public WarTimetable Wars { get; set; } = new();
 
+    /// <summary>
+    /// When the realm's hideout opens and shuts: by default not within a journey, whose wars its opening would meet.
+    /// Replace it before the realm is first used.
+    /// </summary>
+    public HideoutTimes Hideout { get; set; } = new(FirstOpening: 3600);
+
     /// <summary>The realm's timetable of events. Replace it before the realm is first used.</summary>
     public EventTimes Events { get; set; } = new();
 
@@ -82,6 +88,7 @@ public sealed class Journey : EngineTest, IClientRun
                 Random = Chance,
                 Log = new RealmLog(),
                 Wars = Wars,
+                Hideout = Hideout,
                 Events = Events,
                 ListsKoreanWorld = ListsKoreanWorld,
                 Elections = Elections,
