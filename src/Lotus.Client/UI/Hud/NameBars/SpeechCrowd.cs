@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Lotus.Client.Actors;
-using Lotus.Client.World;
 using Lotus.Engine.UI;
 
 namespace Lotus.Client.UI.Hud;
@@ -15,15 +14,7 @@ public static class SpeechCrowd
     // Kept between frames, so that a steady frame allocates nothing.
     private static readonly List<Speaker<VLUINPCInfoBar>> Speakers = [];
     private static readonly List<Rect> Heard = [];
-
-    // Made as large as a crowd needs at once, so that their first growth falls in no frame of play.
-    private static readonly List<NameArea> Names = new(MostNames);
-    private static readonly List<Vector3> Places = new(VLGameDef.MAX_NUM_NPC_OBJECTS);
-
-    // Only the names of those who stand this near a speaker are looked at: in a crowd, every name on the screen
-    // would cost each frame far more than the few that a bubble can meet.
-    private const float NameReach = 8;
-    private const int MostNames = 512;
+    private static readonly List<NameArea> Names = [];
 
     /// <summary>Call it once a frame, after the bars have been placed.</summary>
     public static void Settle(VLNPCActor[] npcs, VLPlayerActor[] players, Vector3 camera)
@@ -31,36 +22,19 @@ public static class SpeechCrowd
         Speakers.Clear();
         Heard.Clear();
         Names.Clear();
-        Places.Clear();
         foreach (var npc in npcs)
         {
-            if (npc.ValidState && npc.InfoBar is { IsSpeaking: true } bar)
-            {
+            if (!npc.ValidState || npc.InfoBar is not { } bar || !bar.Owner.IsActiveInHierarchy)
+                continue;
+            Names.Add(new(bar.NameLbl.ScreenArea, bar));
+            if (bar.IsSpeaking)
                 Speakers.Add(new(bar, Vector3.DistanceSquared(camera, npc.GetCoord1()), Speakers.Count));
-                Places.Add(npc.GetCoord1());
-            }
         }
         if (Speakers.Count == 0)
             return;
-
-        foreach (var npc in npcs)
-        {
-            if (
-                npc.ValidState
-                && npc.InfoBar is { } bar
-                && bar.Owner.IsActiveInHierarchy
-                && IsNearASpeaker(npc.GetCoord1())
-            )
-                Names.Add(new(bar.NameLbl.ScreenArea, bar));
-        }
         foreach (var player in players)
         {
-            if (
-                player.ValidState
-                && player.InfoBar is { } bar
-                && bar.Owner.IsActiveInHierarchy
-                && IsNearASpeaker(player.CachedTr.LocalPosition)
-            )
+            if (player.ValidState && player.InfoBar is { } bar && bar.Owner.IsActiveInHierarchy)
                 Names.Add(new(bar.NameLbl.ScreenArea, bar));
         }
         SortNearestFirst(CollectionsMarshal.AsSpan(Speakers));
@@ -75,16 +49,6 @@ public static class SpeechCrowd
             if (!isCrowded)
                 Heard.Add(area);
         }
-    }
-
-    private static bool IsNearASpeaker(Vector3 place)
-    {
-        foreach (var speaker in Places)
-        {
-            if (Vector3.DistanceSquared(place, speaker) < NameReach * NameReach)
-                return true;
-        }
-        return false;
     }
 
     /// <summary>

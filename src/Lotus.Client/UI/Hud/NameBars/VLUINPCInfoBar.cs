@@ -14,9 +14,6 @@ public sealed class VLUINPCInfoBar : VLUICharInfoBar
     private const int QuestCompleteIcon = 100005;
     private const float AboveName = 4;
 
-    // In a crowd the names stand in columns: past a few of them the bubble would leave its speaker behind.
-    private const int MostLifts = 3;
-
     [Wired]
     public Image QuestIcon { get; private set; } = null!;
 
@@ -83,8 +80,7 @@ public sealed class VLUINPCInfoBar : VLUICharInfoBar
     }
 
     /// <summary>
-    /// Lifts the bubble from its place over the NPC as far as it takes to clear the others' names, one after another,
-    /// past a few at most.
+    /// Lifts the bubble from its place over the NPC as far as it takes to clear the others' names, one after another.
     /// </summary>
     /// <returns>Where the bubble then lies on the screen.</returns>
     public Rect LiftSpeechAbove(List<SpeechCrowd.NameArea> names)
@@ -94,7 +90,7 @@ public sealed class VLUINPCInfoBar : VLUICharInfoBar
         var pixelsPerUnit = bubble.Size.Y > 0 ? area.Height / bubble.Size.Y : 1;
         var placed = area with { Y = area.Y - bubble.Offset.Y * pixelsPerUnit };
         var lift = 0f;
-        for (var pass = 0; pass < MostLifts; pass++)
+        for (var pass = 0; pass <= names.Count; pass++)
         {
             var isClear = true;
             foreach (var (name, bar) in names)
