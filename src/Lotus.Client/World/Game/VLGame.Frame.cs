@@ -147,7 +147,7 @@ public sealed partial class VLGame
             if (IsInShadowRange(distSq) is { } isNear)
                 npc.UpdateShadowCastingMode(VLNPCActor.SHF_DIST, isNear);
         }
-        SpeechCrowd.Settle(NPCs, Players, camera);
+        SpeechCrowd.Settle(NPCs, camera);
     }
 
     private void UpdateMonsters(float deltaTime)

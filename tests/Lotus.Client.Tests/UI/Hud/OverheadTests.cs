@@ -198,36 +198,6 @@ public sealed class OverheadTests : HudTest
         Assert.Equal((false, false), (bar.QuestIcon.IsShown, bar.QuestAnim.IsPlaying));
     }
 
-    /// <summary>
-    /// Another NPC stands a little higher than a speaker beside it, where the bubble would cover its name: the bubble
-    /// rises above the name, and the lifting makes no garbage.
-    /// </summary>
-    [Theory]
-    [InlineData(0.5f)]
-    [InlineData(1f)]
-    [InlineData(1.5f)]
-    [InlineData(2f)]
-    public void ASpeechBubbleRisesAboveTheNamesThatItWouldCover(float height)
-    {
-        var speaker = AddNPC(5, 2);
-        var other = AddNPC(6, 2.2f, height);
-        Start();
-        RunSeconds(1);
-        other.InfoBar!.HideSpeechBubble();
-        speaker.InfoBar!.ShowSpeechBubble("Words long enough to fill a bubble, and a second line.");
-        RunFrames(2);
-
-        var bubble = speaker.InfoBar.SpeechBubble.Owner.Get<Widget>()!;
-        var name = other.InfoBar.NameLbl.ScreenArea;
-        Assert.False(name.Overlaps(bubble.ScreenArea), $"The bubble at {bubble.ScreenArea} covers the name at {name}.");
-        Assert.Equal(1, bubble.Opacity);
-
-        SpeechCrowd.Settle(Game.NPCs, Game.Players, Vector3.Zero);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        SpeechCrowd.Settle(Game.NPCs, Game.Players, Vector3.Zero);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-    }
-
     [Fact]
     public void WhereSpeechBubblesOverlapTheNearestNpcIsHeardAndTheOthersWait()
     {

@@ -12,7 +12,6 @@ public sealed class VLUINPCInfoBar : VLUICharInfoBar
 {
     private const int QuestReadyIcon = 100004;
     private const int QuestCompleteIcon = 100005;
-    private const float AboveName = 4;
 
     [Wired]
     public Image QuestIcon { get; private set; } = null!;
@@ -77,32 +76,6 @@ public sealed class VLUINPCInfoBar : VLUICharInfoBar
     {
         SpeechBubble.SetActiveEx(false);
         Crowd(false);
-    }
-
-    /// <summary>
-    /// Lifts the bubble from its place over the NPC as far as it takes to clear the others' names, one after another.
-    /// </summary>
-    /// <returns>Where the bubble then lies on the screen.</returns>
-    public Rect LiftSpeechAbove(List<SpeechCrowd.NameArea> names)
-    {
-        var bubble = SpeechBubbleArea;
-        var area = bubble.ScreenArea;
-        var pixelsPerUnit = bubble.Size.Y > 0 ? area.Height / bubble.Size.Y : 1;
-        var placed = area with { Y = area.Y - bubble.Offset.Y * pixelsPerUnit };
-        var lift = 0f;
-        for (var pass = 0; pass <= names.Count; pass++)
-        {
-            var isClear = true;
-            foreach (var (name, bar) in names)
-            {
-                if (bar != this && name.Overlaps(placed with { Y = placed.Y + lift }))
-                    (lift, isClear) = (name.Max.Y + AboveName * pixelsPerUnit - placed.Y, false);
-            }
-            if (isClear)
-                break;
-        }
-        bubble.Offset = new Vector2(bubble.Offset.X, lift / pixelsPerUnit);
-        return placed with { Y = placed.Y + lift };
     }
 
     /// <summary>Keeps the bubble in its place, unseen and not to be clicked, while a nearer one covers it.</summary>
