@@ -18,6 +18,10 @@ internal sealed class WindowInput(Action toggleFullScreen)
     private readonly List<KeyboardKey> heldKeys = [];
     private Vector2 pointer;
 
+    // Whether an Alt was held as the last poll ended. A quick Alt+Enter can fall across two polls, the Alt read as
+    // held in one and let go in the next before its Enter is read there.
+    private bool wasAltHeld;
+
     /// <param name="isAfterALoad">Drops the keys that went down since the last poll, and forgets those held.</param>
     public void Poll(bool isAfterALoad = false)
     {
@@ -31,10 +35,12 @@ internal sealed class WindowInput(Action toggleFullScreen)
         if (isAfterALoad)
         {
             DropKeys();
+            wasAltHeld = IsAltDown;
             return;
         }
         ReportTyping();
         ReportKeys();
+        wasAltHeld = IsAltDown;
     }
 
     private void DropKeys()
@@ -48,8 +54,8 @@ internal sealed class WindowInput(Action toggleFullScreen)
 
     private static bool IsAlt(KeyboardKey key) => key is KeyboardKey.LeftAlt or KeyboardKey.RightAlt;
 
-    /// <param name="isAltBefore">An Alt went down before the key in the same poll: a quick Alt+Enter may be over by
-    /// the time it is read, Alt released and all.</param>
+    /// <param name="isAltBefore">An Alt went down before the key in the same poll, or was held as the poll began: a
+    /// quick Alt+Enter may be over by the time it is read, Alt released and all.</param>
     private static bool IsFullScreenKey(KeyboardKey key, bool isAltBefore) =>
         key == KeyboardKey.F11 || (key is KeyboardKey.Enter or KeyboardKey.KpEnter && (isAltBefore || IsAltDown));
 
@@ -79,7 +85,7 @@ internal sealed class WindowInput(Action toggleFullScreen)
     private void ReportKeys()
     {
         // The queue also holds the keys that went down and up again since the last frame, in the order they went down.
-        var isAltBefore = false;
+        var isAltBefore = wasAltHeld;
         for (KeyboardKey native; (native = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null; )
         {
             isAltBefore |= IsAlt(native);

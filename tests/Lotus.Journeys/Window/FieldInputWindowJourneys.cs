@@ -53,8 +53,8 @@ public sealed class FieldInputWindowJourneys
         && player.DistanceTo(me) < Nearby;
 
     /// <summary>
-    /// Alt and Enter, pressed and let go within a frame, take the window to the full screen and back, and open no
-    /// chat on the way.
+    /// Alt and Enter, pressed and let go within a frame, take the window to the full screen; Alt held over a frame and
+    /// let go just after Enter takes it back; neither opens the chat.
     /// </summary>
     [Fact]
     public void AltAndEnterFillTheScreenAndOpenNoChat() =>
@@ -72,19 +72,17 @@ public sealed class FieldInputWindowJourneys
                 "alt+Return",
                 program => program.WaitUntil(_ => program.FillsTheScreen(), "the full screen", patience: moment)
             );
-            rehearsal.PressQuickly(
-                "alt+Return",
-                program =>
-                {
-                    program.WaitUntil(
-                        screen => !program.FillsTheScreen() && field.IsShownIn(screen),
-                        "the window again",
-                        patience: moment
-                    );
-                    Thread.Sleep(1000);
-                    Assert.False(chat.IsShownIn(program.Capture()), "The chat opened.");
-                }
-            );
+            rehearsal.InTheWindow(program =>
+            {
+                program.PressWhileHeld("alt", "Return");
+                program.WaitUntil(
+                    screen => !program.FillsTheScreen() && field.IsShownIn(screen),
+                    "the window again",
+                    patience: moment
+                );
+                Thread.Sleep(1000);
+                Assert.False(chat.IsShownIn(program.Capture()), "The chat opened.");
+            });
             WindowField.PerformInTheWindow(journey, rehearsal, Width, Height);
         });
 }

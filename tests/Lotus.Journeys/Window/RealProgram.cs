@@ -121,6 +121,21 @@ internal sealed class RealProgram : IDisposable
     }
 
     /// <summary>
+    /// Holds a key until the program has drawn two frames, then presses another and lets both go within a moment, as
+    /// a hand does that holds Alt a little longer: a frame may read the first as held and, in the next, find it let go
+    /// as the second is read.
+    /// </summary>
+    /// <param name="held">Among the X server's names of keys, such as alt.</param>
+    /// <param name="keyName">The key pressed while it is held, such as Return.</param>
+    public void PressWhileHeld(string held, string keyName)
+    {
+        Settle();
+        Send("keydown", held);
+        AwaitTwoFrames();
+        Send("key", keyName, "keyup", held);
+    }
+
+    /// <summary>
     /// Waits as <see cref="WaitUntil"/> does, for what a repeated press may undo, such as a menu that a second press
     /// closes: what is shown must still be shown a moment later, once a press that was on its way has landed.
     /// </summary>

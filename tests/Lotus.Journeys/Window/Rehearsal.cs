@@ -164,6 +164,9 @@ internal sealed class Rehearsal(Journey journey, string shotsFolder)
             then(program);
         });
 
+    /// <summary>A step of the window alone, with nothing to rehearse.</summary>
+    public void InTheWindow(Action<RealProgram> step) => steps.Add(step);
+
     /// <summary>How a target looks now, to be looked for in the window later; no step waits for it.</summary>
     public Cue Note(string target) => CueOf(target);
 
@@ -259,7 +262,7 @@ internal sealed class Rehearsal(Journey journey, string shotsFolder)
         });
     }
 
-    private const int RunnerClicks = 3;
+    private const int RunnerClicks = 6;
 
     /// <summary>How high over his feet a player's name may stand, in metres.</summary>
     private const float MostNameHeight = 5;
