@@ -141,6 +141,8 @@ internal static class WindowTrial
             for (var frame = 0; frame < FramesPerRound; frame++)
                 frames.RunFrame();
             for (var frame = 0; frame < FramesPerRound; frame++)
+                frames.RunFrameAlone(window);
+            for (var frame = 0; frame < FramesPerRound; frame++)
             {
                 var start = Stopwatch.GetTimestamp();
                 window.Draw(nothing, size, 0);
@@ -152,9 +154,8 @@ internal static class WindowTrial
     }
 
     /// <summary>
-    /// Runs frames and times each, leaving out the realm's turn that follows it, and the game's own work in each: the
-    /// frame less its wait for the previous picture's swap, which on software GL waits until the driver's threads have
-    /// filled every pixel of it, and less what its thread waited for a processor that the machine's other work held.
+    /// Runs frames and times each, leaving out the realm's turn that follows it and what the frame's thread waited for a
+    /// processor that the machine's other work held; and times the game's own work in frames run alone.
     /// </summary>
     private sealed class FrameTimer
     {
@@ -183,14 +184,29 @@ internal static class WindowTrial
             ownTimes.Clear();
         }
 
-        public void RunFrame()
+        public void RunFrame() => times.Add(TimeFrame().Whole);
+
+        /// <summary>
+        /// Runs a frame once the window has shown the picture of the one before, and times the game's own work in it,
+        /// the update, posing, the draw lists and their submission. On software GL the driver's threads fill a picture
+        /// while the next frame runs, and the frame's own work then shares the processors' cores and caches with them:
+        /// so much so that a sleep of 3 ms before its update made the rest of it nearly as much faster, and a frame timed
+        /// amid that filling shows little of work added to it. Alone, it shows all of it.
+        /// </summary>
+        public void RunFrameAlone(GameWindow window)
+        {
+            window.ShowOwedPicture();
+            ownTimes.Add(TimeFrame().Own);
+        }
+
+        /// <returns>The frame's milliseconds, whole, and less its swap of a picture put off and its thread's wait for a
+        /// processor.</returns>
+        private (double Whole, double Own) TimeFrame()
         {
             var (shown, queued) = (wait.Milliseconds, ThreadClock.WaitedMilliseconds);
             var start = Stopwatch.GetTimestamp();
             GameLoop.RunFrame();
             var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            times.Add(elapsed);
-            ownTimes.Add(elapsed - (wait.Milliseconds - shown) - (ThreadClock.WaitedMilliseconds - queued));
             realm.Tick(Clock.UnscaledDeltaTime);
 
             // The first frame after a wait for the other build's turn makes up for the time that passed, untimed.
@@ -199,6 +215,7 @@ internal static class WindowTrial
                 GameLoop.RunFrame();
                 realm.Tick(Clock.UnscaledDeltaTime);
             }
+            return (elapsed, elapsed - (wait.Milliseconds - shown) - (ThreadClock.WaitedMilliseconds - queued));
         }
     }
 
