@@ -59,6 +59,19 @@ public sealed class VLGameObjPool : Component
     /// <summary>Null outside the game scene.</summary>
     public static VLGameObjPool? Instance { get; private set; }
 
+    // How each kind is loaded, made with the pools as the first zone loads: a method or lambda handed on is otherwise
+    // made into its delegate where it is first handed on, and for a drop, an effect or a bullet that is amid play.
+    private static readonly Func<(int resIdx, int skinIdx), SceneObject?> LoadMonster = static key =>
+        VLAssetServer.LoadMonsterObj(key.resIdx, key.skinIdx);
+    private static readonly Action<(int resIdx, int skinIdx), SceneObject> ReadyMonsterCopy = ReadyMonster;
+    private static readonly Func<(int resIdx, int modelIdx), SceneObject?> LoadPet = static key =>
+        VLAssetServer.LoadPetObj(key.resIdx, key.modelIdx);
+    private static readonly Func<int, SceneObject?> LoadVehicle = VLAssetServer.LoadVehicleObj;
+    private static readonly Func<int, SceneObject?> LoadEffect = VLAssetServer.LoadEffect;
+    private static readonly Func<int, SceneObject?> LoadBullet = VLAssetServer.LoadBullet;
+    private static readonly Func<int, SceneObject?> LoadDropItem = VLAssetServer.LoadDropItem;
+    private static readonly Func<int, SceneObject?> LoadUIObj = VLAssetServer.LoadUIObj;
+
     /// <summary>The layer on which battle texts show.</summary>
     [Wired]
     public Widget BattleFxParent { get; set; } = null!;
@@ -75,40 +88,31 @@ public sealed class VLGameObjPool : Component
         _Monsters.Spawn(
             VLPoolID.GetMonsterPoolID(VLAssetID.GetMonsterAssetID(resIdx, skinIdx)),
             (resIdx, skinIdx),
-            static key => VLAssetServer.LoadMonsterObj(key.resIdx, key.skinIdx),
+            LoadMonster,
             MonsterPoolSize,
-            ReadyMonster,
+            ReadyMonsterCopy,
             blocksAhead: 1 + GrownBack
         );
 
     public SceneObject? SpawnPetObj(int resIdx, int modelIdx) =>
-        _Pets.Spawn(
-            VLPoolID.GetPetPoolID(VLAssetID.GetPetAssetID(resIdx, modelIdx)),
-            (resIdx, modelIdx),
-            static key => VLAssetServer.LoadPetObj(key.resIdx, key.modelIdx)
-        );
+        _Pets.Spawn(VLPoolID.GetPetPoolID(VLAssetID.GetPetAssetID(resIdx, modelIdx)), (resIdx, modelIdx), LoadPet);
 
     public SceneObject? SpawnVehicle(int resIdx) =>
-        _Vehicles.Spawn(
-            VLPoolID.GetVehiclePoolID(VLAssetID.GetVehicleAssetID(resIdx)),
-            resIdx,
-            VLAssetServer.LoadVehicleObj
-        );
+        _Vehicles.Spawn(VLPoolID.GetVehiclePoolID(VLAssetID.GetVehicleAssetID(resIdx)), resIdx, LoadVehicle);
 
     public SceneObject? SpawnEffect(int effectID) =>
-        _Effects.Spawn(VLPoolID.GetEffectPoolID(effectID), effectID, VLAssetServer.LoadEffect);
+        _Effects.Spawn(VLPoolID.GetEffectPoolID(effectID), effectID, LoadEffect);
 
     public SceneObject? SpawnBullet(int bulletID) =>
-        _Bullets.Spawn(VLPoolID.GetBulletPoolID(bulletID), bulletID, VLAssetServer.LoadBullet);
+        _Bullets.Spawn(VLPoolID.GetBulletPoolID(bulletID), bulletID, LoadBullet);
 
     public SceneObject? SpawnDropItem(int dataIndex) =>
-        _DropItems.Spawn(VLPoolID.GetDropItemPoolID(dataIndex), dataIndex, VLAssetServer.LoadDropItem);
+        _DropItems.Spawn(VLPoolID.GetDropItemPoolID(dataIndex), dataIndex, LoadDropItem);
 
-    public SceneObject? SpawnUIObj(int assetID) =>
-        _UIObjs.Spawn(VLPoolID.GetUIObjPoolID(assetID), assetID, VLAssetServer.LoadUIObj);
+    public SceneObject? SpawnUIObj(int assetID) => _UIObjs.Spawn(VLPoolID.GetUIObjPoolID(assetID), assetID, LoadUIObj);
 
     public SceneObject? SpawnBattleFx(int assetID) =>
-        _BattleFx.Spawn(VLPoolID.GetBattleFxPoolID(assetID), assetID, VLAssetServer.LoadUIObj);
+        _BattleFx.Spawn(VLPoolID.GetBattleFxPoolID(assetID), assetID, LoadUIObj);
 
     /// <summary>
     /// Gives a monster's template the clips of all the motions that it may be sent, whose slots its copies then make as

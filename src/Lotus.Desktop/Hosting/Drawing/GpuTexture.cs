@@ -24,6 +24,10 @@ internal sealed unsafe class GpuTexture : IDisposable
     private readonly uint id;
     private int version;
 
+    // The first call of a native function binds it, and makes a little garbage as it does: the first picture to be
+    // freed is one of the title's, some twenty seconds into play. Freeing no picture binds it beforehand.
+    static GpuTexture() => Rlgl.UnloadTexture(0);
+
     public GpuTexture(Texture texture)
     {
         this.texture = texture;
