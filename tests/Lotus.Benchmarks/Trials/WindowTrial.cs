@@ -23,6 +23,12 @@ internal static class WindowTrial
     private const int MostHuntingFrames = 6000;
     private const int CrowdRounds = 12;
     private const int FramesPerRound = 20;
+
+    /// <summary>
+    /// The frames of each round whose own work is timed: more than of the others, since a frame's own work is long and
+    /// work added to it a small share of it, so that its median must be steadier to show that share.
+    /// </summary>
+    private const int OwnFramesPerRound = 40;
     private const double BytesPerMegabyte = 1 << 20;
 
     /// <summary>Under it no frame waits, and every frame is drawn; without any cap some would not be.</summary>
@@ -140,7 +146,7 @@ internal static class WindowTrial
         {
             for (var frame = 0; frame < FramesPerRound; frame++)
                 frames.RunFrame();
-            for (var frame = 0; frame < FramesPerRound; frame++)
+            for (var frame = 0; frame < OwnFramesPerRound; frame++)
                 frames.RunFrameAlone(window);
             for (var frame = 0; frame < FramesPerRound; frame++)
             {
